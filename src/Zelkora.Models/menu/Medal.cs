@@ -1,0 +1,36 @@
+namespace Zelkora.Models;
+
+/// <summary>The medals of leagues, events and leaderboards. The names are part of localization keys.</summary>
+public enum Medal
+{
+    None,
+    League1st,
+    League2nd,
+    League3rd,
+    LimitedTimeEvent,
+    TeamChest,
+    TeamBattle,
+    TreasureHunt,
+    FreeFall1st,
+    FreeFall2nd,
+    FreeFall3rd,
+    MiniLeague,
+    Memory1st,
+    Memory2nd,
+    Memory3rd,
+    BalloonsEvent,
+    DailyLeaderboard1st,
+    DailyLeaderboard2nd,
+    DailyLeaderboard3rd,
+    WeeklyLeaderboard1st,
+    WeeklyLeaderboard2nd,
+    WeeklyLeaderboard3rd,
+    AnimalVillage,
+    AnimalVillageBonus,
+    AncientEra,
+    AncientEraBonus,
+    Persia,
+    PersiaBonus,
+    CardCollectionEventSeasonOne,
+    CardCollectionEventSeasonTwo,
+}
