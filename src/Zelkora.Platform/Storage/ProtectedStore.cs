@@ -1,0 +1,76 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.DataProtection;
+using Zelkora.Engine;
+
+namespace Zelkora.Platform;
+
+/// <summary>Secrets by key, encrypted, in a folder that only its owner can open. Every change is written at once.</summary>
+public sealed class ProtectedStore(string folder, AppLog log, bool durable = true)
+{
+    const string Extension = ".secret";
+
+    IDataProtector Protector => field ??= CreateProtector();
+
+    public bool HasKey(string key) => File.Exists(PathOf(key));
+
+    /// <summary>The secret, or the fallback when there is none or it can no longer be read.</summary>
+    public string GetString(string key, string fallback = "") => TryGet(key, out var value) ? value : fallback;
+
+    public bool TryGet(string key, out string value)
+    {
+        var read = "";
+        var found = HasKey(key)
+            && Attempt($"read '{key}'", () => read = Encoding.UTF8.GetString(Protector.Unprotect(File.ReadAllBytes(PathOf(key)))));
+        value = read;
+        return found;
+    }
+
+    /// <summary>False, with a log line, when the secret could not be written.</summary>
+    public bool SetString(string key, string? value) => Attempt(
+        $"write '{key}'", () => AtomicFile.Write(PathOf(key), Protector.Protect(Encoding.UTF8.GetBytes(value ?? "")), durable));
+
+    public bool DeleteKey(string key) => !HasKey(key) || Attempt($"delete '{key}'", () => File.Delete(PathOf(key)));
+
+    public void DeleteAll()
+    {
+        if (Directory.Exists(folder))
+            Attempt("delete its secrets", () => Array.ForEach(Directory.GetFiles(folder, $"*{Extension}"), File.Delete));
+    }
+
+    string PathOf(string key) => Path.Combine(folder, Uri.EscapeDataString(key) + Extension);
+
+    bool Attempt(string what, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception exception) when (exception is CryptographicException || AtomicFile.IsDiskError(exception))
+        {
+            log.Error($"The protected store could not {what}: {exception.Message}");
+            return false;
+        }
+    }
+
+    IDataProtector CreateProtector()
+    {
+        var keys = Path.Combine(folder, "keys");
+        if (!OperatingSystem.IsWindows())
+        {
+            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+            Directory.CreateDirectory(folder, OwnerOnly);
+            Directory.CreateDirectory(keys, OwnerOnly);
+        }
+
+        var provider = DataProtectionProvider.Create(Directory.CreateDirectory(keys), builder =>
+        {
+            // Without a name the keys would be tied to the folder that the program happens to run from.
+            builder.SetApplicationName("Zelkora");
+            if (OperatingSystem.IsWindows())
+                builder.ProtectKeysWithDpapi();
+        });
+        return provider.CreateProtector(nameof(ProtectedStore));
+    }
+}
