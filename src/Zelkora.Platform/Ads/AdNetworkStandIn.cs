@@ -77,7 +77,11 @@ sealed class AdNetworkStandIn(StandInContext context, Bilingual displayName, Out
 
         // Native ads are shown to Farsi players only.
         context.Later(() => onOpened(new NativeBanner(
-            "چای‌خانهٔ زلکورا", "این یک تبلیغ آزمایشی است. بین دو بازی، یک چای تازه‌دم می‌چسبد!", "بیشتر بدانید", "teapot", "sunrise-over-mountains",
+            "چای‌خانهٔ زلکورا",
+            "این یک تبلیغ آزمایشی است. بین دو بازی، یک چای تازه‌دم می‌چسبد!",
+            "بیشتر بدانید",
+            Icon: "teapot",
+            Picture: "sunrise-over-mountains",
             () => context.Sheets.Show(Interstitial(() => context.Journal.Write(Name, "Clicked", ("format", AdFormat.Native)))))));
     }
 
@@ -97,7 +101,10 @@ sealed class AdNetworkStandIn(StandInContext context, Bilingual displayName, Out
             Countdown = VideoLength,
             Choices =
             [
-                new("Finish", new("Get reward", "دریافت جایزه"), ChoiceRole.Accept, _ => close(true)) { WaitsForCountdown = true },
+                new("Finish", new("Get reward", "دریافت جایزه"), ChoiceRole.Accept, _ => close(true))
+                {
+                    WaitsForCountdown = true,
+                },
                 new("Skip", new("Skip", "رد کردن"), ChoiceRole.Cancel, _ => close(false)),
                 SheetChoice.Fail(() => fail("No fill")),
             ],

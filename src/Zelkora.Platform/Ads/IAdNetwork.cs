@@ -40,4 +40,5 @@ public sealed record AdShowEvents
 }
 
 /// <summary>The content of a native ad, for the game to lay out. Its two pictures are names in the icon set.</summary>
-public sealed record NativeBanner(string Title, string Description, string CallToAction, string Icon, string Picture, Action Click);
+public sealed record NativeBanner(
+    string Title, string Description, string CallToAction, string Icon, string Picture, Action Click);

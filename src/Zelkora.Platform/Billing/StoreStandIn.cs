@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Zelkora.Platform;
 
-/// <summary>A store that sells anything for nothing. Its tokens read "test:STORE:PRODUCT:UNIQUE", for the server to check.</summary>
+/// <summary>A store that charges nothing. Its tokens read "test:STORE:PRODUCT:UNIQUE", for the server to check.</summary>
 sealed partial class StoreStandIn(
     StandInContext context, string store, Bilingual displayName, IReadOnlyDictionary<string, string> prices) : IAppStore
 {
@@ -18,7 +18,7 @@ sealed partial class StoreStandIn(
 
     public void QueryProducts(IEnumerable<string> productIds, Action<IReadOnlyList<StoreProduct>> onDone, Action<string> onFailed)
     {
-        StoreProduct[] products = [.. productIds.Where(id => !string.IsNullOrEmpty(id)).Select(id => new StoreProduct(id, PriceOf(id)))];
+        var products = productIds.OfType<string>().Select(id => new StoreProduct(id, PriceOf(id))).ToList();
         if (IsAvailable(onFailed))
             context.Later(() => onDone(products));
     }
@@ -93,7 +93,9 @@ sealed partial class StoreStandIn(
     string PriceOf(string productId)
     {
         var number = PackNumber().Match(productId) is { Success: true } digit ? digit.Value[0] - '0' : 2;
-        var tier = Math.Clamp(number - 1, 0, PriceTiers.Length - 2) + (productId.EndsWith("_real", StringComparison.Ordinal) ? 1 : 0);
+        var tier = Math.Clamp(number - 1, 0, PriceTiers.Length - 2);
+        if (productId.EndsWith("_real", StringComparison.Ordinal))
+            tier++;
         return prices.GetValueOrDefault(productId, PriceTiers[tier]);
     }
 

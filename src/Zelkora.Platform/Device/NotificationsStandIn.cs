@@ -19,7 +19,8 @@ sealed class NotificationsStandIn(StandInContext context, TimeProvider clock) : 
         var others = Pending.Where(entry => entry.Notification.Id != notification.Id);
         schedule.Items = [.. others, new(notification, clock.GetUtcNow() + delay)];
         context.Journal.Write(
-            Service, "Schedule", ("title", notification.Title), ("message", notification.Message), ("seconds", delay.TotalSeconds));
+            Service, "Schedule",
+            ("title", notification.Title), ("message", notification.Message), ("seconds", delay.TotalSeconds));
     }
 
     public void CancelAll()

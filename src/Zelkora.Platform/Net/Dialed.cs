@@ -22,7 +22,8 @@ readonly record struct Dialed(Socket? Socket, int Port, ConnectFailure Failure =
             socket?.Dispose();
             var failure = exception switch
             {
-                OperationCanceledException or SocketException { SocketErrorCode: SocketError.TimedOut } => ConnectFailure.TimedOut,
+                OperationCanceledException or SocketException { SocketErrorCode: SocketError.TimedOut } =>
+                    ConnectFailure.TimedOut,
                 SocketException { SocketErrorCode: SocketError.ConnectionRefused or SocketError.ConnectionReset } =>
                     ConnectFailure.Refused,
                 _ => ConnectFailure.Unreachable,

@@ -17,14 +17,16 @@ public sealed class Http(Dispatcher dispatcher, Network network) : IDisposable
     public void Get(string url, Action<HttpResult> onFinished, TimeSpan? timeout = null) =>
         Send(url, address => new HttpRequestMessage(HttpMethod.Get, address), onFinished, timeout);
 
-    public void PostJson(string url, string json, Action<HttpResult> onFinished, string? userAgent = null, TimeSpan? timeout = null)
+    public void PostJson(
+        string url, string json, Action<HttpResult> onFinished, string? userAgent = null, TimeSpan? timeout = null)
     {
         HttpRequestMessage Build(Uri address)
         {
             var request = new HttpRequestMessage(HttpMethod.Post, address)
             {
-                Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } },
+                Content = new ByteArrayContent(Encoding.UTF8.GetBytes(json)),
             };
+            request.Content.Headers.ContentType = new("application/json");
             if (userAgent is not null)
                 request.Headers.TryAddWithoutValidation("User-Agent", userAgent);
             return request;

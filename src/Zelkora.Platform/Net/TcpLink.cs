@@ -13,7 +13,7 @@ sealed class TcpLink(ITcpLinkHandler handler, AppLog log, Action<TcpLink> onGone
     /// <summary>How long a closing link waits for a peer that is not taking the last bytes.</summary>
     static readonly TimeSpan CloseGrace = TimeSpan.FromSeconds(2);
 
-    readonly Channel<ReadOnlyMemory<byte>> outgoing = Channel.CreateUnbounded<ReadOnlyMemory<byte>>(new() { SingleReader = true });
+    readonly Channel<ReadOnlyMemory<byte>> outgoing = Channel.CreateUnbounded<ReadOnlyMemory<byte>>();
     readonly CancellationTokenSource lifetime = new();
     volatile bool connected;
     volatile bool closedByGame;

@@ -3,7 +3,8 @@ namespace Zelkora.Platform;
 /// <summary>Notes attribution events in the journal by name, leaving out every token and secret.</summary>
 sealed class AttributionStandIn(ServiceJournal journal, string service) : IAttribution
 {
-    public void Start(string appToken, string environment, IReadOnlyList<long>? appSecret = null, bool opensDeferredLinks = false) =>
+    public void Start(
+        string appToken, string environment, IReadOnlyList<long>? appSecret = null, bool opensDeferredLinks = false) =>
         journal.Write(
             service, nameof(Start),
             ("environment", environment), ("signed", appSecret is not null), ("deferredLinks", opensDeferredLinks));

@@ -24,7 +24,8 @@ public sealed class ServiceJournal(string path, TimeProvider clock, AppLog log)
     public IReadOnlyList<JournalEntry> Read()
     {
         Flush();
-        return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonSerializer.Deserialize<JournalEntry>(line, Json)!)] : [];
+        var lines = File.Exists(path) ? File.ReadLines(path) : [];
+        return [.. lines.Select(line => JsonSerializer.Deserialize<JournalEntry>(line, Json)!)];
     }
 
     internal void Write(string service, string name, params (string Key, object? Value)[] details)

@@ -10,7 +10,8 @@ public sealed record SheetChoice(string Name, Bilingual Label, ChoiceRole Role, 
 
     internal static SheetChoice Cancel(Action then) => new("Cancel", new("Cancel", "انصراف"), ChoiceRole.Cancel, _ => then());
 
-    internal static SheetChoice Fail(Action then) => new("Fail", new("Simulate an error", "شبیه‌سازی خطا"), ChoiceRole.Other, _ => then());
+    internal static SheetChoice Fail(Action then) =>
+        new("Fail", new("Simulate an error", "شبیه‌سازی خطا"), ChoiceRole.Other, _ => then());
 
     internal static SheetChoice Pay(Action then) => new("Pay", new("Pay", "پرداخت"), ChoiceRole.Accept, _ => then());
 

@@ -13,7 +13,7 @@ public sealed class Sheets(TimeProvider clock)
 
     /// <summary>What is left of the current sheet's countdown.</summary>
     public TimeSpan Remaining =>
-        Current is null ? TimeSpan.Zero : TimeSpan.FromTicks(Math.Max(0, (Current.Countdown - clock.GetElapsedTime(shownAt)).Ticks));
+        Current?.Countdown - clock.GetElapsedTime(shownAt) is { Ticks: > 0 } left ? left : TimeSpan.Zero;
 
     public void Show(TestSheet sheet)
     {

@@ -20,8 +20,8 @@ public sealed class ProtectedStore(string folder, AppLog log, bool durable = tru
     public bool TryGet(string key, out string value)
     {
         var read = "";
-        var found = HasKey(key)
-            && Attempt($"read '{key}'", () => read = Encoding.UTF8.GetString(Protector.Unprotect(File.ReadAllBytes(PathOf(key)))));
+        var found = HasKey(key) && Attempt(
+            $"read '{key}'", () => read = Encoding.UTF8.GetString(Protector.Unprotect(File.ReadAllBytes(PathOf(key)))));
         value = read;
         return found;
     }

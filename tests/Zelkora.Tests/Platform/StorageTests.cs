@@ -1,0 +1,99 @@
+using Zelkora.Platform;
+
+namespace Zelkora.Tests.Platform;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly PlatformRig rig = new();
+
+    Preferences Prefs => rig.Services.Prefs;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void Flushed_preferences_survive_a_kill_and_keep_their_kind()
+    {
+        Prefs.SetInt("Coins", 7);
+        Prefs.SetFloat("Volume", float.NaN);
+        Prefs.SetString("Username", "سارا");
+        Prefs.SetString("Gone", "soon");
+        Prefs.DeleteKey("Gone");
+        rig.Services.Flush();
+        Prefs.SetInt("Coins", 8);
+        rig.Kill();
+
+        Assert.Equal((7, float.NaN, "سارا"), (Prefs.GetInt("Coins"), Prefs.GetFloat("Volume"), Prefs.GetString("Username")));
+        Assert.Equal("none", Prefs.GetString("Coins", "none"));
+        Assert.False(Prefs.HasKey("Gone"));
+    }
+
+    [Fact]
+    public void Every_damaged_preferences_file_is_set_aside()
+    {
+        string[] damaged = ["{\"Coins\": {\"Int\"", "null", "", "{\"Coins\": 5}"];
+        foreach (var content in damaged)
+        {
+            File.WriteAllText(Path.Combine(rig.Folder, "preferences.json"), content);
+            rig.Kill();
+            Assert.False(Prefs.HasKey("Coins"));
+        }
+
+        Assert.Equal(damaged, Directory.GetFiles(rig.Folder, "*.damaged-*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_secret_is_encrypted_private_and_reads_as_absent_once_damaged()
+    {
+        rig.Services.Secrets.SetString("Password", "open-sesame");
+        rig.Kill();
+        var file = Path.Combine(rig.Folder, "protected", "Password.secret");
+
+        Assert.Equal("open-sesame", rig.Services.Secrets.GetString("Password"));
+        Assert.DoesNotContain("open-sesame", File.ReadAllText(file));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+
+        File.WriteAllText(file, "scribbles");
+        Assert.Equal("", rig.Services.Secrets.GetString("Password"));
+    }
+
+    [Fact]
+    public void The_device_id_outlives_a_logout_and_differs_between_folders()
+    {
+        var id = rig.Services.Device.Id;
+        Prefs.DeleteAll();
+        rig.Services.Secrets.DeleteAll();
+        rig.Services.Flush();
+        rig.Kill();
+        using var other = new PlatformRig();
+
+        Assert.Equal(id, rig.Services.Device.Id);
+        Assert.NotEqual(id, other.Services.Device.Id);
+    }
+
+    [Fact]
+    public void Settings_that_are_not_given_follow_the_discovery_link()
+    {
+        var settings = Load("""{ "discoveryLinks": ["http://127.0.0.9:81/find"], "Country": "IR", "Outages": ["Push"], }""");
+
+        Assert.Equal("http://127.0.0.9:81", settings.GatewayHost);
+        Assert.StartsWith("http://127.0.0.9:81/", settings.GeolocationUrl);
+        Assert.Equal([Outage.Push], settings.Outages);
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("null")]
+    [InlineData("""{ "Markett": "Myket" }""")]
+    [InlineData("""{ "Market": null }""")]
+    [InlineData("""{ "ProbeCount": 0 }""")]
+    [InlineData("""{ "DiscoveryLinks": ["file:///etc/passwd"] }""")]
+    public void Unusable_settings_are_refused_in_one_line(string content) =>
+        Assert.DoesNotContain('\n', Assert.Throws<InvalidDataException>(() => Load(content)).Message);
+
+    GameSettings Load(string content)
+    {
+        File.WriteAllText(Path.Combine(rig.Folder, GameSettings.FileName), content);
+        return GameSettings.Load(rig.Folder);
+    }
+}
