@@ -27,7 +27,8 @@ public sealed class PlayerShopBundle
     public DateTime? EndDateTimeOrNull => _endDateTime ??= ServerTimeManager.SyncTimeOrNull(EndDateTimeString);
 
     /// <summary>Converts the end afresh, leaving the remembered value alone.</summary>
-    public DateTime? SetEndDateTime() => EndDateTimeString is null ? null : ServerTimeManager.SyncTimeWithServer(EndDateTimeString);
+    public DateTime? SetEndDateTime() =>
+        EndDateTimeString is null ? null : ServerTimeManager.SyncTimeWithServer(EndDateTimeString);
 }
 
 /// <summary>Several goods sold together for real money.</summary>

@@ -7,7 +7,7 @@ namespace Zelkora.Models;
 
 /// <summary>
 /// A record's members are its public settable properties, so their names and their order in the source are the protocol.
-/// It travels as a map by name, own members before inherited ones, unless it is an <see cref="ArrayRecordAttribute"/>.
+/// It travels as a map by name, own members before inherited ones, unless it has <see cref="ArrayRecordAttribute"/>.
 /// </summary>
 sealed class RecordFormatter : Formatter
 {
