@@ -1,0 +1,109 @@
+namespace Zelkora.Engine.Synthesis;
+
+/// <summary>A stretch of stereo tape on which sounds are laid. On a loop, what rings past the end sounds at the start.</summary>
+public sealed class Track
+{
+    const float HighestPeak = 0.89f;
+    const float LongestFadeSeconds = 0.3f;
+    const float LoudnessWindowSeconds = 0.15f;
+    const float ReverbTailSeconds = 2;
+    const int ReverbSpread = 31;
+
+    readonly float[] left;
+    readonly float[] right;
+    readonly bool loops;
+    readonly Dictionary<(Instrument, int Key, float Seconds), float[]> notes = [];
+
+    Track(float seconds, bool loops)
+    {
+        left = new float[Frames(seconds)];
+        right = new float[left.Length];
+        this.loops = loops;
+    }
+
+    /// <summary>How much of the room is heard, from 0 to about 0.4.</summary>
+    public float Room { get; set; } = 0.12f;
+
+    /// <summary>A clip that fades out at its end. The decibels, below full scale, are those of its loudest moment.</summary>
+    public static AudioClip Effect(string name, float seconds, float decibels, Action<Track> recipe) =>
+        new(name, seconds, () => new Track(seconds, loops: false).Record(recipe, decibels));
+
+    /// <summary>A clip whose end runs into its start. The decibels, below full scale, are its average.</summary>
+    public static AudioClip Loop(string name, float seconds, float decibels, Action<Track> recipe) =>
+        new(name, seconds, () => new Track(seconds, loops: true).Record(recipe, decibels));
+
+    /// <summary>Lays a sound at a time in seconds. The pan goes from -1, left, to 1, right.</summary>
+    public Track Add(float[] samples, float at = 0, float gain = 1, float pan = 0)
+    {
+        var (rightGain, leftGain) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        var frame = Frames(at);
+        foreach (var sample in samples)
+        {
+            if (frame >= left.Length && !loops)
+                break;
+            if (frame >= left.Length)
+                frame %= left.Length;
+            left[frame] += sample * gain * leftGain;
+            right[frame++] += sample * gain * rightGain;
+        }
+        return this;
+    }
+
+    /// <summary>Lays a line of <see cref="Notation"/> whose steps last the given seconds.</summary>
+    public Track Play(Instrument instrument, string line, float step = 0.1f, float at = 0, float gain = 1, float pan = 0)
+    {
+        foreach (var note in Notation.Read(line))
+            Add(Note(instrument, Notation.Key(note.Name), note.Steps * step), at + note.Step * step, gain, pan);
+        return this;
+    }
+
+    internal float[] Note(Instrument instrument, int key, float seconds)
+    {
+        if (!notes.TryGetValue((instrument, key, seconds), out var samples))
+            notes[(instrument, key, seconds)] = samples = instrument(Notation.Hertz(key), seconds);
+        return samples;
+    }
+
+    static int Frames(float seconds) => (int)MathF.Round(seconds * AudioMixer.SampleRate);
+
+    Waveform Record(Action<Track> recipe, float decibels)
+    {
+        recipe(this);
+        AddRoom(left, new Reverb(0));
+        AddRoom(right, new Reverb(ReverbSpread));
+
+        var peak = Math.Max(left.Max(Math.Abs), right.Max(Math.Abs));
+        var gain = Math.Min(MathF.Pow(10, decibels / 20) / Loudness(), HighestPeak / peak);
+        var fadeFrames = Math.Min(Frames(LongestFadeSeconds), left.Length / 4f);
+        for (var i = 0; i < left.Length; i++)
+        {
+            var level = loops ? gain : gain * Envelope.Ramp((left.Length - 1 - i) / fadeFrames);
+            left[i] *= level;
+            right[i] *= level;
+        }
+        return new Waveform(left, right);
+    }
+
+    void AddRoom(float[] samples, Reverb reverb)
+    {
+        // A loop starts in a room that still rings with its end.
+        foreach (var sample in samples.TakeLast(loops ? Frames(ReverbTailSeconds) : 0))
+            reverb.Next(sample);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] += Room * reverb.Next(samples[i]);
+    }
+
+    float Loudness()
+    {
+        var window = loops ? left.Length : Frames(LoudnessWindowSeconds);
+        var (energy, most) = (0.0, 0.0);
+        for (var i = 0; i < left.Length; i++)
+        {
+            energy += Power(i) - (i >= window ? Power(i - window) : 0);
+            most = Math.Max(most, energy);
+        }
+        return (float)Math.Sqrt(most / window);
+
+        double Power(int i) => (left[i] * left[i] + right[i] * right[i]) / 2;
+    }
+}
