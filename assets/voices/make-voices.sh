@@ -11,11 +11,11 @@ loudness=-16 # RMS, in decibels below full scale
 # say LANGUAGE FILE TEXT [PITCH] [WORDS_PER_MINUTE]
 say() {
   espeak-ng -v "${voice[$1]}" -a 60 -p "${4:-52}" -s "${5:-150}" -w "$scratch/raw.wav" "$3"
-  # Trim both ends, take the edge off the buzz, even out the syllables and add a hint of a room.
+  # Trim both ends, even out the syllables, soften the hiss of the consonants and add a hint of a room.
   sox -R "$scratch/raw.wav" -e float "$scratch/shaped.wav" \
     silence 1 0.002 0.1% reverse silence 1 0.002 0.1% reverse norm -9 \
-    highpass 110 equalizer 260 1q 2 equalizer 3200 1q 2 lowpass 8000 \
-    compand 0.004,0.08 6:-70,-70,-28,-24,0,-14 0 -20 0.004 \
+    highpass 110 equalizer 260 1q 2 \
+    compand 0.004,0.08 6:-70,-70,-28,-24,0,-14 0 -20 0.004 treble -7 5000 lowpass 8500 \
     pad 0.01 0.12 reverb 22 60 35 fade h 0.008 reverse fade h 0.08 reverse
   local gain
   gain=$(sox "$scratch/shaped.wav" -n stats 2>&1 | awk -v want=$loudness '

@@ -42,7 +42,7 @@ public sealed class AudioMixer
         }
     }
 
-    /// <summary>Fills the buffer with the next stereo frames. A clip that is still being made joins in when it is ready.</summary>
+    /// <summary>Fills the buffer with the next stereo frames. A clip still being made joins in when it is ready.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
@@ -79,7 +79,7 @@ public sealed class AudioMixer
             return playbacks.Exists(playback => playback.Source == source && !playback.HasEnded);
     }
 
-    /// <summary>Ducks under a peak at once and comes back slowly, so that a pile of sounds gets quieter instead of harsh.</summary>
+    /// <summary>Ducks under a peak at once and comes back slowly, so a pile of sounds gets quieter, not harsh.</summary>
     void Limit(Span<float> output)
     {
         for (var i = 0; i + 1 < output.Length; i += Channels)

@@ -1,6 +1,6 @@
 namespace Zelkora.Engine;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it. Made by <see cref="AudioMixer.CreateSource"/>.</summary>
+/// <summary>Plays one clip at a time, and any number of one-shots over it. The mixer creates it.</summary>
 public sealed class AudioSource : IDisposable
 {
     const float MaxPitch = 4;

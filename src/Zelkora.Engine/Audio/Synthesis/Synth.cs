@@ -6,6 +6,7 @@ public static class Synth
     const float HighestOvertone = 12000;
     const float VibratoHertz = 5.2f;
     const float VibratoOnsetSeconds = 0.4f;
+    const float HissCut = 2.5f;
     const int NoiseSeed = 75;
     const double RadiansPerHertz = Math.Tau / AudioMixer.SampleRate;
 
@@ -31,7 +32,7 @@ public static class Synth
         return Shape(samples, envelope with { Decay = float.PositiveInfinity });
     }
 
-    /// <summary>A blown or bowed note. It gets brighter as it gets louder, and its vibrato sets in late, as a player's does.</summary>
+    /// <summary>A blown or bowed note. It gets brighter as it gets louder, and its vibrato sets in late.</summary>
     public static float[] Tone(float hertz, Envelope envelope, float brightness, float vibrato = 0)
     {
         var samples = new float[envelope.Frames];
@@ -66,7 +67,7 @@ public static class Synth
     {
         var samples = new float[envelope.Frames];
         var random = new Random(NoiseSeed);
-        var (bandState, lowState) = (0f, 0f);
+        var (bandState, lowState, smoothed) = (0f, 0f, 0f);
         for (var i = 0; i < samples.Length; i++)
         {
             // A state-variable filter, which stays stable while its pitch moves.
@@ -76,7 +77,9 @@ public static class Synth
             var band = (bandState + tuning * (white - lowState)) / (1 + tuning * (tuning + 1 / sharpness));
             bandState = 2 * band - bandState;
             lowState += 2 * tuning * band;
-            samples[i] = band;
+            // The band's upper skirt would be heard as hiss.
+            smoothed += (band - smoothed) * Math.Min(1, HissCut * tuning);
+            samples[i] = smoothed;
         }
         return Shape(samples, envelope);
     }
