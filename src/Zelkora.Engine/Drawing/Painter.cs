@@ -1,0 +1,126 @@
+namespace Zelkora.Engine;
+
+/// <summary>Draws a frame. Every picture is baked once at the device's resolution and from then on copied at whole pixels.</summary>
+public sealed class Painter(AppLog log) : IDisposable
+{
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly BakeCache cache = new(log);
+    readonly SKPaint paint = new();
+    readonly Stack<SKRect> clips = new();
+    SKCanvas canvas = null!;
+    SKRect visible;
+    int savedAt;
+
+    internal Pen Origin { get; private set; }
+
+    public void Draw(in Pen pen, Sprite sprite, SKRect box)
+    {
+        if (box.Width <= 0 || box.Height <= 0 || !CanSee(pen, SKRect.Inflate(box, sprite.Bleed, sprite.Bleed)))
+            return;
+
+        if (sprite is Solid solid)
+        {
+            Fill(pen, box, solid.Color);
+            return;
+        }
+
+        if (cache.Get(sprite, box.Size, pen.BakeScale) is not { } baked)
+            return;
+
+        paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
+        var matrix = pen.Matrix;
+        if (matrix is { SkewX: 0, SkewY: 0 } && Near(matrix.ScaleX, baked.Scale) && Near(matrix.ScaleY, baked.Scale))
+        {
+            var corner = matrix.MapPoint(box.Left, box.Top);
+            var (x, y) = (MathF.Round(corner.X) - baked.Margin, MathF.Round(corner.Y) - baked.Margin);
+            canvas.DrawImage(baked.Image, x, y, SKSamplingOptions.Default, paint);
+            return;
+        }
+
+        canvas.Save();
+        canvas.Concat(in matrix);
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(1 / baked.Scale);
+        canvas.DrawImage(baked.Image, -baked.Margin, -baked.Margin, Smooth, paint);
+        canvas.Restore();
+    }
+
+    public void Fill(in Pen pen, SKRect box, SKColor color)
+    {
+        var matrix = pen.Matrix;
+        paint.Color = color.WithAlpha(AlphaOf(pen.Opacity * color.Alpha / byte.MaxValue));
+        canvas.Save();
+        canvas.Concat(in matrix);
+        canvas.DrawRect(box, paint);
+        canvas.Restore();
+    }
+
+    public bool CanSee(in Pen pen, SKRect box) => pen.Matrix.MapRect(box).IntersectsWith(visible);
+
+    public void PushClip(in Pen pen, SKRect box, float radius = 0)
+    {
+        var device = pen.Matrix.MapRect(box);
+        Narrow(device);
+        if (radius > 0)
+        {
+            using var rounded = new SKRoundRect(device, radius * device.Width / Math.Max(box.Width, 1));
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(device);
+        }
+    }
+
+    /// <summary>Clips to a slice of the box that opens clockwise from twelve o'clock.</summary>
+    public void PushPieClip(in Pen pen, SKRect box, float share)
+    {
+        Narrow(visible);
+        using var pie = new SKPathBuilder();
+        pie.MoveTo(box.MidX, box.MidY);
+        pie.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * share, false);
+        using var path = pie.Detach();
+        path.Transform(pen.Matrix);
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    public void PopClip()
+    {
+        visible = clips.Pop();
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        cache.Dispose();
+        paint.Dispose();
+    }
+
+    internal void Begin(SKCanvas target, float scale, SKRect area)
+    {
+        canvas = target;
+        savedAt = canvas.Save();
+        Origin = new Pen(SKMatrix.CreateScale(scale, scale), 1, scale);
+        visible = Origin.Matrix.MapRect(area);
+        canvas.ClipRect(visible);
+    }
+
+    internal void End()
+    {
+        clips.Clear();
+        canvas.RestoreToCount(savedAt);
+        cache.EndFrame();
+    }
+
+    static bool Near(float a, float b) => Math.Abs(a - b) < 0.0005f;
+
+    static byte AlphaOf(float opacity) => (byte)(Math.Clamp(opacity, 0, 1) * byte.MaxValue);
+
+    void Narrow(SKRect device)
+    {
+        clips.Push(visible);
+        visible = SKRect.Intersect(visible, device);
+        canvas.Save();
+    }
+}

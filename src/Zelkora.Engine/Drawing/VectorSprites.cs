@@ -1,0 +1,56 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Svg.Skia;
+
+namespace Zelkora.Engine;
+
+/// <summary>A sprite drawn from SVG text, which is parsed on first use and kept for the life of the process.</summary>
+abstract record VectorSprite : Sprite
+{
+    static readonly ConcurrentDictionary<string, SKSvg> Parsed = new();
+    static readonly Lock Parser = new();
+
+    protected abstract string Id { get; }
+
+    /// <summary>The drawing; none when there is no picture of that name.</summary>
+    protected SKPicture? Picture => Parsed.TryGetValue(Id, out var svg) ? svg.Picture : Parse();
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        var picture = Picture ?? throw new FileNotFoundException($"There is no picture '{Id}'.");
+        var fit = SKMatrix.CreateScale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+        canvas.DrawPicture(picture, in fit);
+    }
+
+    protected abstract string? ReadSource();
+
+    SKPicture? Parse()
+    {
+        lock (Parser)
+            return ReadSource() is { } source ? Parsed.GetOrAdd(Id, _ => SKSvg.CreateFromSvg(source)).Picture : null;
+    }
+}
+
+sealed record SvgSprite(Assembly Assembly, string Resource) : VectorSprite
+{
+    public override float? Aspect => Picture is { CullRect: var box } ? box.Width / box.Height : 1;
+
+    protected override string Id => Resource;
+
+    protected override string? ReadSource()
+    {
+        using var stream = Assembly.GetManifestResourceStream(Resource);
+        return stream is null ? null : new StreamReader(stream).ReadToEnd();
+    }
+}
+
+sealed record IconSprite(string Name) : VectorSprite
+{
+    public override float? Aspect => 1;
+
+    protected override string Id => Name;
+
+    protected override string? ReadSource() => IconSet.BodyOf(Name) is { } body
+        ? $"""<svg xmlns="http://www.w3.org/2000/svg" width="32" height="32" viewBox="0 0 32 32">{body}</svg>"""
+        : null;
+}

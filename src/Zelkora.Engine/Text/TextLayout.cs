@@ -1,0 +1,107 @@
+using Topten.RichTextKit;
+
+namespace Zelkora.Engine;
+
+/// <summary>Text shaped, ordered and broken into lines. Lines are spaced here, as the face's own spacing is very loose.</summary>
+sealed class TextLayout
+{
+    const float LatinPitch = 1.16f;
+    const float PersianPitch = 1.42f;
+    const float FirstLineHeight = 1.2f;
+    const float LatinBaseline = 0.9f;
+    const float PersianBaseline = 0.84f;
+    const float OutlineDrop = 0.5f;
+
+    readonly TextBlock block;
+    readonly TextStyle style;
+    readonly (float Left, float Right)[] extents;
+    readonly float pitch;
+    readonly float baseline;
+
+    /// <param name="rightToLeft">Whether the screen reads from the right. Text without a Persian letter never does.</param>
+    public TextLayout(string text, TextStyle style, bool rightToLeft, float wrapWidth = float.PositiveInfinity)
+    {
+        this.style = style;
+        var hasPersian = text.Any(IsPersian);
+        IsRightToLeft = hasPersian && (rightToLeft || IsPersian(text.FirstOrDefault(char.IsLetter)));
+        (pitch, baseline) = hasPersian ? (PersianPitch, PersianBaseline) : (LatinPitch, LatinBaseline);
+        block = new TextBlock
+        {
+            FontMapper = Fonts.Mapper,
+            Alignment = TextAlignment.Left,
+            BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR,
+            MaxWidth = float.IsFinite(wrapWidth) ? Math.Max(wrapWidth, style.Size) : null,
+        };
+        block.AddText(text, new Style { FontSize = style.Size, FontWeight = style.Light ? Fonts.LightWeight : Fonts.HeavyWeight });
+        extents = [.. block.Lines.Select(Extent)];
+        var width = extents.Length == 0 ? 0 : extents.Max(extent => extent.Right - extent.Left);
+        Size = new Vector2(MathF.Ceiling(width), MathF.Ceiling(style.Size * (FirstLineHeight + (Math.Max(extents.Length - 1, 0) * pitch))));
+    }
+
+    public Vector2 Size { get; }
+
+    public bool IsRightToLeft { get; }
+
+    float Indent => extents.Length == 0 ? 0 : extents[0].Left;
+
+    /// <summary>Paints the lines from a top left corner; <paramref name="side"/> is 0 to rag right, 1 to rag left, 0.5 to centre.</summary>
+    public void Paint(SKCanvas canvas, Vector2 corner, float side)
+    {
+        using var glyphs = Glyphs(side);
+        if (glyphs is null)
+            return;
+
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (style.OutlineWidth > 0)
+        {
+            (paint.Color, paint.Style, paint.StrokeWidth) = (style.Outline, SKPaintStyle.Stroke, 2 * style.OutlineWidth);
+            canvas.DrawText(glyphs, corner.X, corner.Y + (style.OutlineWidth * OutlineDrop), paint);
+            canvas.DrawText(glyphs, corner.X, corner.Y, paint);
+        }
+
+        (paint.Color, paint.Style) = (style.Color, SKPaintStyle.Fill);
+        canvas.DrawText(glyphs, corner.X, corner.Y, paint);
+        if (style.Underline)
+            canvas.DrawRect(corner.X, corner.Y + Size.Y - (style.Size * 0.12f), Size.X, style.Size * 0.07f, paint);
+    }
+
+    /// <summary>Where the caret stands before a code point of the first line.</summary>
+    public float CaretX(int index) => extents.Length == 0 ? 0 : block.GetCaretInfo(new CaretPosition(index)).CaretXCoord - Indent;
+
+    /// <summary>The caret place nearest to a point along the first line.</summary>
+    public int IndexAt(float x) => extents.Length == 0 ? 0 : Math.Max(0, block.HitTestLine(0, x + Indent).ClosestCodePointIndex);
+
+    /// <summary>The stretches of the first line that a range of code points covers: several where directions mix.</summary>
+    public IEnumerable<(float Left, float Right)> Cover(int start, int end) =>
+        from run in block.Lines.Take(1).SelectMany(line => line.Runs)
+        where run.Start < end && run.End > start
+        let a = run.GetXCoordOfCodePointIndex(Math.Max(start, run.Start)) - Indent
+        let b = run.GetXCoordOfCodePointIndex(Math.Min(end, run.End)) - Indent
+        select (Math.Min(a, b), Math.Max(a, b));
+
+    static bool IsPersian(char letter) => letter is (>= '\u0600' and <= '\u06FF') or (>= '\uFB50' and <= '\uFEFC');
+
+    static IEnumerable<FontRun> InkRuns(TextLine line) => line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace);
+
+    static (float, float) Extent(TextLine line) => InkRuns(line).Any()
+        ? (InkRuns(line).Min(run => run.XCoord), InkRuns(line).Max(run => run.XCoord + run.Width))
+        : (0, 0);
+
+    SKTextBlob? Glyphs(float side)
+    {
+        using var builder = new SKTextBlobBuilder();
+        for (var i = 0; i < extents.Length; i++)
+        {
+            var line = block.Lines[i];
+            var (left, right) = extents[i];
+            var shift = new SKPoint(((Size.X - right + left) * side) - left, (style.Size * (baseline + (i * pitch))) - line.YCoord - line.BaseLine);
+            foreach (var run in InkRuns(line))
+            {
+                using var font = new SKFont(run.Typeface, style.Size) { Subpixel = true, Hinting = SKFontHinting.None };
+                builder.AddPositionedRun(run.Glyphs.AsSpan(), font, [.. run.GlyphPositions.Select(point => point + shift)]);
+            }
+        }
+
+        return builder.Build();
+    }
+}

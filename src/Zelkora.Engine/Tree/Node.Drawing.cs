@@ -1,0 +1,194 @@
+namespace Zelkora.Engine;
+
+public partial class Node
+{
+    /// <summary>How many steps a scale must hold before pictures are baked afresh for it.</summary>
+    const int StepsToRest = 2;
+
+    /// <summary>How far a child of a culling parent may paint outside its box.</summary>
+    const float Overhang = 160;
+
+    long scaledAt = long.MinValue / 2;
+    float restingScale = 1;
+
+    /// <summary>A shift from the laid-out place that costs no layout. X runs from start to end, Y downwards.</summary>
+    public Vector2 Position { get; set => SetLook(ref field, value); }
+
+    /// <summary>Scale along each axis, about the pivot. A card flips by its X.</summary>
+    public Vector2 Stretch
+    {
+        get;
+        set
+        {
+            if (field != value && Stage is not null)
+                scaledAt = Stage.Frame;
+
+            SetLook(ref field, value);
+        }
+    } = Vector2.One;
+
+    public float Scale { get => Stretch.Y; set => Stretch = new Vector2(value); }
+
+    /// <summary>Degrees clockwise about the pivot.</summary>
+    public float Rotation { get; set => SetLook(ref field, value); }
+
+    /// <summary>The point of the box that scaling and turning keep still, from (0, 0) top left to (1, 1).</summary>
+    public Vector2 Pivot { get; set => SetLook(ref field, value); } = new(0.5f);
+
+    public float Opacity { get; set => SetLook(ref field, value); } = 1;
+
+    /// <summary>A picture stretched over the node's box, behind its children.</summary>
+    public Sprite? Background { get; set => SetLook(ref field, value); }
+
+    /// <summary>Cuts off, for the eye and the pointer, what lies outside the box.</summary>
+    public bool Clip { get; set => SetLook(ref field, value); }
+
+    public float ClipRadius { get; set => SetLook(ref field, value); }
+
+    /// <summary>
+    /// Above 0, the node is drawn after the plain tree and all lower layers, unclipped by its ancestors.
+    /// Within one layer, what was shown last lies on top.
+    /// </summary>
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (IsShown && field != 0)
+                Stage!.HideLayered(this);
+
+            SetLook(ref field, value);
+            if (IsShown && field != 0)
+                Stage!.ShowLayered(this);
+        }
+    }
+
+    /// <summary>Says of a layered node that it paints the whole canvas, so that nothing below it need be drawn.</summary>
+    public bool Opaque { get; set => SetLook(ref field, value); }
+
+    /// <summary>The box as it is drawn on the canvas.</summary>
+    public SKRect CanvasBounds
+    {
+        get
+        {
+            var size = Size;
+            return CanvasMatrix.MapRect(new SKRect(0, 0, size.X, size.Y));
+        }
+    }
+
+    /// <summary>Where the middle of the node is drawn on the canvas. Setting it changes <see cref="Position"/>.</summary>
+    public Vector2 CanvasCenter
+    {
+        get => ToCanvas(Size / 2);
+        set => Position = PositionFor(value);
+    }
+
+    internal bool HidesAllBelow => Opaque && Opacity >= 1 && Position == Vector2.Zero && Stretch == Vector2.One;
+
+    /// <summary>Whether children whose boxes lie out of view are skipped, as in a long list.</summary>
+    protected virtual bool CullsChildren => false;
+
+    SKMatrix CanvasMatrix => Parent is null ? LocalMatrix : Parent.CanvasMatrix.PreConcat(LocalMatrix);
+
+    SKMatrix LocalMatrix
+    {
+        get
+        {
+            var origin = corner + (Position.X != 0 && Parent is { IsMirrored: true } ? Position with { X = -Position.X } : Position);
+            if (Rotation == 0 && Stretch == Vector2.One)
+                return SKMatrix.CreateTranslation(origin.X, origin.Y);
+
+            var pivot = Pivot * Box;
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Rotation));
+            var (a, b, c, d) = (cos * Stretch.X, -sin * Stretch.Y, sin * Stretch.X, cos * Stretch.Y);
+            origin += pivot - new Vector2((a * pivot.X) + (b * pivot.Y), (c * pivot.X) + (d * pivot.Y));
+            return new SKMatrix(a, b, origin.X, c, d, origin.Y, 0, 0, 1);
+        }
+    }
+
+    /// <summary>The canvas point of a point in the box, counted from its top left corner.</summary>
+    public Vector2 ToCanvas(Vector2 local)
+    {
+        Stage?.Layout();
+        return CanvasMatrix.MapPoint(local);
+    }
+
+    public Vector2 ToLocal(Vector2 canvasPoint)
+    {
+        Stage?.Layout();
+        return CanvasMatrix.TryInvert(out var inverse) ? inverse.MapPoint(canvasPoint) : new Vector2(float.NaN);
+    }
+
+    /// <summary>The <see cref="Position"/> that would put the middle of the node on a canvas point.</summary>
+    public Vector2 PositionFor(Vector2 canvasPoint)
+    {
+        if (Parent is null)
+            return Position;
+
+        var shift = Parent.ToLocal(canvasPoint) - (Vector2)LocalMatrix.MapPoint(Box / 2);
+        return float.IsNaN(shift.X) ? Position : Position + (Parent.IsMirrored ? shift with { X = -shift.X } : shift);
+    }
+
+    /// <summary>Asks for the canvas to be drawn again.</summary>
+    public void Invalidate()
+    {
+        if (IsShown)
+            Stage!.Invalidate();
+    }
+
+    /// <summary>Draws the node itself, over its background and under its children, in the units of its box.</summary>
+    protected virtual void OnDraw(Painter painter, in Pen pen)
+    {
+    }
+
+    protected void SetLook<T>(ref T storage, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(storage, value))
+            return;
+
+        storage = value;
+        Invalidate();
+    }
+
+    internal Pen PenForChildren(in Pen origin) => Enter(Parent?.PenForChildren(origin) ?? origin);
+
+    internal void DrawTree(Painter painter, in Pen outer)
+    {
+        var pen = Enter(outer);
+        if (pen.Opacity <= 0 || Stretch.X == 0 || Stretch.Y == 0)
+            return;
+
+        var box = new SKRect(0, 0, Box.X, Box.Y);
+        if (Parent is { CullsChildren: true } && !painter.CanSee(pen, SKRect.Inflate(box, Overhang, Overhang)))
+            return;
+
+        if (Background is not null)
+            painter.Draw(pen, Background, box);
+
+        if (Clip)
+            painter.PushClip(pen, box, ClipRadius);
+
+        OnDraw(painter, pen);
+        foreach (var child in children)
+        {
+            if (child.Visible && child.Layer == 0)
+                child.DrawTree(painter, pen);
+        }
+
+        if (Clip)
+            painter.PopClip();
+    }
+
+    /// <summary>While its scale moves, a node borrows the pictures baked for the scale at which it last rested.</summary>
+    Pen Enter(in Pen outer)
+    {
+        var resting = Stage!.Frame - scaledAt >= StepsToRest;
+        if (resting)
+            restingScale = Math.Max(Math.Abs(Stretch.X), Math.Abs(Stretch.Y));
+        else
+            Stage.Invalidate();
+
+        var bakeScale = resting ? restingScale : Math.Max(restingScale, 1);
+        return new Pen(outer.Matrix.PreConcat(LocalMatrix), outer.Opacity * Opacity, outer.BakeScale * bakeScale);
+    }
+}
