@@ -24,6 +24,7 @@ public sealed class Stage : IDisposable
         painter = new Painter(log);
         Input = new Input(this);
         Scenes = new SceneManager(this);
+        Audio = new AudioMixer { Log = log };
         Root.Attach(this);
     }
 
@@ -41,8 +42,11 @@ public sealed class Stage : IDisposable
     public Dispatcher Dispatcher { get; }
     public Input Input { get; }
     public SceneManager Scenes { get; }
-    public AudioMixer Audio { get; } = new();
+    public AudioMixer Audio { get; }
     public Node Root { get; } = new() { Name = "Root" };
+
+    /// <summary>The shown nodes that have a layer, from the lowest to the topmost.</summary>
+    public IReadOnlyList<Node> Layered => layered;
 
     /// <summary>The number of steps taken so far.</summary>
     public long Frame { get; private set; }

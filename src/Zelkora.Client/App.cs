@@ -1,0 +1,51 @@
+namespace Zelkora.Client;
+
+/// <summary>The running game, and the client's one way to the engine and the platform.</summary>
+public static class App
+{
+    public static Stage Stage { get; private set; } = null!;
+
+    public static PlatformServices Platform { get; private set; } = null!;
+
+    /// <summary>The picture of the window and the task bar.</summary>
+    public static Sprite Icon => Art.Svg("brand/icon");
+
+    internal static Preferences Prefs => Platform.Prefs;
+    internal static GameSettings Settings => Platform.Settings;
+    internal static SceneManager Scenes => Stage.Scenes;
+    internal static Input Input => Stage.Input;
+    internal static AudioMixer Audio => Stage.Audio;
+    internal static AppLog Log => Stage.Log;
+    internal static Random Random => Stage.Random;
+
+    /// <summary>The device's wall clock.</summary>
+    internal static DateTime Now => Stage.Clock.GetLocalNow().DateTime;
+
+    /// <summary>The canvas's height over its width, which stands for the screen's.</summary>
+    internal static float ScreenRatio => Stage.Height / Stage.Width;
+
+    /// <summary>Starts the game on a stage, once per process. The caller steps and draws the stage.</summary>
+    public static void Start(Stage stage, PlatformServices platform)
+    {
+        (Stage, Platform) = (stage, platform);
+        stage.Input.ReadClipboard = () => platform.Host.Clipboard;
+        stage.Input.WriteClipboard = text => platform.Host.Clipboard = text;
+        stage.Stepped += platform.Flush;
+        LocalizationManager.Restore();
+        LoadScene(SceneNames.Loading);
+    }
+
+    /// <summary>Replaces all open scenes with one of the four main ones.</summary>
+    internal static void LoadScene(string name) => Scenes.Load(() => name switch
+    {
+        SceneNames.Loading => new Core.LoadingScene(),
+        SceneNames.MainMenu => new Shell.MainMenuScene(),
+        SceneNames.InGame => new Match.InGameScene(),
+        SceneNames.Tutorial => new Match.TutorialScene(),
+        _ => throw new ArgumentException($"'{name}' is no main scene.", nameof(name)),
+    });
+
+    internal static bool IsIn(string sceneName) => Scenes.ActiveName == sceneName;
+
+    internal static void Quit() => Platform.Host.Quit();
+}

@@ -1,0 +1,7 @@
+namespace Localization;
+
+enum LocalizedLanguage
+{
+    English,
+    Farsi,
+}
