@@ -1,0 +1,11 @@
+namespace Zelkora.Client.Collections;
+
+/// <summary>What the card collection and the balloons add to the menu, in start order.</summary>
+sealed class CollectionsFeature : Node
+{
+    public CollectionsFeature()
+    {
+        Align = Align.Fill;
+        Add(new ClaimDonationPopup());
+    }
+}

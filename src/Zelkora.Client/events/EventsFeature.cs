@@ -1,0 +1,17 @@
+namespace Zelkora.Client.Events;
+
+/// <summary>The menu's live events, in start order.</summary>
+sealed class EventsFeature : Node
+{
+    public EventsFeature()
+    {
+        Align = Align.Fill;
+        Add(new EventStartPopup());
+        Add(new LimitedTimeEventManager());
+        Add(new PiggyBankManager());
+        Add(new MiniLeagueManager());
+        Add(new TwoXEventManager());
+        Add(new SeasonalEventAlbum());
+        Add(new ShopSeasonalEventSpecialBundleSectionManager());
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zelkora.Client.Match;
+
+/// <summary>Guides a new player through the menu to the first match.</summary>
+sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
+{
+    /// <summary>Points at the way back to the list of areas.</summary>
+    public void ShowBackToAreaSelectionButtonTutorial()
+    {
+    }
+}

@@ -1,0 +1,18 @@
+namespace Zelkora.Client.Menu;
+
+/// <summary>The menu's leaderboards, league, news, codes and moderation, in start order.</summary>
+sealed class CommunityFeature : Node
+{
+    public CommunityFeature()
+    {
+        Align = Align.Fill;
+        Add(new LeagueManager());
+        Add(new PlayerProfilePopup());
+        Add(new NewsManager());
+        Add(new FriendCodeRewardSystem());
+        Add(new FollowSocialMediaManager());
+        Add(new ShareScreenShot());
+        Add(new ReportManager());
+        Add(new BanManager());
+    }
+}

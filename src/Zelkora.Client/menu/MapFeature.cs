@@ -1,0 +1,17 @@
+namespace Zelkora.Client.Menu;
+
+/// <summary>The menu's map, levels, ranks, profile and medals, in start order.</summary>
+sealed class MapFeature : Node
+{
+    public MapFeature()
+    {
+        Align = Align.Fill;
+        Add(new ProgressionSystemManager());
+        Add(new AreaManager());
+        Add(new LevelUpManager());
+        Add(new RankingSystem());
+        Add(new ProfilePageManager());
+        Add(new MedalsManager());
+        Add(new MedalWinPopup());
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zelkora.Client.Menu;
+
+/// <summary>A player's full profile.</summary>
+sealed class PlayerProfilePopup : Manager<PlayerProfilePopup>
+{
+    /// <summary>Fetches a profile and opens it.</summary>
+    public void ShowPlayerProfile(int playerID)
+    {
+    }
+}

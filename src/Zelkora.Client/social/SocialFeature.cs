@@ -1,0 +1,17 @@
+namespace Zelkora.Client.Social;
+
+/// <summary>The menu's teams, chat and friends, in start order.</summary>
+sealed class SocialFeature : Node
+{
+    public SocialFeature()
+    {
+        Align = Align.Fill;
+        Add(new TeamManager());
+        Add(new TeamChatManager());
+        Add(new TeamChatHintRequestManager());
+        Add(new TeamChestManager());
+        Add(new TeamBattleManager());
+        Add(new TeamSpecialPackManager());
+        Add(new PlayWithFriendsManager());
+    }
+}
