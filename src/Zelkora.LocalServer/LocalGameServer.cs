@@ -1,0 +1,115 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>The game's server on this machine: one world behind a TCP port and an HTTP port, both on loopback.</summary>
+public sealed class LocalGameServer : IAsyncDisposable
+{
+    readonly ServerOptions options;
+    readonly Database database;
+    readonly WebHost web;
+    readonly GameListener listener;
+    volatile World? world;
+    bool disposed;
+
+    LocalGameServer(ServerOptions options)
+    {
+        this.options = options;
+        database = new Database(options.DataFolder, options.FlushToDisk);
+        web = new WebHost(request => world?.Serve(request) ?? WebReply.Unavailable);
+        listener = new GameListener(() => World, Interceptor);
+    }
+
+    public int GamePort => listener.Port;
+
+    public int WebPort => web.Port;
+
+    /// <summary>The address that pictures, pages and the payment gateway are under, without a closing slash.</summary>
+    public string WebUrl => Address.WebUrl;
+
+    public string DiscoveryUrl => WebUrl + DiscoveryFeature.DiscoveryPath;
+
+    /// <summary>The geolocation lookup. A "country" query overrides the country of the settings.</summary>
+    public string GeolocationUrl => WebUrl + DiscoveryFeature.GeolocationPath;
+
+    public ServerSettings Settings => options.Settings;
+
+    internal Interceptor Interceptor { get; } = new();
+
+    ServerAddress Address => new(GamePort, WebPort);
+
+    World World => world ?? throw new InvalidOperationException("The server has not started.");
+
+    /// <exception cref="IOException">A port or the data folder is in use.</exception>
+    public static async Task<LocalGameServer> StartAsync(ServerOptions options)
+    {
+        var server = new LocalGameServer(options);
+        try
+        {
+            await server.OpenAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref disposed, true))
+            return;
+
+        listener.Dispose();
+        await web.DisposeAsync().ConfigureAwait(false);
+        world?.Dispose();
+        database.Dispose();
+    }
+
+    /// <summary>Changes the world from outside, in a transaction of its own.</summary>
+    internal void Edit(Action<World> edit) => World.Transact(() => edit(World));
+
+    internal T Edit<T>(Func<World, T> edit) => World.Transact(() => edit(World));
+
+    /// <summary>Makes an account that a client can log in to, with no welcome-back gift due yet, and gives its id.</summary>
+    internal int CreateAccount(string name, string password, Action<Player>? setUp = null) => Edit(world =>
+    {
+        var player = world.Get<AccountFeature>().CreateAccount(name, password);
+        world.Get<PlayerDataFeature>().PostponeWelcomeGift(player);
+        setUp?.Invoke(player);
+        return player.Id;
+    });
+
+    /// <summary>Closes every connection. Sessions stay, so the clients can reconnect.</summary>
+    internal void DropLinks() => listener.DropLinks();
+
+    /// <summary>Has new connections refused, keeping the port, until <see cref="ResumeAccepting"/>.</summary>
+    internal void PauseAccepting() => listener.Pause();
+
+    internal void ResumeAccepting() => listener.Resume();
+
+    /// <summary>Drops every link and forgets all that is not in the database, keeping the ports.</summary>
+    internal void Restart()
+    {
+        listener.Pause();
+        listener.DropLinks();
+        World.Dispose();
+        OpenWorld();
+    }
+
+    /// <summary>The counters of the connection from that port of the client's, or null until it is accepted.</summary>
+    internal LinkTraffic? Traffic(int clientPort) => listener.Traffic(clientPort);
+
+    async Task OpenAsync()
+    {
+        listener.Bind(options.GamePort, options.FallBackToFreePorts);
+        await web.StartAsync(options.WebPort, options.FallBackToFreePorts).ConfigureAwait(false);
+        OpenWorld();
+        options.Log(ServerLogLevel.Info, $"Serving the game on {Address.GameEndPoint} and discovery on {DiscoveryUrl}");
+    }
+
+    void OpenWorld()
+    {
+        world = new World(options, database, Address);
+        listener.Resume();
+    }
+}

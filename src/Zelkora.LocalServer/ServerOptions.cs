@@ -1,0 +1,37 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>What a server is started with.</summary>
+public sealed record ServerOptions
+{
+    public const int DefaultGamePort = 2023;
+    public const int DefaultWebPort = 2024;
+
+    /// <summary>Where the database lives. Without a folder the world lasts as long as the server.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The TCP port of the game protocol; 0 takes any free one.</summary>
+    public int GamePort { get; init; } = DefaultGamePort;
+
+    /// <summary>The HTTP port of discovery, pictures and pages; 0 takes any free one.</summary>
+    public int WebPort { get; init; } = DefaultWebPort;
+
+    /// <summary>Whether a port that is in use is replaced by a free one instead of failing the start.</summary>
+    public bool FallBackToFreePorts { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes the game's chance repeatable. Passwords never come from it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Whether each commit waits for the disk.</summary>
+    public bool FlushToDisk { get; init; } = true;
+
+    /// <summary>The work factor of new accounts' password hashes.</summary>
+    public int PasswordIterations { get; init; } = 210_000;
+
+    /// <summary>The switches that may also be changed while the server runs.</summary>
+    public ServerSettings Settings { get; init; } = new();
+
+    /// <summary>Receives the server's log, on any thread.</summary>
+    public Action<ServerLogLevel, string> Log { get; init; } = (_, _) => { };
+}

@@ -1,0 +1,95 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>Accounts: making them, naming them, and getting back into one through Google.</summary>
+sealed class AccountFeature : Feature
+{
+    const int MaxNameLength = 24;
+
+    // These separate the fields of invite codes, lobby links and team notices.
+    const string ReservedCharacters = "#?|";
+
+    public AccountFeature(World world) : base(world)
+    {
+        OnAnyLink<LoginWithGoogleInLoadingRequest, LoginWithGoogleInLoadingResponse>((_, request) => Recover(request.Email));
+        On<LoginWithGoogleInMenuRequest, LoginWithGoogleInMenuResponse>(LinkEmail);
+        On<ChangeUsernameRequest, ChangeUsernameResponse>((player, request) => new() { Result = Rename(player, request) });
+        On<SetFirebasePushIDRequest, SetFirebasePushIDResponse>(SetPushToken);
+    }
+
+    /// <summary>Makes an account with a new player's belongings. Without a name it gets a made-up one.</summary>
+    public Player CreateAccount(string? name, string password)
+    {
+        name = name?.ToLowerInvariant() ?? FreeName();
+        Require.That(World.Players.FindByName(name) is null);
+
+        var player = World.Players.Add(name, Credentials.NewInviteSuffix(Random));
+        player.Credit(CoreContent.StartingBalance);
+        player.OwnedAvatars.Add(player.AvatarId);
+        player.OwnedTokens.Add(player.TokenId);
+        AddPassword(player, password);
+        return player;
+    }
+
+    static SetFirebasePushIDResponse SetPushToken(Player player, SetFirebasePushIDRequest request)
+    {
+        player.State<Account>().PushToken = request.FirebasePushID ?? "";
+        return new();
+    }
+
+    static bool IsAcceptable(string name) =>
+        !string.IsNullOrWhiteSpace(name)
+        && name.Length <= MaxNameLength
+        && !name.Any(letter => char.IsControl(letter) || ReservedCharacters.Contains(letter))
+        && !BadWords.AreIn(name);
+
+    LoginWithGoogleInLoadingResponse Recover(string? email)
+    {
+        if (OwnerOf(email) is not { } player)
+            return new() { Username = "", Password = "" };
+
+        var password = Credentials.NewPassword();
+        AddPassword(player, password);
+        return new() { Username = player.Name, Password = password };
+    }
+
+    LoginWithGoogleInMenuResponse LinkEmail(Player player, LoginWithGoogleInMenuRequest request)
+    {
+        Require.That(!string.IsNullOrWhiteSpace(request.Email));
+        if (OwnerOf(request.Email) is { } owner && owner != player)
+            return new() { Result = LoginWithGoogleInMenuResult.AnotherAccountIsConnectedToThisEmail };
+
+        player.State<Account>().Email = request.Email.Trim();
+        return new() { Result = LoginWithGoogleInMenuResult.OK };
+    }
+
+    ChangeUsernameResult Rename(Player player, ChangeUsernameRequest request)
+    {
+        var name = request.NewUsername?.ToLowerInvariant() ?? "";
+        if (!IsAcceptable(name))
+            return ChangeUsernameResult.HasBadWord;
+
+        if (World.Players.FindByName(name) is { } holder && holder != player)
+            return ChangeUsernameResult.IsRepetitive;
+
+        player.Name = name;
+        return ChangeUsernameResult.OK;
+    }
+
+    Player? OwnerOf(string? email) => string.IsNullOrWhiteSpace(email)
+        ? null
+        : World.Players.People.FirstOrDefault(player =>
+            player.State<Account>().Email.Equals(email.Trim(), StringComparison.OrdinalIgnoreCase));
+
+    void AddPassword(Player player, string password) =>
+        player.State<Account>().Credentials.Add(password, World.Options.PasswordIterations);
+
+    string FreeName()
+    {
+        while (true)
+        {
+            var name = $"{Random.Pick(CoreContent.NameStarts)}{Random.Pick(CoreContent.NameEnds)}{Random.Next(10, 1000)}";
+            if (World.Players.FindByName(name) is null)
+                return name;
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>What a new account starts with, and the settings and texts of the client's start-up.</summary>
+static class CoreContent
+{
+    public const string SplitGroupName = "Group_Main";
+
+    public const string MaintenanceEnglish = "We're polishing the bingo balls. Please come back in a little while!";
+    public const string MaintenanceFarsi = "داریم زلکورا را روبه‌راه می‌کنیم. لطفاً کمی بعد دوباره سر بزن!";
+    public const string PolicyNoticeEnglish = "Zelkora is played for fun. It offers no gambling and no prizes of real money.";
+    public const string PolicyNoticeFarsi = "زلکورا فقط برای سرگرمی است و در آن شرط‌بندی یا جایزهٔ نقدی وجود ندارد.";
+
+    public static readonly Reward StartingBalance = new(Coins: 500, Tickets: 30, Powerups: 10);
+    public static readonly Reward WelcomeGift = new(Coins: 100, Tickets: 5, Powerups: 2, HintMinutes: 10);
+    public static readonly TimeSpan WelcomeGiftInterval = TimeSpan.FromHours(20);
+
+    /// <summary>A made-up name is one of each of these, and a number.</summary>
+    public static readonly IReadOnlyList<string> NameStarts = ["lucky", "happy", "swift", "sunny", "brave", "merry", "jolly"];
+    public static readonly IReadOnlyList<string> NameEnds = ["fox", "owl", "cat", "bee", "lion", "bear", "duck", "deer", "wolf"];
+
+    public static CheckInternetConnection InternetCheck => new() { PingTimeoutMilliseconds = 5000, IPs = [] };
+
+    public static ReconnectAttemptsConfig Reconnect => new()
+    {
+        InMatchTryToReconnectTime = 100,
+        MainMenuTryToReconnectTime = 10,
+        MainMenuReconnectAttemptsLimit = 2,
+    };
+
+    public static AdjustConfig Attribution => new() { IsActive = true, AppToken = "", Environment = "Sandbox" };
+
+    public static NewPlayersConfig NewPlayers => new()
+    {
+        IsTutorialActive = true,
+        IsTutorialOptional = true,
+        MinPlayedMatchCountToShowInterstitialAdAfterMatch = 8,
+        MinPlayedMatchCountToShowHintPopupBeforeMatch = 6,
+        MinPlayedMatchCountToShowAdPopupBeforeMatch = 4,
+        MinPlayedMatchCountToShowNativeAd = 7,
+        MinPlayedMatchCountForEvents = Calendar.MatchesBeforeEvents,
+        NewPlayerGamesWithHint = 3,
+        NewPlayerHintDelayAfterNumberAnnounceSeconds = 2,
+        NewPlayerHintDelayAfterPossibleBingoSeconds = 2,
+    };
+
+    public static VersionCheckMessages UpdateMessages => new()
+    {
+        ForceUpdateMessageEnglish = "This version of Zelkora has retired. Update the game to keep playing.",
+        ForceUpdateMessageFarsi = "این نسخهٔ زلکورا دیگر پشتیبانی نمی‌شود. برای ادامه، بازی را به‌روز کن.",
+        RecommendedUpdateMessageEnglish = "A new version of Zelkora is out! Update now to get the latest features.",
+        RecommendedUpdateMessageFarsi = "نسخهٔ تازهٔ زلکورا رسید! برای دیدن امکانات جدید، بازی را به‌روز کن.",
+    };
+
+    public static List<RetentionNotification> RetentionNotifications =>
+    [
+        new()
+        {
+            AwayHours = 24,
+            TitleEnglish = "A gift is waiting!",
+            MessageEnglish = "Come back for your free coins and tickets.",
+            TitleFarsi = "یک هدیه منتظر توست!",
+            MessageFarsi = "برگرد و سکه‌ها و بلیت‌های رایگانت را بگیر.",
+        },
+        new()
+        {
+            AwayHours = 72,
+            TitleEnglish = "New events have started",
+            MessageEnglish = "Your rivals are already playing. Time for a bingo!",
+            TitleFarsi = "رویدادهای تازه شروع شد",
+            MessageFarsi = "رقیب‌هایت دست به کار شده‌اند. وقت یک بینگوست!",
+        },
+        new()
+        {
+            AwayHours = 168,
+            TitleEnglish = "We miss you!",
+            MessageEnglish = "Zelkora isn't the same without you. How about one quick match?",
+            TitleFarsi = "دلمان برایت تنگ شده!",
+            MessageFarsi = "زلکورا بدون تو صفا ندارد. یک دست بازی کنیم؟",
+        },
+    ];
+}

@@ -1,0 +1,47 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>The two pages that the settings' FAQ button opens in a browser.</summary>
+sealed class FaqFeature : Feature
+{
+    const string EnglishPath = "/faq/en";
+    const string FarsiPath = "/faq/fa";
+
+    static readonly IReadOnlyList<(string Question, string Answer)> English =
+    [
+        ("How do I get a bingo?", "Daub the called numbers until a line on one card is complete, then press Bingo."),
+        ("How do I get more tickets?", "Spin the free wheel, watch a video in the shop, finish puzzles, or trade coins."),
+        ("How do I open the next room?", "Matches earn puzzle pieces. Finishing a room's first puzzle opens the next room."),
+        ("How do I keep my account?", "Link it to Google on your profile page, or note the name and password shown there."),
+    ];
+
+    static readonly IReadOnlyList<(string Question, string Answer)> Farsi =
+    [
+        ("چطور بینگو کنم؟", "عددهای اعلام‌شده را علامت بزن تا یک خط از کارتت کامل شود، بعد دکمهٔ بینگو را بزن."),
+        ("چطور بلیت بیشتری بگیرم؟", "گردونهٔ رایگان را بچرخان، در فروشگاه ویدیو ببین، پازل‌ها را کامل کن یا با سکه بلیت بخر."),
+        ("اتاق بعدی چطور باز می‌شود؟", "با هر بازی تکه‌های پازل می‌گیری. اولین پازل هر اتاق که کامل شود، اتاق بعدی باز می‌شود."),
+        ("چطور حسابم را نگه دارم؟", "در صفحهٔ پروفایل حسابت را به گوگل وصل کن، یا نام کاربری و رمزت را از همان‌جا یادداشت کن."),
+    ];
+
+    public FaqFeature(World world) : base(world)
+    {
+        OnWeb(HttpMethod.Get, EnglishPath, _ => Page("Zelkora FAQ", "ltr", English));
+        OnWeb(HttpMethod.Get, FarsiPath, _ => Page("پرسش‌های رایج زلکورا", "rtl", Farsi));
+    }
+
+    public override void FillGeneralConfigs(GeneralConfigs configs)
+    {
+        configs.FaqLinkEnglish = World.Address.WebUrl + EnglishPath;
+        configs.FaqLinkFarsi = World.Address.WebUrl + FarsiPath;
+    }
+
+    static WebReply Page(string title, string direction, IEnumerable<(string Question, string Answer)> entries) =>
+        WebReply.Html($"""
+        <!doctype html>
+        <html dir="{direction}">
+        <title>{title}</title>
+        <body style="max-width: 40em; margin: 2em auto; font-family: sans-serif; background: #fff9ea; color: #2b1460">
+        <h1>{title}</h1>
+        {string.Concat(entries.Select(entry => $"<h3>{entry.Question}</h3><p>{entry.Answer}</p>"))}
+        </html>
+        """);
+}

@@ -1,0 +1,86 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>Getting in and out: registration, login, logout, and returning to a session after a lost link.</summary>
+sealed class SessionFeature : Feature
+{
+    public SessionFeature(World world) : base(world)
+    {
+        OnAnyLink<PingRequest, PingResponse>((link, _) => new() { HasConnection = World.Presence.PlayerOn(link) is not null });
+        OnAnyLink<RegisterRequest, RegisterResponse>(Register);
+        OnAnyLink<LoginRequest, LoginResponse>(Login);
+        OnAnyLink<ReconnectRequest, ReconnectResponse>(Reconnect);
+        On<LogoutRequest, LogoutResponse>(Logout);
+    }
+
+    RegisterResponse Register(Link link, RegisterRequest request)
+    {
+        var password = Credentials.NewPassword();
+        var player = World.Get<AccountFeature>().CreateAccount(name: null, password);
+        OpenSession(player, link, request.DeviceID ?? "", request.Market);
+        return new() { PlayerData = World.Get<PlayerDataFeature>().LoginData(player, password) };
+    }
+
+    LoginResponse Login(Link link, LoginRequest request)
+    {
+        var player = World.Players.FindByName(request.Username);
+        if (player is null || !player.State<Account>().Credentials.Accept(request.Password))
+            return new() { Result = LoginResponseResult.NotFound };
+
+        var device = request.DeviceID ?? "";
+        if (player.IsOnline && player.DeviceId != device)
+            return new() { Result = LoginResponseResult.LoggedInByDifferentDeviceID };
+
+        // A change of language logs in again on the same link, which is no return.
+        var isReturning = World.Presence.PlayerOn(link) != player;
+        OpenSession(player, link, device, request.Market);
+        var data = World.Get<PlayerDataFeature>();
+        return new()
+        {
+            Result = LoginResponseResult.OK,
+            PlayerData = data.LoginData(player, request.Password!),
+            WelcomeBackBundle = data.AnnounceWelcomeGift(player, isReturning),
+        };
+    }
+
+    ReconnectResponse Reconnect(Link link, ReconnectRequest request)
+    {
+        if (SessionOf(request.DeviceID) is not { } player)
+            return new() { Result = ReconnectResponseResult.Error };
+
+        World.Presence.Bind(player, link);
+        World.Announce(feature => feature.PlayerReconnected(player));
+        return new() { Result = ReconnectResponseResult.OK, IsInMatch = player.IsInMatch };
+    }
+
+    LogoutResponse Logout(Player player, LogoutRequest request)
+    {
+        EndSession(player);
+        return new();
+    }
+
+    void OpenSession(Player player, Link link, string device, Market market)
+    {
+        if (SessionOf(device) is { } previous && previous != player)
+            EndSession(previous);
+
+        // The client has started afresh, so to the features its earlier run is over even if that link still looks alive.
+        if (player.IsOnline)
+            World.Announce(feature => feature.PlayerDisconnected(player));
+
+        player.DeviceId = device;
+        player.Market = market;
+        player.State<Account>().HasSession = true;
+        World.Presence.Bind(player, link);
+        World.Announce(feature => feature.PlayerLoggedIn(player));
+    }
+
+    void EndSession(Player player)
+    {
+        player.State<Account>().HasSession = false;
+        World.Presence.Release(player);
+    }
+
+    Player? SessionOf(string? device) => string.IsNullOrEmpty(device)
+        ? null
+        : World.Players.People.FirstOrDefault(player => player.DeviceId == device && player.State<Account>().HasSession);
+}

@@ -1,0 +1,73 @@
+using System.Net;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
+
+namespace Zelkora.LocalServer;
+
+/// <summary>The HTTP port: Kestrel alone, without the configuration, logging and services of a full web host.</summary>
+sealed class WebHost(Func<WebRequest, WebReply> serve) : IHttpApplication<HttpContext>, IAsyncDisposable
+{
+    const int MaxBodyBytes = 64 * 1024;
+
+    KestrelServer? kestrel;
+
+    public int Port { get; private set; }
+
+    public async Task StartAsync(int port, bool fallBackToFreePort)
+    {
+        try
+        {
+            await ListenAsync(port).ConfigureAwait(false);
+        }
+        catch (IOException) when (fallBackToFreePort)
+        {
+            await DisposeAsync().ConfigureAwait(false);
+            await ListenAsync(0).ConfigureAwait(false);
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        using var stopped = Interlocked.Exchange(ref kestrel, null);
+        if (stopped is not null)
+            await stopped.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
+    }
+
+    HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+
+    void IHttpApplication<HttpContext>.DisposeContext(HttpContext context, Exception? exception)
+    {
+    }
+
+    async Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context)
+    {
+        var (request, response) = (context.Request, context.Response);
+        using var body = new StreamReader(request.Body);
+        var query = request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+        var reply = serve(new WebRequest(request.Method, request.Path.Value ?? "", query, await body.ReadToEndAsync()));
+
+        response.StatusCode = (int)reply.Status;
+        response.ContentType = reply.ContentType;
+        response.ContentLength = reply.Body.Length;
+        response.Headers.Location = reply.Location;
+        await response.Body.WriteAsync(reply.Body);
+    }
+
+    async Task ListenAsync(int port)
+    {
+        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
+        ListenOptions? endPoint = null;
+        settings.Listen(IPAddress.Loopback, port, listen => endPoint = listen);
+
+        var logs = NullLoggerFactory.Instance;
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions { IOQueueCount = 0 }), logs);
+        kestrel = new KestrelServer(Options.Create(settings), sockets, logs);
+        await kestrel.StartAsync(this, CancellationToken.None).ConfigureAwait(false);
+        Port = endPoint!.IPEndPoint!.Port;
+    }
+}

@@ -1,0 +1,201 @@
+using System.Text.Json.Serialization;
+
+namespace Zelkora.LocalServer;
+
+/// <summary>A person's account or a bot: what more than one feature needs to know about a player.</summary>
+/// <remarks>
+/// There is one object for each player, so players compare by reference and may be kept between requests. A change to a kept
+/// person is stored at once; a change to a kept bot only when it is next looked up.
+/// </remarks>
+sealed class Player
+{
+    public int Id { get; init; }
+
+    /// <summary>Unique, and in lower case.</summary>
+    public string Name { get; set; } = "";
+
+    /// <summary>The part of the invite code that survives a rename.</summary>
+    public string InviteSuffix { get; init; } = "";
+
+    public DateTime JoinedAt { get; init; }
+
+    /// <summary>The device of the latest login.</summary>
+    public string DeviceId { get; set; } = "";
+
+    /// <summary>The store edition of the latest login.</summary>
+    public Market Market { get; set; }
+
+    public int Level { get; set; } = 1;
+
+    /// <summary>All the experience ever earned.</summary>
+    public int Xp { get; set; }
+
+    public int Trophies { get; set; }
+
+    /// <summary>Classic matches started.</summary>
+    public int Matches { get; set; }
+
+    public int Coins { get; set; }
+
+    public int Tickets { get; set; }
+
+    public int Powerups { get; set; }
+
+    public DateTime HintEnd { get; set; }
+
+    public int Smc { get; set; }
+
+    public int Gems { get; set; }
+
+    public int MemoryChocolates { get; set; }
+
+    public int FreeFallChocolates { get; set; }
+
+    public int Keys { get; set; }
+
+    public int Darts { get; set; }
+
+    public int Negatives { get; set; }
+
+    public int AvatarId { get; set; }
+
+    public int TokenId { get; set; }
+
+    public SortedSet<int> OwnedAvatars { get; } = [];
+
+    public SortedSet<int> OwnedTokens { get; } = [];
+
+    /// <summary>How often each medal was won.</summary>
+    public SortedDictionary<Medal, int> Medals { get; } = [];
+
+    /// <summary>Leaderboard medals that the next menu visit announces, once.</summary>
+    public List<Medal> UnannouncedMedals { get; } = [];
+
+    /// <summary>0 without a team.</summary>
+    public int TeamId { get; set; }
+
+    public bool HasBoughtAnyPack { get; set; }
+
+    [JsonIgnore]
+    public World World { get; set; } = null!;
+
+    public bool IsBot => BotRoster.Holds(Id);
+
+    public bool IsOnline => World.Presence.LinkOf(this) is not null;
+
+    public bool IsInMatch => World.AnyFeature(feature => feature.HoldsInMatch(this));
+
+    public bool MayPlayTwoX => World.AnyFeature(feature => feature.OffersTwoXMatch(this));
+
+    /// <summary>The event currencies that this player's eggs may hold now.</summary>
+    public List<EventCurrency> Drops =>
+        [.. Enum.GetValues<EventCurrency>().Where(currency => World.AnyFeature(feature => feature.WantsDrop(this, currency)))];
+
+    public int RankIndex => Ranks.IndexOf(Trophies);
+
+    public string InviteCode => $"{Name}#{InviteSuffix}";
+
+    /// <summary>The player as others see him.</summary>
+    public ZelkoraPlayerInfo Info => InfoAs<ZelkoraPlayerInfo>();
+
+    /// <summary>A record that extends <see cref="Info"/>, with the members they share filled in.</summary>
+    public T InfoAs<T>() where T : ZelkoraPlayerInfo, new() =>
+        new() { PlayerID = Id, Username = Name, IconIndex = AvatarId, RankIndex = RankIndex };
+
+    /// <summary>A feature's stored state for this player. Fetch it in each transaction that uses it.</summary>
+    public T State<T>() where T : class, new() => World.Store.GetOrCreate(Id, () => new PlayerState<T>()).Value;
+
+    /// <summary>A feature's stored state for this player in one round of an event; every round starts afresh.</summary>
+    public T State<T>(EventRound round) where T : class, new() => FindState<T>(round) ?? (Rounds<T>()[round.Id] = new T());
+
+    /// <summary>The state for that round, if the player has any yet.</summary>
+    public T? FindState<T>(EventRound round) where T : class => Rounds<T>().GetValueOrDefault(round.Id);
+
+    /// <summary>Removes and gives the states of the rounds that are over, oldest first, so that each is settled once.</summary>
+    public List<(EventRound Round, T State)> TakeEndedStates<T>(EventSchedule schedule) where T : class
+    {
+        var rounds = Rounds<T>();
+        var current = schedule.At(World.Now).Id;
+        var ended = rounds
+            .Where(pair => pair.Key < current)
+            .Select(pair => (Round: schedule.Round(pair.Key), pair.Value))
+            .ToList();
+        ended.ForEach(each => rounds.Remove(each.Round.Id));
+        return ended;
+    }
+
+    public void Credit(Reward reward)
+    {
+        Add(reward);
+        Trophies = Math.Max(0, Trophies + reward.Trophies);
+        if (reward.HintMinutes > 0)
+            HintEnd = (HintEnd > World.Now ? HintEnd : World.Now).AddMinutes(reward.HintMinutes);
+    }
+
+    /// <summary>Takes the price, or refuses the request when the player is short of any part of it.</summary>
+    public void Charge(Reward price)
+    {
+        Require.That(CanAfford(price));
+        Add(price * -1);
+    }
+
+    public bool CanAfford(Reward price) =>
+        Covers(Coins, price.Coins) && Covers(Tickets, price.Tickets) && Covers(Powerups, price.Powerups)
+        && Covers(Smc, price.Smc) && Covers(Gems, price.Gems) && Covers(Keys, price.Keys)
+        && Covers(MemoryChocolates, price.MemoryChocolates) && Covers(FreeFallChocolates, price.FreeFallChocolates)
+        && Covers(Darts, price.Darts) && Covers(Negatives, price.Negatives);
+
+    /// <summary>Adds experience and tells whether that raised the level, which it does by one at most.</summary>
+    public bool GainXp(int xp)
+    {
+        Xp += xp;
+        if (Xp < Levels.XpToLeave(Level))
+            return false;
+
+        Level++;
+        return true;
+    }
+
+    public void Award(Medal medal)
+    {
+        if (medal != Medal.None)
+            Medals[medal] = Medals.GetValueOrDefault(medal) + 1;
+    }
+
+    /// <summary>Sends the message as it is now, after this transaction's reply. Only an online player gets it.</summary>
+    public void Push(Message message)
+    {
+        if (World.Presence.LinkOf(this) is not { } link)
+            return;
+
+        var frame = Frame.Encode(Frame.PushId, message);
+        World.AfterCommit(() => link.Send(frame));
+    }
+
+    public override string ToString() => $"{Name} ({Id})";
+
+    // A negative price, worked out from a number that a client sent, must not become a gift.
+    static bool Covers(int balance, int cost) => cost >= 0 && cost <= balance;
+
+    SortedDictionary<int, T> Rounds<T>() => State<SortedDictionary<int, T>>();
+
+    void Add(Reward change)
+    {
+        Coins += change.Coins;
+        Tickets += change.Tickets;
+        Powerups += change.Powerups;
+        Smc += change.Smc;
+        Gems += change.Gems;
+        MemoryChocolates += change.MemoryChocolates;
+        FreeFallChocolates += change.FreeFallChocolates;
+        Keys += change.Keys;
+        Darts += change.Darts;
+        Negatives += change.Negatives;
+    }
+
+    // Keeps a type's per-player documents apart from its shared one and its table.
+    sealed class PlayerState<T> where T : new()
+    {
+        public T Value { get; } = new();
+    }
+}

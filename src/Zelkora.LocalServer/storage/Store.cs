@@ -1,0 +1,143 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>Plain objects that store themselves: a commit writes each fetched one whose JSON has changed.</summary>
+/// <remarks>A document is known by its type's full name and an id, so renaming a type abandons its documents.</remarks>
+sealed class Store
+{
+    readonly Database database;
+    readonly Dictionary<string, SortedDictionary<int, Document>> kinds = [];
+    readonly HashSet<Document> fetched = [];
+    readonly HashSet<Document> watched = [];
+
+    public Store(Database database)
+    {
+        this.database = database;
+        foreach (var row in database.ReadAll())
+            Kind(row.Kind)[row.Id] = new Document(row.Kind, row.Id) { Saved = row.Json };
+    }
+
+    public T? Find<T>(int id) where T : class => Kind<T>().TryGetValue(id, out var document) ? Fetch<T>(document) : null;
+
+    /// <summary>The document, or its default, which is not written until it changes.</summary>
+    public T GetOrCreate<T>(int id, Func<T> create) where T : class
+    {
+        if (Find<T>(id) is { } found)
+            return found;
+
+        var value = create();
+        var document = Put(id, value);
+        document.Saved ??= DocumentJson.Write(value, typeof(T));
+        return value;
+    }
+
+    public void Set<T>(int id, T value) where T : class => Put(id, value);
+
+    public void Remove<T>(int id) where T : class
+    {
+        if (Find<T>(id) is not null)
+            Kind<T>()[id].Current = null;
+    }
+
+    /// <summary>The ids in use, ascending. Listing them fetches nothing.</summary>
+    public List<int> Ids<T>() => [.. Kind<T>().Values.Where(document => document.Exists).Select(document => document.Id)];
+
+    /// <summary>Checks this document at every commit, so that it may be kept from one transaction to the next.</summary>
+    public void Watch<T>(int id) => watched.Add(Kind<T>()[id]);
+
+    public void Commit()
+    {
+        fetched.UnionWith(watched);
+        List<(Document Document, string? Json)> changes = [];
+        foreach (var document in fetched)
+        {
+            var json = document.Current is null ? null : DocumentJson.Write(document.Current, document.Type!);
+            if (json != document.Saved)
+                changes.Add((document, json));
+        }
+
+        if (changes.Count > 0)
+            database.Write(changes.Select(change => new DocumentRow(change.Document.Kind, change.Document.Id, change.Json)));
+
+        foreach (var (document, json) in changes)
+            document.Saved = json;
+
+        foreach (var document in fetched)
+            document.Committed = document.Current;
+
+        EndTransaction();
+    }
+
+    public void Rollback()
+    {
+        fetched.UnionWith(watched);
+        foreach (var document in fetched)
+        {
+            if (document.Saved is null)
+                document.Current = null;
+            else if (document.Committed is null)
+                document.Current = document.Committed = DocumentJson.Read(document.Saved, document.Type!);
+            else
+                DocumentJson.Restore(document.Current = document.Committed, document.Saved, document.Type!);
+        }
+
+        EndTransaction();
+    }
+
+    void EndTransaction()
+    {
+        foreach (var document in fetched.Where(document => !document.Exists))
+        {
+            kinds[document.Kind].Remove(document.Id);
+            watched.Remove(document);
+        }
+
+        fetched.Clear();
+    }
+
+    T? Fetch<T>(Document document) where T : class
+    {
+        if (document.Type is null)
+        {
+            document.Current = document.Committed = DocumentJson.Read(document.Saved!, typeof(T));
+            document.Type = typeof(T);
+        }
+
+        fetched.Add(document);
+        return (T?)document.Current;
+    }
+
+    Document Put<T>(int id, T value) where T : class
+    {
+        if (!Kind<T>().TryGetValue(id, out var document))
+            Kind<T>()[id] = document = new Document(typeof(T).ToString(), id);
+
+        document.Type = typeof(T);
+        document.Current = value;
+        fetched.Add(document);
+        return document;
+    }
+
+    SortedDictionary<int, Document> Kind<T>() => Kind(typeof(T).ToString());
+
+    SortedDictionary<int, Document> Kind(string name) => kinds.TryGetValue(name, out var kind) ? kind : kinds[name] = [];
+
+    sealed class Document(string kind, int id)
+    {
+        public string Kind => kind;
+
+        public int Id => id;
+
+        /// <summary>Unknown until the document is first fetched.</summary>
+        public Type? Type { get; set; }
+
+        /// <summary>The document as of the last commit.</summary>
+        public string? Saved { get; set; }
+
+        /// <summary>The object that stood for it then.</summary>
+        public object? Committed { get; set; }
+
+        public object? Current { get; set; }
+
+        public bool Exists => Type is null || Current is not null;
+    }
+}

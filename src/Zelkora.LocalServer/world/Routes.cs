@@ -1,0 +1,26 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>Who answers what: one handler for each request type and each HTTP path.</summary>
+sealed class Routes
+{
+    readonly Dictionary<Type, Func<Link, IRequest, ResponseMessage>> requests = [];
+    readonly Dictionary<(string Method, string Path), Func<WebRequest, WebReply>> pages = [];
+
+    public void Add(Type request, Func<Link, IRequest, ResponseMessage> handler) => requests.Add(request, handler);
+
+    public void Add(HttpMethod method, string path, Func<WebRequest, WebReply> handler) =>
+        pages.Add((method.Method, path), handler);
+
+    public ResponseMessage Answer(Link link, IRequest request) =>
+        requests.TryGetValue(request.GetType(), out var handler)
+            ? handler(link, request)
+            : throw new RefusedException("no feature handles it");
+
+    public WebReply Answer(WebRequest request)
+    {
+        var folder = request.Path[..^request.LastSegment.Length];
+        var handler = pages.GetValueOrDefault((request.Method, request.Path))
+            ?? pages.GetValueOrDefault((request.Method, folder));
+        return handler?.Invoke(request) ?? WebReply.NotFound;
+    }
+}

@@ -1,0 +1,176 @@
+using System.Collections;
+using Zelkora.LocalServer;
+using Zelkora.Models;
+
+namespace Zelkora.Tests.Server;
+
+public sealed class AccountTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("1.1.9", AuthenticateResponseResult.ForceUpdate)]
+    [InlineData("nonsense", AuthenticateResponseResult.ForceUpdate)]
+    [InlineData("1.2", AuthenticateResponseResult.NewerVersionAvailable)]
+    [InlineData("1.10.0", AuthenticateResponseResult.OK)]
+    public void TheVersionDecidesWhatAuthenticationSends(string version, AuthenticateResponseResult result)
+    {
+        server.Settings.MinimumVersion = new Version(1, 2, 0);
+        server.Settings.RecommendedVersion = new Version(1, 3, 0);
+
+        var reply = server.Connect().Send(new AuthenticateRequest { AppVersion = version });
+
+        Assert.Equal(result, reply.Result);
+        Assert.Equal(result != AuthenticateResponseResult.OK, reply.VersionCheckMessages is not null);
+        Assert.Equal(result != AuthenticateResponseResult.ForceUpdate, reply.GeneralConfigs is not null);
+    }
+
+    [Fact]
+    public void StartUpRepliesLeaveOutNothingThatTheClientReads()
+    {
+        var alice = server.NewPlayer();
+
+        Assert.Empty(NilsIn(alice.Send(new AuthenticateRequest { AppVersion = "1.0.0" }).GeneralConfigs, "GeneralConfigs"));
+        Assert.Empty(NilsIn(alice.LoginData, "PlayerData"));
+        Assert.True(ServerDate.Parse(alice.VisitMenu().HintEndDateTimeString) < server.Now);
+    }
+
+    [Fact]
+    public void OnlyTheRightPasswordLogsIn()
+    {
+        var alice = server.NewPlayer();
+        var (name, password) = (alice.LoginData.Username!, alice.LoginData.Password!);
+        var bot = server.Read(world => world.Players.Bots.First().Name);
+
+        foreach (var (triedName, tried) in new[] { ("", ""), (null, null), (name, ""), (name, password + "x"), (bot, password) })
+            Assert.Equal(LoginResponseResult.NotFound, alice.Login(triedName, tried).Result);
+
+        Assert.Equal(password, alice.Login(name, password).PlayerData!.Password);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnotherDeviceGetsInOnceTheFirstHasLeftAndTakesTheSession(bool byLogout)
+    {
+        var phone = server.NewPlayer();
+        var tablet = server.Connect();
+        var (name, password) = (phone.LoginData.Username, phone.LoginData.Password);
+        Assert.Equal(LoginResponseResult.LoggedInByDifferentDeviceID, tablet.Login(name, password).Result);
+
+        if (byLogout)
+            phone.Send(new LogoutRequest());
+        else
+            phone.Disconnect();
+
+        Assert.Equal(LoginResponseResult.OK, tablet.Login(name, password).Result);
+        Assert.Equal(ReconnectResponseResult.Error, phone.Reconnect().Result);
+    }
+
+    [Fact]
+    public void ADeviceHasOneSessionAndItEndsWithALogout()
+    {
+        var first = server.Connect("phone");
+        first.Register();
+        var second = server.Connect("phone");
+        second.Register();
+        second.Edit(player => player.Coins = 7);
+        Assert.False(first.Send(new PingRequest()).HasConnection);
+
+        Assert.Equal(ReconnectResponseResult.OK, first.Reconnect().Result);
+        Assert.False(second.IsConnected);
+        Assert.Equal(7, first.VisitMenu().Coin);
+
+        first.Send(new LogoutRequest());
+        first.AssertRefused(new GetPlayerDataRequest());
+        Assert.Equal(ReconnectResponseResult.Error, first.Reconnect().Result);
+    }
+
+    [Fact]
+    public void GoogleRecoveryAddsAPasswordBesideTheOldOne()
+    {
+        var (alice, bob) = (server.NewPlayer(), server.NewPlayer());
+        var recover = new LoginWithGoogleInLoadingRequest { Email = "Alice@example.com" };
+        var link = new LoginWithGoogleInMenuRequest { Email = "alice@example.com" };
+        var tablet = server.Connect();
+        Assert.Equal("", tablet.Send(recover).Username);
+        Assert.Equal("", tablet.Send(new LoginWithGoogleInLoadingRequest { Email = "" }).Username);
+
+        Assert.Equal(LoginWithGoogleInMenuResult.OK, alice.Send(link).Result);
+        Assert.Equal(LoginWithGoogleInMenuResult.OK, alice.Send(link).Result);
+        Assert.Equal(LoginWithGoogleInMenuResult.AnotherAccountIsConnectedToThisEmail, bob.Send(link).Result);
+        var recovered = tablet.Send(recover);
+
+        Assert.Equal("alice@example.com", alice.Login().PlayerData!.Email);
+        alice.Disconnect();
+        Assert.Equal(alice.Id, tablet.Login(recovered.Username, recovered.Password).PlayerData!.PlayerID);
+    }
+
+    [Theory]
+    [InlineData("Classy", ChangeUsernameResult.OK)]
+    [InlineData("شیرین", ChangeUsernameResult.OK)]
+    [InlineData("bob ", ChangeUsernameResult.IsRepetitive)]
+    [InlineData("bingoqueen", ChangeUsernameResult.IsRepetitive)]
+    [InlineData("big_IDIOT", ChangeUsernameResult.HasBadWord)]
+    [InlineData("بی\u200cشعور", ChangeUsernameResult.HasBadWord)]
+    [InlineData("a#b", ChangeUsernameResult.HasBadWord)]
+    [InlineData("who?", ChangeUsernameResult.HasBadWord)]
+    [InlineData(" ", ChangeUsernameResult.HasBadWord)]
+    public void ARenameIsCheckedAndCarriesTheInviteCodeAlong(string name, ChangeUsernameResult result)
+    {
+        server.NewPlayer(bob => bob.Name = "bob");
+        var alice = server.NewPlayer();
+        var suffix = alice.LoginData.ReferralCode!.Split('#')[1];
+        var expected = result == ChangeUsernameResult.OK ? name.ToLowerInvariant() : alice.LoginData.Username;
+
+        Assert.Equal(result, alice.Send(new ChangeUsernameRequest { NewUsername = name }).Result);
+        Assert.Equal(result, alice.Send(new ChangeUsernameRequest { NewUsername = name }).Result);
+
+        Assert.Equal($"{expected}#{suffix}", alice.Login(expected, alice.LoginData.Password).PlayerData!.ReferralCode);
+    }
+
+    [Fact]
+    public void TheWelcomeGiftIsCreditedOnceJustAfterTheFirstFetch()
+    {
+        var alice = server.NewPlayer(player => player.Coins = 0);
+        Assert.Null(alice.Login().WelcomeBackBundle);
+
+        alice.Disconnect();
+        Assert.NotNull(alice.Login().WelcomeBackBundle);
+        var gift = alice.Login().WelcomeBackBundle!;
+        Assert.Equal(0, alice.VisitMenu().Coin);
+        var later = alice.VisitMenu();
+        Assert.Equal(gift.Coin, later.Coin);
+        Assert.Equal(server.Now.AddMinutes(gift.HintMinutes), ServerDate.Parse(later.HintEndDateTimeString));
+
+        alice.Disconnect();
+        Assert.Null(alice.Login().WelcomeBackBundle);
+        Assert.Equal(gift.Coin, alice.VisitMenu().Coin);
+
+        alice.Disconnect();
+        server.Advance(CoreContent.WelcomeGiftInterval);
+        Assert.NotNull(alice.Login().WelcomeBackBundle);
+    }
+
+    [Fact]
+    public void LeaderboardMedalsAreAnnouncedOnce()
+    {
+        var alice = server.NewPlayer(player => player.UnannouncedMedals.Add(Medal.DailyLeaderboard1st));
+
+        Assert.Contains(Medal.DailyLeaderboard1st, alice.VisitMenu().UnclaimedLeaderboardMedals!);
+        Assert.Empty(alice.VisitMenu().UnclaimedLeaderboardMedals!);
+    }
+
+    // Tags are the only members of these records that the client takes as optional.
+    static IEnumerable<string> NilsIn(object? value, string path) => value switch
+    {
+        null => [path],
+        string or Enum or int or long or bool => [],
+        IEnumerable items => items.Cast<object?>().SelectMany(item => NilsIn(item, path + "[]")),
+        _ => value.GetType().GetProperties()
+            .Where(member => !member.Name.StartsWith("Tag", StringComparison.Ordinal))
+            .SelectMany(member => NilsIn(member.GetValue(value), $"{path}.{member.Name}")),
+    };
+}

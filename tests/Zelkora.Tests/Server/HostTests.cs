@@ -1,0 +1,183 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Text.Json.Nodes;
+using Microsoft.Extensions.Time.Testing;
+using Zelkora.LocalServer;
+using Zelkora.Models;
+
+namespace Zelkora.Tests.Server;
+
+public sealed class HostTests : IAsyncLifetime
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("zelkora-server-");
+    readonly ConcurrentQueue<string> faults = [];
+    LocalGameServer server = null!;
+
+    ServerOptions Options => new()
+    {
+        DataFolder = folder.FullName,
+        GamePort = 0,
+        WebPort = 0,
+        Time = new FakeTimeProvider(),
+        FlushToDisk = false,
+        PasswordIterations = 1,
+        Log = (level, text) =>
+        {
+            if (level == ServerLogLevel.Fault)
+                faults.Enqueue(text);
+        },
+    };
+
+    public async Task InitializeAsync() => server = await LocalGameServer.StartAsync(Options);
+
+    public async Task DisposeAsync()
+    {
+        await server.DisposeAsync();
+        folder.Delete(recursive: true);
+        Assert.Empty(faults);
+    }
+
+    [Fact]
+    public async Task HttpServesDiscoveryGeolocationAndPictures()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var painted = 0;
+        server.Settings.UnderMaintenance = true;
+        server.Edit(world => world.Pictures.Add("dot", () => [(byte)++painted]));
+        var picture = server.Edit(world => world.Pictures.UrlOf("dot"));
+
+        var state = JsonNode.Parse(await http.GetStringAsync(server.DiscoveryUrl + "?version=1.0.0&lang=Farsi"))!;
+        var place = JsonNode.Parse(await http.GetStringAsync(server.GeolocationUrl + "?country=de"))!;
+
+        Assert.Equal($"127.0.0.1:{server.GamePort}", (string?)state["NewIP"]![0]);
+        Assert.True((bool)state["UnderMaintenance"]!);
+        Assert.Equal(("Germany", "DE"), ((string?)place["country"], (string?)place["countryCode"]));
+        Assert.Equal(0, painted);
+        Assert.Equal(1, Assert.Single(await http.GetByteArrayAsync(picture)));
+        Assert.Equal(1, Assert.Single(await http.GetByteArrayAsync(picture)));
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(server.WebUrl + "/pictures/v1/none.png")).StatusCode);
+    }
+
+    [Theory]
+    [InlineData("FFFFFFFF")]
+    [InlineData("0100A000")]
+    [InlineData("05000000 01000000 C1")]
+    [InlineData("0B000000 01000000 92D2000000FF80")]
+    [InlineData("0B000000 01000000 92D20000000D80")]
+    [InlineData("0B000000 FFFFFFFF 92D20000000C80")]
+    public void AMalformedFrameClosesOnlyItsConnection(string hex)
+    {
+        using var bystander = new WireClient(server.GamePort);
+        using var offender = new WireClient(server.GamePort);
+        offender.Post(new PingRequest());
+
+        offender.Write(Convert.FromHexString(hex.Replace(" ", "")));
+
+        Assert.NotNull(offender.Read());
+        Assert.Null(offender.Read());
+        Assert.False(bystander.Send(new PingRequest()).HasConnection);
+    }
+
+    [Fact]
+    public void BeforeALoginOnlyTheWaysInAreAnswered()
+    {
+        using var client = new WireClient(server.GamePort);
+        var requests = MessageKeys.Types.Values
+            .Where(type => type.IsAssignableTo(typeof(IRequest)) && type != typeof(RegisterRequest))
+            .Select(type => (Message)Activator.CreateInstance(type)!);
+
+        var answered = requests.Where(request =>
+        {
+            client.Post(request);
+            return client.Read()!.Value.Decode() is ResponseMessage { RequestValidityState: RequestValidityState.Valid };
+        });
+
+        Assert.Equal(
+            ["AuthenticateRequest", "LoginRequest", "LoginWithGoogleInLoadingRequest", "PingRequest", "ReconnectRequest"],
+            answered.Select(request => request.GetType().Name).ToList().Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void ACutLinkRefusesConnectionsAndThenReconnects()
+    {
+        using var before = new WireClient(server.GamePort);
+        var id = before.Send(new RegisterRequest { DeviceID = "phone" }).PlayerData!.PlayerID;
+
+        server.PauseAccepting();
+        server.DropLinks();
+        Assert.True(server.Traffic(before.LocalPort)!.Value.Closed);
+        Assert.Null(before.Read());
+        Assert.Throws<SocketException>(() => new WireClient(server.GamePort));
+        server.ResumeAccepting();
+
+        using var after = new WireClient(server.GamePort);
+        Assert.Equal(ReconnectResponseResult.OK, after.Send(new ReconnectRequest { DeviceID = "phone" }).Result);
+        server.Edit(world => world.Players.Get(id).Push(new BingoEvent()));
+        Assert.IsType<BingoEvent>(after.Read()!.Value.Decode());
+        Assert.True(SpinWait.SpinUntil(
+            () => server.Traffic(after.LocalPort) == new LinkTraffic(after.BytesSent, after.BytesReceived, Closed: false),
+            TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task ASessionSurvivesARestart(bool inPlace)
+    {
+        using var before = new WireClient(server.GamePort);
+        server.CreateAccount("alice", "open-sesame", player => player.Coins = 7);
+        before.Send(new LoginRequest { Username = "alice", Password = "open-sesame", DeviceID = "phone" });
+
+        if (inPlace)
+        {
+            server.Restart();
+        }
+        else
+        {
+            await server.DisposeAsync();
+            Assert.DoesNotContain("open-sesame", File.ReadAllText(Assert.Single(folder.GetFiles()).FullName, Encoding.Latin1));
+            server = await LocalGameServer.StartAsync(Options);
+        }
+
+        using var after = new WireClient(server.GamePort);
+        Assert.Equal(ReconnectResponseResult.OK, after.Send(new ReconnectRequest { DeviceID = "phone" }).Result);
+        Assert.Equal(7, after.Send(new GetPlayerDataRequest()).PlayerData!.Coin);
+    }
+
+    [Fact]
+    public async Task ASecondServerNeedsPortsAndAFolderOfItsOwn()
+    {
+        var samePorts = Options with { DataFolder = null, GamePort = server.GamePort, WebPort = server.WebPort };
+
+        await Assert.ThrowsAsync<IOException>(() => LocalGameServer.StartAsync(Options));
+        await Assert.ThrowsAsync<IOException>(() => LocalGameServer.StartAsync(samePorts));
+        await using var second = await LocalGameServer.StartAsync(samePorts with { FallBackToFreePorts = true });
+
+        Assert.NotEqual(server.GamePort, second.GamePort);
+        Assert.NotEqual(server.WebPort, second.WebPort);
+    }
+
+    [Fact]
+    public void TheInterceptorRefusesHoldsLosesAndRewrites()
+    {
+        using var client = new WireClient(server.GamePort);
+        using (server.Interceptor.Refuse<RegisterRequest>())
+            Assert.Equal(RequestValidityState.Invalid, client.Send(new RegisterRequest()).RequestValidityState);
+
+        using (server.Interceptor.Hold<RegisterRequest>())
+        {
+            client.Post(new RegisterRequest());
+            Assert.False(client.Send(new PingRequest()).HasConnection);
+        }
+
+        Assert.IsType<RegisterResponse>(client.Read()!.Value.Decode());
+        using (server.Interceptor.Rewrite<GetPlayerDataResponse>(reply => reply.PlayerData = null))
+            Assert.Null(client.Send(new GetPlayerDataRequest()).PlayerData);
+
+        using var losing = server.Interceptor.LoseReply<LogoutRequest>();
+        client.Post(new LogoutRequest());
+        Assert.False(client.Send(new PingRequest()).HasConnection);
+    }
+}
