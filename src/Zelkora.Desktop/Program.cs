@@ -1,1 +1,8 @@
-return 0;
+namespace Zelkora.Desktop;
+
+static class Program
+{
+    [STAThread]
+    static int Main(string[] args) =>
+        CommandLine.Run(args, Console.Out, Console.Error, PlayCommand.Run, options => ServeCommand.Run(options, Console.Out));
+}

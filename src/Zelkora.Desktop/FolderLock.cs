@@ -1,0 +1,19 @@
+namespace Zelkora.Desktop;
+
+/// <summary>A claim on a folder that the system gives up when the process ends, however it ends.</summary>
+static class FolderLock
+{
+    /// <summary>Null when another process holds the claim.</summary>
+    public static IDisposable? TryTake(string folder)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, ".lock");
+        try
+        {
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Numerics;
+using SDL;
+using SkiaSharp;
+using Zelkora.Engine;
+using Zelkora.Platform;
+using static SDL.SDL3;
+
+namespace Zelkora.Desktop;
+
+/// <summary>The native window. The stage is drawn straight into its pixels.</summary>
+sealed unsafe class GameWindow : IDesktopHost, IDisposable
+{
+    const string Title = "Zelkora";
+    const int IconPixels = 128;
+    const int MinimumWidth = 270;
+    const int MinimumHeight = 480;
+    const int FallbackHeight = 800;
+
+    /// <summary>How much of the display's usable height a new window takes, leaving room for its title bar.</summary>
+    const float HeightShare = 0.92f;
+
+    static readonly SKColor Bars = new(0x16, 0x08, 0x38);
+
+    readonly SDL_Window* window;
+    Viewport viewport;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(Sprite icon)
+    {
+        SDL_SetAppMetadata(Title, new GameSettings().Version, "zelkora");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay())
+            throw new StartupException("There is no display to open the window on.");
+
+        // On X11 a plain copy is four times quicker than the detour through a texture. Other systems need the detour.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        SDL_Rect room;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? (int)(room.h * HeightShare) : FallbackHeight;
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, (int)(height * Stage.Width / Stage.MinHeight), height, Flags);
+        if (window is null)
+            throw new StartupException($"Cannot open the window: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
+        SetIcon(icon);
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public bool Launch(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+
+    /// <summary>Ends the game loop. Safe from any thread.</summary>
+    public void Quit() => Push(SDL_EventType.SDL_EVENT_QUIT);
+
+    /// <summary>Has the game loop bring the window to the front. Safe from any thread.</summary>
+    public void RequestRaise() => Push(SDL_EventType.SDL_EVENT_USER);
+
+    public void Raise()
+    {
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+            SDL_RestoreWindow(window);
+        SDL_RaiseWindow(window);
+    }
+
+    /// <summary>Gives the canvas the height that suits the window's present shape.</summary>
+    public void Fit(Stage stage)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        viewport = Viewport.Fit(width, height);
+        if (stage.Height != viewport.CanvasHeight)
+            stage.Height = viewport.CanvasHeight;
+    }
+
+    /// <summary>Converts a pointer position, which on a dense display is in points and not in pixels.</summary>
+    public Vector2 ToCanvas(float x, float y) => viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    /// <summary>Asks the system for typed text, and with it for its input method, only while a field wants it.</summary>
+    public void AcceptText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(window))
+            _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public void Draw(Stage stage)
+    {
+        var target = SDL_GetWindowSurface(window);
+        if (target is null)
+            return;
+
+        var isDirect = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var sheet = isDirect ? target : SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        Paint(sheet, canvas =>
+        {
+            canvas.Save();
+            canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
+            canvas.Clear(Bars);
+            canvas.Restore();
+            canvas.Translate(viewport.Pixels.Left, viewport.Pixels.Top);
+            stage.Draw(canvas, viewport.Scale);
+        });
+        if (!isDirect)
+        {
+            SDL_BlitSurface(sheet, null, target, null);
+            SDL_DestroySurface(sheet);
+        }
+
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    /// <summary>SDL would rather draw to nowhere than fail, which is of use only to someone who asked for that.</summary>
+    static bool FellBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+
+    static void Push(SDL_EventType type)
+    {
+        var message = new SDL_Event { type = (uint)type };
+        SDL_PushEvent(&message);
+    }
+
+    static void Paint(SDL_Surface* pixels, Action<SKCanvas> paint)
+    {
+        var format = new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format, pixels->pixels, pixels->pitch);
+        paint(surface.Canvas);
+    }
+
+    void SetIcon(Sprite icon)
+    {
+        var pixels = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        Paint(pixels, canvas => icon.Paint(canvas, new SKSize(IconPixels, IconPixels)));
+        SDL_SetWindowIcon(window, pixels);
+        SDL_DestroySurface(pixels);
+    }
+}
