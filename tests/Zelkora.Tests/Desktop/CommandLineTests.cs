@@ -1,0 +1,99 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using Zelkora.Desktop;
+
+namespace Zelkora.Tests.Desktop;
+
+public sealed class CommandLineTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("zelkora-").FullName;
+    readonly StringWriter output = new();
+    readonly StringWriter error = new();
+    PlayOptions? played;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("--fullscreen", null, "--fullscreen")]
+    [InlineData("--market Steam", null, "Steam")]
+    [InlineData("--market 2", null, "--market")]
+    [InlineData("--country", null, "--country")]
+    [InlineData("--country Iran", null, "Iran")]
+    [InlineData("--discovery ftp://127.0.0.1/", null, "--discovery")]
+    [InlineData("sevre", null, "sevre")]
+    [InlineData("@arguments.txt", null, "no command")]
+    [InlineData("serve --port 70000", null, "70000")]
+    [InlineData("serve --http-port many", null, "many")]
+    [InlineData("", "{ oops", "settings.json")]
+    [InlineData("", """{ "Market": "Steam" }""", "settings.json")]
+    public void Bad_input_is_one_line_that_names_it(string arguments, string? settings, string named)
+    {
+        AssertRefused(Run(arguments, settings), named);
+        Assert.Null(played);
+    }
+
+    [Fact]
+    public void Serve_says_which_port_is_taken()
+    {
+        using var taken = new TcpListener(IPAddress.Loopback, 0);
+        taken.Start();
+        var port = ((IPEndPoint)taken.LocalEndpoint).Port;
+
+        AssertRefused(Run($"serve --port {port} --http-port 0"), $"{port}");
+        AssertRefused(Run($"serve --port 0 --http-port {port}"), $"{port}");
+    }
+
+    [Fact]
+    public void Options_win_over_the_settings_file_and_a_discovery_link_replaces_the_built_in_server()
+    {
+        Assert.Equal(0, Run("", """{ "Market": "Myket", "Country": "DE" }"""));
+        Assert.Equal(("Myket", "DE", true), (played!.Settings.Market, played.Settings.Country, played.HasOwnServer));
+
+        Run("zelkora://?a --market cafebazaar --country ir --discovery http://127.0.0.2:81/a --discovery http://127.0.0.3/b");
+        Assert.Equal(("CafeBazaar", "IR", false), (played.Settings.Market, played.Settings.Country, played.HasOwnServer));
+        Assert.Equal(["http://127.0.0.2:81/a", "http://127.0.0.3/b"], played.Settings.DiscoveryLinks);
+        Assert.Equal(("zelkora://?a", "http://127.0.0.2:81"), (played.Link, played.Settings.GatewayHost));
+    }
+
+    [Fact]
+    public void Later_launches_hand_their_links_to_the_first_until_it_ends()
+    {
+        using var heard = new BlockingCollection<string>();
+        using (var first = SingleInstance.ClaimOrHandOver(folder, "")!)
+        {
+            first.Listen(heard.Add);
+            foreach (var link in new[] { "zelkora://?playwithfriends?1?سارا?2", "", "zelkora://?again" })
+            {
+                Assert.Null(SingleInstance.ClaimOrHandOver(folder + Path.DirectorySeparatorChar, link));
+                Assert.True(heard.TryTake(out var handed, TimeSpan.FromSeconds(30)));
+                Assert.Equal(link, handed);
+            }
+        }
+
+        using var next = SingleInstance.ClaimOrHandOver(folder, "");
+        Assert.NotNull(next);
+    }
+
+    void AssertRefused(int exit, string named)
+    {
+        Assert.NotEqual(0, exit);
+        Assert.Contains(named, Assert.Single(error.ToString().TrimEnd().Split('\n')));
+        Assert.Empty(output.ToString());
+        error.GetStringBuilder().Clear();
+    }
+
+    int Run(string arguments, string? settings = null)
+    {
+        if (settings is not null)
+            File.WriteAllText(Path.Combine(folder, "settings.json"), settings);
+        string[] args = ["--data-dir", folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        return CommandLine.Run(args, output, error, Play, options => ServeCommand.Run(options, output));
+    }
+
+    int Play(PlayOptions options)
+    {
+        played = options;
+        return 0;
+    }
+}
