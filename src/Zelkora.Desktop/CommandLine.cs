@@ -34,7 +34,8 @@ static class CommandLine
         {
             return parsed.Invoke(new() { Output = output, Error = error, EnableDefaultExceptionHandler = false });
         }
-        catch (Exception exception) when (exception is StartupException or InvalidDataException || AtomicFile.IsDiskError(exception))
+        catch (Exception exception)
+            when (exception is StartupException or InvalidDataException or IOException or UnauthorizedAccessException)
         {
             return Refuse(exception.Message, FailureExit);
         }
@@ -49,7 +50,9 @@ static class CommandLine
         };
         link.Validators.Add(Each(
             text => text.StartsWith(DeepLinks.Prefix, StringComparison.OrdinalIgnoreCase),
-            text => text.StartsWith('-') ? $"Unknown option '{text}'." : $"'{text}' is no command and no {DeepLinks.Prefix} link."));
+            text => text.StartsWith('-')
+                ? $"Unknown option '{text}'."
+                : $"'{text}' is no command and no {DeepLinks.Prefix} link."));
 
         var dataDir = Text<string>(
             "--data-dir", "DIR", "Where the player's data is kept", text => !string.IsNullOrWhiteSpace(text), "a folder");
@@ -75,11 +78,12 @@ static class CommandLine
         root.SetAction(given =>
         {
             var folder = DataDirOf(given);
+            var launchLink = given.GetValue(link) ?? "";
             var settings = Merge(GameSettings.Load(folder), given.GetValue(market), given.GetValue(country));
             if (given.GetValue(discovery) is { Length: > 0 } links)
-                return play(new(folder, given.GetValue(link) ?? "", settings with { DiscoveryLinks = links }, HasOwnServer: false));
+                return play(new(folder, launchLink, settings with { DiscoveryLinks = links }, HasOwnServer: false));
             var usesDefaultLinks = settings.DiscoveryLinks.SequenceEqual(new GameSettings().DiscoveryLinks);
-            return play(new(folder, given.GetValue(link) ?? "", settings, usesDefaultLinks && !settings.ConnectToTestServer));
+            return play(new(folder, launchLink, settings, HasOwnServer: usesDefaultLinks && !settings.ConnectToTestServer));
         });
         return root;
     }
@@ -101,7 +105,8 @@ static class CommandLine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Zelkora");
 
-    static string? FindMarket(string name) => Array.Find(Markets, known => known.Equals(name, StringComparison.OrdinalIgnoreCase));
+    static string? FindMarket(string name) =>
+        Array.Find(Markets, known => known.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     static bool IsCountry(string code) => code.Length == 2 && code.All(char.IsAsciiLetter);
 

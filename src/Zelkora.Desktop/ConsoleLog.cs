@@ -4,14 +4,12 @@ using Zelkora.LocalServer;
 namespace Zelkora.Desktop;
 
 /// <summary>Prints the faults of the game and its server, each starting "FAULT", and makes them the exit code.</summary>
-sealed class ConsoleLog(TextWriter error, bool verbose)
+sealed class ConsoleLog(TextWriter error)
 {
     public const int FaultExit = 3;
 
+    readonly bool printsEveryLine = Environment.GetEnvironmentVariable("ZELKORA_LOG") == "1";
     volatile bool faulted;
-
-    /// <summary>Whether ZELKORA_LOG=1 asks for every line and not only the faults.</summary>
-    public static bool IsVerboseRequested => Environment.GetEnvironmentVariable("ZELKORA_LOG") == "1";
 
     public int ExitCode => faulted ? FaultExit : 0;
 
@@ -19,7 +17,7 @@ sealed class ConsoleLog(TextWriter error, bool verbose)
     {
         if (level == LogLevel.Fault)
             faulted = true;
-        if (verbose || level == LogLevel.Fault)
+        if (printsEveryLine || level == LogLevel.Fault)
             error.WriteLine($"{level.ToString().ToUpperInvariant()} {text}");
     }
 

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Zelkora.Desktop;
 
 /// <summary>Steps the stage at its fixed rate, draws when the picture changed and otherwise sleeps on the event queue.</summary>
-sealed unsafe class GameLoop(GameWindow window, Stage stage)
+sealed unsafe class GameLoop(GameWindow window, Stage stage, Action save)
 {
     /// <summary>A slow machine skips this many pictures to keep time; after a longer stall the time is let go.</summary>
     const int MaxStepsPerDraw = 5;
@@ -21,8 +21,6 @@ sealed unsafe class GameLoop(GameWindow window, Stage stage)
 
     public void Run()
     {
-        stage.Input.ReadClipboard = () => window.Clipboard;
-        stage.Input.WriteClipboard = text => window.Clipboard = text;
         window.Fit(stage);
         while (!quitting)
         {
@@ -117,5 +115,8 @@ sealed unsafe class GameLoop(GameWindow window, Stage stage)
         minimised = value;
         nextStep = clock.Elapsed;
         stage.SetPaused(value);
+
+        // No step follows a pause to write what the game stored on hearing of it.
+        save();
     }
 }

@@ -9,7 +9,8 @@ static class KeyMap
     public static Key? Translate(SDL_Keycode key, SDL_Keymod held)
     {
         // Windows reports AltGr, which types letters, as Ctrl with Alt.
-        var isShortcut = (held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && (held & SDL_Keymod.SDL_KMOD_ALT) == 0;
+        var isShortcut = (held & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (held & SDL_Keymod.SDL_KMOD_ALT) == 0;
         return key switch
         {
             SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Back,

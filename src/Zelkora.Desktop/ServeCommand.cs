@@ -7,7 +7,7 @@ static class ServeCommand
 {
     public static int Run(ServeOptions options, TextWriter output)
     {
-        var log = new ConsoleLog(Console.Error, ConsoleLog.IsVerboseRequested);
+        var log = new ConsoleLog(Console.Error);
         var stopped = new TaskCompletionSource();
         using var signals = new StopSignals(() => stopped.TrySetResult());
         var ports = new ServerOptions { GamePort = options.Port, WebPort = options.HttpPort, Log = log.WriteForServer };

@@ -71,7 +71,8 @@ sealed class SingleInstance : IDisposable
                     pipe.Disconnect();
                 }
             }
-            catch (Exception exception) when (exception is OperationCanceledException or IOException or UnauthorizedAccessException)
+            catch (Exception exception)
+                when (exception is OperationCanceledException or IOException or UnauthorizedAccessException)
             {
                 // A caller that broke off or is another user is not heard; stopping ends the loop.
             }

@@ -17,7 +17,10 @@ sealed class StopSignals : IDisposable
         }
 
         registrations =
-            [PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle)];
+        [
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle),
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle),
+        ];
     }
 
     public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());

@@ -1,0 +1,60 @@
+using Zelkora.Client;
+using Zelkora.Engine;
+using Zelkora.LocalServer;
+using Zelkora.Platform;
+
+namespace Zelkora.Desktop;
+
+/// <summary>"zelkora": the game in its window, with a server of its own unless it was told of another.</summary>
+static class PlayCommand
+{
+    /// <summary>Where a player is taken to be whose locale names no country.</summary>
+    const string FallbackCountry = "US";
+
+    public static int Run(PlayOptions options)
+    {
+        using var instance = SingleInstance.ClaimOrHandOver(options.DataDir, options.Link);
+        if (instance is null)
+            return 0;
+
+        var console = new ConsoleLog(Console.Error);
+        Play(options, instance, console);
+        return console.ExitCode;
+    }
+
+    static void Play(PlayOptions options, SingleInstance instance, ConsoleLog console)
+    {
+        var log = new AppLog();
+        log.Written += console.Write;
+        var dispatcher = new Dispatcher(log);
+
+        using var window = new GameWindow(App.Icon);
+        using var signals = new StopSignals(window.Quit);
+        using var hosted = options.HasOwnServer
+            ? new HostedServer(options.DataDir, new ServerOptions { FallBackToFreePorts = true, Log = console.WriteForServer })
+            : null;
+        var settings = Complete(options.Settings, hosted?.Server);
+        using var platform = new PlatformServices(options.DataDir, settings, TimeProvider.System, log, dispatcher, window);
+        using var stage = new Stage(TimeProvider.System, new Random(), log, dispatcher);
+        using var sound = new SoundDevice(stage.Audio, log);
+
+        platform.Links.LaunchLink = options.Link;
+        instance.Listen(link =>
+        {
+            window.RequestRaise();
+            if (link != "")
+                platform.Links.Deliver(link);
+        });
+        App.Start(stage, platform);
+        new GameLoop(window, stage, platform.Flush).Run();
+    }
+
+    static GameSettings Complete(GameSettings settings, LocalGameServer? server)
+    {
+        if (settings.Country == "")
+            settings = settings with { Country = SystemRegion.Find() ?? FallbackCountry };
+        return server is null
+            ? settings
+            : settings with { DiscoveryLinks = [server.DiscoveryUrl], DefaultServerPort = server.GamePort };
+    }
+}
