@@ -6,3 +6,4 @@ global using Zelkora.Engine;
 global using Zelkora.Models;
 global using Zelkora.Platform;
 global using static Zelkora.Engine.Strokes;
+global using Timer = Zelkora.Client.Shell.Timer;

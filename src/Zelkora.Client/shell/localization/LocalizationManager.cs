@@ -68,11 +68,14 @@ static class LocalizationManager
         return string.Concat(pieces.Select((piece, i) => i == 0 ? piece : replaceStrings[i - 1] + piece));
     }
 
-    /// <summary>Stores the language and uses it from now on. Texts that code has filled in stay as they are.</summary>
+    /// <summary>Stores the language and uses it from now on, also in the labels that show a key.</summary>
     public static void SetLanguage(LocalizedLanguage language)
     {
         App.Prefs.SetString(LanguageKey, language.ToString());
         CurrentLanguage = language;
+        FirebaseManager.SubscribeTopic(language.ToString());
+        foreach (var label in App.Stage.Root.Descendants().OfType<Localize>())
+            label.Refresh();
     }
 
     /// <summary>Switches to another language by starting again from the loading scene.</summary>
@@ -81,6 +84,7 @@ static class LocalizationManager
         if (language == CurrentLanguage)
             return;
 
+        FirebaseManager.UnsubscribeTopic(CurrentLanguage.ToString());
         SetLanguage(language);
         App.Prefs.SetInt("LogInToAnotherAccount", 1);
         App.LoadScene(SceneNames.Loading);

@@ -42,6 +42,20 @@ class Localize : Label
         Text = WithBreaks(text);
     }
 
+    /// <summary>Shows what a pack costs: <paramref name="price"/> in Iran, elsewhere the store's own text for the product.</summary>
+    public void SetPackPriceKey(int price, string? productId, bool showTomanForIranians)
+    {
+        if (!LocationChecker.ShowShopPacks)
+            return;
+
+        if (!LocationChecker.IsPlayerInIran)
+            SetText(GooglePlayPurchaseManager.Current?.GetProduct(productId?.ToLowerInvariant() ?? "")?.PriceText);
+        else if (showTomanForIranians)
+            SetKey("shop_pack_cost_2", $"{price:N0}");
+        else
+            SetText($"{price:N0}");
+    }
+
     /// <summary>Shows the key's text again, for a label that was made before the language was settled.</summary>
     public void Refresh()
     {

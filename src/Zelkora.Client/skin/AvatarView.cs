@@ -1,0 +1,26 @@
+namespace Zelkora.Client;
+
+/// <summary>A player's picture in the border of his rank, or any other emblem on the same plate.</summary>
+sealed class AvatarView : Node
+{
+    readonly Image face;
+    readonly Image border;
+
+    public AvatarView(float side = 110)
+    {
+        Square = side;
+        face = new Image(null, side * 0.62f);
+        border = new Image(null, side);
+        Add(new Node { Square = side * 0.8f, Background = new Rounded(Hue.Blue.Lighter(0.55f).Gradient, side * 0.1f) }, face, border);
+    }
+
+    public AvatarView Show(ZelkoraPlayerInfo? player) => Show(player?.IconIndex ?? 0, player?.RankIndex ?? 0);
+
+    public AvatarView Show(int iconIndex, int rankIndex) => Show(AVATAR(iconIndex), BORDER(rankIndex));
+
+    public AvatarView Show(Sprite picture, Sprite frame)
+    {
+        (face.Sprite, border.Sprite) = (picture, frame);
+        return this;
+    }
+}

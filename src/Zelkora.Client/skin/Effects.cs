@@ -1,0 +1,52 @@
+namespace Zelkora.Client;
+
+/// <summary>Celebrations that any screen can throw. They clear themselves away.</summary>
+static class Effects
+{
+    static readonly Sprite[] Paper =
+        [.. new[] { Hue.Pink, Hue.Gold, Hue.Green, Hue.Blue, Hue.Red, Hue.Violet }.Select(hue => new Scrap(hue))];
+
+    /// <summary>Confetti from the middle of the canvas, or from a point.</summary>
+    public static void Confetti(Vector2? from = null, int count = 90) => Throw(
+        new Particles(Paper)
+        {
+            Life = (1.5f, 2.4f),
+            Speed = (700, 2300),
+            Heading = (-60, 60),
+            Spin = (-500, 500),
+            Side = (26, 44),
+            Gravity = 1500,
+            Drag = 0.85f,
+        },
+        from ?? new Vector2(Stage.Width / 2, App.Stage.Height * 0.45f),
+        count);
+
+    /// <summary>A small burst at a canvas point: stars, unless other pictures are given.</summary>
+    public static void Sparkle(Vector2 at, int count = 12, params Sprite[] sprites) => Throw(
+        new Particles(sprites.Length > 0 ? sprites : [Art.Svg("ui/star")])
+        {
+            Life = (0.35f, 0.7f),
+            Speed = (250, 700),
+            Spin = (-300, 300),
+            Side = (24, 52),
+            Gravity = 700,
+            Drag = 0.9f,
+        },
+        at,
+        count);
+
+    static void Throw(Particles particles, Vector2 at, int count)
+    {
+        var sheet = new Node { Align = Align.Fill, Layer = Layers.Particles, LeftToRight = true };
+        App.Scenes.Active?.Add(sheet.With(particles.At(Align.TopStart, at.X, at.Y)));
+        particles.Burst(count);
+        sheet.Delay(particles.Life.Max, sheet.Destroy);
+    }
+
+    sealed record Scrap(Hue Hue) : Sprite
+    {
+        public override float? Aspect => 0.55f;
+
+        public override void Paint(SKCanvas canvas, SKSize size) => canvas.FillRect(SKRect.Create(size), Hue.Gradient, 4);
+    }
+}

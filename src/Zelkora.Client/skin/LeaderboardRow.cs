@@ -1,0 +1,33 @@
+namespace Zelkora.Client;
+
+/// <summary>One line of any ranking: place, picture, name, room for a prize, and score. The player's own is golden.</summary>
+sealed class LeaderboardRow : TapArea
+{
+    public const float RowHeight = 124;
+
+    const int Podium = 3;
+
+    /// <param name="rank">Counted from 1; 0 or less for someone who is not ranked.</param>
+    /// <param name="picture">Usually an <see cref="AvatarView"/> of side 96.</param>
+    public LeaderboardRow(int rank, Node picture, string? name, Sprite scoreIcon, string score, bool isOwn = false)
+    {
+        (Height, Align, Bounce, Picture) = (RowHeight, Align.FillWidth, 0, picture);
+        Background = isOwn ? new Slab(Hue.Gold.Lighter(0.25f), 30) { Outline = 0, Lip = 7 } : Skin.Tile;
+        Node place = rank is >= 1 and <= Podium
+            ? new Image(Art.Cup(rank), 80)
+            : new Label(rank > 0 ? rank.ToString() : "-", Styles.Ink(44));
+        var points = new Amount(scoreIcon, Styles.White(36)) { Background = Skin.DarkPill, Height = 66, MinWidth = 170, Padding = (16, 0) };
+        points.Label.Named("Score").Growing().Text = score;
+        Add(new Row(gap: 16) { Align = Align.Fill, Padding = new Insets(12, 0, 18, 7) }.With(
+            new Node { Width = 88 }.With(place.Named("Rank")),
+            picture,
+            new Label(name ?? "", Styles.Ink(40)) { Name = "Username", TextAlign = Align.Start, Grow = 1 },
+            Prize,
+            points.Sized(200, 66)));
+    }
+
+    public Node Picture { get; }
+
+    /// <summary>Empty unless the place wins something.</summary>
+    public Row Prize { get; } = new(gap: 8);
+}

@@ -1,0 +1,73 @@
+namespace Zelkora.Client;
+
+/// <summary>Something that springs up over a veil and holds the player's attention. <see cref="Popup"/> gives it the usual frame.</summary>
+class Modal : Node
+{
+    const float OpeningSeconds = 0.25f;
+    const float ClosingSeconds = 0.14f;
+    const float EdgeGap = 30;
+
+    readonly Node veil = Skin.Veil();
+    readonly Node fitter = new() { Floating = true };
+
+    public Modal()
+    {
+        Align = Align.Fill;
+        Floating = true;
+        Layer = Layers.Popup;
+        Visible = false;
+        Add(veil, fitter.With(Panel));
+    }
+
+    /// <summary>The closing animation has ended. Hiding the popup outright does not raise this.</summary>
+    public event Action? Closed;
+
+    /// <summary>The shown popup that lies on top, of those that the back key may close.</summary>
+    public static Modal? Topmost => App.Stage.Layered.OfType<Modal>().LastOrDefault(modal => modal.ClosesOnBack);
+
+    /// <summary>What springs in. It is scaled down if it is taller than the canvas.</summary>
+    public Node Panel { get; } = new();
+
+    public bool ClosesOnBack { get; set; } = true;
+
+    public bool IsClosing => Panel.IgnoresInput;
+
+    /// <summary>Shows the popup on top of its layer, also one that is still closing.</summary>
+    public void Open()
+    {
+        if (IsClosing)
+            Visible = false;
+
+        Visible = true;
+    }
+
+    /// <summary>Shrinks the popup away, hides it and raises <see cref="Closed"/>.</summary>
+    public void Close()
+    {
+        if (!IsShown || IsClosing)
+            return;
+
+        Panel.IgnoresInput = true;
+        this.FadeTo(0, ClosingSeconds);
+        Panel.ScaleTo(0.8f, ClosingSeconds, Ease.InQuad).Then(() =>
+        {
+            Visible = false;
+            Closed?.Invoke();
+        });
+    }
+
+    protected override void OnShown()
+    {
+        Opacity = 0;
+        this.FadeTo(1, OpeningSeconds / 2);
+        Panel.PopIn(OpeningSeconds, from: 0.7f);
+    }
+
+    protected override void OnHidden() => Panel.IgnoresInput = false;
+
+    protected override void ArrangeContent(SKRect area)
+    {
+        base.ArrangeContent(area);
+        fitter.Scale = Math.Min(1, (area.Height - (2 * EdgeGap)) / Math.Max(1, fitter.Measure(Stage.Width).Y));
+    }
+}

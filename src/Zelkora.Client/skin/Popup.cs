@@ -1,0 +1,48 @@
+namespace Zelkora.Client;
+
+/// <summary>A violet frame round cream paper, with a title slab and a close button. It starts hidden.</summary>
+class Popup : Modal
+{
+    const float TitleSize = 72;
+    const float Rim = 28;
+    const float TitleOverhang = 62;
+
+    readonly Node heading;
+
+    /// <param name="titleKey">None for a title that is set later.</param>
+    public Popup(string? titleKey = null, float width = 960, Hue? titleHue = null)
+    {
+        var hue = titleHue ?? Hue.Pink;
+        Title = new Localize(Styles.On(hue, TitleSize));
+        if (titleKey is not null)
+            Title.SetKey(titleKey);
+
+        heading = Skin.Heading(Title, hue).Pinned(Align.Top, y: -TitleOverhang);
+        heading.MaxWidth = width - 230;
+        CloseButton = Skin.CloseButton(Close).Pinned(Align.TopEnd, 18, -22);
+        Frame = new Node
+        {
+            Background = new Slab(Hue.Violet, 70),
+            Width = width,
+            Margin = new Insets(Top: TitleOverhang),
+            Padding = new Insets(Rim, 104, Rim, Rim + Slab.FullLip),
+        };
+        Panel.Add(Frame.With(Body, heading, CloseButton));
+    }
+
+    public Localize Title { get; }
+
+    public SkinButton CloseButton { get; }
+
+    /// <summary>The violet slab, to pin things on.</summary>
+    public Node Frame { get; }
+
+    /// <summary>The paper, which lays its children one under another.</summary>
+    public Column Body { get; } = new(gap: 28) { Background = Skin.Paper, Padding = 36, Align = Align.FillWidth };
+
+    /// <summary>Puts a help button in the corner opposite the close button.</summary>
+    protected void AddHelp(Action onClick) => Frame.Add(Skin.HelpButton(onClick).Pinned(Align.TopStart, -12, -16));
+
+    /// <summary>Leaves the popup's own buttons as the only way out.</summary>
+    protected void RemoveCloseButton() => CloseButton.Visible = ClosesOnBack = false;
+}

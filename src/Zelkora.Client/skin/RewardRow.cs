@@ -1,0 +1,31 @@
+namespace Zelkora.Client;
+
+/// <summary>A tile for each kind of a reward, named after the kind, in as many lines as they need.</summary>
+/// <param name="side">A tile's width.</param>
+/// <param name="onTiles">False to show the bare icons and numbers, on a ground of the caller's.</param>
+sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) : Grid(perLine, gap: side * 0.09f)
+{
+    public RewardRow Show(Rewards rewards) => Show(rewards.Items);
+
+    public RewardRow Show(IReadOnlyList<(RewardKind Kind, int Amount)> items)
+    {
+        var lines = Math.Max(1, (items.Count + perLine - 1) / perLine);
+        Columns = (items.Count + lines - 1) / lines;
+        CenterLastRow = true;
+        Replace(items.Select(item => Tile(item.Kind, item.Amount)));
+        return this;
+    }
+
+    /// <summary>The canvas point of a kind's tile, or of the whole row when that kind is not shown.</summary>
+    public Vector2 CenterOf(RewardKind kind) => (Children.FirstOrDefault(tile => tile.Name == kind.ToString()) ?? this).CanvasCenter;
+
+    Node Tile(RewardKind kind, int amount) => new Column
+    {
+        Name = kind.ToString(),
+        Width = side,
+        Background = onTiles ? Skin.Tile : null,
+        Padding = onTiles ? new Insets(8, side * 0.08f, 8, side * 0.09f) : default,
+    }.With(
+        new Image(Rewards.IconOf(kind), side * 0.58f),
+        new Label(Rewards.TextOf(kind, amount), Styles.Outlined(Math.Max(30, side * 0.23f))));
+}
