@@ -16,7 +16,7 @@ sealed class AvatarView : Node
 
     public AvatarView Show(ZelkoraPlayerInfo? player) => Show(player?.IconIndex ?? 0, player?.RankIndex ?? 0);
 
-    public AvatarView Show(int iconIndex, int rankIndex) => Show(AVATAR(iconIndex), BORDER(rankIndex));
+    public AvatarView Show(int iconIndex, int rankIndex) => Show(ProfileStaticData.GetAvatarSpriteByID(iconIndex), RankingSystem.GetAvatarBorderSprite(rankIndex));
 
     public AvatarView Show(Sprite picture, Sprite frame)
     {

@@ -3,7 +3,7 @@ namespace Zelkora.Client;
 /// <summary>A tile for each kind of a reward, named after the kind, in as many lines as they need.</summary>
 /// <param name="side">A tile's width.</param>
 /// <param name="onTiles">False to show the bare icons and numbers, on a ground of the caller's.</param>
-sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) : Grid(perLine, gap: side * 0.09f)
+sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) : Grid(1, gap: side * 0.09f)
 {
     public RewardRow Show(Rewards rewards) => Show(rewards.Items);
 

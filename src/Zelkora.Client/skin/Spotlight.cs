@@ -41,7 +41,7 @@ sealed class Spotlight : Node
         talk.Visible = key is not null;
         hand.Visible = target is not null && onTap is not null;
         Pose = target is null ? "wave" : "point";
-        balloon.Background = new Balloon(IsMirrored ? 1 : 0);
+        balloon.Background = new SpeechBalloon(IsMirrored ? 1 : 0);
         if (key is not null)
         {
             speech.SetKey(key, replaceStrings);

@@ -73,7 +73,7 @@ static class LocalizationManager
     {
         App.Prefs.SetString(LanguageKey, language.ToString());
         CurrentLanguage = language;
-        FirebaseManager.SubscribeTopic(language.ToString());
+        FirebaseManager.Current?.SubscribeTopic(language.ToString());
         foreach (var label in App.Stage.Root.Descendants().OfType<Localize>())
             label.Refresh();
     }
@@ -84,7 +84,7 @@ static class LocalizationManager
         if (language == CurrentLanguage)
             return;
 
-        FirebaseManager.UnsubscribeTopic(CurrentLanguage.ToString());
+        FirebaseManager.Current?.UnsubscribeTopic(CurrentLanguage.ToString());
         SetLanguage(language);
         App.Prefs.SetInt("LogInToAnotherAccount", 1);
         App.LoadScene(SceneNames.Loading);

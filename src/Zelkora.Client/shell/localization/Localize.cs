@@ -45,11 +45,11 @@ class Localize : Label
     /// <summary>Shows what a pack costs: <paramref name="price"/> in Iran, elsewhere the store's own text for the product.</summary>
     public void SetPackPriceKey(int price, string? productId, bool showTomanForIranians)
     {
-        if (!LocationChecker.ShowShopPacks)
+        if (!LocationChecker.ShowShopPacks())
             return;
 
         if (!LocationChecker.IsPlayerInIran)
-            SetText(GooglePlayPurchaseManager.Current?.GetProduct(productId?.ToLowerInvariant() ?? "")?.PriceText);
+            SetText(GooglePlayPurchaseManager.Current?.GetLocalizedPrice(productId?.ToLowerInvariant() ?? ""));
         else if (showTomanForIranians)
             SetKey("shop_pack_cost_2", $"{price:N0}");
         else

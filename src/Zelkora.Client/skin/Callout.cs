@@ -1,14 +1,14 @@
 namespace Zelkora.Client;
 
 /// <summary>A balloon that points at a node, such as a chest to tell what is in it. The next press anywhere closes it.</summary>
-sealed class Bubble : Node
+sealed class Callout : Node
 {
     const float EdgeGap = 24;
 
     readonly Node balloon = new() { Align = Align.TopStart, Floating = true, Padding = 26 };
     long openedAt;
 
-    Bubble(Node content)
+    Callout(Node content)
     {
         (Align, Layer) = (Align.Fill, Layers.Bubble);
         Add(balloon.With(content));
@@ -19,10 +19,10 @@ sealed class Bubble : Node
     /// <summary>Opens above the target where there is room, else below it, and lasts no longer than the target is shown.</summary>
     public static void Show(Node target, Node content)
     {
-        var bubble = new Bubble(content) { openedAt = App.Stage.Frame };
-        App.Scenes.Active?.Add(bubble);
-        bubble.PointAt(target.CanvasBounds);
-        bubble.Run([Wait.Until(() => !target.IsShown || bubble.IsDismissed)]).Then(bubble.Destroy);
+        var callout = new Callout(content) { openedAt = App.Stage.Frame };
+        App.Scenes.Active?.Add(callout);
+        callout.PointAt(target.CanvasBounds);
+        callout.Run([Wait.Until(() => !target.IsShown || callout.IsDismissed)]).Then(callout.Destroy);
     }
 
     bool IsDismissed => App.Stage.Frame > openedAt && (App.Input.WentDown || App.Input.BackPressed);
@@ -30,11 +30,11 @@ sealed class Bubble : Node
     void PointAt(SKRect target)
     {
         var size = balloon.Size;
-        var below = target.Top < size.Y + Balloon.TailLength + EdgeGap;
+        var below = target.Top < size.Y + SpeechBalloon.TailLength + EdgeGap;
         var left = Math.Clamp(target.MidX - (size.X / 2), EdgeGap, Math.Max(EdgeGap, Stage.Width - size.X - EdgeGap));
-        var top = below ? target.Bottom + Balloon.TailLength : target.Top - Balloon.TailLength - size.Y;
+        var top = below ? target.Bottom + SpeechBalloon.TailLength : target.Top - SpeechBalloon.TailLength - size.Y;
         var tailAt = (target.MidX - left) / size.X;
-        balloon.Background = new Balloon(tailAt, below);
+        balloon.Background = new SpeechBalloon(tailAt, below);
         balloon.CanvasCenter = new Vector2(left, top) + (size / 2);
         balloon.Pivot = new Vector2(tailAt, below ? 0 : 1);
         balloon.PopIn(0.18f);

@@ -1,7 +1,7 @@
 namespace Zelkora.Client;
 
 /// <summary>A speech balloon's paper. Its tail lies outside the box, at a share of the width from the left.</summary>
-sealed record Balloon(float TailAt = 0.5f, bool TailUp = false) : Sprite
+sealed record SpeechBalloon(float TailAt = 0.5f, bool TailUp = false) : Sprite
 {
     public const float TailLength = 34;
 

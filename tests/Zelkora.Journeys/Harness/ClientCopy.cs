@@ -1,0 +1,19 @@
+using System.Reflection;
+using System.Runtime.Loader;
+using Zelkora.Client;
+
+namespace Zelkora.Journeys;
+
+/// <summary>A private copy of the client and the models, so that each launch starts with clean statics.</summary>
+sealed class ClientCopy() : AssemblyLoadContext(isCollectible: true)
+{
+    static readonly Assembly[] Copied = [typeof(App).Assembly, typeof(Message).Assembly];
+
+    public Assembly Client => LoadFromAssemblyName(Copied[0].GetName());
+
+    public void Start(Stage stage, PlatformServices platform) =>
+        Client.GetType(typeof(App).FullName!)!.GetMethod(nameof(App.Start))!.CreateDelegate<Action<Stage, PlatformServices>>()(stage, platform);
+
+    protected override Assembly? Load(AssemblyName name) =>
+        Array.Find(Copied, assembly => assembly.GetName().Name == name.Name) is { } original ? LoadFromAssemblyPath(original.Location) : null;
+}

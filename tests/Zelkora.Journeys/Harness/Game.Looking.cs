@@ -1,0 +1,92 @@
+using System.Globalization;
+using System.Reflection;
+using Xunit.Sdk;
+
+namespace Zelkora.Journeys;
+
+sealed partial class Game
+{
+    const float ShotScale = 0.5f;
+
+    static readonly string Screens = Path.Combine(RepositoryRoot(), "artifacts", "screens");
+
+    /// <summary>Whether a node is shown; see <see cref="NodeFinder"/> for paths.</summary>
+    public bool Has(string path) => finder.FindAll(path).Count > 0;
+
+    public List<Node> FindAll(string path) => finder.FindAll(path);
+
+    public Node Find(string path) => finder.FindAll(path).FirstOrDefault() ?? throw Failure($"{path} is not shown.");
+
+    /// <summary>What a label or field says, or all the labels in any other node, with spaces between them.</summary>
+    public string Text(string path) => TextOf(Find(path));
+
+    /// <summary>The first whole number in a node's text, without its grouping.</summary>
+    public int Number(string path) => int.Parse(
+        System.Text.RegularExpressions.Regex.Match(Text(path), @"-?\d[\d,]*") is { Success: true } number
+            ? number.Value
+            : throw Failure($"{path} shows no number but '{Text(path)}'."),
+        NumberStyles.Number,
+        CultureInfo.InvariantCulture);
+
+    /// <summary>The text of a key, in the language that the game is in.</summary>
+    public string Localized(string key, params string[] replaceStrings) =>
+        (string)client!.Client.GetType("Localization.LocalizationManager")!.GetMethod("Format")!.Invoke(null, [key, replaceStrings])!;
+
+    /// <summary>Waits until the shared dialog, or anything else, shows the text of a key.</summary>
+    public void WaitForText(string key, params string[] replaceStrings)
+    {
+        var text = Localized(key, replaceStrings);
+        Until(() => NodeFinder.Shown(Stage.Root).OfType<Label>().Any(label => label.Text == text), Patience, $"the text of {key}");
+    }
+
+    /// <summary>Reads a public property of one of the client's nodes, whose types a journey cannot name.</summary>
+    public static T Read<T>(Node node, string property) =>
+        (T)node.GetType().GetProperty(property, BindingFlags.Instance | BindingFlags.Public)!.GetValue(node)!;
+
+    /// <summary>The lines that the silent stand-ins have written: analytics, attribution, notifications, haptics.</summary>
+    public string[] ServiceLines()
+    {
+        Platform.Flush();
+        var path = Path.Combine(Platform.DataDir, ServiceJournal.FileName);
+        return File.Exists(path) ? File.ReadAllLines(path) : [];
+    }
+
+    public static string TextOf(Node node) => node is TextField field
+        ? field.Text
+        : string.Join(' ', NodeFinder.Shown(node).OfType<Label>().Select(label => label.Text).Where(text => text != ""));
+
+    /// <summary>Lets animations settle, writes artifacts/screens/{en,fa}/name.png, and fails on any label that does not fit.</summary>
+    public void Shot(string name, double settle = 0.5)
+    {
+        Wait(settle);
+        Save(Path.Combine(Screens, Stage.RightToLeft ? "fa" : "en", $"{name}.png"));
+        foreach (var label in NodeFinder.Shown(Stage.Root).OfType<Label>().Where(label => label.Overflows))
+            server.Fault($"In {name}, \"{label.Text}\" does not fit {label}.");
+    }
+
+    static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder.Parent is not null && !File.Exists(Path.Combine(folder.FullName, "Zelkora.slnx")))
+            folder = folder.Parent;
+
+        return folder.FullName;
+    }
+
+    void Save(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, Stage.Capture(ShotScale));
+    }
+
+    /// <summary>A failure that says what was on the screen, and leaves a picture of it.</summary>
+    XunitException Failure(string what)
+    {
+        const int LogLines = 6;
+        var picture = Path.Combine(Screens, "failures", $"{Guid.NewGuid().ToString()[..8]}.png");
+        Save(picture);
+        LeavesRewardsUnclaimed = true;
+        var layers = string.Join(", ", Stage.Layered.Select(node => node.Name));
+        return new XunitException($"{what}\nScene: {Scene}; layers: {layers}\nPicture: {picture}\nLog:\n  {string.Join("\n  ", log.TakeLast(LogLines))}");
+    }
+}
