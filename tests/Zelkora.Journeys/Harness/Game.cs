@@ -121,7 +121,7 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
         float.TryParse(Environment.GetEnvironmentVariable("ZELKORA_CANVAS_HEIGHT"), out var height) ? height : Stage.MinHeight;
 
     Player PlayerIn(World world) =>
-        world.Players.Named(Prefs.GetString("Username")) ?? throw Failure("The server does not know this player.");
+        world.Players.FindByName(Prefs.GetString("Username")) ?? throw Failure("The server does not know this player.");
 
     void CheckHeaderAgainstBooks()
     {
