@@ -9,7 +9,7 @@ sealed class TextLayout
     const float PersianPitch = 1.42f;
     const float FirstLineHeight = 1.2f;
     const float LatinBaseline = 0.9f;
-    const float PersianBaseline = 0.84f;
+    const float PersianBaseline = 0.87f;
     const float OutlineDrop = 0.5f;
 
     readonly TextBlock block;
