@@ -1,10 +1,7 @@
 namespace Zelkora.Client.Menu;
 
-/// <summary>What levels and ranks add to the match scene, in start order.</summary>
+/// <summary>Brings the player's rank up to date for the match scene, which shows no rank screens.</summary>
 sealed class MapInGameFeature : Node
 {
-    public MapInGameFeature()
-    {
-        Align = Align.Fill;
-    }
+    public MapInGameFeature() => RankingSystem.ComputePlayerRank();
 }

@@ -1,0 +1,23 @@
+namespace Zelkora.Client.Menu;
+
+/// <summary>The player's rank and trophies, over the map.</summary>
+sealed class RankBadge : TapArea
+{
+    readonly Image icon = new(null, 108) { Align = Align.Start };
+    readonly Amount trophies = new(Art.Trophy, Styles.White(36));
+
+    public RankBadge(Action onClick)
+        : base(onClick)
+    {
+        var pill = new Node
+        {
+            Background = Skin.DarkPill,
+            Height = 64,
+            Margin = new Insets(Start: 50),
+            Padding = new Insets(Start: 64, End: 26),
+        };
+        Add(pill.With(trophies), icon);
+    }
+
+    public void Show(Rank rank, int trophyTotal) => (icon.Sprite, trophies.Value) = (rank.TrophySprite, trophyTotal);
+}
