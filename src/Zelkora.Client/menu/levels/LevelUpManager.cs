@@ -54,6 +54,6 @@ sealed class LevelUpManager : Manager<LevelUpManager>
         AnalyticsManager.Instance.CoinCurrencyAnalytics(true, levelUpRewards.CoinChange, "InMatch", "LevelUp");
         AnalyticsManager.Instance.TicketCurrencyAnalytics(true, levelUpRewards.TicketChange, "InMatch", "LevelUp");
         if (Level == AttributedLevel)
-            AdjustManager.TrackEvent(AdjustEventEnum.Progression);
+            AdjustManager.Current?.TrackEvent(AdjustEventEnum.Progression);
     }
 }
