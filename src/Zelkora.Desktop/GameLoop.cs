@@ -21,7 +21,9 @@ sealed unsafe class GameLoop(GameWindow window, Stage stage, Action save)
 
     public void Run()
     {
+        window.Show();
         window.Fit(stage);
+        nextStep = clock.Elapsed;
         while (!quitting)
         {
             if (!minimised && clock.Elapsed >= nextStep)

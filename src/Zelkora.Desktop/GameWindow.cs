@@ -38,8 +38,10 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
 
         SDL_Rect room;
         var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? (int)(room.h * HeightShare) : FallbackHeight;
-        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(Title, (int)(height * Stage.Width / Stage.MinHeight), height, Flags);
+        const SDL_WindowFlags Flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        window = SDL_CreateWindow(Title, (int)MathF.Ceiling(height * Stage.Width / Stage.MinHeight), height, Flags);
         if (window is null)
             throw new StartupException($"Cannot open the window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
@@ -59,6 +61,9 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
 
     /// <summary>Has the game loop bring the window to the front. Safe from any thread.</summary>
     public void RequestRaise() => Push(SDL_EventType.SDL_EVENT_USER);
+
+    /// <summary>The window stays hidden until the game has started, so that a failed start shows none.</summary>
+    public void Show() => SDL_ShowWindow(window);
 
     public void Raise()
     {
