@@ -78,6 +78,11 @@ abstract class Feature(World world)
     {
     }
 
+    /// <summary>The player asked to leave the match scene for the menu, whether or not a match was running.</summary>
+    public virtual void MatchLeft(Player player)
+    {
+    }
+
     /// <summary>A product has been granted. A bundle's cards and team gifts are left to whoever owns those.</summary>
     public virtual void ProductBought(Purchase purchase)
     {

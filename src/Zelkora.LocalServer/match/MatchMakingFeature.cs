@@ -1,0 +1,71 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>Gathers whoever is waiting into one room, fills it with bots and starts it. Waiting costs nothing.</summary>
+sealed class MatchMakingFeature : Feature
+{
+    readonly MatchRooms rooms;
+
+    public MatchMakingFeature(World world) : base(world)
+    {
+        rooms = new MatchRooms(world);
+        On<MatchMakingRequest, MatchMakingResponse>(Join);
+        On<CancelMatchMakingRequest, CancelMatchMakingResponse>(Cancel);
+    }
+
+    public override void Tick()
+    {
+        foreach (var room in rooms.All.Where(room => !room.HasStarted))
+        {
+            if (room.BotsAnnounced < MatchContent.AnnouncedBots && Now >= room.OpenedAt + MatchContent.JoinInterval * (room.BotsAnnounced + 1))
+                Introduce(room, World.Players.Get(room.BotBingos[room.BotsAnnounced++].BotId));
+            if (Now >= room.StartsAt && room.Seats.Exists(seat => World.Players.Get(seat.PlayerId).IsOnline))
+                rooms.Start(room);
+        }
+    }
+
+    MatchMakingResponse Join(Player player, MatchMakingRequest request)
+    {
+        var pack = Require.At(MatchContent.CardPacks, request.CardPackIndex);
+        Require.That(player.Level >= pack.RequiredLevel);
+        Require.That(World.Get<ProgressionFeature>().IsOpen(player, request.AreaIndex, request.RoomIndex));
+        var price = pack.RequiredTicket * MapContent.RoomAt(request.AreaIndex, request.RoomIndex).EntryTicketMultiplier;
+        Require.That(player.CanAfford(new Reward(Tickets: price)));
+
+        // The client keeps its choice of a 2x match past the event's end, and should still get a match then.
+        var type = request.MatchType == MatchType.TwoX && player.MayPlayTwoX ? MatchType.TwoX : MatchType.Normal;
+        rooms.Leave(player);
+        var room = rooms.All.Find(each => !each.HasStarted) ?? OpenRoom();
+        if (room.StartsAt < Now + MatchContent.LeastWait)
+            room.StartsAt = Now + MatchContent.LeastWait;
+
+        Introduce(room, player);
+        foreach (var seat in room.Seats)
+            player.Push(new MatchMakingUpdateEvent { JoinedPlayerInfo = World.Players.Get(seat.PlayerId).Info });
+        rooms.Join(room, player, new MatchEntry(MatchMode.Classic, pack.CardCount, type, request.AreaIndex, request.RoomIndex), price);
+        return new();
+    }
+
+    CancelMatchMakingResponse Cancel(Player player, CancelMatchMakingRequest request)
+    {
+        // A cancel can cross the start on the wire. The client then ignores the start, so it must stay free.
+        if (rooms.Find(player) is ({ HasStarted: true, Mode: MatchMode.Classic } room, { Payout: null } seat)
+            && Now < room.TimeOfBall(1))
+        {
+            player.Credit(new Reward(Tickets: seat.Price));
+            player.Matches--;
+        }
+
+        rooms.Leave(player);
+        return new();
+    }
+
+    MatchRoom OpenRoom()
+    {
+        var room = rooms.Open(MatchMode.Classic);
+        room.BotBingos = BotScript.Bingos(World.Players.PickBots(MatchContent.Bots, Random), Random);
+        room.BotChat = BotScript.Chat(MatchContent.Bots, Random);
+        return room;
+    }
+
+    void Introduce(MatchRoom room, Player player) => rooms.Broadcast(room, new MatchMakingUpdateEvent { JoinedPlayerInfo = player.Info });
+}
