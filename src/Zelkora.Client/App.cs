@@ -32,18 +32,21 @@ public static class App
         stage.Input.WriteClipboard = text => platform.Host.Clipboard = text;
         stage.Stepped += platform.Flush;
         LocalizationManager.Restore();
+        Scenes.Keep(ShellServices.Lasting());
         LoadScene(SceneNames.Loading);
     }
 
     /// <summary>Replaces all open scenes with one of the four main ones.</summary>
-    internal static void LoadScene(string name) => Scenes.Load(() => name switch
+    internal static void LoadScene(string name) => Scenes.Load(() => CreateScene(name).With(new ShellServices(name)));
+
+    static Scene CreateScene(string name) => name switch
     {
         SceneNames.Loading => new Core.LoadingScene(),
         SceneNames.MainMenu => new Shell.MainMenuScene(),
         SceneNames.InGame => new Match.InGameScene(),
         SceneNames.Tutorial => new Match.TutorialScene(),
         _ => throw new ArgumentException($"'{name}' is no main scene.", nameof(name)),
-    });
+    };
 
     internal static bool IsIn(string sceneName) => Scenes.ActiveName == sceneName;
 

@@ -31,7 +31,7 @@ public sealed record GameSettings
     public string Country { get; init; } = "";
 
     /// <summary>Whether the button that mails the log to support is offered.</summary>
-    public bool LoggerIsActive { get; init; }
+    public bool LoggerIsActive { get; init; } = true;
 
     /// <summary>Whether a save waits for the disk. Only throw-away data folders should turn this off.</summary>
     public bool DurableSaves { get; init; } = true;

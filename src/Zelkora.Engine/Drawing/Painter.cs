@@ -12,10 +12,15 @@ public sealed class Painter(AppLog log) : IDisposable
     SKRect visible;
     int savedAt;
 
+    internal Dictionary<Sprite, Sprite> Substitutes { get; } = [];
+
     internal Pen Origin { get; private set; }
 
     public void Draw(in Pen pen, Sprite sprite, SKRect box)
     {
+        if (Substitutes.TryGetValue(sprite, out var substitute))
+            sprite = substitute;
+
         if (box.Width <= 0 || box.Height <= 0 || !CanSee(pen, SKRect.Inflate(box, sprite.Bleed, sprite.Bleed)))
             return;
 

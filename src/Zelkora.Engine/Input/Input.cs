@@ -77,6 +77,9 @@ public sealed class Input(Stage stage)
             BackPressed = true;
     });
 
+    /// <summary>Keeps this step's back key from the nodes that are updated later.</summary>
+    public void ConsumeBack() => BackPressed = false;
+
     /// <summary>Ends the present press without a click.</summary>
     public void Cancel()
     {

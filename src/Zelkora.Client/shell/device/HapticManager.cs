@@ -1,15 +1,27 @@
 namespace Zelkora.Client.Shell;
 
 /// <summary>Vibrates, if the player has haptics on.</summary>
-sealed class HapticManager : Manager<HapticManager>
+static class HapticManager
 {
-    /// <summary>A medium vibration.</summary>
-    public void PlayMediumHaptic()
+    const string Key = "IsHapticActive";
+
+    public static bool IsHapticActive { get; private set; }
+
+    public static void Restore() => SetActive(App.Prefs.GetString(Key, "true") == "true");
+
+    public static void SetActive(bool isActive)
     {
+        IsHapticActive = isActive;
+        App.Prefs.SetString(Key, isActive ? "true" : "false");
     }
 
-    /// <summary>A heavy vibration.</summary>
-    public void PlayHeavyHaptic()
+    public static void PlayMediumHaptic() => Play(HapticImpact.Medium);
+
+    public static void PlayHeavyHaptic() => Play(HapticImpact.Heavy);
+
+    static void Play(HapticImpact impact)
     {
+        if (IsHapticActive)
+            App.Platform.Haptics.Play(impact);
     }
 }

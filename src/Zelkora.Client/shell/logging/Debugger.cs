@@ -1,17 +1,10 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>Writes to the application log while logging is on.</summary>
+/// <summary>The client's way to the application log. Callers begin a line with the name of their feature.</summary>
 static class Debugger
 {
-    public static bool DebuggerIsActive { get; set; }
+    public static void Log(string message) => App.Log.Info(message);
 
-    /// <summary>Writes an information line.</summary>
-    public static void Log(string message)
-    {
-    }
-
-    /// <summary>Writes an error line.</summary>
-    public static void LogError(string message)
-    {
-    }
+    /// <summary>For trouble that the game has an answer for.</summary>
+    public static void LogError(string message) => App.Log.Error(message);
 }
