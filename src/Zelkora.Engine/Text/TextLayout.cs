@@ -15,6 +15,7 @@ sealed class TextLayout
     readonly TextBlock block;
     readonly TextStyle style;
     readonly (float Left, float Right)[] extents;
+    readonly Dictionary<FontRun, float> moved = [];
     readonly float pitch;
     readonly float baseline;
 
@@ -34,6 +35,9 @@ sealed class TextLayout
         };
         block.AddText(text, new Style { FontSize = style.Size, FontWeight = style.Light ? Fonts.LightWeight : Fonts.HeavyWeight });
         extents = [.. block.Lines.Select(Extent)];
+        if (hasPersian && !IsRightToLeft)
+            ReorderPersianPhrases();
+
         var width = extents.Length == 0 ? 0 : extents.Max(extent => extent.Right - extent.Left);
         Size = new Vector2(MathF.Ceiling(width), MathF.Ceiling(style.Size * (FirstLineHeight + (Math.Max(extents.Length - 1, 0) * pitch))));
     }
@@ -42,7 +46,7 @@ sealed class TextLayout
 
     public bool IsRightToLeft { get; }
 
-    float Indent => extents.Length == 0 ? 0 : extents[0].Left;
+    IReadOnlyList<FontRun> FirstLine => extents.Length == 0 ? [] : block.Lines[0].Runs;
 
     /// <summary>Paints the lines from a top left corner; <paramref name="side"/> is 0 to rag right, 1 to rag left, 0.5 to centre.</summary>
     public void Paint(SKCanvas canvas, Vector2 corner, float side)
@@ -66,17 +70,18 @@ sealed class TextLayout
     }
 
     /// <summary>Where the caret stands before a code point of the first line.</summary>
-    public float CaretX(int index) => extents.Length == 0 ? 0 : block.GetCaretInfo(new CaretPosition(index)).CaretXCoord - Indent;
+    public float CaretX(int index) =>
+        FirstLine.FirstOrDefault(run => index >= run.Start && index <= run.End) is { } run ? XOf(run, index) : 0;
 
     /// <summary>The caret place nearest to a point along the first line.</summary>
-    public int IndexAt(float x) => extents.Length == 0 ? 0 : Math.Max(0, block.HitTestLine(0, x + Indent).ClosestCodePointIndex);
+    public int IndexAt(float x) => extents.Length == 0 ? 0 : block.CaretIndicies.MinBy(index => Math.Abs(CaretX(index) - x));
 
     /// <summary>The stretches of the first line that a range of code points covers: several where directions mix.</summary>
     public IEnumerable<(float Left, float Right)> Cover(int start, int end) =>
-        from run in block.Lines.Take(1).SelectMany(line => line.Runs)
+        from run in FirstLine
         where run.Start < end && run.End > start
-        let a = run.GetXCoordOfCodePointIndex(Math.Max(start, run.Start)) - Indent
-        let b = run.GetXCoordOfCodePointIndex(Math.Min(end, run.End)) - Indent
+        let a = XOf(run, Math.Max(start, run.Start))
+        let b = XOf(run, Math.Min(end, run.End))
         select (Math.Min(a, b), Math.Max(a, b));
 
     static bool IsPersian(char letter) => letter is (>= '\u0600' and <= '\u06FF') or (>= '\uFB50' and <= '\uFEFC');
@@ -86,6 +91,32 @@ sealed class TextLayout
     static (float, float) Extent(TextLine line) => InkRuns(line).Any()
         ? (InkRuns(line).Min(run => run.XCoord), InkRuns(line).Max(run => run.XCoord + run.Width))
         : (0, 0);
+
+    static bool IsNumber(FontRun run) => !run.CodePoints.Any(point => point <= char.MaxValue && char.IsLetter((char)point))
+        && run.CodePoints.Length > 0 && run.CodePoints[0] <= char.MaxValue && char.IsDigit((char)run.CodePoints[0]);
+
+    float XOf(FontRun run, int index) => run.GetXCoordOfCodePointIndex(index) + moved.GetValueOrDefault(run) - extents[0].Left;
+
+    /// <summary>In a left-to-right line the library ends a Persian phrase at a number, which belongs inside it.</summary>
+    void ReorderPersianPhrases()
+    {
+        foreach (var line in block.Lines)
+        {
+            var runs = InkRuns(line).OrderBy(run => run.Start).ToList();
+            for (var i = 0; i < runs.Count; i++)
+            {
+                if (runs[i].Direction != TextDirection.RTL)
+                    continue;
+
+                var phrase = runs.Skip(i).TakeWhile(run => run.Direction == TextDirection.RTL || IsNumber(run)).ToList();
+                var x = phrase.Max(run => run.XCoord + run.Width);
+                foreach (var run in phrase)
+                    moved[run] = (x -= run.Width) - run.XCoord;
+
+                i += phrase.Count - 1;
+            }
+        }
+    }
 
     SKTextBlob? Glyphs(float side)
     {
@@ -97,8 +128,9 @@ sealed class TextLayout
             var shift = new SKPoint(((Size.X - right + left) * side) - left, (style.Size * (baseline + (i * pitch))) - line.YCoord - line.BaseLine);
             foreach (var run in InkRuns(line))
             {
+                var nudge = new SKPoint(moved.GetValueOrDefault(run), 0);
                 using var font = new SKFont(run.Typeface, style.Size) { Subpixel = true, Hinting = SKFontHinting.None };
-                builder.AddPositionedRun(run.Glyphs.AsSpan(), font, [.. run.GlyphPositions.Select(point => point + shift)]);
+                builder.AddPositionedRun(run.Glyphs.AsSpan(), font, [.. run.GlyphPositions.Select(point => point + shift + nudge)]);
             }
         }
 

@@ -78,4 +78,15 @@ public sealed class InputTests : StageFixture
         Step();
         Assert.Equal(("کلامa bc", false, false), (field.Text, field.IsFocused, Stage.Input.BackPressed));
     }
+
+    [Fact]
+    public void A_number_after_a_Persian_word_stands_on_its_left_in_an_English_line()
+    {
+        var field = Show(new TextField(new TextStyle(60, SKColors.Black)) { Width = 1000, Text = "Hi سلام 123" });
+
+        Tap(new Vector2(field.CanvasBounds.Right - 10, field.CanvasCenter.Y));
+        Stage.Input.TextInput("|");
+        Step();
+        Assert.StartsWith("Hi س|", field.Text);
+    }
 }
