@@ -1,0 +1,53 @@
+using System.Text;
+using Localization;
+using Zelkora.Client;
+using Zelkora.Engine;
+
+namespace Zelkora.Tests.Shell;
+
+public sealed class LocalizationTests : ShellFixture
+{
+    [Fact]
+    public void Every_key_stands_once_in_the_table_with_two_texts_that_take_the_same_replacements()
+    {
+        var table = Encoding.UTF8.GetString(Embedded.Read(typeof(App).Assembly, "Localization/Localization"));
+        var rows = table.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            .Where(line => !line.StartsWith("=="))
+            .Select(line => line.Trim('"').Split("\",\""))
+            .ToList();
+
+        Assert.Empty(rows.Where(row => row.Length != 3 || row.Any(string.IsNullOrWhiteSpace)).Select(row => row[0]).ToList());
+        Assert.Empty(rows.CountBy(row => row[0]).Where(key => key.Value > 1).ToList());
+        Assert.Empty(rows.Where(row => row[1].Count('#') != row[2].Count('#')).Select(row => row[0]).ToList());
+    }
+
+    [Fact]
+    public void The_loader_finds_columns_by_heading_and_keeps_the_first_row_of_a_key()
+    {
+        var loader = new CSVLoader("\"id\",\"in farsi\",\"english\"\r\n\"a\",\"x, y\",\"say \"hi\"\"\r\n\n\"a\",\"2\",\"2\"\n\"b\",\"z\"");
+
+        Assert.Equal(new() { ["id"] = "in farsi", ["a"] = "x, y", ["b"] = "z" }, loader.GetDictionaryValues("farsi"));
+        Assert.Equal(new() { ["id"] = "english", ["a"] = "say \"hi" }, loader.GetDictionaryValues("english"));
+    }
+
+    [Theory]
+    [InlineData("#d #h")]
+    [InlineData("50d 3h", "50", "3")]
+    [InlineData("50d 3h", "50", "3", "9")]
+    [InlineData("#@d 3h", "#@", "3")]
+    public void Replacements_go_in_verbatim_and_in_order(string expected, params string[] replacements) =>
+        Assert.Equal(expected, new Localize(" remained_time_1 ", Styles.Body, replacements).Text);
+
+    [Fact]
+    public void A_label_breaks_lines_at_the_at_sign_and_keeps_its_text_when_given_none()
+    {
+        Localize plain = new(Styles.Body), address = new(Styles.Body) { IsContainsAtSign = true };
+        plain.SetText("a@b");
+        address.SetText("a@b");
+        plain.SetText("");
+        plain.SetKey("no_such_key");
+
+        Assert.Equal(("a\nb", "a@b"), (plain.Text, address.Text));
+        Assert.True(Rig.Log.TryDequeue(out var line) && line.Text.Contains("no_such_key"));
+    }
+}
