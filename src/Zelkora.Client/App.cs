@@ -27,13 +27,19 @@ public static class App
     /// <summary>Starts the game on a stage, once per process. The caller steps and draws the stage.</summary>
     public static void Start(Stage stage, PlatformServices platform)
     {
-        (Stage, Platform) = (stage, platform);
+        Attach(stage, platform);
         stage.Input.ReadClipboard = () => platform.Host.Clipboard;
         stage.Input.WriteClipboard = text => platform.Host.Clipboard = text;
         stage.Stepped += platform.Flush;
-        LocalizationManager.Restore();
         Scenes.Keep(ShellServices.Lasting());
         LoadScene(SceneNames.Loading);
+    }
+
+    /// <summary>Takes up a stage and a platform, and the language that is stored there.</summary>
+    internal static void Attach(Stage stage, PlatformServices platform)
+    {
+        (Stage, Platform) = (stage, platform);
+        LocalizationManager.Restore();
     }
 
     /// <summary>Replaces all open scenes with one of the four main ones.</summary>

@@ -13,6 +13,7 @@ public sealed class WidgetTests : ShellFixture
         var (badge, timer, ends) = (new Node(), new Client.Shell.Timer(), 0);
         Scene.Add(badge.With(timer));
         timer.Display = badge;
+        Stage.Step();
         string Shown() => timer.Children.OfType<Label>().Single().Text;
 
         timer.Initialize(App.Now + new TimeSpan(1, 3, 20, 0), () => Assert.Fail("This end was replaced."));
