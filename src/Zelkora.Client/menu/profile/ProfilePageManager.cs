@@ -7,4 +7,9 @@ sealed class ProfilePageManager : Manager<ProfilePageManager>
     public void Initialize()
     {
     }
+
+    /// <summary>Opens the player's own profile page.</summary>
+    public void Open()
+    {
+    }
 }

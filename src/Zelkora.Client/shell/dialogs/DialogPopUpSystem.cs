@@ -1,59 +1,59 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The shared message dialog and the loading overlay.</summary>
+/// <summary>The scene's one message dialog and its loading overlay. A new message replaces the open one.</summary>
 sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
 {
-    public bool IsDialogOpen { get; private set; }
-    public bool IsLoading { get; private set; }
+    const float PairedButtonWidth = 380;
+
+    readonly LoadingOverlay overlay = new();
+    readonly DialogView dialog = new();
+
+    public DialogPopUpSystem() => Add(overlay, dialog);
+
+    public bool IsDialogOpen => dialog.Visible;
+
+    public bool IsLoading => overlay.Visible;
 
     /// <summary>Covers the screen while a request is out.</summary>
-    public void EnableLoadingUI() => IsLoading = true;
+    public void EnableLoadingUI() => overlay.Visible = true;
 
     /// <summary>Hides the loading overlay, however many callers showed it.</summary>
-    public void DisableLoadingUI() => IsLoading = false;
+    public void DisableLoadingUI() => overlay.Visible = false;
 
     /// <summary>Closes the dialog without running any button's action.</summary>
-    public void HideDialog() => IsDialogOpen = false;
+    public void HideDialog() => dialog.Visible = false;
 
-    /// <summary>Shows a message with only a close button.</summary>
-    public void ShowMessageWithCloseButton(string key, params string[] replaceStrings)
-    {
-    }
+    public void ShowMessageWithCloseButton(string key, params string[] replaceStrings) =>
+        ShowMessageWithCloseButton(key, null, replaceStrings);
 
-    /// <summary>Shows a message whose close button runs an action.</summary>
-    public void ShowMessageWithCloseButton(string key, Action? closeButtonAction, params string[] replaceStrings)
-    {
-    }
+    public void ShowMessageWithCloseButton(string key, Action? closeButtonAction, params string[] replaceStrings) =>
+        Show(DialogMood.Notice, key, replaceStrings, Choice("Close", "ok_button", Hue.Green, closeButtonAction));
 
-    /// <summary>Asks a question; no only closes it.</summary>
-    public void ShowMessageWithOkNoButtons(string key, Action? okButtonAction, params string[] replaceStrings)
-    {
-    }
+    public void ShowMessageWithOkNoButtons(string key, Action? okButtonAction, params string[] replaceStrings) =>
+        ShowMessageWithOkNoButtons(key, okButtonAction, noButtonAction: null, replaceStrings);
 
-    /// <summary>Asks a question with an action for each answer.</summary>
     public void ShowMessageWithOkNoButtons(
-        string key, Action? okButtonAction, Action? noButtonAction, params string[] replaceStrings)
-    {
-    }
+        string key, Action? okButtonAction, Action? noButtonAction, params string[] replaceStrings) =>
+        Show(DialogMood.Question, key, replaceStrings, No(noButtonAction), Ok(okButtonAction));
 
     /// <summary>
     /// Asks a question with its own button labels. The array is explicit, or two replacements would pass for labels.
     /// </summary>
     public void ShowMessageWithOkNoButtons(
-        string key, Action? okButtonAction, string okButtonKey, string noButtonKey, string[] replaceStrings)
-    {
-    }
+        string key, Action? okButtonAction, string okButtonKey, string noButtonKey, string[] replaceStrings) =>
+        Show(DialogMood.Question, key, replaceStrings, No(null, noButtonKey), Ok(okButtonAction, okButtonKey));
+
+    public void ShowMessageWithOkNoButtonsWithDelay(
+        string key, int delaySeconds, Action? okButtonAction, params string[] replaceStrings) =>
+        ShowMessageWithOkNoButtonsWithDelay(key, delaySeconds, okButtonAction, null, replaceStrings);
 
     /// <summary>Asks a question that can be confirmed only after a countdown.</summary>
     public void ShowMessageWithOkNoButtonsWithDelay(
-        string key, int delaySeconds, Action? okButtonAction, params string[] replaceStrings)
-    {
-    }
-
-    /// <summary>Asks a question with a countdown and an action for each answer.</summary>
-    public void ShowMessageWithOkNoButtonsWithDelay(
         string key, int delaySeconds, Action? okButtonAction, Action? noButtonAction, params string[] replaceStrings)
     {
+        var ok = Ok(okButtonAction);
+        Show(DialogMood.Question, key, replaceStrings, No(noButtonAction), ok);
+        ok.Run(OkButtonTimer(ok, delaySeconds));
     }
 
     /// <summary>Shows a message with a way to a section of the shop.</summary>
@@ -61,90 +61,139 @@ sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
         string key, ShopSnapTarget snapTarget, Action? onOpenShopButtonClick = null, Action? closeButtonAction = null,
         params string[] replaceStrings)
     {
+        var openShop = Choice("OpenShop", "dialog_open_shop_button", Hue.Green, () =>
+        {
+            if (App.IsIn(SceneNames.MainMenu) && snapTarget != ShopSnapTarget.Null)
+                ShopManager.Instance.SnapShop(snapTarget);
+
+            InGameSceneManager.Current?.LoadMenuScene(openShop: true);
+            onOpenShopButtonClick?.Invoke();
+        });
+        Show(DialogMood.ShortOf(snapTarget), key, replaceStrings, Close(closeButtonAction), openShop);
     }
 
-    /// <summary>Shows a message with a way to the season album.</summary>
-    public void ShowMessageWithAlbumButton(string key, params string[] replaceStrings)
-    {
-    }
+    public void ShowMessageWithAlbumButton(string key, params string[] replaceStrings) => Show(
+        DialogMood.Album, key, replaceStrings, Close(null),
+        Choice("OpenAlbum", "dialog_open_album_button", Hue.Green, () => SeasonalEventAlbum.Current?.Open()));
 
-    /// <summary>Shows a message whose only button returns to the menu.</summary>
-    public void ShowMessageWithReturnToMenuButton(string key, params string[] replaceStrings)
-    {
-    }
+    public void ShowMessageWithReturnToMenuButton(string key, params string[] replaceStrings) => Show(
+        DialogMood.Notice, key, replaceStrings,
+        Choice("ReturnToMenu", "dialog_return_to_menu_button", Hue.Green, ReturnToMenu));
 
-    /// <summary>Shows a message whose only button starts the game again.</summary>
-    public void ShowMessageWithLoadGameAgainButton(string key, params string[] replaceStrings)
-    {
-    }
+    public void ShowMessageWithLoadGameAgainButton(string key, params string[] replaceStrings) => Show(
+        DialogMood.Connection, key, replaceStrings, Choice("LoadGameAgain", "dialog_load_again_button", Hue.Green, Reload));
 
-    /// <summary>Shows a message whose only button repeats the failed start-up request.</summary>
-    public void ShowMessageWithTryAgainRequestsButton(string key, params string[] replaceStrings)
-    {
-    }
+    /// <summary>Shows a message whose only button repeats the menu's failed start-up requests.</summary>
+    public void ShowMessageWithTryAgainRequestsButton(string key, params string[] replaceStrings) => Show(
+        DialogMood.Connection, key, replaceStrings,
+        TryAgain(() => MainMenuStartupRequestsManager.Current?.ErrorPopupTryAgainbtn_onClick()));
 
-    /// <summary>Shows a message whose only button ends the match.</summary>
     public void ShowMessageWithEndMatchButton(string key, params string[] replaceStrings)
     {
+        ReconnectUIManager.Current?.HideInternetNotReachable();
+        Show(
+            DialogMood.Trouble, key, replaceStrings,
+            Choice("EndMatch", "dialog_end_match_button", Hue.Green, () => GameManager.Current?.EndGame()));
     }
 
-    /// <summary>Says that the server refused or failed a request.</summary>
-    public void ShowServerError()
+    public void ShowServerError() =>
+        Show(DialogMood.Trouble, "dialog_popup_server_error", [], Choice("Close", "ok_button", Hue.Green, null));
+
+    public void ShowEndMatchDialogPopup() => ShowMessageWithEndMatchButton("dialog_popup_room_not_found");
+
+    /// <summary>Says that the game is unavailable, in the server's own words if it sent any.</summary>
+    public void ShowMaintenanceError(string? errorText = null)
     {
+        Show(DialogMood.Maintenance, "game_unavailable", [], Choice("Exit", "dialog_exit_button", Hue.Red, App.Quit));
+        dialog.Message.SetText(errorText);
     }
 
-    /// <summary>Says that the match no longer exists.</summary>
-    public void ShowEndMatchDialogPopup()
+    public void ShowForceUpdateError(string? errorText) => ShowUpdate(errorText, UpdateButton());
+
+    public void ShowRecommendToUpdateError(string? errorText) => ShowUpdate(
+        errorText, Choice("Later", "dialog_later_button", Hue.Blue, () => LoadingSceneManager.Current?.StartLogin()),
+        UpdateButton());
+
+    public void ShowResponseError() => Show(DialogMood.Connection, "dialog_popup_response_error", [], TryAgain(Reload));
+
+    public void ShowFailedRegisterOrLoginError() => ShowFailedLogin("dialog_popup_failed_login");
+
+    public void ShowGoogleServicesGeneralError() => ShowFailedLogin("googleGamesServices_GeneralError");
+
+    public void ShowGoogleServicesNullData() => ShowFailedLogin("googleGamesServices_null_userData_Error");
+
+    public void ShowFacebookError() => ShowFailedLogin("Facebook_GeneralError");
+
+    public void ShowGoogleError() => ShowFailedLogin("Google_GeneralError");
+
+    static IEnumerable<Wait> OkButtonTimer(SkinButton ok, int delaySeconds)
     {
+        ok.Enabled = false;
+        for (var left = delaySeconds; left > 0; left--)
+        {
+            ok.Caption.SetKey("confirm_delay_button", left.ToString());
+            yield return Wait.Seconds(1);
+        }
+
+        ok.Caption.SetKey("confirm_button");
+        ok.Enabled = true;
     }
 
-    /// <summary>Says that the game is unavailable.</summary>
-    public void ShowMaintenanceError()
+    static void ReturnToMenu()
     {
+        if (InGameSceneManager.Current is { } match)
+            match.LoadMenuScene(openShop: false);
+        else
+            MainMenuManger.LeaveFor(SceneNames.MainMenu);
     }
 
-    /// <summary>Shows the server's own maintenance notice.</summary>
-    public void ShowMaintenanceError(string errorText)
+    static void Reload()
     {
+        if (LoadingSceneManager.Current is { } loading)
+            loading.LoadLoadingScene();
+        else
+            MainMenuManger.LeaveFor(SceneNames.Loading);
     }
 
-    /// <summary>Says that the game must be updated.</summary>
-    public void ShowForceUpdateError(string errorText)
+    // It leaves the dialog open, since the player comes back from the store to the same old version.
+    static SkinButton UpdateButton() =>
+        Skin.Button("dialog_update_button", Hue.Green, () => LoadingSceneManager.Current?.OnUpdateGameBtnClicked()).Named("Update");
+
+    void ShowUpdate(string? errorText, params SkinButton[] buttons)
     {
+        Show(DialogMood.Update, DialogMood.Update.TitleKey, [], buttons);
+        dialog.Message.SetText(errorText);
     }
 
-    /// <summary>Offers an update that can be skipped.</summary>
-    public void ShowRecommendToUpdateError(string errorText)
+    // In the menu the player is still signed in, so there is nothing to start again.
+    void ShowFailedLogin(string key) => Show(
+        DialogMood.Trouble, key, [],
+        App.IsIn(SceneNames.Loading) ? TryAgain(Reload) : Choice("Close", "ok_button", Hue.Green, null));
+
+    void Show(DialogMood mood, string key, string[] replaceStrings, params SkinButton[] buttons)
     {
+        foreach (var button in buttons.Length > 1 ? buttons : [])
+            button.Width = PairedButtonWidth;
+
+        DisableLoadingUI();
+        dialog.Message.SetKey(key, replaceStrings);
+        dialog.Present(mood, buttons);
     }
 
-    /// <summary>Says that the login failed.</summary>
-    public void ShowFailedRegisterOrLoginError()
-    {
-    }
+    SkinButton Ok(Action? action, string key = "yes_button") => Choice("Ok", key, Hue.Green, action);
 
-    /// <summary>Says that a start-up reply was unusable.</summary>
-    public void ShowResponseError()
-    {
-    }
+    SkinButton No(Action? action, string key = "no_button") => Choice("No", key, Hue.Red, action);
 
-    /// <summary>Says that Play Games failed.</summary>
-    public void ShowGoogleServicesGeneralError()
-    {
-    }
+    SkinButton Close(Action? action) => Choice("Close", "close_button", Hue.Blue, action);
 
-    /// <summary>Says that Play Games holds no saved account.</summary>
-    public void ShowGoogleServicesNullData()
-    {
-    }
+    SkinButton TryAgain(Action action) => Choice("TryAgain", "dialog_try_again_button", Hue.Green, action);
 
-    /// <summary>Says that the Facebook sign-in failed.</summary>
-    public void ShowFacebookError()
+    // The dialog hides first, since the action may show the next message.
+    SkinButton Choice(string name, string key, Hue hue, Action? action)
     {
-    }
-
-    /// <summary>Says that the Google sign-in failed.</summary>
-    public void ShowGoogleError()
-    {
+        var button = Skin.Button(key, hue, HideDialog).Named(name);
+        button.Clicked += action;
+        button.IsClosing = name is "Close" or "No";
+        return button;
     }
 }

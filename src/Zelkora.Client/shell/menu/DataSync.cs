@@ -1,30 +1,65 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The wallet, as the header shows it.</summary>
+/// <summary>The wallet. Its totals are the numbers in the header, also in the match, where the header is hidden.</summary>
 sealed class DataSync : Manager<DataSync>
 {
-    public int Coins { get; private set; }
-    public int Tickets { get; private set; }
-    public int PowerUps { get; private set; }
+    public Header Header { get; } = HeaderActivationController.Keep().Header;
 
-    /// <summary>Fills the header from the stored totals.</summary>
+    public int Coins => Header.Coins.Value;
+
+    public int Tickets => Header.Tickets.Value;
+
+    public int PowerUps => Header.Powerups.Value;
+
+    /// <summary>The experience at which a level ends.</summary>
+    public static int NextLevelXpOf(int level) =>
+        (int)(MathF.Pow((float)level / (LevelUpManager.MaxLevel - 1), LevelUpManager.XP_Power) * LevelUpManager.MaxFinalXP);
+
+    /// <summary>Fills the header from the stored totals, less a level-up reward that has yet to be claimed.</summary>
     public void InitializeTexts()
     {
+        ShowStoredValues();
+        LevelUpManager.Level = App.Prefs.GetInt("Level");
+        LevelUpManager.XP = App.Prefs.GetInt("XP");
+        LevelUpManager.NextLevelXP = NextLevelXpOf(LevelUpManager.Level);
     }
 
     /// <summary>Adds signed changes to the totals, never going below zero, then stores and shows them.</summary>
-    public void ApplyChangesToCurrencies(
-        int coinChanges, int ticketChanges = 0, int powerUpChanges = 0, int trophyChanges = 0)
+    public void ApplyChangesToCurrencies(int coinChanges, int ticketChanges = 0, int powerUpChanges = 0, int trophyChanges = 0)
     {
+        Change(Header.Coins, "Coin", Coins + coinChanges);
+        Change(Header.Tickets, "Ticket", Tickets + ticketChanges);
+        Change(Header.Powerups, "PowerUp", PowerUps + powerUpChanges);
+        Change(Header.Trophies, "Trophy", App.Prefs.GetInt("Trophy") + trophyChanges);
     }
 
-    /// <summary>Shows the player's new name.</summary>
-    public void ShowUsername(string username)
-    {
-    }
+    public void ShowUsername(string username) => Header.Username.Text = username.ToLowerInvariant();
 
     /// <summary>Shows a level and the way to the next.</summary>
-    public void ShowXp(int level, int xp, int nextLevelXp)
+    public void ShowXp(int level, int xp, int nextLevelXp) => Header.ShowXp(level, xp, nextLevelXp);
+
+    // Until the fetch answers, the header would show the numbers of the last visit, or of the last account.
+    protected override void OnStart()
     {
+        if (!App.IsIn(SceneNames.InGame) || Header.Username.Text == "")
+            ShowStoredValues();
+    }
+
+    static void Change(Counter counter, string key, int total)
+    {
+        counter.Value = Math.Max(0, total);
+        App.Prefs.SetInt(key, counter.Value);
+    }
+
+    void ShowStoredValues()
+    {
+        var unclaimed = LevelUpManager.IsLevelUpped ? LevelUpManager.LevelUpReward : new PlayerRewardVariable();
+        var level = App.Prefs.GetInt("Level");
+        Header.Coins.Value = App.Prefs.GetInt("Coin") - unclaimed.CoinValue;
+        Header.Tickets.Value = App.Prefs.GetInt("Ticket") - unclaimed.TicketValue;
+        Header.Powerups.Value = App.Prefs.GetInt("PowerUp") - unclaimed.PowerupValue;
+        Header.Trophies.Value = App.Prefs.GetInt("Trophy");
+        ShowXp(level, App.Prefs.GetInt("XP"), NextLevelXpOf(level));
+        ShowUsername(App.Prefs.GetString("Username"));
     }
 }

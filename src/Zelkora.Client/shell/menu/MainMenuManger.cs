@@ -4,25 +4,105 @@ namespace Zelkora.Client.Shell;
 sealed class MainMenuManger : Manager<MainMenuManger>
 {
     /// <summary>The address of the help page.</summary>
-    public static string FAQ { get; set; } = "";
+    public static string? FAQ { get; set; }
 
-    /// <summary>Leaves for the tutorial.</summary>
-    public static void LoadTutorialScene()
+    /// <summary>Loads a main scene, remembering which one the player came from.</summary>
+    public static void LeaveFor(string sceneName)
     {
+        App.Prefs.SetString("LastScene", App.Scenes.ActiveName);
+        App.LoadScene(sceneName);
     }
 
-    /// <summary>Leaves for a classic match.</summary>
-    public void LoadInGameScene()
-    {
-    }
+    public static void LoadTutorialScene() => LeaveFor(SceneNames.Tutorial);
+
+    public void LoadLoadingScene() => LeaveFor(SceneNames.Loading);
+
+    public void LoadInGameScene() => LoadMatch(GameModeType.Classic);
 
     /// <summary>Leaves for a friends' match, if the player has the tickets.</summary>
     public void LoadPlayWithFriendsScene()
     {
+        if (DataSync.Instance.Tickets >= PlayWithFriendsManager.PayingTicketsToStart)
+        {
+            LoadMatch(GameModeType.PlayWithFriends);
+            return;
+        }
+
+        Debugger.Log("PWF:  Not enough ticket to play with friends mode.");
+        DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons("dialog_popup_not_enough_tickets", ShopSnapTarget.Ticket);
     }
 
-    /// <summary>Leaves for the loading scene.</summary>
-    public void LoadLoadingScene()
+    /// <summary>Opens the help page. The address is the server's, so anything but a web address is ignored.</summary>
+    public void OnFAQButtonClick()
     {
+        if (Uri.TryCreate(FAQ, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            App.Platform.Urls.Open(FAQ);
+    }
+
+    public void GetPlayerData() =>
+        ServerManager.Connection.Send(new GetPlayerDataRequest(), reply => OnPlayerData(reply.PlayerData), OnFailed);
+
+    static void LoadMatch(GameModeType mode)
+    {
+        GameManager.CurrentGameModeType = mode;
+        DialogPopUpSystem.Instance.EnableLoadingUI();
+        LeaveFor(SceneNames.InGame);
+    }
+
+    static void StoreTotals(PlayerData data)
+    {
+        App.Prefs.SetInt("Level", data.Level);
+        App.Prefs.SetInt("XP", data.XP);
+        App.Prefs.SetInt("Coin", data.Coin);
+        App.Prefs.SetInt("Ticket", data.Ticket);
+        App.Prefs.SetInt("PowerUp", data.Powerup);
+        App.Prefs.SetInt("Trophy", data.Trophy);
+    }
+
+    static void StockShop(PlayerData data)
+    {
+        var bundles = data.ShopBundles ?? [];
+        if (bundles.FindAll(bundle => bundle.EndDateTimeString is null) is { Count: > 0 } permanent)
+            ShopBundlesSectionManager.Instance.InitializeShopBundles(permanent);
+
+        if (bundles.FindAll(bundle => bundle.EndDateTimeString is not null) is { Count: > 0 } timeLimited)
+            ShopSpecialPackSectionManager.Instance.AddSpecialPacks(timeLimited);
+
+        DiscountManager.Instance.InitializeDiscount(data.ShopDiscount);
+    }
+
+    static void QueueMedal(Medal medal)
+    {
+        var popups = MenuPopupsManager.Instance;
+        popups.AddToPopupList(
+            PopupNames.WeeklyAndDailyLeaderbordMedalWinner,
+            () => MedalWinPopup.Instance.Initialize(medal, $"{medal}_medal_win_popup", popups.OpenNextPopupWithDelay));
+    }
+
+    void OnPlayerData(PlayerData? data)
+    {
+        if (data is null)
+        {
+            OnFailed();
+            return;
+        }
+
+        StoreTotals(data);
+        if (IsDestroyed)
+            return;
+
+        DataSync.Instance.InitializeTexts();
+        ProfilePageManager.Instance.Initialize();
+        TeamManager.Instance.SetTeam(data.MyTeamInfo);
+        HintManager.Instance.InitializeHint(data.HintEndDateTimeString);
+        StockShop(data);
+        data.UnclaimedLeaderboardMedals?.ForEach(QueueMedal);
+        MainMenuStartupRequestsManager.Instance.OnRequestIsDone(RequestNames.GetPlayerData);
+    }
+
+    void OnFailed()
+    {
+        if (!IsDestroyed)
+            MainMenuStartupRequestsManager.Instance.ShowErrorPopup(RequestNames.GetPlayerData);
     }
 }

@@ -3,5 +3,26 @@ namespace Zelkora.Client.Shell;
 /// <summary>The map, the footer's pages and every menu feature.</summary>
 sealed class MainMenuScene() : Scene(SceneNames.MainMenu)
 {
-    protected override void Build() => Add(new Image(new Backdrop(Hue.Night)) { Align = Align.Fill });
+    protected override void Build()
+    {
+        Background = new Backdrop(Hue.Night);
+        Add(new MenuLayout());
+        Add(new SoundManager(), new MusicController(), new SettingMusicAndSFXControl(), new AnalyticsManager());
+        Add(new DialogPopUpSystem(), new HelpController(), new ReconnectUIManager(), new MainMenuLogin());
+        Add(new DataSync(), new MainMenuManger(), new MenuPopupsManager());
+        Add(new MenuRewardPopupManager(), new RewardPopupParticleManager(), new ViewProfilePopup());
+        Add(new MenuFooterManager(), new FooterDrawerHandler(), new MainMenuSwipeForNewUI(), new BackButtonManager());
+
+        // Its start empties the popup queue, so whatever queues a popup at its own start comes after it.
+        Add(new MainMenuStartupRequestsManager());
+        Add(new WelcomeBackBundleManager());
+        Add(new MapFeature());
+        Add(new ShopFeature());
+        Add(new CommunityFeature());
+        Add(new SocialFeature());
+        Add(new EventsFeature());
+        Add(new MinigamesFeature());
+        Add(new CollectionsFeature());
+        Add(new MatchMenuFeature());
+    }
 }

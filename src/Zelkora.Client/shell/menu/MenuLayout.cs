@@ -6,10 +6,8 @@ namespace Zelkora.Client.Shell;
 /// </summary>
 sealed class MenuLayout : Manager<MenuLayout>
 {
-    public const float HeaderHeight = 170;
+    public const float HeaderHeight = 196;
     public const float FooterHeight = 170;
-
-    const int TabCount = 4;
 
     public MenuLayout()
     {
@@ -46,7 +44,11 @@ sealed class MenuLayout : Manager<MenuLayout>
     public Row Drawer { get; } = new(gap: 10);
 
     /// <summary>A box over each footer tab's button, to pin dots and flags on.</summary>
-    public IReadOnlyList<Node> TabMarks { get; } = [.. Enumerable.Range(0, TabCount).Select(_ => new Node { Align = Align.Fill, Floating = true })];
+    public IReadOnlyList<Node> TabMarks { get; } =
+        [.. Enumerable.Range(0, MenuFooterManager.TabCount).Select(_ => new Node { Align = Align.Fill, Floating = true })];
 
-    static Node Page() => new() { Align = Align.Fill, Visible = false };
+    /// <summary>The four pages, by the index of their tab.</summary>
+    public IReadOnlyList<Node> Pages => [HomePage, LeaderboardPage, TeamPage, ShopPage];
+
+    static Node Page() => new() { Align = Align.Fill, Visible = false, BlocksInput = true, Background = new Backdrop(Hue.Night) };
 }

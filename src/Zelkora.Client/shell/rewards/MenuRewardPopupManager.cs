@@ -3,29 +3,68 @@ namespace Zelkora.Client.Shell;
 /// <summary>The menu's reward popup.</summary>
 sealed class MenuRewardPopupManager : Manager<MenuRewardPopupManager>
 {
-    /// <summary>Offers a reward. Claiming pays coins, tickets, power-ups and hint time; the rest is only shown.</summary>
+    /// <summary>How long the icons are in the air before the wallet changes.</summary>
+    public const float GrantSeconds = 1;
+
+    readonly RewardPopupView view;
+    Rewards offered;
+    Action? afterClaimed;
+
+    public MenuRewardPopupManager() => Add(view = new RewardPopupView(Claim));
+
+    /// <summary>
+    /// Offers a reward. Claiming pays coins, tickets, power-ups and hint time; the rest is only shown. A second offer before
+    /// the claim replaces the amounts, and both actions run.
+    /// </summary>
     public void ActiveRewardPopup(
         int coinReward, int ticketReward, int powerupReward, int hintMinutes, string descriptionTextKey,
         Action? afterClaimedFunction = null, int smcReward = 0, int gemReward = 0, int chocolateReward = 0,
         int keyReward = 0, int dartReward = 0, int negativeReward = 0, int cardReward = 0,
         params string[] localizationReplaceStrings)
     {
+        offered = new Rewards(coinReward, ticketReward, powerupReward, hintMinutes, smcReward, gemReward, Key: keyReward);
+        afterClaimed += afterClaimedFunction;
+        var shown = offered with { Chocolate = chocolateReward, Dart = dartReward, Negative = negativeReward, Card = cardReward };
+        view.Present(shown, descriptionTextKey, localizationReplaceStrings);
     }
 
     /// <summary>Shows what teammates receive, and pays nothing.</summary>
     public void ShowRewardForTeammates(
-        int coinReward, int ticketReward, int powerupReward, int hintMinutes, string descriptionTextKey)
-    {
-    }
+        int coinReward, int ticketReward, int powerupReward, int hintMinutes, string descriptionTextKey) =>
+        view.Present(new Rewards(coinReward, ticketReward, powerupReward, hintMinutes), descriptionTextKey, [], isClaimable: false);
 
     /// <summary>Pays a reward with its sounds and flights but no popup.</summary>
     public void GetReward(
-        int coinRewardAmount, int ticketRewardAmount = 0, int powerupRewardAmount = 0, Action? afterGotReward = null)
+        int coinRewardAmount, int ticketRewardAmount = 0, int powerupRewardAmount = 0, Action? afterGotReward = null) =>
+        Pay(new Rewards(coinRewardAmount, ticketRewardAmount, powerupRewardAmount), null, afterGotReward);
+
+    public void HideRewardPopup() => view.Dismiss();
+
+    void Claim()
     {
+        var actions = afterClaimed;
+        afterClaimed = null;
+        Pay(offered, view.Tiles, null);
+        view.Dismiss();
+        actions?.Invoke();
     }
 
-    /// <summary>Closes the popup.</summary>
-    public void HideRewardPopup()
+    void Pay(Rewards rewards, RewardRow? tiles, Action? afterGotReward)
     {
+        foreach (var (kind, _) in rewards.Items)
+        {
+            RewardSounds.Play(kind);
+            if (kind is RewardKind.Coin or RewardKind.Ticket or RewardKind.Powerup)
+                RewardPopupParticleManager.Instance.Flights.Fly(kind, tiles?.CenterOf(kind));
+        }
+
+        if (rewards.Hint != 0)
+            HintManager.Instance.UseBoughtHint(rewards.Hint);
+
+        Settle(GrantSeconds, () =>
+        {
+            DataSync.Instance.ApplyChangesToCurrencies(rewards.Coin, rewards.Ticket, rewards.Powerup);
+            afterGotReward?.Invoke();
+        });
     }
 }

@@ -1,63 +1,51 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>Flies won currencies to their counters.</summary>
+/// <summary>Flies won currencies to their counters, in the menu and in the match.</summary>
 sealed class RewardPopupParticleManager : Manager<RewardPopupParticleManager>
 {
-    public Node? ChestEggStart { get; set; }
-    public Node? ChestEggDestination { get; set; }
+    public RewardPopupParticleManager() => Add(Flights);
+
+    /// <summary>Where a scene sets its own starts and destinations.</summary>
+    public RewardFlights Flights { get; } = new(
+        RewardKind.Coin, RewardKind.Ticket, RewardKind.Powerup, RewardKind.Trophy, RewardKind.Puzzle, RewardKind.Egg,
+        RewardKind.Chocolate, RewardKind.SMC, RewardKind.Dart, RewardKind.Negative);
+
+    public Node? ChestEggStart { set => Flights.Starts[RewardKind.Egg] = value; }
+
+    public Node? ChestEggDestination { set => Flights.Destinations[RewardKind.Egg] = value; }
 
     /// <summary>Flies every currency of which the reward holds some.</summary>
     public void StartRewardParticles(PlayerRewardVariable reward)
     {
+        (RewardKind Kind, int Amount)[] amounts =
+        [
+            (RewardKind.Coin, reward.CoinValue), (RewardKind.Ticket, reward.TicketValue),
+            (RewardKind.Powerup, reward.PowerupValue), (RewardKind.Trophy, reward.TrophyValue),
+            (RewardKind.Puzzle, reward.PuzzlePieceValue), (RewardKind.Chocolate, reward.ChocolateValue),
+            (RewardKind.SMC, reward.SMCValue), (RewardKind.Dart, reward.DartValue), (RewardKind.Negative, reward.NegativeValue),
+        ];
+        foreach (var (kind, _) in amounts.Where(item => item.Amount > 0))
+            Flights.Fly(kind);
     }
 
-    /// <summary>Flies coins.</summary>
-    public void StartCoinParticleMovement()
-    {
-    }
+    public void StartCoinParticleMovement() => Flights.Fly(RewardKind.Coin);
 
-    /// <summary>Flies tickets.</summary>
-    public void StartTicketParticleMovement()
-    {
-    }
+    public void StartTicketParticleMovement() => Flights.Fly(RewardKind.Ticket);
 
-    /// <summary>Flies power-ups.</summary>
-    public void StartPowerupParticleMovement()
-    {
-    }
+    public void StartPowerupParticleMovement() => Flights.Fly(RewardKind.Powerup);
 
-    /// <summary>Flies trophies.</summary>
-    public void StartTrophyParticleMovement()
-    {
-    }
+    public void StartTrophyParticleMovement() => Flights.Fly(RewardKind.Trophy);
 
-    /// <summary>Flies puzzle pieces.</summary>
-    public void StartPuzzlePieceMovement()
-    {
-    }
+    public void StartPuzzlePieceMovement() => Flights.Fly(RewardKind.Puzzle);
 
     /// <summary>Flies one collected egg to the match's counter.</summary>
-    public void StartChestEggMovement()
-    {
-    }
+    public void StartChestEggMovement() => Flights.FlyOne(RewardKind.Egg);
 
-    /// <summary>Flies chocolates.</summary>
-    public void StartChocolateMovement()
-    {
-    }
+    public void StartChocolateMovement() => Flights.Fly(RewardKind.Chocolate);
 
-    /// <summary>Flies the season's spin currency.</summary>
-    public void StartSMCMovement()
-    {
-    }
+    public void StartSMCMovement() => Flights.Fly(RewardKind.SMC);
 
-    /// <summary>Flies darts.</summary>
-    public void StartDartMovement()
-    {
-    }
+    public void StartDartMovement() => Flights.Fly(RewardKind.Dart);
 
-    /// <summary>Flies negatives.</summary>
-    public void StartNegativeMovement()
-    {
-    }
+    public void StartNegativeMovement() => Flights.Fly(RewardKind.Negative);
 }

@@ -1,0 +1,32 @@
+namespace Zelkora.Client.Shell;
+
+/// <summary>The back key in the menu: it closes what lies on top, then leads to the map, then asks to quit.</summary>
+sealed class BackButtonManager : Manager<BackButtonManager>
+{
+    public void OnBackButtonPressed()
+    {
+        ViewProfilePopup.Instance.DisablePopup();
+        if (Modal.Topmost is { } popup)
+            popup.Close();
+        else if (AreaManager.Instance.IsAreaSelectionSceneLoaded)
+            AreaManager.Instance.Initialize();
+        else if (MinigameSceneLoader.Instance.IsMinigameSceneLoaded)
+            MinigameSceneLoader.Instance.OnBackButtonPressed();
+        else if (SeasonalEventManager.IsSeasonalEventSceneLoaded)
+            SeasonalEventBackButtonManager.Current?.OnBackButtonPressed();
+        else if (CardCollectionEventManager.IsCardCollectionEventSceneLoaded)
+            CardCollectionEventBackButtonManager.Current?.OnBackButtonPressed();
+        else if (BalloonsEventBackButtonManager.Current is { } balloons)
+            balloons.OnBackButtonPressed();
+        else if (MenuFooterManager.FooterIndex == MenuFooterManager.MapTab)
+            DialogPopUpSystem.Instance.ShowMessageWithOkNoButtons("dialog_popup_quit_game", App.Quit);
+        else
+            MenuFooterManager.Instance.Select_Footer_Btn(MenuFooterManager.MapTab);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (App.Input.BackPressed && App.Prefs.GetInt("numberOfMatches") != 0)
+            OnBackButtonPressed();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Zelkora.Client.Shell;
+
+/// <summary>
+/// Pools of small icons that fly from a reward to its counter. Unless a scene says otherwise, they start in the middle of
+/// the screen and make for the topmost shown <see cref="Counter"/> that bears their icon.
+/// </summary>
+sealed class RewardFlights : Node
+{
+    public const int PoolSize = 10;
+
+    const float StaggerSeconds = 0.05f;
+    const float FlightSeconds = 0.75f;
+    const float IconSide = 84;
+
+    readonly Dictionary<RewardKind, Image[]> pools = [];
+
+    public RewardFlights(params ReadOnlySpan<RewardKind> kinds)
+    {
+        (Align, Layer, LeftToRight, IgnoresInput) = (Align.Fill, Layers.Particles, true, true);
+        foreach (var kind in kinds)
+        {
+            var sprite = Rewards.IconOf(kind);
+            pools[kind] = [.. Enumerable.Range(0, PoolSize).Select(_ => new Image(sprite, IconSide).Pinned(Align.TopStart).Hidden())];
+            Add(pools[kind]);
+        }
+    }
+
+    public Dictionary<RewardKind, Node?> Starts { get; } = [];
+
+    public Dictionary<RewardKind, Node?> Destinations { get; } = [];
+
+    /// <summary>Flies a kind's whole pool, or fewer, one icon after another.</summary>
+    public void Fly(RewardKind kind, Vector2? from = null, int count = PoolSize)
+    {
+        var destination = DestinationOf(kind);
+        for (var i = 0; i < Math.Min(count, PoolSize); i++)
+            Launch(kind, i, from, destination);
+    }
+
+    /// <summary>Flies the first icon of a kind that is not in the air.</summary>
+    public void FlyOne(RewardKind kind)
+    {
+        if (Array.FindIndex(pools[kind], icon => !icon.Visible) is >= 0 and var index)
+            Launch(kind, index, null, DestinationOf(kind));
+    }
+
+    static Node? Alive(Node? node) => node is { IsDestroyed: false } ? node : null;
+
+    Node? DestinationOf(RewardKind kind) =>
+        Alive(Destinations.GetValueOrDefault(kind))
+        ?? App.Stage.Layered.Prepend(App.Stage.Root)
+            .SelectMany(layer => layer.Descendants().OfType<Counter>())
+            .LastOrDefault(counter => counter.IsShown && counter.Icon.Sprite == Rewards.IconOf(kind))?.Icon;
+
+    void Launch(RewardKind kind, int index, Vector2? from, Node? destination)
+    {
+        if (index == 0)
+            TakeOff();
+        else
+            After(index * StaggerSeconds, TakeOff);
+
+        void TakeOff()
+        {
+            var icon = pools[kind][index];
+            var start = from ?? Alive(Starts.GetValueOrDefault(kind))?.CanvasCenter ?? CanvasCenter;
+            var end = Alive(destination)?.CanvasCenter ?? new Vector2(Stage.Width / 2, IconSide);
+            icon.Visible = true;
+            icon.Tween(FlightSeconds, t => icon.Position = Vector2.Lerp(start, end, t) - new Vector2(IconSide / 2), Ease.Linear, Tweens.Moving)
+                .Then(() => icon.Visible = false);
+            icon.Punch(0.35f, FlightSeconds);
+        }
+    }
+}
