@@ -10,7 +10,7 @@ sealed class SettingsPopup : Popup
         links.Add(
             Link("Account", "settings_account", "identification-card", Hue.Blue, () => MainMenuLogin.Instance.OpenAccountPage()),
             Link("Tutorial", "settings_tutorial", "graduation-cap", Hue.Gold, MainMenuManger.LoadTutorialScene),
-            Link("Faq", "settings_faq", "books", Hue.Violet, () => App.Platform.Urls.Open(MainMenuManger.FAQ)));
+            Link("Faq", "settings_faq", "books", Hue.Violet, MainMenuManger.Instance.OnFAQButtonClick));
         if (DebugToTextFile.LoggerIsActive)
             links.Add(Link("ShareLog", "settings_share_log", "envelope", Hue.Pink, DebugToTextFile.ShareLog));
 
@@ -21,7 +21,7 @@ sealed class SettingsPopup : Popup
                 new Localize("settings_language", Styles.Ink(44)),
                 new SelectLanguageManager()),
             links,
-            new Localize("settings_version", Styles.Note, App.Settings.Version).Named("Version"));
+            new Localize("game_version_2", Styles.Note, App.Settings.Version).Named("Version"));
     }
 
     static SkinButton Link(string name, string key, string icon, Hue hue, Action onClick) =>
