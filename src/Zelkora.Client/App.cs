@@ -32,6 +32,7 @@ public static class App
         stage.Input.WriteClipboard = text => platform.Host.Clipboard = text;
         stage.Stepped += platform.Flush;
         Scenes.Keep(ShellServices.Lasting());
+        Scenes.Keep(new CoreServices());
         LoadScene(SceneNames.Loading);
     }
 

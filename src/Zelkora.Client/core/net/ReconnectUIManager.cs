@@ -1,15 +1,36 @@
 namespace Zelkora.Client.Core;
 
-/// <summary>The panel shown while the connection is down.</summary>
+/// <summary>Covers its scene with the reconnect panel while the link is down.</summary>
 sealed class ReconnectUIManager : Manager<ReconnectUIManager>
 {
-    /// <summary>Shows the no-internet notice.</summary>
-    public void ShowInternetNotReachable()
+    const int SecondsPerMinute = 60;
+
+    readonly ReconnectPanel panel = new();
+
+    public ReconnectUIManager()
     {
+        panel.TryAgain.Clicked += () => ServerManager.Instance.OnReconnectButtonClick();
+        Add(panel);
     }
 
-    /// <summary>Hides the no-internet notice.</summary>
-    public void HideInternetNotReachable()
+    /// <summary>Shows the panel for a wait that has no end.</summary>
+    public void ShowInternetNotReachable() => Show(countdown: false, retry: false);
+
+    public void ShowCountdown(int seconds)
     {
+        panel.Countdown.SetKey("try_to_reconnect", $"{seconds / SecondsPerMinute:00}", $"{seconds % SecondsPerMinute:00}");
+        Show(countdown: true, retry: false);
+    }
+
+    public void ShowRetryButton() => Show(countdown: false, retry: true);
+
+    public void HideInternetNotReachable() => panel.Visible = false;
+
+    void Show(bool countdown, bool retry)
+    {
+        panel.Countdown.Visible = countdown;
+        panel.TryAgain.Visible = retry;
+        panel.Signal.Visible = !retry;
+        panel.Open();
     }
 }

@@ -1,0 +1,32 @@
+namespace Zelkora.Client.Core;
+
+/// <summary>Turns a lobby link into an invitation: shown at once in the menu, and kept for the menu elsewhere.</summary>
+sealed class DeepLinkHandler : Manager<DeepLinkHandler>
+{
+    /// <summary>The last link received.</summary>
+    public static string DeepLinkURL { get; private set; } = "[none]";
+
+    protected override void OnStart()
+    {
+        App.Platform.Links.Received += OnDeepLinkActivated;
+        if (App.Platform.Links.LaunchLink is { Length: > 0 } launchLink)
+            OnDeepLinkActivated(launchLink);
+    }
+
+    static void OnDeepLinkActivated(string url)
+    {
+        DeepLinkURL = url;
+        if (LobbyLink.Parse(url) is not { } link)
+            return;
+
+        PlayWithFriendsManager.LobbyID = link.LobbyID;
+        PlayWithFriendsManager.LobbyOwnerUsername = link.OwnerUsername;
+        PlayWithFriendsManager.LobbyOwnerId = link.OwnerId;
+        PlayWithFriendsManager.CameWithDeepLink = true;
+        if (!App.IsIn(SceneNames.MainMenu) || link.OwnerUsername == StoredAccount.Username)
+            return;
+
+        PlayWithFriendsManager.Current?.ShowInvitedPopup_InMenu(link.LobbyID, link.OwnerId, link.OwnerUsername);
+        PlayWithFriendsManager.CameWithDeepLink = false;
+    }
+}

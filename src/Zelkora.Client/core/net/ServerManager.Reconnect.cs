@@ -1,0 +1,195 @@
+namespace Zelkora.Client.Core;
+
+sealed partial class ServerManager
+{
+    /// <summary>The name that all reconnect routines play under, so that only one runs at a time.</summary>
+    const string Reconnecting = nameof(Reconnecting);
+
+    int inMatchTryToReconnectTime = 100;
+    int mainMenuTryToReconnectTime = 10;
+    int mainMenuReconnectAttemptsLimit = 2;
+    int currentReconnectAttemptsCount;
+
+    public void InitielizeReconnectData(ReconnectAttemptsConfig? reconnectAttemptsConfig)
+    {
+        if (reconnectAttemptsConfig is null)
+            return;
+
+        inMatchTryToReconnectTime = reconnectAttemptsConfig.InMatchTryToReconnectTime;
+        mainMenuTryToReconnectTime = reconnectAttemptsConfig.MainMenuTryToReconnectTime;
+        mainMenuReconnectAttemptsLimit = reconnectAttemptsConfig.MainMenuReconnectAttemptsLimit;
+    }
+
+    /// <summary>Counts down again, or gives up past the attempt limit.</summary>
+    public void OnReconnectButtonClick()
+    {
+        if (currentReconnectAttemptsCount <= mainMenuReconnectAttemptsLimit)
+            Play(Reconnecting, CountDown(mainMenuTryToReconnectTime, OfferRetry));
+        else
+            GiveUp();
+    }
+
+    /// <summary>Asks the server to put the player back into the running match.</summary>
+    public void ReconnectToMatch(bool isAfterReconnect)
+    {
+        if (!InternetConnectionManager.HasInternetConnection)
+            return;
+
+        Connection.Send(
+            new ReconnectToMatchRequest(), reply => OnReconnectedToMatch(reply, isAfterReconnect), ShowConnectionErrorDialogPopup);
+    }
+
+    static void OnReconnectedToMatch(ReconnectToMatchResponse reply, bool isAfterReconnect)
+    {
+        if (GameEvents.Current is not { } events)
+            return;
+
+        if (reply.RequestValidityState == RequestValidityState.Invalid)
+        {
+            DialogPopUpSystem.Current?.ShowEndMatchDialogPopup();
+            return;
+        }
+
+        Debugger.Log("ReconnectToMatch succeded.");
+        if (isAfterReconnect)
+        {
+            GameEvents.IsCalledRoomHandler = false;
+            events.RoomHandler();
+            if (!GameManager.PlayerIsInGame && reply.MatchDetails is { } details)
+            {
+                MatchMakingManager.IsMatchFound = true;
+                GameEvents.RoomID = reply.MatchID;
+                GameEvents.MatchProperties = reply.MatchProperties;
+                events.SetMatchInfo(details);
+                events.StartAGameMatch();
+            }
+        }
+
+        AnnounceNumber.Current?.UpdateUiAfterReconnect();
+        events.ApplyBingoedPlayersAfterReconnect(reply.BingoedPlayers);
+    }
+
+    static void GiveUp()
+    {
+        ServerConnection.ClearUnfinishedRequests();
+        ShowConnectionErrorDialogPopup();
+        GameManager.PlayerIsInGame = false;
+    }
+
+    static void ShowConnectionErrorDialogPopup()
+    {
+        DialogPopUpSystem.Current?.ShowMessageWithLoadGameAgainButton("dialog_popup_connection_error");
+        ReconnectUIManager.Current?.HideInternetNotReachable();
+    }
+
+    static void ResumeMenu()
+    {
+        TeamChatManager.Current?.AfterReconnect();
+        TeamManager.Current?.ListenToTeamMembersActions();
+        BanManager.Current?.CallListeners();
+        TeamSpecialPackManager.Current?.ListenToPlayerGotTeamSpecialPackGift();
+        ClaimDonationPopup.Current?.ListenToDonations();
+    }
+
+    void StartReconnectProcess()
+    {
+        IsReconnecting = true;
+        if (App.IsIn(SceneNames.Loading))
+            Play(Reconnecting, WaitForInternet());
+        else if (GameManager.PlayerIsInGame)
+            Play(Reconnecting, CountDown(inMatchTryToReconnectTime, GiveUp));
+        else
+            Play(Reconnecting, CountDown(mainMenuTryToReconnectTime, OfferRetry));
+    }
+
+    IEnumerable<Wait> WaitForInternet()
+    {
+        ReconnectUIManager.Current?.ShowInternetNotReachable();
+        yield return Wait.Until(() => InternetConnectionManager.HasInternetConnection);
+        ConnectToServer();
+    }
+
+    IEnumerable<Wait> CountDown(int seconds, Action onRanOut)
+    {
+        for (var left = seconds; left > 0; left--)
+        {
+            ReconnectUIManager.Current?.ShowCountdown(left);
+            if (InternetConnectionManager.HasInternetConnection)
+            {
+                ConnectToServer();
+                yield break;
+            }
+
+            yield return Wait.Seconds(1);
+        }
+
+        onRanOut();
+    }
+
+    void OfferRetry()
+    {
+        currentReconnectAttemptsCount++;
+        ReconnectUIManager.Current?.ShowRetryButton();
+    }
+
+    void Reconnect()
+    {
+        IsReconnecting = true;
+        Connection.Send(new ReconnectRequest { DeviceID = App.Platform.Device.Id }, OnReconnected, () =>
+        {
+            EndReconnecting();
+            Debugger.Log("Reconnect Error! >>> Failed");
+            GiveUp();
+        });
+    }
+
+    void EndReconnecting()
+    {
+        ReconnectUIManager.Current?.HideInternetNotReachable();
+        IsReconnecting = false;
+        currentReconnectAttemptsCount = 0;
+    }
+
+    void OnReconnected(ReconnectResponse reply)
+    {
+        EndReconnecting();
+        if (reply.Result == ReconnectResponseResult.Error)
+        {
+            Debugger.Log("Reconnect Error!");
+            GiveUp();
+            return;
+        }
+
+        if (!App.IsIn(SceneNames.MainMenu) && !App.IsIn(SceneNames.InGame))
+        {
+            ServerConnection.ClearUnfinishedRequests();
+            return;
+        }
+
+        Connection.ExecuteUnFinishedRequestsAfterReconnect();
+        AnnounceNumber.Current?.UpdateUiAfterReconnect();
+        PlayWithFriendsManager.CalledMessageHandler = false;
+        PlayWithFriendsManager.Current?.PlayWithFriendsMessageHandler();
+        if (App.IsIn(SceneNames.MainMenu))
+            ResumeMenu();
+        else
+            ResumeMatch(reply.IsInMatch);
+    }
+
+    void ResumeMatch(bool isInMatch)
+    {
+        if (isInMatch)
+        {
+            ReconnectToMatch(isAfterReconnect: true);
+        }
+        else if (MatchMakingManager.Current is { IsMatchMaking: true } matchMaking)
+        {
+            MatchMakingManager.IsCalledMatchMakingProcess = false;
+            matchMaking.ListenToMatchMakingEvents();
+        }
+        else if (InGameSceneRequestsManager.Current is not { HasGotRewardsFromServer: true })
+        {
+            ShowConnectionErrorDialogPopup();
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Zelkora.Networking;
+
+/// <summary>Brings whatever a peer hears over to the main thread, where its owner drains it once a frame.</summary>
+class ServerProxy
+{
+    const int ConnectTimeoutMilliseconds = 5000;
+
+    readonly Lock gate = new();
+    readonly Queue<Action> mainThreadCallbacks = new();
+    readonly IPeer peer = new TcpPeer(App.Platform.Network, App.Log);
+    readonly ServerAddress address;
+
+    public ServerProxy(ServerAddress address)
+    {
+        this.address = address;
+        peer.OnConnect += () => Post(() => OnConnected?.Invoke());
+        peer.OnConnectFailed += () => Post(() => OnConnectionFailed?.Invoke());
+        peer.OnDisconnect += () => Post(() => OnDisconnected?.Invoke());
+    }
+
+    public event Action? OnConnected;
+    public event Action? OnConnectionFailed;
+    public event Action? OnDisconnected;
+
+    public void Connect() => peer.Connect(address.Host, address.Port, ConnectTimeoutMilliseconds);
+
+    public void Disconnect() => peer.Disconnect();
+
+    /// <summary>Runs what has arrived, in order. The lock is held throughout, so what arrives meanwhile waits a frame.</summary>
+    public void Update()
+    {
+        lock (gate)
+        {
+            while (mainThreadCallbacks.TryDequeue(out var step))
+                App.Log.Guard(step);
+        }
+    }
+
+    /// <summary>Adds a handler for one kind of push, for the life of this connection.</summary>
+    public void Subscribe<T>(Action<T> handler)
+        where T : Message => peer.Subscribe<T>(push => Post(() => handler(push)));
+
+    /// <summary>Sends a request. One that must not be lost, as in a match, is held back until a ping has proved the link.</summary>
+    protected void Request<TReply>(Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed)
+        where TReply : Message
+    {
+        if (args is not ReconnectRequest && (App.IsIn(SceneNames.InGame) || args is FinishFreeFallMinigameRoundRequest))
+            PingThen(() => SendRequest(args, onSucceeded, onFailed));
+        else
+            SendRequest(args, onSucceeded, onFailed);
+    }
+
+    void PingThen(Action send) => SendRequest<PingResponse>(
+        new PingRequest(),
+        reply =>
+        {
+            var hasConnection = reply is { HasConnection: true };
+            App.Log.Info($"Ping request succeeded result: {hasConnection}");
+            if (hasConnection)
+                send();
+            else
+                ServerManager.Instance.ConnectionLost();
+        },
+        _ =>
+        {
+            App.Log.Info("Ping request failed");
+            ServerManager.Instance.ConnectionLost();
+        });
+
+    void SendRequest<TReply>(Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed)
+        where TReply : Message =>
+        peer.Request<TReply>(args, (error, reply) => Post(error is null ? () => onSucceeded(reply) : () => onFailed(error)));
+
+    void Post(Action step)
+    {
+        lock (gate)
+            mainThreadCallbacks.Enqueue(step);
+    }
+}
