@@ -44,7 +44,7 @@ public static class App
     }
 
     /// <summary>Replaces all open scenes with one of the four main ones.</summary>
-    internal static void LoadScene(string name) => Scenes.Load(() => CreateScene(name).With(new ShellServices(name)));
+    internal static void LoadScene(string name) => Scenes.Load(() => CreateScene(name).With(ShellServices.For(name)));
 
     static Scene CreateScene(string name) => name switch
     {

@@ -1,9 +1,9 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The first node of every main scene: its log, music, stored settings and theme, in the order in which they start.</summary>
+/// <summary>A main scene's log, music, stored settings and theme. It is put in before the scene builds its own nodes.</summary>
 sealed class ShellServices : Node
 {
-    public ShellServices(string sceneName)
+    ShellServices(string sceneName)
     {
         Align = Align.Fill;
         SoundManager.Instance.Reset();
@@ -28,6 +28,8 @@ sealed class ShellServices : Node
                 break;
         }
     }
+
+    public static Node For(string sceneName) => new ShellServices(sceneName);
 
     /// <summary>The services that outlive the scenes, so that any code may call them at any time.</summary>
     public static Node Lasting() => new Node { Name = "LastingServices", Align = Align.Fill }.With(

@@ -15,7 +15,8 @@ public sealed class ThemeJourneys : Journey
         game.EnterMenu();
         game.Shot("shell/nowruz-menu", FallSeconds);
         Assert.True(game.Has("Blossoms") && game.Has("NowruzBird") && game.Has("NowruzSabze") && !game.Has("Snow"));
-        Assert.Equal(["Intro", "IntroNowruz", "Menu", "MenuNowruz"], game.Sounds.Where(name => name.StartsWith("Intro") || name.StartsWith("Menu")));
+        Assert.Equal(
+            ["IntroMusic", "IntroNowruzMusic", "MenuMusic", "MenuNowruzMusic"], game.Sounds.Where(name => name.EndsWith("Music")));
         Assert.Equal(0.8f, game.MusicSource().Volume);
     }
 

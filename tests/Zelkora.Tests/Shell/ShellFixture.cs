@@ -37,7 +37,7 @@ public abstract class ShellFixture : IDisposable
     protected void OpenScene(string name)
     {
         Scene.Destroy();
-        Stage.Root.Add(Scene = new ShellServices(name));
+        Stage.Root.Add(Scene = ShellServices.For(name));
         Stage.Step();
     }
 

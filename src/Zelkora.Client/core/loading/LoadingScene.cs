@@ -6,7 +6,7 @@ sealed class LoadingScene() : Scene(SceneNames.Loading)
     protected override void Build()
     {
         var view = new LoadingView();
-        Add(new Image(new Backdrop(Hue.Night)) { Align = Align.Fill }, view, new ShellServices(Name));
+        Add(new Image(new Backdrop(Hue.Night)) { Align = Align.Fill }, view);
         Add(new DialogPopUpSystem(), new ReconnectUIManager());
         Add(new LocationChecker(), new Login(view), new LoadingSceneManager(view));
     }

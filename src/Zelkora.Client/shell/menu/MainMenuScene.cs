@@ -6,7 +6,7 @@ sealed class MainMenuScene() : Scene(SceneNames.MainMenu)
     protected override void Build()
     {
         Background = new Backdrop(Hue.Night);
-        Add(new MenuLayout(), new ShellServices(SceneNames.MainMenu));
+        Add(new MenuLayout());
         Add(new DialogPopUpSystem(), new HelpController(), new ReconnectUIManager(), new MainMenuLogin());
         Add(new DataSync(), new MainMenuManger(), new MenuPopupsManager());
         Add(new MenuRewardPopupManager(), new RewardPopupParticleManager(), new ViewProfilePopup());

@@ -25,6 +25,9 @@ sealed class TestSheetView : Node
         (Name, Align, Layer, BlocksInput) = ("TestSheet", Align.Fill, Layers.Sheet, true);
         Background = new Solid(SKColors.Black.Faded(0.6f));
         panel.Background = new Rounded(Surface, Corner);
+
+        // Until it has slid in, so that a double click in the game cannot answer it.
+        panel.IgnoresInput = true;
         panel.Add(new Node { Background = new Rounded(Line, Slab.Round) }.Sized(120, 10), Header(sheet));
         panel.Add(sheet.Kind is SheetKind.RewardedAd or SheetKind.InterstitialAd
             ? new TestAdvert(sheets, sheet)
@@ -40,8 +43,9 @@ sealed class TestSheetView : Node
     }
 
     // The panel's lower corners stay below the edge of the canvas.
-    protected override void OnShown() =>
-        panel.Tween(0.2f, t => panel.Position = new Vector2(0, Corner + (SlideDistance * (1 - t))), Ease.OutCubic);
+    protected override void OnShown() => panel
+        .Tween(0.2f, t => panel.Position = new Vector2(0, Corner + (SlideDistance * (1 - t))), Ease.OutCubic)
+        .Then(() => panel.IgnoresInput = false);
 
     protected override void OnUpdate()
     {
