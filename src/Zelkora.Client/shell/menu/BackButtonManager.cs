@@ -16,8 +16,6 @@ sealed class BackButtonManager : Manager<BackButtonManager>
             SeasonalEventBackButtonManager.Current?.OnBackButtonPressed();
         else if (CardCollectionEventManager.IsCardCollectionEventSceneLoaded)
             CardCollectionEventBackButtonManager.Current?.OnBackButtonPressed();
-        else if (BalloonsEventBackButtonManager.Current is { } balloons)
-            balloons.OnBackButtonPressed();
         else if (MenuFooterManager.FooterIndex == MenuFooterManager.MapTab)
             DialogPopUpSystem.Instance.ShowMessageWithOkNoButtons("dialog_popup_quit_game", App.Quit);
         else
