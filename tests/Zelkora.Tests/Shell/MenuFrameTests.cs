@@ -1,0 +1,151 @@
+using System.Numerics;
+using Zelkora.Client;
+using Zelkora.Client.Menu;
+using Zelkora.Client.Shell;
+using Zelkora.Engine;
+
+namespace Zelkora.Tests.Shell;
+
+public sealed class MenuFrameTests : ShellFixture
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void Popups_open_by_priority_and_latecomers_wait_at_the_end()
+    {
+        var popups = Place(new MenuPopupsManager());
+        popups.ResetPopupList();
+        popups.AddToPopupList(PopupNames.RankUp, Note("rank"));
+        popups.AddToPopupList(PopupNames.WeeklyAndDailyLeaderbordMedalWinner, Note("first medal"));
+        popups.AddToPopupList(PopupNames.WeeklyAndDailyLeaderbordMedalWinner, Note("second medal"));
+        popups.AddToPopupList(PopupNames.WelcomeBack, Note("gift"));
+
+        popups.StartOpenPopUps();
+        popups.AddToPopupList(PopupNames.Tutorial, Note("late"));
+        popups.OpenNextPopupWithDelay();
+        Play(0.3);
+        Assert.Equal(["gift"], calls);
+
+        Play(0.1);
+        for (var i = 0; i < 4; i++)
+            popups.OpenNextPopup();
+
+        Assert.Equal(["gift", "first medal", "second medal", "rank", "late"], calls);
+    }
+
+    [Fact]
+    public void A_new_message_drops_the_old_actions_and_an_action_may_show_the_next()
+    {
+        var dialogs = Place(new DialogPopUpSystem());
+        dialogs.EnableLoadingUI();
+        dialogs.ShowMessageWithOkNoButtons("dialog_popup_quit_game", Note("ok"), Note("no"));
+        Assert.False(dialogs.IsLoading);
+
+        dialogs.ShowMessageWithCloseButton("game_unavailable", () =>
+            dialogs.ShowMessageWithOkNoButtonsWithDelay("dialog_popup_quit_game", 2, Note("confirmed")));
+        Shown("Close").Click();
+        Play(1.5);
+        Shown("Ok").Click();
+        Assert.Equal("Confirm (1)", Shown("Ok").Caption.Text);
+
+        Play(0.5);
+        Shown("Ok").Click();
+        Assert.Equal(["confirmed"], calls);
+        Assert.False(dialogs.IsDialogOpen);
+    }
+
+    [Fact]
+    public void The_wallet_holds_back_an_unclaimed_level_up_and_never_goes_below_zero()
+    {
+        var wallet = Wallet(coins: 1100);
+        (LevelUpManager.IsLevelUpped, LevelUpManager.LevelUpReward) = (true, new PlayerRewardVariable(CoinValue: 100));
+        wallet.InitializeTexts();
+        LevelUpManager.IsLevelUpped = false;
+        wallet.ApplyChangesToCurrencies(100, ticketChanges: -5);
+
+        Assert.Equal((1100, 0), (wallet.Coins, wallet.Tickets));
+        Assert.Equal((1100, 0), (App.Prefs.GetInt("Coin"), App.Prefs.GetInt("Ticket")));
+        Assert.Equal([80, 161, 808, 4040, 7919, 8000, 8080], ((int[])[1, 2, 10, 50, 98, 99, 100]).Select(DataSync.NextLevelXpOf));
+    }
+
+    [Fact]
+    public void A_menu_claim_may_offer_the_next_reward_and_each_is_paid_a_second_later()
+    {
+        var wallet = Wallet(coins: 0);
+        Place(new RewardPopupParticleManager());
+        var rewards = Place(new MenuRewardPopupManager());
+        rewards.ActiveRewardPopup(100, 0, 0, 0, "", () => rewards.ActiveRewardPopup(20, 3, 0, 0, "", Note("second")));
+
+        Click("claim_button");
+        Play(0.5);
+        Assert.Equal((0, 0), (wallet.Coins, calls.Count));
+
+        Click("claim_button");
+        Play(0.5);
+        Assert.Equal((100, 0), (wallet.Coins, wallet.Tickets));
+
+        Play(0.5);
+        rewards.ShowRewardForTeammates(999, 0, 0, 0, "");
+        Click("ok_button");
+        Play(2);
+        Assert.Equal((120, 3), (wallet.Coins, wallet.Tickets));
+        Assert.Equal(["second"], calls);
+    }
+
+    [Fact]
+    public void An_event_scene_that_closes_during_a_claim_still_pays_it()
+    {
+        var wallet = Wallet(coins: 10);
+        var rewards = Place(new NewRewardPopup());
+        rewards.Initialize(coin: 50, chocolate: 3, afterClaimedFunction: Note("claimed"));
+        Click("claim_button");
+        Play(0.5);
+        Assert.Empty(calls);
+
+        rewards.Destroy();
+
+        Assert.Equal(60, wallet.Coins);
+        Assert.Equal(["claimed"], calls);
+    }
+
+    [Fact]
+    public void As_many_icons_as_were_won_fly_to_the_counter_on_top()
+    {
+        Wallet(coins: 0);
+        var counter = new Counter(Art.Coin).At(Align.BottomEnd);
+        var start = new Node { Square = 10 };
+        var rewards = new NewRewardPopup();
+        Place(new Node { Align = Align.Fill, Layer = Layers.EventScene }.With(counter, start, rewards));
+        List<Node> Flying() => [.. rewards.Flights.Children.Where(icon => icon.Visible)];
+
+        rewards.GiveReward(start, coin: 3);
+        Play(0.7);
+        Assert.Equal(3, Flying().Count);
+        Assert.InRange(Vector2.Distance(Flying()[0].CanvasCenter, counter.Icon.CanvasCenter), 0, 100);
+
+        Play(0.3);
+        Assert.Empty(Flying());
+    }
+
+    T Place<T>(T node) where T : Node
+    {
+        Scene.Add(node);
+        Stage.Step();
+        return node;
+    }
+
+    DataSync Wallet(int coins)
+    {
+        App.Prefs.SetInt("Coin", coins);
+        return Place(new DataSync());
+    }
+
+    Action Note(string call) => () => calls.Add(call);
+
+    IEnumerable<SkinButton> Buttons() => Scene.Descendants().OfType<SkinButton>().Where(button => button.IsShown);
+
+    SkinButton Shown(string name) => Buttons().Single(button => button.Name == name);
+
+    void Click(string captionKey) =>
+        Buttons().Single(button => button.Caption.Text == Localization.LocalizationManager.Format(captionKey)).Click();
+}
