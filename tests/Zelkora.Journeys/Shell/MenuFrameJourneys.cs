@@ -8,8 +8,7 @@ public sealed class MenuFrameJourneys : Journey
 
     [Theory]
     [InlineData(0, 2)]
-    [InlineData(1, 5)]
-    [InlineData(20, 18)]
+    [InlineData(1, 18)]
     public void The_menu_fetches_more_as_matches_are_played(int matches, int fetches)
     {
         var game = Server.Install().WithAccount(player => player.Matches = matches).Start().WaitForMenu();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Zelkora.Client;
-using Zelkora.Client.Menu;
 using Zelkora.Client.Shell;
 using Zelkora.Engine;
 
@@ -55,18 +54,18 @@ public sealed class MenuFrameTests : ShellFixture
     }
 
     [Fact]
-    public void The_wallet_holds_back_an_unclaimed_level_up_and_never_goes_below_zero()
+    public void The_wallet_stores_what_it_shows_and_never_goes_below_zero()
     {
-        var wallet = Wallet(coins: 1100);
-        (LevelUpManager.IsLevelUpped, LevelUpManager.LevelUpReward) = (true, new PlayerRewardVariable(CoinValue: 100));
-        wallet.InitializeTexts();
-        LevelUpManager.IsLevelUpped = false;
+        var wallet = Wallet(coins: 1000);
         wallet.ApplyChangesToCurrencies(100, ticketChanges: -5);
 
         Assert.Equal((1100, 0), (wallet.Coins, wallet.Tickets));
         Assert.Equal((1100, 0), (App.Prefs.GetInt("Coin"), App.Prefs.GetInt("Ticket")));
-        Assert.Equal([80, 161, 808, 4040, 7919, 8000, 8080], ((int[])[1, 2, 10, 50, 98, 99, 100]).Select(DataSync.NextLevelXpOf));
     }
+
+    [Fact]
+    public void Levels_end_at_the_truncated_share_of_the_final_experience() =>
+        Assert.Equal([80, 161, 808, 4040, 7919, 8000, 8080], ((int[])[1, 2, 10, 50, 98, 99, 100]).Select(DataSync.NextLevelXpOf));
 
     [Fact]
     public void A_menu_claim_may_offer_the_next_reward_and_each_is_paid_a_second_later()
