@@ -14,14 +14,15 @@ public sealed class MenuFrameJourneys : Journey
         var game = Server.Install().WithAccount(player => player.Matches = matches).Start().WaitForMenu();
         game.LeavesRewardsUnclaimed = true;
 
-        Assert.Contains(game.Log, line => line.StartsWith($"Main menu last done request:Start | Remained Requests Count:{fetches + 1} "));
+        var kickOff = $"Main menu last done request:Start | Remained Requests Count:{fetches + 1} ";
+        Assert.Contains(game.Log, line => line.StartsWith(kickOff));
         Assert.Contains(Finished, game.Log);
     }
 
     [Theory, BothLanguages]
     public void A_returning_player_claims_his_gift_and_then_two_medals(Language language)
     {
-        var game = Server.Launch(language, player => (player.Coins, player.Level, player.Xp, player.Trophies) = (12450, 12, 930, 340));
+        var game = Server.Launch(language, Veteran);
         var before = game.Wallet;
         game.Edit(player => player.UnannouncedMedals.AddRange([Medal.DailyLeaderboard1st, Medal.WeeklyLeaderboard1st]));
         var seen = game.Log.Count;
@@ -30,8 +31,7 @@ public sealed class MenuFrameJourneys : Journey
         game.WaitForText("MainMenu_reward_popup_welcome_back");
         game.Shot("shell/welcome-back");
         game.Back();
-        Assert.Equal(before, game.Wallet);
-
+        game.Tap("DialogView/No");
         game.Tap("RewardPopupView/Claim");
         game.Shot("shell/reward-flight", settle: 0.4);
         Assert.Equal(before, game.Wallet);
@@ -69,10 +69,21 @@ public sealed class MenuFrameJourneys : Journey
         Assert.Equal(777, game.Wallet.Coins);
     }
 
+    [Fact]
+    public void A_visit_that_opens_the_shop_drops_its_popups()
+    {
+        var game = Server.Install().WithAccount(player => player.UnannouncedMedals.Add(Medal.DailyLeaderboard1st));
+
+        game.Prepare(platform => platform.Prefs.SetString("OpenShop", "Hint")).Start().WaitForMenu();
+
+        Assert.False(game.Prefs.HasKey("OpenShop"));
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("Opening Next Popup"));
+    }
+
     [Theory, BothLanguages]
     public void Swipes_lead_to_the_shop_and_the_back_key_leads_out(Language language)
     {
-        var game = Server.Launch(language, player => (player.Coins, player.Level, player.Xp, player.Trophies) = (12450, 12, 500, 340));
+        var game = Server.Launch(language, Veteran);
         game.Shot("shell/menu");
         var (middle, left) = (new Vector2(700, 900), new Vector2(-300, 0));
 
@@ -170,4 +181,6 @@ public sealed class MenuFrameJourneys : Journey
         game.Wait(0.3);
         Assert.True(game.Find("ViewProfilePopup/Bubble").CanvasBounds.Bottom < low.Y);
     }
+
+    static void Veteran(Player player) => (player.Coins, player.Level, player.Xp, player.Trophies) = (12450, 12, 930, 340);
 }

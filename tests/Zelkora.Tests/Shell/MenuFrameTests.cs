@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelkora.Client;
+using Zelkora.Client.Menu;
 using Zelkora.Client.Shell;
 using Zelkora.Engine;
 
@@ -65,7 +66,7 @@ public sealed class MenuFrameTests : ShellFixture
 
     [Fact]
     public void Levels_end_at_the_truncated_share_of_the_final_experience() =>
-        Assert.Equal([80, 161, 808, 4040, 7919, 8000, 8080], ((int[])[1, 2, 10, 50, 98, 99, 100]).Select(DataSync.NextLevelXpOf));
+        Assert.Equal([80, 161, 808, 4040, 7919, 8000, 8080], ((int[])[1, 2, 10, 50, 98, 99, 100]).Select(LevelUpManager.Threshold));
 
     [Fact]
     public void A_menu_claim_may_offer_the_next_reward_and_each_is_paid_a_second_later()
@@ -124,6 +125,18 @@ public sealed class MenuFrameTests : ShellFixture
 
         Play(0.3);
         Assert.Empty(Flying());
+    }
+
+    [Theory]
+    [InlineData("https://example.org/faq", true)]
+    [InlineData("mailto:someone@example.org", false)]
+    [InlineData("/usr/bin/env", false)]
+    [InlineData(null, false)]
+    public void Only_a_web_address_is_opened_as_the_faq(string? link, bool opens)
+    {
+        MainMenuManger.FAQ = link;
+
+        Assert.Equal(opens, Reported(Place(new MainMenuManger()).OnFAQButtonClick).Count > 0);
     }
 
     T Place<T>(T node) where T : Node

@@ -4,7 +4,7 @@ namespace Zelkora.Client.Shell;
 sealed record DialogMood(string TitleKey, Sprite Picture)
 {
     public static readonly DialogMood Notice = new("dialog_title_notice", Art.Icon("bell"));
-    public static readonly DialogMood Question = new("dialog_title_question", Art.Icon("thinking-face"));
+    public static readonly DialogMood Question = new("dialog_title_question", Art.Sticker("tutor/think"));
     public static readonly DialogMood Trouble = new("dialog_title_trouble", Art.Icon("face-with-head-bandage"));
     public static readonly DialogMood Connection = new("dialog_title_trouble", Art.Icon("satellite-antenna"));
     public static readonly DialogMood Maintenance = new("dialog_title_maintenance", Art.Icon("hammer-and-wrench"));

@@ -11,17 +11,11 @@ sealed class DataSync : Manager<DataSync>
 
     public int PowerUps => Header.Powerups.Value;
 
-    /// <summary>The experience at which a level ends.</summary>
-    public static int NextLevelXpOf(int level) =>
-        (int)(MathF.Pow((float)level / (LevelUpManager.MaxLevel - 1), LevelUpManager.XP_Power) * LevelUpManager.MaxFinalXP);
-
     /// <summary>Fills the header from the stored totals, less a level-up reward that has yet to be claimed.</summary>
     public void InitializeTexts()
     {
         ShowStoredValues();
-        LevelUpManager.Level = App.Prefs.GetInt("Level");
-        LevelUpManager.XP = App.Prefs.GetInt("XP");
-        LevelUpManager.NextLevelXP = NextLevelXpOf(LevelUpManager.Level);
+        LevelUpManager.ReadStoredLevel();
     }
 
     /// <summary>Adds signed changes to the totals, never going below zero, then stores and shows them.</summary>
@@ -59,7 +53,7 @@ sealed class DataSync : Manager<DataSync>
         Header.Tickets.Value = App.Prefs.GetInt("Ticket") - unclaimed.TicketValue;
         Header.Powerups.Value = App.Prefs.GetInt("PowerUp") - unclaimed.PowerupValue;
         Header.Trophies.Value = App.Prefs.GetInt("Trophy");
-        ShowXp(level, App.Prefs.GetInt("XP"), NextLevelXpOf(level));
+        ShowXp(level, App.Prefs.GetInt("XP"), LevelUpManager.Threshold(level));
         ShowUsername(App.Prefs.GetString("Username"));
     }
 }

@@ -17,9 +17,9 @@ sealed class FooterDrawerHandler : Manager<FooterDrawerHandler>
     public FooterDrawerHandler()
     {
         var handle = new TapArea(OnOpenBtnClicked) { Name = "Handle", Width = 140, Align = Align.FillHeight };
-        var icons = new Row(gap: 2).With(arrow, new Image(Art.Icon("video-game"), 84));
+        var icons = new Row(gap: 2).With(arrow, new Image(Art.Icon("game-die"), 80));
         handle.Add(new Column().With(icons, new Localize("footer_drawer", Styles.On(Hue.Violet, 32))));
-        badges.Padding = (10, 0);
+        badges.Padding = new Insets(Start: 10, End: 24);
         (tray.Height, tray.Background, tray.Margin) = (204, new Slab(Hue.Violet, 44), new Insets(Bottom: 18));
         tray.Padding = new Insets(End: Overhang, Bottom: Slab.FullLip);
         MenuLayout.Instance.HomePage.Add(tray.With(handle, badges, dot.At(Align.TopStart, -8, -12)));

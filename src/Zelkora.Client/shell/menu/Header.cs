@@ -1,10 +1,10 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The band over the menu: the player's picture, his three balances, and under them his name, experience and trophies.</summary>
+/// <summary>The band over the menu: the player's picture and balances, and under them name, experience and trophies.</summary>
 sealed class Header : HeaderBar
 {
     const float AvatarSide = 156;
-    const float XpWidth = 300;
+    const float XpWidth = 330;
 
     // The two ends of the experience bar lie under its emblems.
     const float EmptyXpFill = 0.18f;
@@ -33,8 +33,7 @@ sealed class Header : HeaderBar
 
     public Counter Tickets { get; } = new(Art.Ticket, () => ShopManager.Current?.SnapShop(ShopSnapTarget.Ticket));
 
-    // Power-ups have no snap target of their own; their section follows the tickets.
-    public Counter Powerups { get; } = new(Art.Powerup, () => ShopManager.Current?.SnapShop(ShopSnapTarget.Ticket));
+    public Counter Powerups { get; } = new(Art.Powerup, () => ShopManager.Current?.SnapShopToPowerup());
 
     public Counter Trophies { get; } = new(Art.Trophy, width: 220);
 

@@ -26,7 +26,7 @@ sealed class MainMenuStartupRequestsManager : Manager<MainMenuStartupRequestsMan
         queue.StartWaiting();
     }
 
-    /// <summary>Reports a failed fetch, which the player may then try again; outside the start-up it only hides the overlay.</summary>
+    /// <summary>Reports a failed fetch for the player to try again; outside the start-up it only hides the overlay.</summary>
     public void ShowErrorPopup(RequestNames failedRequest)
     {
         if (!IsStartupRequestsRunning)
@@ -66,7 +66,8 @@ sealed class MainMenuStartupRequestsManager : Manager<MainMenuStartupRequestsMan
             OfferTryAgain();
     }
 
-    static void OfferTryAgain() => DialogPopUpSystem.Instance.ShowMessageWithTryAgainRequestsButton("dialog_popup_server_error_2");
+    static void OfferTryAgain() =>
+        DialogPopUpSystem.Instance.ShowMessageWithTryAgainRequestsButton("dialog_popup_server_error_2");
 
     static void CheckInternet()
     {
@@ -100,7 +101,8 @@ sealed class MainMenuStartupRequestsManager : Manager<MainMenuStartupRequestsMan
 
         yield return new(RequestNames.League, () => LeagueManager.Instance.GetLeagueData());
         yield return new(RequestNames.TeamChest, () => TeamChestManager.Instance.GetTeamChestData());
-        yield return new(RequestNames.MemoryMinigame, () => MemoryMinigameManager.MinigameRequestsManager.GetMinigameDataFromServer());
+        yield return new(
+            RequestNames.MemoryMinigame, () => MemoryMinigameManager.MinigameRequestsManager.GetMinigameDataFromServer());
         yield return new(RequestNames.PiggyBank, () => PiggyBankManager.Instance.GetPiggyBankData());
         yield return new(RequestNames.TeamBattle, () => TeamBattleManager.Instance.GetTeamBattleData());
         yield return new(RequestNames.LimitedTimeEvent, () => LimitedTimeEventManager.Instance.GetLimitedTimeEventData());
@@ -110,7 +112,8 @@ sealed class MainMenuStartupRequestsManager : Manager<MainMenuStartupRequestsMan
         yield return new(RequestNames.TeamSpecialPack, () => TeamSpecialPackManager.Instance.GetTeamSpecialPacksFromServer());
         yield return new(RequestNames.MiniLeague, () => MiniLeagueManager.Instance.GetMiniLeagueData());
         yield return new(RequestNames.BalloonsEvent, () => BalloonsEventManager.GetBalloonsEventDataFromServer());
-        yield return new(RequestNames.CardCollectionEvent, () => CardCollectionEventManager.GetCardCollectionEventDataFromServer());
+        yield return new(
+            RequestNames.CardCollectionEvent, () => CardCollectionEventManager.GetCardCollectionEventDataFromServer());
     }
 
     static void InMenuLoadingFinished()

@@ -15,7 +15,8 @@ sealed class StartupQueue(IEnumerable<ServerRequest> requests)
     public bool HasFailures => failed.Count > 0;
 
     // The finishing entry never reports, and must not keep a failed fetch from starting again.
-    bool IsGateOpen => !executing.Exists(request => request is { Type: RequestType.Sequential, RequestName: not RequestNames.Finish });
+    bool IsGateOpen =>
+        !executing.Exists(request => request is { Type: RequestType.Sequential, RequestName: not RequestNames.Finish });
 
     public void MarkDone(RequestNames name)
     {

@@ -12,6 +12,8 @@ sealed class RewardFlights : Node
     const float FlightSeconds = 0.75f;
     const float IconSide = 84;
 
+    static readonly Vector2 Half = new(IconSide / 2);
+
     readonly Dictionary<RewardKind, Image[]> pools = [];
 
     public RewardFlights(params ReadOnlySpan<RewardKind> kinds)
@@ -19,8 +21,7 @@ sealed class RewardFlights : Node
         (Align, Layer, LeftToRight, IgnoresInput) = (Align.Fill, Layers.Particles, true, true);
         foreach (var kind in kinds)
         {
-            var sprite = Rewards.IconOf(kind);
-            pools[kind] = [.. Enumerable.Range(0, PoolSize).Select(_ => new Image(sprite, IconSide).Pinned(Align.TopStart).Hidden())];
+            pools[kind] = [.. Enumerable.Range(0, PoolSize).Select(_ => IdleIcon(kind))];
             Add(pools[kind]);
         }
     }
@@ -44,6 +45,8 @@ sealed class RewardFlights : Node
             Launch(kind, index, null, DestinationOf(kind));
     }
 
+    static Image IdleIcon(RewardKind kind) => new Image(Rewards.IconOf(kind), IconSide).Pinned(Align.TopStart).Hidden();
+
     static Node? Alive(Node? node) => node is { IsDestroyed: false } ? node : null;
 
     Node? DestinationOf(RewardKind kind) =>
@@ -65,8 +68,8 @@ sealed class RewardFlights : Node
             var start = from ?? Alive(Starts.GetValueOrDefault(kind))?.CanvasCenter ?? CanvasCenter;
             var end = Alive(destination)?.CanvasCenter ?? new Vector2(Stage.Width / 2, IconSide);
             icon.Visible = true;
-            icon.Tween(FlightSeconds, t => icon.Position = Vector2.Lerp(start, end, t) - new Vector2(IconSide / 2), Ease.Linear, Tweens.Moving)
-                .Then(() => icon.Visible = false);
+            icon.Position = start - Half;
+            icon.MoveTo(end - Half, FlightSeconds, Ease.Linear).Then(() => icon.Visible = false);
             icon.Punch(0.35f, FlightSeconds);
         }
     }

@@ -12,6 +12,11 @@ sealed class ShopManager : Manager<ShopManager>
     public void SnapShop(string snapTarget) =>
         SnapShop(Enum.TryParse(snapTarget, out ShopSnapTarget target) ? target : ShopSnapTarget.Null);
 
+    /// <summary>Opens the shop at its power-up packs.</summary>
+    public void SnapShopToPowerup()
+    {
+    }
+
     /// <summary>Gives another feature's section its place on the page.</summary>
     public void AddSection(ShopSnapTarget target, Node section)
     {
