@@ -41,8 +41,10 @@ public sealed class MenuFrameJourneys : Journey
         Assert.Equal((before.Coins + gift.Coins, before.Tickets + gift.Tickets, before.Powerups + gift.Powerups), game.Wallet);
 
         game.DismissPopups();
-        var opened = game.Log.Skip(seen).Where(line => line.StartsWith("Opening Next Popup: ")).Select(line => line.Split(' ')[^1]);
-        Assert.Equal(["WelcomeBack", "WeeklyAndDailyLeaderbordMedalWinner", "WeeklyAndDailyLeaderbordMedalWinner"], opened.Take(3));
+        var opened = game.Log.Skip(seen).Where(line => line.StartsWith("Opening Next Popup: "))
+            .Select(line => line.Split(' ')[^1]);
+        Assert.Equal(
+            ["WelcomeBack", "WeeklyAndDailyLeaderbordMedalWinner", "WeeklyAndDailyLeaderbordMedalWinner"], opened.Take(3));
 
         var after = game.Wallet;
         game.Restart().EnterMenu();
@@ -141,7 +143,8 @@ public sealed class MenuFrameJourneys : Journey
             ("force-update", "ShowForceUpdateError", [notice]),
             ("recommend-update", "ShowRecommendToUpdateError", [notice]),
             ("failed-login", "ShowGoogleServicesNullData", []),
-            ("open-shop", "ShowMessageWithCloseAndOpenShopButtons", ["dialog_popup_not_enough_tickets", Tickets, null, null, None]),
+            ("open-shop", "ShowMessageWithCloseAndOpenShopButtons",
+                ["dialog_popup_not_enough_tickets", Tickets, null, null, None]),
         ];
         foreach (var (shot, method, arguments) in messages)
         {
@@ -155,7 +158,8 @@ public sealed class MenuFrameJourneys : Journey
         Assert.False(game.CanTap("ShopTab"));
 
         game.Call("DialogPopUpSystem", "DisableLoadingUI");
-        game.Call("MenuRewardPopupManager", "ActiveRewardPopup", 12500, 20, 5, 120, "tip_events", null, 30, 40, 3, 2, 9, 15, 4, None);
+        game.Call(
+            "MenuRewardPopupManager", "ActiveRewardPopup", 12500, 20, 5, 120, "tip_events", null, 30, 40, 3, 2, 9, 15, 4, None);
         game.Shot("shell/reward-every-kind");
         game.Call("MenuRewardPopupManager", "ShowRewardForTeammates", 0, 10, 0, 0, "tip_team");
         game.Shot("shell/reward-for-teammates");

@@ -66,7 +66,8 @@ public sealed class MenuFrameTests : ShellFixture
 
     [Fact]
     public void Levels_end_at_the_truncated_share_of_the_final_experience() =>
-        Assert.Equal([80, 161, 808, 4040, 7919, 8000, 8080], ((int[])[1, 2, 10, 50, 98, 99, 100]).Select(LevelUpManager.Threshold));
+        Assert.Equal(
+            [80, 161, 808, 4040, 7919, 8000, 8080], ((int[])[1, 2, 10, 50, 98, 99, 100]).Select(LevelUpManager.Threshold));
 
     [Fact]
     public void A_menu_claim_may_offer_the_next_reward_and_each_is_paid_a_second_later()

@@ -157,7 +157,8 @@ sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
 
     // It leaves the dialog open, since the player comes back from the store to the same old version.
     static SkinButton UpdateButton() =>
-        Skin.Button("dialog_update_button", Hue.Green, () => LoadingSceneManager.Current?.OnUpdateGameBtnClicked()).Named("Update");
+        Skin.Button("dialog_update_button", Hue.Green, () => LoadingSceneManager.Current?.OnUpdateGameBtnClicked())
+            .Named("Update");
 
     void ShowUpdate(string? errorText, params SkinButton[] buttons)
     {

@@ -29,7 +29,8 @@ sealed class MainMenuManger : Manager<MainMenuManger>
         }
 
         Debugger.Log("PWF:  Not enough ticket to play with friends mode.");
-        DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons("dialog_popup_not_enough_tickets", ShopSnapTarget.Ticket);
+        DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
+            "dialog_popup_not_enough_tickets", ShopSnapTarget.Ticket);
     }
 
     /// <summary>Opens the help page. The address is the server's, so anything but a web address is ignored.</summary>

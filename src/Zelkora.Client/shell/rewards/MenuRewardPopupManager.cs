@@ -31,7 +31,8 @@ sealed class MenuRewardPopupManager : Manager<MenuRewardPopupManager>
     /// <summary>Shows what teammates receive, and pays nothing.</summary>
     public void ShowRewardForTeammates(
         int coinReward, int ticketReward, int powerupReward, int hintMinutes, string descriptionTextKey) =>
-        view.Present(new Rewards(coinReward, ticketReward, powerupReward, hintMinutes), descriptionTextKey, [], isClaimable: false);
+        view.Present(
+            new Rewards(coinReward, ticketReward, powerupReward, hintMinutes), descriptionTextKey, [], isClaimable: false);
 
     /// <summary>Pays a reward with its sounds and flights but no popup.</summary>
     public void GetReward(

@@ -14,7 +14,7 @@ sealed class NewRewardPopup : Manager<NewRewardPopup>
         RewardKind.Coin, RewardKind.Ticket, RewardKind.Powerup, RewardKind.SMC, RewardKind.Gem, RewardKind.Chocolate,
         RewardKind.Key, RewardKind.Dart, RewardKind.Cupcake, RewardKind.Negative);
 
-    /// <summary>Offers a reward. Claiming pays coins, tickets, power-ups and hint time; the caller pays event currencies.</summary>
+    /// <summary>Offers a reward. Claiming pays coins, tickets, power-ups and hint time; the caller pays the rest.</summary>
     public void Initialize(
         int coin = 0, int ticket = 0, int powerup = 0, int hintMinutes = 0, int smc = 0, int gem = 0, int chocolate = 0,
         int key = 0, int dart = 0, int negative = 0, int card = 0, string descriptionTextKey = "",

@@ -47,6 +47,15 @@ sealed class RewardFlights : Node
 
     static Image IdleIcon(RewardKind kind) => new Image(Rewards.IconOf(kind), IconSide).Pinned(Align.TopStart).Hidden();
 
+    // A sunflower's spiral, so that the icons leave as a heap rather than in single file.
+    static Vector2 Scatter(int index)
+    {
+        const float GoldenAngle = 2.4f;
+        const float Spacing = 34;
+        var (sin, cos) = MathF.SinCos(index * GoldenAngle);
+        return new Vector2(cos, sin) * Spacing * MathF.Sqrt(index);
+    }
+
     static Node? Alive(Node? node) => node is { IsDestroyed: false } ? node : null;
 
     Node? DestinationOf(RewardKind kind) =>
@@ -68,7 +77,7 @@ sealed class RewardFlights : Node
             var start = from ?? Alive(Starts.GetValueOrDefault(kind))?.CanvasCenter ?? CanvasCenter;
             var end = Alive(destination)?.CanvasCenter ?? new Vector2(Stage.Width / 2, IconSide);
             icon.Visible = true;
-            icon.Position = start - Half;
+            icon.Position = start + Scatter(index) - Half;
             icon.MoveTo(end - Half, FlightSeconds, Ease.Linear).Then(() => icon.Visible = false);
             icon.Punch(0.35f, FlightSeconds);
         }
