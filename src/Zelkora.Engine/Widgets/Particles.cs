@@ -32,6 +32,9 @@ public sealed class Particles(params Sprite[] sprites) : Node
     /// <summary>How far a particle swings from side to side as it goes.</summary>
     public float Sway { get; init; }
 
+    /// <summary>Seconds that count as having passed when the node is shown, so that snow is already falling.</summary>
+    public float HeadStart { get; init; }
+
     public void Burst(int count)
     {
         for (var i = 0; i < count; i++)
@@ -39,6 +42,12 @@ public sealed class Particles(params Sprite[] sprites) : Node
     }
 
     protected override void OnHidden() => alive.Clear();
+
+    protected override void OnShown()
+    {
+        for (var step = 0; step < HeadStart * Stage.StepsPerSecond; step++)
+            OnUpdate();
+    }
 
     protected override void OnUpdate()
     {

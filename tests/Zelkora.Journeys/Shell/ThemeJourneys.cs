@@ -2,8 +2,6 @@ namespace Zelkora.Journeys.Shell;
 
 public sealed class ThemeJourneys : Journey
 {
-    const double FallSeconds = 7;
-
     [Theory, BothLanguages]
     public void Nowruz_dresses_the_scenes_and_brings_its_own_music(Language language)
     {
@@ -13,7 +11,7 @@ public sealed class ThemeJourneys : Journey
         game.Shot("shell/nowruz-loading", settle: 0.2);
 
         game.EnterMenu();
-        game.Shot("shell/nowruz-menu", FallSeconds);
+        game.Shot("shell/nowruz-menu");
         Assert.True(game.Has("Blossoms") && game.Has("NowruzBird") && game.Has("NowruzSabze") && !game.Has("Snow"));
         Assert.Equal(
             ["IntroMusic", "IntroNowruzMusic", "MenuMusic", "MenuNowruzMusic"], game.Sounds.Where(name => name.EndsWith("Music")));
@@ -25,7 +23,7 @@ public sealed class ThemeJourneys : Journey
     {
         Server.Host.Settings.WinterTheme = Server.Host.Settings.RamadanTheme = true;
         var game = Server.Launch(language);
-        game.Shot("shell/winter-menu", FallSeconds);
+        game.Shot("shell/winter-menu");
         Assert.True(game.Has("Snow") && game.Has("WinterYalda") && !game.Has("RamadanLanterns") && !game.Has("Blossoms"));
         Assert.Equal(0.4f, game.MusicSource().Volume);
     }

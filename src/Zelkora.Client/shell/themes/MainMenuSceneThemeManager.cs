@@ -3,19 +3,15 @@ namespace Zelkora.Client.Shell;
 /// <summary>The menu's seasons: the fruit of the longest night in winter, a bird and fresh greens at Nowruz.</summary>
 sealed class MainMenuSceneThemeManager() : ThemeManager(Layers.MenuPages + 1)
 {
-    readonly Node winterYalda = new Node { Width = 200, Height = 150 }.With(
-        new Image(Art.Icon("candle"), 120).At(Align.Top),
-        new Image(Art.Icon("watermelon"), 116).At(Align.BottomStart),
-        new Image(Art.Icon("red-apple"), 80).At(Align.BottomEnd, x: -10)).Pinned(Align.BottomStart, 6, -6).Hidden();
-
-    readonly Node nowruzSabze = new Image(Ornaments.Sabze, 150).Pinned(Align.BottomEnd, -6, -4).Hidden();
-    readonly Node nowruzBird = new Image(Art.Icon("dove"), 110).Pinned(Align.TopEnd, -200, 150).Bobbing(12).Hidden();
+    readonly Node winterYalda = new Image(Art.Sticker("theme/yalda"), 160).Hidden();
+    readonly Node nowruzSabze = new Image(Ornaments.Sabze, 150).Hidden();
+    readonly Node nowruzBird = new Image(Art.Icon("dove"), 110) { Mirrors = true }
+        .Pinned(Align.TopEnd, -200, 150).Bobbing(12).Hidden();
 
     protected override void OnStart()
     {
-        foreach (var decoration in (Node[])[winterYalda, nowruzSabze, nowruzBird])
-            MenuLayout.Current?.HomePage.Insert(0, decoration);
-
+        var corner = new Column { winterYalda, nowruzSabze }.Pinned(Align.BottomStart, 8, -8);
+        MenuLayout.Instance.HomePage.Insert(0, new Node { Align = Align.Fill }.With(corner, nowruzBird));
         base.OnStart();
     }
 

@@ -10,10 +10,10 @@ static class Ornaments
     static readonly Sprite Flake = Sprite.Icon("snowflake").Tinted(Palette.White);
     static readonly Sprite Snowball = new Rounded(Brush.Radial(Palette.White, Palette.White.Faded(0.2f)), Slab.Round);
 
-    public static Particles Snow() => Falling("Snow", rate: 4, spin: 0, (14, 40), Flake, Snowball, Flake);
+    public static Particles Snow() => Falling("Snow", rate: 4, spin: 0, (18, 44), Flake, Snowball, Flake);
 
     public static Particles Blossoms() =>
-        Falling("Blossoms", rate: 2, spin: 70, (26, 48), Sprite.Icon("cherry-blossom"), new Petal(), new Petal());
+        Falling("Blossoms", rate: 2.5f, spin: 70, (30, 54), Sprite.Icon("cherry-blossom"), new Petal(), new Petal());
 
     /// <summary>Rocks a node about its pivot, as in a light wind.</summary>
     public static T Swaying<T>(this T node, float degrees, float seconds)
@@ -30,7 +30,8 @@ static class Ornaments
         Position = new Vector2(0, -50),
         Visible = false,
         Rate = rate,
-        Life = (9, 13),
+        Life = (10, 14),
+        HeadStart = 14,
         Speed = (120, 210),
         Heading = (172, 188),
         Spin = (-spin, spin),
