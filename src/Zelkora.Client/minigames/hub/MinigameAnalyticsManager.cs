@@ -1,10 +1,47 @@
 namespace ZelkoraMinigame;
 
-/// <summary>Reports the minigames' currencies.</summary>
+/// <summary>Reports the minigames' currencies, and how free fall is played.</summary>
 static class MinigameAnalyticsManager
 {
-    /// <summary>Chocolates were gained or spent.</summary>
-    public static void ChocolateCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId)
+    public const string FreeFall = "FreeFallMinigame";
+
+    const string FreeFallEvents = $"Minigames:{FreeFall}:";
+
+    public static void ChocolateCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
+        Resource("Chocolate", isSource, amount, itemType, itemId);
+
+    public static void BallCurrencyAnalytics(bool isSource, int amount, string itemId) =>
+        Resource("Ball", isSource, amount, FreeFall, itemId);
+
+    public static void ScoreCurrencyAnalytics(bool isSource, int amount, string itemId) =>
+        Resource("Score", isSource, amount, FreeFall, itemId);
+
+    public static void CoinCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
+        AnalyticsManager.Instance.CoinCurrencyAnalytics(isSource, amount, itemType, itemId);
+
+    public static void TicketCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
+        AnalyticsManager.Instance.TicketCurrencyAnalytics(isSource, amount, itemType, itemId);
+
+    public static void PowerupCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
+        AnalyticsManager.Instance.PowerUpCurrencyAnalytics(isSource, amount, itemType, itemId);
+
+    /// <summary>Reports the coins, tickets and power-ups of one reward.</summary>
+    public static void RewardAnalytics(int coin, int ticket, int powerup, string itemType, string itemId)
     {
+        CoinCurrencyAnalytics(isSource: true, coin, itemType, itemId);
+        TicketCurrencyAnalytics(isSource: true, ticket, itemType, itemId);
+        PowerupCurrencyAnalytics(isSource: true, powerup, itemType, itemId);
     }
+
+    public static void AfterScoreIncreased(FreeFallMinigameScoreSource scoreSource, int score) =>
+        Design($"Score:{scoreSource}", score);
+
+    public static void BallFallTime(float timeInSeconds) => Design("Time", timeInSeconds);
+
+    public static void SelectedBallPack(int balls) => Design($"StartResources:Balls:{balls}", balls);
+
+    static void Design(string name, float value) => App.Platform.GameAnalytics.Design(FreeFallEvents + name, value);
+
+    static void Resource(string currency, bool isSource, int amount, string itemType, string itemId) =>
+        App.Platform.GameAnalytics.Resource(isSource ? ResourceFlow.Source : ResourceFlow.Sink, currency, amount, itemType, itemId);
 }

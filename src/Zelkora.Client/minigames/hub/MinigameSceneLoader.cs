@@ -1,18 +1,49 @@
 namespace ZelkoraMinigame;
 
-/// <summary>Opens a minigame's scene over the menu.</summary>
+/// <summary>Opens a minigame's scene over the menu, closes it again, and passes it the back key.</summary>
 sealed class MinigameSceneLoader : Manager<MinigameSceneLoader>
 {
+    string minigameSceneName = "";
+
     public bool IsMinigameSceneLoaded { get; private set; }
 
-    /// <summary>Loads a minigame's scene.</summary>
-    public IEnumerable<Wait> LoadMinigameScene(string sceneName) => [];
+    public bool IsOpen(string sceneName) => IsMinigameSceneLoaded && minigameSceneName == sceneName;
 
-    /// <summary>Closes the scene and returns to the menu.</summary>
-    public void UnloadMinigameScene() => IsMinigameSceneLoaded = false;
+    /// <summary>A routine that loads a scene behind the loading overlay.</summary>
+    public IEnumerable<Wait> LoadMinigameScene(string sceneName, Func<EventScene> create)
+    {
+        DialogPopUpSystem.Instance.EnableLoadingUI();
+        App.Scenes.LoadAdditive(create, () => (IsMinigameSceneLoaded, minigameSceneName) = (true, sceneName));
+        yield return Wait.Frame;
 
-    /// <summary>Passes the back key to the open scene.</summary>
+        DialogPopUpSystem.Instance.DisableLoadingUI();
+        if (IsMinigameSceneLoaded)
+            ThemeManager.Current?.DisableTheme();
+    }
+
+    /// <summary>Closes the scene that was loaded last, whichever it is.</summary>
+    public void UnloadMinigameScene()
+    {
+        IsMinigameSceneLoaded = false;
+        App.Scenes.Unload(minigameSceneName);
+        ThemeManager.Current?.ApplyTheme();
+    }
+
+    /// <summary>Closes that scene only if it is the open one, as the end of its event must.</summary>
+    public void UnloadMinigameScene(string sceneName)
+    {
+        if (IsOpen(sceneName))
+            UnloadMinigameScene();
+    }
+
+    /// <summary>The back key, once no popup is left to close.</summary>
     public void OnBackButtonPressed()
     {
+        switch (minigameSceneName)
+        {
+            case BalloonsEventManager.SceneName:
+                BalloonsEventBackButtonManager.Current?.OnBackButtonPressed();
+                break;
+        }
     }
 }
