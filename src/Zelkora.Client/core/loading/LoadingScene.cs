@@ -5,9 +5,10 @@ sealed class LoadingScene() : Scene(SceneNames.Loading)
 {
     protected override void Build()
     {
+        Background = new LoadingLandscape();
         var view = new LoadingView();
-        Add(new Image(new Backdrop(Hue.Night)) { Align = Align.Fill }, view);
-        Add(new DialogPopUpSystem(), new ReconnectUIManager());
+        Add(view, new DialogPopUpSystem(), new ReconnectUIManager());
+        Add(new GoogleManager(), new GooglePlayServicesManager(), new FacebookManager());
         Add(new LocationChecker(), new Login(view), new LoadingSceneManager(view));
     }
 }

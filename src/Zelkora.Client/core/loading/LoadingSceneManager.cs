@@ -109,7 +109,7 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
         policyPopup.StartGooglePlayPolicyProcess(StartLogin);
     }
 
-    public void StartLogin()
+    void StartLogin()
     {
         view.Version.SetKey("game_version", App.Settings.Version);
         if (StoredAccount.LogInToAnotherAccount && Login.HasAuthenticated)

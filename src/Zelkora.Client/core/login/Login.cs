@@ -18,6 +18,8 @@ sealed partial class Login : Manager<Login>
         loginPopup.LogIn.Clicked += OnLoginButtonClick;
         loginPopup.Password.Submitted += _ => OnLoginButtonClick();
         loginPopup.NewUser.Clicked += NewUserBtnOnClick;
+        loginPopup.Google.Clicked += () => GoogleManager.Instance.SignInWithGoogle();
+        loginPopup.PlayGames.Clicked += GoogleGamesServicesLoginBtnOnClick;
         anotherDevicePopup.TryAgain.Clicked += () => LoadingSceneManager.Instance.LoadLoadingScene();
         anotherDevicePopup.OtherAccount.Clicked += OpenLoginPopup;
         Add(loginPopup, anotherDevicePopup);
@@ -155,6 +157,9 @@ sealed partial class Login : Manager<Login>
 
     static void Finish(bool isRegister)
     {
+        if (GooglePlayServicesManager.Authenticated)
+            GooglePlayServicesManager.Instance.LoginGoogleGamesServicesAndSaveData();
+
         LoadingSceneManager.Instance.OnLoadingFinished(isRegister);
     }
 
@@ -226,10 +231,8 @@ sealed partial class Login : Manager<Login>
 
     /// <summary>Sends for this pass through the loading scene only: a later pass asks for itself.</summary>
     void Send<TReply>(IRequest<TReply> request, Action<TReply> onResult, Action onFailed)
-        where TReply : ResponseMessage, new()
-    {
+        where TReply : ResponseMessage, new() =>
         ServerManager.Connection.Send(request, reply => WhileOpen(() => onResult(reply)), () => WhileOpen(onFailed));
-    }
 
     void WhileOpen(Action action)
     {

@@ -5,9 +5,12 @@ static class SignInButton
 {
     const float Height = 112;
 
-    public static SkinButton Google(string key) => Make(key, "google", Hue.Blue);
+    public static SkinButton Google(string key, Hue hue, Action? onClick = null) => Make("google", key, hue, onClick);
 
-    public static SkinButton PlayGames(string key) => Make(key, "play-games", Hue.Violet);
+    public static SkinButton PlayGames(string key, Hue hue, Action? onClick = null) => Make("play-games", key, hue, onClick);
 
-    static SkinButton Make(string key, string badge, Hue hue) => new(hue, key, Art.Sticker($"signin/{badge}"), height: Height);
+    public static SkinButton Facebook(string key, Hue hue, Action? onClick = null) => Make("facebook", key, hue, onClick);
+
+    static SkinButton Make(string badge, string key, Hue hue, Action? onClick) =>
+        new(hue, key, Art.Sticker($"signin/{badge}"), onClick, Height) { Align = Align.FillWidth };
 }

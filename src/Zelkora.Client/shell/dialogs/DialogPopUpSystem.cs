@@ -104,14 +104,16 @@ sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
     /// <summary>Says that the game is unavailable, in the server's own words if it sent any.</summary>
     public void ShowMaintenanceError(string? errorText = null)
     {
-        Show(DialogMood.Maintenance, "game_unavailable", [], Choice("Exit", "dialog_exit_button", Hue.Red, App.Quit));
+        Show(
+            DialogMood.Maintenance, "game_unavailable", [],
+            Choice("Exit", "dialog_exit_button", Hue.Red, App.Quit), TryAgain(Reload));
         dialog.Message.SetText(errorText);
     }
 
     public void ShowForceUpdateError(string? errorText) => ShowUpdate(errorText, UpdateButton());
 
     public void ShowRecommendToUpdateError(string? errorText) => ShowUpdate(
-        errorText, Choice("Later", "dialog_later_button", Hue.Blue, () => LoadingSceneManager.Current?.StartLogin()),
+        errorText, Choice("Later", "dialog_later_button", Hue.Blue, () => Login.Current?.StartLoginProcess()),
         UpdateButton());
 
     public void ShowResponseError() => Show(DialogMood.Connection, "dialog_popup_response_error", [], TryAgain(Reload));
@@ -169,7 +171,7 @@ sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
     // In the menu the player is still signed in, so there is nothing to start again.
     void ShowFailedLogin(string key) => Show(
         DialogMood.Trouble, key, [],
-        App.IsIn(SceneNames.Loading) ? TryAgain(Reload) : Choice("Close", "ok_button", Hue.Green, null));
+        Login.Current is { } login ? TryAgain(login.OpenLoginPopup) : Choice("Close", "ok_button", Hue.Green, null));
 
     void Show(DialogMood mood, string key, string[] replaceStrings, params SkinButton[] buttons)
     {

@@ -1,0 +1,83 @@
+namespace Zelkora.Client.Core;
+
+/// <summary>Signs in with Google for the e-mail alone: to recover its account when loading, and to link it in the menu.</summary>
+sealed class GoogleManager(GoogleUIManager? buttons = null) : Manager<GoogleManager>
+{
+    const float SettleSeconds = 0.1f;
+
+    /// <summary>A sign-in that the server has yet to accept. It survives the scene, so that a new account gets linked.</summary>
+    static string? signedInEmail;
+
+    readonly SendOnce sender = new();
+
+    public void SignInWithGoogle() => App.Platform.Google.SignIn(App.Settings.GoogleWebClientId, OnAuthenticationFinished);
+
+    protected override void OnStart()
+    {
+        buttons?.InitUI(hasDataOnServer: StoredAccount.Email != "");
+        if (signedInEmail is not null)
+            SendProperRequest(overlay: false);
+    }
+
+    void OnAuthenticationFinished(GoogleSignInResult result)
+    {
+        App.Platform.Google.SignOut();
+        if (result.Outcome == SignInOutcome.SignedIn)
+        {
+            Debugger.Log($"Got Result from Google. Email: {result.Email}");
+            signedInEmail = result.Email;
+            After(SettleSeconds, () => SendProperRequest(overlay: true));
+            return;
+        }
+
+        if (result.Outcome == SignInOutcome.Cancelled)
+            Debugger.Log("User cancelled login");
+
+        After(SettleSeconds, () => DialogPopUpSystem.Instance.ShowGoogleError());
+    }
+
+    void SendProperRequest(bool overlay)
+    {
+        if (App.IsIn(SceneNames.Loading))
+            sender.Send(new LoginWithGoogleInLoadingRequest { Email = signedInEmail }, OnAccountLookedUp, overlay: overlay);
+        else
+            sender.Send(new LoginWithGoogleInMenuRequest { Email = signedInEmail }, OnLinked, overlay: overlay);
+    }
+
+    void OnAccountLookedUp(LoginWithGoogleInLoadingResponse reply)
+    {
+        if (IsDestroyed)
+            return;
+
+        if (reply is { Username: { Length: > 0 } username, Password: { Length: > 0 } password })
+        {
+            UpdatePreferences();
+            Login.Instance.LoginAsUser(username, password);
+        }
+        else
+        {
+            DialogPopUpSystem.Instance.ShowMessageWithOkNoButtons(
+                "dialog_popup_Google_signIn", Login.Instance.NewUserBtnOnClick, () => signedInEmail = null);
+        }
+    }
+
+    void OnLinked(LoginWithGoogleInMenuResponse reply)
+    {
+        if (reply.Result == LoginWithGoogleInMenuResult.OK)
+        {
+            UpdatePreferences();
+        }
+        else if (reply.Result == LoginWithGoogleInMenuResult.AnotherAccountIsConnectedToThisEmail)
+        {
+            signedInEmail = null;
+            DialogPopUpSystem.Current?.ShowMessageWithCloseButton("dialog_popup_Google_alreadySignedIn");
+        }
+    }
+
+    void UpdatePreferences()
+    {
+        StoredAccount.Email = signedInEmail ?? StoredAccount.Email;
+        signedInEmail = null;
+        buttons?.InitUI(hasDataOnServer: true);
+    }
+}
