@@ -1,0 +1,177 @@
+namespace Zelkora.Journeys.Core;
+
+public sealed class AccountJourneys : Journey
+{
+    const string Email = "sara@example.com";
+
+    [Theory, BothLanguages]
+    public void A_player_reads_his_password_renames_logs_out_and_comes_back(Language language)
+    {
+        var game = Server.Launch(language);
+        var taken = Server.CreateAccount();
+        game.OpenAccountPage();
+        Assert.DoesNotContain(TestServer.Password, game.Text("AccountPage"));
+        Assert.Equal(language == Language.English, game.Has("GooglePlayGamesUiManager"));
+        game.Shot("core/account");
+        game.Tap("AccountPage/Reveal");
+        Assert.Equal(game.Localized("Profile_password", TestServer.Password), game.Text("AccountPage/Password"));
+        game.Shot("core/account-revealed");
+
+        game.Tap("AccountPage/Rename");
+        game.Tap("ChangeNamePopup/Confirm");
+        Assert.Empty(Server.Requests<ChangeUsernameRequest>());
+        Rename(game, "idiot");
+        game.AnswerDialog("dialog_popup_bad_word_username");
+        Rename(game, taken);
+        game.AnswerDialog("dialog_popup_duplicate_username");
+        game.Shot("core/rename");
+        using (Server.Interceptor.Refuse<ChangeUsernameRequest>())
+        {
+            Rename(game, "Shirin");
+            game.AnswerDialog("dialog_popup_server_error");
+        }
+
+        game.Tap("ChangeNamePopup/Confirm");
+        game.WaitFor("AccountPage");
+        Assert.Equal("shirin", game.Text("Header/Username"));
+        Assert.DoesNotContain(TestServer.Password, game.Text("AccountPage"));
+
+        LogOut(game);
+        game.Shot("core/login");
+        Assert.Equal(language == Language.English, game.Has("LoginPopup/PlayGames"));
+        Assert.False(game.Prefs.HasKey("Coin") || game.Platform.Secrets.HasKey("Password"));
+        Assert.Single(Server.Requests<AuthenticateRequest>());
+
+        // A new process has no configuration yet, so it authenticates although it follows a logout.
+        game.Restart().WaitFor("LoginPopup");
+        Assert.Equal(2, Server.Requests<AuthenticateRequest>().Count);
+        game.LogInAs("sara", TestServer.Password);
+        game.WaitForText("dialog_popup_failed_login");
+        game.Shot("core/failed-login");
+        game.Tap("DialogView/TryAgain");
+        game.LogInAs("SHIRIN", TestServer.Password);
+        game.EnterMenu();
+        Assert.Equal("shirin", game.Text("Header/Username"));
+    }
+
+    [Theory, BothLanguages]
+    public void Google_recovers_the_account_once_its_first_device_has_let_go(Language language)
+    {
+        var first = Server.Launch(language);
+        first.OpenAccountPage();
+        first.Tap("GoogleUIManager/SignIn");
+        first.Tap("TestSheet/Cancel");
+        first.AnswerDialog("Google_GeneralError");
+        SignInWithGoogle(first, "GoogleUIManager/SignIn");
+        first.Tap("GoogleUIManager/SignedIn");
+        first.WaitForText("Google_SignInEmail", Email);
+        first.Shot("core/google-linked");
+
+        var second = StartAtLoginPopup(language);
+        SignInWithGoogle(second, "LoginPopup/Google");
+        second.WaitFor("AnotherDevicePopup");
+        second.Shot("core/another-device");
+        first.Quit();
+        second.Tap("AnotherDevicePopup/TryAgain");
+        second.EnterMenu();
+        Assert.Equal(("sara", Email), (second.Prefs.GetString("Username"), second.Prefs.GetString("Email")));
+    }
+
+    [Fact]
+    public void An_unknown_Google_account_gets_a_new_player_and_no_second_one()
+    {
+        using var noTutorial = Server.Interceptor.Rewrite<RegisterResponse>(
+            reply => reply.PlayerData!.SplitGroup!.NewPlayersConfig!.IsTutorialActive = false);
+        var game = StartAtLoginPopup(Language.English);
+        SignInWithGoogle(game, "LoginPopup/Google");
+        game.AnswerDialog("dialog_popup_Google_signIn", "Ok");
+        game.WaitForMenu().Until(() => game.Prefs.GetString("Email") == Email);
+        game.Quit();
+
+        var other = Server.Launch();
+        other.OpenAccountPage();
+        SignInWithGoogle(other, "GoogleUIManager/SignIn");
+        other.AnswerDialog("dialog_popup_Google_alreadySignedIn");
+        Assert.Equal("", other.Prefs.GetString("Email"));
+
+        other.Tap("FacebookUIManager/SignIn");
+        other.Tap("TestSheet/SignIn");
+        other.WaitGone("LoadingOverlay");
+    }
+
+    [Fact]
+    public void Play_Games_carries_the_account_to_another_device_until_it_is_signed_out()
+    {
+        var first = Server.Launch();
+        first.OpenAccountPage();
+        first.Tap("GooglePlayGamesUiManager/SignIn");
+        first.Tap("TestSheet/SignIn");
+        first.WaitFor("GooglePlayGamesUiManager/SignedIn");
+        first.Tap("AccountPage/Rename");
+        Rename(first, "shirin");
+        first.WaitFor("AccountPage");
+        first.Shot("core/account-linked");
+        first.Quit();
+
+        var second = StartAtLoginPopup(Language.English);
+        second.Platform.Outages.Add(Outage.SavedGames);
+        second.Tap("LoginPopup/PlayGames");
+        second.Tap("TestSheet/SignIn");
+        second.AnswerDialog("googleGamesServices_GeneralError", "TryAgain");
+        Assert.Equal(3, second.ServiceLines().Count(line => line.Contains("PlayGames") && line.Contains("\"Read\"")));
+        second.Platform.Outages.Clear();
+        second.Tap("LoginPopup/PlayGames");
+        second.EnterMenu();
+        Assert.Equal("shirin", second.Prefs.GetString("Username"));
+
+        second.Restart().EnterMenu().OpenAccountPage();
+        second.Platform.Outages.Add(Outage.SavedGames);
+        SignOutOfPlayGames(second);
+        second.Tap("TestSheet/SignIn");
+        second.AnswerDialog("googleGamesServices_GeneralError");
+        second.Platform.Outages.Clear();
+        SignOutOfPlayGames(second);
+        second.AnswerDialog("GoogleGamesServices_LogoutCompeleted");
+
+        LogOut(second);
+        second.Tap("LoginPopup/PlayGames");
+        second.Tap("TestSheet/SignIn");
+        second.WaitForScene("Tutorial");
+        Assert.Single(Server.Requests<RegisterRequest>());
+    }
+
+    static void Rename(Game game, string name)
+    {
+        game.Type("ChangeNamePopup/NewName", name);
+        game.Tap("ChangeNamePopup/Confirm");
+    }
+
+    static void LogOut(Game game)
+    {
+        game.Tap("AccountPage/Logout");
+        game.AnswerDialog("Logout_description", "Ok");
+        if (game.Settings.Market == nameof(Market.GooglePlayStore))
+            game.Tap("GooglePlayPolicyPopup/Accept");
+
+        game.WaitFor("LoginPopup");
+    }
+
+    static void SignInWithGoogle(Game game, string button)
+    {
+        game.Tap(button);
+        game.Type("TestSheet/TextField", Email);
+        game.Tap("TestSheet/SignIn");
+    }
+
+    static void SignOutOfPlayGames(Game game)
+    {
+        game.Tap("GooglePlayGamesUiManager/SignedIn");
+        game.AnswerDialog("GoogleGamesServices_LogoutConfirmation", "Ok");
+    }
+
+    Game StartAtLoginPopup(Language language)
+    {
+        Server.Host.Settings.ShowLoginPopupToNewUsers = true;
+        return Server.Install(language).StartFresh();
+    }
+}

@@ -1,0 +1,48 @@
+using System.Text.RegularExpressions;
+
+namespace Zelkora.Journeys;
+
+/// <summary>The steps by which a player gets into the game, and to his account.</summary>
+static partial class AccountSteps
+{
+    extension(Game game)
+    {
+        /// <summary>The launch funnel so far, such as "0_ServerManagerAwake".</summary>
+        public List<string> LaunchSteps =>
+            [.. game.ServiceLines().Select(line => LaunchStep().Match(line)).Where(m => m.Success).Select(m => m.Groups[1].Value)];
+
+        /// <summary>Starts a fresh install, and answers the policy popup in the edition that has one.</summary>
+        public Game StartFresh()
+        {
+            game.Start();
+            if (game.Settings.Market == nameof(Market.GooglePlayStore))
+                game.Tap("GooglePlayPolicyPopup/Accept");
+
+            return game;
+        }
+
+        public void OpenAccountPage()
+        {
+            game.Tap("Header/Settings");
+            game.Tap("SettingsPopup/Account");
+            game.WaitFor("AccountPage");
+        }
+
+        public void LogInAs(string name, string password)
+        {
+            game.Type("LoginPopup/Username", name);
+            game.Type("LoginPopup/Password", password);
+            game.Tap("LoginPopup/LogIn");
+        }
+
+        /// <summary>Waits for the shared dialog to show the text of a key, and presses one of its buttons.</summary>
+        public void AnswerDialog(string key, string button = "Close")
+        {
+            game.WaitForText(key);
+            game.Tap($"DialogView/{button}");
+        }
+    }
+
+    [GeneratedRegex("LaunchGame:Step([^\"]+)")]
+    private static partial Regex LaunchStep();
+}

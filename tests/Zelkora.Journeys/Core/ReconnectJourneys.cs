@@ -1,0 +1,95 @@
+namespace Zelkora.Journeys.Core;
+
+public sealed class ReconnectJourneys : Journey
+{
+    [Theory, BothLanguages]
+    public void A_link_cut_in_the_menu_is_restored_and_the_waiting_request_replayed(Language language)
+    {
+        var game = Server.Launch(language);
+        using (Server.Interceptor.Hold<ChangeUsernameRequest>())
+        {
+            AskForNewName(game);
+            Server.CutLink();
+            game.WaitForText("try_to_reconnect", "00", "10");
+        }
+
+        game.WaitForText("try_to_reconnect", "00", "07");
+        game.Shot("core/reconnect-countdown");
+        game.WaitFor("ReconnectPanel/TryAgain");
+        game.Shot("core/reconnect-retry");
+        game.Tap("ReconnectPanel/TryAgain");
+        Server.RestoreLink();
+        game.WaitGone("ReconnectPanel");
+        game.WaitFor("AccountPage");
+
+        Assert.Equal("shirin", game.Text("Header/Username"));
+        game.Wait(12);
+        Assert.Single(Server.Requests<ReconnectRequest>());
+        Assert.Single(game.Platform.Network.Links);
+    }
+
+    [Fact]
+    public void A_request_that_is_lost_twice_is_given_up_and_frees_its_button()
+    {
+        var game = Server.Launch();
+        using (Server.Interceptor.Hold<ChangeUsernameRequest>())
+        {
+            AskForNewName(game);
+            for (var losses = 1; losses <= 2; losses++)
+            {
+                Assert.True(game.Has("LoadingOverlay"));
+                Server.Host.DropLinks();
+                game.WaitFor("ReconnectPanel");
+                game.WaitGone("ReconnectPanel");
+            }
+        }
+
+        Assert.Empty(Server.Requests<ChangeUsernameRequest>());
+        game.Tap("ChangeNamePopup/Confirm");
+        game.WaitFor("AccountPage");
+    }
+
+    [Theory, BothLanguages]
+    public void Past_the_last_retry_the_game_loads_again_once_the_network_is_back(Language language)
+    {
+        var game = Server.Launch(language);
+        game.Platform.Network.IsReachable = false;
+        for (var presses = 0; presses < 3; presses++)
+        {
+            Assert.False(game.Has("DialogView"));
+            game.Tap("ReconnectPanel/TryAgain");
+        }
+
+        game.WaitForText("dialog_popup_connection_error");
+        game.Shot("core/connection-error");
+        game.Tap("DialogView/SkinButton");
+        game.WaitForScene("Loading");
+        game.Wait(20);
+        game.Shot("core/reconnect-loading");
+        Assert.True(game.Has("ReconnectPanel"));
+
+        game.Platform.Network.IsReachable = true;
+        game.EnterMenu();
+        Assert.Equal(2, Server.Requests<LoginRequest>().Count);
+    }
+
+    [Fact]
+    public void A_scene_that_opens_with_the_link_down_reconnects()
+    {
+        var game = Server.Install().WithAccount().Start();
+        game.Until(() => game.Prefs.HasKey("PlayerID"));
+        Server.Host.DropLinks();
+        game.EnterMenu();
+
+        Assert.True(game.IsMenuAtRest);
+        Assert.Single(Server.Requests<ReconnectRequest>());
+    }
+
+    static void AskForNewName(Game game)
+    {
+        game.OpenAccountPage();
+        game.Tap("AccountPage/Rename");
+        game.Type("ChangeNamePopup/NewName", "shirin");
+        game.Tap("ChangeNamePopup/Confirm");
+    }
+}
