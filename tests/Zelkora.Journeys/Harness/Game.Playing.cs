@@ -179,10 +179,16 @@ sealed partial class Game
         return false;
     }
 
+    /// <summary>A button of a popup that is still springing in would move away between the press and the release.</summary>
+    static bool IsSpringing(Node? node) => node is not null
+        && ((node.Layer != 0 && Inherits(node, "Modal") && Read<Node>(node, "Panel").IsPlaying(Tweens.Scaling))
+            || IsSpringing(node.Parent));
+
     bool Reaches(Node node)
     {
         var point = node.CanvasCenter;
         return node.IsShown
+            && !IsSpringing(node)
             && point is { X: >= 0 and <= Stage.Width, Y: >= 0 } && point.Y <= Stage.Height
             && Stage.HitTest(point) is { } hit and not Button { Enabled: false }
             && (hit.IsWithin(node) || (hit is Button && node.IsWithin(hit) && !node.BlocksInput));

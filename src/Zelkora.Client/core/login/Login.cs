@@ -11,6 +11,7 @@ sealed partial class Login : Manager<Login>
     readonly LoadingView loadMenuUI;
     readonly LoginPopup loginPopup = new();
     readonly AnotherDevicePopup anotherDevicePopup = new();
+    (string Username, string Password) lastAttempt = ("", "");
 
     public Login(LoadingView loadMenuUI)
     {
@@ -20,7 +21,7 @@ sealed partial class Login : Manager<Login>
         loginPopup.NewUser.Clicked += NewUserBtnOnClick;
         loginPopup.Google.Clicked += () => GoogleManager.Instance.SignInWithGoogle();
         loginPopup.PlayGames.Clicked += GoogleGamesServicesLoginBtnOnClick;
-        anotherDevicePopup.TryAgain.Clicked += () => LoadingSceneManager.Instance.LoadLoadingScene();
+        anotherDevicePopup.TryAgain.Clicked += () => LoginAsUser(lastAttempt.Username, lastAttempt.Password);
         anotherDevicePopup.OtherAccount.Clicked += OpenLoginPopup;
         Add(loginPopup, anotherDevicePopup);
     }
@@ -50,7 +51,8 @@ sealed partial class Login : Manager<Login>
 
     public void LoginAsUser(string username, string password)
     {
-        loginPopup.Visible = false;
+        lastAttempt = (username, password);
+        loginPopup.Visible = anotherDevicePopup.Visible = false;
         var device = App.Platform.Device;
         var request = new LoginRequest
         {
@@ -67,7 +69,7 @@ sealed partial class Login : Manager<Login>
         };
         Debugger.Log($"Logging in as {username} PlayerID: {StoredAccount.PlayerID} ...");
         LaunchFunnel.Step(13, "_Login");
-        Send(request, reply => OnLoginReply(reply, hadCredentials: username != "" && password != ""), () =>
+        Send(request, OnLoginReply, () =>
         {
             LaunchFunnel.Step(14, "_LoginResult:Error");
             Dialog.ShowResponseError();
@@ -188,7 +190,7 @@ sealed partial class Login : Manager<Login>
         }
     }
 
-    void OnLoginReply(LoginResponse reply, bool hadCredentials)
+    void OnLoginReply(LoginResponse reply)
     {
         LaunchFunnel.Step(14, $"_LoginResult:{reply.Result}");
         switch (reply.Result)
@@ -201,7 +203,7 @@ sealed partial class Login : Manager<Login>
                 WelcomeBackBundleManager.Initialize(reply.WelcomeBackBundle);
                 Finish(isRegister: false);
                 break;
-            case LoginResponseResult.NotFound when hadCredentials:
+            case LoginResponseResult.NotFound when lastAttempt is (not "", not ""):
                 Debugger.Log("Not found player in Server, Either username or password is wrong.");
                 Dialog.ShowFailedRegisterOrLoginError();
                 break;

@@ -53,7 +53,10 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
         Debugger.Log($"{App.Now} ServerConnection >>> Sending this request:{name}");
         var record = new UnFinishedRequest(request, next => next.Send(request, onResult, onFailed, true), onFailed, isReplay);
         UnFinishedRequests.Add(record);
-        Request<TReply>(request, OnReply, OnError);
+
+        // Until the server has taken the player back it would refuse the request, which therefore waits for the replay.
+        if (!ServerManager.IsReconnecting || request is ReconnectRequest)
+            Request<TReply>(request, OnReply, OnError);
 
         void OnReply(TReply? reply)
         {

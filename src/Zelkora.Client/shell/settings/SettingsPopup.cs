@@ -8,7 +8,7 @@ sealed class SettingsPopup : Popup
     {
         var links = new Grid(columns: 2, gap: 26) { Align = Align.FillWidth, CenterLastRow = true };
         links.Add(
-            Link("Account", "settings_account", "identification-card", Hue.Blue, () => MainMenuLogin.Instance.OpenAccountPage()),
+            Link("Account", "settings_account", "identification-card", Hue.Blue, OpenAccountPage),
             Link("Tutorial", "settings_tutorial", "graduation-cap", Hue.Gold, MainMenuManger.LoadTutorialScene),
             Link("Faq", "settings_faq", "books", Hue.Violet, MainMenuManger.Instance.OnFAQButtonClick));
         if (DebugToTextFile.LoggerIsActive)
@@ -26,4 +26,10 @@ sealed class SettingsPopup : Popup
 
     static SkinButton Link(string name, string key, string icon, Hue hue, Action onClick) =>
         new(hue, key, Art.Icon(icon), onClick, height: 116) { Name = name, Align = Align.FillWidth };
+
+    void OpenAccountPage()
+    {
+        Close();
+        MainMenuLogin.Instance.OpenAccountPage();
+    }
 }
