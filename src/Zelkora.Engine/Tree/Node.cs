@@ -78,6 +78,9 @@ public partial class Node : IEnumerable<Node>
             children[^1].Destroy();
     }
 
+    /// <summary>Destroys all children and adds this one, which would otherwise pass for the list of its own children.</summary>
+    public void Replace(Node child) => Replace(new[] { child });
+
     /// <summary>Destroys all children and adds these.</summary>
     public void Replace(params IEnumerable<Node> nodes)
     {
