@@ -11,6 +11,7 @@ sealed class EventsFeature : Node
         Add(new PiggyBankManager());
         Add(new MiniLeagueManager());
         Add(new TwoXEventManager());
+        Add(new TwoXEventBadgeManager());
         Add(new SeasonalEventAlbum());
         Add(new ShopSeasonalEventSpecialBundleSectionManager());
     }

@@ -1,0 +1,71 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>Fills a bank from matches and sells it, once a round.</summary>
+sealed class PiggyBankFeature : Feature
+{
+    public const string Sku = "piggy_bank";
+    public const int Capacity = 3000;
+    public const int MinCoins = 1000;
+
+    const int Price = 39_000;
+    const int CoinsPerMatch = 200;
+    const int CoinsPerBingo = 100;
+
+    public PiggyBankFeature(World world)
+        : base(world)
+    {
+        World.Catalogue.Offer(Sku, Price, Break);
+        On<GetPiggyBankDataRequest, GetPiggyBankDataResponse>(GetData);
+    }
+
+    public override void MatchFinished(Player player, MatchResult result)
+    {
+        // A bank stays empty until the player has been told of it.
+        var bank = player.State<Bank>();
+        if (bank.RoundId == Calendar.PiggyBank.For(player)?.Id && !bank.IsBroken)
+            bank.Coins = Math.Min(Capacity, bank.Coins + CoinsPerMatch + (CoinsPerBingo * result.Bingos));
+    }
+
+    static GetPiggyBankDataResponse GetData(Player player, GetPiggyBankDataRequest request)
+    {
+        var reply = new GetPiggyBankDataResponse { PlayerShopBundles = [] };
+        if (Calendar.PiggyBank.For(player) is not { } round)
+            return reply;
+
+        var bank = player.State<Bank>();
+        if (bank.RoundId != round.Id)
+            (bank.RoundId, bank.EarlierCoins, bank.Coins, bank.IsBroken) = (round.Id, bank.Coins, 0, false);
+        if (!bank.IsBroken)
+            reply.PiggyBank = round.Stamp(new PiggyBank { Capacity = Capacity, MinCoinsToPurchase = MinCoins, SKU = Sku, Price = Price });
+        reply.CollectedCoins = bank.Coins;
+        return reply;
+    }
+
+    // A payment for a bank that cannot be bought now was begun in the round before.
+    static void Break(Player player)
+    {
+        var bank = player.State<Bank>();
+        if (bank.Coins >= MinCoins)
+        {
+            player.Credit(new Reward(Coins: bank.Coins));
+            (bank.Coins, bank.IsBroken) = (0, true);
+        }
+        else
+        {
+            player.Credit(new Reward(Coins: Math.Max(MinCoins, bank.EarlierCoins)));
+            bank.EarlierCoins = 0;
+        }
+    }
+
+    sealed class Bank
+    {
+        public int RoundId { get; set; }
+
+        public int Coins { get; set; }
+
+        public bool IsBroken { get; set; }
+
+        /// <summary>What the bank of the round before held at its end.</summary>
+        public int EarlierCoins { get; set; }
+    }
+}
