@@ -58,7 +58,13 @@ public sealed record GameSettings
         init;
     }
 
-    public string PrivacyPolicyUrl { get; init; } = "";
+    /// <summary>Unless set, the page of the server that answers the first discovery link.</summary>
+    public string PrivacyPolicyUrl
+    {
+        get => field ?? $"{WebOrigin}/privacy";
+        init;
+    }
+
     public string StorePageUrl { get; init; } = "";
     public string InstagramUrl { get; init; } = "";
     public string TelegramUrl { get; init; } = "";

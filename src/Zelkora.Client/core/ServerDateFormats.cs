@@ -18,7 +18,8 @@ static class ServerDateFormats
     }
 
     /// <summary>A date from before the Persian calendar began is shown as in English.</summary>
-    public static string Format(DateTime date, bool inPersianCalendar) => inPersianCalendar && date >= Persian.MinSupportedDateTime
-        ? $"{Persian.GetYear(date)}/{Persian.GetMonth(date)}/{Persian.GetDayOfMonth(date)}"
-        : date.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
+    public static string Format(DateTime date, bool inPersianCalendar) =>
+        inPersianCalendar && date >= Persian.MinSupportedDateTime
+            ? $"{Persian.GetYear(date)}/{Persian.GetMonth(date)}/{Persian.GetDayOfMonth(date)}"
+            : date.ToString("MM/dd/yyyy", CultureInfo.InvariantCulture);
 }

@@ -1,10 +1,11 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>The two pages that the settings' FAQ button opens in a browser.</summary>
+/// <summary>The pages that the game opens in a browser: the FAQ in each language, and the privacy policy.</summary>
 sealed class FaqFeature : Feature
 {
     const string EnglishPath = "/faq/en";
     const string FarsiPath = "/faq/fa";
+    const string PrivacyPath = "/privacy";
 
     static readonly IReadOnlyList<(string Question, string Answer)> English =
     [
@@ -22,10 +23,19 @@ sealed class FaqFeature : Feature
         ("چطور حسابم را نگه دارم؟", "در صفحهٔ پروفایل حسابت را به گوگل وصل کن، یا نام کاربری و رمزت را از همان‌جا یادداشت کن."),
     ];
 
+    static readonly IReadOnlyList<(string Question, string Answer)> Privacy =
+    [
+        ("What is kept?", "Your account, progress and chat messages, your device's id, and the e-mail address if you link one."),
+        ("Where is it kept?", "In this server's data folder, on your own computer. Delete the folder and it is gone."),
+        ("چه چیزی نگه داشته می‌شود؟", "حساب، پیشرفت و پیام‌هایت، شناسهٔ دستگاهت، و نشانی ایمیلت اگر آن را وصل کنی."),
+        ("کجا نگه داشته می‌شود؟", "در پوشهٔ داده‌های همین سرور، روی رایانهٔ خودت. پوشه را که پاک کنی، چیزی نمی‌ماند."),
+    ];
+
     public FaqFeature(World world) : base(world)
     {
         OnWeb(HttpMethod.Get, EnglishPath, _ => Page("Zelkora FAQ", "ltr", English));
         OnWeb(HttpMethod.Get, FarsiPath, _ => Page("پرسش‌های رایج زلکورا", "rtl", Farsi));
+        OnWeb(HttpMethod.Get, PrivacyPath, _ => Page("Zelkora privacy policy", "ltr", Privacy));
     }
 
     public override void FillGeneralConfigs(GeneralConfigs configs)
@@ -41,7 +51,7 @@ sealed class FaqFeature : Feature
         <title>{title}</title>
         <body style="max-width: 40em; margin: 2em auto; font-family: sans-serif; background: #fff9ea; color: #2b1460">
         <h1>{title}</h1>
-        {string.Concat(entries.Select(entry => $"<h3>{entry.Question}</h3><p>{entry.Answer}</p>"))}
+        {string.Concat(entries.Select(entry => $"<h3 dir=auto>{entry.Question}</h3><p dir=auto>{entry.Answer}</p>"))}
         </html>
         """);
 }

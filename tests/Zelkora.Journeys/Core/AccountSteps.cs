@@ -9,7 +9,7 @@ static partial class AccountSteps
     {
         /// <summary>The launch funnel so far, such as "0_ServerManagerAwake".</summary>
         public List<string> LaunchSteps =>
-            [.. game.ServiceLines().Select(line => LaunchStep().Match(line)).Where(m => m.Success).Select(m => m.Groups[1].Value)];
+            [.. game.ServiceLines().SelectMany(line => LaunchStep().Matches(line)).Select(step => step.Groups[1].Value)];
 
         /// <summary>Starts a fresh install, and answers the policy popup in the edition that has one.</summary>
         public Game StartFresh()

@@ -7,13 +7,13 @@ public sealed class StartUpJourneys : Journey
     [Theory, BothLanguages]
     public void A_new_player_is_registered_and_comes_back_to_a_gift(Language language)
     {
-        var game = Server.Install(language, settings => settings with { PrivacyPolicyUrl = "http://localhost/privacy" }).Start();
+        var game = Server.Install(language).Start();
         var isAbroad = language == Language.English;
         if (isAbroad)
         {
             game.Tap("GooglePlayPolicyPopup/Read");
             game.Shot("core/policy");
-            Assert.Equal("/privacy", Assert.Single(game.Host.Opened).AbsolutePath);
+            Assert.Equal(new Uri($"{Server.Host.WebUrl}/privacy"), Assert.Single(game.Host.Opened));
             Assert.Empty(Server.Requests<AuthenticateRequest>());
             game.Tap("GooglePlayPolicyPopup/Accept");
         }
@@ -54,7 +54,8 @@ public sealed class StartUpJourneys : Journey
         var game = Server.Install(language).WithAccount().Start();
         game.WaitFor("DialogView");
         game.Shot("core/maintenance");
-        Assert.Equal(language == Language.Farsi ? CoreContent.MaintenanceFarsi : CoreContent.MaintenanceEnglish, game.Text("Message"));
+        var notice = language == Language.Farsi ? CoreContent.MaintenanceFarsi : CoreContent.MaintenanceEnglish;
+        Assert.Equal(notice, game.Text("DialogView/Message"));
         Assert.Empty(Server.Requests<PingRequest>());
 
         Server.Host.Settings.UnderMaintenance = false;

@@ -26,7 +26,8 @@ public sealed class TcpPeerTests : IDisposable
         peer = new TcpPeer(rig.Services.Network, new AppLog());
         peer.OnConnect += () => heard.Add("connected");
         peer.OnDisconnect += () => heard.Add("disconnected");
-        peer.Connect(GameSettings.Loopback, ((IPEndPoint)listener.LocalEndpoint).Port, (int)PlatformRig.Patience.TotalMilliseconds);
+        var port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        peer.Connect(GameSettings.Loopback, port, (int)PlatformRig.Patience.TotalMilliseconds);
         server = new NetworkStream(listener.AcceptSocket(), ownsSocket: true);
         Expect("connected");
     }
@@ -89,7 +90,8 @@ public sealed class TcpPeerTests : IDisposable
         Expect("disconnected");
     }
 
-    void Ping(string name) => peer.Request<PingResponse>(new PingRequest(), (_, reply) => heard.Add($"{name}: {reply?.HasConnection}"));
+    void Ping(string name) =>
+        peer.Request<PingResponse>(new PingRequest(), (_, reply) => heard.Add($"{name}: {reply?.HasConnection}"));
 
     void Expect(params string[] events) =>
         Assert.Equal(events, events.Select(_ => heard.TryTake(out var next, PlatformRig.Patience) ? next : "nothing").ToArray());

@@ -7,6 +7,7 @@ sealed record LoadingLandscape : Sprite
     const float LandHeight = 1100;
 
     static readonly Hue Sand = Hue.Of(0xFFF3CF, 0xFFE6AE, 0xDDAE5E);
+    static readonly Vector2[] Podium = [new(540, 610), new(810, 635), new(880, 690), new(540, 750), new(200, 690), new(270, 635)];
 
     static readonly (string Icon, float X, float Y, float Side)[] FarProps =
     [
@@ -50,7 +51,7 @@ sealed record LoadingLandscape : Sprite
         canvas.DrawHills(width, 290, 800, new Brush(Rgb(0xB1EC58), Rgb(0x5CC431)), humps: 2, height: 70, seed: 5);
         canvas.DrawRoad([new(790, 352), new(760, 400), new(560, 450), new(470, 540), new(540, 660)], Sand, width: 70);
         canvas.DrawHills(width, 540, Bottom, new Brush(Rgb(0x86DC3E), Rgb(0x2A9428)), humps: 1, height: 60, seed: 1);
-        canvas.DrawLand([new(540, 610), new(810, 635), new(880, 690), new(540, 750), new(200, 690), new(270, 635)], Sand, Sand, 10, 14);
+        canvas.DrawLand(Podium, Sand, Sand, rimWidth: 10, cliff: 14);
         PaintProps(canvas, NearProps);
         canvas.DrawHills(width, 800, Bottom, new Brush(Rgb(0x2F9E2C), Rgb(0x16672B)), humps: 6, height: 44, seed: 4);
     }

@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Core;
 
-/// <summary>Leads the start-up: waits for the server, settles location, language and consent, logs in and opens the game.</summary>
+/// <summary>Leads the start-up: waits for the server, settles language and consent, logs in and opens the game.</summary>
 sealed class LoadingSceneManager : Manager<LoadingSceneManager>
 {
     const float FinishedFill = 0.95f;

@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Core;
 
-/// <summary>Gives what the server says at the start to the features that use it. A missing record counts as an empty one.</summary>
+/// <summary>Gives the features what the server says at the start. A missing record counts as an empty one.</summary>
 static class HandOut
 {
     const string MainSplitGroup = "Group_Main";
@@ -111,7 +111,8 @@ static class HandOut
     {
         SetFlag("IsTutorialActive", config.IsTutorialActive);
         SetFlag("IsTutorialOptional", config.IsTutorialOptional);
-        Prefs.SetInt("MinPlayedMatchCountToShowInterstitialAdAfterMatch", config.MinPlayedMatchCountToShowInterstitialAdAfterMatch);
+        Prefs.SetInt(
+            "MinPlayedMatchCountToShowInterstitialAdAfterMatch", config.MinPlayedMatchCountToShowInterstitialAdAfterMatch);
         Prefs.SetInt("MinPlayedMatchCountToShowHintPopupBeforeMatch", config.MinPlayedMatchCountToShowHintPopupBeforeMatch);
         Prefs.SetInt("MinPlayedMatchCountToShowAdPopupBeforeMatch", config.MinPlayedMatchCountToShowAdPopupBeforeMatch);
         Prefs.SetInt("MinPlayedMatchCountToShowNativeAd", config.MinPlayedMatchCountToShowNativeAd);

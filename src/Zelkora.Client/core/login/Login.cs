@@ -182,7 +182,8 @@ sealed partial class Login : Manager<Login>
                     LocalizationManager.Pick(texts.RecommendedUpdateMessageEnglish, texts.RecommendedUpdateMessageFarsi));
                 break;
             case AuthenticateResponseResult.ForceUpdate:
-                Dialog.ShowForceUpdateError(LocalizationManager.Pick(texts.ForceUpdateMessageEnglish, texts.ForceUpdateMessageFarsi));
+                Dialog.ShowForceUpdateError(
+                    LocalizationManager.Pick(texts.ForceUpdateMessageEnglish, texts.ForceUpdateMessageFarsi));
                 break;
             default:
                 Dialog.ShowResponseError();

@@ -54,6 +54,8 @@ sealed class InternetConnectionManager : Manager<InternetConnectionManager>
                 App.Log.Info("All of the pings failed. There is no Internet connection");
                 HasInternetConnection = false;
                 ServerManager.Instance.ConnectionLost();
+
+                // Handling the loss may have put a fresh loop in place of this one.
                 yield return Wait.Frame;
             }
         }

@@ -21,7 +21,8 @@ sealed class ReconnectPanel : Popup
             new Image(new Slab(hue, 12) { Lip = 6, Outline = 4 }).Sized(36, 36 + (20 * i)).At(Align.Bottom)));
         Signal.Loop("Sweep", SweepSeconds, LightBars);
         Body.Add(
-            new Row(gap: 20) { new Image(Art.Sticker("tutor/think")).Sized(284, 360), new Image(Art.Icon("satellite-antenna"), 240) },
+            new Row(gap: 20).With(
+                new Image(Art.Sticker("tutor/think")).Sized(284, 360), new Image(Art.Icon("satellite-antenna"), 240)),
             Skin.Text("reconnect_description"),
             Signal,
             Countdown,

@@ -36,7 +36,9 @@ sealed partial class ServerManager
             return;
 
         Connection.Send(
-            new ReconnectToMatchRequest(), reply => OnReconnectedToMatch(reply, isAfterReconnect), ShowConnectionErrorDialogPopup);
+            new ReconnectToMatchRequest(),
+            reply => OnReconnectedToMatch(reply, isAfterReconnect),
+            ShowConnectionErrorDialogPopup);
     }
 
     static void OnReconnectedToMatch(ReconnectToMatchResponse reply, bool isAfterReconnect)

@@ -75,7 +75,7 @@ sealed class GooglePlayServicesManager : Manager<GooglePlayServicesManager>
             PlayServicesLogin(onComplete, onFailed);
     }
 
-    /// <summary>Brings the saved game up to date with the stored account, and tells the player nothing of how that went.</summary>
+    /// <summary>Brings the saved game up to date with the stored account, without a word to the player.</summary>
     public void LoginGoogleGamesServicesAndSaveData() => EnsureSignedIn(
         () => SaveCurrentUserData(() => Debugger.Log($"User {StoredAccount.Username} Saved on google services")),
         () =>

@@ -7,5 +7,6 @@ sealed class GoogleUIManager() : SignInPair(SignInButton.Google, "account_google
 
     protected override void OnSignInButtonClick() => GoogleManager.Instance.SignInWithGoogle();
 
-    protected override void OnSignedInButtonClick() => Dialog.ShowMessageWithCloseButton("Google_SignInEmail", StoredAccount.Email);
+    protected override void OnSignedInButtonClick() =>
+        Dialog.ShowMessageWithCloseButton("Google_SignInEmail", StoredAccount.Email);
 }

@@ -40,7 +40,7 @@ class ServerProxy
     public void Subscribe<T>(Action<T> handler)
         where T : Message => peer.Subscribe<T>(push => Post(() => handler(push)));
 
-    /// <summary>Sends a request. One that must not be lost, as in a match, is held back until a ping has proved the link.</summary>
+    /// <summary>Sends a request. One that must not be lost, as in a match, waits until a ping has proved the link.</summary>
     protected void Request<TReply>(Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed)
         where TReply : Message
     {
