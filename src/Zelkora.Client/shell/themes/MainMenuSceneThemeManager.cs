@@ -10,7 +10,7 @@ sealed class MainMenuSceneThemeManager() : ThemeManager(Layers.MenuPages + 1)
 
     protected override void OnStart()
     {
-        var corner = new Column { winterYalda, nowruzSabze }.Pinned(Align.BottomStart, 8, -8);
+        var corner = new Column { winterYalda, nowruzSabze }.Pinned(Align.BottomStart, 8, -48);
         MenuLayout.Instance.HomePage.Insert(0, new Node { Align = Align.Fill }.With(corner, nowruzBird));
         base.OnStart();
     }
