@@ -78,14 +78,16 @@ public partial class Node : IEnumerable<Node>
             children[^1].Destroy();
     }
 
-    /// <summary>Destroys all children and adds this one, which would otherwise pass for the list of its own children.</summary>
-    public void Replace(Node child) => Replace(new[] { child });
-
     /// <summary>Destroys all children and adds these.</summary>
     public void Replace(params IEnumerable<Node> nodes)
     {
         Clear();
-        Add(nodes);
+
+        // One node passes for the list of its own children. An overload for it would capture collection expressions too.
+        if (nodes is Node single)
+            Add(single);
+        else
+            Add(nodes);
     }
 
     /// <summary>Takes the node and all below it out of the game. A destroyed node ignores what is done to it.</summary>

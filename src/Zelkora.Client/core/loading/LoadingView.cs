@@ -19,6 +19,7 @@ sealed class LoadingView : Node
     {
         Align = Align.Fill;
         ShowLogo();
+        Bar.Add(new Image(Art.Inked(App.Icon), 96).Pinned(Align.Start, x: -48));
         Add(new Column(gap: 18) { Align = Align.Fill, Padding = new Insets(80, 150, 80, 30) }.With(
             new Node { Grow = 1 }.With(logo.Bobbing(8, 3.6f)), BuildStage(), new TipMessagesManager(), Bar, Version));
     }

@@ -3,10 +3,10 @@ namespace Zelkora.Client.Shell;
 /// <summary>The loading scene's seasons: snow, or blossoms under a new-year greeting.</summary>
 sealed class LoadingSceneThemeManager : ThemeManager
 {
-    readonly Node happyNewYear = new Row(gap: 12) { Align = Align.Top, Margin = new Insets(Top: 130), Layer = Layers.Map }.With(
+    readonly Node happyNewYear = new Row(gap: 12) { Layer = Layers.Map }.With(
         new Image(Ornaments.Sabze, 150),
         Skin.Heading("theme_happy_nowruz", Hue.Green),
-        new Image(Ornaments.Goldfish, 150).Bobbing(6)).Hidden();
+        new Image(Ornaments.Goldfish, 150).Bobbing(6)).At(Align.Bottom, y: -1160).Hidden();
 
     public LoadingSceneThemeManager()
         : base(Layers.Map) => Add(happyNewYear);
@@ -19,6 +19,6 @@ sealed class LoadingSceneThemeManager : ThemeManager
         if (music.Clip == Music.Intro)
             music.Play(Music.IntroNowruz);
 
-        App.Stage.Substitute(App.Icon, Art.Svg("brand/icon-nowruz"));
+        App.Stage.Substitute(Art.Inked(App.Icon), Art.Sticker("brand/icon-nowruz"));
     }
 }
