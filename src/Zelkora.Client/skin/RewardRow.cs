@@ -5,6 +5,9 @@ namespace Zelkora.Client;
 /// <param name="onTiles">False to show the bare icons and numbers, on a ground of the caller's.</param>
 sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) : Grid(1, gap: side * 0.09f)
 {
+    /// <summary>How an amount is written.</summary>
+    public Func<RewardKind, int, string> TextOf { get; init; } = Rewards.TextOf;
+
     public RewardRow Show(Rewards rewards) => Show(rewards.Items);
 
     public RewardRow Show(IReadOnlyList<(RewardKind Kind, int Amount)> items)
@@ -27,5 +30,5 @@ sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) :
         Padding = onTiles ? new Insets(8, side * 0.08f, 8, side * 0.09f) : default,
     }.With(
         new Image(Rewards.IconOf(kind), side * 0.58f),
-        new Label(Rewards.TextOf(kind, amount), Styles.Outlined(Math.Max(30, side * 0.23f))));
+        new Label(TextOf(kind, amount), Styles.Outlined(Math.Max(30, side * 0.23f))));
 }

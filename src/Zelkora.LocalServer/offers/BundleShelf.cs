@@ -14,6 +14,9 @@ sealed class BundleShelf
         this.offers = offers;
         foreach (var bundle in offers.Select(offer => offer.Bundle))
             world.Catalogue.Offer(new Product(bundle.SKU!, bundle.SalePrice, player => Grant(player, bundle), bundle));
+
+        foreach (var offer in offers.Where(offer => offer.Art is not null))
+            world.Pictures.Add(offer.PictureName!, offer.Art!.ToPng);
     }
 
     /// <summary>The bundles that the player can still buy in this round; none without a round.</summary>
@@ -65,9 +68,9 @@ sealed class BundleShelf
 
     ShopBundle WithPicture(BundleOffer offer)
     {
-        if (offer.Picture is not null)
+        if (offer.PictureName is { } picture)
         {
-            offer.Bundle.ImageURL = world.Pictures.UrlOf(offer.Picture);
+            offer.Bundle.ImageURL = world.Pictures.UrlOf(picture);
             offer.Bundle.ShopBundlePopupConfig?.ImageURL = offer.Bundle.ImageURL;
         }
 

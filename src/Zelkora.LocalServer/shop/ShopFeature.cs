@@ -10,6 +10,9 @@ sealed class ShopFeature : Feature
 
         foreach (var pack in ShopContent.HintPacks)
             World.Catalogue.Offer(pack.SKU!, pack.Price, new Reward(HintMinutes: pack.HintMinutes));
+
+        On<BuyTicketPackRequest, BuyTicketPackResponse>(BuyTickets);
+        On<BuyPowerupPackRequest, BuyPowerupPackResponse>(BuyPowerups);
     }
 
     public override void FillGeneralConfigs(GeneralConfigs configs)
@@ -25,4 +28,20 @@ sealed class ShopFeature : Feature
         TicketPacks = ShopContent.TicketPacks,
         PowerupPacks = ShopContent.PowerupPacks,
     };
+
+    static BuyTicketPackResponse BuyTickets(Player player, BuyTicketPackRequest request)
+    {
+        var pack = Require.At(ShopContent.TicketPacks, request.TicketPackIndex);
+        player.Charge(new Reward(Coins: pack.RequiredCoin));
+        player.Credit(new Reward(Tickets: pack.TicketAmount));
+        return new();
+    }
+
+    static BuyPowerupPackResponse BuyPowerups(Player player, BuyPowerupPackRequest request)
+    {
+        var pack = Require.At(ShopContent.PowerupPacks, request.PowerupPackIndex);
+        player.Charge(new Reward(Coins: pack.RequiredCoin));
+        player.Credit(new Reward(Powerups: pack.PowerupAmount));
+        return new();
+    }
 }

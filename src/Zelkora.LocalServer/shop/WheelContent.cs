@@ -3,6 +3,12 @@ namespace Zelkora.LocalServer;
 /// <summary>The wheels of fortune. Each has the eight slots of the client's wheel.</summary>
 static class WheelContent
 {
+    public static readonly TimeSpan FreeSpinCooldown = TimeSpan.FromHours(8);
+    public static readonly TimeSpan VideoSpinCooldown = TimeSpan.FromHours(2);
+
+    /// <summary>How often each slot wins, in a hundred spins.</summary>
+    public static readonly IReadOnlyList<int> Odds = [20, 18, 17, 10, 6, 12, 7, 10];
+
     public static WheelOfFortuneConfig Config => new()
     {
         IsActive = true,

@@ -9,6 +9,8 @@ sealed class WheelFeature : Feature
         World.Ads.OfferVoucher(AdPlacement.WheelOfFortune, cooldown: TimeSpan.Zero);
         foreach (var (index, wheel) in WheelContent.PurchaseWheels.Index())
             World.Catalogue.Offer(wheel.SKU!, wheel.SpinPrice, player => player.State<WheelState>().BoughtSpins.Add(index));
+
+        On<SpinWheelOfFortuneRequest, SpinWheelOfFortuneResponse>(Spin);
     }
 
     public override void FillSplitGroup(SplitGroup group) => group.WheelOfFortuneConfig = WheelContent.Config;
@@ -16,10 +18,71 @@ sealed class WheelFeature : Feature
     public override void FillLoginData(Player player, PlayerDataAfterLoading data)
     {
         var state = player.State<WheelState>();
+        state.MayBeReplayed = false;
         data.NextFreeWheelOfFortuneSpinDateTimeString = Cooldown.Format(state.NextFreeSpin, Now);
         data.NextVideoAdWheelOfFortuneSpinDateTimeString = Cooldown.Format(state.NextVideoSpin, Now);
         data.WheelOfFortuneUnclaimedPurchaseSpinIndexes = state.BoughtSpins;
         data.WheelOfFortuneUnclaimedPurchaseSpinCount = state.BoughtSpins.Count;
+    }
+
+    public override void PlayerReconnected(Player player) => player.State<WheelState>().MayBeReplayed = true;
+
+    static Reward RewardOf(WheelOfFortuneReward slot) => slot.RewardType switch
+    {
+        WheelOfFortuneRewardType.Coin => new(Coins: slot.RewardAmount),
+        WheelOfFortuneRewardType.Ticket => new(Tickets: slot.RewardAmount),
+        WheelOfFortuneRewardType.Powerup => new(Powerups: slot.RewardAmount),
+        WheelOfFortuneRewardType.Hint => new(HintMinutes: slot.RewardAmount),
+        WheelOfFortuneRewardType.Gem => new(Gems: slot.RewardAmount),
+        _ => new(Smc: slot.RewardAmount),
+    };
+
+    SpinWheelOfFortuneResponse Spin(Player player, SpinWheelOfFortuneRequest request)
+    {
+        var state = player.State<WheelState>();
+        var wheel = $"{request.WheelOfFortuneType}:{request.PurchaseWheelSKU}";
+        if (TakeSpin(player, state, request) is { } slots)
+        {
+            var slot = Random.PickWeighted([.. Enumerable.Range(0, slots.Count)], index => WheelContent.Odds[index]);
+            player.Credit(RewardOf(slots[slot]));
+            (state.LastWheel, state.LastSlot) = (wheel, slot);
+        }
+        else
+        {
+            // A spin whose reply was lost with the link is told again, and pays nothing more.
+            Require.That(state.MayBeReplayed && state.LastWheel == wheel);
+        }
+
+        state.MayBeReplayed = false;
+        return new()
+        {
+            RewardIndex = state.LastSlot,
+            NextFreeSpinDateTimeString = Cooldown.Format(state.NextFreeSpin, Now),
+            NextVideoAdWheelOfFortuneSpinDateTimeString = Cooldown.Format(state.NextVideoSpin, Now),
+            WheelOfFortuneUnclaimedPurchaseSpinIndexes = state.BoughtSpins,
+            WheelOfFortuneUnclaimedPurchaseSpinCount = state.BoughtSpins.Count,
+        };
+    }
+
+    /// <summary>Uses up the player's spin of that wheel and gives its slots; none when he has no spin.</summary>
+    List<WheelOfFortuneReward>? TakeSpin(Player player, WheelState state, SpinWheelOfFortuneRequest request)
+    {
+        var config = WheelContent.Config;
+        var bought = config.PurchaseWheels!.FindIndex(wheel => wheel.SKU == request.PurchaseWheelSKU);
+        switch (request.WheelOfFortuneType)
+        {
+            case WheelOfFortuneType.Free when Cooldown.IsOver(state.NextFreeSpin, Now):
+                state.NextFreeSpin = Now + WheelContent.FreeSpinCooldown;
+                return config.FreeWheelOfFortuneRewards;
+            case WheelOfFortuneType.VideoAd
+                when Cooldown.IsOver(state.NextVideoSpin, Now) && World.Ads.Redeem(player, AdPlacement.WheelOfFortune):
+                state.NextVideoSpin = Now + WheelContent.VideoSpinCooldown;
+                return config.VideoAdWheelOfFortuneRewards;
+            case WheelOfFortuneType.Purchase when state.BoughtSpins.Remove(bought):
+                return config.PurchaseWheels[bought].Rewards;
+            default:
+                return null;
+        }
     }
 
     sealed class WheelState
@@ -30,5 +93,12 @@ sealed class WheelFeature : Feature
 
         /// <summary>The purchase wheel of each spin that is paid for and not yet spun.</summary>
         public List<int> BoughtSpins { get; } = [];
+
+        public string? LastWheel { get; set; }
+
+        public int LastSlot { get; set; }
+
+        /// <summary>The player has reconnected since his last spin.</summary>
+        public bool MayBeReplayed { get; set; }
     }
 }

@@ -49,7 +49,7 @@ class Localize : Label
             return;
 
         if (!LocationChecker.IsPlayerInIran)
-            SetText(GooglePlayPurchaseManager.Current?.GetLocalizedPrice(productId?.ToLowerInvariant() ?? ""));
+            SetText(GooglePlayPurchaseManager.Current?.GetProduct(productId?.ToLowerInvariant() ?? "")?.PriceText);
         else if (showTomanForIranians)
             SetKey("shop_pack_cost_2", $"{price:N0}");
         else

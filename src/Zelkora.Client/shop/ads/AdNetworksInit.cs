@@ -1,10 +1,23 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>Starts the ad networks.</summary>
+/// <summary>Starts the ad networks, and keeps the order in which the server wants them tried.</summary>
 static class AdNetworksInit
 {
-    public static List<AdNetwork> AdNetworksInOrder { get; set; } = [];
+    /// <summary>A network that is not listed is never used.</summary>
+    public static List<AdNetwork> AdNetworksInOrder { get; private set; } = [];
 
-    /// <summary>Keeps the order in which the networks are tried, and starts them.</summary>
-    public static void Initialize(List<AdNetwork> adNetworksInOrder) => AdNetworksInOrder = adNetworksInOrder;
+    public static void Initialize(List<AdNetwork>? adNetworksInOrder)
+    {
+        AdNetworksInOrder = adNetworksInOrder ?? [];
+        var tapsell = App.Platform.Tapsell;
+        tapsell.Initialize(App.Settings.TapsellAppKey, () => Debugger.Log($"{tapsell.Name} Initialized Successfully."), Debugger.Log);
+        tapsell.SetConsent(true);
+        App.Platform.Admob.Initialize(App.Settings.AdmobAppId);
+        App.Platform.Adivery.Initialize(App.Settings.AdiveryAppId);
+    }
+
+    /// <summary>The slots of the listed networks, in the networks' order and otherwise as they were.</summary>
+    public static List<T> SortAdPlacementsBasedOnAdNetworksOrder<T>(IEnumerable<T> slots)
+        where T : AdModelBase =>
+        [.. slots.Where(slot => AdNetworksInOrder.Contains(slot.AdNetwork)).OrderBy(slot => AdNetworksInOrder.IndexOf(slot.AdNetwork))];
 }

@@ -1,15 +1,20 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>The shop's timed packs, gathered from every feature.</summary>
+/// <summary>Gathers the timed bundles of every feature while the menu starts, and lays them out once.</summary>
 sealed class ShopSpecialPackSectionManager : Manager<ShopSpecialPackSectionManager>
 {
-    /// <summary>Adds packs, to be shown when the start-up requests are done.</summary>
-    public void AddSpecialPacks(List<PlayerShopBundle>? specialPacks)
-    {
-    }
+    readonly List<PlayerShopBundle> playerSpecialPacksFromServer = [];
+    readonly SpecialPackSection section = new("shop_special_packs_title", Hue.Pink, ShopSnapTarget.SpecialPack);
 
-    /// <summary>Builds the section from the gathered packs.</summary>
+    public bool HasActiveSpecialPack => playerSpecialPacksFromServer.Exists(pack => pack.EndDateTimeOrNull > App.Now);
+
+    public void AddSpecialPacks(List<PlayerShopBundle>? specialPacks) =>
+        playerSpecialPacksFromServer.AddRange(specialPacks?.Where(pack => pack?.ShopBundle is not null) ?? []);
+
     public void InitializeSpecialPacks()
     {
+        var byIsTeamPack = playerSpecialPacksFromServer.ToLookup(pack => pack.ShopBundle!.BundleType == BundleType.TeamSpecialPack);
+        TeamSpecialPackManager.Current?.InitializeTeamSpecialPacks([.. byIsTeamPack[true]]);
+        section.Show(byIsTeamPack[false]);
     }
 }

@@ -1,7 +1,17 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>The shop's ticket packs.</summary>
+/// <summary>The shop's packs of tickets.</summary>
 sealed class ShopTicketSectionManager : Manager<ShopTicketSectionManager>
 {
-    public static List<TicketPack> TicketPacks { get; set; } = [];
+    readonly ShopSection section = new ShopSection("shop_tickets_title", Hue.Red).Hidden();
+
+    public ShopTicketSectionManager() => ShopManager.Instance.AddSection(ShopSnapTarget.Ticket, section);
+
+    public static List<TicketPack>? TicketPacks { get; set; }
+
+    protected override void OnStart()
+    {
+        if (TicketPacks is { Count: > 0 })
+            section.ShowPacks(TicketPacks.Select((pack, i) => pack is null ? null : new TicketPackView(i, pack)).OfType<Node>());
+    }
 }

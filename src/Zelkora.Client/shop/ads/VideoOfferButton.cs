@@ -1,0 +1,39 @@
+namespace Zelkora.Client.Shop;
+
+/// <summary>A "watch a video" button that turns into a countdown until the next video may be watched. It starts hidden.</summary>
+sealed class VideoOfferButton : Node
+{
+    readonly AdPlacement adPlacement;
+    readonly Timer timer = new() { Height = 76 };
+
+    /// <param name="onReward">Gives the reward and keeps the date of the next video. The countdown is running by then.</param>
+    public VideoOfferButton(AdPlacement adPlacement, Action<DateTime> onReward, string captionKey = "watch_video_button")
+    {
+        (this.adPlacement, Height, Visible) = (adPlacement, Skin.Touch + 6, false);
+        Watch = Skin.SmallButton(captionKey, Hue.Blue, OnWatchClick, Art.Video).At(Align.FillWidth);
+        Add(Watch.With(new Dot { Visible = true }), timer);
+
+        void OnWatchClick() => RewardedAdManager.Instance.ShowRewardedAd(adPlacement, next =>
+        {
+            if (!IsDestroyed)
+                Initialize(next);
+
+            onReward(next);
+        });
+    }
+
+    public SkinButton Watch { get; }
+
+    /// <summary>Offers and preloads the video, or counts down to it. A date that stands for never hides the whole offer.</summary>
+    public void Initialize(DateTime nextAdAvailableDateTime)
+    {
+        Visible = nextAdAvailableDateTime < ServerDate.Never;
+        Watch.Visible = nextAdAvailableDateTime <= App.Now;
+        timer.Cancel();
+        timer.Visible = !Watch.Visible;
+        if (Watch.Visible)
+            RewardedAdManager.Instance.RequestRewardedAd(adPlacement);
+        else
+            timer.Initialize(nextAdAvailableDateTime, () => Initialize(App.Now));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Zelkora.Client.Shop;
+
+/// <summary>One wheel that can be opened. Only a purchase wheel has an index, a SKU and a price.</summary>
+sealed record WheelOffer(WheelOfFortuneType Type, List<WheelOfFortuneReward>? Rewards, int Index = 0, string SKU = "", int Price = 0)
+{
+    static readonly Hue[] PurchaseHues = [ShopArt.Orange, Hue.Pink, Hue.Violet];
+    static readonly string[] PurchaseTitles = ["wheel_lucky_title", "wheel_star_title", "wheel_royal_title"];
+
+    public bool IsPurchase => Type == WheelOfFortuneType.Purchase;
+
+    public bool NeedsPurchase => IsPurchase && WheelOfFortuneManager.UnclaimedPurchaseSpinsIndexes?.Contains(Index) != true;
+
+    public bool HasStars => IsPurchase && Index == 1;
+
+    public bool HasCrown => IsPurchase && Index == 2;
+
+    public Hue Hue => IsPurchase ? PurchaseHues[Index] : Type == WheelOfFortuneType.Free ? Hue.Green : Hue.Blue;
+
+    public string TitleKey => IsPurchase ? PurchaseTitles[Index] : Type == WheelOfFortuneType.Free ? "wheel_free_title" : "wheel_video_title";
+}

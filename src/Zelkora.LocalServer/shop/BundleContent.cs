@@ -1,0 +1,66 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>The shop's own bundles. The digit in a SKU is its price tier at a store abroad.</summary>
+static class BundleContent
+{
+    /// <summary>A new player is left in peace until he has played this often.</summary>
+    public const int MatchesBeforePopups = 3;
+
+    public static readonly TimeSpan StarterLength = TimeSpan.FromDays(7);
+    public static readonly TimeSpan PopupInterval = TimeSpan.FromHours(20);
+
+    public static List<BundleOffer> Permanent =>
+    [
+        new(Bundles.Of(1, "PermaBundle_3", BundleType.PermaBundle, 99_000, off: 40, new(2_000, 60, 40, 120))
+            .Titled("Player's chest", "صندوق بازیکن"))
+        {
+            Art = new("chest/silver-open", "shop/tickets-2", "shop/powerups-2"),
+        },
+        new(Bundles.Of(2, "PermaBundle_4", BundleType.PermaBundle, 199_000, off: 45, new(4_500, 140, 100, 300))
+            .Titled("Champion's chest", "صندوق قهرمان").Tagged("Popular", "پرطرفدار"))
+        {
+            Art = new("chest/gold-open", "shop/tickets-3", "cup/gold"),
+        },
+        new(Bundles.Of(3, "PermaBundle_5", BundleType.PermaBundle, 399_000, off: 55, new(11_000, 350, 250, 720))
+            .Titled("Royal treasure", "گنج شاهانه").Tagged("Best value", "به‌صرفه‌ترین"))
+        {
+            Art = new("chest/royal-open", "shop/coins-4", "crown"),
+        },
+    ];
+
+    public static BundleOffer Starter => new(
+        Bundles.Of(4, "StarterPack", BundleType.Pink, 39_000, off: 60, new(1_500, 40, 25, 180))
+            .Titled("Starter pack", "بستهٔ شروع").Tagged("Just for you", "مخصوص تو")
+            .Described("Everything for a flying start!", "هر چی برای یه شروع طوفانی لازمه!")
+            .Featured("Grab it! (#)", "می‌خوامش! (#)"),
+        Limit: 1,
+        ShowInPopup: true)
+    {
+        Art = new("gift/blue-open", "shop/coins-3", "shop/tickets-3"),
+    };
+
+    /// <summary>One is on sale each day, in turn.</summary>
+    public static List<BundleOffer> DailyDeals =>
+    [
+        Deal(5, "TicketDeal_2", new(400, 120, 10), "Ticket feast", "جشن بلیت", new("shop/tickets-4", "shop/coins-2", "party-popper")),
+        Deal(6, "PowerDeal_2", new(400, 20, 130), "Power surge", "طوفان قدرت", new("shop/powerups-4", "shop/tickets-2", "rocket")),
+        Deal(7, "HintDeal_2", new(600, 30, 0, 480), "Eagle eye", "چشم عقاب", new("shop/hints-3", "shop/coins-2", "eagle")),
+    ];
+
+    /// <summary>Offered once a week to those whose starter pack is gone.</summary>
+    public static BundleOffer OneTimeOffer => new(
+        Bundles.Of(8, "OneTimeOffer_3", BundleType.OneTimeOffer, 89_000, off: 70, new(4_000, 100, 60, 240))
+            .Titled("Now or never", "حالا یا هیچ‌وقت").Featured("It's mine! (#)", "مال منه! (#)"),
+        Limit: 1,
+        ShowInPopup: true)
+    {
+        Art = new("chest/magic-open", "shop/coins-4", "shop/hints-2"),
+    };
+
+    static BundleOffer Deal(int id, string sku, Reward goods, string english, string farsi, BundlePicture art) => new(
+        Bundles.Of(id, sku, BundleType.Yellow, 49_000, off: 50, goods).Titled(english, farsi).Tagged("Deal of the day", "پیشنهاد امروز"),
+        Limit: 2)
+    {
+        Art = art,
+    };
+}

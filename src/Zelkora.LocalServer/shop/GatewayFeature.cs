@@ -1,0 +1,74 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Zelkora.LocalServer;
+
+/// <summary>Plays the web payment gateway. Like a real one it knows amounts and authorities, and neither players nor products.</summary>
+sealed class GatewayFeature : Feature
+{
+    const int Accepted = 100;
+    const int IncompleteRequest = -1;
+    const int UnknownMerchant = -2;
+    const int AuthorityLength = 36;
+
+    public GatewayFeature(World world) : base(world)
+    {
+        OnWeb(HttpMethod.Post, "/pg/rest/WebGate/PaymentRequest.json", RequestPayment);
+        OnWeb(HttpMethod.Post, "/pg/StartPay/", Pay);
+    }
+
+    Dictionary<string, Payment> Payments => World.Shared<GatewayBooks>().ByAuthority;
+
+    public bool IsPaid(string authority, int amount) =>
+        Payments.GetValueOrDefault(authority) is { IsPaid: true } payment && payment.Amount == amount;
+
+    static PaymentRequest? Read(string body)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<PaymentRequest>(body);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static WebReply Answer(int status, string authority = "") => WebReply.Json(new { Status = status, Authority = authority });
+
+    WebReply RequestPayment(WebRequest request)
+    {
+        if (Read(request.Body) is not { Amount: > 0, CallbackURL.Length: > 0 } asked)
+            return Answer(IncompleteRequest);
+
+        if (asked.MerchantID != ShopContent.MerchantId)
+            return Answer(UnknownMerchant);
+
+        var authority = RandomNumberGenerator.GetHexString(AuthorityLength);
+        Payments[authority] = new Payment { Amount = asked.Amount };
+        return Answer(Accepted, authority);
+    }
+
+    WebReply Pay(WebRequest request)
+    {
+        if (!Payments.TryGetValue(request.LastSegment, out var payment))
+            return WebReply.NotFound;
+
+        payment.IsPaid = true;
+        return Answer(Accepted);
+    }
+
+    sealed record PaymentRequest(string? MerchantID, int Amount, string? CallbackURL);
+
+    sealed class GatewayBooks
+    {
+        public Dictionary<string, Payment> ByAuthority { get; } = [];
+    }
+
+    sealed class Payment
+    {
+        public int Amount { get; init; }
+
+        public bool IsPaid { get; set; }
+    }
+}
