@@ -33,6 +33,7 @@ public static class App
         stage.Stepped += platform.Flush;
         Scenes.Keep(ShellServices.Lasting());
         Scenes.Keep(new CoreServices());
+        Scenes.Keep(new GooglePlayPurchaseManager());
         LoadScene(SceneNames.Loading);
     }
 

@@ -1,6 +1,6 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>The shop's own bundles. The digit in a SKU is its price tier at a store abroad.</summary>
+/// <summary>The shop's own bundles. The lone digit in a SKU is its price tier at a store abroad.</summary>
 static class BundleContent
 {
     /// <summary>A new player is left in peace until he has played this often.</summary>
@@ -11,17 +11,17 @@ static class BundleContent
 
     public static List<BundleOffer> Permanent =>
     [
-        new(Bundles.Of(1, "PermaBundle_3", BundleType.PermaBundle, 99_000, off: 40, new(2_000, 60, 40, 120))
+        new(Bundles.Of(1, "PermaBundle2_1402_A", BundleType.PermaBundle, 49_000, off: 40, new(1_000, 30, 20, 60))
             .Titled("Player's chest", "صندوق بازیکن"))
         {
             Art = new("chest/silver-open", "shop/tickets-2", "shop/powerups-2"),
         },
-        new(Bundles.Of(2, "PermaBundle_4", BundleType.PermaBundle, 199_000, off: 45, new(4_500, 140, 100, 300))
+        new(Bundles.Of(2, "PermaBundle4_1402_A", BundleType.PermaBundle, 199_000, off: 45, new(4_500, 140, 100, 300))
             .Titled("Champion's chest", "صندوق قهرمان").Tagged("Popular", "پرطرفدار"))
         {
             Art = new("chest/gold-open", "shop/tickets-3", "cup/gold"),
         },
-        new(Bundles.Of(3, "PermaBundle_5", BundleType.PermaBundle, 399_000, off: 55, new(11_000, 350, 250, 720))
+        new(Bundles.Of(3, "PermaBundle5_1402_A", BundleType.PermaBundle, 399_000, off: 55, new(11_000, 350, 250, 720))
             .Titled("Royal treasure", "گنج شاهانه").Tagged("Best value", "به‌صرفه‌ترین"))
         {
             Art = new("chest/royal-open", "shop/coins-4", "crown"),
@@ -29,7 +29,7 @@ static class BundleContent
     ];
 
     public static BundleOffer Starter => new(
-        Bundles.Of(4, "StarterPack", BundleType.Pink, 39_000, off: 60, new(1_500, 40, 25, 180))
+        Bundles.Of(4, "StarterPack_1402_A", BundleType.Pink, 39_000, off: 60, new(1_500, 40, 25, 180))
             .Titled("Starter pack", "بستهٔ شروع").Tagged("Just for you", "مخصوص تو")
             .Described("Everything for a flying start!", "هر چی برای یه شروع طوفانی لازمه!")
             .Featured("Grab it! (#)", "می‌خوامش! (#)"),

@@ -13,8 +13,8 @@ public sealed class OfferTests : IDisposable
     [InlineData("Stall_Pack", "Stall_Pack")]
     [InlineData("stall_pack_sale", "Stall_Pack")]
     [InlineData("stall_pack_real", null)]
-    [InlineData("coins_1", "Coins_1")]
-    [InlineData("coins_1_sale", null)]
+    [InlineData("coinpack1_g2", "CoinPack1_G2")]
+    [InlineData("coinpack1_g2_sale", null)]
     [InlineData(null, null)]
     public void AStoreIdFindsItsProduct(string? id, string? sku) =>
         Assert.Equal(sku, server.Read(world => world.Catalogue.Find(id)?.Sku));

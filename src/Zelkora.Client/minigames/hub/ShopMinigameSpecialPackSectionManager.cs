@@ -4,7 +4,9 @@ namespace ZelkoraMinigame;
 sealed class ShopMinigameSpecialPackSectionManager : Manager<ShopMinigameSpecialPackSectionManager>
 {
     readonly List<PlayerShopBundle> playerMinigameSpecialPacks = [];
-    readonly Column section = new(gap: 36) { Name = "MinigamePacks", Align = Align.FillWidth, Visible = false };
+    readonly SpecialPackSection section = new("shop_minigame_packs", Hue.Pink, ShopSnapTarget.MinigameSpecialPack);
+
+    public ShopMinigameSpecialPackSectionManager() => section.Name = "MinigamePacks";
 
     public bool IsThereAnyPack => playerMinigameSpecialPacks.Count > 0;
 
@@ -13,23 +15,5 @@ sealed class ShopMinigameSpecialPackSectionManager : Manager<ShopMinigameSpecial
         playerMinigameSpecialPacks.AddRange(minigameSpecialPacks?.Where(pack => pack?.ShopBundle is not null) ?? []);
 
     /// <summary>Builds the section from the gathered packs.</summary>
-    public void InitializeMinigameSpecialPacks()
-    {
-        section.Visible = IsThereAnyPack;
-        section.Replace(Skin.Heading("shop_minigame_packs", Hue.Pink));
-        foreach (var pack in playerMinigameSpecialPacks)
-        {
-            ShopBundleView? view = null;
-            if (pack.ShopBundle!.BundleType != BundleType.OneTimeOffer)
-            {
-                section.Add(view = new ShopBundleView());
-                view.Initialize(pack, ShopSnapTarget.MinigameSpecialPack);
-            }
-
-            if (pack.ShouldShowInPopup)
-                ShopBundlePopup.Instance.Initialize(pack, view);
-        }
-    }
-
-    protected override void OnStart() => ShopManager.Instance.AddSection(ShopSnapTarget.MinigameSpecialPack, section);
+    public void InitializeMinigameSpecialPacks() => section.Show(playerMinigameSpecialPacks);
 }

@@ -3,13 +3,11 @@ namespace Zelkora.Client.Shop;
 /// <summary>The two marks on the shop's tab: an offer runs, and a video or a free spin waits.</summary>
 sealed class ShopFooterBadgeManager : Manager<ShopFooterBadgeManager>
 {
-    const int ShopTab = 3;
-
     readonly DiscountSeal specialOfferBadge = new DiscountSeal(66).Pinned(Align.TopStart, 22, -8).Pulsing(0.08f).Hidden();
     readonly Image otherBadge = new Image(null, 66).Pinned(Align.TopEnd, -22, -8).Hidden();
 
     public ShopFooterBadgeManager() =>
-        MenuLayout.Instance.TabMarks[ShopTab].Add(specialOfferBadge.Named("SpecialOfferBadge"), otherBadge);
+        MenuLayout.Instance.TabMarks[MenuFooterManager.ShopTab].Add(specialOfferBadge.Named("SpecialOfferBadge"), otherBadge);
 
     static bool IsAnyOfferRunning =>
         ShopSpecialPackSectionManager.Instance.HasActiveSpecialPack

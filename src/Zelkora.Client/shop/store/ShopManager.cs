@@ -3,7 +3,6 @@ namespace Zelkora.Client.Shop;
 /// <summary>The shop page: it holds every feature's sections and scrolls to them.</summary>
 sealed class ShopManager : Manager<ShopManager>
 {
-    const int FooterPage = 3;
     const float SnapDelay = 0.05f;
     const float SnapDistance = 300;
 
@@ -44,7 +43,7 @@ sealed class ShopManager : Manager<ShopManager>
 
     IEnumerable<Wait> WaitBeforeSnapShop(Node anchor)
     {
-        MenuFooterManager.Instance.Select_Footer_Btn(FooterPage);
+        MenuFooterManager.Instance.Select_Footer_Btn(MenuFooterManager.ShopTab);
         yield return Wait.Seconds(SnapDelay);
         Page.ScrollToTopOf(anchor, SnapDistance);
     }

@@ -12,6 +12,9 @@ sealed class TeamSpecialPackManager : Manager<TeamSpecialPackManager>
     {
     }
 
+    /// <summary>Opens the start popup of the running team packs.</summary>
+    public void ShowEventPopup() => ShopManager.Instance.SnapShop(ShopSnapTarget.TeamSpecialPack);
+
     /// <summary>Subscribes to gifts arriving.</summary>
     public void ListenToPlayerGotTeamSpecialPackGift()
     {
