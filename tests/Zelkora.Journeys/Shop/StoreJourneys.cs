@@ -59,7 +59,7 @@ public sealed class StoreJourneys : Journey
         game.Pay();
         game.DismissPopups().Shot("shop/hint-badge");
         Assert.False(game.Has("PackBadge"));
-        Assert.Equal(1, game.Prefs.GetInt("IsGuideEnabledValue"));
+        Assert.True(game.Has("HintBadge"));
 
         game.TapInShop("HintPack0/Buy");
         Assert.False(game.Has(Starter));
