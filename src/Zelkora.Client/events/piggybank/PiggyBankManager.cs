@@ -84,7 +84,7 @@ sealed class PiggyBankManager : Manager<PiggyBankManager>
         else if (PendingMinutes(bank) is >= 1 and var minutes)
             dialogs.ShowMessageWithCloseButton("dialog_popup_piggybank_failed_purchase", minutes.ToString());
         else
-            InAppPurchaseManager.Instance.BuyPack(bank.Price, sku, PaymentDescription, sku, () => OnPurchaseSucceeded(bank.Price));
+            InAppPurchaseManager.BuyPack(bank.Price, sku, PaymentDescription, sku, () => OnPurchaseSucceeded(bank.Price));
     }
 
     void OnPurchaseSucceeded(int price)
