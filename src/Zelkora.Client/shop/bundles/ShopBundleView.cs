@@ -8,9 +8,9 @@ class ShopBundleView : Column
     readonly Localize tagText = new(Styles.On(Hue.Violet, 32));
     readonly Localize remainedPurchases = new(Styles.Outlined(34)) { Grow = 1, TextAlign = Align.Start };
     readonly Image picture = new(null, 310);
-    readonly RewardRow items = BundleSale.GoodsRow(side: 120, perLine: 4);
+    readonly RewardRow items = BundleSale.GoodsRow(side: 160, perLine: 4).At(Align.FillWidth);
     readonly DiscountSeal discount = new(124);
-    readonly StruckText realPrice = new(Styles.Outlined(40));
+    readonly StruckText realPrice = StruckText.OnPill(38);
     readonly Timer timer = new();
     readonly SkinButton buy;
     readonly Node tag;
@@ -25,7 +25,7 @@ class ShopBundleView : Column
         var paper = new Column(gap: 8) { Align = Align.FillWidth, Background = Skin.Paper, Padding = (10, 20) };
         Add(
             new Row(gap: 10) { Align = Align.FillWidth }.With(
-                ShopArt.Lit(picture, 400).With(discount.Pinned(Align.BottomStart, -6, 10)),
+                ShopArt.Lit(picture, 400).With(discount.Pinned(Align.TopEnd, 16, -4)),
                 new Column(gap: 4) { Grow = 1 }.With(title, paper.With(items, description))),
             Extras,
             new Row(gap: 18) { Align = Align.FillWidth, Gather = Align.End, Padding = new Insets(Start: 14) }
@@ -50,7 +50,11 @@ class ShopBundleView : Column
         title.SetText(record.Title);
         ShowIfAny(description, description, LocalizationManager.Pick(record.DescriptionEnglish, record.DescriptionFarsi));
         ShowIfAny(tag, tagText, LocalizationManager.Pick(record.TagEnglish, record.TagFarsi));
-        items.Show(record.Goods);
+
+        // The items share the paper's width, which is less in a mini shop.
+        foreach (var item in items.Show(record.Goods).Children)
+            item.Width = null;
+
         record.ShowPrices(realPrice, buy.Caption);
         discount.Show(record.DiscountPercent);
         picture.Sprite = Art.Gift(3, open: true);

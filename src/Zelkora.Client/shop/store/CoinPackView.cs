@@ -3,8 +3,8 @@ namespace Zelkora.Client.Shop;
 /// <summary>The tile that sells a coin pack, or the discounted pack that stands in for it.</summary>
 sealed class CoinPackView : PackTile
 {
-    readonly StruckText oldAmount = new(Styles.Note);
-    readonly StruckText oldPrice = new(Styles.Ink(32)) { Background = new Rounded(Palette.White, Slab.Round), Padding = (14, 0) };
+    readonly StruckText oldAmount = new(new TextStyle(36, Palette.SoftInk));
+    readonly StruckText oldPrice = StruckText.OnPill(30);
     readonly DiscountSeal discountSeal = new(108);
     readonly CoinPack coinPack;
     readonly int number;
@@ -14,7 +14,7 @@ sealed class CoinPackView : PackTile
     {
         (Name, number, coinPack) = ($"CoinPack{index}", index + 1, discount?.DiscountedCoinPack ?? cataloguePack);
         Content.Insert(0, new Row(gap: 4) { oldAmount, AmountLabel });
-        Add(oldPrice.Pinned(Align.Bottom, y: -130), discountSeal.Pinned(Align.TopEnd, 14, 92));
+        Add(oldPrice.Pinned(Align.Bottom, y: -120), discountSeal.Pinned(Align.TopEnd, 14, 92));
         Buy.Clicked += OnCoinPackClick;
 
         AmountLabel.Text = coinPack.CoinAmount.ToString();

@@ -6,9 +6,13 @@ sealed class StruckText : Node
     public StruckText(TextStyle style)
     {
         Label = new Localize(style) { Margin = (6, 0) };
-        var line = new Node { Height = 5, Rotation = -7, Background = new Rounded(Hue.Red.Bottom, Slab.Round) };
+        var line = new Node { Height = 4, Margin = (6, 0), Rotation = -5, Background = new Rounded(Hue.Red.Bottom, Slab.Round) };
         Add(Label, line.Pinned(Align.FillWidth));
     }
 
     public Localize Label { get; }
+
+    /// <summary>On a white pill, which reads over any colour or picture.</summary>
+    public static StruckText OnPill(float size) =>
+        new(Styles.Ink(size)) { Background = new Rounded(Palette.White, Slab.Round), Height = size * 1.45f, Padding = (12, 0) };
 }

@@ -1,0 +1,88 @@
+namespace Zelkora.Journeys.Shop;
+
+public sealed class WheelJourneys : Journey
+{
+    const string Popup = "WheelOfFortunePopup";
+
+    [Theory, BothLanguages]
+    public void The_free_the_video_and_a_bought_wheel_are_spun(Language language)
+    {
+        var game = Server.Install(language).WithAccount(player => player.Matches = 3).Start().WaitForMenu();
+        game.DismissPopups(until: Popup).Shot("shop/wheel-free");
+        game.Tap($"{Popup}/Spin");
+        game.Back();
+        game.Shot("shop/wheel-spinning", settle: 2);
+        Assert.False(game.CanTap($"{Popup}/Close"));
+        ClaimPrize(game);
+        game.Shot("shop/wheels");
+        Assert.False(game.CanTap("FreeWheel/Open"));
+        Assert.Contains(game.ServiceLines(), line => line.Contains("Schedule") && line.Contains("WheelOfFortune"));
+
+        game.Tap("VideoAdWheel/Open");
+        game.Shot("shop/wheel-video");
+        game.Tap($"{Popup}/Spin");
+        game.WatchAd();
+        ClaimPrize(game);
+
+        game.Tap("PurchaseWheel2/Open");
+        game.Shot("shop/wheel-royal");
+        game.Tap($"{Popup}/Spin");
+        game.Pay();
+        ClaimPrize(game);
+        Assert.Equal(["", "", "WheelOfFortune_3"], Server.Requests<SpinWheelOfFortuneRequest>().Select(spin => spin.PurchaseWheelSKU));
+
+        // The wheel came out of the menu's queue, which goes on when it is left.
+        game.Tap("WheelsListView/Close");
+        game.DismissPopups(until: "ShopBundlePopupView").DismissPopups();
+    }
+
+    [Fact]
+    public void A_bought_spin_survives_a_failed_request_and_a_restart()
+    {
+        var game = Server.Launch();
+        game.TapInShop("OpenWheels");
+        game.Tap("PurchaseWheel1/Open");
+        game.Shot("shop/wheel-star");
+        using (Server.Interceptor.Refuse<SpinWheelOfFortuneRequest>())
+        {
+            game.Tap($"{Popup}/Spin");
+            game.Pay();
+            game.Tap("DialogPopUpSystem/Close");
+            game.Tap($"{Popup}/Spin");
+            game.WaitForText("dialog_popup_server_error");
+            Assert.Equal(2, Server.Requests<SpinWheelOfFortuneRequest>().Count);
+        }
+
+        game.Restart().EnterMenu().TapInShop("OpenWheels");
+        game.WaitFor("PurchaseWheel1/Notification");
+        game.Tap("PurchaseWheel1/Open");
+        game.Tap($"{Popup}/Spin");
+        ClaimPrize(game);
+        Assert.False(game.Has("PurchaseWheel1/Notification"));
+        Assert.Single(Server.Requests<FinalizePurchaseRequest>());
+        game.DismissPopups();
+    }
+
+    [Fact]
+    public void A_slot_that_the_wheel_lacks_is_a_server_error()
+    {
+        using var rewrite = Server.Interceptor.Rewrite<SpinWheelOfFortuneResponse>(reply => reply.RewardIndex = 8);
+        var game = Server.Install().WithAccount().Start().WaitForMenu().DismissPopups(until: Popup);
+        game.LeavesRewardsUnclaimed = true;
+
+        game.Tap($"{Popup}/Spin");
+
+        game.WaitForText("dialog_popup_server_error");
+        Assert.True(game.DismissPopups().IsMenuAtRest);
+    }
+
+    void ClaimPrize(Game game)
+    {
+        game.WaitFor("Claim");
+        var slots = game.FindAll($"{Popup}/WheelOfFortuneItem");
+        Assert.Equal(Server.Replies<SpinWheelOfFortuneResponse>()[^1].RewardIndex, slots.IndexOf(slots.MinBy(slot => slot.CanvasCenter.Y)!));
+        game.Tap("Claim");
+        game.WaitFor("WheelsListView");
+        game.Wait(1.5);
+    }
+}
