@@ -30,6 +30,9 @@ class Modal : Node
 
     public bool ClosesOnBack { get; set; } = true;
 
+    /// <summary>Holds the popup open through something that must not be cut short. It still swallows the back key.</summary>
+    public bool IsLocked { get; protected set; }
+
     public bool IsClosing => Panel.IgnoresInput;
 
     /// <summary>Shows the popup on top of its layer, also one that is still closing.</summary>
@@ -44,7 +47,7 @@ class Modal : Node
     /// <summary>Shrinks the popup away, hides it and raises <see cref="Closed"/>.</summary>
     public void Close()
     {
-        if (!IsShown || IsClosing)
+        if (!IsShown || IsClosing || IsLocked)
             return;
 
         Panel.IgnoresInput = true;

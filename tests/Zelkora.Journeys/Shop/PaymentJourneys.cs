@@ -25,7 +25,7 @@ public sealed class PaymentJourneys : Journey
 
         Assert.Equal(wasGranted ? PackCoins : 0, game.Books(player => player.Coins));
         game.Start().WaitForText("dialog_popup_previous_purchase_success");
-        game.Tap("DialogPopUpSystem/LoadAgain");
+        game.Tap("DialogPopUpSystem/LoadGameAgain");
         game.WaitForScene("Loading");
         game.EnterMenu();
         Assert.Equal(PackCoins, game.Number("Header/Coins"));

@@ -16,7 +16,7 @@ public sealed class WheelJourneys : Journey
         ClaimPrize(game);
         game.Shot("shop/wheels");
         Assert.False(game.CanTap("FreeWheel/Open"));
-        Assert.Contains(game.ServiceLines(), line => line.Contains("Schedule") && line.Contains("WheelOfFortune"));
+        Assert.Contains(game.ServiceLines(), line => line.Contains("Schedule") && line.Contains(game.Localized("wheel_of_fortune_notification_title")));
 
         game.Tap("VideoAdWheel/Open");
         game.Shot("shop/wheel-video");

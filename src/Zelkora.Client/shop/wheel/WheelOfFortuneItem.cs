@@ -38,16 +38,17 @@ sealed class WheelOfFortuneItem : Column
             count.SetKey("hint_hours", $"{reward.RewardAmount / MinutesPerHour}");
     }
 
-    /// <summary>Opens the reward popup, unless the prize is of no known kind.</summary>
-    public void GiveRewardToPlayer(Action afterClaimAction)
+    /// <summary>Opens the reward popup. False, with no popup, for a prize of no known kind.</summary>
+    public bool GiveRewardToPlayer(Action afterClaimAction)
     {
         if (Kind is not { } kind)
-            return;
+            return false;
 
         CurrencySource.Report(kind, reward.RewardAmount, "Wheel Of Fortune", "Won From Wheel Of Fortune");
         MenuRewardPopupManager.Instance.ActiveRewardPopup(
             Won(RewardKind.Coin), Won(RewardKind.Ticket), Won(RewardKind.Powerup), Won(RewardKind.Hint), "MainMenu_reward_popup_WOF",
             afterClaimAction, Won(RewardKind.SMC), Won(RewardKind.Gem));
+        return true;
 
         int Won(RewardKind each) => each == kind ? reward.RewardAmount : 0;
     }

@@ -23,12 +23,8 @@ sealed class WheelOfFortunePopup : Popup
 
     bool IsSpinning
     {
-        get;
-        set
-        {
-            field = value;
-            spin.Enabled = CloseButton.Enabled = ClosesOnBack = !value;
-        }
+        get => IsLocked;
+        set => (IsLocked, spin.Enabled, CloseButton.Enabled) = (value, !value, !value);
     }
 
     public void Initialize(WheelOffer offer)
@@ -123,10 +119,9 @@ sealed class WheelOfFortunePopup : Popup
         });
         SoundManager.Current?.PlayWheeleOfFortunSound();
         yield return Wait.Seconds(SpinSeconds);
-        IsSpinning = false;
-        won.GiveRewardToPlayer(() =>
+        IsSpinning = won.GiveRewardToPlayer(() =>
         {
-            Visible = false;
+            IsSpinning = Visible = false;
             WheelOfFortuneManager.Instance.OnWheelRewardClaimed();
         });
     }
