@@ -4,8 +4,8 @@ namespace Zelkora.Client;
 static class Layers
 {
     public const int Map = 10;
-    public const int AreaSelection = 20;
     public const int MenuPages = 30;
+    public const int AreaSelection = 35;
     public const int MenuFrame = 40;
 
     /// <summary>Events and minigames, which cover the whole menu.</summary>

@@ -7,4 +7,9 @@ sealed class PlayerProfilePopup : Manager<PlayerProfilePopup>
     public void ShowPlayerProfile(int playerID)
     {
     }
+
+    /// <summary>Forgets the player's own cached profile, which a new medal has made stale.</summary>
+    public void ResetThisPlayerProtileData()
+    {
+    }
 }

@@ -9,9 +9,24 @@ sealed class LevelUpManager : Manager<LevelUpManager>
 
     const string XPKey = "XP";
     const string LevelKey = "Level";
+    const string PackLevelsKey = "ChosingCardsLevels";
+    const string PackAmountsKey = "ChosingCardsAmounts";
     const int AttributedLevel = 5;
+    const float BarSeconds = 0.8f;
+    const float Pause = 1;
+    const float BlockedSeconds = 2;
 
-    public LevelUpManager() => ReadStoredLevel();
+    readonly LevelUpPopup popup = new();
+
+    public LevelUpManager()
+    {
+        ReadStoredLevel();
+        App.Prefs.SetIntList(PackLevelsKey, CardSelectionManager.CardPacks.Select(pack => pack.RequiredLevel));
+        App.Prefs.SetIntList(PackAmountsKey, CardSelectionManager.CardPacks.Select(pack => pack.CardCount));
+        popup.Claimed += ClaimReward;
+        popup.Closed += () => Delay(Pause, MenuPopupsManager.Instance.OpenNextPopup);
+        Add(popup);
+    }
 
     public static int Level { get; set; }
     public static int XP { get; set; }
@@ -24,6 +39,7 @@ sealed class LevelUpManager : Manager<LevelUpManager>
 
     static int OldXP { get; set; }
     static int OldLevel { get; set; } = 1;
+    static Node Blocker => ProgressionSystemManager.Instance.Blocker;
 
     /// <summary>The total experience at which a level's bar is full.</summary>
     public static int Threshold(int level) => (int)(MathF.Pow(level / (float)(MaxLevel - 1), XP_Power) * MaxFinalXP);
@@ -55,5 +71,42 @@ sealed class LevelUpManager : Manager<LevelUpManager>
         AnalyticsManager.Instance.TicketCurrencyAnalytics(true, levelUpRewards.TicketChange, "InMatch", "LevelUp");
         if (Level == AttributedLevel)
             AdjustManager.Current?.TrackEvent(AdjustEventEnum.Progression);
+    }
+
+    /// <summary>Runs the header's bar up by the last match's experience, or presents the level that it reached.</summary>
+    public void BackToMenuXpAndLevelUp()
+    {
+        Blocker.Visible = true;
+        if (!IsLevelUpped)
+        {
+            Run(LerpXPValueInMenu());
+            return;
+        }
+
+        var profile = ProfilePageManager.Instance;
+        var packs = App.Prefs.GetIntList(PackLevelsKey).Zip(App.Prefs.GetIntList(PackAmountsKey));
+        popup.Open(
+            (OldLevel, Level),
+            new Rewards(LevelUpReward.CoinValue, LevelUpReward.TicketValue, LevelUpReward.PowerupValue),
+            [.. profile.Avatars.PicturesUnlockedAt(Level), .. profile.Tokens.PicturesUnlockedAt(Level)],
+            [.. packs.Where(pack => pack.First == Level).Select(pack => pack.Second)]);
+        IsLevelUpped = false;
+        Delay(BlockedSeconds, () => Blocker.Visible = false);
+    }
+
+    IEnumerable<Wait> LerpXPValueInMenu()
+    {
+        NextLevelXP = Threshold(Level);
+        yield return Tween(BarSeconds, t => DataSync.Instance.ShowXp(Level, (int)float.Lerp(OldXP, XP, t), NextLevelXP), Ease.Linear);
+        yield return Wait.Seconds(Pause);
+        Blocker.Visible = false;
+        MenuPopupsManager.Instance.OpenNextPopup();
+    }
+
+    void ClaimReward()
+    {
+        var reward = LevelUpReward;
+        RewardPopupParticleManager.Instance.StartRewardParticles(reward);
+        Settle(Pause, () => DataSync.Instance.ApplyChangesToCurrencies(reward.CoinValue, reward.TicketValue, reward.PowerupValue));
     }
 }

@@ -1,0 +1,58 @@
+namespace Zelkora.Client.Menu;
+
+/// <summary>An area's scrolling map: the painted ground, what moves on it, the rooms and the portal to the list of areas.</summary>
+sealed class RoomManager : Manager<RoomManager>
+{
+    const float PortalSide = 300;
+
+    readonly ScrollView scroll;
+    readonly ProgressMapBtn[] mapButtons;
+    readonly Node portalLights;
+
+    public RoomManager(MapAreaAsset area)
+    {
+        (Area, Layer, Opaque, LeftToRight) = (area, Layers.Map, true, true);
+        mapButtons = [.. area.Rooms.Select(room => new ProgressMapBtn(room, () => OnRoomClicked(room)))];
+        portalLights = new Node { Floating = true, Position = new Vector2(0, 18) }.With(
+            new Image(new Glow(Hue.Blue.Top.Faded(0.8f)), 330),
+            new Image(Art.Svg("map/portal-lights"), 176).Spinning(5),
+            new Particles(Art.Svg("ui/star")) { Square = 150, Rate = 5, Speed = (60, 160), Life = (0.8f, 1.4f), Side = (18, 34) });
+        var portal = new TapArea(OnPortalClicked) { Name = "Portal", Square = PortalSide };
+        var ground = new Node { Height = AreaArt.Height, Background = area.Art };
+        ground.Add(area.Art.CreateAmbience());
+        ground.Add(portal.With(new Image(Art.Sticker("map/portal"), PortalSide), portalLights).StandingAt(area.Art.Portal, PortalSide));
+        ground.Add(mapButtons.Reverse());
+        scroll = new ScrollView(ground) { Align = Align.Fill };
+        Add(scroll);
+        SetMapUI();
+    }
+
+    public MapAreaAsset Area { get; }
+
+    /// <summary>The area's first room.</summary>
+    public Button Room00_btn => mapButtons[0];
+
+    /// <summary>Draws the rooms and the portal as the assets have them, with the current room in view.</summary>
+    public void SetMapUI()
+    {
+        foreach (var button in mapButtons)
+            button.Refresh();
+        portalLights.Visible = Area.IsPassed;
+        if (IsShown)
+            CenterOnCurrentRoom(seconds: 0.5f);
+    }
+
+    protected override void OnStart() => CenterOnCurrentRoom(seconds: 0);
+
+    static void OnPortalClicked() => ProgressionSystemManager.Instance.AreaSelectionBtn.Click();
+
+    static void OnRoomClicked(RoomProgAsset room)
+    {
+        if (room.IsUnlocked)
+            ProgressionSystemManager.Instance.OpenRoomPopup(room);
+        else
+            DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_locked_room");
+    }
+
+    void CenterOnCurrentRoom(float seconds) => scroll.CenterOn(mapButtons[Area.CurrentRoom.Index], seconds);
+}

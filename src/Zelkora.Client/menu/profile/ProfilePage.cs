@@ -1,0 +1,49 @@
+namespace Zelkora.Client.Menu;
+
+/// <summary>The player as others see him, over a tab of avatars and a tab of daub tokens.</summary>
+sealed class ProfilePage : Popup
+{
+    readonly AvatarView avatar = new(250);
+    readonly Image token = new(null, 104);
+    readonly Label username = new(Styles.Ink(56)) { Align = Align.FillWidth };
+    readonly Bar experience = new(Hue.Blue, 50) { Grow = 1 };
+    readonly Label level = new(Styles.Outlined(36)) { Margin = new Insets(Top: 6) };
+    readonly Tabs tabs = new("profile_avatars_tab", "profile_tokens_tab");
+
+    public ProfilePage(Node avatars, Node tokens)
+        : base("profile_title", width: 1000)
+    {
+        tabs.Selected += index => (avatars.Visible, tokens.Visible) = (index == 0, index == 1);
+        Body.Gap = 24;
+        Body.Add(
+            new Row(gap: 36) { Align = Align.FillWidth }.With(
+                avatar.With(token.Pinned(Align.BottomEnd, 18, 10)),
+                new Column(gap: 8) { Grow = 1 }.With(
+                    username,
+                    new Row(gap: 8) { Align = Align.FillWidth }.With(new Image(Art.Star, 84).With(level), experience),
+                    new Row(gap: 18) { Align = Align.FillWidth }.With(Medals.Growing(), Account.Growing()))),
+            tabs,
+            new Node { Align = Align.FillWidth, Height = 950 }.With(avatars, tokens.Hidden()));
+    }
+
+    public SkinButton Medals { get; } = Skin.SmallButton("profile_medals_button", Hue.Pink, icon: Art.Sticker("medal/ribbon-gold"));
+    public SkinButton Account { get; } = Skin.SmallButton("profile_account_button", Hue.Blue, icon: Art.Sticker("ui/edit"));
+
+    public void ShowPlayer()
+    {
+        avatar.Show(ProfileStaticData.AvatarID, RankingSystem.PlayerRank_index);
+        token.Sprite = ProfileStaticData.GetTokenSpriteByIndex(ProfileStaticData.TokenID);
+        username.Text = App.Prefs.GetString("Username");
+        level.Text = $"{LevelUpManager.Level}";
+        experience.Show(LevelUpManager.XP, LevelUpManager.NextLevelXP);
+    }
+
+    /// <summary>Draws the eye to the picture that has just changed.</summary>
+    public void Celebrate()
+    {
+        Node changed = tabs.Index == 0 ? avatar : token;
+        changed.Punch(0.25f, 0.35f);
+        Effects.Sparkle(changed.CanvasCenter);
+        SoundManager.Current?.PlayEffect(Sfx.Purchase);
+    }
+}
