@@ -53,8 +53,8 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
     static UnclaimedMiniPuzzle? UnclaimedMiniPuzzle { get; set; }
 
     /// <summary>Fetches the state of every room.</summary>
-    public void GetProgressionFromServer() => ServerManager.Connection.Send<GetProgressionRequest, GetProgressionResponse>(
-        new(),
+    public void GetProgressionFromServer() => ServerManager.Connection.Send(
+        new GetProgressionRequest(),
         OnProgression,
         () => MainMenuStartupRequestsManager.Current?.ShowErrorPopup(RequestNames.ProgressionSystem));
 

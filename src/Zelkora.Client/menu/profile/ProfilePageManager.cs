@@ -15,7 +15,6 @@ sealed class ProfilePageManager : Manager<ProfilePageManager>
         Add(page);
     }
 
-
     public ProfilePicturesTab Avatars { get; } = new();
     public TokensTab Tokens { get; } = new();
 

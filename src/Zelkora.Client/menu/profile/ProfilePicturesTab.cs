@@ -11,7 +11,7 @@ sealed class ProfilePicturesTab() : ProfileTab(ProfileStaticData.AvatarKey, "Lis
     protected override Sprite PictureOf(int id) => ProfileStaticData.GetAvatarSpriteByID(id);
 
     protected override void RequestChange(int id, Action onAccepted) =>
-        ServerManager.Connection.Send<ChangeAvatarRequest, ChangeAvatarResponse>(new() { AvatarID = id }, _ => onAccepted());
+        ServerManager.Connection.Send(new ChangeAvatarRequest { AvatarID = id }, _ => onAccepted());
 
     protected override void ReportPurchase(int price) =>
         AnalyticsManager.Instance.CoinCurrencyAnalytics(false, price, "PlayerIcon", "BuyPlayerIcon");

@@ -11,7 +11,7 @@ sealed class TokensTab() : ProfileTab(ProfileStaticData.TokenKey, "ListOfBoughtT
     protected override Sprite PictureOf(int id) => ProfileStaticData.GetTokenSpriteByIndex(id);
 
     protected override void RequestChange(int id, Action onAccepted) =>
-        ServerManager.Connection.Send<ChangeTokenRequest, ChangeTokenResponse>(new() { TokenID = id }, _ => onAccepted());
+        ServerManager.Connection.Send(new ChangeTokenRequest { TokenID = id }, _ => onAccepted());
 
     protected override void ReportPurchase(int price)
     {
