@@ -27,4 +27,27 @@ public sealed class ThemeJourneys : Journey
         Assert.True(game.Has("Snow") && game.Has("WinterYalda") && !game.Has("RamadanLanterns") && !game.Has("Blossoms"));
         Assert.Equal(0.4f, game.MusicSource().Volume);
     }
+
+    [Fact]
+    public void A_bundle_s_picture_is_downloaded_once_and_its_time_counts_down()
+    {
+        const string Bundle = "StarterPack_1402_A";
+        var game = Server.Launch(setUp: player => player.Matches = 3);
+        game.Tap("ShopTab");
+        game.ScrollTo(Bundle);
+        Sprite Picture() => ((Image)game.Find($"{Bundle}/Picture")).Sprite!;
+        Assert.Equal("PhotoSprite", Picture().GetType().Name);
+
+        // Whatever the next run shows in this shape can only have come from the files.
+        foreach (var file in Directory.GetFiles(Path.Combine(game.Platform.DataDir, "ImageAssetManager")))
+            File.WriteAllBytes(file, new Solid(Strokes.Rgb(0)).ToPng(7, 1));
+
+        game.Restart(away: BundleContent.StarterLength - TimeSpan.FromHours(1)).EnterMenu();
+        game.Tap("ShopTab");
+        Assert.Equal(7, Picture().Aspect);
+
+        var left = TimeSpan.Parse(game.Text($"{Bundle}/Timer"));
+        game.Wait(2);
+        Assert.Equal(left - TimeSpan.FromSeconds(2), TimeSpan.Parse(game.Text($"{Bundle}/Timer")));
+    }
 }

@@ -1,16 +1,15 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The match's seasons: flowers and painted eggs at Nowruz, lanterns in Ramadan. They keep to the edges.</summary>
+/// <summary>The match's seasons: flowers and painted eggs at Nowruz, lanterns in Ramadan. All of it lies behind the cards.</summary>
 sealed class InGameSceneThemeManager : ThemeManager
 {
-    readonly Node nowruzFlowers = new Node { Align = Align.Fill, Layer = Layers.Map, LeftToRight = true }.Hidden();
-    readonly Node nowruzLadyBird = new Image(Art.Icon("lady-beetle"), 60) { Layer = Layers.Map }
-        .Pinned(Align.End, -2, 200).Bobbing(60, 9).Hidden();
+    readonly Node nowruzFlowers = new Node { Align = Align.Fill, LeftToRight = true }.Hidden();
+    readonly Node nowruzLadyBird = new Image(Art.Icon("lady-beetle"), 60).Pinned(Align.End, -10, 250).Bobbing(60, 9).Hidden();
 
-    readonly Node ramadanLanterns = new Node { Align = Align.Fill, Layer = Layers.Map, LeftToRight = true }.Hidden();
+    readonly Node ramadanLanterns = new Node { Align = Align.Fill, LeftToRight = true }.Hidden();
 
     public InGameSceneThemeManager()
-        : base(Layers.Map)
+        : base(layer: 0)
     {
         nowruzFlowers.Add(Bouquet().Pinned(Align.BottomStart, -30, 24), Bouquet().Pinned(Align.BottomEnd, 30, 24));
         ramadanLanterns.Add(Hanging(Align.TopStart, 2, seconds: 3.4f), Hanging(Align.TopEnd, -2, seconds: 4.1f));
