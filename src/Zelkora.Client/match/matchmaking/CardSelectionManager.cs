@@ -3,15 +3,74 @@ namespace Zelkora.Client.Match;
 /// <summary>Lets the player choose how many cards to play.</summary>
 sealed class CardSelectionManager : Manager<CardSelectionManager>
 {
-    public static List<CardPack> CardPacks { get; set; } = [];
+    const int CardsWorthAHint = 5;
 
-    /// <summary>Shows the card packs.</summary>
-    public void EnableCardSelectionPopup()
+    CardPack? selectedCardPack;
+
+    public CardSelectionManager()
     {
+        View.Back.Clicked += () => InGameSceneManager.Instance.LoadMainMenuWithPopup();
+        foreach (var (slot, pack) in View.Packs.Zip(CardPacks).Where(pair => pair.Second is not null))
+            slot.Initialize(pack, ProgressionSystemManager.EntryTicketMultiplier);
+
+        Add(View);
     }
 
-    /// <summary>Hides the card packs.</summary>
-    public void DisableCardSelectionPopup()
+    public static List<CardPack> CardPacks { get; set; } = [];
+
+    public CardSelectionView View { get; } = new();
+
+    public int SelectedCardPackIndex => CardPacks.IndexOf(selectedCardPack!);
+
+    /// <summary>Shows a message whose shop button leaves the match scene for a section of the shop.</summary>
+    public static void OfferShop(string key, ShopSnapTarget section, Action? onClose) =>
+        DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
+            key, section, () => InGameSceneManager.Instance.LoadMenuScene(section), onClose);
+
+    public void EnableCardSelectionPopup()
     {
+        if (App.IsIn(SceneNames.InGame))
+            View.Wallet.ShowStoredTotals();
+
+        View.Visible = true;
+    }
+
+    public void DisableCardSelectionPopup() => View.Visible = false;
+
+    public void DisableBackToMenulButton() => View.Back.Visible = false;
+
+    public void OnCardSelect(CardPack cardPack)
+    {
+        selectedCardPack = cardPack;
+        if (!GameManager.IsClassic)
+            PlayWithFriendsManager.Instance.OnCardAmountClicked(cardPack.CardCount);
+        else if (ShouldShowHintPopup(cardPack.CardCount))
+            OfferShop("dialog_popup_use_hint", ShopSnapTarget.Hint, FinalizeCardSelection);
+        else
+            FinalizeCardSelection();
+    }
+
+    public void SendTicketSinkAnalytics()
+    {
+        if (selectedCardPack is null)
+            return;
+
+        var tickets = (int)(ProgressionSystemManager.EntryTicketMultiplier * selectedCardPack.RequiredTicket);
+        AnalyticsManager.Instance.TicketCurrencyAnalytics(false, tickets, "InMatch", "StartAGame");
+    }
+
+    static bool ShouldShowHintPopup(int cardAmount)
+    {
+        if (ShopHintSectionManager.HintPacks is not { Count: > 0 } || GameManager.IsGuideEnabled)
+            return false;
+
+        var (matches, first) = (MatchPrefs.NumberOfMatches, App.Prefs.GetInt("MinPlayedMatchCountToShowHintPopupBeforeMatch"));
+        return matches == first || (matches > first && cardAmount >= CardsWorthAHint) || TwoXEventManager.SelectedMatchType == MatchType.TwoX;
+    }
+
+    void FinalizeCardSelection()
+    {
+        DisableCardSelectionPopup();
+        GameManager.Instance.SelectingCardsFinished(selectedCardPack!.CardCount);
     }
 }

@@ -1,0 +1,52 @@
+namespace Zelkora.Client.Match;
+
+/// <summary>The newest ball, large, and the five before it in a tray.</summary>
+sealed class BallRow : Node
+{
+    const int Slots = 6;
+    const float NewestSide = 208;
+    const float OlderSide = 118;
+    const float Gap = 14;
+    const float RollSeconds = 0.4f;
+
+    readonly Image[] balls = [.. Enumerable.Range(0, Slots).Select(slot => new Image(null, slot == 0 ? NewestSide : OlderSide))];
+    readonly Localize getReady = new Localize("match_get_ready", Styles.Gold(64)).Pinned(Align.Center, x: 60).Pulsing();
+
+    public BallRow()
+    {
+        var tray = new Node { Background = new Rounded(Palette.Ink.Faded(0.6f), Slab.Round), Height = OlderSide + 28 };
+        var socket = new Image(new Rounded(Palette.Ink, Slab.Round, Hue.Violet.Top, 6), NewestSide - 14);
+        Add(
+            tray.Pinned(Align.FillWidth).Spaced(new Insets(Start: NewestSide / 2)),
+            socket.Pinned(Align.Start, x: 7).With(new Image(Art.Icon("hourglass-not-done"), 110)),
+            new Row(Gap) { Margin = new Insets(End: Gap) }.With(balls),
+            getReady);
+    }
+
+    public Node Newest => balls[0];
+
+    /// <summary>The number on the newest ball; 0 before the first.</summary>
+    public int Number => (balls[0].Sprite as Ball)?.Number ?? 0;
+
+    public void Roll(int number)
+    {
+        getReady.Visible = false;
+        for (var slot = Slots - 1; slot > 0; slot--)
+        {
+            balls[slot].Sprite = balls[slot - 1].Sprite;
+            balls[slot].Position = new Vector2(-OlderSide - Gap, 0);
+            balls[slot].MoveTo(Vector2.Zero, RollSeconds, Ease.OutCubic);
+        }
+
+        var (newest, turn) = (balls[0], IsMirrored ? 270 : -270);
+        newest.Sprite = Ball.Of(number);
+        newest.Tween(RollSeconds, t => (newest.Position, newest.Rotation) = (new Vector2(-260 * (1 - t), 0), turn * (1 - t)), Ease.OutBack, nameof(Roll));
+    }
+
+    public void Empty()
+    {
+        getReady.Visible = false;
+        foreach (var ball in balls)
+            ball.Sprite = null;
+    }
+}

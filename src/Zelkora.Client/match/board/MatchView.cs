@@ -1,0 +1,150 @@
+namespace Zelkora.Client.Match;
+
+/// <summary>The match on the screen: the room's figures, the balls, one card at a time, the buttons and the small cards.</summary>
+sealed class MatchView : Node
+{
+    /// <summary>From this canvas height there is room for the small cards and the board of numbers together.</summary>
+    const float TallCanvas = 2200;
+    const float DockHeight = 250;
+    const float FalseBingoSeconds = 1.3f;
+    const float SlideDistance = 220;
+
+    readonly Counter players = new(Art.Icon("grinning-face"), width: 174);
+    readonly Counter cardsInRoom = new(new CardFan(1), width: 174);
+    readonly SkinButton boardButton;
+    readonly Row selectorRow = new() { Height = DockHeight };
+    readonly Node falseBingo = Skin.Heading("match_false_bingo", Hue.Red, size: 72).Pinned(Align.Center).Hidden();
+    readonly Node extraBalls;
+    readonly Label extraBallsLeft = new(Styles.On(Hue.Green, 44));
+    readonly Image bingoHand = new Image(Art.Hand, 110).Pinned(Align.BottomEnd, -20, 50).Hidden().Bobbing(9, 0.7f);
+    bool isBoardOpen;
+    int shownCard;
+
+    public MatchView()
+    {
+        (Align, Visible) = (Align.Fill, false);
+        boardButton = Skin.RoundButton(Art.Icon("input-numbers"), Hue.Blue, ToggleBoard);
+        Cards = [.. Enumerable.Range(0, BingoRules.MaxCards).Select(card => new MakeBingoCard(card))];
+        Selectors = [.. Cards.Select(card => new CardSelector(() => CardChosen?.Invoke(card.CardNumber)))];
+        extraBalls = Skin.Tag(extraBallsLeft, Hue.Green).Pinned(Align.BottomStart, 150, 6).Hidden();
+
+        var figures = new Row(gap: 14) { Height = 124, Align = Align.FillWidth, Padding = new Insets(134, 14, 24), Gather = Align.End };
+        var balls = new Row(gap: 22) { Height = 216 }.With(new Node { Balls, extraBalls, Winner.Pinned(Align.End) }, boardButton);
+        var arrows = new Node { Align = Align.Fill, Floating = true, LeftToRight = true }.With(LeftCardButton, RightCardButton);
+        SwipeArea.Add(new Node().With([.. Cards, Lock, falseBingo]), arrows);
+        var actions = new Row(gap: 26) { Height = 200 }.With(
+            new Node { Square = PowerUpView.Side }.With(PowerUp),
+            Bingo.With(bingoHand),
+            new Node { Square = PowerUpView.Side }.With(ChatButton));
+        Add(new Column { Align = Align.Fill }.With(
+            figures.With(players, cardsInRoom, BingosLeft.Growing(), Eggs),
+            Skin.Spacer(),
+            balls,
+            ChatStrip,
+            SwipeArea,
+            Skin.Spacer(),
+            actions,
+            selectorRow.With([.. Selectors]),
+            new Node { Height = DockHeight }.With(Board),
+            Skin.Spacer()));
+    }
+
+    /// <summary>Raised with the number of the card whose selector was tapped.</summary>
+    public event Action<int>? CardChosen;
+
+    public IReadOnlyList<MakeBingoCard> Cards { get; }
+
+    public IReadOnlyList<CardSelector> Selectors { get; }
+
+    public Counter BingosLeft { get; } = new(Art.Icon("crown")) { MaxWidth = 260 };
+
+    public EggCounter Eggs { get; } = new();
+
+    public BallRow Balls { get; } = new();
+
+    public NumbersBoard Board { get; } = new();
+
+    public WinnerToast Winner { get; } = new();
+
+    /// <summary>The gap above the card in which chat bubbles appear.</summary>
+    public Node ChatStrip { get; } = new() { Height = 76, Align = Align.FillWidth };
+
+    public SwipeArea SwipeArea { get; } = new();
+
+    public NoCheatTimer Lock { get; } = new();
+
+    public SkinButton LeftCardButton { get; } = Arrow(Art.Sticker("ui/arrow").Flipped()).At(Align.Start, x: 12);
+
+    public SkinButton RightCardButton { get; } = Arrow(Art.Sticker("ui/arrow")).At(Align.End, x: -12);
+
+    public PowerUpView PowerUp { get; } = new();
+
+    public SkinButton Bingo { get; } = new(Hue.Gold, "match_bingo_call", height: 156) { Width = 560 };
+
+    public SkinButton ChatButton { get; } = Skin.RoundButton(Art.Icon("speech-balloon"), Hue.Violet, side: 140).Hidden();
+
+    public void ShowRoom(int playerCount, int cardCount) => (players.Value, cardsInRoom.Value) = (playerCount, cardCount);
+
+    public void ShowBingosLeft(int count)
+    {
+        BingosLeft.Label.Text = LocalizationManager.Format("match_bingos_left", count.ToString());
+        BingosLeft.Icon.Punch(0.4f);
+    }
+
+    /// <summary>Shows that many small cards, as large as they can be, and the arrows if there is more than one.</summary>
+    public void ShowSelectors(int count)
+    {
+        var side = count switch { <= 4 => 164, 5 => 150, _ => 104 };
+        selectorRow.Gap = side * 0.24f;
+        foreach (var (index, selector) in Selectors.Index())
+            selector.Sized(side, side + 7).Visible = index < count;
+
+        LeftCardButton.Visible = RightCardButton.Visible = count > 1;
+    }
+
+    /// <param name="direction">The side from which the card slides in: -1 for the left, 1 for the right, 0 for none.</param>
+    public void ShowCard(int cardNumber, int direction)
+    {
+        shownCard = cardNumber;
+        foreach (var card in Cards)
+        {
+            card.Visible = card.CardNumber == cardNumber;
+            Selectors[card.CardNumber].Select(card.Visible);
+        }
+
+        Cards[cardNumber].Position = new Vector2(direction * (IsMirrored ? -SlideDistance : SlideDistance), 0);
+        Cards[cardNumber].MoveTo(Vector2.Zero, 0.14f, Ease.OutCubic);
+    }
+
+    /// <summary>Points a new player at a card that has a line.</summary>
+    public void HintBingo(int cardNumber) => Selectors[cardNumber].IsHinted = true;
+
+    public void ShowFalseBingo()
+    {
+        falseBingo.PopFor(FalseBingoSeconds);
+        falseBingo.Shake();
+    }
+
+    public void ShowExtraBalls(int left)
+    {
+        extraBallsLeft.Text = $"+{left}";
+        extraBalls.PopIn();
+    }
+
+    protected override void OnUpdate()
+    {
+        var isTall = App.Stage.Height >= TallCanvas;
+        boardButton.Visible = !isTall;
+        Board.Parent!.Visible = isTall || isBoardOpen;
+        selectorRow.Visible = isTall || !isBoardOpen;
+        bingoHand.Visible = Selectors[shownCard].IsHinted;
+    }
+
+    static SkinButton Arrow(Sprite icon) => new(Hue.Violet, null, icon, height: 130, radius: Slab.Round) { Width = 68, TouchSlack = 12 };
+
+    void ToggleBoard()
+    {
+        isBoardOpen = !isBoardOpen;
+        boardButton.Hue = isBoardOpen ? Hue.Gold : Hue.Blue;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Zelkora.Client.Match;
+
+/// <summary>One card on the screen: the column letters, the 25 tiles and the banner of its bingo.</summary>
+sealed class MakeBingoCard : Node
+{
+    const float Gap = 12;
+    const float RippleStep = 0.05f;
+
+    readonly Node banner;
+    readonly Node shout;
+
+    public MakeBingoCard(int cardNumber)
+    {
+        (CardNumber, Visible, Background) = (cardNumber, false, new Slab(Hue.Cream, 56) { Lip = 14 });
+        Tiles = [.. BingoCard.AllCells.Select(cell => new CardTile().Set(tile => tile.Clicked += () => Tapped?.Invoke(cell)))];
+        var grid = new Grid(BingoRules.Side, Gap) { LeftToRight = true };
+        grid.Add(BingoCard.AllCells.Select(place => Tiles[Columns.CellAt(place)]));
+
+        shout = new Node { Rotation = -7 }.With(
+            new Image(new Rays(Hue.Gold.Top), 860) { Floating = true },
+            new Image(Art.Icon("crown"), 230).Pinned(Align.Top, y: -200),
+            Skin.Heading("match_bingo_call", Hue.Gold, size: 120).Set(slab => (slab.MinWidth, slab.Width) = (0, 780)));
+        banner = new Node { Background = new Rounded(Palette.Ink.Faded(0.55f), 56), BlocksInput = true }.Pinned(Align.Fill).Hidden();
+        Add(
+            new Column(gap: 16) { Margin = new Insets(28, 26, 28, 38) }.With(
+                new Row(Gap).With([.. Enumerable.Range(0, BingoRules.Side).Select(Letter)]),
+                grid),
+            banner.With(shout));
+    }
+
+    /// <summary>Raised with the cell that the player tapped.</summary>
+    public event Action<int>? Tapped;
+
+    public static List<Models.BingoCard>? BingoCardsFromServer { get; set; }
+
+    public int CardNumber { get; }
+
+    /// <summary>By cell.</summary>
+    public IReadOnlyList<CardTile> Tiles { get; }
+
+    /// <summary>Takes the card that the server dealt for this place, or makes one up, and lays its eggs.</summary>
+    public void OnGameStart()
+    {
+        var isFarsi = LocalizationManager.IsFarsi;
+        var card = BingoCard.FromServer(BingoCardsFromServer?.ElementAtOrDefault(CardNumber), isFarsi)
+            ?? BingoCard.GenerateRandom(App.Random, isFarsi);
+        BingoLogic.Instance.AddCard(card);
+        if (GameManager.IsClassic)
+            PowerUpSystem.PutInitialChestEggOnCards(card);
+    }
+
+    public void Show(BingoCard card)
+    {
+        foreach (var cell in BingoCard.AllCells)
+        {
+            Tiles[cell].Deal(card.Numbers[cell]);
+            Tiles[cell].Show(card[cell]);
+        }
+
+        card.Changed += cell => Tiles[cell].Show(card[cell]);
+    }
+
+    /// <summary>Runs a ripple along the winning line, if there is one, and throws up the banner.</summary>
+    public void Celebrate(IReadOnlyList<int>? line)
+    {
+        foreach (var (step, cell) in (line ?? []).Index())
+            After(step * RippleStep, () => Tiles[cell].Punch(0.3f, 0.3f));
+
+        banner.Visible = true;
+        banner.Tween(0.5f, t => banner.Opacity = t, Ease.InQuad);
+        shout.PopIn(0.6f, from: 0);
+        Effects.Confetti(CanvasCenter);
+    }
+
+    public void ReplayBingo() => shout.Punch(0.15f, 0.4f);
+
+    static Node Letter(int column) => new Node
+    {
+        Width = CardTile.Side - 6,
+        Height = 108,
+        Margin = (3, 0),
+        Padding = new Insets(Bottom: Slab.FullLip),
+        Background = new Slab(Columns.HueOf(column), 30) { Gloss = true },
+    }.With(new Label(Columns.Letter(column), Styles.On(Columns.HueOf(column), 72)));
+}

@@ -1,0 +1,37 @@
+namespace Zelkora.Client.Match;
+
+/// <summary>A cup that was won and what it pays, with the badge of a doubling video.</summary>
+sealed class CupView : Column
+{
+    readonly Image cup = new(null, 330);
+    readonly Localize place = new Localize(Styles.Outlined(64)).Pinned(Align.Center, y: -50);
+    readonly Localize title = new(Styles.Gold(64)) { MaxWidth = 980, Height = 84 };
+    readonly RewardRow amounts = new(side: 170);
+    readonly Node twoX = new Node { Square = 170, Rotation = 12, Background = new Slab(Hue.Red, Slab.Round) { Gloss = true } }
+        .Pinned(Align.TopEnd, 150).With(new Label("2x", Styles.On(Hue.Red, 90)));
+
+    public CupView()
+        : base(gap: 10)
+    {
+        Visible = false;
+        Add(title, Skin.Hero(cup.With(place, twoX), 340), amounts);
+    }
+
+    /// <param name="rank">From 1 to 3, or 0 for the plain cup.</param>
+    public void Show(int rank, string titleKey, params string[] replaceStrings)
+    {
+        cup.Sprite = Art.Cup(rank);
+        place.Visible = rank > 0;
+        if (rank > 0)
+            place.SetKey($"match_place_{rank}");
+
+        title.SetKey(titleKey, replaceStrings);
+        twoX.Visible = false;
+        this.PopIn(0.4f);
+        cup.Shake(10, 1);
+    }
+
+    public void SetBingoRewardUI(PlayerRewardVariable reward) => amounts.Show(RewardTotals.ItemsOf(reward));
+
+    public void ShowTwoXBadge() => twoX.PopIn(0.35f, from: 3);
+}
