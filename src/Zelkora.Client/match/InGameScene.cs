@@ -3,5 +3,20 @@ namespace Zelkora.Client.Match;
 /// <summary>From choosing cards to the rewards of a match.</summary>
 sealed class InGameScene() : Scene(SceneNames.InGame)
 {
-    protected override void Build() => Add(new Image(new Backdrop(Hue.Night)) { Align = Align.Fill });
+    protected override void Build()
+    {
+        Background = new Backdrop(Hue.Night);
+        var (match, endScreen) = (new MatchView(), new EndScreenView());
+        Add(new DialogPopUpSystem(), new ReconnectUIManager(), new RewardPopupParticleManager(), new MapInGameFeature());
+        Add(new MatchTable(match), new GameEvents(match), new PayToContinueManager());
+        Add(new InGameChatMessagesManager(match.ChatButton), new InGameChatBubblesManager(match.ChatStrip));
+        Add(new BotSaySomethingInGame(), new BotChatRespondManager());
+        Add(new CardSelectionManager(), new MatchMakingManager());
+        Add(new InGameSceneRequestsManager(), new InGameLeaderBoard(endScreen.Winners), new EndGameSummeryController(endScreen));
+        Add(new ShopInGameFeature());
+        Add(new SocialInGameFeature());
+
+        // Its start opens the choice of cards or the lobby, so it comes last.
+        Add(new InGameSceneManager());
+    }
 }

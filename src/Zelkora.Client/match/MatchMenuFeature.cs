@@ -1,11 +1,12 @@
 namespace Zelkora.Client.Match;
 
-/// <summary>What the match adds to the menu, in start order.</summary>
+/// <summary>What the match adds to the menu. However a match was left, the menu's start means that none is running.</summary>
 sealed class MatchMenuFeature : Node
 {
     public MatchMenuFeature()
     {
         Align = Align.Fill;
+        GameManager.PlayerIsInGame = false;
         Add(new InMenuTutorialManager());
     }
 }

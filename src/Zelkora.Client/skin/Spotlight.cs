@@ -28,6 +28,12 @@ sealed class Spotlight : Node
         Add(talk, new Node { Align = Align.Fill, LeftToRight = true }.With(prompt, hand));
     }
 
+    /// <summary>Whether the screen is veiled. Without the veil the overlay still takes every other tap.</summary>
+    public bool Dims { get; set => SetLook(ref field, value); } = true;
+
+    /// <summary>Whether the steps shown from now on have the hand.</summary>
+    public bool Points { get; set; } = true;
+
     /// <summary>The tutor's pose: wave, point, think or cheer.</summary>
     public string Pose
     {
@@ -39,7 +45,7 @@ sealed class Spotlight : Node
     {
         (this.target, this.onTap, Visible) = (target, onTap, true);
         talk.Visible = key is not null;
-        hand.Visible = target is not null && onTap is not null;
+        hand.Visible = Points && target is not null && onTap is not null;
         Pose = target is null ? "wave" : "point";
         balloon.Background = new SpeechBalloon(IsMirrored ? 1 : 0);
         if (key is not null)
@@ -67,7 +73,7 @@ sealed class Spotlight : Node
 
     protected override void OnDraw(Painter painter, in Pen pen)
     {
-        if (lit.IsEmpty && !talk.Visible)
+        if (!Dims || (lit.IsEmpty && !talk.Visible))
             return;
 
         // The hole lies on whole pixels, so that the four panels meet it without a seam.

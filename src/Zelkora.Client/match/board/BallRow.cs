@@ -23,8 +23,6 @@ sealed class BallRow : Node
             getReady);
     }
 
-    public Node Newest => balls[0];
-
     /// <summary>The number on the newest ball; 0 before the first.</summary>
     public int Number => (balls[0].Sprite as Ball)?.Number ?? 0;
 

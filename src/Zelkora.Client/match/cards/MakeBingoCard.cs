@@ -23,7 +23,7 @@ sealed class MakeBingoCard : Node
         banner = new Node { Background = new Rounded(Palette.Ink.Faded(0.55f), 56), BlocksInput = true }.Pinned(Align.Fill).Hidden();
         Add(
             new Column(gap: 16) { Margin = new Insets(28, 26, 28, 38) }.With(
-                new Row(Gap).With([.. Enumerable.Range(0, BingoRules.Side).Select(Letter)]),
+                new Row(Gap).With([.. Letters]),
                 grid),
             banner.With(shout));
     }
@@ -34,6 +34,9 @@ sealed class MakeBingoCard : Node
     public static List<Models.BingoCard>? BingoCardsFromServer { get; set; }
 
     public int CardNumber { get; }
+
+    /// <summary>From the one over the lowest numbers.</summary>
+    public IReadOnlyList<Node> Letters { get; } = [.. Enumerable.Range(0, BingoRules.Side).Select(Letter)];
 
     /// <summary>By cell.</summary>
     public IReadOnlyList<CardTile> Tiles { get; }

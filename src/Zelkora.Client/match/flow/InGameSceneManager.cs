@@ -42,10 +42,8 @@ sealed class InGameSceneManager : Manager<InGameSceneManager>
         if (GameManager.PlayerIsInGame)
             AnalyticsManager.Instance.LeftInBetweenTheGame();
 
-        Leave(SceneNames.MainMenu);
+        MainMenuManger.LeaveFor(SceneNames.MainMenu);
     }
-
-    public void LoadLoadingScene() => Leave(SceneNames.Loading);
 
     protected override void OnStart()
     {
@@ -68,12 +66,6 @@ sealed class InGameSceneManager : Manager<InGameSceneManager>
             menu.Close();
         else if (MatchPrefs.NumberOfMatches != 0 && !MatchMakingManager.Instance.IsMatchMaking)
             OnBackButtonPressed();
-    }
-
-    static void Leave(string nextScene)
-    {
-        App.Prefs.SetString("LastScene", App.Scenes.ActiveName);
-        App.LoadScene(nextScene);
     }
 
     static void ReturnToMainMenuFromMatch()

@@ -22,11 +22,6 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
 
     public int SelectedCardPackIndex => CardPacks.IndexOf(selectedCardPack!);
 
-    /// <summary>Shows a message whose shop button leaves the match scene for a section of the shop.</summary>
-    public static void OfferShop(string key, ShopSnapTarget section, Action? onClose) =>
-        DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
-            key, section, () => InGameSceneManager.Instance.LoadMenuScene(section), onClose);
-
     public void EnableCardSelectionPopup()
     {
         if (App.IsIn(SceneNames.InGame))
@@ -42,10 +37,11 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
     public void OnCardSelect(CardPack cardPack)
     {
         selectedCardPack = cardPack;
+        var dialog = DialogPopUpSystem.Instance;
         if (!GameManager.IsClassic)
             PlayWithFriendsManager.Instance.OnCardAmountClicked(cardPack.CardCount);
         else if (ShouldShowHintPopup(cardPack.CardCount))
-            OfferShop("dialog_popup_use_hint", ShopSnapTarget.Hint, FinalizeCardSelection);
+            dialog.ShowMessageWithCloseAndOpenShopButtons("dialog_popup_use_hint", ShopSnapTarget.Hint, null, FinalizeCardSelection);
         else
             FinalizeCardSelection();
     }

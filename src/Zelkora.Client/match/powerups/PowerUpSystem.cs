@@ -3,7 +3,6 @@ namespace Zelkora.Client.Match;
 /// <summary>Charges, places and sells the power-ups of a classic match, and lays the eggs that its cards start with.</summary>
 sealed class PowerUpSystem : Manager<PowerUpSystem>
 {
-    const int TutorialLightningCell = 13;
     const int MostSplits = 36;
 
     readonly PowerUpView view;
@@ -134,7 +133,7 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
         var cells = card.CellsWhere(state => currentPowerupType == PowerupType.DaubPlacer ? state != CellState.Daubed : state == CellState.Free);
         for (var left = DrawAmount(); left > 0 && cells.Count > 0; left--)
         {
-            var cell = isTutorial ? TutorialLightningCell : TakeAny(cells);
+            var cell = isTutorial ? TutorialCards.LightningCell : TakeAny(cells);
             if (currentPowerupType == PowerupType.DaubPlacer)
             {
                 BingoLogic.Instance.PutPowerupDaubsOnCard(cell);

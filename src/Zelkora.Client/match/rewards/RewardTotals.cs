@@ -39,8 +39,6 @@ sealed class RewardTotals : Grid
     public static List<(RewardKind Kind, int Amount)> ItemsOf(PlayerRewardVariable reward) =>
         [.. Currencies.Select(currency => (currency.Kind, Amount: currency.Amount(reward))).Where(item => item.Amount != 0)];
 
-    public Node IconOf(RewardKind kind) => counters[kind].Total.Icon;
-
     public void ShowAddedReward(PlayerRewardVariable reward)
     {
         foreach (var (kind, amount) in Currencies)

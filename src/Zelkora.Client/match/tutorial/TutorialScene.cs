@@ -3,5 +3,11 @@ namespace Zelkora.Client.Match;
 /// <summary>The scripted first match.</summary>
 sealed class TutorialScene() : Scene(SceneNames.Tutorial)
 {
-    protected override void Build() => Add(new Image(new Backdrop(Hue.Night)) { Align = Align.Fill });
+    protected override void Build()
+    {
+        Background = new Backdrop(Hue.Night);
+        var match = new MatchView();
+        Add(new DialogPopUpSystem(), new RewardPopupParticleManager());
+        Add(new MatchTable(match), new CardSelectionManager(), new Tutorial(match));
+    }
 }

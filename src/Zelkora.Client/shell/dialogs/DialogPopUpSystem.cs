@@ -66,7 +66,7 @@ sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
             if (App.IsIn(SceneNames.MainMenu) && snapTarget != ShopSnapTarget.Null)
                 ShopManager.Instance.SnapShop(snapTarget);
 
-            InGameSceneManager.Current?.LoadMenuScene(openShop: true);
+            InGameSceneManager.Current?.LoadMenuScene(snapTarget);
             onOpenShopButtonClick?.Invoke();
         });
         Show(DialogMood.ShortOf(snapTarget), key, replaceStrings, Close(closeButtonAction), openShop);

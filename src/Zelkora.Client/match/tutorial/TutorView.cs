@@ -1,0 +1,74 @@
+namespace Zelkora.Client.Match;
+
+enum TutorPose
+{
+    Waving,
+    Explaining,
+    LookAway,
+    NoHandClosedMouth,
+}
+
+/// <summary>The tutor beside his speech, which he can type out, and the button that follows it. It starts hidden.</summary>
+sealed class TutorView : Node
+{
+    const float SecondsPerLetter = 0.015f;
+    const float TextSize = 44;
+
+    readonly Image tutor = new Image { Height = 400, Mirrors = true }.Pinned(Align.BottomStart, -14, 16);
+
+    // The whole text, unseen, keeps the paper from growing while it is typed.
+    readonly Label whole = new(Styles.Ink(TextSize)) { Wrap = true, Opacity = 0 };
+    readonly Label speech = new(Styles.Ink(TextSize)) { Wrap = true, TextAlign = Align.Start, Align = Align.TopBar, Floating = true };
+    readonly Node paper;
+    bool endsWithButton;
+
+    public TutorView()
+    {
+        (Layer, Visible, Margin, Floating) = (Layers.Help, false, (26, 0), true);
+        paper = new Node { Background = Skin.Card, Align = Align.FillWidth, MinHeight = 250, Margin = new Insets(Start: 190) };
+        paper.Padding = new Insets(124, 30, 34, 70);
+        Add(paper.With(new Node { Align = Align.FillWidth }.With(whole, speech), Continue), tutor);
+    }
+
+    public SkinButton Continue { get; } =
+        new SkinButton(Hue.Green, "continue_button", height: 112) { Visible = false }.Pinned(Align.BottomEnd, -34, 54);
+
+    public TutorPose Pose
+    {
+        set => tutor.Sprite = Art.Sticker(value switch
+        {
+            TutorPose.Waving => "tutor/cheer",
+            TutorPose.Explaining => "tutor/point",
+            TutorPose.LookAway => "tutor/think",
+            _ => "tutor/wave",
+        });
+    }
+
+    /// <summary>Shows the tutor at the top, the middle or the bottom of the canvas, and shifted down from there.</summary>
+    public void ShowAt(Align height, float y = 0) => this.At(height | Align.FillWidth, y: y).Visible = true;
+
+    public void WriteTheText(string key, bool needButton)
+    {
+        (whole.Text, endsWithButton, Continue.Visible) = (LocalizationManager.Format(key), needButton, false);
+        SoundManager.Instance.PlayTutorialSound();
+        paper.PopIn(from: 0.85f);
+        tutor.Punch(0.08f, 0.35f);
+        var text = whole.Text;
+        Tween(text.Length * SecondsPerLetter, t => speech.Text = text[..(int)(t * text.Length)], Ease.Linear, nameof(WriteTheText))
+            .Then(CompleteText);
+    }
+
+    public void CompleteText()
+    {
+        Stop(nameof(WriteTheText));
+        speech.Text = whole.Text;
+        Continue.Visible = endsWithButton;
+    }
+
+    /// <summary>Labels the button and shows it at once, without waiting for the typing.</summary>
+    public void SetClaimButtonText(string key)
+    {
+        Continue.Caption.SetKey(key);
+        Continue.Visible = true;
+    }
+}
