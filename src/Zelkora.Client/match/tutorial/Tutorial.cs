@@ -99,7 +99,12 @@ sealed partial class Tutorial : Manager<Tutorial>
         Prompt(tile, withArrow);
     }
 
-    void Press(int card, int cell) => match.Cards[card].Tiles[cell].Click();
+    void Press(int card, int cell)
+    {
+        // A quick player can tap the prompt before its ball has rolled in.
+        GameManager.PooledBalls.Add(BingoLogic.Instance.BingoCardsList[card].Numbers[cell]);
+        match.Cards[card].Tiles[cell].Click();
+    }
 
     /// <param name="place">Where the tutor goes; he stays where he is unless told.</param>
     /// <param name="button">The label of a button that is shown at once, rather than after the typing.</param>
