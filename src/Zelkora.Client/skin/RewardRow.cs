@@ -1,7 +1,7 @@
 namespace Zelkora.Client;
 
 /// <summary>A tile for each kind of a reward, named after the kind, in as many lines as they need.</summary>
-/// <param name="side">A tile's width.</param>
+/// <param name="side">A tile's width. In a row that fills its parent's width the tiles share that instead.</param>
 /// <param name="onTiles">False to show the bare icons and numbers, on a ground of the caller's.</param>
 sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) : Grid(1, gap: side * 0.09f)
 {
@@ -25,7 +25,7 @@ sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) :
     Node Tile(RewardKind kind, int amount) => new Column
     {
         Name = kind.ToString(),
-        Width = side,
+        Width = Align == Align.FillWidth ? null : side,
         Background = onTiles ? Skin.Tile : null,
         Padding = onTiles ? new Insets(8, side * 0.08f, 8, side * 0.09f) : default,
     }.With(

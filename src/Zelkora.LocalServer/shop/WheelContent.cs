@@ -23,7 +23,7 @@ static class WheelContent
     public static List<PurchaseWheelOfFortune> PurchaseWheels =>
     [
         new() { SKU = "WheelOfFortune_1", SpinPrice = 19_000, Rewards = Slots(scale: 8) },
-        new() { SKU = "WheelOfFortune_2", SpinPrice = 49_000, Rewards = Slots(scale: 22) },
+        new() { SKU = "WheelOfFortune_2", SpinPrice = 49_000, Rewards = Slots(scale: 20) },
         new() { SKU = "WheelOfFortune_3", SpinPrice = 99_000, Rewards = Slots(scale: 50) },
     ];
 

@@ -22,10 +22,10 @@ class ShopBundleView : Column
         (Align, Visible, Margin, Padding) = (Align.FillWidth, false, new Insets(Top: 14), new Insets(24, 36, 24, 32));
         buy = new SkinButton(Hue.Green, onClick: OnShopBundleClick, height: 108) { MinWidth = 320 };
         tag = Skin.Tag(tagText, Hue.Violet).Pinned(Align.TopStart, 28, -26);
-        var paper = new Column(gap: 8) { Align = Align.FillWidth, Background = Skin.Paper, Padding = (10, 20) };
+        var paper = new Column(gap: 8) { Align = Align.FillWidth, Background = Skin.Paper, Padding = (16, 20) };
         Add(
             new Row(gap: 10) { Align = Align.FillWidth }.With(
-                ShopArt.Lit(picture, 400).With(discount.Pinned(Align.TopEnd, 16, -4)),
+                ShopArt.Lit(picture, 400).With(discount.Pinned(Align.TopEnd, 0, -4)),
                 new Column(gap: 4) { Grow = 1 }.With(title, paper.With(items, description))),
             Extras,
             new Row(gap: 18) { Align = Align.FillWidth, Gather = Align.End, Padding = new Insets(Start: 14) }
@@ -50,11 +50,7 @@ class ShopBundleView : Column
         title.SetText(record.Title);
         ShowIfAny(description, description, LocalizationManager.Pick(record.DescriptionEnglish, record.DescriptionFarsi));
         ShowIfAny(tag, tagText, LocalizationManager.Pick(record.TagEnglish, record.TagFarsi));
-
-        // The items share the paper's width, which is less in a mini shop.
-        foreach (var item in items.Show(record.Goods).Children)
-            item.Width = null;
-
+        items.Show(record.Goods);
         record.ShowPrices(realPrice, buy.Caption);
         discount.Show(record.DiscountPercent);
         picture.Sprite = Art.Gift(3, open: true);

@@ -3,16 +3,16 @@ namespace Zelkora.Client.Shop;
 /// <summary>One step of a ladder: its number, its goods, and its button, lock or tick.</summary>
 sealed class ProgressiveShopStepView : Node
 {
-    public const float StepWidth = 262;
+    public const float StepWidth = 268;
     public const float StepHeight = 470;
     const int MostItems = 4;
     const float UnlockSeconds = 0.5f;
 
     readonly Label number = new(Styles.On(Hue.Pink, 42));
-    readonly Node items = new() { Grow = 1 };
+    readonly Node items = new() { Grow = 1, Align = Align.FillWidth };
     readonly SkinButton take = Skin.SmallButton(null, Hue.Green).At(Align.FillWidth);
     readonly Image acquiredMark = new(Art.Icon("check-mark-button"), 94);
-    readonly Image padlock = new Image(Art.Lock, 70).Pinned(Align.BottomEnd, 4, -84);
+    readonly Image padlock = new Image(Art.Lock, 68).Pinned(Align.TopEnd, 0, -28);
     readonly Image light = new(new Rays(Palette.White), StepWidth) { Floating = true };
     ProgressiveShopStep stepData = new();
     bool isCurrentStep;
@@ -62,8 +62,10 @@ sealed class ProgressiveShopStepView : Node
         _ => RewardKind.Coin,
     };
 
-    void ShowItems(List<ProgressiveShopStepItem> shown) => items.Replace(
-        BundleSale.GoodsRow(side: shown.Count == 1 ? 230 : 114, perLine: 2).Show(shown.ConvertAll(item => (KindOf(item.RewardType), item.RewardAmount))));
+    void ShowItems(List<ProgressiveShopStepItem> shown) => items.Replace(BundleSale
+        .GoodsRow(side: shown.Count == 1 ? 250 : 156, perLine: 2)
+        .At(Align.FillWidth)
+        .Show(shown.ConvertAll(item => (KindOf(item.RewardType), item.RewardAmount))));
 
     void ShowButton(bool isAcquired)
     {

@@ -6,7 +6,7 @@ sealed class ProgressiveShopView : Node
     const int StepsInView = 3;
     const float StepGap = 34;
     const float Pitch = ProgressiveShopStepView.StepWidth + StepGap;
-    const float Edge = 12;
+    const float Edge = 6;
     const float ShiftSeconds = 0.45f;
 
     readonly ProgressiveShopStepView[] steps;

@@ -4,7 +4,7 @@ namespace Zelkora.Client.Shop;
 sealed class PurchaseWheel : WheelTile
 {
     public PurchaseWheel(WheelOffer wheel)
-        : base(wheel, wheelSide: 206)
+        : base(wheel, wheelSide: 200)
     {
         Name = $"PurchaseWheel{wheel.Index}";
         Open.Caption.SetKey("buy_button");

@@ -68,7 +68,7 @@ static class WheelArt
 
         public override void Paint(SKCanvas canvas, SKSize size)
         {
-            var hue = IsPaid ? Hue.Gold : Hue.Violet;
+            var hue = IsPaid ? Hue.Gold : Hue.Pink;
             var line = Math.Max(0.8f, 4 * Side / size.Width);
             canvas.Scale(size.Width / Side);
             Ring(41, Palette.Shadow, 3);

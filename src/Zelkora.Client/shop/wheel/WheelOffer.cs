@@ -3,12 +3,14 @@ namespace Zelkora.Client.Shop;
 /// <summary>One wheel that can be opened. Only a purchase wheel has an index, a SKU and a price.</summary>
 sealed record WheelOffer(WheelOfFortuneType Type, List<WheelOfFortuneReward>? Rewards, int Index = 0, string SKU = "", int Price = 0)
 {
-    static readonly Hue[] PurchaseHues = [ShopArt.Orange, Hue.Pink, Hue.Violet];
+    static readonly Hue[] PurchaseHues = [ShopArt.Orange, Hue.Violet, Hue.Red];
     static readonly string[] PurchaseTitles = ["wheel_lucky_title", "wheel_star_title", "wheel_royal_title"];
 
     public bool IsPurchase => Type == WheelOfFortuneType.Purchase;
 
     public bool NeedsPurchase => IsPurchase && WheelOfFortuneManager.UnclaimedPurchaseSpinsIndexes?.Contains(Index) != true;
+
+    public int MostCoins => Rewards?.Max(slot => slot?.RewardType == WheelOfFortuneRewardType.Coin ? slot.RewardAmount : (int?)null) ?? 0;
 
     public bool HasStars => IsPurchase && Index == 1;
 

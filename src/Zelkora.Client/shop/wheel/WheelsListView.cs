@@ -9,5 +9,5 @@ sealed class WheelsListView : Popup
 
     public Row TimedWheels { get; } = new(gap: 24) { Align = Align.FillWidth };
 
-    public Row PurchaseWheels { get; } = new(gap: 18) { Align = Align.FillWidth };
+    public Row PurchaseWheels { get; } = new(gap: 24) { Align = Align.FillWidth };
 }
