@@ -12,7 +12,9 @@ sealed class LadderFeature : Feature
             return new();
         });
 
-    /// <summary>Sets up an event's ladder, with its products and its ad placement. Call it from the event's constructor.</summary>
+    /// <summary>
+    /// Sets up an event's ladder, with its products and its ad placement. Call it from the event's constructor.
+    /// </summary>
     public Ladder Offer(ProgressiveShopPlacement placement, EventSchedule schedule, IReadOnlyList<LadderStep> steps)
     {
         var ladder = new Ladder(placement, schedule, steps);
@@ -21,7 +23,7 @@ sealed class LadderFeature : Feature
             ? AdPlacement.SeasonalEventProgressiveShop
             : AdPlacement.TreasureHuntProgressiveShop;
         World.Ads.Offer(video, cooldown: TimeSpan.Zero, ladder.TakeVideoStep);
-        foreach (var (index, step) in steps.Index().Where(each => each.Item.Method == ProgressiveShopStepAcquisitionMethod.Purchase))
+        foreach (var (index, step) in steps.Index().Where(each => each.Item.Sku != ""))
             World.Catalogue.Offer(step.Sku, step.Price, player => ladder.GrantPaidStep(player, index));
 
         return ladder;

@@ -8,7 +8,12 @@ sealed record LadderStep(ProgressiveShopStepAcquisitionMethod Method, Reward Rew
         AcquisitionMethod = Method,
         SKU = Sku,
         PurchasePrice = Price,
-        Items = [.. Amounts.Where(item => item.Amount > 0).Select(item => new ProgressiveShopStepItem { RewardType = item.Type, RewardAmount = item.Amount })],
+        Items =
+        [
+            .. from item in Amounts
+               where item.Amount > 0
+               select new ProgressiveShopStepItem { RewardType = item.Type, RewardAmount = item.Amount },
+        ],
     };
 
     (ProgressiveShopRewardType Type, int Amount)[] Amounts =>
@@ -27,5 +32,6 @@ sealed record LadderStep(ProgressiveShopStepAcquisitionMethod Method, Reward Rew
 
     public static LadderStep Video(Reward reward) => new(ProgressiveShopStepAcquisitionMethod.WatchVideoAd, reward);
 
-    public static LadderStep Paid(string sku, int price, Reward reward) => new(ProgressiveShopStepAcquisitionMethod.Purchase, reward, sku, price);
+    public static LadderStep Paid(string sku, int price, Reward reward) =>
+        new(ProgressiveShopStepAcquisitionMethod.Purchase, reward, sku, price);
 }

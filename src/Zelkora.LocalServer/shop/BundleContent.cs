@@ -42,9 +42,12 @@ static class BundleContent
     /// <summary>One is on sale each day, in turn.</summary>
     public static List<BundleOffer> DailyDeals =>
     [
-        Deal(5, "TicketDeal_2", new(400, 120, 10), "Ticket feast", "جشن بلیت", new("shop/tickets-4", "shop/coins-2", "party-popper")),
-        Deal(6, "PowerDeal_2", new(400, 20, 130), "Power surge", "طوفان قدرت", new("shop/powerups-4", "shop/tickets-2", "rocket")),
-        Deal(7, "HintDeal_2", new(600, 30, 0, 480), "Eagle eye", "چشم عقاب", new("shop/hints-3", "shop/coins-2", "eagle")),
+        Deal(5, "TicketDeal_2", new(400, 120, 10), "Ticket feast", "جشن بلیت",
+            new("shop/tickets-4", "shop/coins-2", "party-popper")),
+        Deal(6, "PowerDeal_2", new(400, 20, 130), "Power surge", "طوفان قدرت",
+            new("shop/powerups-4", "shop/tickets-2", "rocket")),
+        Deal(7, "HintDeal_2", new(600, 30, 0, 480), "Eagle eye", "چشم عقاب",
+            new("shop/hints-3", "shop/coins-2", "eagle")),
     ];
 
     /// <summary>Offered once a week to those whose starter pack is gone.</summary>
@@ -58,7 +61,8 @@ static class BundleContent
     };
 
     static BundleOffer Deal(int id, string sku, Reward goods, string english, string farsi, BundlePicture art) => new(
-        Bundles.Of(id, sku, BundleType.Yellow, 49_000, off: 50, goods).Titled(english, farsi).Tagged("Deal of the day", "پیشنهاد امروز"),
+        Bundles.Of(id, sku, BundleType.Yellow, 49_000, off: 50, goods)
+            .Titled(english, farsi).Tagged("Deal of the day", "پیشنهاد امروز"),
         Limit: 2)
     {
         Art = art,

@@ -1,6 +1,6 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>The sale on coin packs. It rests on the last day of each round, which lets the client announce the next one.</summary>
+/// <summary>The sale on coin packs. It rests on the last day of each round, so that the client announces the next.</summary>
 static class DiscountContent
 {
     public static readonly EventSchedule Schedule = new(Days: 3, OpensAfterMatches: 6);

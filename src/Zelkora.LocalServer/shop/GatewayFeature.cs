@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zelkora.LocalServer;
 
-/// <summary>Plays the web payment gateway. Like a real one it knows amounts and authorities, and neither players nor products.</summary>
+/// <summary>Plays the web payment gateway. It knows amounts and authorities, and neither players nor products.</summary>
 sealed class GatewayFeature : Feature
 {
     const int Accepted = 100;

@@ -9,7 +9,9 @@ sealed class PurchaseFeature : Feature
 
     FinalizePurchaseResponse FinalizePurchase(Player player, FinalizePurchaseRequest request)
     {
-        if (request.Token is not { } token || World.Catalogue.Find(request.SKU) is not { } product || !IsPaid(request, token, product))
+        if (request.Token is not { } token
+            || World.Catalogue.Find(request.SKU) is not { } product
+            || !IsPaid(request, token, product))
             return Invalid;
 
         var receipts = World.Shared<Receipts>().ByToken;
@@ -32,7 +34,8 @@ sealed class PurchaseFeature : Feature
         };
         return store is null
             ? World.Get<GatewayFeature>().IsPaid(token, product.Price)
-            : token.Split(':') is ["test", var issuer, var productId, { Length: > 0 }] && issuer == store && productId == request.SKU;
+            : token.Split(':') is ["test", var issuer, var productId, { Length: > 0 }]
+                && issuer == store && productId == request.SKU;
     }
 
     sealed class Receipts

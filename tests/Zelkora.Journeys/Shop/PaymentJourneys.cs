@@ -15,7 +15,8 @@ public sealed class PaymentJourneys : Journey
     public void A_payment_that_is_cut_off_arrives_once_at_the_next_start(Market market, string country, bool wasGranted)
     {
         var game = Launch(market, country);
-        using (wasGranted ? Server.Interceptor.LoseReply<FinalizePurchaseRequest>() : Server.Interceptor.Hold<FinalizePurchaseRequest>())
+        var wire = Server.Interceptor;
+        using (wasGranted ? wire.LoseReply<FinalizePurchaseRequest>() : wire.Hold<FinalizePurchaseRequest>())
         {
             game.TapInShop("CoinPack0/Buy");
             game.Pay();
@@ -36,7 +37,8 @@ public sealed class PaymentJourneys : Journey
         game.Pay();
         game.DismissPopups();
         Assert.Equal(2 * PackCoins, game.Number("Header/Coins"));
-        Assert.All(Server.Requests<FinalizePurchaseRequest>(), sent => Assert.DoesNotContain(game.Log, line => line.Contains(sent.Token!)));
+        foreach (var sent in Server.Requests<FinalizePurchaseRequest>())
+            Assert.DoesNotContain(game.Log, line => line.Contains(sent.Token!));
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public sealed class PaymentJourneys : Journey
     [Fact]
     public void A_gateway_that_answers_nonsense_fails_the_purchase()
     {
-        var game = Server.Install(change: settings => settings with { Country = "IR", GatewayHost = settings.GatewayHost + "/nowhere" })
+        var game = Server.Install(
+            change: settings => settings with { Country = "IR", GatewayHost = settings.GatewayHost + "/nowhere" })
             .WithAccount().Prepare(platform => platform.Prefs.SetString(PendingKey, "{broken")).Start().EnterMenu();
 
         game.TapInShop("HintPack0/Buy");
@@ -82,8 +85,9 @@ public sealed class PaymentJourneys : Journey
         using (Server.Interceptor.Hold<FinalizePurchaseRequest>())
         {
             game.Restart().WaitForScene("MainMenuWithMap");
-            game.Wait(2);
-            game.Stage.Root.Descendants().First(node => node.Name == "CoinPack5").Descendants().OfType<Button>().Single().Click();
+            game.Until(() => game.Log.Contains("Start FinalizePurchase Process"));
+            var tile = game.Stage.Root.Descendants().First(node => node.Name == "CoinPack5");
+            Game.Read<Button>(tile, "Buy").Click();
             game.AnswerSheet("Cancel");
         }
 
@@ -96,7 +100,8 @@ public sealed class PaymentJourneys : Journey
     public void A_store_purchase_that_is_refused_twice_is_consumed_quietly()
     {
         var game = Launch(Market.CafeBazaar, "IR");
-        using var refusal = Server.Interceptor.Rewrite<FinalizePurchaseResponse>(reply => reply.Result = FinalizePurchaseResponseResult.Error);
+        using var refusal = Server.Interceptor.Rewrite<FinalizePurchaseResponse>(
+            reply => reply.Result = FinalizePurchaseResponseResult.Error);
         game.TapInShop("HintPack0/Buy");
         game.Pay();
         game.WaitForText("dialog_popup_buy");
@@ -107,7 +112,8 @@ public sealed class PaymentJourneys : Journey
         Assert.Contains(game.Log, line => line.StartsWith("consumePurchaseSucceededEvent"));
     }
 
-    static int PendingCount(Game game) => System.Text.Json.Nodes.JsonNode.Parse(game.Prefs.GetString(PendingKey))!.AsArray().Count;
+    static int PendingCount(Game game) =>
+        System.Text.Json.Nodes.JsonNode.Parse(game.Prefs.GetString(PendingKey))!.AsArray().Count;
 
     Game Launch(Market market, string country) => Server
         .Install(change: settings => settings with { Market = market.ToString(), Country = country })

@@ -16,7 +16,9 @@ static class ShopSteps
             game.Tap(path);
         }
 
-        /// <summary>Pays on the store's or the gateway's sheet. What the purchase opens, usually a reward popup, is left open.</summary>
+        /// <summary>
+        /// Pays on the store's or the gateway's sheet. What the purchase opens, usually a reward popup, is left open.
+        /// </summary>
         public void Pay() => game.AnswerSheet("Pay");
 
         /// <summary>Sits through the rewarded video that is opening, and takes its reward.</summary>

@@ -7,7 +7,8 @@ public sealed class StoreJourneys : Journey
     [Theory, BothLanguages]
     public void A_player_short_of_coins_buys_a_discounted_pack_and_then_tickets(Language language)
     {
-        var game = Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (6, 199)).Start().WaitForMenu();
+        var game = Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (6, 199))
+            .Start().WaitForMenu();
         game.DismissPopups(until: "DiscountPopupManager").Shot("shop/discount-popup");
         game.DismissPopups().Shot("shop/menu-badges");
         Assert.True(game.Has("SpecialOfferBadge") && game.Has("VideoAdBadge"));

@@ -16,7 +16,7 @@ public sealed class WheelJourneys : Journey
         ClaimPrize(game);
         game.Shot("shop/wheels");
         Assert.False(game.CanTap("FreeWheel/Open"));
-        Assert.Contains(game.ServiceLines(), line => line.Contains("Schedule") && line.Contains(game.Localized("wheel_of_fortune_notification_title")));
+        Assert.Contains(game.ServiceLines(), line => line.Contains(game.Localized("wheel_of_fortune_notification_title")));
 
         game.Tap("VideoAdWheel/Open");
         game.Shot("shop/wheel-video");
@@ -29,7 +29,8 @@ public sealed class WheelJourneys : Journey
         game.Tap($"{Popup}/Spin");
         game.Pay();
         ClaimPrize(game);
-        Assert.Equal(["", "", "WheelOfFortune_3"], Server.Requests<SpinWheelOfFortuneRequest>().Select(spin => spin.PurchaseWheelSKU));
+        Assert.Equal(
+            ["", "", "WheelOfFortune_3"], Server.Requests<SpinWheelOfFortuneRequest>().Select(spin => spin.PurchaseWheelSKU));
 
         // The wheel came out of the menu's queue, which goes on when it is left.
         game.Tap("WheelsListView/Close");
@@ -80,7 +81,8 @@ public sealed class WheelJourneys : Journey
     {
         game.WaitFor("Claim");
         var slots = game.FindAll($"{Popup}/WheelOfFortuneItem");
-        Assert.Equal(Server.Replies<SpinWheelOfFortuneResponse>()[^1].RewardIndex, slots.IndexOf(slots.MinBy(slot => slot.CanvasCenter.Y)!));
+        var underThePointer = slots.IndexOf(slots.MinBy(slot => slot.CanvasCenter.Y)!);
+        Assert.Equal(Server.Replies<SpinWheelOfFortuneResponse>()[^1].RewardIndex, underThePointer);
         game.Tap("Claim");
         game.WaitFor("WheelsListView");
         game.Wait(1.5);

@@ -22,13 +22,16 @@ public sealed class PurchaseTests : IDisposable
     [InlineData(Market.Myket, false, Coins, $"test:CafeBazaar:{Coins}:1", false)]
     [InlineData(Market.GooglePlayStore, false, Coins, $"test:GooglePlay:{Coins}:1", false)]
     [InlineData(Market.CafeBazaar, false, Coins, null, false)]
-    public void OnlyATokenPaidForThatProductIsHonoured(Market market, bool fromGooglePlay, string sku, string? token, bool isGranted)
+    public void OnlyATokenPaidForThatProductIsHonoured(
+        Market market, bool fromGooglePlay, string sku, string? token, bool isGranted)
     {
         var alice = server.NewPlayer(player => player.Coins = 0);
 
-        var reply = alice.Send(new FinalizePurchaseRequest { Market = market, IsFromGooglePlayIAP = fromGooglePlay, SKU = sku, Token = token });
+        var reply = alice.Send(
+            new FinalizePurchaseRequest { Market = market, IsFromGooglePlayIAP = fromGooglePlay, SKU = sku, Token = token });
 
-        Assert.Equal(isGranted ? FinalizePurchaseResponseResult.OK : FinalizePurchaseResponseResult.InvalidPurchase, reply.Result);
+        Assert.Equal(
+            isGranted ? FinalizePurchaseResponseResult.OK : FinalizePurchaseResponseResult.InvalidPurchase, reply.Result);
         Assert.Equal((isGranted, isGranted), (alice.Player.Coins > 0, alice.Player.HasBoughtAnyPack));
     }
 

@@ -14,7 +14,8 @@ public sealed class WheelTests : IDisposable
     public void EachWheelAsksForItsOwnKindOfSpin()
     {
         var alice = server.NewPlayer();
-        var (free, video, bought) = (Spin(WheelOfFortuneType.Free), Spin(WheelOfFortuneType.VideoAd), Spin(WheelOfFortuneType.Purchase, "WheelOfFortune_2"));
+        var (free, video) = (Spin(WheelOfFortuneType.Free), Spin(WheelOfFortuneType.VideoAd));
+        var bought = Spin(WheelOfFortuneType.Purchase, "WheelOfFortune_2");
         var watch = new GetWatchAdRewardRequest { AdPlacement = AdPlacement.WheelOfFortune };
 
         alice.Send(free);
@@ -47,7 +48,8 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(holdings, Holdings(alice.Player));
     }
 
-    static object Holdings(Player player) => (player.Coins, player.Tickets, player.Powerups, player.HintEnd, player.Gems, player.Smc);
+    static object Holdings(Player player) =>
+        (player.Coins, player.Tickets, player.Powerups, player.HintEnd, player.Gems, player.Smc);
 
     static SpinWheelOfFortuneRequest Spin(WheelOfFortuneType type, string sku = "") =>
         new() { WheelOfFortuneType = type, PurchaseWheelSKU = sku };

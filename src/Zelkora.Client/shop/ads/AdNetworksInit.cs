@@ -10,14 +10,10 @@ static class AdNetworksInit
     {
         AdNetworksInOrder = adNetworksInOrder ?? [];
         var tapsell = App.Platform.Tapsell;
-        tapsell.Initialize(App.Settings.TapsellAppKey, () => Debugger.Log($"{tapsell.Name} Initialized Successfully."), Debugger.Log);
+        tapsell.Initialize(
+            App.Settings.TapsellAppKey, () => Debugger.Log($"{tapsell.Name} Initialized Successfully."), Debugger.Log);
         tapsell.SetConsent(true);
         App.Platform.Admob.Initialize(App.Settings.AdmobAppId);
         App.Platform.Adivery.Initialize(App.Settings.AdiveryAppId);
     }
-
-    /// <summary>The slots of the listed networks, in the networks' order and otherwise as they were.</summary>
-    public static List<T> SortAdPlacementsBasedOnAdNetworksOrder<T>(IEnumerable<T> slots)
-        where T : AdModelBase =>
-        [.. slots.Where(slot => AdNetworksInOrder.Contains(slot.AdNetwork)).OrderBy(slot => AdNetworksInOrder.IndexOf(slot.AdNetwork))];
 }

@@ -4,7 +4,14 @@ namespace Zelkora.Client.Shop;
 sealed class AdWaterfall<T>(IEnumerable<T> allSlots)
     where T : AdModelBase
 {
-    readonly List<T> slots = AdNetworksInit.SortAdPlacementsBasedOnAdNetworksOrder(allSlots);
+    readonly List<T> slots =
+    [
+        .. from slot in allSlots
+           let position = AdNetworksInit.AdNetworksInOrder.IndexOf(slot.AdNetwork)
+           where position >= 0
+           orderby position
+           select slot,
+    ];
 
     public List<T> this[AdPlacement adPlacement] => slots.FindAll(slot => slot.AdPlacement == adPlacement);
 

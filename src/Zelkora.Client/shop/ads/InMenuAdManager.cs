@@ -8,7 +8,8 @@ sealed class InMenuAdManager : Manager<InMenuAdManager>
 
     public InMenuAdManager()
     {
-        section = new GiftCard(new Image(ShopArt.Tickets(0), 180), "shop_video_title", Hue.Green, button) { Name = "VideoOffer" };
+        var picture = new Image(ShopArt.Tickets(0), 180);
+        section = new GiftCard(picture, "shop_video_title", Hue.Green, button) { Name = "VideoOffer" };
         ShopManager.Instance.Page.Gifts.Add(section.Growing());
     }
 

@@ -5,7 +5,8 @@ sealed class NativeAdPopup() : Popup("native_ad_badge", titleHue: Hue.Blue)
 {
     public void RegisterObjects(NativeBanner banner)
     {
-        var landscape = new Image(Sprite.Icon(banner.Picture)) { Align = Align.FillWidth, Height = 440, Covers = true, Scale = 1.16f };
+        var landscape =
+            new Image(Sprite.Icon(banner.Picture)) { Align = Align.FillWidth, Height = 440, Covers = true, Scale = 1.16f };
         var about = new Column
         {
             new Label(banner.Title, Styles.Ink(54)) { Name = "Headline", Align = Align.Start },

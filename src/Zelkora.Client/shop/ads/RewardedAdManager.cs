@@ -25,16 +25,19 @@ sealed class RewardedAdManager : Manager<RewardedAdManager>
     }
 
     /// <summary>Has every network start loading a video for the placement.</summary>
-    public void RequestRewardedAd(AdPlacement adPlacement) => RewardedAdPlacements[adPlacement].ForEach(slot => slot.RequestAd());
+    public void RequestRewardedAd(AdPlacement adPlacement) =>
+        RewardedAdPlacements[adPlacement].ForEach(slot => slot.RequestAd());
 
     /// <summary>Plays a video. Neither action runs when no network has one.</summary>
-    /// <param name="onReward">Runs with the server's reply, often after the close, and is told when the next may be watched.</param>
+    /// <param name="onReward">Runs with the server's reply, often after the close, and gets the next video's date.</param>
     /// <param name="onClose">Runs when the video closes, watched to the end or not.</param>
     public void ShowRewardedAd(AdPlacement adPlacement, Action<DateTime> onReward, Action? onClose = null)
     {
         DialogPopUpSystem.Instance.EnableLoadingUI();
         RewardedAdPlacements.Show(
-            adPlacement, (slot, onError) => slot.ShowAd(() => SendWatchedAdToServer(slot, onReward), OnClosed, onError), ShowNoAdMessage);
+            adPlacement,
+            (slot, onError) => slot.ShowAd(() => SendWatchedAdToServer(slot, onReward), OnClosed, onError),
+            ShowNoAdMessage);
 
         void OnClosed()
         {

@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>A "watch a video" button that turns into a countdown until the next video may be watched. It starts hidden.</summary>
+/// <summary>A "watch a video" button that turns into a countdown to the next video. It starts hidden.</summary>
 sealed class VideoOfferButton : Node
 {
     readonly AdPlacement adPlacement;
@@ -24,7 +24,7 @@ sealed class VideoOfferButton : Node
 
     public SkinButton Watch { get; }
 
-    /// <summary>Offers and preloads the video, or counts down to it. A date that stands for never hides the whole offer.</summary>
+    /// <summary>Offers and preloads the video, or counts down to it. A date that stands for never hides the button.</summary>
     public void Initialize(DateTime nextAdAvailableDateTime)
     {
         Visible = nextAdAvailableDateTime < ServerDate.Never;

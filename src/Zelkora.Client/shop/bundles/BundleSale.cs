@@ -21,7 +21,8 @@ static class BundleSale
         }
 
         public void Buy(Action onSuccessAction) =>
-            InAppPurchaseManager.BuyPack(bundle.SalePrice, bundle.SKU, "زلکورا - بسته ویژه", $"{bundle.SKU}_sale", onSuccessAction);
+            InAppPurchaseManager.BuyPack(
+                bundle.SalePrice, bundle.SKU, "زلکورا - بسته ویژه", $"{bundle.SKU}_sale", onSuccessAction);
 
         /// <summary>Tells analytics of the purchase and of the currencies that it brought.</summary>
         public void ReportPurchase()

@@ -42,7 +42,9 @@ sealed class ShopBundlePopup : Manager<ShopBundlePopup>
 
     IEnumerable<Wait> StartPurchaeButtonTimer(int seconds, string purchaseButtonText)
     {
-        var text = purchaseButtonText == "" ? LocalizationManager.GetLocalizedValue("timer_purchase_button") : purchaseButtonText;
+        var text = purchaseButtonText == ""
+            ? LocalizationManager.GetLocalizedValue("timer_purchase_button")
+            : purchaseButtonText;
         if (seconds > 0)
             view.Cover.Tween(seconds, share => view.Cover.FillAmount = share, Ease.Linear);
 

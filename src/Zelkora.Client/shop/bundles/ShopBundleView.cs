@@ -60,7 +60,9 @@ class ShopBundleView : Column
         SetTimer(shopSnapTarget);
     }
 
-    /// <summary>Hands out the goods of a granted purchase; <paramref name="onClaim"/> runs when the player has claimed them.</summary>
+    /// <summary>
+    /// Hands out the goods of a granted purchase; <paramref name="onClaim"/> runs when the player has claimed them.
+    /// </summary>
     public virtual void AfterPurchaseCompleted(Action? onClaim)
     {
         var record = offer.ShopBundle!;

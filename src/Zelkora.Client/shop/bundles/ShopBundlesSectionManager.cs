@@ -9,7 +9,9 @@ sealed class ShopBundlesSectionManager : Manager<ShopBundlesSectionManager>
 
     public void InitializeShopBundles(List<PlayerShopBundle> shopBundles)
     {
-        if (shopBundles.Count > 0)
-            section.ShowRows(shopBundles.Select(bundle => new ShopBundleView().Set(tile => tile.Initialize(bundle, ShopSnapTarget.SpecialPack))));
+        section.ShowRows(
+            from bundle in shopBundles
+            select new ShopBundleView().Set(tile => tile.Initialize(bundle, ShopSnapTarget.SpecialPack)));
+        section.Visible = shopBundles.Count > 0;
     }
 }

@@ -13,7 +13,8 @@ sealed class ShopSpecialPackSectionManager : Manager<ShopSpecialPackSectionManag
 
     public void InitializeSpecialPacks()
     {
-        var byIsTeamPack = playerSpecialPacksFromServer.ToLookup(pack => pack.ShopBundle!.BundleType == BundleType.TeamSpecialPack);
+        var byIsTeamPack = playerSpecialPacksFromServer.ToLookup(
+            pack => pack.ShopBundle!.BundleType == BundleType.TeamSpecialPack);
         TeamSpecialPackManager.Current?.InitializeTeamSpecialPacks([.. byIsTeamPack[true]]);
         section.Show(byIsTeamPack[false]);
     }

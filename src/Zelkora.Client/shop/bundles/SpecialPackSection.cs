@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>A shop section of timed bundles, shown while any of its tiles is. It also offers the flagged ones to the popup.</summary>
+/// <summary>A shop section of timed bundles, shown while any of its tiles is. It offers flagged ones to the popup.</summary>
 sealed class SpecialPackSection : ShopSection
 {
     readonly ShopSnapTarget shopSnapTarget;

@@ -11,7 +11,8 @@ sealed class HintManager : Manager<HintManager>
     {
         badge = new TapArea(OnHintBadgeClick) { Name = "HintBadge", Height = Skin.Touch, Visible = false };
         var pill = new Node { Background = Skin.DarkPill, Width = 220, Height = 60, Padding = new Insets(Start: 52, End: 14) };
-        badge.Add(pill.With(hintBadgeTimer).Spaced(new Insets(Start: 30)), new Image(Art.Hint, 84).Pinned(Align.Start).Pulsing());
+        badge.Add(
+            pill.With(hintBadgeTimer).Spaced(new Insets(Start: 30)), new Image(Art.Hint, 84).Pinned(Align.Start).Pulsing());
         MenuLayout.Instance.HomeTop.Add(badge);
     }
 
@@ -52,6 +53,7 @@ sealed class HintManager : Manager<HintManager>
     void OnHintBadgeClick()
     {
         var left = hintBadgeTimer.RemainingTime;
-        DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_active_hint", $"{(int)left.TotalHours}", $"{left.Minutes}");
+        DialogPopUpSystem.Instance.ShowMessageWithCloseButton(
+            "dialog_popup_active_hint", $"{(int)left.TotalHours}", $"{left.Minutes}");
     }
 }

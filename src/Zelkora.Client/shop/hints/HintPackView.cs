@@ -7,7 +7,8 @@ sealed class HintPackView : PackTile
     readonly int number;
 
     public HintPackView(int index, HintPack hintPack)
-        : base(ShopArt.Hints(index), LocalizationManager.Format("shop_hint_hours", $"{hintPack.HintMinutes / 60}"), glow: Hue.Green)
+        : base(
+            ShopArt.Hints(index), LocalizationManager.Format("shop_hint_hours", $"{hintPack.HintMinutes / 60}"), glow: Hue.Green)
     {
         (Name, number, this.hintPack) = ($"HintPack{index}", index + 1, hintPack);
         Buy.Caption.SetPackPriceKey(hintPack.Price, hintPack.SKU, true);

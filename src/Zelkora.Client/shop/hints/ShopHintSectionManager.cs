@@ -12,6 +12,7 @@ sealed class ShopHintSectionManager : Manager<ShopHintSectionManager>
     public void InitializeHintPacks()
     {
         if (LocationChecker.ShowShopPacks())
-            section.ShowPacks((HintPacks ?? []).Select((pack, i) => pack is null ? null : new HintPackView(i, pack)).OfType<Node>());
+            section.ShowPacks(
+                (HintPacks ?? []).Select((pack, i) => pack is null ? null : new HintPackView(i, pack)).OfType<Node>());
     }
 }

@@ -23,7 +23,8 @@ sealed class ProgressiveShopStepView : Node
     {
         (Width, Height, Visible) = (StepWidth, StepHeight, false);
         take.Clicked += () => onPressed(stepData, isCurrentStep);
-        var disc = new Node { Square = 72, Background = new Slab(Hue.Pink, Slab.Round) { Lip = 6 }, Padding = new Insets(Bottom: 4) };
+        var disc =
+            new Node { Square = 72, Background = new Slab(Hue.Pink, Slab.Round) { Lip = 6 }, Padding = new Insets(Bottom: 4) };
         Add(
             light.Set(rays => rays.Position = new Vector2(0, -50)).Spinning(16),
             new Column { Align = Align.Fill, Padding = new Insets(12, 36, 12, 28) }.With(items, take, acquiredMark),

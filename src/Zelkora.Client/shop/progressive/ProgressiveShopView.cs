@@ -9,7 +9,7 @@ sealed class ProgressiveShopView : Node
     const float Edge = 6;
     const float ShiftSeconds = 0.45f;
 
-    readonly ProgressiveShopStepView[] steps;
+    readonly List<ProgressiveShopStepView> steps = [];
     readonly Node row = new() { Align = Align.Fill };
     readonly SendOnce freeStep = new();
     List<ProgressiveShopStep> ladder = [];
@@ -21,8 +21,10 @@ sealed class ProgressiveShopView : Node
     public ProgressiveShopView()
     {
         (Width, Height, Clip) = ((StepsInView * Pitch) - StepGap + (2 * Edge), ProgressiveShopStepView.StepHeight + 70, true);
-        steps = [.. Enumerable.Range(0, StepsInView + 1).Select(i => new ProgressiveShopStepView(OnStepPressed).At(Align.Start, Edge + (i * Pitch), 10))];
-        Add(row.With(steps));
+        for (var i = 0; i <= StepsInView; i++)
+            steps.Add(new ProgressiveShopStepView(OnStepPressed).At(Align.Start, Edge + (i * Pitch), 10));
+
+        Add(row.With([.. steps]));
     }
 
     public ProgressiveShopPlacement ProgressiveShopPlacement { get; private set; }
@@ -31,7 +33,8 @@ sealed class ProgressiveShopView : Node
 
     AdPlacement AdPlacement => IsSeasons ? AdPlacement.SeasonalEventProgressiveShop : AdPlacement.TreasureHuntProgressiveShop;
 
-    public void Initialize(ProgressiveShopPlacement progressiveShopPlacement, ProgressiveShop? progressiveShopData, int lastAcquiredItemIndex)
+    public void Initialize(
+        ProgressiveShopPlacement progressiveShopPlacement, ProgressiveShop? progressiveShopData, int lastAcquiredItemIndex)
     {
         ProgressiveShopPlacement = progressiveShopPlacement;
         ladder = [.. progressiveShopData?.Steps?.Select(step => step ?? new ProgressiveShopStep()) ?? []];
@@ -47,7 +50,8 @@ sealed class ProgressiveShopView : Node
         {
             view.Visible = window.StepAt(i) is not null;
             if (window.StepAt(i) is { } index)
-                view.Initialize(ladder[index], index + 1, isAcquired: index <= window.Last, isCurrentStep: index == window.Last + 1);
+                view.Initialize(
+                    ladder[index], index + 1, isAcquired: index <= window.Last, isCurrentStep: index == window.Last + 1);
         }
 
         if (ladder.ElementAtOrDefault(window.Last + 1)?.AcquisitionMethod == ProgressiveShopStepAcquisitionMethod.WatchVideoAd)
@@ -62,12 +66,19 @@ sealed class ProgressiveShopView : Node
         if (!isCurrentStep)
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("progressive_shop_invalid_step");
         else if (step.AcquisitionMethod == ProgressiveShopStepAcquisitionMethod.Free)
-            freeStep.Send(new GetProgressiveShopFreeStepRewardRequest { ProgressiveShopPlacement = ProgressiveShopPlacement }, _ => GiveStepRewardToPlayer(step));
+            OnFreeButtonClick(step);
         else if (step.AcquisitionMethod == ProgressiveShopStepAcquisitionMethod.WatchVideoAd)
             RewardedAdManager.Instance.ShowRewardedAd(AdPlacement, _ => AfterVideoWatched(step));
         else
-            InAppPurchaseManager.BuyPack(step.PurchasePrice, step.SKU, "زلکورا - آیتم فروشگاه پلهای", step.SKU, () => AfterPurchaseCompleted(step));
+            OnPurchaseButtonClick(step);
     }
+
+    void OnFreeButtonClick(ProgressiveShopStep step) => freeStep.Send(
+        new GetProgressiveShopFreeStepRewardRequest { ProgressiveShopPlacement = ProgressiveShopPlacement },
+        _ => GiveStepRewardToPlayer(step));
+
+    void OnPurchaseButtonClick(ProgressiveShopStep step) => InAppPurchaseManager.BuyPack(
+        step.PurchasePrice, step.SKU, "زلکورا - آیتم فروشگاه پلهای", step.SKU, () => AfterPurchaseCompleted(step));
 
     void AfterVideoWatched(ProgressiveShopStep step)
     {
@@ -95,7 +106,8 @@ sealed class ProgressiveShopView : Node
             // The event closed while the step was being granted.
             Advance(goods);
             MenuRewardPopupManager.Current?.ActiveRewardPopup(
-                goods.Coin, goods.Ticket, goods.Powerup, goods.Hint, DescriptionKey, null, goods.SMC, goods.Gem, goods.Chocolate, goods.Key);
+                goods.Coin, goods.Ticket, goods.Powerup, goods.Hint, DescriptionKey, null,
+                goods.SMC, goods.Gem, goods.Chocolate, goods.Key);
             return;
         }
 
@@ -103,7 +115,8 @@ sealed class ProgressiveShopView : Node
             goods.Coin, goods.Ticket, goods.Powerup, goods.Hint, goods.SMC, goods.Gem, goods.Chocolate, goods.Key,
             descriptionTextKey: DescriptionKey, afterClaimedFunction: () => Advance(goods));
 
-        int Sum(ProgressiveShopRewardType type) => step.Items?.Where(item => item?.RewardType == type).Sum(item => item.RewardAmount) ?? 0;
+        int Sum(ProgressiveShopRewardType type) =>
+            step.Items?.Where(item => item?.RewardType == type).Sum(item => item.RewardAmount) ?? 0;
     }
 
     void Advance(Rewards goods)

@@ -1,4 +1,5 @@
 namespace Zelkora.Client.Shop;
 
 /// <summary>Billing through Myket.</summary>
-sealed class MyketEventListener() : StoreEventListener<MyketEventListener>(Market.Myket, App.Platform.Myket, App.Settings.MyketKey);
+sealed class MyketEventListener()
+    : StoreEventListener<MyketEventListener>(Market.Myket, App.Platform.Myket, App.Settings.MyketKey);

@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>Billing through a domestic store, which keeps each purchase until it is consumed. It is idle in other editions.</summary>
+/// <summary>Billing through a domestic store, which keeps each purchase until it is consumed. Idle in other editions.</summary>
 abstract class StoreEventListener<T>(Market market, IAppStore store, string publicKey) : Manager<T>
     where T : StoreEventListener<T>
 {

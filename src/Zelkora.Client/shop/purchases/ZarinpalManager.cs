@@ -14,8 +14,10 @@ sealed class ZarinpalManager : Manager<ZarinpalManager>
 
     public static string? MerchantID { get; set; }
 
-    static string CallbackUrl =>
-        $"{(LoadingSceneManager.Market == Market.GooglePlayStore ? App.Settings.GooglePlayAppId : App.Settings.AppId)}://zarinpal";
+    static string AppId =>
+        LoadingSceneManager.Market == Market.GooglePlayStore ? App.Settings.GooglePlayAppId : App.Settings.AppId;
+
+    static string CallbackUrl => $"{AppId}://zarinpal";
 
     /// <summary>Asks the gateway for a payment and sends the player to its page.</summary>
     public void NewPurchase(int price, string description, string sku) => App.Platform.Http.PostJson(
@@ -59,7 +61,8 @@ sealed class ZarinpalManager : Manager<ZarinpalManager>
         if (IsDestroyed)
             return;
 
-        Debugger.Log(reply.IsNetworkError ? $"Error While Sending: {reply.Error}" : $"Received: {ZarinpalProtocol.Masked(reply.Text)}");
+        Debugger.Log(
+            reply.IsNetworkError ? $"Error While Sending: {reply.Error}" : $"Received: {ZarinpalProtocol.Masked(reply.Text)}");
         if (ZarinpalProtocol.ReadAuthority(reply.Text) is not { } authority)
         {
             InAppPurchaseManager.ShowFailedMessage();
@@ -123,7 +126,8 @@ sealed class ZarinpalManager : Manager<ZarinpalManager>
     }
 
     static void Submit(ZarinpalPurchase purchase, Action onSuccess, Action? onError, bool isPrevious) =>
-        InAppPurchaseManager.FinalizePurchase(purchase.SKU, purchase.Token, isFromGooglePlayIAP: false, onSuccess, onError, isPrevious);
+        InAppPurchaseManager.FinalizePurchase(
+            purchase.SKU, purchase.Token, isFromGooglePlayIAP: false, onSuccess, onError, isPrevious);
 
     void Remove(ZarinpalPurchase purchase)
     {

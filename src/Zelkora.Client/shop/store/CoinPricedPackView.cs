@@ -19,7 +19,8 @@ abstract class CoinPricedPackView : PackTile
     {
         if (DataSync.Instance.Coins < requiredCoin)
         {
-            DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons("dialog_popup_not_enough_coins", ShopSnapTarget.Coin);
+            DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
+                "dialog_popup_not_enough_coins", ShopSnapTarget.Coin);
             return;
         }
 

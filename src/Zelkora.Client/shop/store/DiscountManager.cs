@@ -26,8 +26,8 @@ sealed class DiscountManager : Manager<DiscountManager>
 
     public void InitializeDiscount(PlayerShopDiscount? discount)
     {
-        endDateTime = LocationChecker.ShowShopPacks() ? ServerTimeManager.SyncTimeOrNull(discount?.EndDateTimeString) ?? default : default;
-        if (!IsDiscountActive || discount?.ShopDiscount is not { } offer)
+        endDateTime = ServerTimeManager.SyncTimeOrNull(discount?.EndDateTimeString) ?? default;
+        if (!IsDiscountActive || !LocationChecker.ShowShopPacks() || discount?.ShopDiscount is not { } offer)
         {
             DeactivateDiscount();
             return;

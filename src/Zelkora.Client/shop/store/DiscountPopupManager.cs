@@ -12,7 +12,8 @@ sealed class DiscountPopupManager : Popup
         : base(titleHue: Hue.Red)
     {
         var coins = new Image(ShopArt.Coins(5), 380).Bobbing().With(new DiscountSeal(150).Pinned(Align.TopEnd, 90).Pulsing());
-        Body.Add(Skin.Hero(coins, 380), description, timeLeft, Skin.Button("shop_discount_button", Hue.Green, OpenShop).Named("OpenShop"));
+        var openShop = Skin.Button("shop_discount_button", Hue.Green, OpenShop).Named("OpenShop");
+        Body.Add(Skin.Hero(coins, 380), description, timeLeft, openShop);
         Closed += () => MenuPopupsManager.Instance.OpenNextPopup();
     }
 

@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>A coloured card for something that can be had for free: a picture, a title, a line about it and its button.</summary>
+/// <summary>A coloured card for something free: a picture, a title, a line about it and its button.</summary>
 sealed class GiftCard : Column
 {
     public GiftCard(Image picture, string titleKey, Hue hue, Node button)

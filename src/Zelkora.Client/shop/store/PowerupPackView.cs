@@ -10,7 +10,8 @@ sealed class PowerupPackView : CoinPricedPackView
     {
         Name = $"PowerupPack{index}";
         Buy.Clicked += () => BuyWithCoins(
-            new BuyPowerupPackRequest { PowerupPackIndex = index }, ItemType, index, itemId => OnBuyPackSuccessfully(pack.PowerupAmount, itemId));
+            new BuyPowerupPackRequest { PowerupPackIndex = index }, ItemType, index,
+            itemId => OnBuyPackSuccessfully(pack.PowerupAmount, itemId));
     }
 
     static void OnBuyPackSuccessfully(int amount, string itemId)

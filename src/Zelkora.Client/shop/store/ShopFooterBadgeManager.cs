@@ -20,7 +20,9 @@ sealed class ShopFooterBadgeManager : Manager<ShopFooterBadgeManager>
     public void UpdateOtherBadgesState()
     {
         var hasVideo = InMenuAdManager.CanWatchAdInMenu;
-        (otherBadge.Name, otherBadge.Sprite) = hasVideo ? ("VideoAdBadge", Art.Video) : ("WheelBadge", Art.Sticker("shop/wheel"));
+        (otherBadge.Name, otherBadge.Sprite) = hasVideo
+            ? ("VideoAdBadge", Art.Video)
+            : ("WheelBadge", Art.Sticker("shop/wheel"));
         otherBadge.Visible = hasVideo || WheelOfFortuneManager.HasFreeSpin;
     }
 }

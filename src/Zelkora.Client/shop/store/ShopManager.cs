@@ -24,7 +24,8 @@ sealed class ShopManager : Manager<ShopManager>
     /// Gives a section, usually a <see cref="ShopSection"/>, its place on the page. With <see cref="ShopSnapTarget.Null"/>
     /// it goes to the foot of the page. A feature that is built before the shop calls this when it starts.
     /// </summary>
-    public void AddSection(ShopSnapTarget target, Node section) => ShopPageView.Stock(Page.AnchorOf(target) ?? Page.Foot, section);
+    public void AddSection(ShopSnapTarget target, Node section) =>
+        ShopPageView.Stock(Page.AnchorOf(target) ?? Page.Foot, section);
 
     /// <summary>Opens the shop at a section; without one it does nothing.</summary>
     public void SnapShop(ShopSnapTarget snapTarget)

@@ -12,6 +12,7 @@ sealed class ShopPowerupSectionManager : Manager<ShopPowerupSectionManager>
     protected override void OnStart()
     {
         if (PowerupPacks is { Count: > 0 })
-            section.ShowPacks(PowerupPacks.Select((pack, i) => pack is null ? null : new PowerupPackView(i, pack)).OfType<Node>());
+            section.ShowPacks(
+                PowerupPacks.Select((pack, i) => pack is null ? null : new PowerupPackView(i, pack)).OfType<Node>());
     }
 }

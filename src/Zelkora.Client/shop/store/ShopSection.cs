@@ -19,8 +19,11 @@ class ShopSection : Column
     public Column Header { get; } = new(gap: 18) { Align = Align.FillWidth };
 
     /// <summary>Replaces all under the heading with a grid of <see cref="PackTile"/>s, and shows the section.</summary>
-    public void ShowPacks(IEnumerable<Node> tiles) =>
-        ShowRows([new Grid(PacksPerLine) { Align = Align.FillWidth, Gap = new Vector2(26, 48), CenterLastRow = true }.With([.. tiles])]);
+    public void ShowPacks(IEnumerable<Node> tiles)
+    {
+        var grid = new Grid(PacksPerLine) { Align = Align.FillWidth, Gap = new Vector2(26, 48), CenterLastRow = true };
+        ShowRows([grid.With([.. tiles])]);
+    }
 
     /// <summary>Replaces all under the heading with these, and shows the section.</summary>
     public void ShowRows(IEnumerable<Node> rows)

@@ -10,7 +10,8 @@ sealed class TicketPackView : CoinPricedPackView
     {
         Name = $"TicketPack{index}";
         Buy.Clicked += () => BuyWithCoins(
-            new BuyTicketPackRequest { TicketPackIndex = index }, ItemType, index, itemId => OnBuyPackSuccessfully(pack.TicketAmount, itemId));
+            new BuyTicketPackRequest { TicketPackIndex = index }, ItemType, index,
+            itemId => OnBuyPackSuccessfully(pack.TicketAmount, itemId));
     }
 
     static void OnBuyPackSuccessfully(int amount, string itemId)

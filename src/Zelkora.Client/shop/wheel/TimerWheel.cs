@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>The tile of the free or the video wheel. It stays shut when its countdown ends, until the list is built again.</summary>
+/// <summary>The tile of the free or the video wheel. It stays shut at zero, until the list is built again.</summary>
 sealed class TimerWheel : WheelTile
 {
     public TimerWheel(WheelOffer wheel, DateTime timerDateTime)

@@ -21,11 +21,13 @@ static class WheelArt
             fittings.Add(new Image(Art.Icon("crown"), side * 0.24f).Pinned(Align.Top, y: side * -0.17f));
 
         if (wheel.HasStars)
-            fittings.Add(Star(Align.TopStart, -18), Star(Align.TopEnd, 18), Star(Align.BottomStart, 18), Star(Align.BottomEnd, -18));
+            fittings.Add(
+                Star(Align.TopStart, -18), Star(Align.TopEnd, 18), Star(Align.BottomStart, 18), Star(Align.BottomEnd, -18));
 
         return fittings;
 
-        Node Star(Align corner, float degrees) => new Image(Art.Star, side * 0.17f) { Rotation = degrees, Margin = side * 0.03f }.Pinned(corner);
+        Node Star(Align corner, float degrees) =>
+            new Image(Art.Star, side * 0.17f) { Rotation = degrees, Margin = side * 0.03f }.Pinned(corner);
     }
 
     /// <summary>The disc that turns.</summary>

@@ -46,8 +46,8 @@ sealed class WheelOfFortuneItem : Column
 
         CurrencySource.Report(kind, reward.RewardAmount, "Wheel Of Fortune", "Won From Wheel Of Fortune");
         MenuRewardPopupManager.Instance.ActiveRewardPopup(
-            Won(RewardKind.Coin), Won(RewardKind.Ticket), Won(RewardKind.Powerup), Won(RewardKind.Hint), "MainMenu_reward_popup_WOF",
-            afterClaimAction, Won(RewardKind.SMC), Won(RewardKind.Gem));
+            Won(RewardKind.Coin), Won(RewardKind.Ticket), Won(RewardKind.Powerup), Won(RewardKind.Hint),
+            "MainMenu_reward_popup_WOF", afterClaimAction, Won(RewardKind.SMC), Won(RewardKind.Gem));
         return true;
 
         int Won(RewardKind each) => each == kind ? reward.RewardAmount : 0;

@@ -14,7 +14,8 @@ sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
     public WheelOfFortuneManager()
     {
         var open = Skin.SmallButton("wheel_spin_button", Hue.Gold, list.Open).Named("OpenWheels").With(notification);
-        section = new GiftCard(new Image(Art.Sticker("shop/wheel"), 180), "wheel_of_fortune_title", Hue.Pink, open) { Name = "WheelOffer" };
+        var picture = new Image(Art.Sticker("shop/wheel"), 180);
+        section = new GiftCard(picture, "wheel_of_fortune_title", Hue.Pink, open) { Name = "WheelOffer" };
         section.Line.Set(line => (line.Style, line.MaxWidth) = (Styles.Gold(44), 210)).SetKey("wheel_section_line");
         ShopManager.Instance.Page.Gifts.Add(section.Growing());
         list.Closed += ContinuePopupQueue;
@@ -42,7 +43,8 @@ sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
     static IEnumerable<WheelOffer> PurchaseWheels =>
         from each in (WheelOfFortuneConfig?.PurchaseWheels ?? []).Take(PurchaseTiles).Index()
         where each.Item is not null
-        select new WheelOffer(WheelOfFortuneType.Purchase, each.Item.Rewards, each.Index, each.Item.SKU ?? "", each.Item.SpinPrice);
+        select new WheelOffer(
+            WheelOfFortuneType.Purchase, each.Item.Rewards, each.Index, each.Item.SKU ?? "", each.Item.SpinPrice);
 
     public static void TakeState(SpinWheelOfFortuneResponse reply)
     {
@@ -95,7 +97,8 @@ sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
 
     void InitializeWheelsPopup()
     {
-        list.TimedWheels.Replace(new TimerWheel(FreeWheel, NextFreeSpinDateTime), new TimerWheel(VideoAdWheel, NextVideoAdSpinDateTime));
+        list.TimedWheels.Replace(
+            new TimerWheel(FreeWheel, NextFreeSpinDateTime), new TimerWheel(VideoAdWheel, NextVideoAdSpinDateTime));
         list.PurchaseWheels.Replace(PurchaseWheels.Select(wheel => new PurchaseWheel(wheel)));
         RegisterFreeWheelOfFortuneNotification();
     }

@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>The popup in which a wheel is spun. The server picks the slot; the popup cannot be left until it is paid out.</summary>
+/// <summary>The popup in which a wheel is spun. It cannot be left until the prize is claimed.</summary>
 sealed class WheelOfFortunePopup : Popup
 {
     const float SpinSeconds = 4;
@@ -18,7 +18,8 @@ sealed class WheelOfFortunePopup : Popup
     {
         spin = new SkinButton(Hue.Green, "wheel_spin_button", Art.Video, OnSpinButtonClick, height: 150) { MinWidth = 520 };
         Body.Background = new Rounded(Hue.Night.Gradient, 44);
-        Body.Add(new Node { new Image(new Rays(Hue.Violet.Top), 1040).Pinned(Align.Center, y: 50), wheelView }, new Row(gap: 16) { label, price }, spin);
+        var rays = new Image(new Rays(Hue.Violet.Top), 1040).Pinned(Align.Center, y: 50);
+        Body.Add(new Node { rays, wheelView }, new Row(gap: 16) { label, price }, spin);
     }
 
     bool IsSpinning
@@ -56,7 +57,8 @@ sealed class WheelOfFortunePopup : Popup
         if (pressed.Type == WheelOfFortuneType.VideoAd)
             RewardedAdManager.Instance.ShowRewardedAd(AdPlacement.WheelOfFortune, _ => AfterVideoWatched(pressed));
         else if (pressed.NeedsPurchase)
-            InAppPurchaseManager.BuyPack(pressed.Price, pressed.SKU, "زلکورا - گردونه شانس", pressed.SKU, () => AfterPurchaseCompleted(pressed));
+            InAppPurchaseManager.BuyPack(
+                pressed.Price, pressed.SKU, "زلکورا - گردونه شانس", pressed.SKU, () => AfterPurchaseCompleted(pressed));
         else
             SendSpinRequestToServer(pressed);
     }

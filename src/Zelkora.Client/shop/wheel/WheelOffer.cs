@@ -1,7 +1,8 @@
 namespace Zelkora.Client.Shop;
 
 /// <summary>One wheel that can be opened. Only a purchase wheel has an index, a SKU and a price.</summary>
-sealed record WheelOffer(WheelOfFortuneType Type, List<WheelOfFortuneReward>? Rewards, int Index = 0, string SKU = "", int Price = 0)
+sealed record WheelOffer(
+    WheelOfFortuneType Type, List<WheelOfFortuneReward>? Rewards, int Index = 0, string SKU = "", int Price = 0)
 {
     static readonly Hue[] PurchaseHues = [ShopArt.Orange, Hue.Violet, Hue.Red];
     static readonly string[] PurchaseTitles = ["wheel_lucky_title", "wheel_star_title", "wheel_royal_title"];
@@ -10,7 +11,8 @@ sealed record WheelOffer(WheelOfFortuneType Type, List<WheelOfFortuneReward>? Re
 
     public bool NeedsPurchase => IsPurchase && WheelOfFortuneManager.UnclaimedPurchaseSpinsIndexes?.Contains(Index) != true;
 
-    public int MostCoins => Rewards?.Max(slot => slot?.RewardType == WheelOfFortuneRewardType.Coin ? slot.RewardAmount : (int?)null) ?? 0;
+    public int MostCoins =>
+        Rewards?.Max(slot => slot?.RewardType == WheelOfFortuneRewardType.Coin ? slot.RewardAmount : (int?)null) ?? 0;
 
     public bool HasStars => IsPurchase && Index == 1;
 
@@ -18,5 +20,10 @@ sealed record WheelOffer(WheelOfFortuneType Type, List<WheelOfFortuneReward>? Re
 
     public Hue Hue => IsPurchase ? PurchaseHues[Index] : Type == WheelOfFortuneType.Free ? Hue.Green : Hue.Blue;
 
-    public string TitleKey => IsPurchase ? PurchaseTitles[Index] : Type == WheelOfFortuneType.Free ? "wheel_free_title" : "wheel_video_title";
+    public string TitleKey => Type switch
+    {
+        WheelOfFortuneType.Purchase => PurchaseTitles[Index],
+        WheelOfFortuneType.Free => "wheel_free_title",
+        _ => "wheel_video_title",
+    };
 }

@@ -7,7 +7,8 @@ abstract class WheelTile : Column
         : base(gap: 14)
     {
         (Align, Grow, Background, Padding) = (Align.FillWidth, 1, new Slab(Hue.Night, 36), new Insets(14, 14, 14, 28));
-        Open = Skin.SmallButton(null, Hue.Green, () => WheelOfFortuneManager.Instance.OpenWheelOfFortunePopup(wheel)).At(Align.FillWidth);
+        Open = Skin.SmallButton(null, Hue.Green, () => WheelOfFortuneManager.Instance.OpenWheelOfFortunePopup(wheel))
+            .At(Align.FillWidth);
         var emblem = WheelArt.Emblem(wheel, wheelSide).Spaced(new Insets(Top: 24, Bottom: 6));
         Add(
             new Localize(wheel.TitleKey, Styles.Outlined(38)),

@@ -25,7 +25,8 @@ sealed class WheelView : Node
         Add(face, fittings, lights);
     }
 
-    public IReadOnlyList<WheelOfFortuneItem> Items { get; } = [.. Enumerable.Range(0, WheelArt.Slots).Select(_ => new WheelOfFortuneItem())];
+    public IReadOnlyList<WheelOfFortuneItem> Items { get; } =
+        [.. Enumerable.Range(0, WheelArt.Slots).Select(_ => new WheelOfFortuneItem())];
 
     public void Show(WheelOffer wheel)
     {

@@ -10,7 +10,9 @@ abstract class InterstitialAdPlacement(AdNetwork adNetwork, AdPlacement adPlacem
 
     public abstract void RequestAd();
 
-    /// <summary>Ends in one of <paramref name="onClose"/> and <paramref name="onError"/>; with no ad, in the error at once.</summary>
+    /// <summary>
+    /// Ends in one of <paramref name="onClose"/> and <paramref name="onError"/>; with no ad, in the error at once.
+    /// </summary>
     public void ShowAd(Action onOpen, Action onClose, Action onError)
     {
         Log("Show");

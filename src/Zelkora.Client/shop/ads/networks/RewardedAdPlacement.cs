@@ -1,7 +1,8 @@
 namespace Zelkora.Client.Shop;
 
 /// <summary>A slot for rewarded videos.</summary>
-abstract class RewardedAdPlacement(AdNetwork adNetwork, AdPlacement adPlacement) : AdModelBase(adNetwork, AdFormat.Rewarded, adPlacement)
+abstract class RewardedAdPlacement(AdNetwork adNetwork, AdPlacement adPlacement)
+    : AdModelBase(adNetwork, AdFormat.Rewarded, adPlacement)
 {
     protected const string AdRequest = "Ad_Request";
     protected const string AdStarted = "Ad_Recieved_and_Started";
@@ -10,10 +11,13 @@ abstract class RewardedAdPlacement(AdNetwork adNetwork, AdPlacement adPlacement)
     /// <summary>Starts loading a video, unless the slot has one.</summary>
     public abstract void RequestAd();
 
-    /// <summary>Ends in one of <paramref name="onClose"/> and <paramref name="onError"/>; with no video, in the error at once.</summary>
+    /// <summary>
+    /// Ends in one of <paramref name="onClose"/> and <paramref name="onError"/>; with no video, in the error at once.
+    /// </summary>
     public abstract void ShowAd(Action onReward, Action onClose, Action onError);
 
-    protected void Report(string action) => AnalyticsManager.Current?.RewardedAdAnalytics(action, $"{AdNetwork}", $"{AdPlacement}");
+    protected void Report(string action) =>
+        AnalyticsManager.Current?.RewardedAdAnalytics(action, $"{AdNetwork}", $"{AdPlacement}");
 
     protected void OnLoaded(string logText)
     {
@@ -58,5 +62,6 @@ abstract class RewardedAdPlacement(AdNetwork adNetwork, AdPlacement adPlacement)
         ReportToFirebase("video_ad_not_completely_watched");
     }
 
-    void ReportToFirebase(string name) => AnalyticsManager.Current?.CustomFirebaseAdAnalytics(name, $"{AdNetwork}", $"{AdPlacement}");
+    void ReportToFirebase(string name) =>
+        AnalyticsManager.Current?.CustomFirebaseAdAnalytics(name, $"{AdNetwork}", $"{AdPlacement}");
 }

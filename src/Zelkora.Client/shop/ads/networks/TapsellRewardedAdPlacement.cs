@@ -19,9 +19,11 @@ sealed class TapsellRewardedAdPlacement(AdPlacement adPlacement) : RewardedAdPla
         var isClaimedVideoAdReward = false;
         OnShowAsked();
         if (Loader.HasAd)
-            Show(new() { Opened = () => OnOpened($"Opened: {AdPlacementID}"), Rewarded = OnRewarded, Closed = OnClosed, Failed = OnFailed });
+            Show(new() { Opened = OnShown, Rewarded = OnRewarded, Closed = OnClosed, Failed = OnFailed });
         else
             ResetAnd(onError);
+
+        void OnShown() => OnOpened($"Opened: {AdPlacementID}");
 
         void OnRewarded()
         {
