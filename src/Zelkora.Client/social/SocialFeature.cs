@@ -6,12 +6,9 @@ sealed class SocialFeature : Node
     public SocialFeature()
     {
         Align = Align.Fill;
-        Add(new TeamManager());
-        Add(new TeamChatManager());
-        Add(new TeamChatHintRequestManager());
-        Add(new TeamChestManager());
-        Add(new TeamBattleManager());
-        Add(new TeamSpecialPackManager());
+        Add(new TeamManager(), new TeamChatManager(), new TeamChatHintRequestManager(), new TeamChatStickerManager());
+        MenuLayout.Instance.TeamPage.Add(new TeamTabManager());
+        Add(new TeamChestManager(), new TeamBattleManager(), new TeamSpecialPackManager());
         Add(new PlayWithFriendsManager());
     }
 }

@@ -1,0 +1,12 @@
+namespace Zelkora.Client.Social;
+
+/// <summary>The picker of team icons.</summary>
+sealed class SelectTeamIconPopupManager : Popup
+{
+    public SelectTeamIconPopupManager() : base("team_icon_title") =>
+        Body.Add(new Grid(columns: 4, gap: 16).With([.. TeamIconsAsset.TeamIconsList.Select(Slot)]));
+
+    static Node Slot(TeamIconInfo icon) =>
+        new TapArea(() => TeamManager.Instance.SelectTeamIcon(icon)) { Name = $"Icon{icon.Index}", Square = 194, Background = Skin.Tile }
+            .With(new Image(icon.IconSprite, 168));
+}
