@@ -1,7 +1,7 @@
 namespace Zelkora.Client;
 
 /// <summary>One line of any ranking: place, picture, name, room for a prize, and score. The player's own is golden.</summary>
-sealed class LeaderboardRow : TapArea
+class LeaderboardRow : TapArea
 {
     public const float RowHeight = 124;
 
@@ -15,11 +15,11 @@ sealed class LeaderboardRow : TapArea
         Background = isOwn ? new Slab(Hue.Gold.Lighter(0.25f), 30) { Outline = 0, Lip = 7 } : Skin.Tile;
         Node place = rank is >= 1 and <= Podium
             ? new Image(Art.Cup(rank), 80)
-            : new Label(rank > 0 ? rank.ToString() : "-", Styles.Ink(44));
+            : PlainRank(rank);
         var points = new Amount(scoreIcon, Styles.White(36)) { Background = Skin.DarkPill, Height = 66, MinWidth = 170, Padding = (16, 0) };
         points.Label.Named("Score").Growing().Text = score;
         Add(new Row(gap: 16) { Align = Align.Fill, Padding = new Insets(12, 0, 18, 7) }.With(
-            new Node { Width = 88 }.With(place.Named("Rank")),
+            RankSlot.With(place.Named("Rank")),
             picture,
             new Label(name ?? "", Styles.Ink(40)) { Name = "Username", TextAlign = Align.Start, Grow = 1 },
             Prize,
@@ -30,4 +30,12 @@ sealed class LeaderboardRow : TapArea
 
     /// <summary>Empty unless the place wins something.</summary>
     public Row Prize { get; } = new(gap: 8);
+
+    /// <summary>Holds the cup or the number.</summary>
+    protected Node RankSlot { get; } = new() { Width = 88 };
+
+    /// <summary>Shows the number even for a place on the podium.</summary>
+    protected void ShowPlainRank(int rank) => RankSlot.Replace(PlainRank(rank));
+
+    static Label PlainRank(int rank) => new(rank > 0 ? rank.ToString() : "-", Styles.Ink(44)) { Name = "Rank" };
 }

@@ -17,6 +17,8 @@ static class Skin
     /// <summary>A hollow in paper, as behind a list.</summary>
     public static readonly Sprite Well = new Rounded(Palette.Well, 34);
 
+    public static readonly Sprite FieldPaper = new Rounded(Palette.White, 28, Hue.Cream.Lip, 5);
+
     /// <summary>A cream card that stands by itself on a coloured ground.</summary>
     public static readonly Sprite Card = new Slab(Hue.Cream, 40);
 
@@ -83,7 +85,7 @@ static class Skin
         Placeholder = LocalizationManager.GetLocalizedValue(placeholderKey),
         MaxLength = maxLength,
         IsPassword = isPassword,
-        Background = new Rounded(Palette.White, 28, Hue.Cream.Lip, 5),
+        Background = FieldPaper,
         Padding = (30, 0),
         Height = 104,
         Align = Align.FillWidth,

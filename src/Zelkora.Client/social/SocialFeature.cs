@@ -9,6 +9,6 @@ sealed class SocialFeature : Node
         Add(new TeamManager(), new TeamChatManager(), new TeamChatHintRequestManager(), new TeamChatStickerManager());
         MenuLayout.Instance.TeamPage.Add(new TeamTabManager());
         Add(new TeamChestManager(), new TeamBattleManager(), new TeamSpecialPackManager());
-        Add(new PlayWithFriendsManager());
+        Add(new PlayWithFriendsManager(MenuLayout.Instance.HomeBottom));
     }
 }

@@ -5,6 +5,9 @@ static class SocialContent
 {
     public const int TeamMaxMembers = 30;
     public const int CreateTeamCoins = 400;
+    public const int MostLobbyBingos = 10;
+
+    public static readonly IReadOnlyList<int> LobbyCardCounts = [2, 3, 4, 5, 8];
 
     public static HintRequestConfig HintRequests => new()
     {

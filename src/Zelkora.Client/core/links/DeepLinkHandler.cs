@@ -19,14 +19,8 @@ sealed class DeepLinkHandler : Manager<DeepLinkHandler>
         if (LobbyLink.Parse(url) is not { } link)
             return;
 
-        PlayWithFriendsManager.LobbyID = link.LobbyID;
-        PlayWithFriendsManager.LobbyOwnerUsername = link.OwnerUsername;
-        PlayWithFriendsManager.LobbyOwnerId = link.OwnerId;
-        PlayWithFriendsManager.CameWithDeepLink = true;
-        if (!App.IsIn(SceneNames.MainMenu) || link.OwnerUsername == StoredAccount.Username)
-            return;
-
-        PlayWithFriendsManager.Current?.ShowInvitedPopup_InMenu(link.LobbyID, link.OwnerId, link.OwnerUsername);
-        PlayWithFriendsManager.CameWithDeepLink = false;
+        PlayWithFriendsManager.PendingLink = link;
+        if (App.IsIn(SceneNames.MainMenu))
+            PlayWithFriendsManager.Current?.OfferPendingLink();
     }
 }

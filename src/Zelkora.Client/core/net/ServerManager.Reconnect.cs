@@ -171,7 +171,7 @@ sealed partial class ServerManager
         Connection.ExecuteUnFinishedRequestsAfterReconnect();
         AnnounceNumber.Current?.UpdateUiAfterReconnect();
         PlayWithFriendsManager.CalledMessageHandler = false;
-        PlayWithFriendsManager.Current?.PlayWithFriendsMessageHandler();
+        PlayWithFriendsManager.PlayWithFriendsMessageHandler();
         if (App.IsIn(SceneNames.MainMenu))
             ResumeMenu();
         else

@@ -22,15 +22,20 @@ sealed class MainMenuManger : Manager<MainMenuManger>
     /// <summary>Leaves for a friends' match, if the player has the tickets.</summary>
     public void LoadPlayWithFriendsScene()
     {
-        if (DataSync.Instance.Tickets >= PlayWithFriendsManager.PayingTicketsToStart)
-        {
+        if (CanPayFriendsFee())
             LoadMatch(GameModeType.PlayWithFriends);
-            return;
-        }
+    }
+
+    /// <summary>False, with the way to the shop shown, when the player is short of tickets for a friends' match.</summary>
+    public static bool CanPayFriendsFee()
+    {
+        if (DataSync.Instance.Tickets >= PlayWithFriendsManager.PayingTicketsToStart)
+            return true;
 
         Debugger.Log("PWF:  Not enough ticket to play with friends mode.");
         DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
             "dialog_popup_not_enough_tickets", ShopSnapTarget.Ticket);
+        return false;
     }
 
     /// <summary>Opens the help page. The address is the server's, so anything but a web address is ignored.</summary>

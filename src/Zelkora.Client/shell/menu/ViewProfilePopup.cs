@@ -31,7 +31,7 @@ sealed class ViewProfilePopup : Manager<ViewProfilePopup>
     /// <summary>Opens the bubble for a team other than the player's own.</summary>
     public void ShowTeamProfile(int teamID, Vector2 position)
     {
-        if (TeamManager.PlayerTeamInfo?.TeamInfo?.TeamID != teamID)
+        if (!TeamManager.IsOwnTeam(teamID))
             Open(teamID, forPlayer: false, position);
     }
 

@@ -6,7 +6,7 @@ sealed class InvitationBlock : Column
     const int Fields = 3;
 
     readonly Image cards = new(null, 170);
-    readonly Amount price = new(Art.Ticket, Styles.Ink(44)) { Align = Align.Start };
+    readonly Amount price = new(Art.Ticket, Styles.Ink(44));
     readonly Localize state = new(Styles.Note with { Size = 36 });
     readonly SkinButton join;
     int lobbyID;
@@ -20,7 +20,6 @@ sealed class InvitationBlock : Column
         Add(new Row(gap: 20) { Align = Align.FillWidth }.With(
             cards,
             new Column(gap: 10) { Grow = 1 }.With(call, new Row { Align = Align.FillWidth }.With(price, Skin.Spacer(), state, join))));
-        price.Align = Align.Center;
     }
 
     /// <summary>Takes the lobby's id, its card count and its state. False when they cannot be read.</summary>

@@ -73,12 +73,7 @@ sealed class TeamChatManager : Manager<TeamChatManager>
             GetTeamChatMessagesFromServer();
     }
 
-    protected override void OnStart()
-    {
-        // A request that was dropped between the scenes is never answered.
-        ReleaseSendLock();
-        ListenToEvents();
-    }
+    protected override void OnStart() => ListenToEvents();
 
     protected override void OnUpdate() => TabNotify.Visible = TeamPageNotify.Visible;
 

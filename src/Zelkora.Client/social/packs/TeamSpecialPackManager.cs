@@ -1,22 +1,91 @@
 namespace ZelkoraTeamSpecialPack;
 
-/// <summary>Packs that also give every teammate a gift.</summary>
+/// <summary>Packs that also give every teammate a gift: announces them, and presents the gifts that the player gets.</summary>
 sealed class TeamSpecialPackManager : Manager<TeamSpecialPackManager>
 {
-    /// <summary>Fetches the gifts that teammates bought.</summary>
-    public void GetTeamSpecialPacksFromServer() =>
-        MainMenuStartupRequestsManager.Instance.OnRequestIsDone(RequestNames.TeamSpecialPack);
+    readonly ShopTeamSpecialPackSectionManager section = new();
+    List<PlayerShopBundle> teamSpecialPacks = [];
 
-    /// <summary>Builds the shop's section of team packs.</summary>
-    public void InitializeTeamSpecialPacks(List<PlayerShopBundle> teamSpecialPacks)
+    public TeamSpecialPackManager() => ShopManager.Instance.AddSection(ShopSnapTarget.TeamSpecialPack, section);
+
+    delegate void Announcer(EventsArtAsset.Event kind, DateTime end, string? title, string? description, bool needButton);
+
+    public void InitializeTeamSpecialPacks(List<PlayerShopBundle> playerShopBundles)
     {
+        teamSpecialPacks = playerShopBundles.FindAll(pack => pack.ShopBundle?.TeamSpecialPack is not null);
+        section.Initialize(teamSpecialPacks);
+        Announce(EventStartPopup.Instance.Initialize);
     }
 
-    /// <summary>Opens the start popup of the running team packs.</summary>
-    public void ShowEventPopup() => ShopManager.Instance.SnapShop(ShopSnapTarget.TeamSpecialPack);
+    /// <summary>Opens the announcement at once.</summary>
+    public void ShowEventPopup() => Announce(EventStartPopup.Instance.ShowPopup);
 
-    /// <summary>Subscribes to gifts arriving.</summary>
+    public string GetTeamSpecialPackName(int teamSpecialPackID) =>
+        teamSpecialPacks.Find(pack => pack.ShopBundle!.ID == teamSpecialPackID)?.ShopBundle is { } bundle
+            ? LocalizationManager.Pick(bundle.TitleEnglish, bundle.TitleFarsi)
+            : LocalizationManager.GetLocalizedValue("team_special_pack_gift_default_pack_name");
+
+    /// <summary>Queues the gifts that came while the player was away. The reply has already credited them.</summary>
+    public void GetTeamSpecialPacksFromServer() => ServerManager.Connection.Send(
+        new GetTeamSpecialPacksRequest(),
+        reply =>
+        {
+            if (IsDestroyed)
+                return;
+
+            foreach (var gift in reply.TeamSpecialPackGifts ?? [])
+                MenuPopupsManager.Instance.AddToPopupList(PopupNames.TeamSpecialPack, () => GiveGiftToPlayer(gift));
+            MainMenuStartupRequestsManager.Instance.OnRequestIsDone(RequestNames.TeamSpecialPack);
+        },
+        () => MainMenuStartupRequestsManager.Current?.ShowErrorPopup(RequestNames.TeamSpecialPack));
+
     public void ListenToPlayerGotTeamSpecialPackGift()
     {
+        Debugger.Log("Called listening to PlayerGotTeamSpecialPackGift.");
+        ServerManager.Connection.Subscribe<PlayerGotTeamSpecialPackGiftEvent>(push =>
+        {
+            if (this != Current)
+                return;
+
+            Debugger.Log("PlayerGotTeamSpecialPackGift Message >>> Player GotTeamSpecialPackGift.");
+            ClaimTeamSpecialPackGift(push.TeamSpecialPackGift);
+        });
+    }
+
+    protected override void OnStart() => ListenToPlayerGotTeamSpecialPackGift();
+
+    void Announce(Announcer announce)
+    {
+        if (teamSpecialPacks is not [{ ShopBundle.TeamSpecialPack: { } gift } first, ..]
+            || ServerTimeManager.SyncTimeOrNull(first.EndDateTimeString) is not { } end)
+        {
+            return;
+        }
+
+        var description = LocalizationManager.Pick(gift.DescriptionEnglish, gift.DescriptionFarsi);
+        announce(EventsArtAsset.Event.TeamSpecialPack, end, "", description, needButton: true);
+    }
+
+    void ClaimTeamSpecialPackGift(TeamSpecialPackGift gift)
+    {
+        DialogPopUpSystem.Instance.EnableLoadingUI();
+        ServerManager.Connection.Send(new ClaimTeamSpecialPackGiftRequest { TeamSpecialPackGiftID = gift.TeamSpecialPackGiftID }, _ =>
+        {
+            GiveGiftToPlayer(gift);
+            SocialDialogs.HideOverlay();
+        });
+    }
+
+    void GiveGiftToPlayer(TeamSpecialPackGift gift)
+    {
+        TeamPrizes.Report(gift.Coin, gift.Ticket, gift.Powerup, "Special Pack", "TeamSpecialPackGift");
+        MenuRewardPopupManager.Current?.ActiveRewardPopup(
+            gift.Coin,
+            gift.Ticket,
+            gift.Powerup,
+            gift.HintMinutes,
+            "team_special_pack_gift_receiver",
+            MenuPopupsManager.Instance.OpenNextPopupWithDelay,
+            localizationReplaceStrings: [gift.GiverPlayerUsername ?? "", GetTeamSpecialPackName(gift.TeamSpecialPackID)]);
     }
 }

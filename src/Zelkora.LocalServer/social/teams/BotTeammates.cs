@@ -26,7 +26,7 @@ sealed class BotTeammates : Feature
         teams = World.Get<TeamFeature>();
         chat = World.Get<TeamChatFeature>();
         hints = World.Get<HintRequestFeature>();
-        habits = [Chat, AskForHints, Chat, PostSticker, Chat, BuyPack];
+        habits = [AskForHints, Chat, HostMatch, PostSticker, Chat, BuyPack];
         teams.MemberJoined += Welcome;
         chat.Sent += React;
     }
@@ -146,6 +146,8 @@ sealed class BotTeammates : Feature
         generosity.LastRoundId = round.Id;
         World.Get<TeamPackFeature>().GiveToTeam(Random.Pick(Bots(team)), TeamPackContent.Packs[0].Bundle);
     }
+
+    void HostMatch(Team team, Player reader) => World.Get<BotFriends>().HostForTeam(Random.Pick(Bots(team)));
 
     void Chat(Team team, Player reader) => Say(team, reader, ChatContent.SmallTalk);
 
