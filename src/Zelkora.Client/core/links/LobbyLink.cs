@@ -11,6 +11,8 @@ sealed record LobbyLink(int LobbyID, string OwnerUsername, int OwnerId)
         && url[DeepLinks.Prefix.Length..].Split('?') is [_, "playwithfriends", var lobby, var name, var owner, ..]
         && int.TryParse(lobby, CultureInfo.InvariantCulture, out var lobbyId)
         && int.TryParse(owner, CultureInfo.InvariantCulture, out var ownerId)
-            ? new LobbyLink(lobbyId, name, ownerId)
+            ? new LobbyLink(lobbyId, Uri.UnescapeDataString(name), ownerId)
             : null;
+
+    public string Url => $"{DeepLinks.Prefix}?playwithfriends?{LobbyID}?{Uri.EscapeDataString(OwnerUsername)}?{OwnerId}";
 }

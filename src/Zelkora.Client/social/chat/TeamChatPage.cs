@@ -3,6 +3,8 @@ namespace Zelkora.Client.Social;
 /// <summary>The chat's page: the team's name, the messages, and the ways to post one.</summary>
 sealed class TeamChatPage : Column
 {
+    static readonly Sprite PaperPlane = Art.Sticker("ui/send");
+
     readonly Image teamIcon = new(null, 96);
     readonly Label teamName = new(Styles.Ink(52));
     readonly Localize empty = Skin.Text("team_chat_empty");
@@ -31,7 +33,7 @@ sealed class TeamChatPage : Column
 
     public ChatInput Input { get; } = new();
 
-    public SkinButton Send { get; } = Skin.RoundButton(Art.Sticker("ui/send"), Hue.Green).Set(button => button.Icon.Mirrors = true);
+    public SkinButton Send { get; } = Skin.RoundButton(LocalizationManager.IsFarsi ? PaperPlane.Flipped() : PaperPlane, Hue.Green);
 
     public void ShowTeam(TeamInfo? team) =>
         (teamIcon.Sprite, teamName.Text) = (TeamManager.GetSpriteByIndex(team?.IconIndex ?? -1), team?.TeamName ?? "");

@@ -17,7 +17,7 @@ static class LobbyInvitationText
     {
         var name = Uri.EscapeDataString(lobby.OwnerUsername);
         return settings.InvitePageUrl == ""
-            ? $"zelkora://?playwithfriends?{lobby.LobbyID}?{name}?{lobby.OwnerId}"
+            ? lobby.Url
             : $"{settings.InvitePageUrl.TrimEnd('/')}/?lobbyid={lobby.LobbyID}&senderusername={name}&senderid={lobby.OwnerId}";
     }
 }

@@ -1,0 +1,84 @@
+using Zelkora.Journeys.Shell;
+
+namespace Zelkora.Journeys.Social;
+
+public sealed class ChatJourneys : Journey
+{
+    [Theory, BothLanguages]
+    public void Hints_are_asked_for_given_and_claimed(Language language)
+    {
+        var rules = SocialContent.HintRequests;
+        var game = Server.Launch(language, player => player.JoinBotTeam());
+        game.OpenChat();
+        game.Tap("RequestHint");
+        game.WaitFor("ClaimHints");
+        game.Tap("RequestHint");
+        game.AnswerDialog("dialog_popup_active_hint_request");
+        Assert.False(game.CanTap("ClaimHints"));
+        game.Until(() => game.CanTap("ClaimHints"), seconds: 40);
+
+        var coins = game.Wallet.Coins;
+        Post(game, ChatMessageType.HintRequest, "");
+        game.Shot("social/chat-hints");
+        using (Server.Interceptor.Refuse<HelpInHintRequestRequest>())
+            game.Tap("HelpOut");
+        game.AnswerDialog("dialog_popup_server_error");
+        game.Tap("HelpOut");
+        game.Until(() => game.Wallet.Coins == coins + rules.HelpRewardCoinAmount);
+        Assert.False(game.CanTap("HelpOut"));
+
+        game.Tap("ClaimHints");
+        game.WaitForText("MainMenu_reward_popup_hint_request", $"{rules.HintMinutes}");
+        game.DismissPopups();
+        game.Shot("social/chat-hint-cooldown");
+        Assert.False(game.CanTap("RequestHint") || game.CanTap("ClaimHints"));
+
+        game.Restart(TimeSpan.FromMinutes(rules.RequestCoolDownMinutes) - TimeSpan.FromSeconds(20)).EnterMenu().OpenChat();
+        Assert.False(game.CanTap("RequestHint"));
+        game.Tap("RequestHint", seconds: 30);
+        game.WaitFor("ClaimHints");
+    }
+
+    [Fact]
+    public void The_chat_survives_refusals_floods_and_bad_messages()
+    {
+        var game = Server.Launch(setUp: player => player.JoinBotTeam());
+        game.OpenChat();
+        using (Server.Interceptor.Refuse<SendTeamChatMessageRequest>())
+            game.Say("first try");
+        game.AnswerDialog("dialog_popup_server_error");
+        game.Tap("TeamChatPage/Send");
+        game.WaitForMessage("first try");
+
+        Post(game, ChatMessageType.HintRequest, "");
+        for (var i = 0; i < ChatContent.HistoryLength; i++)
+            Post(game, ChatMessageType.Text, $"line {i}.");
+        Post(game, ChatMessageType.Sticker, "99");
+        Post(game, ChatMessageType.PlayWithFriends, "7");
+        Post(game, ChatMessageType.TeamSpecialPack, "a|b");
+        Post(game, ChatMessageType.Text, "漢字 😀 \u0001");
+        game.Shot("social/chat-fallbacks");
+        var views = game.FindAll("TeamChatMessageObject");
+        Assert.Equal(ChatContent.HistoryLength, views.Count);
+        Assert.Contains("0/3", Game.TextOf(views[0]));
+        Assert.Equal(3, views.Count(view => Game.TextOf(view).Contains(game.Localized("team_chat_unreadable"))));
+
+        // A new menu visit has the old list but none of its views.
+        game.Call("MainMenuManger", "LoadInGameScene");
+        game.WaitForScene("InGame");
+        game.Call("InGameSceneManager", "LoadMenuScene", false);
+        game.EnterMenu();
+        Post(game, ChatMessageType.Text, "before the fetch");
+        game.OpenChat();
+        game.WaitForMessage("before the fetch");
+        game.Tap("team_tab_my_team");
+        game.Tap("team_tab_chat");
+        Assert.Equal(2, Server.Requests<GetTeamChatMessagesRequest>().Count);
+    }
+
+    static void Post(Game game, ChatMessageType type, string text)
+    {
+        game.Edit(player => player.World.Get<TeamChatFeature>().Post(player.World.Get<TeamFeature>().TeammatesOf(player)[0], type, text));
+        game.Step(2);
+    }
+}

@@ -1,0 +1,124 @@
+using Zelkora.Journeys.Shell;
+using Zelkora.Journeys.Shop;
+
+namespace Zelkora.Journeys.Social;
+
+public sealed class TeamEventJourneys : Journey
+{
+    const int Veteran = 5;
+
+    [Theory, BothLanguages]
+    public void Chest_and_battle_count_a_match_end_and_pay(Language language)
+    {
+        // The first hours of a battle, when it is only announced.
+        Server.Skip(Calendar.TeamBattle.At(Now).End - Now);
+        var game = Server.Launch(language, player => player.Matches = Veteran);
+        game.Tap("TeamChestBadge");
+        game.AnswerDialog("dialog_popup_teamChest_no_team");
+        game.Tap("TeamBattleBadge");
+        game.AnswerDialog("dialog_popup_teamBattle_no_team");
+
+        game.Edit(player => player.FoundTeam("Bingo Cats", bots: 8));
+        game.Restart().EnterMenu().Tap("TeamBattleBadge");
+        game.WaitForText("teamBattle_starts_in");
+        game.Shot("social/battle-announced");
+        game.Restart(TimeSpan.FromDays(1)).EnterMenu();
+        game.Edit(player => Score(player, TeamEventContent.Chest(Calendar.TeamChest.At(Now)).Milestones![0].RequiredCollectables, trophies: 150));
+        game.Restart().EnterMenu();
+        game.Shot("social/badges");
+        game.Tap("TeamChestBadge");
+        game.Shot("social/chest");
+        Assert.True(game.Has("TeamChestPopup/FewMembers") && game.Has("TeamChestPopup/Rewards"));
+        game.Tap("TeamChestPopup/Close");
+
+        game.Tap("TeamBattleBadge");
+        game.WaitForText("teamBattle_ends_in");
+        game.Shot("social/battle");
+        game.Tap("TeamBattlePopup/Help");
+        game.Shot("social/battle-help");
+        game.Back();
+        game.Tap("teamBattle_members_tab");
+        Assert.Equal(150, game.Number("MembersList/sara/Score"));
+        game.ScrollTo("WhyAbsent");
+        game.Shot("social/battle-members");
+        game.Tap("WhyAbsent");
+        game.WaitForText("help_body_9");
+
+        game.Edit(player => Score(player, collected: 0, trophies: 1000));
+        game.Restart(Calendar.TeamChest.Length).WaitForMenu().DismissPopups(until: "TeamChestRewardPopup");
+        game.Shot("social/chest-reward", settle: 1.4);
+        game.DismissPopups();
+        Assert.Equal(1, game.Books(player => player.Medals[Medal.TeamBattle]));
+    }
+
+    [Fact]
+    public void A_chest_that_ends_in_the_menu_pays_at_once()
+    {
+        Server.Skip(Calendar.TeamChest.At(Now).End - Now - TimeSpan.FromMinutes(1));
+        var game = Server.Launch(setUp: player =>
+        {
+            player.Matches = Calendar.TeamChest.OpensAfterMatches;
+            player.FoundTeam("Bingo Cats", bots: 0);
+            var first = TeamEventContent.Chest(Calendar.TeamChest.At(Now)).Milestones![0].RequiredCollectables;
+            Score(player, first, first);
+        });
+        game.WaitFor("TeamChestRewardPopup", seconds: 70);
+        game.DismissPopups();
+        Assert.Equal(2, Server.Requests<GetTeamChestDataRequest>().Count);
+        Assert.True(game.Has("TeamChestBadge"));
+    }
+
+    [Theory, BothLanguages]
+    public void A_team_pack_reaches_one_teammate_at_once_and_another_at_his_next_start(Language language)
+    {
+        var pack = TeamPackContent.Packs[0].Bundle;
+        var title = language == Language.Farsi ? pack.TitleFarsi! : pack.TitleEnglish!;
+        var buyer = Server.Launch(language, Enlist);
+        var present = Server.Launch(language, Enlist);
+        var absent = Server.Install(language).WithAccount(Enlist);
+        var coins = present.Wallet.Coins;
+
+        buyer.Tap("ShopTab");
+        buyer.ScrollTo(pack.SKU!);
+        buyer.Shot("social/team-packs");
+        buyer.Tap($"{pack.SKU}/Buy");
+        buyer.Pay();
+        buyer.Tap("Claim");
+        buyer.WaitForText("team_special_pack_gift_giver");
+        buyer.Shot("social/pack-given");
+        buyer.DismissPopups();
+
+        present.WaitForText("team_special_pack_gift_receiver", "sara", title);
+        present.Shot("social/pack-gift");
+        present.DismissPopups();
+        Assert.Equal(coins + pack.TeamSpecialPack!.GiftCoin, present.Wallet.Coins);
+        present.OpenChat();
+        present.WaitForMessage(title);
+        present.Shot("social/chat-gift");
+
+        absent.Start().EnterMenu();
+        Assert.Single(Server.Replies<GetTeamSpecialPacksResponse>()[^1].TeamSpecialPackGifts!);
+        Assert.Single(Server.Requests<ClaimTeamSpecialPackGiftRequest>());
+
+        static void Enlist(Player player)
+        {
+            player.Matches = Veteran;
+            player.JoinBotTeam();
+        }
+    }
+
+    DateTime Now => Server.Clock.GetUtcNow().UtcDateTime;
+
+    static void Score(Player player, int collected, int trophies)
+    {
+        var result = new MatchResult(new(MatchMode.Classic, Cards: 1))
+        {
+            Daubs = collected,
+            Eggs = collected,
+            Bingos = collected,
+            Reward = new(Trophies: trophies),
+        };
+        player.World.Get<TeamChestFeature>().MatchFinished(player, result);
+        player.World.Get<TeamBattleFeature>().MatchFinished(player, result);
+    }
+}
