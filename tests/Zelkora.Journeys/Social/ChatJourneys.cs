@@ -64,9 +64,8 @@ public sealed class ChatJourneys : Journey
         Assert.Equal(3, views.Count(view => Game.TextOf(view).Contains(game.Localized("team_chat_unreadable"))));
 
         // A new menu visit has the old list but none of its views.
-        game.Call("MainMenuManger", "LoadInGameScene");
-        game.WaitForScene("InGame");
-        game.Call("InGameSceneManager", "LoadMenuScene", false);
+        game.Call("DialogPopUpSystem", "ShowMessageWithReturnToMenuButton", "dialog_popup_PWF_9", Array.Empty<string>());
+        game.Tap("ReturnToMenu");
         game.EnterMenu();
         Post(game, ChatMessageType.Text, "before the fetch");
         game.OpenChat();

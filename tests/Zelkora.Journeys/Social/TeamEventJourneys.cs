@@ -18,7 +18,8 @@ public sealed class TeamEventJourneys : Journey
         game.Tap("TeamBattleBadge");
         game.AnswerDialog("dialog_popup_teamBattle_no_team");
 
-        game.Edit(player => player.FoundTeam("Bingo Cats", bots: 8));
+        game.Edit(player => player.FoundTeam("Bingo Cats", bots: 7));
+        Server.CreateAccount(player => player.JoinTeamOf("sara"));
         game.Restart().EnterMenu().Tap("TeamBattleBadge");
         game.WaitForText("teamBattle_starts_in");
         game.Shot("social/battle-announced");
