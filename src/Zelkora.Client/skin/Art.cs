@@ -33,6 +33,7 @@ static class Art
     public static readonly Sprite Video = Sticker("ui/video");
     public static readonly Sprite Home = Sticker("ui/home");
     public static readonly Sprite Hand = Sticker("ui/hand");
+    public static readonly Sprite Friends = Sticker("social/friends");
     public static readonly Sprite Clock = Icon("alarm-clock");
 
     static readonly string[] Chests = ["wood", "silver", "gold", "royal", "magic"];

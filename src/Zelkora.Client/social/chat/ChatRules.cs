@@ -12,9 +12,15 @@ static partial class ChatRules
     /// <summary>Keeps only basic Latin and the Arabic script.</summary>
     public static string Filter(string text) => Unwanted().Replace(text, "");
 
-    /// <summary>In Farsi, a mixed text reads from the right even if it opens with a Latin word, unless it has an asterisk.</summary>
-    public static string Directed(string text, bool isFarsi) =>
-        isFarsi && !text.Contains('*') && LatinBeforePersian().IsMatch(text) ? RightToLeftMark + text : text;
+    /// <summary>
+    /// A mixed text that opens with a Latin word still reads from the right in Farsi, or when most of it is Persian.
+    /// An asterisk leaves any text as it is.
+    /// </summary>
+    public static string Directed(string text, bool isFarsi)
+    {
+        var isMostlyPersian = 2 * text.Count(char.IsAsciiLetter) < text.Count(char.IsLetter);
+        return (isFarsi || isMostlyPersian) && !text.Contains('*') && LatinBeforePersian().IsMatch(text) ? RightToLeftMark + text : text;
+    }
 
     /// <summary>Appends a message, and gives the one that had to go. Hint requests are the last to.</summary>
     public static TeamChatMessage? Append(List<TeamChatMessage> messages, TeamChatMessage message)

@@ -13,7 +13,7 @@ sealed class TeamChatHintRequestManager : Manager<TeamChatHintRequestManager>
     public TeamChatHintRequestManager()
     {
         requestHint = Skin.SmallButton(RequestKey, Hue.Blue, SendHintRequestChatMessage, Art.Hint).Named("RequestHint");
-        playWithFriends = Skin.SmallButton("team_chat_friends_button", Hue.Pink, OpenLobby, Art.Icon("people-hugging"));
+        playWithFriends = Skin.SmallButton("team_chat_friends_button", Hue.Pink, OpenLobby, Art.Friends);
         requestHint.Face.Add(cooldown);
         TeamChatManager.Instance.Page.Actions.Add(requestHint.Growing(), playWithFriends.Named("OpenLobby").Growing());
     }

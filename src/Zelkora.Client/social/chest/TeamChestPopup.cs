@@ -35,6 +35,8 @@ sealed class TeamChestPopup : Popup
         ranking.Show(members.AddAbsent(participants, MemberRanking.Divider("team_event_not_scored")).Lines);
         InitializeCurrentlyWonRewards(milestones, TeamEventRules.ReachedMilestones(milestones, score));
         slider.Initialize(score, milestones.ConvertAll(milestone => milestone.RequiredCollectables));
+        foreach (var marker in slider.Milestones)
+            marker.Picture.Visible = true;
         timeLeft.Initialize(data.EndDateTime);
         Open();
     }

@@ -10,7 +10,7 @@ sealed class PlayWithFriendsModeSection : TapArea
         (Name, Width, Height, Align, Visible) = ("Friends", 150, 170, Align.Start, false);
         Add(
             new Node { Square = 136, Align = Align.Top, Background = new Slab(Hue.Pink, Slab.Round) { Gloss = true } }.With(
-                new Image(Art.Icon("people-hugging"), 92) { Margin = new Insets(Bottom: 14) }),
+                new Image(Art.Friends, 92) { Margin = new Insets(Bottom: 14) }),
             new Node { Background = Skin.DarkPill, Height = 46, Align = Align.BottomBar, Padding = (10, 0) }.With(fee));
     }
 

@@ -11,7 +11,7 @@ sealed class TeamSpecialPackView : ShopBundleView
 
     public TeamSpecialPackView() => Extras.Add(
         new Row(gap: 24) { Align = Align.FillWidth, Background = Skin.Shade, Padding = (28, 12) }.With(
-            new Image(Art.Icon("people-hugging"), 104),
+            new Image(Art.Friends, 104),
             new Column(gap: 2) { Grow = 1 }.With(
                 new Localize("team_special_pack_gift_caption", Styles.Gold(36)),
                 new Row(gap: 40) { coins, tickets, powerups, hint })));

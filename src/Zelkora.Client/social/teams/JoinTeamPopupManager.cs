@@ -27,7 +27,7 @@ sealed class JoinTeamPopupManager : Popup
             motto,
             new Row(gap: 18) { Align = Align.FillWidth }.With(
                 Figure(Art.Star, score, "team_score_label"),
-                Figure(Art.Icon("busts-in-silhouette"), memberCount, "team_members_label"),
+                Figure(Art.Friends, memberCount, "team_members_label"),
                 Figure(Art.Trophy, minTrophies, "team_min_trophies_label")),
             honours,
             Skin.Button("team_join_button", Hue.Green, OnJoinButtonClick).Named("Join"));

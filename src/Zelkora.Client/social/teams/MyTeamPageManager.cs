@@ -6,7 +6,7 @@ sealed class MyTeamPageManager : Column
     readonly Image icon = new(null, 230);
     readonly Label teamName = new(Styles.On(Hue.Blue, 64)) { Align = Align.Start };
     readonly Counter score = new(Art.Star, width: 260);
-    readonly Counter memberCount = new(Art.Icon("people-hugging"), width: 230);
+    readonly Counter memberCount = new(Art.Friends, width: 230);
     readonly Column rows = new(gap: 10);
 
     public MyTeamPageManager() : base(gap: 28)

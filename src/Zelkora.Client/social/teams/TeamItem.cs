@@ -6,7 +6,7 @@ sealed class TeamItem : Row
     public TeamItem(TeamInfo team) : base(gap: 20)
     {
         (Align, Background, Height, Padding) = (Align.FillWidth, Skin.Tile, 160, new Insets(14, 0, 24, 7));
-        var members = new Amount(Art.Icon("busts-in-silhouette"), Styles.Ink(34)) { Width = 190, Gather = Align.Start };
+        var members = new Amount(Art.Friends, Styles.Ink(34)) { Width = 190, Gather = Align.Start };
         members.Label.Text = TeamManager.MemberCountText(team.MemberCount);
         var minTrophies = new Amount(Art.Trophy, Styles.Ink(34), RankingSystem.GetMinTrophyThreshold(team.MinRank));
         Add(
