@@ -183,7 +183,6 @@ sealed class GameEvents : Manager<GameEvents>
         if (!PlayWithFriendsManager.IsJoining)
             analytics.NumberOfPlayersInPlayWithFriendsMatch(members);
 
-        PlayWithFriendsManager.IsPlayWithFriendsGameStarted = true;
         analytics.TicketCurrencyAnalytics(false, PlayWithFriendsManager.PayingTicketsToStart, "PlayWithFriends", "StartPlayWithFriends");
     }
 
