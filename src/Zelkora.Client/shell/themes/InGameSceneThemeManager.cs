@@ -34,11 +34,11 @@ sealed class InGameSceneThemeManager : ThemeManager
         new Image(Art.Icon("cherry-blossom"), 70).At(Align.BottomEnd));
 
     static Node Hanging(Align corner, float x, float seconds) => new Column { Pivot = new Vector2(0.5f, 0) }.With(
-        Cord(330),
-        new Image(Art.Icon("crescent-moon"), 56),
-        Cord(60),
+        Cord(470),
         new Image(Art.Sticker("theme/lantern"), 96),
         Cord(50),
+        new Image(Art.Icon("crescent-moon"), 60),
+        Cord(40),
         new Image(Art.Star, 44)).Pinned(corner, x).Swaying(0.6f, seconds);
 
     static Node Cord(float length) => new Node { Background = new Solid(Hue.Gold.Bottom) }.Sized(4, length);

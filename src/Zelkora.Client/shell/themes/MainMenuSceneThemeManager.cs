@@ -6,7 +6,7 @@ sealed class MainMenuSceneThemeManager() : ThemeManager(Layers.MenuPages + 1)
     readonly Node winterYalda = new Image(Art.Sticker("theme/yalda"), 160).Hidden();
     readonly Node nowruzSabze = new Image(Ornaments.Sabze, 150).Hidden();
     readonly Node nowruzBird = new Image(Art.Icon("dove"), 110) { Mirrors = true }
-        .Pinned(Align.TopEnd, -200, 150).Bobbing(12).Hidden();
+        .Pinned(Align.TopEnd, -240, 170).Bobbing(12).Hidden();
 
     protected override void OnStart()
     {

@@ -7,10 +7,10 @@ static class Ornaments
     public static readonly Sprite Sabze = Art.Sticker("theme/sabzeh");
     public static readonly Sprite Goldfish = Art.Sticker("theme/goldfish");
 
-    static readonly Sprite Flake = Sprite.Icon("snowflake").Tinted(Palette.White);
+    static readonly Sprite Flake = Sprite.Icon("snowflake").Tinted(Palette.White).Outlined(Hue.Blue.Bottom, 0.04f, 1.5f, 2);
     static readonly Sprite Snowball = new Rounded(Brush.Radial(Palette.White, Palette.White.Faded(0.2f)), Slab.Round);
 
-    public static Particles Snow() => Falling("Snow", rate: 4, spin: 0, (18, 44), Flake, Snowball, Flake);
+    public static Particles Snow() => Falling("Snow", rate: 5, spin: 0, (24, 52), Flake, Snowball, Flake);
 
     public static Particles Blossoms() =>
         Falling("Blossoms", rate: 2.5f, spin: 70, (30, 54), Sprite.Icon("cherry-blossom"), new Petal(), new Petal());
