@@ -1,3 +1,5 @@
+using Zelkora.Journeys.Match;
+
 namespace Zelkora.Journeys.Shell;
 
 public sealed class ThemeJourneys : Journey
@@ -16,6 +18,11 @@ public sealed class ThemeJourneys : Journey
         Assert.Equal(
             ["IntroMusic", "IntroNowruzMusic", "MenuMusic", "MenuNowruzMusic"], game.Sounds.Where(name => name.EndsWith("Music")));
         Assert.Equal(0.8f, game.MusicSource().Volume);
+
+        ShootMatch(game, "shell/nowruz-match");
+        Assert.True(game.Has("NowruzFlowers") && game.Has("NowruzLadyBird") && !game.Has("RamadanLanterns"));
+        Assert.Contains("MatchNowruzMusic", game.Sounds);
+        Assert.Contains($"voices/{(language == Language.Farsi ? "fa" : "en")}/start", game.Sounds);
     }
 
     [Theory, BothLanguages]
@@ -26,6 +33,9 @@ public sealed class ThemeJourneys : Journey
         game.Shot("shell/winter-menu");
         Assert.True(game.Has("Snow") && game.Has("WinterYalda") && !game.Has("RamadanLanterns") && !game.Has("Blossoms"));
         Assert.Equal(0.4f, game.MusicSource().Volume);
+
+        ShootMatch(game, "shell/ramadan-match");
+        Assert.True(game.Has("Snow") && game.Has("RamadanLanterns"));
     }
 
     [Fact]
@@ -49,5 +59,13 @@ public sealed class ThemeJourneys : Journey
         var left = TimeSpan.Parse(game.Text($"{Bundle}/Timer"));
         game.Wait(2);
         Assert.Equal(left - TimeSpan.FromSeconds(2), TimeSpan.Parse(game.Text($"{Bundle}/Timer")));
+    }
+
+    static void ShootMatch(Game game, string name)
+    {
+        game.OpenCardChoice();
+        game.ChooseCards(1);
+        game.StartMatch((room, _) => room.BallSeconds = 2);
+        game.Shot(name, settle: 7);
     }
 }
