@@ -1,8 +1,12 @@
+using Zelkora.Journeys.Match;
+
 namespace Zelkora.Journeys.Shop;
 
 public sealed class AdJourneys : Journey
 {
     const string Watch = "VideoOffer/Watch";
+    const string ShownCountKey = "ShownInterstitialAdCount";
+    const string CompletedMatchesKey = "CompletedMatchesAfterLastInterstitialAdCount";
 
     [Theory, BothLanguages]
     public void The_shop_video_passes_over_an_empty_network_and_then_counts_down(Language language)
@@ -43,6 +47,51 @@ public sealed class AdJourneys : Journey
         Assert.Empty(Server.Requests<GetWatchAdRewardRequest>());
     }
 
+    [Theory, BothLanguages]
+    public void A_video_doubles_a_match_and_an_interstitial_follows_it(Language language)
+    {
+        var game = LaunchWithInterstitialDue(language, Outage.TapsellFill);
+        game.OpenCardChoice();
+        game.Tap("Pack1/Select");
+        game.DismissPopups(until: "TwoXOfferView").Shot("shop/double-offer");
+        game.Tap("TwoXOfferView/Yes");
+        game.WatchAd();
+        game.Shot("shop/doubled-match-making");
+        game.StartMatch(MatchSteps.PlanWin);
+        game.Shot("shop/doubled-match", settle: 0.1);
+        game.PlayAttentively();
+        game.Until(() => game.CanTap("EndScreenView/Next"), seconds: 40);
+        game.Shot("shop/doubled-rewards");
+        game.FinishMatch().DismissPopups();
+
+        Assert.Contains(game.Log, line => line.StartsWith("AfterMatch Adivery InterstitialAd Shown"));
+        Assert.Equal((1, 0), (game.Prefs.GetInt(ShownCountKey), game.Prefs.GetInt(CompletedMatchesKey)));
+
+        // Adivery has reloaded by itself, but neither kind of ad is due again so soon.
+        game.PlayMatch(win: false).DismissPopups();
+        Assert.Equal((1, 1), (game.Prefs.GetInt(ShownCountKey), game.Prefs.GetInt(CompletedMatchesKey)));
+        Assert.Equal([true, false], Server.Requests<GetEndMatchRewardsRequest>().Select(sent => sent.IsWatchedAdBeforeMatch));
+    }
+
+    [Fact]
+    public void A_match_goes_on_when_every_ad_around_it_fails()
+    {
+        var game = LaunchWithInterstitialDue(Language.English, Outage.TapsellShow, Outage.AdiveryShow, Outage.AdmobFill);
+        game.OpenCardChoice();
+        game.Tap("Pack1/Select");
+        game.DismissPopups(until: "TwoXOfferView").Tap("TwoXOfferView/Yes");
+        game.WaitForText("dialog_popup_no_available_videoAd");
+        game.Tap("DialogPopUpSystem/Close");
+        game.Tap("TwoXOfferView/No");
+        game.WaitFor("MatchMakingView");
+        game.Step(2);
+        game.StartMatch(MatchSteps.PlanLoss);
+        game.FinishMatch().DismissPopups();
+
+        Assert.Contains(game.Log, line => line.StartsWith("AfterMatch Adivery InterstitialAd Error"));
+        Assert.Equal(0, game.Prefs.GetInt(ShownCountKey));
+    }
+
     [Theory]
     [InlineData(Language.Farsi, false, true)]
     [InlineData(Language.Farsi, true, false)]
@@ -61,6 +110,12 @@ public sealed class AdJourneys : Journey
         game.AnswerSheet("Close");
         Assert.Contains(game.ServiceLines(), line => line.Contains("Clicked"));
     }
+
+    Game LaunchWithInterstitialDue(Language language, params Outage[] outages) => Server
+        .Install(language, settings => settings with { Outages = outages })
+        .WithAccount(player => player.Matches = CoreContent.NewPlayers.MinPlayedMatchCountToShowInterstitialAdAfterMatch - 1)
+        .Prepare(platform => platform.Prefs.SetInt(CompletedMatchesKey, AdContent.Interstitial.RequiredMatchesToShowAd - 1))
+        .Start().EnterMenu();
 
     Game Launch(Language language, params Outage[] outages) =>
         Server.Install(language, settings => settings with { Outages = outages }).WithAccount().Start().EnterMenu();

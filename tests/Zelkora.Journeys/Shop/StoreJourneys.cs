@@ -60,7 +60,7 @@ public sealed class StoreJourneys : Journey
         game.Pay();
         game.DismissPopups().Shot("shop/hint-badge");
         Assert.False(game.Has("PackBadge"));
-        Assert.True(game.Has("HintBadge"));
+        Assert.Equal(1, game.Prefs.GetInt("IsGuideEnabledValue"));
 
         game.TapInShop("HintPack0/Buy");
         Assert.False(game.Has(Starter));
