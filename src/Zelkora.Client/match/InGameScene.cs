@@ -13,7 +13,7 @@ sealed class InGameScene() : Scene(SceneNames.InGame)
         Add(new BotSaySomethingInGame(), new BotChatRespondManager());
         Add(new CardSelectionManager(), new MatchMakingManager());
         Add(new InGameSceneRequestsManager(), new InGameLeaderBoard(endScreen.Winners), new EndGameSummeryController(endScreen));
-        Add(new ShopInGameFeature());
+        Add(new ShopInGameFeature(match.Bingo));
         Add(new SocialInGameFeature());
 
         // Its start opens the choice of cards or the lobby, so it comes last.

@@ -56,12 +56,13 @@ public sealed class AdJourneys : Journey
         game.DismissPopups(until: "TwoXOfferView").Shot("shop/double-offer");
         game.Tap("TwoXOfferView/Yes");
         game.WatchAd();
-        game.Shot("shop/doubled-match-making");
+        game.WaitFor("MatchMakingView");
         game.StartMatch(MatchSteps.PlanWin);
         game.Shot("shop/doubled-match", settle: 0.1);
+        Assert.True(game.Has("WatchedAdBadge"));
         game.PlayAttentively();
         game.Until(() => game.CanTap("EndScreenView/Next"), seconds: 40);
-        game.Shot("shop/doubled-rewards");
+        game.Shot("shop/doubled-rewards", settle: 1.5);
         game.FinishMatch().DismissPopups();
 
         Assert.Contains(game.Log, line => line.StartsWith("AfterMatch Adivery InterstitialAd Shown"));

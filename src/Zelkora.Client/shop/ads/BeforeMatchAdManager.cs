@@ -8,11 +8,12 @@ sealed class BeforeMatchAdManager : Manager<BeforeMatchAdManager>
     readonly TwoXOfferView offer = new();
     readonly Image watchedAdBadge = new(Art.Sticker("events/twox"), 96) { Name = "WatchedAdBadge", Visible = false };
 
-    public BeforeMatchAdManager()
+    public BeforeMatchAdManager(Node badgeHolder)
     {
         offer.Yes.Clicked += () => RewardedAdManager.Instance.ShowRewardedAd(AdPlacement.BeforeMatch, OnRewarded, OnVideoClosed);
         offer.Closed += () => GameManager.Instance.StartMatchMakingProcess();
-        Add(watchedAdBadge.Pinned(Align.TopEnd, -12, 130), offer);
+        badgeHolder.Add(watchedAdBadge.Pinned(Align.TopEnd, 26, -30));
+        Add(offer);
     }
 
     public static RewardedAdConfig? BeforeMatchAdConfig { get; set; }
@@ -47,7 +48,7 @@ sealed class BeforeMatchAdManager : Manager<BeforeMatchAdManager>
         if (!IsDestroyed)
         {
             GameManager.Instance.AdRewardMultiplier = RewardMultiplier;
-            watchedAdBadge.PopIn();
+            watchedAdBadge.Visible = true;
         }
 
         RewardedAdManager.TrackReward(AdTraceEventEnum.BeforeMatchVideoAd);

@@ -9,7 +9,7 @@ sealed class ShopPackBadgeManager : Manager<ShopPackBadgeManager>
     public ShopPackBadgeManager()
     {
         badge =
-            new Badge(Art.Gift(2), Hue.Gold, OnBadgeClick) { Name = "PackBadge", Margin = new Insets(Start: 10, Bottom: 220) };
+            new Badge(Art.Gift(2), Hue.Gold, OnBadgeClick) { Name = "PackBadge", Margin = new Insets(Start: 10, Bottom: 240) };
         MenuLayout.Instance.HomePage.Add(badge.At(Align.BottomStart));
     }
 
