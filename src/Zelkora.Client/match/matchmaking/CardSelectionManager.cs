@@ -9,7 +9,7 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
 
     public CardSelectionManager()
     {
-        View.Back.Clicked += () => InGameSceneManager.Instance.LoadMainMenuWithPopup();
+        View.Back.Clicked += OnBack;
         foreach (var (slot, pack) in View.Packs.Zip(CardPacks).Where(pair => pair.Second is not null))
             slot.Initialize(pack, ProgressionSystemManager.EntryTicketMultiplier);
 
@@ -53,6 +53,12 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
 
         var tickets = (int)(ProgressionSystemManager.EntryTicketMultiplier * selectedCardPack.RequiredTicket);
         AnalyticsManager.Instance.TicketCurrencyAnalytics(false, tickets, "InMatch", "StartAGame");
+    }
+
+    static void OnBack()
+    {
+        if (PlayWithFriendsManager.Current?.ReturnToLobby() != true)
+            InGameSceneManager.Instance.LoadMainMenuWithPopup();
     }
 
     static bool ShouldShowHintPopup(int cardAmount)

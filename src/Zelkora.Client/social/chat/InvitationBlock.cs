@@ -5,7 +5,7 @@ sealed class InvitationBlock : Column
 {
     const int Fields = 3;
 
-    readonly Image cards = new(null, 170);
+    readonly LobbyCards cards = new();
     readonly Amount price = new(Art.Ticket, Styles.Ink(44));
     readonly Localize state = new(Styles.Note with { Size = 36 });
     readonly SkinButton join;
@@ -29,7 +29,7 @@ sealed class InvitationBlock : Column
             return false;
 
         ownerID = senderID;
-        cards.Sprite = new CardFan(count);
+        cards.Show(count);
         price.Value = PlayWithFriendsManager.PayingTicketsToStart;
         var lobbyState = Enum.GetValues<PWFChatMessageState>().FirstOrDefault(each => each.ToString() == fields[2]);
         state.SetKey($"PWFFromChatState_{lobbyState}");

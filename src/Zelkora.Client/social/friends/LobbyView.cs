@@ -6,7 +6,7 @@ sealed class LobbyView : Column
     readonly bool isOwner;
     readonly Action<int> onRemove;
     readonly Node host = new() { Grow = 1 };
-    readonly Image cards = new(null, 190);
+    readonly LobbyCards cards = new();
     readonly Localize playersCount = new(Styles.Ink(42));
     readonly Column seats = new(gap: 10);
     int guestsShown;
@@ -23,7 +23,7 @@ sealed class LobbyView : Column
             new HeaderBar(Hue.Violet).With(Home, title.Growing(), fee),
             new Row(gap: 24) { Background = new Slab(Hue.Pink, 48) { Gloss = true }, Padding = new Insets(26, 26, 26, 36) }
                 .At(Align.FillWidth).Spaced((Skin.Margin, 8))
-                .With(host, new Column(gap: 4) { cards, ChangeCards }),
+                .With(host, new Column(gap: 16) { cards, ChangeCards }),
             new Column(gap: 12) { Grow = 1, Background = Skin.Card, Padding = new Insets(22, 16, 22, 32) }
                 .At(Align.FillWidth).Spaced((Skin.Margin, 0))
                 .With(playersCount, Skin.List(seats).Growing()),
@@ -50,7 +50,7 @@ sealed class LobbyView : Column
 
     public void ShowCards(int cardCount)
     {
-        cards.Sprite = new CardFan(cardCount);
+        cards.Show(cardCount);
         cards.Punch();
     }
 

@@ -7,6 +7,9 @@ sealed partial class PlayWithFriendsManager
     LobbyView? lobby;
     AddPlayerPopup? addPlayerPopup;
 
+    /// <summary>From the moment that there is a lobby until its match starts.</summary>
+    bool isGathering;
+
     /// <summary>The owner and his guests.</summary>
     public static int RoomPlayersCount { get; private set; }
 
@@ -21,11 +24,15 @@ sealed partial class PlayWithFriendsManager
         PlayWithFriendsMessageHandler();
         lobbyMembersList.Clear();
         BuildScreens();
-        if (IsJoining)
-            OpenWaitingRoom();
-        else
-            OpenCardSelection(cards: 0);
         ShowMembers();
+        if (IsJoining)
+        {
+            OpenWaitingRoom();
+            return;
+        }
+
+        EqualCardAmount = 0;
+        OpenCardSelection();
     }
 
     /// <summary>The owner's first choice of cards opens the lobby; a later one changes it.</summary>
@@ -45,15 +52,17 @@ sealed partial class PlayWithFriendsManager
             () => OnLobbyCreated(0));
     }
 
+    /// <summary>Goes back from the choice of cards with the cards unchanged. False when there is no lobby to go back to.</summary>
+    public bool ReturnToLobby()
+    {
+        if (isGathering)
+            ShowOwnerLobby(EqualCardAmount);
+        return isGathering;
+    }
+
     protected override void OnStart() => App.Stage.PauseChanged += OnApplicationPause;
 
     protected override void OnDestroy() => App.Stage.PauseChanged -= OnApplicationPause;
-
-    static void OpenCardSelection(int cards)
-    {
-        EqualCardAmount = cards;
-        CardSelectionManager.Instance.EnableCardSelectionPopup();
-    }
 
     static void OnLobbyCreated(int lobbyID)
     {
@@ -89,24 +98,32 @@ sealed partial class PlayWithFriendsManager
         lobby.Home.Clicked += () => SocialDialogs.Confirm("dialog_popup_PWF_5", OnDialogueHomeBtnClicked);
         lobby.AddFriend.Clicked += OnAddFriendBtnClicked;
         lobby.Share.Clicked += OnSharePwfInviteLinkClicked;
-        lobby.ChangeCards.Clicked += () => OpenCardSelection(EqualCardAmount);
+        lobby.ChangeCards.Clicked += OpenCardSelection;
         lobby.StartMatch.Clicked += () => sender.Send(new PWF_StartGameArgs(), _ => { });
         addPlayerPopup = new AddPlayerPopup(OnSearchPlayerBtnClicked, OnSendPwfInvitationRrequestBtnClicked);
         Replace(lobby, addPlayerPopup);
     }
 
+    void OpenCardSelection()
+    {
+        lobby?.Visible = false;
+        CardSelectionManager.Instance.EnableCardSelectionPopup();
+    }
+
     void OpenWaitingRoom()
     {
+        isGathering = true;
         CardSelectionManager.Instance.DisableCardSelectionPopup();
         lobbyMembersList.AddRange(LobbyPlayers.Where(player => player.PlayerID != LobbyOwnerId));
         lobby?.Show(LobbyPlayers.Find(player => player.PlayerID == LobbyOwnerId) ?? new(), EqualCardAmount);
+        ShowMembers();
         SocialDialogs.HideOverlay();
     }
 
     void ShowOwnerLobby(int cards)
     {
         var own = OwnPlayer.Info;
-        EqualCardAmount = cards;
+        (EqualCardAmount, isGathering) = (cards, true);
         CardSelectionManager.Current?.DisableCardSelectionPopup();
         lobby?.Show(
             new() { Username = own.Username, IconIndex = own.IconIndex, RankIndex = own.RankIndex, Trophy = own.Trophy, Level = own.Level },
@@ -195,9 +212,7 @@ sealed partial class PlayWithFriendsManager
     void OnApplicationPause(bool paused)
     {
         Debugger.Log($"Application puased: {paused}");
-
-        // Before the first choice of cards and after the start there is no lobby to ask about.
-        if (paused || lobby is not { Visible: true })
+        if (paused || !isGathering)
             return;
 
         Debugger.Log("Getting lobby players...");

@@ -108,7 +108,7 @@ sealed partial class PlayWithFriendsManager
         // A question about leaving the lobby must not outlast it.
         DialogPopUpSystem.Instance.HideDialog();
         DialogPopUpSystem.Instance.EnableLoadingUI();
-        lobby?.Visible = false;
+        lobby?.Visible = isGathering = false;
         Play(TimeOut, AwaitMatch());
         if (!IsJoining)
             ServerManager.Connection.Send(new PWF_CreateGameRoomArgs(), _ => SocialDialogs.HideOverlay());
