@@ -77,7 +77,7 @@ public sealed class ChatJourneys : Journey
 
     static void Post(Game game, ChatMessageType type, string text)
     {
-        game.Edit(player => player.World.Get<TeamChatFeature>().Post(player.World.Get<TeamFeature>().TeammatesOf(player)[0], type, text));
+        game.Edit(player => player.World.Get<TeamChatFeature>().Post(player.Teammate, type, text));
         game.Step(2);
     }
 }

@@ -52,10 +52,12 @@ public sealed class LobbyJourneys : Journey
         owner.Tap("StartMatch");
         Game[] players = [owner, guest];
         Array.ForEach(players, player => player.WaitFor("MatchView"));
+        owner.Until(() => owner.NewestBall > 0);
         Assert.False(owner.Has("MatchView/PowerUp") || owner.Has("MatchView/Eggs"));
         foreach (var (speaker, listener, path) in new[] { (owner, guest, "Phrase0"), (guest, owner, "Phrase1") })
         {
             speaker.Tap("ChatButton");
+            speaker.Until(() => speaker.Find("PhraseList/Balloon").Scale == 1);
             var phrase = speaker.Text(path);
             speaker.Tap(path);
             listener.Until(() => listener.FindAll("InGameChatBubble").Exists(bubble => Game.TextOf(bubble).Contains(phrase)));
@@ -94,7 +96,8 @@ public sealed class LobbyJourneys : Journey
         owner.Tap("Share");
         owner.AnswerSheet("Close");
         var link = owner.Host.Clipboard.Split('\n').Single(line => line.StartsWith(DeepLinks.Prefix));
-        guest.Prepare(platform => platform.Links.LaunchLink = link).Restart().AnswerDialog("dialog_popup_PWF_1", "Ok", "sara", Fee);
+        guest.Prepare(platform => platform.Links.LaunchLink = link).Restart();
+        guest.AnswerDialog("dialog_popup_PWF_1", "Ok", "sara", Fee);
         guest.WaitFor("LobbyView");
 
         // A link that arrives in a lobby waits for the menu, and leaves this lobby alone.
@@ -124,7 +127,7 @@ public sealed class LobbyJourneys : Journey
             player.Matches = 0;
             player.JoinBotTeam();
         }).Start().EnterMenu();
-        game.Edit(player => player.World.Get<BotFriends>().HostForTeam(player.World.Get<TeamFeature>().TeammatesOf(player)[0]));
+        game.Edit(player => player.World.Get<BotFriends>().HostForTeam(player.Teammate));
         game.OpenChat();
         game.Tap("InvitationBlock/Join");
         game.WaitForText("PWF_players_count", "3", $"{Terms.MaxPlayerCount}");
@@ -160,7 +163,9 @@ public sealed class LobbyJourneys : Journey
         owner.Press(Key.Enter);
     }
 
-    /// <summary>Each player daubs his first card and calls its line, which the others must see. Gives the first to call.</summary>
+    /// <summary>
+    /// Each player daubs his first card and calls its line, which the others must see. Gives the first to call.
+    /// </summary>
     static Game PlayForOneBingoEach(Game[] players)
     {
         var bag = players[0].Books(player => player.World.Get<MatchFeature>().Rooms.Find(player)!.Value.Room.Bag);

@@ -1,3 +1,4 @@
+using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Shell;
 using Zelkora.Journeys.Shop;
 
@@ -6,6 +7,10 @@ namespace Zelkora.Journeys.Social;
 public sealed class TeamEventJourneys : Journey
 {
     const int Veteran = 5;
+
+    DateTime Now => Server.Clock.GetUtcNow().UtcDateTime;
+
+    int FirstMilestone => TeamEventContent.Chest(Calendar.TeamChest.At(Now)).Milestones![0].RequiredCollectables;
 
     [Theory, BothLanguages]
     public void Chest_and_battle_count_a_match_end_and_pay(Language language)
@@ -20,11 +25,17 @@ public sealed class TeamEventJourneys : Journey
 
         game.Edit(player => player.FoundTeam("Bingo Cats", bots: 7));
         Server.CreateAccount(player => player.JoinTeamOf("sara"));
-        game.Restart().EnterMenu().Tap("TeamBattleBadge");
+        var start = Calendar.TeamBattle.At(Now).Start + TeamEventContent.BattleNotice;
+        game.Restart(start - Now - TimeSpan.FromSeconds(30)).EnterMenu().Tap("TeamBattleBadge");
         game.WaitForText("teamBattle_starts_in");
         game.Shot("social/battle-announced");
-        game.Restart(TimeSpan.FromDays(1)).EnterMenu();
-        game.Edit(player => Score(player, TeamEventContent.Chest(Calendar.TeamChest.At(Now)).Milestones![0].RequiredCollectables, trophies: 150));
+        game.Until(() => game.Text("CountdownTitle") == game.Localized("teamBattle_ends_in"), seconds: 30);
+        game.Tap("TeamBattlePopup/Close");
+        Assert.True(game.Has("TeamBattleBadge"));
+
+        game.Restart(TimeSpan.FromDays(1)).EnterMenu().PlayMatch().DismissPopups().Tap("TeamChestBadge");
+        Assert.True(game.Number("TeamChestPopup/sara/Score") > 0);
+        game.Edit(player => Score(player, FirstMilestone, trophies: 150));
         game.Restart().EnterMenu();
         game.Shot("social/badges");
         game.Tap("TeamChestBadge");
@@ -39,7 +50,7 @@ public sealed class TeamEventJourneys : Journey
         game.Shot("social/battle-help");
         game.Back();
         game.Tap("teamBattle_members_tab");
-        Assert.Equal(150, game.Number("MembersList/sara/Score"));
+        Assert.Equal(150 + game.Books(player => player.Trophies), game.Number("MembersList/sara/Score"));
         game.ScrollTo("WhyAbsent");
         game.Shot("social/battle-members");
         game.Tap("WhyAbsent");
@@ -60,8 +71,7 @@ public sealed class TeamEventJourneys : Journey
         {
             player.Matches = Calendar.TeamChest.OpensAfterMatches;
             player.FoundTeam("Bingo Cats", bots: 0);
-            var first = TeamEventContent.Chest(Calendar.TeamChest.At(Now)).Milestones![0].RequiredCollectables;
-            Score(player, first, first);
+            Score(player, FirstMilestone, FirstMilestone);
         });
         game.WaitFor("TeamChestRewardPopup", seconds: 70);
         game.DismissPopups();
@@ -101,14 +111,21 @@ public sealed class TeamEventJourneys : Journey
         Assert.Single(Server.Replies<GetTeamSpecialPacksResponse>()[^1].TeamSpecialPackGifts!);
         Assert.Single(Server.Requests<ClaimTeamSpecialPackGiftRequest>());
 
+        // Two gifts at once are both shown and paid, as the closing check of the headers proves.
+        buyer.Edit(player =>
+        {
+            player.World.Get<TeamPackFeature>().GiveToTeam(player, pack);
+            player.World.Get<TeamPackFeature>().GiveToTeam(player, pack);
+        });
+        present.DismissPopups();
+        absent.DismissPopups();
+
         static void Enlist(Player player)
         {
             player.Matches = Veteran;
             player.JoinBotTeam();
         }
     }
-
-    DateTime Now => Server.Clock.GetUtcNow().UtcDateTime;
 
     static void Score(Player player, int collected, int trophies)
     {

@@ -5,6 +5,9 @@ static class TeamSteps
 {
     extension(Player player)
     {
+        /// <summary>The longest-standing of the other members.</summary>
+        public Player Teammate => player.World.Get<TeamFeature>().TeammatesOf(player)[0];
+
         /// <summary>For an account's set-up: makes the player a member of the first team of bots.</summary>
         public void JoinBotTeam() => player.World.Get<TeamFeature>().Add(player);
 

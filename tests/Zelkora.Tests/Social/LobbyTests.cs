@@ -40,7 +40,8 @@ public sealed class LobbyTests : IDisposable
     {
         var owner = server.NewPlayer();
         var join = Open(owner);
-        TestPlayer[] guests = [.. Enumerable.Range(1, SocialContent.FriendsMatches.MaxPlayerCount - 1).Select(_ => server.NewPlayer())];
+        TestPlayer[] guests =
+            [.. Enumerable.Range(1, SocialContent.FriendsMatches.MaxPlayerCount - 1).Select(_ => server.NewPlayer())];
         Array.ForEach(guests, guest => guest.Send(join));
         Assert.Equal("MaxMembersReached", server.NewPlayer().Send(join).Result);
 

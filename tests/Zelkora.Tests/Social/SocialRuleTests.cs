@@ -18,9 +18,9 @@ public sealed class SocialRuleTests
     {
         List<TeamChatMessage> messages =
         [
-            .. Enumerable.Range(0, held).Select(id =>
-                new TeamChatMessage { ID = id, ChatMessageType = id < hintRequests ? ChatMessageType.HintRequest : ChatMessageType.Text }),
+            .. Enumerable.Range(0, held).Select(id => new TeamChatMessage { ID = id }),
         ];
+        messages[..hintRequests].ForEach(message => message.ChatMessageType = ChatMessageType.HintRequest);
         Assert.Equal(evicted, ChatRules.Append(messages, new TeamChatMessage { ID = 99 })?.ID);
         Assert.Equal((evicted is null ? held + 1 : held, 99), (messages.Count, messages[^1].ID));
     }
@@ -40,14 +40,16 @@ public sealed class SocialRuleTests
     [InlineData(35, 3)]
     public void Milestones_are_scanned_from_the_last(int score, int reached) => Assert.Equal(
         reached,
-        TeamEventRules.ReachedMilestones([.. new[] { 10, 50, 30 }.Select(goal => new TeamChestMilestone { RequiredCollectables = goal })], score));
+        TeamEventRules.ReachedMilestones(
+            [.. new[] { 10, 50, 30 }.Select(goal => new TeamChestMilestone { RequiredCollectables = goal })], score));
 
     [Fact]
     public void A_name_cannot_break_out_of_an_invitation_link()
     {
         var link = new LobbyLink(7, "a&b?ش", 12);
         Assert.Equal(link, LobbyLink.Parse(link.Url));
-        var (_, message) = LobbyInvitationText.Compose(link, new GameSettings { InvitePageUrl = "https://localhost" }, isFarsi: false, "");
+        var (_, message) =
+            LobbyInvitationText.Compose(link, new GameSettings { InvitePageUrl = "https://localhost" }, isFarsi: false, "");
         Assert.Contains("\nhttps://localhost/?lobbyid=7&senderusername=a%26b%3F%D8%B4&senderid=12\n", message);
     }
 

@@ -16,7 +16,8 @@ public sealed class TeamChatTests : IDisposable
     [InlineData(ChatMessageType.Sticker, "18")]
     [InlineData(ChatMessageType.TeamSpecialPack, "me|611|1|1|1|1")]
     [InlineData(ChatMessageType.PlayWithFriends, "7|2")]
-    public void Forged_messages_are_refused(ChatMessageType type, string text) => server.NewTeamMember().AssertRefused(Post(type, text));
+    public void Forged_messages_are_refused(ChatMessageType type, string text) =>
+        server.NewTeamMember().AssertRefused(Post(type, text));
 
     [Fact]
     public void Outsiders_and_banned_members_cannot_post()
@@ -38,7 +39,8 @@ public sealed class TeamChatTests : IDisposable
 
         Assert.Equal(ChatContent.HistoryLength + 1, team[1].TakePushes<TeamChatMessageEvent>().Count);
         var history = team[2].Send(new GetTeamChatMessagesRequest()).TeamChatMessages!;
-        Assert.Equal(["", .. Enumerable.Range(1, ChatContent.HistoryLength - 1).Select(i => $"{i}")], history.Select(each => each.Message));
+        var texts = Enumerable.Range(1, ChatContent.HistoryLength - 1).Select(i => $"{i}");
+        Assert.Equal(texts.Prepend(""), history.Select(each => each.Message));
 
         team[1].Send(new LeaveTeamRequest());
         Assert.Single(team[2].Send(new GetTeamChatMessagesRequest()).TeamChatMessages!);
@@ -70,9 +72,11 @@ public sealed class TeamChatTests : IDisposable
         asker.AssertRefused(Post(ChatMessageType.HintRequest));
         var after = asker.Send(new GetTeamChatMessagesRequest());
         Assert.Empty(after.TeamChatMessages!);
-        Assert.Equal(server.Now.AddMinutes(rules.RequestCoolDownMinutes), ServerDate.Parse(after.HintRequestCoolDownEndDateTimeString));
+        Assert.Equal(
+            server.Now.AddMinutes(rules.RequestCoolDownMinutes), ServerDate.Parse(after.HintRequestCoolDownEndDateTimeString));
         Assert.Equal(server.Now.AddMinutes(rules.HintMinutes), asker.Player.HintEnd);
     }
 
-    static SendTeamChatMessageRequest Post(ChatMessageType type, string text = "") => new() { ChatMessageType = type, Message = text };
+    static SendTeamChatMessageRequest Post(ChatMessageType type, string text = "") =>
+        new() { ChatMessageType = type, Message = text };
 }

@@ -26,7 +26,8 @@ public sealed class TeamEventTests : IDisposable
         foreach (var scorer in team[..2])
         {
             var past = scorer.Send(new GetTeamChestDataRequest());
-            Assert.Equal((3, milestone, medal), (past.PastEventReachedMilestoneCount, past.PastEventReachedMilestoneIndex, past.PastEventWonMedal));
+            Assert.Equal((3, milestone), (past.PastEventReachedMilestoneCount, past.PastEventReachedMilestoneIndex));
+            Assert.Equal(medal, past.PastEventWonMedal);
             Assert.Null(scorer.Send(new GetTeamChestDataRequest()).PastEventWonRewards);
             Assert.Equal(goal.Rewards!.Coin, scorer.Player.Coins);
         }
@@ -76,7 +77,7 @@ public sealed class TeamEventTests : IDisposable
     static void Veteran(Player player) => (player.Matches, player.Coins) = (10, 0);
 
     static MatchResult Scoring(int points) =>
-        new(new MatchEntry(MatchMode.Classic, Cards: 1)) { Daubs = points, Eggs = points, Bingos = points, Reward = new(Trophies: points) };
+        new(new(MatchMode.Classic, 1)) { Daubs = points, Eggs = points, Bingos = points, Reward = new(Trophies: points) };
 
     // Offline, so that no bot joins meanwhile.
     void SleepThrough(TestPlayer[] team, EventSchedule schedule)

@@ -47,8 +47,10 @@ public sealed class TeamTests : IDisposable
         int IdOf(string name) => Assert.Single(player.Send(new SearchTeamRequest { SearchedString = name }).Teams!).TeamID;
 
         player.AssertRefused(new JoinTeamRequest { TeamID = IdOf("royal") });
-        Assert.Equal(JoinTeamResponseResult.TeamIsFull, player.Send(new JoinTeamRequest { TeamID = IdOf(" full house ") }).Result);
-        Assert.Contains(player.Send(new JoinTeamRequest { TeamID = IdOf("owls") }).TeamMembers!, member => member.PlayerID == player.Id);
+        Assert.Equal(
+            JoinTeamResponseResult.TeamIsFull, player.Send(new JoinTeamRequest { TeamID = IdOf(" full house ") }).Result);
+        Assert.Contains(
+            player.Send(new JoinTeamRequest { TeamID = IdOf("owls") }).TeamMembers!, member => member.PlayerID == player.Id);
         player.AssertRefused(new JoinTeamRequest { TeamID = IdOf("foxes") });
     }
 
@@ -82,8 +84,9 @@ public sealed class TeamTests : IDisposable
     {
         var founder = server.NewTeam(1)[0];
         server.Run(TimeSpan.FromMinutes(2));
-        var first = founder.Received.Take(2).ToList();
-        Assert.Equal(((TeamMemberActionEvent)first[0]).TeamMemberInfo!.PlayerID, ((TeamChatMessageEvent)first[1]).TeamChatMessage!.SenderInfo!.PlayerID);
+        var recruit = Assert.IsType<TeamMemberActionEvent>(founder.Received[0]).TeamMemberInfo!;
+        var greeting = Assert.IsType<TeamChatMessageEvent>(founder.Received[1]).TeamChatMessage!;
+        Assert.Equal(recruit.PlayerID, greeting.SenderInfo!.PlayerID);
 
         founder.Send(new SendTeamChatMessageRequest { ChatMessageType = ChatMessageType.HintRequest });
         server.Run(TimeSpan.FromMinutes(1));

@@ -72,6 +72,10 @@ sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
         Show(DialogMood.ShortOf(snapTarget), key, replaceStrings, Close(closeButtonAction), openShop);
     }
 
+    /// <summary>A yes-or-no question that comes from a friend.</summary>
+    public void ShowInvitation(string key, Action onAccept, Action onDecline, params string[] replaceStrings) =>
+        Show(DialogMood.Invitation, key, replaceStrings, No(onDecline), Ok(onAccept));
+
     public void ShowMessageWithAlbumButton(string key, params string[] replaceStrings) => Show(
         DialogMood.Album, key, replaceStrings, Close(null),
         Choice("OpenAlbum", "dialog_open_album_button", Hue.Green, () => SeasonalEventAlbum.Current?.Open()));

@@ -12,6 +12,8 @@ sealed class MenuRewardPopupManager : Manager<MenuRewardPopupManager>
 
     public MenuRewardPopupManager() => Add(view = new RewardPopupView(Claim));
 
+    public bool IsOpen => view.Visible;
+
     /// <summary>
     /// Offers a reward. Claiming pays coins, tickets, power-ups and hint time; the rest is only shown. A second offer before
     /// the claim replaces the amounts, and both actions run.

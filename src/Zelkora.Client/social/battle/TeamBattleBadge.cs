@@ -1,6 +1,8 @@
 namespace ZelkoraTeamBattle;
 
-/// <summary>The team battle beside the map: still before its start, clashing from then on, and marked once it has ended.</summary>
+/// <summary>
+/// The team battle beside the map: still before its start, clashing from then on, and marked once it has ended.
+/// </summary>
 sealed class TeamBattleBadge(Action onClick) : Badge(Art.Icon("crossed-swords"), Hue.Red, onClick)
 {
     const string Clash = nameof(Clash);
@@ -17,7 +19,7 @@ sealed class TeamBattleBadge(Action onClick) : Badge(Art.Icon("crossed-swords"),
             return;
         }
 
-        Icon.Loop(Clash, ClashSeconds, phase => Icon.Scale = phase < ClashShare ? 1 + (0.18f * MathF.Sin(phase / ClashShare * MathF.PI)) : 1);
+        Icon.Loop(Clash, ClashSeconds, phase => Icon.Scale = 1 + (0.18f * MathF.Sin(Math.Min(1, phase / ClashShare) * MathF.PI)));
         if (App.Now < battle.EndDateTime)
             ShowUntil(battle.EndDateTime, onBattleEnd);
         else

@@ -24,7 +24,9 @@ sealed class TeamBattleManager : Manager<TeamBattleManager>
     public List<TeamEventParticipantInfo> ParticipantsInfo { get; private set; } = [];
 
     public void GetTeamBattleData() => ServerManager.Connection.Send(
-        new GetTeamBattleDataRequest(), OnData, () => MainMenuStartupRequestsManager.Current?.ShowErrorPopup(RequestNames.TeamBattle));
+        new GetTeamBattleDataRequest(),
+        OnData,
+        () => MainMenuStartupRequestsManager.Current?.ShowErrorPopup(RequestNames.TeamBattle));
 
     public void ResetTeamBattleData()
     {
@@ -46,7 +48,9 @@ sealed class TeamBattleManager : Manager<TeamBattleManager>
         if (IsDestroyed)
             return;
 
-        TeamBattleData = reply.TeamBattle is { StartDateTimeOrNull: not null, EndDateTimeOrNull: not null } ? reply.TeamBattle : null;
+        TeamBattleData = reply.TeamBattle is { StartDateTimeOrNull: not null, EndDateTimeOrNull: not null }
+            ? reply.TeamBattle
+            : null;
         Teams = [.. (reply.Teams ?? []).OfType<LeaderboardTeam>().OrderByDescending(team => team.TeamScore)];
         ParticipantsInfo = TeamEventRules.Rank(reply.ParticipantsInfo, TeamManager.Members);
         if (TeamBattleData is { } battle)
@@ -58,7 +62,8 @@ sealed class TeamBattleManager : Manager<TeamBattleManager>
 
         if (reply.PastEventWonCoinAmount is not 0 and var coins)
         {
-            MenuPopupsManager.Instance.AddToPopupList(PopupNames.TeamBattleReward, () => ShowReward(coins, reply.PastEventWonMedal));
+            MenuPopupsManager.Instance.AddToPopupList(
+                PopupNames.TeamBattleReward, () => ShowReward(coins, reply.PastEventWonMedal));
             TeamPrizes.Report(coins, 0, 0, "Event", "TeamBattle");
         }
 

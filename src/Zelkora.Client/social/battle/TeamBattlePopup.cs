@@ -42,7 +42,8 @@ sealed class TeamBattlePopup : Popup
 
     void ShowMembers(List<TeamEventParticipantInfo> participants)
     {
-        var help = Skin.RoundButton(Art.Help, Hue.Blue, () => HelpController.Instance.SetupHelpText(AbsenceHelp), 64).Named("WhyAbsent");
+        var help =
+            Skin.RoundButton(Art.Help, Hue.Blue, () => HelpController.Instance.SetupHelpText(AbsenceHelp), 64).Named("WhyAbsent");
         var ranking = new MemberRanking(Art.Trophy)
             .Add(participants.TakeWhile(each => each.Score != 0))
             .Add(participants.SkipWhile(each => each.Score != 0), MemberRanking.Divider("team_event_not_scored"))
@@ -73,7 +74,8 @@ sealed class TeamBattlePopup : Popup
 
     void OnHelpButtonClick()
     {
-        var prizes = Prizes.Select((coins, i) => LocalizationManager.Format("teamBattle_place_prize", $"{i + 1}", Skin.Number(coins)));
+        var prizes =
+            Prizes.Select((coins, i) => LocalizationManager.Format("teamBattle_place_prize", $"{i + 1}", Skin.Number(coins)));
         HelpController.Instance.SetupHelpText(RulesHelp, $"{teamCount}", string.Join('\n', prizes));
     }
 }

@@ -19,7 +19,8 @@ static partial class ChatRules
     public static string Directed(string text, bool isFarsi)
     {
         var isMostlyPersian = 2 * text.Count(char.IsAsciiLetter) < text.Count(char.IsLetter);
-        return (isFarsi || isMostlyPersian) && !text.Contains('*') && LatinBeforePersian().IsMatch(text) ? RightToLeftMark + text : text;
+        var isTurned = (isFarsi || isMostlyPersian) && !text.Contains('*') && LatinBeforePersian().IsMatch(text);
+        return isTurned ? RightToLeftMark + text : text;
     }
 
     /// <summary>Appends a message, and gives the one that had to go. Hint requests are the last to.</summary>

@@ -35,7 +35,10 @@ sealed class HintRequestBlock : Column
     public void Bind(int requester, string chatMessage)
     {
         (requesterID, isClaimed, sender) = (requester, false, new());
-        wish.SetKey(isOwn ? "team_hint_own_request" : "team_hint_request", $"{(isOwn ? Config.HintMinutes : Config.HelpRewardCoinAmount)}");
+        if (isOwn)
+            wish.SetKey("team_hint_own_request", $"{Config.HintMinutes}");
+        else
+            wish.SetKey("team_hint_request", $"{Config.HelpRewardCoinAmount}");
         Show(chatMessage);
     }
 
@@ -70,7 +73,12 @@ sealed class HintRequestBlock : Column
     {
         AnalyticsManager.Current?.HintRequest("Claimed");
         MenuRewardPopupManager.Current?.ActiveRewardPopup(
-            0, 0, 0, Config.HintMinutes, "MainMenu_reward_popup_hint_request", localizationReplaceStrings: [$"{Config.HintMinutes}"]);
+            coinReward: 0,
+            ticketReward: 0,
+            powerupReward: 0,
+            Config.HintMinutes,
+            "MainMenu_reward_popup_hint_request",
+            localizationReplaceStrings: [$"{Config.HintMinutes}"]);
         isClaimed = true;
         TeamChatHintRequestManager.Current?.StartCoolDownTimer(App.Now.AddMinutes(Config.RequestCoolDownMinutes));
         Finish();

@@ -19,7 +19,8 @@ sealed class InvitationBlock : Column
         var call = Skin.Text("PWF_chat_invitation", 36).Set(text => (text.Align, text.TextAlign) = (Align.Start, Align.Start));
         Add(new Row(gap: 20) { Align = Align.FillWidth }.With(
             cards,
-            new Column(gap: 10) { Grow = 1 }.With(call, new Row { Align = Align.FillWidth }.With(price, Skin.Spacer(), state, join))));
+            new Column(gap: 10) { Grow = 1 }.With(
+                call, new Row { Align = Align.FillWidth }.With(price, Skin.Spacer(), state, join))));
     }
 
     /// <summary>Takes the lobby's id, its card count and its state. False when they cannot be read.</summary>

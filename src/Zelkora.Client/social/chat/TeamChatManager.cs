@@ -32,7 +32,9 @@ sealed class TeamChatManager : Manager<TeamChatManager>
 
     static bool GotAllMessages { get; set; }
 
-    /// <summary>Posts a message unless another is on its way, and tells whether it did. It is shown when it is pushed back.</summary>
+    /// <summary>
+    /// Posts a message unless another is on its way, and tells whether it did. It is shown when it is pushed back.
+    /// </summary>
     public static bool Send(ChatMessageType type, string text, Action? onSent = null) => Sender.Send(
         new SendTeamChatMessageRequest { ChatMessageType = type, Message = text },
         _ =>

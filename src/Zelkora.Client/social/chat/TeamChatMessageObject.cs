@@ -3,7 +3,7 @@ namespace Zelkora.Client.Social;
 /// <summary>One message of the team chat: the sender's avatar beside a bubble that holds one of four blocks.</summary>
 sealed class TeamChatMessageObject : Row
 {
-    const int GiftNoticeFields = 6;
+    const int GiftFields = 6;
 
     static readonly Hue OwnPaper = Hue.Of(0xEDFFD6, 0xD9F7B4, 0xA5CF74);
     static readonly Hue GiftPaper = Hue.Of(0xFFF0F7, 0xFFD9EA, 0xF0A3C6);
@@ -79,7 +79,7 @@ sealed class TeamChatMessageObject : Row
                 return hintRequest;
             case ChatMessageType.PlayWithFriends when invitation.TryShow(fields, SenderPlayerID):
                 return invitation;
-            case ChatMessageType.TeamSpecialPack when fields.Length >= GiftNoticeFields && int.TryParse(fields[1], out var packID):
+            case ChatMessageType.TeamSpecialPack when fields.Length >= GiftFields && int.TryParse(fields[1], out var packID):
                 fields[1] = TeamSpecialPackManager.Instance.GetTeamSpecialPackName(packID);
                 return ShowText(LocalizationManager.Format("team_special_pack_gift_team_chat", fields));
             default:

@@ -1,6 +1,8 @@
 namespace Zelkora.Client.Social;
 
-/// <summary>Posts a lobby's invitation in team chat. It does so from the match scene, where the chat itself is not open.</summary>
+/// <summary>
+/// Posts a lobby's invitation in team chat. It does so from the match scene, where the chat itself is not open.
+/// </summary>
 static class TeamChatPWFManager
 {
     public static void SendPlayWithFriendsChatMessage(int lobbyId, int cardsCount) =>

@@ -33,7 +33,8 @@ sealed class TeamChatPage : Column
 
     public ChatInput Input { get; } = new();
 
-    public SkinButton Send { get; } = Skin.RoundButton(LocalizationManager.IsFarsi ? PaperPlane.Flipped() : PaperPlane, Hue.Green);
+    public SkinButton Send { get; } =
+        Skin.RoundButton(LocalizationManager.IsFarsi ? PaperPlane.Flipped() : PaperPlane, Hue.Green);
 
     public void ShowTeam(TeamInfo? team) =>
         (teamIcon.Sprite, teamName.Text) = (TeamManager.GetSpriteByIndex(team?.IconIndex ?? -1), team?.TeamName ?? "");

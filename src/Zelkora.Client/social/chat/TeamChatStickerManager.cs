@@ -37,7 +37,8 @@ sealed class TeamChatStickerManager : Manager<TeamChatStickerManager>
     }
 
     /// <summary>The sticker that a message's text names, if there is one.</summary>
-    public static Sprite? Find(string text) => int.TryParse(text, out var index) ? StickerSprites.ElementAtOrDefault(index) : null;
+    public static Sprite? Find(string text) =>
+        int.TryParse(text, out var index) ? StickerSprites.ElementAtOrDefault(index) : null;
 
     void ToggleStickerParentObject()
     {

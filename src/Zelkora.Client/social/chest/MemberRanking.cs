@@ -1,6 +1,8 @@
 namespace Zelkora.Client.Social;
 
-/// <summary>Builds the lines of a team event's list of members: groups under dividers, with ranks that run through them all.</summary>
+/// <summary>
+/// Builds the lines of a team event's list of members: groups under dividers, with ranks that run through them all.
+/// </summary>
 sealed class MemberRanking(Sprite scoreIcon)
 {
     int rank;

@@ -15,8 +15,9 @@ sealed class TeamChestBadge(Action onClick) : Badge(TeamChestManager.ChestSprite
         Icon.Sprite = TeamChestManager.ChestSprite(nextMilestoneIndex);
         Icon.Stop(state);
         state = $"TeamChestBadgeMilestone{nextMilestoneIndex}";
-        Icon.Loop(state, RattleSeconds, phase =>
-            Icon.Rotation = phase < RattleShare ? DegreesPerMilestone * nextMilestoneIndex * MathF.Sin(phase / RattleShare * 2 * MathF.Tau) : 0);
+        var degrees = DegreesPerMilestone * nextMilestoneIndex;
+        Icon.Loop(
+            state, RattleSeconds, phase => Icon.Rotation = degrees * MathF.Sin(Math.Min(1, phase / RattleShare) * 2 * MathF.Tau));
         ShowUntil(end, onEventEndAction);
     }
 }

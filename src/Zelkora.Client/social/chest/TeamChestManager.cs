@@ -3,6 +3,8 @@ namespace Zelkora.Client.Social;
 /// <summary>The chest that a team fills together: its badge, its popup, and the prize of the one before.</summary>
 sealed class TeamChestManager : Manager<TeamChestManager>
 {
+    public const string RewardKey = "MainMenu_reward_popup_teamChest";
+
     readonly TeamChestBadge badge;
     readonly TeamChestPopup popup = new();
     readonly TeamChestRewardPopup rewardPopup = new();
@@ -27,13 +29,18 @@ sealed class TeamChestManager : Manager<TeamChestManager>
     public static Sprite ChestSprite(int reached, bool open = false) => Art.Chest(Math.Min(reached, 2), open);
 
     public void GetTeamChestData() => ServerManager.Connection.Send(
-        new GetTeamChestDataRequest(), OnData, () => MainMenuStartupRequestsManager.Current?.ShowErrorPopup(RequestNames.TeamChest));
+        new GetTeamChestDataRequest(),
+        OnData,
+        () => MainMenuStartupRequestsManager.Current?.ShowErrorPopup(RequestNames.TeamChest));
 
     public void ResetTeamChestData()
     {
         Participants = [];
         popup.Visible = false;
     }
+
+    static bool IsUsable(TeamChest? chest) =>
+        chest is { EndDateTimeOrNull: not null, TeamChestConfig.Milestones: [_, ..] all } && all.All(each => each is not null);
 
     static void ShowEventStartPopup(TeamChest chest, TeamChestConfig config)
     {
@@ -49,8 +56,7 @@ sealed class TeamChestManager : Manager<TeamChestManager>
 
     void OnData(GetTeamChestDataResponse reply)
     {
-        var isUsable = reply.TeamChest is { EndDateTimeOrNull: not null, TeamChestConfig.Milestones: [_, ..] all } && all.All(each => each is not null);
-        TeamChestData = isUsable ? reply.TeamChest : null;
+        TeamChestData = IsUsable(reply.TeamChest) ? reply.TeamChest : null;
         Participants = TeamEventRules.Rank(reply.ParticipantsInfo, TeamManager.Members);
         if (IsDestroyed)
             return;
@@ -62,8 +68,7 @@ sealed class TeamChestManager : Manager<TeamChestManager>
             ShopSpecialPackSectionManager.Instance.AddSpecialPacks(reply.PlayerShopBundles);
         }
 
-        if (reply.PastEventWonRewards is { } reward)
-            ShowTeamChestReward(reward, reply.PastEventReachedMilestoneCount, reply.PastEventReachedMilestoneIndex, reply.PastEventWonMedal);
+        ShowTeamChestReward(reply);
         MainMenuStartupRequestsManager.Instance.OnRequestIsDone(RequestNames.TeamChest);
     }
 
@@ -81,9 +86,12 @@ sealed class TeamChestManager : Manager<TeamChestManager>
         });
     }
 
-    void ShowTeamChestReward(TeamChestMilestoneReward reward, int eventMilestoneCount, int wonMilestoneIndex, Medal medal)
+    void ShowTeamChestReward(GetTeamChestDataResponse reply)
     {
-        var popups = MenuPopupsManager.Instance;
+        if (reply.PastEventWonRewards is not { } reward)
+            return;
+
+        var (popups, medal) = (MenuPopupsManager.Instance, reply.PastEventWonMedal);
         if (isTeamChestFinishedWhilePlayerIsInMenu)
             Present(afterMedal: null);
         else
@@ -92,9 +100,11 @@ sealed class TeamChestManager : Manager<TeamChestManager>
         void Present(Action? afterMedal)
         {
             if (medal == Medal.None)
-                rewardPopup.ShowTeamChestReward(reward, eventMilestoneCount, wonMilestoneIndex);
+                rewardPopup.ShowTeamChestReward(
+                    reward, reply.PastEventReachedMilestoneCount, reply.PastEventReachedMilestoneIndex);
             else
-                MedalWinPopup.Instance.Initialize(medal, reward.Coin, reward.Ticket, reward.Powerup, 0, 0, 0, TeamChestRewardPopup.TextKey, afterMedal);
+                MedalWinPopup.Instance.Initialize(
+                    medal, reward.Coin, reward.Ticket, reward.Powerup, 0, 0, 0, RewardKey, afterMedal);
         }
     }
 

@@ -3,8 +3,6 @@ namespace Zelkora.Client.Social;
 /// <summary>The prize of a finished chest, with the milestone that the team got to.</summary>
 sealed class TeamChestRewardPopup : Popup
 {
-    public const string TextKey = "MainMenu_reward_popup_teamChest";
-
     const int MostMilestones = 10;
 
     readonly Image chest = new(null, 320);
@@ -16,7 +14,8 @@ sealed class TeamChestRewardPopup : Popup
     {
         Layer = Layers.RewardPopup;
         RemoveCloseButton();
-        Body.Add(Skin.Hero(chest, 320), Skin.Text(TextKey), slider, rewards, Skin.Button("claim_button", Hue.Green, Claim).Named("Claim"));
+        var claim = Skin.Button("claim_button", Hue.Green, Claim).Named("Claim");
+        Body.Add(Skin.Hero(chest, 320), Skin.Text(TeamChestManager.RewardKey), slider, rewards, claim);
     }
 
     public void ShowTeamChestReward(TeamChestMilestoneReward reward, int eventMilestoneCount, int wonMilestoneIndex)

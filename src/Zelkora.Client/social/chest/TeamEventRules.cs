@@ -4,7 +4,8 @@ namespace Zelkora.Client.Social;
 static class TeamEventRules
 {
     /// <summary>The participants who are members, the highest score first; equal scores keep their order.</summary>
-    public static List<TeamEventParticipantInfo> Rank(List<TeamEventParticipantInfo>? participants, List<TeamMemberInfo> members) =>
+    public static List<TeamEventParticipantInfo> Rank(
+        List<TeamEventParticipantInfo>? participants, List<TeamMemberInfo> members) =>
     [
         .. (participants ?? [])
             .Where(participant => members.Exists(member => member.PlayerID == participant?.PlayerID))

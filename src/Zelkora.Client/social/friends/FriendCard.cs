@@ -3,9 +3,7 @@ namespace Zelkora.Client.Social;
 /// <summary>A player in a lobby or a search: avatar, name, level and trophies, with room for a button at the end.</summary>
 sealed class FriendCard : Row
 {
-    public const float CardHeight = 150;
-
-    public FriendCard(ZelkoraFriendInfo player, float height = CardHeight) : base(gap: 20)
+    public FriendCard(ZelkoraFriendInfo player, float height = 156) : base(gap: 20)
     {
         (Name, Align, Height, Background) = (player.Username ?? "", Align.FillWidth, height, Skin.Tile);
         Padding = new Insets(14, 0, 22, 7);

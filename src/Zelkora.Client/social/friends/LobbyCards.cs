@@ -9,9 +9,11 @@ sealed class LobbyCards : Node
     public LobbyCards()
     {
         Height = 176;
-        var disc = new Node { Square = 68, Align = Align.Bottom, Background = new Slab(Hue.Gold, Slab.Round) { Lip = 5, Outline = 4 } };
+        var disc =
+            new Node { Square = 68, Align = Align.Bottom, Background = new Slab(Hue.Gold, Slab.Round) { Lip = 5, Outline = 4 } };
         Add(fan, disc.With(count));
     }
 
-    public void Show(int cards) => (fan.Sprite, count.Text) = (new CardFan(Math.Clamp(cards, 1, BingoRules.MaxCards)), $"{cards}");
+    public void Show(int cards) =>
+        (fan.Sprite, count.Text) = (new CardFan(Math.Clamp(cards, 1, BingoRules.MaxCards)), $"{cards}");
 }

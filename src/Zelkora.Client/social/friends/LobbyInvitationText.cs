@@ -3,11 +3,14 @@ namespace Zelkora.Client.Social;
 /// <summary>The message with which a lobby's owner invites friends through another app.</summary>
 static class LobbyInvitationText
 {
-    public static (string Subject, string Message) Compose(LobbyLink lobby, GameSettings settings, bool isFarsi, string androidLink)
+    public static (string Subject, string Message) Compose(
+        LobbyLink lobby, GameSettings settings, bool isFarsi, string androidLink)
     {
         var (subject, intro, install, android) = isFarsi
-            ? ("زلکورا آنلاین", "بزن روی لینک زیر تا با هم یه دست زلکورا بازی کنیم:", "اگر بازی رو نداری از اینجا دانلود کن:", "اندروید: ")
-            : ("Zelkora Bingo", "Hit on the link below and let's play Zelkora:", "You can install it from these links:", "Android: ");
+            ? ("زلکورا آنلاین", "بزن روی لینک زیر تا با هم یه دست زلکورا بازی کنیم:",
+                "اگر بازی رو نداری از اینجا دانلود کن:", "اندروید: ")
+            : ("Zelkora Bingo", "Hit on the link below and let's play Zelkora:",
+                "You can install it from these links:", "Android: ");
         var stores = $"iOS: {settings.IosDownloadLink}\n{android}{androidLink}";
         return (subject, $"{intro}\n\n{Link(lobby, settings)}\n\n\n{install}\n{stores}\n\n@{settings.SocialHandle}");
     }

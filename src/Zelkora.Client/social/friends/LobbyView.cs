@@ -1,6 +1,8 @@
 namespace Zelkora.Client.Social;
 
-/// <summary>The lobby's screen: its owner and cards, and a seat for each guest. The owner has controls; a guest only waits.</summary>
+/// <summary>
+/// The lobby's screen: its owner and cards, and a seat for each guest. The owner has controls; a guest only waits.
+/// </summary>
 sealed class LobbyView : Column
 {
     readonly bool isOwner;
@@ -8,7 +10,7 @@ sealed class LobbyView : Column
     readonly Node host = new() { Grow = 1 };
     readonly LobbyCards cards = new();
     readonly Localize playersCount = new(Styles.Ink(42));
-    readonly Column seats = new(gap: 10);
+    readonly Column seats = new(gap: 10) { Grow = 1, Align = Align.FillWidth, Background = Skin.Well, Padding = 14 };
     int guestsShown;
 
     public LobbyView(bool isOwner, Action<int> onRemove) : base(gap: 26)
@@ -17,7 +19,9 @@ sealed class LobbyView : Column
         (Align, Layer, Visible, BlocksInput, Opaque) = (Align.Fill, Layers.EventScene, false, true, true);
         (Background, Padding) = (new Backdrop(Hue.Night), new Insets(Bottom: 44));
         ChangeCards.Visible = isOwner;
-        var fee = new Counter(Art.Ticket) { Value = PlayWithFriendsManager.PayingTicketsToStart };
+        var fee = new Row(gap: 12) { Background = Skin.DarkPill, Height = 68, Padding = (24, 0) }.With(
+            new Localize("PWF_fee_label", Styles.White(34)),
+            new Amount(Art.Ticket, Styles.White(38), PlayWithFriendsManager.PayingTicketsToStart));
         var title = new Localize(isOwner ? "PWF_lobby_title" : "PWF_waiting_title", Styles.Outlined(60));
         Add(
             new HeaderBar(Hue.Violet).With(Home, title.Growing(), fee),
@@ -26,7 +30,7 @@ sealed class LobbyView : Column
                 .With(host, new Column(gap: 16) { cards, ChangeCards }),
             new Column(gap: 12) { Grow = 1, Background = Skin.Card, Padding = new Insets(22, 16, 22, 32) }
                 .At(Align.FillWidth).Spaced((Skin.Margin, 0))
-                .With(playersCount, Skin.List(seats).Growing()),
+                .With(playersCount, seats),
             isOwner ? Controls() : Waiting());
     }
 
@@ -57,7 +61,8 @@ sealed class LobbyView : Column
     public void ShowMembers(List<ZelkoraFriendInfo> guests)
     {
         var limit = PlayWithFriendsManager.MembersCountLimit;
-        seats.Replace([.. guests.Select(Seat), .. Enumerable.Range(0, Math.Max(0, limit - 1 - guests.Count)).Select(_ => FreeSeat())]);
+        seats.Replace(
+            [.. guests.Select(Seat), .. Enumerable.Range(0, Math.Max(0, limit - 1 - guests.Count)).Select(_ => FreeSeat())]);
         if (guests.Count > guestsShown)
             seats.Children[guests.Count - 1].PopIn(from: 0.7f);
         guestsShown = guests.Count;
@@ -69,20 +74,21 @@ sealed class LobbyView : Column
     static Node FreeSeat() => new Row(gap: 20)
     {
         Align = Align.FillWidth,
-        Height = FriendCard.CardHeight,
+        Grow = 1,
         Background = new Rounded(Palette.White.Faded(0.3f), 30, Hue.Cream.Lip.Faded(0.6f), 4),
     }.With(new Image(Art.Icon("chair"), 84) { Opacity = 0.6f }, new Localize("PWF_free_seat", Styles.Note with { Size = 38 }));
 
     static Node Waiting() => new Row(gap: 20) { Margin = (Skin.Margin, 0) }.With(
         new Image(Art.Sticker("tutor/wave")) { Height = 340 }.Bobbing(6),
-        new Node { Grow = 1, Background = Skin.Card, Padding = new Insets(30, 30, 30, 40) }.With(Skin.Text("PWF_waiting_text", 44)));
+        new Node { Grow = 1, Background = Skin.Card, Padding = new Insets(30, 30, 30, 40) }.With(
+            Skin.Text("PWF_waiting_text", 44)));
 
     Node Controls() => new Column(gap: 26) { Align = Align.FillWidth, Margin = (Skin.Margin, 0) }.With(
         new Row(gap: 26) { Align = Align.FillWidth }.With(AddFriend.Growing(), Share.Growing()), StartMatch);
 
     Node Seat(ZelkoraFriendInfo guest)
     {
-        var seat = new FriendCard(guest);
+        var seat = new FriendCard(guest) { Height = null, Grow = 1 };
         if (isOwner)
             seat.Add(Skin.RoundButton(Art.Minus, Hue.Red, () => onRemove(guest.PlayerID), Skin.Touch).Named("Remove"));
         return seat;

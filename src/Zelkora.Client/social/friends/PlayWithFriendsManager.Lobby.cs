@@ -52,7 +52,9 @@ sealed partial class PlayWithFriendsManager
             () => OnLobbyCreated(0));
     }
 
-    /// <summary>Goes back from the choice of cards with the cards unchanged. False when there is no lobby to go back to.</summary>
+    /// <summary>
+    /// Goes back from the choice of cards with the cards unchanged. False when there is no lobby to go back to.
+    /// </summary>
     public bool ReturnToLobby()
     {
         if (isGathering)
@@ -88,7 +90,8 @@ sealed partial class PlayWithFriendsManager
     static void OnSharePwfInviteLinkClicked()
     {
         var link = new LobbyLink(LobbyID, OwnPlayer.Username, OwnPlayer.Id);
-        var (subject, message) = LobbyInvitationText.Compose(link, App.Settings, LocalizationManager.IsFarsi, ShareScreenShot.AndroidShareURL);
+        var (subject, message) =
+            LobbyInvitationText.Compose(link, App.Settings, LocalizationManager.IsFarsi, ShareScreenShot.AndroidShareURL);
         App.Platform.Share.Share(message, subject);
     }
 
@@ -122,12 +125,9 @@ sealed partial class PlayWithFriendsManager
 
     void ShowOwnerLobby(int cards)
     {
-        var own = OwnPlayer.Info;
         (EqualCardAmount, isGathering) = (cards, true);
         CardSelectionManager.Current?.DisableCardSelectionPopup();
-        lobby?.Show(
-            new() { Username = own.Username, IconIndex = own.IconIndex, RankIndex = own.RankIndex, Trophy = own.Trophy, Level = own.Level },
-            cards);
+        lobby?.Show(OwnPlayer.FriendInfo, cards);
     }
 
     void ShowMembers()

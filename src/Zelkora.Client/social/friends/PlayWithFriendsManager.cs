@@ -29,7 +29,9 @@ sealed partial class PlayWithFriendsManager : Manager<PlayWithFriendsManager>
     /// <summary>The most players in a lobby, its owner included.</summary>
     public static int MembersCountLimit => App.Prefs.GetInt("PlayWithFriends_PlayersInOneGame_Cap");
 
-    /// <summary>An invitation link whose dialog is still due. It is kept apart from the lobby that the player may be in.</summary>
+    /// <summary>
+    /// An invitation link whose dialog is still due. It is kept apart from the lobby that the player may be in.
+    /// </summary>
     public static LobbyLink? PendingLink { get; set; }
 
     /// <summary>Whether the player is a guest rather than the owner.</summary>
@@ -133,17 +135,18 @@ sealed partial class PlayWithFriendsManager : Manager<PlayWithFriendsManager>
     void ShowInvitedPopup_InMenu(int lobbyID, int ownerID, string? ownerUsername)
     {
         Debugger.Log($"PlayWithFriends >>>  Invited to play with friend by {ownerUsername} for lobbeyID: {lobbyID}");
-        DialogPopUpSystem.Instance.ShowMessageWithOkNoButtons(
+        DialogPopUpSystem.Instance.ShowInvitation(
             "dialog_popup_PWF_1",
-            okButtonAction: () => AcceptInvitationMainMenu(lobbyID, ownerID),
-            noButtonAction: () => sender.Send(new PWF_DeclineInvitationArgs { LobbyID = lobbyID }, _ => { }),
+            onAccept: () => AcceptInvitationMainMenu(lobbyID, ownerID),
+            onDecline: () => sender.Send(new PWF_DeclineInvitationArgs { LobbyID = lobbyID }, _ => { }),
             ownerUsername ?? "",
             $"{PayingTicketsToStart}");
     }
 
     void AcceptInvitationMainMenu(int lobbyID, int ownerID)
     {
+        var request = new PWF_AcceptInvitationAndJoinArgs { LobbyID = lobbyID, OwnerID = ownerID };
         if (MainMenuManger.CanPayFriendsFee())
-            sender.Send(new PWF_AcceptInvitationAndJoinArgs { LobbyID = lobbyID, OwnerID = ownerID }, reply => OnJoinReply(lobbyID, reply));
+            sender.Send(request, reply => OnJoinReply(lobbyID, reply));
     }
 }

@@ -7,7 +7,8 @@ sealed class PlayWithFriendsModeSection : TapArea
 
     public PlayWithFriendsModeSection(Action onClick) : base(onClick)
     {
-        (Name, Width, Height, Align, Visible) = ("Friends", 150, 170, Align.Start, false);
+        (Name, Width, Height, Visible) = ("Friends", 150, 170, false);
+        this.At(Align.Start, x: -18);
         Add(
             new Node { Square = 136, Align = Align.Top, Background = new Slab(Hue.Pink, Slab.Round) { Gloss = true } }.With(
                 new Image(Art.Friends, 92) { Margin = new Insets(Bottom: 14) }),

@@ -7,10 +7,13 @@ sealed class ShopTeamSpecialPackSectionManager : ShopSection
 
     public void Initialize(List<PlayerShopBundle> teamSpecialPacks)
     {
-        ShowRows(teamSpecialPacks.Select(pack => new TeamSpecialPackView().Set(tile => tile.Initialize(pack, ShopSnapTarget.TeamSpecialPack))));
+        ShowRows(teamSpecialPacks.Select(Tile));
         Visible = teamSpecialPacks.Count > 0;
     }
 
     // A tile hides itself when it ends or is sold out.
     protected override void OnUpdate() => Visible = Children.Any(child => child is TeamSpecialPackView { Visible: true });
+
+    static Node Tile(PlayerShopBundle pack) =>
+        new TeamSpecialPackView().Set(tile => tile.Initialize(pack, ShopSnapTarget.TeamSpecialPack));
 }

@@ -69,11 +69,20 @@ sealed class TeamSpecialPackManager : Manager<TeamSpecialPackManager>
     void ClaimTeamSpecialPackGift(TeamSpecialPackGift gift)
     {
         DialogPopUpSystem.Instance.EnableLoadingUI();
-        ServerManager.Connection.Send(new ClaimTeamSpecialPackGiftRequest { TeamSpecialPackGiftID = gift.TeamSpecialPackGiftID }, _ =>
+        var claim = new ClaimTeamSpecialPackGiftRequest { TeamSpecialPackGiftID = gift.TeamSpecialPackGiftID };
+        ServerManager.Connection.Send(claim, _ =>
         {
-            GiveGiftToPlayer(gift);
+            Run(GiveInTurn(gift));
             SocialDialogs.HideOverlay();
         });
+    }
+
+    // A gift comes unasked, and must not take the place of a reward that is still waiting to be claimed.
+    IEnumerable<Wait> GiveInTurn(TeamSpecialPackGift gift)
+    {
+        while (MenuRewardPopupManager.Instance.IsOpen)
+            yield return Wait.Frame;
+        GiveGiftToPlayer(gift);
     }
 
     void GiveGiftToPlayer(TeamSpecialPackGift gift)

@@ -26,18 +26,22 @@ sealed class CreateTeamPageManager : Column
 
     void OnCreateButtonClick()
     {
-        if (string.IsNullOrWhiteSpace(Form.TeamName))
+        if (string.IsNullOrWhiteSpace(Form.Choices.Name))
             SocialDialogs.Tell("dialog_popup_team_create_1");
-        else if (!Form.TeamName.Any(char.IsAsciiLetter))
+        else if (!Form.Choices.Name.Any(char.IsAsciiLetter))
             SocialDialogs.Tell("dialog_popup_team_create_4");
         else if (App.Prefs.GetInt("Coin") < Price)
             SocialDialogs.Tell("dialog_popup_not_enough_coins");
         else
-            Create(new() { TeamName = Form.TeamName, Description = Form.Description, IconIndex = Form.IconIndex, MinRank = Form.MinRank });
+            Create();
     }
 
-    void Create(CreateTeamRequest request) =>
+    void Create()
+    {
+        var request = new CreateTeamRequest();
+        (request.TeamName, request.Description, request.IconIndex, request.MinRank) = Form.Choices;
         sender.Send(request, reply => OnCreated(request, reply), () => SocialDialogs.Tell("dialog_popup_team_create_3"));
+    }
 
     static void OnCreated(CreateTeamRequest request, CreateTeamResponse reply)
     {
@@ -62,7 +66,7 @@ sealed class CreateTeamPageManager : Column
             MinRank = request.MinRank,
             AdminID = OwnPlayer.Id,
             MemberCount = 1,
-            TeamScore = OwnPlayer.Info.Trophy,
+            TeamScore = OwnPlayer.Trophy,
             CreatedDateString = $"{App.Now:yyyy,MM,dd}",
         });
     }

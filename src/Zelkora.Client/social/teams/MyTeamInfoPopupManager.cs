@@ -15,8 +15,10 @@ sealed class MyTeamInfoPopupManager : Popup
     public MyTeamInfoPopupManager() : base("team_info_title", width: 1040)
     {
         save = Skin.Button("team_save_button", Hue.Green, OnSaveButtonClick);
-        delete = Skin.SmallButton("team_delete_button", Hue.Red, () => SocialDialogs.Confirm("dialog_popup_team_manager_1", DeleteTeam));
-        var leave = Skin.SmallButton("team_leave_button", Hue.Blue, () => SocialDialogs.Confirm("dialog_popup_team_manager_2", LeaveTeam));
+        delete = Skin.SmallButton(
+            "team_delete_button", Hue.Red, () => SocialDialogs.Confirm("dialog_popup_team_manager_1", DeleteTeam));
+        var leave = Skin.SmallButton(
+            "team_leave_button", Hue.Blue, () => SocialDialogs.Confirm("dialog_popup_team_manager_2", LeaveTeam));
         Body.Add(Form, honours, save, new Row(gap: 28) { leave.Named("Leave").Sized(400, 100), delete.Sized(400, 100) });
     }
 
@@ -47,18 +49,23 @@ sealed class MyTeamInfoPopupManager : Popup
     void OnSaveButtonClick()
     {
         if (IsAdmin && Form.DiffersFrom(MyTeamInfo))
-            EditTeamInfo(new() { TeamName = Form.TeamName, Description = Form.Description, IconIndex = Form.IconIndex, MinRank = Form.MinRank });
+            EditTeamInfo();
     }
 
-    void EditTeamInfo(EditTeamInfoRequest request) =>
+    void EditTeamInfo()
+    {
+        var request = new EditTeamInfoRequest();
+        (request.TeamName, request.Description, request.IconIndex, request.MinRank) = Form.Choices;
         sender.Send(request, reply => OnEdited(request, reply.Result), () => SocialDialogs.Tell(EditFailedKey));
+    }
 
     void OnEdited(EditTeamInfoRequest request, EditTeamInfoResponseResult result)
     {
         if (result == EditTeamInfoResponseResult.OK)
         {
             Close();
-            TeamManager.Current?.AfterEditTeamSuccessfully(request.TeamName!, request.Description!, request.IconIndex, request.MinRank);
+            TeamManager.Current?.AfterEditTeamSuccessfully(
+                request.TeamName!, request.Description!, request.IconIndex, request.MinRank);
             return;
         }
 

@@ -26,7 +26,8 @@ sealed class MyTeamPageManager : Column
 
     public void Initialize(TeamInfo team, List<TeamMemberInfo> members)
     {
-        rows.Replace(members.Select((member, i) => new TeamMembersLeaderboardItem(member, i + 1, member.PlayerID == team.AdminID)));
+        rows.Replace(
+            members.Select((member, i) => new TeamMembersLeaderboardItem(member, i + 1, member.PlayerID == team.AdminID)));
         (icon.Sprite, teamName.Text) = (TeamManager.GetSpriteByIndex(team.IconIndex), team.TeamName ?? "");
         score.Value = team.TeamScore;
         memberCount.Label.Text = TeamManager.MemberCountText(members.Count);

@@ -9,7 +9,8 @@ sealed class SearchTeamPageManager : Column
     readonly TextField searchInputField = Skin.Field("team_search_placeholder", LongestSearch);
     readonly Column teamItems = new(gap: 12);
     readonly ScrollView list;
-    readonly Node nothingFound = new Column(gap: 20) { new Image(Art.Sticker("tutor/think"), 380), Skin.Text("team_search_empty") };
+    readonly Node nothingFound =
+        new Column(gap: 20) { new Image(Art.Sticker("tutor/think"), 380), Skin.Text("team_search_empty") };
     readonly SendOnce sender = new();
 
     public SearchTeamPageManager() : base(gap: 22)

@@ -7,6 +7,7 @@ sealed class SelectTeamIconPopupManager : Popup
         Body.Add(new Grid(columns: 4, gap: 16).With([.. TeamIconsAsset.TeamIconsList.Select(Slot)]));
 
     static Node Slot(TeamIconInfo icon) =>
-        new TapArea(() => TeamManager.Instance.SelectTeamIcon(icon)) { Name = $"Icon{icon.Index}", Square = 194, Background = Skin.Tile }
+        new TapArea(() => TeamManager.Instance.SelectTeamIcon(icon)) { Square = 194, Background = Skin.Tile }
+            .Named($"Icon{icon.Index}")
             .With(new Image(icon.IconSprite, 168));
 }

@@ -15,13 +15,15 @@ sealed class TeamForm : Column
     readonly SkinButton decrease;
     readonly SkinButton increase;
     readonly Node[] controls;
+    int selectedIconIndex;
+    int currentChoseRank;
 
     public TeamForm(float iconSide) : base(gap: 14)
     {
         Align = Align.FillWidth;
         icon.Square = iconSide;
-        decrease = Skin.RoundButton(Art.Minus, Hue.Blue, () => ShowRank(MinRank - 1), Skin.Touch);
-        increase = Skin.RoundButton(Art.Plus, Hue.Blue, () => ShowRank(MinRank + 1), Skin.Touch);
+        decrease = Skin.RoundButton(Art.Minus, Hue.Blue, () => ShowRank(currentChoseRank - 1), Skin.Touch);
+        increase = Skin.RoundButton(Art.Plus, Hue.Blue, () => ShowRank(currentChoseRank + 1), Skin.Touch);
         var pencil = Skin.RoundButton(Art.Sticker("ui/edit"), Hue.Green, changeIcon.Click, 76).Pinned(Align.BottomEnd, 14);
         var editName = Skin.RoundButton(Art.Sticker("ui/edit"), Hue.Blue, nameField.Focus, Skin.Touch).Named("EditName");
         controls = [pencil, editName, descriptionField, decrease, increase];
@@ -36,13 +38,8 @@ sealed class TeamForm : Column
                 Caption("team_min_trophies_label").Growing(), decrease, minTrophies, increase));
     }
 
-    public string TeamName => nameField.Text;
-
-    public string Description => descriptionField.Text;
-
-    public int IconIndex { get; private set; }
-
-    public int MinRank { get; private set; }
+    public (string Name, string Description, int IconIndex, int MinRank) Choices =>
+        (nameField.Text, descriptionField.Text, selectedIconIndex, currentChoseRank);
 
     public void Show(TeamInfo team, bool isEditable)
     {
@@ -55,11 +52,11 @@ sealed class TeamForm : Column
     }
 
     public bool DiffersFrom(TeamInfo team) =>
-        (TeamName, Description, IconIndex, MinRank) != (team.TeamName ?? "", team.Description ?? "", team.IconIndex, team.MinRank);
+        Choices != (team.TeamName ?? "", team.Description ?? "", team.IconIndex, team.MinRank);
 
     public void UpdateIcon(TeamIconInfo teamIcon)
     {
-        (IconIndex, icon.Sprite) = teamIcon;
+        (selectedIconIndex, icon.Sprite) = teamIcon;
         icon.Punch();
     }
 
@@ -69,9 +66,9 @@ sealed class TeamForm : Column
     void ShowRank(int rank)
     {
         var last = Math.Max(0, RankingSystem.RankTrophyThresholds.Count - 1);
-        MinRank = Math.Clamp(rank, 0, last);
-        minTrophies.Value = RankingSystem.GetMinTrophyThreshold(MinRank);
-        decrease.Enabled = MinRank > 0;
-        increase.Enabled = MinRank == 0 || MinRank < last;
+        currentChoseRank = Math.Clamp(rank, 0, last);
+        minTrophies.Value = RankingSystem.GetMinTrophyThreshold(currentChoseRank);
+        decrease.Enabled = currentChoseRank > 0;
+        increase.Enabled = currentChoseRank == 0 || currentChoseRank < last;
     }
 }

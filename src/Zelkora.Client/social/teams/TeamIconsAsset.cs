@@ -8,10 +8,10 @@ static class TeamIconsAsset
     static readonly (string Emblem, Hue Field)[] Designs =
     [
         ("fox", Hue.Blue), ("lion", Hue.Red), ("dragon-face", Hue.Gold), ("owl", Hue.Violet), ("peacock", Hue.Pink),
-        ("castle", Hue.Green), ("rocket", Hue.Night), ("hot-beverage", Teal), ("honeybee", Hue.Green), ("spouting-whale", Hue.Gold),
-        ("crown", Hue.Red), ("snow-capped-mountain", Hue.Blue), ("panda", Hue.Pink), ("watermelon", Hue.Night),
-        ("four-leaf-clover", Hue.Gold), ("wolf", Teal), ("unicorn", Hue.Violet), ("fire", Hue.Night), ("tiger-face", Hue.Green),
-        ("octopus", Hue.Blue),
+        ("castle", Hue.Green), ("rocket", Hue.Night), ("hot-beverage", Teal), ("honeybee", Hue.Green),
+        ("spouting-whale", Hue.Gold), ("crown", Hue.Red), ("snow-capped-mountain", Hue.Blue), ("panda", Hue.Pink),
+        ("watermelon", Hue.Night), ("four-leaf-clover", Hue.Gold), ("wolf", Teal), ("unicorn", Hue.Violet), ("fire", Hue.Night),
+        ("tiger-face", Hue.Green), ("octopus", Hue.Blue),
     ];
 
     public static IReadOnlyList<TeamIconInfo> TeamIconsList { get; } =

@@ -4,7 +4,7 @@ namespace Zelkora.Client.Social;
 class TeammateRow : LeaderboardRow
 {
     public TeammateRow(TeamMemberInfo member, int rank, Sprite scoreIcon, int score)
-        : base(rank, new AvatarView(96).Show(member), member.Username, scoreIcon, Skin.Number(score), member.PlayerID == OwnPlayer.Id)
+        : base(rank, new AvatarView(96).Show(member), member.Username, scoreIcon, Skin.Number(score), IsOwn(member))
     {
         (Member, Name) = (member, member.Username ?? "");
         if (score == 0)
@@ -14,5 +14,8 @@ class TeammateRow : LeaderboardRow
 
     protected TeamMemberInfo Member { get; }
 
-    protected virtual void OnTeamMemberClick() => ViewProfilePopup.Instance.ShowPlayerProfile(Member.PlayerID, Picture.CanvasCenter);
+    protected static bool IsOwn(TeamMemberInfo member) => member.PlayerID == OwnPlayer.Id;
+
+    protected virtual void OnTeamMemberClick() =>
+        ViewProfilePopup.Instance.ShowPlayerProfile(Member.PlayerID, Picture.CanvasCenter);
 }

@@ -35,7 +35,8 @@ sealed class TeamChatFeature : Feature
         if (lines.Count >= ChatContent.HistoryLength)
             lines.RemoveAt(Math.Max(0, lines.FindIndex(old => old.Type != ChatMessageType.HintRequest)));
 
-        var line = new ChatLine { Id = World.NextId<ChatLine>(), Type = type, SenderId = sender.Id, SentAt = sentAt ?? Now, Text = text };
+        var id = World.NextId<ChatLine>();
+        var line = new ChatLine { Id = id, Type = type, SenderId = sender.Id, SentAt = sentAt ?? Now, Text = text };
         lines.Add(line);
         if (sentAt is null)
             teams.Push(team, new TeamChatMessageEvent { TeamChatMessage = ToMessage(line) });

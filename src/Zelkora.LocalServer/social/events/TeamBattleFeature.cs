@@ -1,6 +1,8 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>The race between teams for the most trophies. Everybody who scored for a leading team gets its place's coins.</summary>
+/// <summary>
+/// The race between teams for the most trophies. Everybody who scored for a leading team gets its place's coins.
+/// </summary>
 sealed class TeamBattleFeature : TeamEventFeature<TeamBattleFeature>
 {
     readonly BundleShelf bundles;

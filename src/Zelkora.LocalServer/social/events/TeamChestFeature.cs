@@ -13,7 +13,7 @@ sealed class TeamChestFeature : TeamEventFeature<TeamChestFeature>
 
     public override void MatchFinished(Player player, MatchResult result)
     {
-        if (result.Entry.Mode != MatchMode.Classic || Teams.TeamOf(player) is not { } team || Calendar.TeamChest.For(player) is not { } round)
+        if (Teams.TeamOf(player) is not { } team || Calendar.TeamChest.For(player) is not { } round)
             return;
 
         var points = TeamEventContent.Chest(round).CollectableType switch
@@ -23,7 +23,7 @@ sealed class TeamChestFeature : TeamEventFeature<TeamChestFeature>
             CollectableType.Bingo => result.Bingos,
             _ => result.TrophyChange,
         };
-        if (points > 0)
+        if (points > 0 && result.Entry.Mode == MatchMode.Classic)
             AddScore(team, round, player, points);
     }
 

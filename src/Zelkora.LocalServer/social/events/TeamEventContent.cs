@@ -50,17 +50,19 @@ static class TeamEventContent
             Title = "صندوق تیمی",
             TitleEnglish = "Team Chest",
             Description = $"با هم‌تیمی‌ها {kind.Farsi} تا صندوق پر شود. هرچه پرتر، جایزهٔ همه بزرگ‌تر!",
-            DescriptionEnglish = $"{kind.English} with your teammates to fill the chest. The fuller it gets, the more you all win!",
+            DescriptionEnglish = $"{kind.English} with your teammates to fill the chest. The fuller, the more you all win!",
             CollectableType = kind.Type,
             Milestones =
             [
                 .. MilestoneUnits.Zip(
-                    ChestPrizes, (units, prize) => new TeamChestMilestone { RequiredCollectables = units * kind.Unit, Rewards = prize }),
+                    ChestPrizes,
+                    (units, prize) => new TeamChestMilestone { RequiredCollectables = units * kind.Unit, Rewards = prize }),
             ],
         };
     }
 
-    static (CollectableType Type, int Unit, string English, string Farsi) KindOf(EventRound round) => ChestKinds[round.Id % ChestKinds.Count];
+    static (CollectableType Type, int Unit, string English, string Farsi) KindOf(EventRound round) =>
+        ChestKinds[round.Id % ChestKinds.Count];
 
     static ShopBundle Booster(int id, string sku, string english, string farsi, int tickets, int powerups) => new()
     {

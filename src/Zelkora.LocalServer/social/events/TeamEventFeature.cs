@@ -46,7 +46,9 @@ abstract class TeamEventFeature<TSelf> : Feature
 
     protected int TotalOf(Team team, EventRound round) => ParticipantsOf(team, round).Sum(participant => participant.Score);
 
-    /// <summary>The outcome of a finished round in which the player scored, once. The judge runs once for the whole team.</summary>
+    /// <summary>
+    /// The outcome of a finished round in which the player scored, once. The judge runs once for the whole team.
+    /// </summary>
     protected int? TakeOutcome(Team team, Player member, Func<EventRound, int> judge)
     {
         var current = schedule.At(Now).Id;

@@ -1,6 +1,8 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>Bots in lobbies: they answer invitations, host matches for their teammates, and ask an opponent for a return match.</summary>
+/// <summary>
+/// Bots in lobbies: they answer invitations, host matches for their teammates, and ask an opponent for a return match.
+/// </summary>
 sealed class BotFriends(World world) : Feature(world)
 {
     /// <summary>One bot in this many always declines.</summary>
@@ -29,7 +31,7 @@ sealed class BotFriends(World world) : Feature(world)
         }
 
         lobbies.Join(open, bot);
-        World.After(BeforeReturnMatch, () => InviteBack(bot, World.Players.Get(open.OwnerId)));
+        World.After(BeforeReturnMatch, () => InviteBack(bot, lobbies.OwnerOf(open)));
     });
 
     public void AnswerChatInvitation(Lobby lobby)
@@ -81,8 +83,9 @@ sealed class BotFriends(World world) : Feature(world)
 
     void BringTeammate(Lobby lobby)
     {
-        var teammates = World.Get<TeamFeature>().TeammatesOf(World.Players.Get(lobby.OwnerId));
-        if (lobby.MemberIds.Count < Company && Random.Pick(teammates.Where(each => each.IsBot && lobbies.Of(each) is null), 1) is [var bot])
+        var teammates = World.Get<TeamFeature>().TeammatesOf(lobbies.OwnerOf(lobby));
+        var free = teammates.Where(each => each.IsBot && lobbies.Of(each) is null);
+        if (lobby.MemberIds.Count < Company && Random.Pick(free, 1) is [var bot])
             lobbies.Join(lobby, bot);
     }
 

@@ -10,13 +10,16 @@ sealed class Lobbies(World world)
     public static ZelkoraFriendInfo FriendInfo(Player player)
     {
         var info = player.InfoAs<ZelkoraFriendInfo>();
-        (info.Trophy, info.Level, info.IsOnline, info.Status) = (player.Trophies, player.Level, player.IsBot || player.IsOnline, "");
+        (info.Trophy, info.Level) = (player.Trophies, player.Level);
+        (info.IsOnline, info.Status) = (player.IsBot || player.IsOnline, "");
         return info;
     }
 
     public Lobby? Find(int id) => Table.Find(id);
 
     public Lobby? Of(Player member) => All.FirstOrDefault(lobby => lobby.MemberIds.Contains(member.Id));
+
+    public Player OwnerOf(Lobby lobby) => world.Players.Get(lobby.OwnerId);
 
     public List<Player> MembersOf(Lobby lobby) => lobby.MemberIds.ConvertAll(world.Players.Get);
 
@@ -31,7 +34,7 @@ sealed class Lobbies(World world)
     /// <summary>Ties the lobby to its owner's team, and gives the text of its invitation in their chat.</summary>
     public string Advertise(Lobby lobby)
     {
-        lobby.TeamId = world.Players.Get(lobby.OwnerId).TeamId;
+        lobby.TeamId = OwnerOf(lobby).TeamId;
         return $"{lobby.Id}|{lobby.Cards}|{PWFChatMessageState.Active}";
     }
 
@@ -43,14 +46,14 @@ sealed class Lobbies(World world)
             SendingTime = ServerDate.Format(world.Now),
             LobbyID = lobby.Id,
             OwnerID = lobby.OwnerId,
-            OwnerUsername = world.Players.Get(lobby.OwnerId).Name,
+            OwnerUsername = OwnerOf(lobby).Name,
         });
     }
 
     public void Decline(Lobby lobby, Player guest)
     {
         lobby.InvitedIds.Remove(guest.Id);
-        world.Players.Get(lobby.OwnerId).Push(new PWF_DeclinedInvitationMessageRes { LobbyID = lobby.Id, PlayerUsername = guest.Name });
+        OwnerOf(lobby).Push(new PWF_DeclinedInvitationMessageRes { LobbyID = lobby.Id, PlayerUsername = guest.Name });
     }
 
     public void Join(Lobby lobby, Player guest)
@@ -108,7 +111,8 @@ sealed class Lobbies(World world)
         world.Get<MatchFeature>().StartLobbyMatch(members, lobby.Cards, lobby.RequiredBingos);
     }
 
-    static PWF_RemovedOrLeftLobbyMessageRes Departure(Lobby lobby, Player member) => new() { LobbyID = lobby.Id, RemovedPlayerID = member.Id };
+    static PWF_RemovedOrLeftLobbyMessageRes Departure(Lobby lobby, Player member) =>
+        new() { LobbyID = lobby.Id, RemovedPlayerID = member.Id };
 
     void Push(Lobby lobby, Message message) => MembersOf(lobby).ForEach(member => member.Push(message));
 
@@ -124,8 +128,8 @@ sealed class Lobbies(World world)
         if (world.Get<TeamFeature>().Find(lobby.TeamId) is not { } team)
             return;
 
-        var lines = world.Get<TeamChatFeature>().LinesOf(team);
-        foreach (var line in lines.Where(line => line.Type == ChatMessageType.PlayWithFriends && line.Text.StartsWith($"{lobby.Id}|")))
+        var lines = world.Get<TeamChatFeature>().LinesOf(team).Where(line => line.Type == ChatMessageType.PlayWithFriends);
+        foreach (var line in lines.Where(line => line.Text.StartsWith($"{lobby.Id}|")))
             line.Text = $"{lobby.Id}|{lobby.Cards}|{state}";
     }
 }

@@ -67,7 +67,7 @@ sealed class LobbyFeature : Feature
 
     PWF_GetPlayerPwfDataRes GetInvitation(Player player, PWF_GetPlayerPwfDataArgs request) =>
         lobbies.All.LastOrDefault(lobby => !lobby.IsStarting && lobby.InvitedIds.Contains(player.Id)) is { } lobby
-            ? new() { Result = true, LobbyID = lobby.Id, OwnerID = lobby.OwnerId, OwnerUsername = World.Players.Get(lobby.OwnerId).Name }
+            ? new() { Result = true, LobbyID = lobby.Id, OwnerID = lobby.OwnerId, OwnerUsername = lobbies.OwnerOf(lobby).Name }
             : new();
 
     PWF_InitialTheLobbyRes Open(Player player, PWF_InitialTheLobbyArgs request) =>
@@ -126,7 +126,9 @@ sealed class LobbyFeature : Feature
     }
 
     PWF_GetLobbyMembersRes GetMembers(Player player, PWF_GetLobbyMembersArgs request) =>
-        lobbies.Of(player) is { } lobby && lobby.Id == request.LobbyID ? new() { Result = true, LobbyMembers = Roster(lobby) } : new();
+        lobbies.Of(player) is { } lobby && lobby.Id == request.LobbyID
+            ? new() { Result = true, LobbyMembers = Roster(lobby) }
+            : new();
 
     PWF_RemovePlayerFromLobbyRes RemoveMember(Player player, PWF_RemovePlayerFromLobbyArgs request)
     {

@@ -46,8 +46,8 @@ sealed class TeamPackFeature : Feature
             teammate.Push(new PlayerGotTeamSpecialPackGiftEvent { TeamSpecialPackGift = gift });
         }
 
-        var notice = string.Join(
-            '|', buyer.Name.Replace('|', ' '), bundle.ID, share.GiftCoin, share.GiftTicket, share.GiftPowerup, share.GiftHintMinutes);
+        var amounts = $"{share.GiftCoin}|{share.GiftTicket}|{share.GiftPowerup}|{share.GiftHintMinutes}";
+        var notice = $"{buyer.Name.Replace('|', ' ')}|{bundle.ID}|{amounts}";
         World.Get<TeamChatFeature>().Post(buyer, ChatMessageType.TeamSpecialPack, notice);
     }
 

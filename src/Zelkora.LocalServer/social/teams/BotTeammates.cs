@@ -96,7 +96,8 @@ sealed class BotTeammates : Feature
 
     void Recruit(Team team, Player reader)
     {
-        var free = World.Players.Bots.Where(bot => bot.TeamId == 0 && bot.RankIndex >= team.MinRank && !team.BannedIds.Contains(bot.Id));
+        var free =
+            World.Players.Bots.Where(bot => bot.TeamId == 0 && bot.RankIndex >= team.MinRank && !team.BannedIds.Contains(bot.Id));
         if (Random.Pick(free, 1) is not [var recruit])
             return;
 
@@ -154,7 +155,8 @@ sealed class BotTeammates : Feature
     void Say(Team team, Player reader, IReadOnlyList<ChatContent.Phrase> phrases) =>
         Post(team, ChatMessageType.Text, Random.Pick(phrases).For(reader));
 
-    void PostSticker(Team team, Player reader) => Post(team, ChatMessageType.Sticker, Random.Next(ChatContent.CheerfulStickers).ToString());
+    void PostSticker(Team team, Player reader) =>
+        Post(team, ChatMessageType.Sticker, Random.Next(ChatContent.CheerfulStickers).ToString());
 
     void Post(Team team, ChatMessageType type, string text)
     {

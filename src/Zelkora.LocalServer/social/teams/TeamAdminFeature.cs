@@ -108,7 +108,8 @@ sealed class TeamAdminFeature : Feature
         if (BadWords.AreIn(settings.Description))
             return CreateTeamResponseResult.DescriptionHasBadWord;
 
-        var isTaken = teams.All.Any(team => team.Id != teamId && name.Equals(team.Name.Trim(), StringComparison.OrdinalIgnoreCase));
+        var isTaken =
+            teams.All.Any(team => team.Id != teamId && name.Equals(team.Name.Trim(), StringComparison.OrdinalIgnoreCase));
         return isTaken ? CreateTeamResponseResult.TeamNameIsRepetitive : CreateTeamResponseResult.OK;
     }
 

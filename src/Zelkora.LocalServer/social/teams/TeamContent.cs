@@ -9,7 +9,9 @@ static class TeamContent
     public const int MostBans = 10;
     public const int TeamsListed = 12;
 
-    /// <summary>A team's id is its place here, from 1. They leave about a third of the bots free to join people's teams.</summary>
+    /// <summary>
+    /// A team's id is its place here, from 1. They leave about a third of the bots free to join people's teams.
+    /// </summary>
     public static readonly IReadOnlyList<BotTeam> BotTeams =
     [
         new("Lucky Foxes", "A friendly den for daily players. Ask for hints any time!", Icon: 0, MinRank: 0, Members: 12),

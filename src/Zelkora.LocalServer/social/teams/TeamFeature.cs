@@ -7,7 +7,8 @@ sealed class TeamFeature : Feature
     {
         On<GetRandomTeamsRequest, GetRandomTeamsResponse>(Suggest);
         On<SearchTeamRequest, SearchTeamResponse>(Search);
-        On<GetTeamProfileRequest, GetTeamProfileResponse>((_, request) => new() { TeamAndMembersInfo = Profile(Find(request.TeamID)) });
+        On<GetTeamProfileRequest, GetTeamProfileResponse>(
+            (_, request) => new() { TeamAndMembersInfo = Profile(Find(request.TeamID)) });
         On<JoinTeamRequest, JoinTeamResponse>(Join);
         On<LeaveTeamRequest, LeaveTeamResponse>(Leave);
     }
@@ -25,7 +26,8 @@ sealed class TeamFeature : Feature
     public List<Player> MembersOf(Team team) => team.MemberIds.ConvertAll(World.Players.Get);
 
     /// <summary>The other members of the player's team; none without a team.</summary>
-    public List<Player> TeammatesOf(Player player) => TeamOf(player) is { } team ? MembersOf(team).FindAll(each => each != player) : [];
+    public List<Player> TeammatesOf(Player player) =>
+        TeamOf(player) is { } team ? MembersOf(team).FindAll(each => each != player) : [];
 
     /// <summary>The sum of the members' trophies.</summary>
     public int ScoreOf(Team team) => MembersOf(team).Sum(member => member.Trophies);
@@ -94,7 +96,8 @@ sealed class TeamFeature : Feature
         if (World.Table<Team>().Count > 0)
             return;
 
-        var unplaced = World.Players.PickBots(TeamContent.BotTeams.Sum(plan => plan.Members), Chance.Stable(TeamContent.BotTeams.Count));
+        var unplaced =
+            World.Players.PickBots(TeamContent.BotTeams.Sum(plan => plan.Members), Chance.Stable(TeamContent.BotTeams.Count));
         foreach (var (index, plan) in TeamContent.BotTeams.Index().OrderByDescending(each => each.Item.MinRank))
         {
             // The choosiest teams pick first, so that there are enough bots of their rank.
