@@ -3,8 +3,6 @@ namespace Zelkora.Client.Menu;
 /// <summary>Presents a won medal, and pays what comes with it.</summary>
 sealed class MedalWinPopup : Manager<MedalWinPopup>
 {
-    const float FlightSeconds = 1;
-
     readonly MedalWinView view = new();
     Rewards rewards;
     Action? afterClaimed;
@@ -40,28 +38,14 @@ sealed class MedalWinPopup : Manager<MedalWinPopup>
         if (claimed.IsEmpty)
             return;
 
-        PlaySounds(claimed);
+        foreach (var (kind, _) in claimed.Items)
+            RewardSounds.Play(kind);
         RewardPopupParticleManager.Instance.StartRewardParticles(new(claimed.Coin, claimed.Ticket, claimed.Powerup));
-        Settle(FlightSeconds, () =>
+        Settle(MenuRewardPopupManager.GrantSeconds, () =>
         {
             if (claimed.Hint != 0)
                 HintManager.Current?.UseBoughtHint(claimed.Hint);
             DataSync.Instance.ApplyChangesToCurrencies(claimed.Coin, claimed.Ticket, claimed.Powerup);
         });
-    }
-
-    static void PlaySounds(Rewards claimed)
-    {
-        var sounds = SoundManager.Instance;
-        if (claimed.Coin > 0)
-            sounds.CoinCurrencySound();
-        if (claimed.Ticket > 0)
-            sounds.CreditCurrencySound();
-        if (claimed.Powerup > 0)
-            sounds.StarCurrencySound();
-        if (claimed.SMC > 0)
-            sounds.PlaySMCSound();
-        if (claimed.Gem > 0)
-            sounds.PlayGemSound();
     }
 }

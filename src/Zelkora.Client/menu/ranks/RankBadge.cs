@@ -1,10 +1,10 @@
 namespace Zelkora.Client.Menu;
 
-/// <summary>The player's rank and trophies, over the map.</summary>
+/// <summary>The player's rank, over the map.</summary>
 sealed class RankBadge : TapArea
 {
     readonly Image icon = new(null, 108) { Align = Align.Start };
-    readonly Amount trophies = new(Art.Trophy, Styles.White(36));
+    readonly Localize rankName = new(Styles.White(36));
 
     public RankBadge(Action onClick)
         : base(onClick)
@@ -16,8 +16,12 @@ sealed class RankBadge : TapArea
             Margin = new Insets(Start: 50),
             Padding = new Insets(Start: 64, End: 26),
         };
-        Add(pill.With(trophies), icon);
+        Add(pill.With(rankName), icon);
     }
 
-    public void Show(Rank rank, int trophyTotal) => (icon.Sprite, trophies.Value) = (rank.TrophySprite, trophyTotal);
+    public void Show(Rank rank)
+    {
+        icon.Sprite = rank.TrophySprite;
+        rankName.SetKey(rank.NameKey);
+    }
 }

@@ -55,7 +55,7 @@ sealed class RankingSystem : Manager<RankingSystem>
     {
         if (ProgressionSystemManager.IsCameBackFromMatch && IsRankedUp)
         {
-            badge.Show(GetRank(PlayerRank_index - 1), Trophies);
+            badge.Show(GetRank(PlayerRank_index - 1));
             MenuPopupsManager.Instance.AddToPopupList(PopupNames.RankUp, OpenRankUpPopup);
         }
         else
@@ -64,7 +64,7 @@ sealed class RankingSystem : Manager<RankingSystem>
         }
     }
 
-    void InitializePlayerRankInMenu() => badge.Show(GetRank(PlayerRank_index), Trophies);
+    void InitializePlayerRankInMenu() => badge.Show(GetRank(PlayerRank_index));
 
     void OpenDetails() => details.Open(GetRank(PlayerRank_index), Trophies);
 

@@ -22,10 +22,10 @@ sealed class PoolingSystemManager : Manager<PoolingSystemManager>
         pooledObjects.AddRange(Areas.Take(fitting).Select(area => SetPooledAreaSettings(new AreaProperties(), area.Index)));
         var comingSoon = Raise(new AreaProperties(), Areas.Count);
         comingSoon.SetComingSoonButtonInfo(Areas.Count);
-        content.Add([.. pooledObjects, comingSoon]);
+        content.Add(pooledObjects.Append(comingSoon));
         scroll = new ScrollView(content) { Align = Align.Fill };
         scroll.Scrolled += OnMainMenuScroll;
-        Add(scroll, Skin.BackButton(() => AreaManager.Instance.Initialize()).At(Align.TopStart, 22, 26));
+        Add(scroll, Skin.BackButton(() => AreaManager.Instance.Initialize()).Sized(Skin.Touch, Skin.Touch).At(Align.TopStart, 8, 26));
     }
 
     static IReadOnlyList<MapAreaAsset> Areas => ProgressionSystemManager.Map.Areas;
@@ -47,8 +47,8 @@ sealed class PoolingSystemManager : Manager<PoolingSystemManager>
 
     static float HeightOf(int areaIndex) => InitialAreaYPosition + (areaIndex * AreaDistance);
 
-    static Node Trail() => new Column(gap: 22) { Height = AreaDistance, Padding = new Insets(Top: 356) }.With(
-        [.. Enumerable.Range(0, 3).Select(_ => new Node { Square = 30, Background = new Rounded(Hue.Gold.Gradient, Slab.Round) })]);
+    static Node Trail() => new Column(gap: 12) { Height = AreaDistance, Padding = new Insets(Bottom: 40) }.With(
+        [.. Enumerable.Range(0, 3).Select(_ => new Node { Square = 22, Background = new Rounded(Hue.Gold.Gradient, Slab.Round) })]);
 
     static AreaProperties Raise(AreaProperties button, int areaIndex) =>
         button.At(Align.Bottom, y: (AreaProperties.CardHeight / 2) - HeightOf(areaIndex));

@@ -14,8 +14,7 @@ sealed class RoomManager : Manager<RoomManager>
         (Area, Layer, Opaque, LeftToRight) = (area, Layers.Map, true, true);
         mapButtons = [.. area.Rooms.Select(room => new ProgressMapBtn(room, () => OnRoomClicked(room)))];
         portalLights = new Node { Floating = true, Position = new Vector2(0, 18) }.With(
-            new Image(new Glow(Hue.Blue.Top.Faded(0.8f)), 330),
-            new Image(Art.Svg("map/portal-lights"), 176).Spinning(5),
+            new Image(Art.Svg("map/portal-lights"), 190).Spinning(5),
             new Particles(Art.Svg("ui/star")) { Square = 150, Rate = 5, Speed = (60, 160), Life = (0.8f, 1.4f), Side = (18, 34) });
         var portal = new TapArea(OnPortalClicked) { Name = "Portal", Square = PortalSide };
         var ground = new Node { Height = AreaArt.Height, Background = area.Art };

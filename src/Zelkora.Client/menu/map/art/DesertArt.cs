@@ -11,9 +11,9 @@ sealed record DesertArt : AreaArt
 
     public override RoomArt[] Rooms { get; } =
     [
-        RoomArt.Of("map/tent", new(390, 2350), Land, PosterArt.Dusk, "two-hump-camel", "teapot"),
+        RoomArt.Of("map/tent", new(390, 2350), Land, PosterArt.Dusk, "two-hump-camel", "goat"),
         RoomArt.Of("map/oasis", new(690, 1950), Land, PosterArt.Morning, "flamingo", "camel"),
-        RoomArt.Of("map/pyramid", new(380, 1500), Land, PosterArt.Noon, "scorpion", "snake"),
+        RoomArt.Of("map/pyramid", new(380, 1500), Land, PosterArt.Noon, "black-cat", "snake"),
         RoomArt.Of("map/palace", new(690, 1110), Land, PosterArt.Sunset, "peacock", "leopard"),
     ];
 
@@ -25,7 +25,7 @@ sealed record DesertArt : AreaArt
         ("map/cactus", 120, 900, 160), ("map/sandstone", 230, 930, 90), ("eagle", 60, 990, 80), ("map/palm", 930, 1040, 220),
         ("map/palm", 1020, 1130, 180), ("amphora", 900, 1150, 70), ("two-hump-camel", 280, 1150, 120), ("map/cactus", 950, 1400, 170),
         ("map/sandstone", 830, 1440, 100), ("snake", 1000, 1490, 70), ("map/sandstone", 100, 1400, 140), ("map/cactus", 90, 1600, 160),
-        ("scorpion", 270, 1720, 66), ("map/palm", 930, 1860, 210), ("map/fern", 1030, 1930, 110), ("map/palm", 1000, 2120, 190),
+        ("turtle", 270, 1720, 66), ("map/palm", 930, 1860, 210), ("map/fern", 1030, 1930, 110), ("map/palm", 1000, 2120, 190),
         ("map/bush", 850, 2170, 90), ("map/cactus", 150, 1930, 170), ("map/sandstone", 270, 1960, 90), ("bone", 90, 2110, 56),
         ("camel", 760, 2400, 140), ("camel", 890, 2440, 110), ("amphora", 170, 2380, 84), ("map/cactus", 70, 2330, 150),
         ("map/sandstone", 90, 2700, 170), ("map/cactus", 1000, 2700, 200), ("lizard", 250, 2530, 64), ("fire", 650, 2480, 64),

@@ -40,9 +40,9 @@ sealed record JungleArt : AreaArt
         ("map/palm", 150, 1280, 220), ("gorilla", 290, 1130, 110), ("map/fern", 150, 1420, 120), ("map/tree", 905, 1500, 190),
         ("tiger", 740, 1490, 120), ("map/fern", 815, 1560, 100), ("map/bush", 190, 1580, 130), ("hibiscus", 660, 1390, 52),
         ("map/palm", 175, 1880, 220), ("map/bush", 280, 1800, 120), ("map/palm", 930, 1850, 200), ("mushroom", 370, 1770, 52),
-        ("map/tree", 170, 2220, 190), ("map/fern", 200, 2440, 120), ("map/palm", 880, 2400, 240), ("map/bush", 790, 2460, 120),
+        ("map/tree", 170, 2220, 190), ("map/fern", 200, 2440, 120), ("map/palm", 870, 2450, 210), ("map/bush", 770, 2480, 110),
         ("elephant", 280, 2010, 130), ("pineapple", 700, 2420, 66), ("hibiscus", 270, 2510, 54), ("map/rock", 620, 2480, 80),
-        ("flamingo", 900, 2150, 100), ("crab", 190, 2610, 70), ("spiral-shell", 880, 2600, 54), ("map/fern", 400, 1900, 84),
+        ("flamingo", 880, 2180, 100), ("map/bush", 200, 2070, 90), ("map/fern", 400, 1900, 84),
     ];
 
     public override IEnumerable<Node> CreateAmbience() =>
@@ -69,7 +69,9 @@ sealed record JungleArt : AreaArt
         canvas.DrawPlateau(Terrace, Forest, Rock, 60);
         canvas.DrawMeadow(new SKRect(180, 800, 900, 1560), Forest, 7);
         canvas.DrawPlateau(Summit, Grass, Rock, 50);
-        canvas.DrawRiver("M800,1960 C860,2040 760,2110 770,2190 C780,2270 900,2230 1010,2270", Water, Sand.Bottom, 60);
+        canvas.DrawRiver("M790,1950 C830,2020 780,2060 830,2130", Water, Sand.Bottom, 54);
+        canvas.DrawPond(840, 2170, 92, Water, Sand.Bottom);
+        canvas.StrokePath("M806,2080 Q812,2110 830,2140", Water.Bottom, 50);
         PaintRoad(
             canvas, Sand, new(540, 2620), new(560, 2480), new(420, 2330), new(630, 2190), new(680, 1950), new(480, 1830),
             new(530, 1640), new(400, 1470), new(620, 1310), new(670, 1100), new(460, 950), new(530, 780), new(540, 640));

@@ -1,0 +1,91 @@
+using Zelkora.Journeys.Shell;
+
+namespace Zelkora.Journeys.Map;
+
+public sealed class ProfileJourneys : Journey
+{
+    [Theory, BothLanguages]
+    public void Avatars_and_daubs_are_bought_once_and_wait_for_coins_and_levels(Language language)
+    {
+        var game = Server.Launch(language, player => (player.Coins, player.Trophies, player.Xp) = (480, 150, 30));
+        game.Tap("RankBadge");
+        Assert.Equal("150/180", game.Text("RankDetailsPopup/progress"));
+        game.Shot("profile/rank");
+        game.Tap("RankDetailsPopup/Ok");
+
+        game.Tap("Header/Avatar");
+        game.Shot("profile/avatars");
+        Pick(game, 7);
+        game.WaitForText("dialog_popup_required_level", "3");
+        game.Back();
+        Pick(game, 4);
+        game.WaitForText("dialog_popup_avatar");
+        game.Tap("Yes");
+        game.Until(() => game.Prefs.GetInt("PlayerIcon") == 4);
+        Pick(game, 5);
+        game.WaitForText("dialog_popup_not_enough_coins");
+        game.Back();
+        foreach (var free in (int[])[1, 4, 4])
+            Pick(game, free);
+        Assert.Equal([4, 1, 4], Server.Requests<ChangeAvatarRequest>().Select(request => request.AvatarID));
+
+        game.Tap("profile_tokens_tab");
+        using (Server.Interceptor.Refuse<ChangeTokenRequest>())
+        {
+            Pick(game, 1);
+            game.WaitForText("dialog_popup_server_error");
+            game.Back();
+        }
+
+        Assert.Equal(0, game.Prefs.GetInt("PlayerToken"));
+        Pick(game, 2);
+        game.Tap("Yes");
+        game.Until(() => game.Prefs.GetString("ListOfBoughtTokens") == "0,2");
+        game.Shot("profile/daubs", settle: 1);
+        Assert.Equal(30, game.Wallet.Coins);
+
+        game.Tap("ProfilePage/Account");
+        game.WaitFor("AccountPage");
+        game.Restart().EnterMenu();
+        Assert.Equal((4, 2, 30), (game.Prefs.GetInt("PlayerIcon"), game.Prefs.GetInt("PlayerToken"), game.Wallet.Coins));
+    }
+
+    [Theory, BothLanguages]
+    public void Medals_are_announced_in_turn_explained_and_pay_their_rewards(Language language)
+    {
+        var game = Server.Install(language)
+            .WithAccount(player => player.UnannouncedMedals.AddRange([Medal.DailyLeaderboard1st, Medal.WeeklyLeaderboard3rd]))
+            .Start()
+            .WaitForMenu();
+        game.WaitForText("DailyLeaderboard1st_medal_win_popup");
+        game.Shot("medals/won");
+        game.Tap("MedalWinView/Claim");
+        game.WaitForText("WeeklyLeaderboard3rd_medal_win_popup");
+        game.DismissPopups();
+
+        var before = game.Wallet;
+        game.Edit(player => player.Credit(new Reward(500, 20, 5)));
+        game.Call("MedalWinPopup", "Initialize", 1, 500, 20, 5, 30, 7, 3, "medal_League1st_description", null, Array.Empty<string>());
+        game.Shot("medals/won-with-rewards");
+        game.Tap("MedalWinView/Claim");
+        game.Until(() => game.Wallet == (before.Coins + 500, before.Tickets + 20, before.Powerups + 5));
+
+        foreach (var medal in Enum.GetValues<Medal>().Skip(1))
+        {
+            game.Call("MedalsManager", "ShowMedalDescription", (int)medal, false);
+            game.WaitForText($"medal_{medal}_description");
+            game.Shot($"medals/m{(int)medal:00}");
+        }
+
+        game.Call("MedalsManager", "ShowMedalDescription", (int)Medal.TeamChest, true);
+        game.WaitForText("medal_TeamChest_team_description");
+        game.Shot("medals/description");
+    }
+
+    static void Pick(Game game, int id)
+    {
+        game.ScrollTo($"ProfilePage/Item{id}");
+        game.Tap($"ProfilePage/Item{id}");
+        game.Wait(0.4);
+    }
+}
