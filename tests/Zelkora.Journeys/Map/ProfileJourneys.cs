@@ -1,3 +1,4 @@
+using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Shell;
 
 namespace Zelkora.Journeys.Map;
@@ -17,14 +18,14 @@ public sealed class ProfileJourneys : Journey
         game.Shot("profile/avatars");
         Pick(game, 7);
         game.WaitForText("dialog_popup_required_level", "3");
-        game.Back();
+        game.Tap("DialogView/Close");
         Pick(game, 4);
         game.WaitForText("dialog_popup_avatar");
         game.Tap("Yes");
         game.Until(() => game.Prefs.GetInt("PlayerIcon") == 4);
         Pick(game, 5);
         game.WaitForText("dialog_popup_not_enough_coins");
-        game.Back();
+        game.Tap("DialogView/Close");
         foreach (var free in (int[])[1, 4, 4])
             Pick(game, free);
         Assert.Equal([4, 1, 4], Server.Requests<ChangeAvatarRequest>().Select(request => request.AvatarID));
@@ -34,7 +35,7 @@ public sealed class ProfileJourneys : Journey
         {
             Pick(game, 1);
             game.WaitForText("dialog_popup_server_error");
-            game.Back();
+            game.Tap("DialogView/Close");
         }
 
         Assert.Equal(0, game.Prefs.GetInt("PlayerToken"));
@@ -48,6 +49,14 @@ public sealed class ProfileJourneys : Journey
         game.WaitFor("AccountPage");
         game.Restart().EnterMenu();
         Assert.Equal((4, 2, 30), (game.Prefs.GetInt("PlayerIcon"), game.Prefs.GetInt("PlayerToken"), game.Wallet.Coins));
+
+        game.OpenCardChoice();
+        game.ChooseCards(1);
+        game.StartMatch(MatchSteps.PlanWin);
+        game.Until(() => game.NewestBall != 0);
+        game.Daub(0, game.NewestBall);
+        game.Shot("profile/in-match", settle: 0.3);
+        Assert.Contains(game.Find("MakeBingoCard").Descendants(), node => node is Image { IsShown: true } image && Draws(image, "clover"));
     }
 
     [Theory, BothLanguages]
@@ -74,13 +83,14 @@ public sealed class ProfileJourneys : Journey
         {
             game.Call("MedalsManager", "ShowMedalDescription", (int)medal, false);
             game.WaitForText($"medal_{medal}_description");
-            game.Shot($"medals/m{(int)medal:00}");
         }
 
         game.Call("MedalsManager", "ShowMedalDescription", (int)Medal.TeamChest, true);
         game.WaitForText("medal_TeamChest_team_description");
         game.Shot("medals/description");
     }
+
+    static bool Draws(Image image, string icon) => $"{image.Sprite}".Contains(icon);
 
     static void Pick(Game game, int id)
     {

@@ -14,6 +14,7 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
 
     /// <summary>The popup queue waits for the map's popups, and goes on once, when the last of them has closed.</summary>
     bool holdsPopupQueue;
+    bool awaitsClaim;
 
     public ProgressionSystemManager()
     {
@@ -117,7 +118,8 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
 
     void ReleasePopupQueue()
     {
-        if (!holdsPopupQueue || RoomPopup.Visible || IsPlaying(nameof(AfterMinipuzzleUnlocked)))
+        var isPresenting = IsPlaying(nameof(AfterMinipuzzleUnlocked)) || awaitsClaim;
+        if (!holdsPopupQueue || isPresenting || RoomPopup.Visible || unlockedRoomPopup.Visible)
             return;
 
         holdsPopupQueue = false;
@@ -180,6 +182,7 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
         }
 
         OpenRoomPopup(room);
+        awaitsClaim = true;
         unlockedRoom = puzzle.Index == 0 ? Map.FindRoom(room.AreaIndex, room.Index + 1) ?? Map.FindRoom(room.AreaIndex + 1, 0) : null;
         MenuRewardPopupManager.Instance.ActiveRewardPopup(
             reward.Coin, reward.Ticket, reward.Powerup, 0, "MainMenu_reward_popup_puzzle", AnnounceUnlockedRoom);
@@ -192,6 +195,7 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
 
     void AnnounceUnlockedRoom()
     {
+        awaitsClaim = false;
         if (unlockedRoom is { Index: 0 })
         {
             RoomPopup.DisablePopup();
@@ -200,6 +204,7 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
         else
         {
             OpenRoomUnlockedPopup();
+            ReleasePopupQueue();
         }
     }
 }

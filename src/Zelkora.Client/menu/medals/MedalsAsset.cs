@@ -52,7 +52,7 @@ static class MedalsAsset
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Scale(size.Width / Side);
             canvas.DrawSprite(Art.Svg($"medal/{Body}"), 256, 240, 480);
-            canvas.DrawSprite(Icon(Emblem), 256, 268, 156);
+            canvas.DrawSprite(Art.Icon(Emblem), 256, 266, 172);
             canvas.FillPath("M20,428 H110 V508 H20 L48,468Z M492,428 H402 V508 H492 L464,468Z", Banner.Lip);
             canvas.FillRect(new SKRect(62, 394, 450, 498), Banner.Lip, 24);
             canvas.FillRect(new SKRect(68, 400, 444, 486), Banner.Gradient, 20);

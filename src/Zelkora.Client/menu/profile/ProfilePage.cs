@@ -14,7 +14,7 @@ sealed class ProfilePage : Popup
         : base("profile_title", width: 1000)
     {
         tabs.Selected += index => (avatars.Visible, tokens.Visible) = (index == 0, index == 1);
-        Body.Gap = 24;
+        Body.Gap = 32;
         Body.Add(
             new Row(gap: 36) { Align = Align.FillWidth }.With(
                 avatar.With(token.Pinned(Align.BottomEnd, 18, 10)),
@@ -23,7 +23,7 @@ sealed class ProfilePage : Popup
                     new Row(gap: 8) { Align = Align.FillWidth }.With(new Image(Art.Star, 84).With(level), experience),
                     new Row(gap: 18) { Align = Align.FillWidth }.With(Medals.Growing(), Account.Growing()))),
             tabs,
-            new Node { Align = Align.FillWidth, Height = 950 }.With(avatars, tokens.Hidden()));
+            new Node { Align = Align.FillWidth, Height = 930 }.With(avatars, tokens.Hidden()));
     }
 
     public SkinButton Medals { get; } = Skin.SmallButton("profile_medals_button", Hue.Pink, icon: Art.Sticker("medal/ribbon-gold"));

@@ -3,6 +3,8 @@ namespace Zelkora.Client.Shell;
 /// <summary>The back key in the menu: it closes what lies on top, then leads to the map, then asks to quit.</summary>
 sealed class BackButtonManager : Manager<BackButtonManager>
 {
+    static bool IsBlocked => App.Stage.Layered.Any(node => node.Layer == Layers.Blocker);
+
     public void OnBackButtonPressed()
     {
         ViewProfilePopup.Instance.DisablePopup();
@@ -24,7 +26,7 @@ sealed class BackButtonManager : Manager<BackButtonManager>
 
     protected override void OnUpdate()
     {
-        if (App.Input.BackPressed && App.Prefs.GetInt("numberOfMatches") != 0)
+        if (App.Input.BackPressed && App.Prefs.GetInt("numberOfMatches") != 0 && !IsBlocked)
             OnBackButtonPressed();
     }
 }

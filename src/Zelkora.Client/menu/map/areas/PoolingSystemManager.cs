@@ -47,7 +47,7 @@ sealed class PoolingSystemManager : Manager<PoolingSystemManager>
 
     static float HeightOf(int areaIndex) => InitialAreaYPosition + (areaIndex * AreaDistance);
 
-    static Node Trail() => new Column(gap: 12) { Height = AreaDistance, Padding = new Insets(Bottom: 40) }.With(
+    static Node Trail() => new Column(gap: 12) { Height = AreaDistance, Padding = new Insets(Top: 360) }.With(
         [.. Enumerable.Range(0, 3).Select(_ => new Node { Square = 22, Background = new Rounded(Hue.Gold.Gradient, Slab.Round) })]);
 
     static AreaProperties Raise(AreaProperties button, int areaIndex) =>

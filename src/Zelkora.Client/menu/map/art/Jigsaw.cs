@@ -32,7 +32,7 @@ static class Jigsaw
         canvas.ClipRoundRect(frame, antialias: true);
     }
 
-    /// <summary>The poster in twilight, with the cuts showing: the board that the parts are laid on.</summary>
+    /// <summary>The poster as a faded print, with the cuts showing: the board that the parts are laid on.</summary>
     public sealed record Board(Sprite Poster) : Sprite
     {
         public override void Paint(SKCanvas canvas, SKSize size)
@@ -40,12 +40,12 @@ static class Jigsaw
             using var restore = new SKAutoCanvasRestore(canvas);
             Poster.Paint(canvas, size);
             ClipToFrame(canvas);
-            canvas.DrawColor(Hue.Violet.Bottom.Faded(0.55f), SKBlendMode.Color);
-            canvas.DrawColor(Hue.Violet.Lip.Faded(0.42f), SKBlendMode.SrcOver);
+            canvas.DrawColor(Hue.Cream.Lip.Faded(0.6f), SKBlendMode.Color);
+            canvas.DrawColor(Hue.Cream.Bottom.Faded(0.45f), SKBlendMode.SrcOver);
             for (var cut = 1; cut < Parts; cut++)
             {
-                canvas.StrokePath(Cut(cut), Palette.Ink.Faded(0.7f), 10);
-                canvas.StrokePath(Cut(cut), Palette.White.Faded(0.7f), 4);
+                canvas.StrokePath(Cut(cut), Palette.White.Faded(0.8f), 12);
+                canvas.StrokePath(Cut(cut), Palette.SoftInk, 5);
             }
 
             canvas.StrokeRect(SKRect.Create(size), Palette.Ink, 10, PosterArt.Radius);

@@ -1,0 +1,134 @@
+using Zelkora.Journeys.Match;
+using Zelkora.Journeys.Shell;
+
+namespace Zelkora.Journeys.Map;
+
+public sealed class ProgressionJourneys : Journey
+{
+    const string QueueLine = "Opening Next Popup: ";
+
+    [Theory, BothLanguages]
+    public void A_match_brings_a_level_a_rank_pieces_a_prize_and_the_next_room(Language language)
+    {
+        var game = Server.Launch(language, player =>
+        {
+            (player.Xp, player.Trophies) = (70, 55);
+            player.Reach(rooms: 1, pieces: 2);
+        });
+        WinPieces(game, 4);
+
+        game.DismissPopups(until: "LevelUpPopup");
+        var before = game.Wallet;
+        game.Shot("levels/reward", settle: 2.5);
+        var coins = game.Number("LevelUpPopup/Coin");
+        game.Tap("LevelUpPopup/Claim");
+        game.Until(() => game.Wallet.Coins == before.Coins + coins);
+        game.Shot("levels/pictures");
+        Assert.Equal(2, game.Find("unlockedPictures").Children.Count);
+        game.Tap("LevelUpPopup/Claim");
+        game.WaitForText("level_up_card_pack", "3");
+        game.Shot("levels/cards");
+        game.Tap("LevelUpPopup/Claim");
+
+        game.WaitFor("RankUpPopup");
+        game.Shot("levels/rank-up", settle: 2.5);
+        Assert.Equal(game.Localized("rank_name_0"), game.Text("RankBadge"));
+        game.Tap("RankUpPopup/Continue");
+        game.DismissPopups(until: "RoomPopup");
+        Assert.Equal(game.Localized("rank_name_1"), game.Text("RankBadge"));
+
+        Assert.Equal("2/4", game.Text("RoomPopup/collected"));
+        game.Back();
+        game.Shot("map/pieces-flying", settle: 0.9);
+        game.Until(() => game.Text("RoomPopup/PieceCounter") == "5/4");
+        game.WaitGone("RoomPopup/PieceCounter");
+        game.Shot("map/puzzle-revealed", settle: 1.5);
+        game.WaitForText("MainMenu_reward_popup_puzzle");
+        game.Tap("Claim");
+        game.WaitForText("room_name_2", "\"", "\"");
+        game.Shot("map/room-unlocked", settle: 2.5);
+        game.Tap("RoomUnlockedPopup/Continue");
+        game.Wait(1);
+        Assert.EndsWith("Room", game.Log.Last(line => line.Contains(QueueLine)));
+        game.DismissPopups().Shot("map/two-rooms");
+
+        var (wallet, level) = (game.Wallet, game.Text("Header/xp"));
+        game.Restart().EnterMenu();
+        Assert.Equal((wallet, level), (game.Wallet, game.Text("Header/xp")));
+        game.Tap("Play");
+        game.WaitForText("room_name_2", "", "");
+    }
+
+    [Theory]
+    [InlineData(Language.English, 1)]
+    [InlineData(Language.Farsi, 1)]
+    [InlineData(Language.English, 2)]
+    public void The_last_room_of_an_area_opens_the_next_area(Language language, int area)
+    {
+        var game = Server.Install(language)
+            .WithAccount(player => player.Reach(rooms: 4 * area, pieces: MapContent.PuzzleAt(area - 1, 3, 0).RequiredPuzzlePieces - 1))
+            .Prepare(platform => platform.Prefs.SetInt("LastActiveAreaIndex", area - 1))
+            .Start()
+            .EnterMenu();
+        Assert.False(game.Has("portalLights"));
+        WinPieces(game, 1);
+
+        game.DismissPopups(until: "RoomPopup");
+        game.WaitForText("MainMenu_reward_popup_puzzle");
+        game.Tap("Claim");
+        game.WaitFor($"PoolingSystemManager/Area{area}/areaLocked");
+        game.Shot($"map/area{area}-unlocking", settle: 1.6);
+        game.WaitGone("AreaSelection");
+        if (area == 1)
+        {
+            game.WaitForText("BackToAreaSelectionBtn_tutorial_description");
+            game.Shot("map/area-hint");
+        }
+
+        game.DismissPopups(until: "RoomUnlockedPopup");
+        game.WaitForText($"room_name_{(4 * area) + 1}", "\"", "\"");
+        game.DismissPopups();
+
+        game.ScrollTo("Portal");
+        game.Tap("Portal");
+        game.ScrollTo($"PoolingSystemManager/Area{area + 1}");
+        game.Shot($"map/area{area + 1}-locked");
+        game.Tap($"PoolingSystemManager/Area{area + 1}");
+        game.WaitForText("dialog_popup_locked_area");
+        game.Restart().EnterMenu();
+        Assert.True(game.Has(area == 1 ? "Area1_Village" : "Area2_Desert"));
+    }
+
+    [Fact]
+    public void Pieces_won_in_a_finished_room_fly_nowhere_and_block_nothing()
+    {
+        var game = Server.Launch(setUp: player => player.State<ProgressionState>().Rooms[0].Puzzles = MapContent.PuzzlesPerRoom);
+        game.Tap("Room0");
+        WinPieces(game, 3, isRoomOpen: true);
+
+        game.Until(() => game.Number("Header/xp") == 0, what: "the bar to start from the old experience");
+        game.Until(() => game.Number("Header/xp") == game.Books(player => player.Xp));
+        game.Until(() => game.Log.Count(line => line.EndsWith(QueueLine + "Room", StringComparison.Ordinal)) == 2);
+        Assert.False(game.Has("RoomPopup") || game.Has("Blocker"));
+        game.DismissPopups();
+    }
+
+    /// <summary>Wins a match in the current room. Eggs fall by chance, so the pieces are booked and announced by hand.</summary>
+    void WinPieces(Game game, int pieces, bool isRoomOpen = false)
+    {
+        using var announced = Server.Interceptor.Rewrite<GetEndMatchRewardsResponse>(
+            reply => reply.TotalFinalRewards!.PuzzlePieceChange = pieces);
+        if (!isRoomOpen)
+            game.Tap("Play");
+        game.Tap("RoomPopup/Play");
+        game.ChooseCards(1);
+        game.StartMatch(MatchSteps.PlanWin);
+        game.Edit(player =>
+        {
+            var entry = player.World.Get<MatchFeature>().Rooms.Find(player)!.Value.Seat.Entry;
+            player.World.Get<ProgressionFeature>().AddPieces(player, entry.Area, entry.Room, pieces);
+        });
+        game.PlayAttentively();
+        game.FinishMatch();
+    }
+}
