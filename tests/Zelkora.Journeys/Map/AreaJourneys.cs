@@ -38,6 +38,9 @@ public sealed class AreaJourneys : Journey
         game.Tap("MapTab");
         game.Back();
         game.WaitFor("Area3_Space/Portal");
+        game.ScrollTo("ComingSoon");
+        game.Tap("ComingSoon");
+        game.WaitForText("dialog_popup_progression");
     }
 
     [Theory, BothLanguages]
@@ -59,6 +62,7 @@ public sealed class AreaJourneys : Journey
         using var ended = Server.Interceptor.Rewrite<GetTwoXEventDataResponse>(reply => reply.TwoXEvent = null);
         game.Tap("RoomPopup/Play");
         game.Tap("CardSelectionView/Back");
+        game.Tap("DialogView/Ok");
         game.EnterMenu().Tap("Play");
         game.Wait(1);
         Assert.Equal("200", Shown("placeRewards[0]"));
@@ -82,6 +86,9 @@ public sealed class AreaJourneys : Journey
         game.Tap("TryAgain");
         game.EnterMenu();
         Assert.Equal(0, game.Prefs.GetInt("LastActiveAreaIndex"));
+        Assert.Equal(
+            """{"RoomStates":null,"UnclaimedMiniPuzzle":{"AreaIndex":9,"RoomIndex":0,"MiniPuzzleIndex":0},"RequestValidityState":0}""",
+            game.Prefs.GetString("PlayerProgressState"));
         game.Shot("map/new-player");
         game.Tap("Area0_Jungle/Room1");
         game.WaitForText("dialog_popup_locked_room");

@@ -21,7 +21,7 @@ public sealed class ProfileJourneys : Journey
         game.Tap("DialogView/Close");
         Pick(game, 4);
         game.WaitForText("dialog_popup_avatar");
-        game.Tap("Yes");
+        game.Tap("DialogView/Ok");
         game.Until(() => game.Prefs.GetInt("PlayerIcon") == 4);
         Pick(game, 5);
         game.WaitForText("dialog_popup_not_enough_coins");
@@ -40,7 +40,7 @@ public sealed class ProfileJourneys : Journey
 
         Assert.Equal(0, game.Prefs.GetInt("PlayerToken"));
         Pick(game, 2);
-        game.Tap("Yes");
+        game.Tap("DialogView/Ok");
         game.Until(() => game.Prefs.GetString("ListOfBoughtTokens") == "0,2");
         game.Shot("profile/daubs", settle: 1);
         Assert.Equal(30, game.Wallet.Coins);

@@ -37,7 +37,7 @@ sealed class LevelUpPopup : Popup
         after.Show(level.New);
         rewards.Show(reward);
         unlockedPictures.Replace(pictures.Select(picture => Tile(new Image(picture, 160))));
-        unlockedPacks.Replace(packs.Select(cards => Tile(new LevelUpUnlockedCard(cards))));
+        unlockedPacks.Replace(packs.Select(cards => Tile(CardPack(cards))));
         Open();
         Turn(rewardsPage);
         after.PopIn(0.6f);
@@ -48,6 +48,12 @@ sealed class LevelUpPopup : Popup
     static Node Page(string captionKey, Node content) => new Column(gap: 18) { Skin.Text(captionKey, 44), content };
 
     static Node Tile(Node content) => new Node { Background = Skin.Tile, Padding = new Insets(26, 22, 26, 28) }.With(content);
+
+    static Node CardPack(int cards) => new Column
+    {
+        new Image(new CardFan(Math.Clamp(cards, 1, BingoRules.MaxCards))).Sized(340, 170),
+        new Localize("level_up_card_pack", Styles.Ink(40), $"{cards}"),
+    };
 
     void OnClaimLevelUpRewardsClicked()
     {

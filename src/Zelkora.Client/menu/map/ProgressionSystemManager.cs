@@ -18,10 +18,10 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
 
     public ProgressionSystemManager()
     {
-        AreaSelectionBtn.Clicked += () => AreaManager.Instance.OnBackToAreaSelectionButtonClick();
+        AreaSelectionBtn.ShowCaption("areas_button");
         MenuLayout.Instance.HomeBottom.Add(
-            new SkinButton(Hue.Green, "play_button", onClick: OpenCurrentRoom, height: 160) { Name = "Play", Width = 440 },
-            AreaSelectionBtn.Named("AreaSelectionBtn").At(Align.Start));
+            new SkinButton(Hue.Green, "play_button", onClick: OpenCurrentRoom, height: 160) { Name = "Play", Width = 410 },
+            AreaSelectionBtn.Named("AreaSelectionBtn").At(Align.End));
         RoomPopup.Closed += ReleasePopupQueue;
         unlockedRoomPopup.Closed += ReleasePopupQueue;
         Add(RoomPopup, unlockedRoomPopup, flight, Blocker);
@@ -44,7 +44,8 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
     public RoomPopup RoomPopup { get; } = new();
 
     /// <summary>The way back to the list of areas.</summary>
-    public SkinButton AreaSelectionBtn { get; } = Skin.RoundButton(Art.Icon("compass"), Hue.Blue, side: 132);
+    public Badge AreaSelectionBtn { get; } =
+        new(Art.Icon("compass"), Hue.Blue, () => AreaManager.Instance.OnBackToAreaSelectionButtonClick()) { Width = 150 };
 
     /// <summary>Swallows input while the map presents something.</summary>
     public Node Blocker { get; } =

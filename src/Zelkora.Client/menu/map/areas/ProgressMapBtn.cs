@@ -6,7 +6,7 @@ sealed class ProgressMapBtn : TapArea
     const float Side = 320;
 
     readonly RoomProgAsset room;
-    readonly Image glow = new(new Rays(Rgb(0xFFF7B8)), 600) { Floating = true };
+    readonly Image glow = new(new Halo(), 600) { Floating = true };
     readonly Label number = new(Styles.Outlined(56));
     readonly Node plate = Plate();
     readonly Node locked = Plate().With(new Image(Art.Lock, 62));
@@ -40,4 +40,16 @@ sealed class ProgressMapBtn : TapArea
 
     static Node Plate() =>
         new() { Width = 108, Height = 96, Background = PlateSlab(Hue.Grey), Padding = new Insets(Bottom: Slab.FullLip) };
+
+    /// <summary>A light strong enough to show on sand and grass.</summary>
+    sealed record Halo : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            var middle = size.Width / 2;
+            canvas.FillCircle(middle, middle, middle * 0.55f, Brush.Soft(Hue.Gold.Top.Faded(0.7f), middle * 0.12f));
+            new Rays(Palette.White).Paint(canvas, size);
+            new Rays(Palette.White).Paint(canvas, size);
+        }
+    }
 }

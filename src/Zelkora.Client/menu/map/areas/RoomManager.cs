@@ -4,6 +4,7 @@ namespace Zelkora.Client.Menu;
 sealed class RoomManager : Manager<RoomManager>
 {
     const float PortalSide = 300;
+    const float SignSide = 120;
 
     readonly ScrollView scroll;
     readonly ProgressMapBtn[] mapButtons;
@@ -21,6 +22,8 @@ sealed class RoomManager : Manager<RoomManager>
         ground.Add(area.Art.CreateAmbience());
         ground.Add(portal.With(new Image(Art.Sticker("map/portal"), PortalSide), portalLights).StandingAt(area.Art.Portal, PortalSide));
         ground.Add(mapButtons.Reverse());
+        if (area == ProgressionSystemManager.Map.Areas[^1])
+            ground.Add(ComingSoonSign(area.Art.Portal + new Vector2(215, 30)));
         scroll = new ScrollView(ground) { Align = Align.Fill };
         Add(scroll);
         SetMapUI();
@@ -42,6 +45,12 @@ sealed class RoomManager : Manager<RoomManager>
     }
 
     protected override void OnStart() => CenterOnCurrentRoom(seconds: 0);
+
+    static Node ComingSoonSign(Vector2 foot) =>
+        new TapArea(() => DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_progression"))
+            .With(new Image(Art.Icon("construction"), SignSide))
+            .Named("ComingSoon")
+            .StandingAt(foot, SignSide);
 
     static void OnPortalClicked() => ProgressionSystemManager.Instance.AreaSelectionBtn.Click();
 

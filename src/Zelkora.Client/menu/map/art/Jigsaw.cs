@@ -40,8 +40,8 @@ static class Jigsaw
             using var restore = new SKAutoCanvasRestore(canvas);
             Poster.Paint(canvas, size);
             ClipToFrame(canvas);
-            canvas.DrawColor(Hue.Cream.Lip.Faded(0.6f), SKBlendMode.Color);
-            canvas.DrawColor(Hue.Cream.Bottom.Faded(0.45f), SKBlendMode.SrcOver);
+            canvas.DrawColor(Hue.Cream.Lip.Faded(0.35f), SKBlendMode.Color);
+            canvas.DrawColor(Hue.Cream.Top.Faded(0.52f), SKBlendMode.SrcOver);
             for (var cut = 1; cut < Parts; cut++)
             {
                 canvas.StrokePath(Cut(cut), Palette.White.Faded(0.8f), 12);

@@ -24,7 +24,7 @@ sealed record SpaceArt : AreaArt
 
     protected override Prop[] Props =>
     [
-        ("map/shard", 350, 650, 100), ("map/shard", 735, 645, 90), ("map/shard", 165, 1080, 110), ("alien-monster", 600, 1110, 70),
+        ("map/shard", 350, 650, 100), ("map/shard", 165, 1080, 110), ("alien-monster", 600, 1110, 70),
         ("map/shard", 915, 1490, 120), ("map/rock", 480, 1510, 70), ("satellite-antenna", 160, 1910, 110), ("map/rock", 600, 1935, 64),
         ("robot", 300, 2420, 90), ("satellite-antenna", 960, 2400, 150), ("map/rock", 130, 2440, 110), ("map/shard", 60, 2700, 170),
         ("map/shard", 1010, 2700, 150), ("telescope", 860, 2500, 90), ("map/rock", 230, 2560, 70),
