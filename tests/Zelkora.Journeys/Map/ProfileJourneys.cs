@@ -52,11 +52,12 @@ public sealed class ProfileJourneys : Journey
 
         game.OpenCardChoice();
         game.ChooseCards(1);
+        game.Until(() => Draws(game.Find("MatchMakingView"), "rabbit"), what: "the new avatar among the players");
         game.StartMatch(MatchSteps.PlanWin);
         game.Until(() => game.NewestBall != 0);
         game.Daub(0, game.NewestBall);
         game.Shot("profile/in-match", settle: 0.3);
-        Assert.Contains(game.Find("MakeBingoCard").Descendants(), node => node is Image { IsShown: true } image && Draws(image, "clover"));
+        Assert.True(Draws(game.Find("MakeBingoCard"), "clover"));
     }
 
     [Theory, BothLanguages]
@@ -90,7 +91,8 @@ public sealed class ProfileJourneys : Journey
         game.Shot("medals/description");
     }
 
-    static bool Draws(Image image, string icon) => $"{image.Sprite}".Contains(icon);
+    static bool Draws(Node view, string icon) =>
+        view.Descendants().Any(node => node is Image { IsShown: true } image && $"{image.Sprite}".Contains(icon));
 
     static void Pick(Game game, int id)
     {

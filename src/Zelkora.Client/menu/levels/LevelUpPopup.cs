@@ -51,7 +51,7 @@ sealed class LevelUpPopup : Popup
 
     static Node CardPack(int cards) => new Column
     {
-        new Image(new CardFan(Math.Clamp(cards, 1, BingoRules.MaxCards))).Sized(340, 170),
+        new Image(new Match.CardFan(Math.Clamp(cards, 1, BingoRules.MaxCards))).Sized(340, 170),
         new Localize("level_up_card_pack", Styles.Ink(40), $"{cards}"),
     };
 

@@ -62,5 +62,6 @@ sealed class RoomManager : Manager<RoomManager>
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_locked_room");
     }
 
-    void CenterOnCurrentRoom(float seconds) => scroll.CenterOn(mapButtons[Area.CurrentRoom.Index], seconds);
+    void CenterOnCurrentRoom(float seconds) =>
+        scroll.ScrollTo(new Vector2(0, Area.CurrentRoom.Art.Foot.Y - (App.Stage.Height / 2)), seconds);
 }
