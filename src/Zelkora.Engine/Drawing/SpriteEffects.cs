@@ -42,8 +42,12 @@ sealed record FilteredSprite(Sprite Inner, SKColor? Tint) : SpriteEffect(Inner)
 /// <summary>Stamps a sprite's silhouette in a ring around it, which gives a smooth line whatever the shape.</summary>
 sealed record OutlinedSprite(Sprite Inner, SKColor Color, float Share, float Least, float Most) : SpriteEffect(Inner)
 {
-    const int Stamps = 14;
+    const int FewestStamps = 14;
+    const int StampsPerPixel = 4;
     const float Drop = 0.6f;
+
+    /// <summary>A line this many pixels wide does not show that its stamps fall on whole pixels, which is far cheaper.</summary>
+    const float WholePixelWidth = 3;
 
     public override float Bleed => Inner.Bleed + (Most * (1 + Drop)) + 1;
 
@@ -54,18 +58,27 @@ sealed record OutlinedSprite(Sprite Inner, SKColor Color, float Share, float Lea
         var margin = (int)MathF.Ceiling(Inner.Bleed * scale) + 1;
         var width = Math.Clamp(Math.Max(size.Width, size.Height) * Share, Least, Most) * scale;
         using var image = Inner.Rasterize(size, scale, margin);
-        using var filter = SKColorFilter.CreateBlendMode(Color, SKBlendMode.SrcIn);
-        using var ink = new SKPaint { ColorFilter = filter };
+        using var silhouette = Silhouette(image);
         using var restore = new SKAutoCanvasRestore(canvas);
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        var stamping = width >= WholePixelWidth ? SKSamplingOptions.Default : smooth;
         canvas.Scale(1 / scale);
         canvas.Translate(-margin, -margin);
-        for (var i = 0; i < Stamps; i++)
+        var stamps = Math.Max(FewestStamps, (int)(width * StampsPerPixel));
+        for (var i = 0; i < stamps; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Stamps);
-            canvas.DrawImage(image, cos * width, sin * width * (sin > 0 ? 1 + Drop : 1), smooth, ink);
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / stamps);
+            canvas.DrawImage(silhouette, cos * width, sin * width * (sin > 0 ? 1 + Drop : 1), stamping);
         }
 
         canvas.DrawImage(image, 0, 0, smooth);
+    }
+
+    SKImage Silhouette(SKImage image)
+    {
+        using var surface = SKSurface.Create(image.Info);
+        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        surface.Canvas.DrawColor(Color, SKBlendMode.SrcIn);
+        return surface.Snapshot();
     }
 }

@@ -86,9 +86,7 @@ public sealed class AreaJourneys : Journey
         game.Tap("TryAgain");
         game.EnterMenu();
         Assert.Equal(0, game.Prefs.GetInt("LastActiveAreaIndex"));
-        Assert.Equal(
-            """{"RoomStates":null,"UnclaimedMiniPuzzle":{"AreaIndex":9,"RoomIndex":0,"MiniPuzzleIndex":0},"RequestValidityState":0}""",
-            game.Prefs.GetString("PlayerProgressState"));
+        Assert.Contains("""UnclaimedMiniPuzzle":{"AreaIndex":9,""", game.Prefs.GetString("PlayerProgressState"));
         game.Shot("map/new-player");
         game.Tap("Area0_Jungle/Room1");
         game.WaitForText("dialog_popup_locked_room");

@@ -52,12 +52,12 @@ public sealed class ProfileJourneys : Journey
 
         game.OpenCardChoice();
         game.ChooseCards(1);
-        game.Until(() => Draws(game.Find("MatchMakingView"), "rabbit"), what: "the new avatar among the players");
         game.StartMatch(MatchSteps.PlanWin);
-        game.Until(() => game.NewestBall != 0);
-        game.Daub(0, game.NewestBall);
+        game.PlayAttentively();
         game.Shot("profile/in-match", settle: 0.3);
         Assert.True(Draws(game.Find("MakeBingoCard"), "clover"));
+        Assert.True(Draws(game.WaitFor("WinnerToast"), "rabbit"));
+        game.FinishMatch().DismissPopups();
     }
 
     [Theory, BothLanguages]
@@ -75,7 +75,8 @@ public sealed class ProfileJourneys : Journey
 
         var before = game.Wallet;
         game.Edit(player => player.Credit(new Reward(500, 20, 5)));
-        game.Call("MedalWinPopup", "Initialize", 1, 500, 20, 5, 30, 7, 3, "medal_League1st_description", null, Array.Empty<string>());
+        game.Call(
+            "MedalWinPopup", "Initialize", 1, 500, 20, 5, 30, 7, 3, "medal_League1st_description", null, Array.Empty<string>());
         game.Shot("medals/won-with-rewards");
         game.Tap("MedalWinView/Claim");
         game.Until(() => game.Wallet == (before.Coins + 500, before.Tickets + 20, before.Powerups + 5));

@@ -65,8 +65,9 @@ public sealed class ProgressionJourneys : Journey
     [InlineData(Language.English, 2)]
     public void The_last_room_of_an_area_opens_the_next_area(Language language, int area)
     {
+        var required = MapContent.PuzzleAt(area - 1, 3, 0).RequiredPuzzlePieces;
         var game = Server.Install(language)
-            .WithAccount(player => player.Reach(rooms: 4 * area, pieces: MapContent.PuzzleAt(area - 1, 3, 0).RequiredPuzzlePieces - 1))
+            .WithAccount(player => player.Reach(rooms: 4 * area, pieces: required - 1))
             .Prepare(platform => platform.Prefs.SetInt("LastActiveAreaIndex", area - 1))
             .Start()
             .EnterMenu();

@@ -31,7 +31,8 @@ public sealed class MapRulesTests
 
         Assert.Equal(
             [(true, 0, 4), (false, 3, 7), (false, 0, 10)],
-            map.FindRoom(0, 0)!.MiniPuzzles.Select(each => (each.IsCompleted, each.CollectedPuzzlePieces, each.RequiredPuzzlePices)));
+            map.FindRoom(0, 0)!.MiniPuzzles
+                .Select(each => (each.IsCompleted, each.CollectedPuzzlePieces, each.RequiredPuzzlePices)));
         Assert.Equal((2, 1), (map.FindRoom(0, 3)!.EntryTicketMultiplier, map.FindRoom(3, 3)!.EntryTicketMultiplier));
     }
 

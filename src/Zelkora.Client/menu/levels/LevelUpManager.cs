@@ -97,7 +97,8 @@ sealed class LevelUpManager : Manager<LevelUpManager>
     IEnumerable<Wait> LerpXPValueInMenu()
     {
         NextLevelXP = Threshold(Level);
-        yield return Tween(BarSeconds, t => DataSync.Instance.ShowXp(Level, (int)float.Lerp(OldXP, XP, t), NextLevelXP), Ease.Linear);
+        var wallet = DataSync.Instance;
+        yield return Tween(BarSeconds, t => wallet.ShowXp(Level, (int)float.Lerp(OldXP, XP, t), NextLevelXP), Ease.Linear);
         yield return Wait.Seconds(Pause);
         Blocker.Visible = false;
         MenuPopupsManager.Instance.OpenNextPopup();
@@ -107,6 +108,7 @@ sealed class LevelUpManager : Manager<LevelUpManager>
     {
         var reward = LevelUpReward;
         RewardPopupParticleManager.Instance.StartRewardParticles(reward);
-        Settle(Pause, () => DataSync.Instance.ApplyChangesToCurrencies(reward.CoinValue, reward.TicketValue, reward.PowerupValue));
+        Settle(Pause, () =>
+            DataSync.Instance.ApplyChangesToCurrencies(reward.CoinValue, reward.TicketValue, reward.PowerupValue));
     }
 }

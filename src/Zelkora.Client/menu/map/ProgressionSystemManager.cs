@@ -184,7 +184,7 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
 
         OpenRoomPopup(room);
         awaitsClaim = true;
-        unlockedRoom = puzzle.Index == 0 ? Map.FindRoom(room.AreaIndex, room.Index + 1) ?? Map.FindRoom(room.AreaIndex + 1, 0) : null;
+        unlockedRoom = puzzle.Index == 0 ? Map.RoomAfter(room) : null;
         MenuRewardPopupManager.Instance.ActiveRewardPopup(
             reward.Coin, reward.Ticket, reward.Powerup, 0, "MainMenu_reward_popup_puzzle", AnnounceUnlockedRoom);
 

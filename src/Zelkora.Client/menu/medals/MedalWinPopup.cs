@@ -15,10 +15,11 @@ sealed class MedalWinPopup : Manager<MedalWinPopup>
 
     /// <summary>Presents a medal alone.</summary>
     public void Initialize(
-        Medal medal, string descriptionTextKey, Action? afterClaimedFunction = null, params string[] localizationReplaceStrings) =>
+        Medal medal, string descriptionTextKey, Action? afterClaimedFunction = null,
+        params string[] localizationReplaceStrings) =>
         Initialize(medal, 0, 0, 0, 0, 0, 0, descriptionTextKey, afterClaimedFunction, localizationReplaceStrings);
 
-    /// <summary>Presents a medal with a reward. Claiming pays coins, tickets, power-ups and hint time; the rest is only shown.</summary>
+    /// <summary>Presents a medal with a reward. Its SMC and gems are only shown: the feature that awards them adds them.</summary>
     public void Initialize(
         Medal medal, int coin, int ticket, int powerup, int hintMinutes, int smc, int gem, string descriptionTextKey,
         Action? afterClaimedFunction = null, params string[] localizationReplaceStrings)

@@ -9,7 +9,7 @@ readonly record struct ProfileItem(int ID, int RequiredLevel, int Price)
     public bool IsOffered => RequiredLevel != NotOffered && Price != NotOffered;
 
     /// <summary>The current item, then what is owned or free, then by level; equals keep their order.</summary>
-    public static List<ProfileItem> InDisplayOrder(IEnumerable<ProfileItem> items, int currentId, IReadOnlyCollection<int> owned) =>
+    public static List<ProfileItem> InDisplayOrder(IEnumerable<ProfileItem> items, int currentId, List<int> owned) =>
     [
         .. items
             .OrderByDescending(item => item.ID == currentId)

@@ -26,7 +26,9 @@ sealed class ProfilePage : Popup
             new Node { Align = Align.FillWidth, Height = 930 }.With(avatars, tokens.Hidden()));
     }
 
-    public SkinButton Medals { get; } = Skin.SmallButton("profile_medals_button", Hue.Pink, icon: Art.Sticker("medal/ribbon-gold"));
+    public SkinButton Medals { get; } =
+        Skin.SmallButton("profile_medals_button", Hue.Pink, icon: Art.Sticker("medal/ribbon-gold"));
+
     public SkinButton Account { get; } = Skin.SmallButton("profile_account_button", Hue.Blue, icon: Art.Sticker("ui/edit"));
 
     public void ShowPlayer()

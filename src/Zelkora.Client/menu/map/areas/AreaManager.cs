@@ -28,7 +28,7 @@ sealed class AreaManager : Manager<AreaManager>
             LoadArea(Areas.ElementAtOrDefault(LastActiveAreaIndex) is { IsUnlocked: true } last ? last.Index : 0);
     }
 
-    /// <summary>Loads an area's map and then takes the list away, unless told not to. A second load meanwhile is ignored.</summary>
+    /// <summary>Loads an area's map and then takes the list away, unless told not to. Only one load runs at a time.</summary>
     public void LoadArea(int id, bool deactivateAreaSelectionScene = true)
     {
         if (isLoadingArea)

@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Menu;
 
-/// <summary>The list of areas, the first at the bottom. It keeps as many buttons as fit and moves them on as it scrolls.</summary>
+/// <summary>The list of areas, the first at the bottom. It keeps as many buttons as fit, and reuses them.</summary>
 sealed class PoolingSystemManager : Manager<PoolingSystemManager>
 {
     const float InitialAreaYPosition = 600;
@@ -19,7 +19,8 @@ sealed class PoolingSystemManager : Manager<PoolingSystemManager>
         content.Add(Enumerable.Range(0, Areas.Count).Select(i => Trail().At(Align.Bottom, y: -HeightOf(i))));
 
         var fitting = (int)MathF.Ceiling((App.Stage.Height - Padding.Size.Y + AreaProperties.CardHeight) / AreaDistance);
-        pooledObjects.AddRange(Areas.Take(fitting).Select(area => SetPooledAreaSettings(new AreaProperties(), area.Index)));
+        pooledObjects.AddRange(
+            Areas.Take(fitting).Select(area => SetPooledAreaSettings(new AreaProperties(), area.Index)));
         var comingSoon = Raise(new AreaProperties(), Areas.Count);
         comingSoon.SetComingSoonButtonInfo(Areas.Count);
         content.Add(pooledObjects.Append(comingSoon));
@@ -48,7 +49,7 @@ sealed class PoolingSystemManager : Manager<PoolingSystemManager>
     static float HeightOf(int areaIndex) => InitialAreaYPosition + (areaIndex * AreaDistance);
 
     static Node Trail() => new Column(gap: 12) { Height = AreaDistance, Padding = new Insets(Top: 360) }.With(
-        [.. Enumerable.Range(0, 3).Select(_ => new Node { Square = 22, Background = new Rounded(Hue.Gold.Gradient, Slab.Round) })]);
+        [.. Enumerable.Range(0, 3).Select(_ => new Image(new Rounded(Hue.Gold.Gradient, Slab.Round), 22))]);
 
     static AreaProperties Raise(AreaProperties button, int areaIndex) =>
         button.At(Align.Bottom, y: (AreaProperties.CardHeight / 2) - HeightOf(areaIndex));

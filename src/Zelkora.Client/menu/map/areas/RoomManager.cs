@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Menu;
 
-/// <summary>An area's scrolling map: the painted ground, what moves on it, the rooms and the portal to the list of areas.</summary>
+/// <summary>An area's scrolling map: the painted ground, what moves on it, the rooms and the portal.</summary>
 sealed class RoomManager : Manager<RoomManager>
 {
     const float PortalSide = 300;
@@ -16,11 +16,12 @@ sealed class RoomManager : Manager<RoomManager>
         mapButtons = [.. area.Rooms.Select(room => new ProgressMapBtn(room, () => OnRoomClicked(room)))];
         portalLights = new Node { Floating = true, Position = new Vector2(0, 18) }.With(
             new Image(Art.Svg("map/portal-lights"), 190).Spinning(5),
-            new Particles(Art.Svg("ui/star")) { Square = 150, Rate = 5, Speed = (60, 160), Life = (0.8f, 1.4f), Side = (18, 34) });
+            new Particles(Art.Svg("ui/star")) { Square = 150, Rate = 5, Speed = (60, 160), Side = (18, 34) });
         var portal = new TapArea(OnPortalClicked) { Name = "Portal", Square = PortalSide };
         var ground = new Node { Height = AreaArt.Height, Background = area.Art };
         ground.Add(area.Art.CreateAmbience());
-        ground.Add(portal.With(new Image(Art.Sticker("map/portal"), PortalSide), portalLights).StandingAt(area.Art.Portal, PortalSide));
+        portal.Add(new Image(Art.Sticker("map/portal"), PortalSide), portalLights);
+        ground.Add(portal.StandingAt(area.Art.Portal, PortalSide));
         ground.Add(mapButtons.Reverse());
         if (area == ProgressionSystemManager.Map.Areas[^1])
             ground.Add(ComingSoonSign(area.Art.Portal + new Vector2(215, 30)));
@@ -62,6 +63,10 @@ sealed class RoomManager : Manager<RoomManager>
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_locked_room");
     }
 
-    void CenterOnCurrentRoom(float seconds) =>
-        scroll.ScrollTo(new Vector2(0, Area.CurrentRoom.Art.Foot.Y - (App.Stage.Height / 2)), seconds);
+    void CenterOnCurrentRoom(float seconds)
+    {
+        // The last room is shown together with the portal behind it.
+        var room = Area.CurrentRoom;
+        scroll.ScrollTo(new Vector2(0, room == Area.Rooms[^1] ? 0 : room.Art.Foot.Y - (App.Stage.Height / 2)), seconds);
+    }
 }

@@ -47,7 +47,8 @@ abstract record AreaArt : Sprite
     {
         var (home, side) = (node.Position, node.Width ?? 0);
         var way = Width + side;
-        node.Loop(Tweens.Moving, seconds, t => node.Position = home with { X = ((home.X + side + ((1 - t) * way)) % way) - side });
+        node.Loop(Tweens.Moving, seconds, t =>
+            node.Position = home with { X = ((home.X + side + ((1 - t) * way)) % way) - side });
         return node;
     }
 

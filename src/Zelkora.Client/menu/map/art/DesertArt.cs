@@ -21,10 +21,11 @@ sealed record DesertArt : AreaArt
 
     protected override Prop[] Props =>
     [
-        ("map/pyramid", 170, 570, 190), ("map/pyramid", 290, 590, 120), ("map/cactus", 880, 660, 150), ("map/sandstone", 990, 690, 120),
-        ("map/cactus", 120, 900, 160), ("map/sandstone", 230, 930, 90), ("eagle", 60, 990, 80), ("map/palm", 930, 1040, 220),
-        ("map/palm", 1020, 1130, 180), ("amphora", 900, 1150, 70), ("two-hump-camel", 280, 1150, 120), ("map/cactus", 950, 1400, 170),
-        ("map/sandstone", 830, 1440, 100), ("snake", 1000, 1490, 70), ("map/sandstone", 100, 1400, 140), ("map/cactus", 90, 1600, 160),
+        ("map/pyramid", 170, 570, 190), ("map/pyramid", 290, 590, 120), ("map/cactus", 880, 660, 150),
+        ("map/sandstone", 990, 690, 120), ("map/cactus", 120, 900, 160), ("map/sandstone", 230, 930, 90),
+        ("eagle", 60, 990, 80), ("map/palm", 930, 1040, 220), ("map/palm", 1020, 1130, 180), ("amphora", 900, 1150, 70),
+        ("two-hump-camel", 280, 1150, 120), ("map/cactus", 950, 1400, 170), ("map/sandstone", 830, 1440, 100),
+        ("snake", 1000, 1490, 70), ("map/sandstone", 100, 1400, 140), ("map/cactus", 90, 1600, 160),
         ("turtle", 270, 1720, 66), ("map/palm", 930, 1860, 210), ("map/fern", 1030, 1930, 110), ("map/palm", 1000, 2120, 190),
         ("map/bush", 850, 2170, 90), ("map/cactus", 150, 1930, 170), ("map/sandstone", 270, 1960, 90), ("bone", 90, 2110, 56),
         ("camel", 760, 2400, 140), ("camel", 890, 2440, 110), ("amphora", 170, 2380, 84), ("map/cactus", 70, 2330, 150),
@@ -53,7 +54,8 @@ sealed record DesertArt : AreaArt
         }
 
         var sand = new SKRect(0, 660, Width, Height);
-        canvas.Strew(sand, 70, 5, _ => canvas.StrokePath("M-36,0 q18,-12 36,0 t36,0 M-16,16 q14,-9 28,0", Dune.Lip.Faded(0.3f), 5));
+        canvas.Strew(sand, 70, 5, _ =>
+            canvas.StrokePath("M-36,0 q18,-12 36,0 t36,0 M-16,16 q14,-9 28,0", Dune.Lip.Faded(0.3f), 5));
         canvas.Strew(sand, 90, 6, n => canvas.FillOval(0, 0, 4 + (6 * n), 3 + (4 * n), Dune.Lip.Faded(0.5f)));
         canvas.DrawPlateau("M-40,830 C80,780 260,800 300,880 C335,960 230,1020 100,1020 L-40,1030Z", Mesa, RedRock, 80);
         canvas.DrawPlateau("M1120,1320 C980,1290 790,1330 765,1420 C745,1510 900,1540 1120,1530Z", Mesa, RedRock, 80);

@@ -11,7 +11,7 @@ sealed record PosterArt(Landscape Land, Hue Sky, Prop[] Subjects) : Sprite
     public static readonly Hue Dusk = Hue.Of(0x5A3BD0, 0xFF9FB0, 0xFFF1D6);
 
     public static readonly Sprite ComingSoon = new PosterArt(
-        new Landscape(Hue.Of(0xFFFFFF, 0xB9DDF8, 0x7FB2E3), Hue.Of(0xFFFFFF, 0xE4F5FF, 0x9CC6EC), "map/pine", "map/rock", "snowflake"),
+        new(Hue.Of(0xFFFFFF, 0xB9DDF8, 0x7FB2E3), Hue.Of(0xFFFFFF, 0xE4F5FF, 0x9CC6EC), "map/pine", "map/rock", "snowflake"),
         Dusk,
         [("snowman", 200, 480, 170), ("construction", 416, 480, 150), ("penguin", 630, 480, 130)]);
 
@@ -31,11 +31,12 @@ sealed record PosterArt(Landscape Land, Hue Sky, Prop[] Subjects) : Sprite
         var haze = Land.Ground.Lip.Mixed(Sky.Bottom, 0.5f).Mixed(Sky.Top, 0.25f);
         canvas.DrawHills(Width, 110, Height, new Brush(haze, Sky.Bottom), humps: 4, height: 150, seed);
         canvas.DrawHills(Width, 220, Height, Land.Ground.Bottom.Mixed(Sky.Bottom, 0.25f), humps: 2, height: 80, seed + 1);
-        Prop.Paint(canvas, [(Land.Tall, 44, 335, 190), (Land.Tall, 222, 325, 140), (Land.Tall, 622, 325, 150), (Land.Tall, 795, 335, 200)]);
+        var (tall, low) = (Land.Tall, Land.Low);
+        Prop.Paint(canvas, [(tall, 44, 335, 190), (tall, 222, 325, 140), (tall, 622, 325, 150), (tall, 795, 335, 200)]);
         canvas.DrawHills(Width, 300, Height, Land.Ground.Gradient, humps: 1, height: 30, seed);
         canvas.FillOval(416, 450, 370, 52, Land.Path.Lip);
         canvas.FillOval(416, 443, 370, 52, Land.Path.Gradient);
-        Prop.Paint(canvas, [(Land.Low, 250, 372, 96), (Land.Low, 590, 368, 84), (Land.Low, 10, 525, 130), (Land.Low, 826, 528, 140)]);
+        Prop.Paint(canvas, [(low, 250, 372, 96), (low, 590, 368, 84), (low, 10, 525, 130), (low, 826, 528, 140)]);
         Prop.Paint(canvas, [.. Subjects, (Land.Small, 248, 492, 48), (Land.Small, 580, 494, 54)]);
         canvas.StrokeRect(SKRect.Create(Width, Height), Palette.Ink, 10, Radius);
     }

@@ -25,9 +25,10 @@ sealed record SpaceArt : AreaArt
     protected override Prop[] Props =>
     [
         ("map/shard", 350, 650, 100), ("map/shard", 165, 1080, 110), ("alien-monster", 600, 1110, 70),
-        ("map/shard", 915, 1490, 120), ("map/rock", 480, 1510, 70), ("satellite-antenna", 160, 1910, 110), ("map/rock", 600, 1935, 64),
-        ("robot", 300, 2420, 90), ("satellite-antenna", 960, 2400, 150), ("map/rock", 130, 2440, 110), ("map/shard", 60, 2700, 170),
-        ("map/shard", 1010, 2700, 150), ("telescope", 860, 2500, 90), ("map/rock", 230, 2560, 70),
+        ("map/shard", 915, 1490, 120), ("map/rock", 480, 1510, 70), ("satellite-antenna", 160, 1910, 110),
+        ("map/rock", 600, 1935, 64), ("robot", 300, 2420, 90), ("satellite-antenna", 960, 2400, 150),
+        ("map/rock", 130, 2440, 110), ("map/shard", 60, 2700, 170), ("map/shard", 1010, 2700, 150),
+        ("telescope", 860, 2500, 90), ("map/rock", 230, 2560, 70),
     ];
 
     public override IEnumerable<Node> CreateAmbience() =>
@@ -42,7 +43,7 @@ sealed record SpaceArt : AreaArt
         var all = SKRect.Create(Width, Height);
         canvas.FillRect(all, new Brush(Rgb(0x150A45), Rgb(0x3B1F9A)));
         foreach (var (index, color) in new[] { Nebula.Bottom, Deep.Bottom, Hue.Pink.Bottom, Mint.Lip, Nebula.Bottom }.Index())
-            canvas.FillCircle(index % 2 == 0 ? 160 : 940, 420 + (index * 420), 560, Brush.Radial(color.Faded(0.55f), color.Faded(0)));
+            canvas.DrawSprite(new Glow(color.Faded(0.55f)), index % 2 == 0 ? 160 : 940, 420 + (index * 420), 1120);
 
         canvas.DrawStars(all, 420, 4);
         canvas.FillOval(540, 2800, 1150, 640, Brush.Radial(Deep.Lip.Faded(0.9f), Deep.Lip.Faded(0)));
@@ -67,8 +68,12 @@ sealed record SpaceArt : AreaArt
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(foot.X, foot.Y - 30);
-        canvas.FillPath("M-288,10 L-240,130 L-180,120 L-120,220 L-50,190 L10,270 L90,190 L150,205 L200,115 L250,110 L288,10Z", Crust.Gradient);
-        canvas.FillPath("M-180,120 L-120,220 L-110,90Z M10,270 L90,190 L40,100Z M150,205 L200,115 L140,90Z M250,110 L288,10 L220,60Z", Crust.Lip);
+        canvas.FillPath(
+            "M-288,10 L-240,130 L-180,120 L-120,220 L-50,190 L10,270 L90,190 L150,205 L200,115 L250,110 L288,10Z",
+            Crust.Gradient);
+        canvas.FillPath(
+            "M-180,120 L-120,220 L-110,90Z M10,270 L90,190 L40,100Z M150,205 L200,115 L140,90Z M250,110 L288,10 L220,60Z",
+            Crust.Lip);
         canvas.FillOval(0, 16, 292, 108, ground.Lip);
         canvas.FillOval(0, 0, 292, 106, ground.Gradient);
         PaintCrater(canvas, -190, 54, 28, ground);

@@ -38,7 +38,8 @@ static class Terrain
             canvas.FillOval(x, y, radius + 18, (radius * 0.6f) + 16, bank);
             canvas.FillOval(x, y, radius, radius * 0.6f, water.Lip);
             canvas.FillOval(x, y + 5, radius - 4, (radius * 0.6f) - 6, new Brush(water.Bottom, water.Top));
-            canvas.StrokePath($"M{x - (radius * 0.55f)},{y} h40 M{x + 10},{y + (radius * 0.3f)} h46", Palette.White.Faded(0.7f), 6);
+            var ripples = $"M{x - (radius * 0.55f)},{y} h40 M{x + 10},{y + (radius * 0.3f)} h46";
+            canvas.StrokePath(ripples, Palette.White.Faded(0.7f), 6);
         }
 
         /// <summary>Planks across a river, turned from running up the map.</summary>
@@ -61,7 +62,8 @@ static class Terrain
             for (var i = 0; i < count; i++)
             {
                 using var restore = new SKAutoCanvasRestore(canvas);
-                canvas.Translate(box.Left + (random.NextSingle() * box.Width), box.Top + ((i + random.NextSingle()) / count * box.Height));
+                var (across, down) = (random.NextSingle(), (i + random.NextSingle()) / count);
+                canvas.Translate(box.Left + (across * box.Width), box.Top + (down * box.Height));
                 paint(random.NextSingle());
             }
         }
@@ -70,8 +72,10 @@ static class Terrain
         public void DrawMeadow(SKRect box, Hue grass, int seed)
         {
             var count = (int)(box.Width * box.Height / 14000);
-            canvas.Strew(box, count / 5, seed, n => canvas.FillOval(0, 0, 50 + (60 * n), 22 + (24 * n), Palette.White.Faded(0.1f)));
-            canvas.Strew(box, count, seed + 1, _ => canvas.StrokePath("M-9,0 l-5,-12 M0,0 v-18 M9,0 l5,-12", grass.Lip.Faded(0.4f), 5));
+            canvas.Strew(box, count / 5, seed, n =>
+                canvas.FillOval(0, 0, 50 + (60 * n), 22 + (24 * n), Palette.White.Faded(0.1f)));
+            canvas.Strew(box, count, seed + 1, _ =>
+                canvas.StrokePath("M-9,0 l-5,-12 M0,0 v-18 M9,0 l5,-12", grass.Lip.Faded(0.4f), 5));
             canvas.Strew(box, count / 2, seed + 2, n =>
             {
                 canvas.StrokePath("M-6,0 h12 M0,-6 v12", n < 0.6f ? Palette.White : Hue.Pink.Top, 8);

@@ -15,6 +15,9 @@ sealed class MapAssets
 
     public RoomProgAsset? FindRoom(int area, int room) => Areas.ElementAtOrDefault(area)?.Rooms.ElementAtOrDefault(room);
 
+    public RoomProgAsset? RoomAfter(RoomProgAsset room) =>
+        FindRoom(room.AreaIndex, room.Index + 1) ?? FindRoom(room.AreaIndex + 1, 0);
+
     /// <summary>Copies the server's terms and the player's state in. What the server leaves out keeps its defaults.</summary>
     public void Fill(ProgressionMapConfig? config, IReadOnlyList<RoomState?> states)
     {

@@ -40,11 +40,12 @@ sealed class RoomPopup : Popup
         twoXModeButton.Icon.Square = 116;
         twoXLock.With(new Image(Art.Lock, 76).Pinned(Align.TopEnd, 16, -22)).Clicked += ExplainTwoXLock;
         var picture = new Node { Width = Jigsaw.Width, Height = Jigsaw.Height, LeftToRight = true };
+        var matchType = new Node { normalModeButton, twoXModeButton, twoXLock };
         Body.Add(
             new Node { picture.With(poster).With(minipuzzles).With(PieceCounter), entryBadge, trophyBadge },
             puzzleReward,
             Section("room_place_rewards", placeRewards),
-            new Row(gap: 26) { Align = Align.FillWidth }.With(new Node { normalModeButton, twoXModeButton, twoXLock }, PlayButton));
+            new Row(gap: 26) { Align = Align.FillWidth }.With(matchType, PlayButton));
         Frame.Add(twoXEmblem.Pinned(Align.TopStart, -40, -40).Hidden());
     }
 
