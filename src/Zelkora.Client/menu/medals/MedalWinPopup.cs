@@ -19,7 +19,7 @@ sealed class MedalWinPopup : Manager<MedalWinPopup>
         params string[] localizationReplaceStrings) =>
         Initialize(medal, 0, 0, 0, 0, 0, 0, descriptionTextKey, afterClaimedFunction, localizationReplaceStrings);
 
-    /// <summary>Presents a medal with a reward. Its SMC and gems are only shown: the feature that awards them adds them.</summary>
+    /// <summary>Presents a medal with a reward. Its SMC and gems are only shown: the awarding feature adds them.</summary>
     public void Initialize(
         Medal medal, int coin, int ticket, int powerup, int hintMinutes, int smc, int gem, string descriptionTextKey,
         Action? afterClaimedFunction = null, params string[] localizationReplaceStrings)

@@ -26,7 +26,8 @@ sealed class PoolingSystemManager : Manager<PoolingSystemManager>
         content.Add(pooledObjects.Append(comingSoon));
         scroll = new ScrollView(content) { Align = Align.Fill };
         scroll.Scrolled += OnMainMenuScroll;
-        Add(scroll, Skin.BackButton(() => AreaManager.Instance.Initialize()).Sized(Skin.Touch, Skin.Touch).At(Align.TopStart, 8, 26));
+        var back = Skin.BackButton(() => AreaManager.Instance.Initialize()).Sized(Skin.Touch, Skin.Touch);
+        Add(scroll, back.At(Align.TopStart, 8, 26));
     }
 
     static IReadOnlyList<MapAreaAsset> Areas => ProgressionSystemManager.Map.Areas;

@@ -18,5 +18,6 @@ sealed class MapAreaAsset(int index, string name, AreaArt art)
 
     /// <summary>The furthest open room with a puzzle left to fill or, when there is none, the furthest open one.</summary>
     public RoomProgAsset CurrentRoom =>
-        Rooms.LastOrDefault(room => room.IsUnlocked && !room.IsFinished) ?? Rooms.LastOrDefault(room => room.IsUnlocked, Rooms[0]);
+        Rooms.LastOrDefault(room => room.IsUnlocked && !room.IsFinished)
+        ?? Rooms.LastOrDefault(room => room.IsUnlocked, Rooms[0]);
 }
