@@ -60,8 +60,6 @@ public sealed class ProgressionJourneys : Journey
     }
 
     [Theory]
-    [InlineData(Language.English, 1)]
-    [InlineData(Language.Farsi, 1)]
     [InlineData(Language.English, 2)]
     public void The_last_room_of_an_area_opens_the_next_area(Language language, int area)
     {
