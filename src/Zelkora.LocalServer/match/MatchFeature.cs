@@ -136,7 +136,7 @@ sealed class MatchFeature : Feature
             return new();
         }
 
-        var refill = MatchRooms.Properties(room, seat).InGamePowerupConfigs!.BuyPowerupConfig!;
+        var refill = seat.Rules.InGamePowerupConfigs!.BuyPowerupConfig!;
         player.Charge(new Reward(Coins: refill.RequiredCoin));
         player.Credit(new Reward(Powerups: refill.PowerupCount));
         return new();
@@ -145,7 +145,7 @@ sealed class MatchFeature : Feature
     PayToContinueResponse PayToContinue(Player player, PayToContinueRequest request)
     {
         var (room, seat) = Rooms.Started(player);
-        var step = Require.At(MatchRooms.Properties(room, seat).PayToContinueProperties.Steps!, request.Step);
+        var step = Require.At(seat.Rules.PayToContinueProperties.Steps!, request.Step);
         Require.That(room.Mode == MatchMode.Classic && seat.Payout is null && request.Step <= seat.ExtraBallStepsPaid);
         if (request.Step == seat.ExtraBallStepsPaid)
         {
@@ -165,7 +165,7 @@ sealed class MatchFeature : Feature
         {
             MatchID = room.Id,
             MatchDetails = Rooms.Details(room, seat),
-            MatchProperties = MatchRooms.Properties(room, seat),
+            MatchProperties = seat.Rules,
             BingoedPlayers = room.Winners(Now),
         };
     }

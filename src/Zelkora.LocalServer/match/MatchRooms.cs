@@ -42,6 +42,7 @@ sealed class MatchRooms(World world)
         PlayerId = player.Id,
         Entry = entry,
         Price = price,
+        Rules = MatchContent.Properties(entry.Type),
         Cards = [.. Enumerable.Range(0, entry.Cards).Select(_ => BingoRules.DealCard(world.Random))],
     });
 
@@ -53,6 +54,8 @@ sealed class MatchRooms(World world)
         room.PlayerIds.InsertRange(0, room.Seats.Select(seat => seat.PlayerId));
         foreach (var seat in room.Seats)
         {
+            seat.Rules.BallsInterAnnouncingTimeInSeconds = room.BallSeconds;
+            seat.Rules.RequiredBingoToFinishMatch = room.RequiredBingos;
             var player = world.Players.Get(seat.PlayerId);
             // One player's empty purse must not hold up the room; each was checked on joining.
             player.Charge(new Reward(Tickets: Math.Min(seat.Price, player.Tickets)));
@@ -63,7 +66,7 @@ sealed class MatchRooms(World world)
             {
                 MatchID = room.Id,
                 MatchDetails = Details(room, seat),
-                MatchProperties = Properties(room, seat),
+                MatchProperties = seat.Rules,
             });
         }
     }
@@ -91,14 +94,6 @@ sealed class MatchRooms(World world)
         BotChatMessages = room.BotChat,
         BingoCards = seat.Cards.ConvertAll(Describe),
     };
-
-    public static MatchProperties Properties(MatchRoom room, Seat seat)
-    {
-        var properties = MatchContent.Properties(seat.Entry.Type);
-        properties.BallsInterAnnouncingTimeInSeconds = room.BallSeconds;
-        properties.RequiredBingoToFinishMatch = room.RequiredBingos;
-        return properties;
-    }
 
     static BingoCard Describe(int[] card)
     {

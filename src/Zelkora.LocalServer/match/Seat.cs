@@ -12,6 +12,8 @@ sealed class Seat
 
     public required List<int[]> Cards { get; init; }
 
+    public required MatchProperties Rules { get; init; }
+
     public int ExtraBallStepsPaid { get; set; }
 
     public DateTime LastPowerupAt { get; set; }

@@ -11,8 +11,10 @@ public sealed class TutorialJourneys : Journey
     [Theory, BothLanguages]
     public void A_new_player_is_led_through_the_tutorial_and_the_menu_into_his_first_match(Language language)
     {
-        var game = Server.Launch(language);
-        game.Call("MainMenuManger", "LoadTutorialScene");
+        var game = Server.Install(language).Start();
+        if (language == Language.English)
+            game.Tap("GooglePlayPolicyPopup/Accept");
+
         game.WaitForScene("Tutorial");
         for (var state = 0; state < LastState; state++)
         {
@@ -25,6 +27,51 @@ public sealed class TutorialJourneys : Journey
         }
 
         game.WaitForMenu();
+        Assert.Equal((1, "Tutorial"), (game.Prefs.GetInt("TutorialFinnished"), game.Prefs.GetString("LastScene")));
+        Assert.Contains(game.ServiceLines(), line => line.Contains("Tutorial:Step21_TapOn42WithLightning"));
+        Assert.DoesNotContain(game.Sounds, sound => sound.Contains("WrongDaub"));
+
+        game.WaitFor("MenuGuide");
+        game.Shot("tutorial/guide-room");
+        game.Tap("MenuGuide/Prompt");
+        game.Shot("tutorial/guide-puzzle", settle: 2);
+        game.Tap("TutorView/Continue");
+        game.Shot("tutorial/guide-play");
+        game.Tap("MenuGuide/Prompt");
+        game.WaitFor("CardSelectionView");
+        Assert.False(game.Has("CardSelectionView/Back"));
+        Assert.Contains(game.ServiceLines(), line => line.Contains("InMainMenuTutorial:Step3_InGameSceneLoaded"));
+
+        game.ChooseCards(2);
+        Assert.False(game.Has("MatchMakingView/Cancel"));
+        game.StartMatch((room, seat) =>
+        {
+            MatchSteps.PlanWin(room, seat);
+            room.BallSeconds = 1;
+        });
+        var cards = game.DealtCards;
+        game.Until(() => game.NewestBall == cards[1][MatchSteps.MiddleRow[1]]);
+        foreach (var cell in MatchSteps.MiddleRow)
+            game.Daub(0, cards[0][cell]);
+
+        game.WaitFor("BingoHand");
+        game.Shot("tutorial/first-match-hints");
+        game.PlayAttentively();
+        game.FinishMatch().DismissPopups();
+        Assert.False(game.Has("MenuGuide"));
+    }
+
+    [Fact]
+    public void The_tutorial_can_be_replayed_after_a_match_of_many_cards_and_skipped()
+    {
+        var game = Server.Launch(setUp: player => player.Level = 12);
+        game.PlayMatch(cards: 8, win: false).DismissPopups();
+        game.Call("MainMenuManger", "LoadTutorialScene");
+        game.Tap("TutorView/Continue");
+        game.Tap("Spotlight/Prompt");
+        game.Wait(3);
+        game.Tap("Tutorial/Skip");
+        game.EnterMenu();
     }
 
     static bool IsPrompting(Game game) => game.Find("Spotlight/Prompt").Size.X < Stage.Width;

@@ -11,6 +11,7 @@ sealed class BallRow : Node
 
     readonly Image[] balls = [.. Enumerable.Range(0, Slots).Select(slot => new Image(null, slot == 0 ? NewestSide : OlderSide))];
     readonly Localize getReady = new Localize("match_get_ready", Styles.Gold(64)).Pinned(Align.Center, x: 60).Pulsing();
+    readonly Image hourglass = new Image(Art.Icon("hourglass-not-done"), 110).Swaying(12, 1.5f);
 
     public BallRow()
     {
@@ -18,7 +19,7 @@ sealed class BallRow : Node
         var socket = new Image(new Rounded(Palette.Ink, Slab.Round, Hue.Violet.Top, 6), NewestSide - 14);
         Add(
             tray.Pinned(Align.FillWidth).Spaced(new Insets(Start: NewestSide / 2)),
-            socket.Pinned(Align.Start, x: 7).With(new Image(Art.Icon("hourglass-not-done"), 110)),
+            socket.Pinned(Align.Start, x: 7).With(hourglass),
             new Row(Gap) { Margin = new Insets(End: Gap) }.With(balls),
             getReady);
     }
@@ -28,7 +29,7 @@ sealed class BallRow : Node
 
     public void Roll(int number)
     {
-        getReady.Visible = false;
+        getReady.Visible = hourglass.Visible = false;
         for (var slot = Slots - 1; slot > 0; slot--)
         {
             balls[slot].Sprite = balls[slot - 1].Sprite;
@@ -43,7 +44,6 @@ sealed class BallRow : Node
 
     public void Empty()
     {
-        getReady.Visible = false;
         foreach (var ball in balls)
             ball.Sprite = null;
     }

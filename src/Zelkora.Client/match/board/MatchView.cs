@@ -29,7 +29,7 @@ sealed class MatchView : Node
         extraBalls = Skin.Tag(extraBallsLeft, Hue.Green).Pinned(Align.BottomStart, 150, 6).Hidden();
 
         var figures = new Row(gap: 14) { Height = 124, Align = Align.FillWidth, Padding = new Insets(134, 14, 24), Gather = Align.End };
-        var balls = new Row(gap: 22) { Height = 216 }.With(new Node { Balls, extraBalls, Winner.Pinned(Align.End) }, boardButton);
+        var balls = new Row(gap: 22) { Height = 216 }.With(new Node { Balls, extraBalls }, boardButton);
         var arrows = new Node { Align = Align.Fill, Floating = true, LeftToRight = true }.With(LeftCardButton, RightCardButton);
         SwipeArea.Add(new Node().With([.. Cards, Lock, falseBingo]), arrows);
         var actions = new Row(gap: 26) { Height = 200 }.With(
@@ -40,7 +40,7 @@ sealed class MatchView : Node
             figures.With(players, cardsInRoom, BingosLeft.Growing(), Eggs),
             Skin.Spacer(),
             balls,
-            ChatStrip,
+            ChatStrip.With(Winner.Pinned(Align.Center, y: 6)),
             SwipeArea,
             Skin.Spacer(),
             actions,
@@ -66,7 +66,7 @@ sealed class MatchView : Node
 
     public WinnerToast Winner { get; } = new();
 
-    /// <summary>The gap above the card in which chat bubbles appear.</summary>
+    /// <summary>The gap above the card in which chat bubbles and winners appear.</summary>
     public Node ChatStrip { get; } = new() { Height = 76, Align = Align.FillWidth };
 
     public SwipeArea SwipeArea { get; } = new();
@@ -94,8 +94,8 @@ sealed class MatchView : Node
     /// <summary>Shows that many small cards, as large as they can be, and the arrows if there is more than one.</summary>
     public void ShowSelectors(int count)
     {
-        var side = count switch { <= 4 => 164, 5 => 150, _ => 104 };
-        selectorRow.Gap = side * 0.24f;
+        var side = count switch { <= 4 => 164, 5 => 150, _ => 102 };
+        selectorRow.Gap = side * 0.22f;
         foreach (var (index, selector) in Selectors.Index())
             selector.Sized(side, side + 7).Visible = index < count;
 

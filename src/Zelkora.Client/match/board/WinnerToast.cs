@@ -1,21 +1,21 @@
 namespace Zelkora.Client.Match;
 
-/// <summary>Tells for a moment who has just made a bingo. It lies over the older balls, clear of the cards.</summary>
+/// <summary>Tells for a moment who has just made a bingo. It lies between the balls and the card, clear of all numbers.</summary>
 sealed class WinnerToast : Row
 {
     const float ShowSeconds = 2.2f;
 
-    readonly AvatarView avatar = new(124);
-    readonly Label username = new(Styles.Ink(46)) { TextAlign = Align.Start, Align = Align.FillWidth, Height = 54 };
-    readonly Label deed = new(Styles.On(Hue.Gold, 44)) { TextAlign = Align.Start, Align = Align.FillWidth, Height = 54 };
-    readonly Image cup = new(null, 110);
+    readonly AvatarView avatar = new(96);
+    readonly Label username = new(Styles.Ink(44));
+    readonly Label deed = new(Styles.On(Hue.Gold, 46));
+    readonly Image cup = new(null, 88);
 
     public WinnerToast()
         : base(gap: 18)
     {
-        (Width, Height, Visible) = (680, 160, false);
-        (Background, Padding) = (new Slab(Hue.Gold, 44) { Gloss = true }, new Insets(16, 0, 22, Slab.FullLip));
-        Add(avatar, new Column().Growing().With(username, deed), cup);
+        (MaxWidth, Height, Visible, Layer) = (1020, 112, false, Layers.MenuFrame);
+        (Background, Padding) = (new Slab(Hue.Gold, 36) { Gloss = true }, new Insets(8, 0, 16, Slab.FullLip));
+        Add(avatar, username, deed, cup);
     }
 
     /// <param name="place">Counted from 1.</param>

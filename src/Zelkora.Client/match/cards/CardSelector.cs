@@ -7,10 +7,10 @@ sealed class CardSelector : TapArea
     const float RimShare = 0.075f;
 
     static readonly Sprite SelectedCard = new Slab(Hue.Gold, 18) { Lip = 7, Outline = 4 };
-    static readonly Sprite NotSelectedCard = new Slab(Hue.Cream, 18) { Lip = 7, Outline = 4 };
+    static readonly Sprite NotSelectedCard = new Slab(Hue.Of(0xEFCD8E, 0xE6BB72, 0xB98535), 18) { Lip = 7, Outline = 4 };
 
     static readonly Sprite[] CellLooks =
-        [.. new[] { Palette.White, Hue.Green.Top, Hue.Blue.Top, Hue.Pink.Bottom }.Select(color => new Rounded(color, 5))];
+        [.. new[] { Palette.White, Hue.Green.Lighter(0.3f).Top, Hue.Blue.Top, Hue.Pink.Bottom }.Select(color => new Rounded(color, 5))];
 
     readonly Node outline = new Node { Background = new Rounded(SKColors.Transparent, 28, Hue.Red.Top, 10), Margin = -14 }
         .Pinned(Align.Fill).Hidden();

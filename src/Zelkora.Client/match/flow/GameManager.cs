@@ -10,7 +10,7 @@ sealed class GameManager : Manager<GameManager>
 
     readonly MatchView view;
     readonly Node blocker = new() { Name = "MatchBlocker", Align = Align.Fill, BlocksInput = true, Visible = false };
-    readonly Node gameOver = Skin.Heading("match_over", Hue.Pink, size: 96).Set(sign => sign.Rotation = -4);
+    readonly Node gameOver = Skin.Heading("match_over", Hue.Pink, size: 96).At(Align.Center, y: 330).Hidden();
     bool isOver;
 
     public GameManager(MatchView view)
@@ -126,7 +126,6 @@ sealed class GameManager : Manager<GameManager>
 
         PayToContinueManager.Instance.DropOffer();
         StopPlay();
-        gameOver.Visible = false;
         Finish(RewardDelayAfterWin);
     }
 
@@ -136,7 +135,7 @@ sealed class GameManager : Manager<GameManager>
         if (isOver)
             return;
 
-        blocker.Visible = IsGameEnded = false;
+        blocker.Visible = gameOver.Visible = IsGameEnded = false;
         InGameChatMessagesManager.Instance.DisableChatButton();
         AnnounceNumber.Instance.StartExtraBalls(ballCount);
         SwipeManager.Instance.StartSwipeDetection();

@@ -21,7 +21,7 @@ sealed class PowerUpView : Node
         Buy.Add(new Image(Art.Plus, 46).Pinned(Align.End, -12, -4), price.Pinned(Align.Bottom, y: 36));
         var stock = new Node { Background = new Slab(Hue.Pink, Slab.Round) { Lip = 5, Outline = 4 }, Height = 58, MinWidth = 58 };
         stock.Padding = new Insets(12, 0, 12, 4);
-        Add(glow, new Image(new Rounded(Palette.Ink, Slab.Round), Side), new Image(new Ring(Hue.Violet.Lip), Side), charge, separators);
+        Add(glow, new Image(new Rounded(Palette.Ink, Slab.Round), Side), new Image(new Ring(Hue.Violet.Gradient), Side), charge, separators);
         Add(Use, Buy, stock.Pinned(Align.TopEnd, 8, -2).With(count));
     }
 

@@ -6,15 +6,14 @@ sealed class CupView : Column
     readonly Image cup = new(null, 330);
     readonly Localize place = new Localize(Styles.Outlined(64)).Pinned(Align.Center, y: -50);
     readonly Localize title = new(Styles.Gold(64)) { MaxWidth = 980, Height = 84 };
-    readonly RewardRow amounts = new(side: 170);
-    readonly Node twoX = new Node { Square = 170, Rotation = 12, Background = new Slab(Hue.Red, Slab.Round) { Gloss = true } }
-        .Pinned(Align.TopEnd, 150).With(new Label("2x", Styles.On(Hue.Red, 90)));
+    readonly RewardRow amounts = new(side: 184);
+    readonly Node twoX = new Image(Art.Sticker("events/twox"), 190) { Rotation = 12 }.Pinned(Align.TopEnd, 170);
 
     public CupView()
         : base(gap: 10)
     {
         Visible = false;
-        Add(title, Skin.Hero(cup.With(place, twoX), 340), amounts);
+        Add(title, Prize.Hero(cup.With(place, twoX), 340), amounts);
     }
 
     /// <param name="rank">From 1 to 3, or 0 for the plain cup.</param>

@@ -10,7 +10,7 @@ sealed class EggCartonView : Node
     readonly Node carton;
     readonly Image goldenEgg = new(Art.GoldenEgg, 360);
     readonly Node golden;
-    readonly RewardRow contents = new(side: 170, perLine: 5);
+    readonly RewardRow contents = new(side: 184, perLine: 5);
     readonly Node opened;
     readonly Image shell = new(null, 230);
 
@@ -22,8 +22,8 @@ sealed class EggCartonView : Node
         carton = new Column(gap: 30).With(
             counter,
             new Node { Background = new Slab(Hue.Blue, 60) { Lip = 26, Gloss = true }, Padding = new Insets(34, 34, 34, 60) }.With(cups));
-        golden = Skin.Hero(goldenEgg, 440);
-        opened = new Column(gap: 10).With(Skin.Hero(shell, 240), contents);
+        golden = Prize.Hero(goldenEgg, 440);
+        opened = new Column(gap: 10).With(Prize.Hero(shell, 240), contents);
         Add(carton, golden, opened);
     }
 

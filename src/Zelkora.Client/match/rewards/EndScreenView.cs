@@ -6,14 +6,14 @@ sealed class EndScreenView : Column
     readonly Localize title = new("match_rewards_title", Styles.On(Hue.Pink, 68));
     readonly Image tutor = new() { Height = 330 };
     readonly Localize verdict = new(Styles.Gold(56)) { Wrap = true, MaxWidth = 560 };
-    readonly RewardRow summaryRows = new(side: 170, perLine: 5);
+    readonly RewardRow summaryRows = new(side: 184, perLine: 5);
     readonly Node summary;
 
     public EndScreenView()
         : base(gap: 22)
     {
         (Align, Visible, Padding) = (Align.Fill, false, new Insets(Top: 36, Bottom: 30));
-        summary = new Column(gap: 20).Hidden().With(new Row(gap: 24).With(Skin.Hero(tutor, 290), verdict), summaryRows);
+        summary = new Column(gap: 20).Hidden().With(new Row(gap: 24).With(Prize.Hero(tutor, 290), verdict), summaryRows);
         Add(
             Skin.Heading(title, Hue.Pink),
             Totals,

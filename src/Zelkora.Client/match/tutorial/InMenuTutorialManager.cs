@@ -1,12 +1,80 @@
 namespace Zelkora.Client.Match;
 
-/// <summary>Guides a new player through the menu to the first match.</summary>
+/// <summary>Guides a new player from the map into the first match, and later shows him the way between areas.</summary>
 sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
 {
+    const float TutorGap = -110;
+
+    static readonly string[] StepNames = ["_Room00Btn", "_ExplainingDialog", "_StartMatchBtn"];
+
+    readonly Spotlight hand = new() { Name = "MenuGuide" };
+    readonly TutorView guide = new() { Pose = TutorPose.Explaining };
+    Action? onContinue;
+
+    public InMenuTutorialManager()
+    {
+        guide.Continue.Clicked += () => onContinue?.Invoke();
+        Add(hand, guide);
+    }
+
+    /// <summary>The taps made so far, from 0 to 3.</summary>
     public static int FirstGameStateCounter { get; private set; }
 
     /// <summary>Points at the way back to the list of areas.</summary>
     public void ShowBackToAreaSelectionButtonTutorial()
     {
+        onContinue = () =>
+        {
+            hand.Visible = guide.Visible = false;
+            ProgressionSystemManager.Instance.OpenRoomUnlockedPopup();
+        };
+        hand.Show(ProgressionSystemManager.Instance.AreaSelectionBtn, null, onContinue);
+        Say("BackToAreaSelectionBtn_tutorial_description", "BackToAreaSelectionBtn_tutorial_button", Align.Center);
+    }
+
+    protected override void OnStart()
+    {
+        if (MatchPrefs.NumberOfMatches == 0)
+            MenuPopupsManager.Instance.AddToPopupList(PopupNames.Tutorial, () => Run(StartMenuTutorial()));
+    }
+
+    IEnumerable<Wait> StartMenuTutorial()
+    {
+        FirstGameStateCounter = 0;
+        onContinue = GuidHandBtnOnClick_FirstMatch;
+        yield return Wait.Until(() => RoomManager.Current?.Room00_btn.IsShown ?? false);
+        hand.Show(RoomManager.Instance.Room00_btn, null, onContinue);
+    }
+
+    void GuidHandBtnOnClick_FirstMatch()
+    {
+        if (FirstGameStateCounter >= StepNames.Length)
+            return;
+
+        var step = ++FirstGameStateCounter;
+        var room = ProgressionSystemManager.Instance.RoomPopup;
+        AnalyticsManager.Instance.InMainMenuTutorialAnalytics($"{step}{StepNames[step - 1]}");
+        switch (step)
+        {
+            case 1:
+                RoomManager.Instance.Room00_btn.Click();
+                hand.Show(room.PieceCounter.Parent, null, null);
+                Say("MainMenu_tutorial", "continue_button", Align.Bottom);
+                break;
+            case 2:
+                guide.Visible = false;
+                hand.Show(room.PlayButton, null, onContinue);
+                break;
+            default:
+                room.PlayButton.Click();
+                break;
+        }
+    }
+
+    void Say(string key, string buttonKey, Align place)
+    {
+        guide.ShowAt(place, TutorGap);
+        guide.WriteTheText(key, needButton: true);
+        guide.SetClaimButtonText(buttonKey);
     }
 }

@@ -25,9 +25,10 @@ sealed class TutorView : Node
     public TutorView()
     {
         (Layer, Visible, Margin, Floating) = (Layers.Help, false, (26, 0), true);
-        paper = new Node { Background = Skin.Card, Align = Align.FillWidth, MinHeight = 250, Margin = new Insets(Start: 190) };
-        paper.Padding = new Insets(124, 30, 34, 70);
-        Add(paper.With(new Node { Align = Align.FillWidth }.With(whole, speech), Continue), tutor);
+        var sheet = new Node { Background = Skin.Paper, Align = Align.FillWidth, MinHeight = 230, Padding = new Insets(130, 28, 26, 46) };
+        paper = new Node { Background = new Slab(Hue.Pink, 56), Align = Align.FillWidth, Margin = new Insets(Start: 170) };
+        paper.Padding = new Insets(14, 14, 14, 14 + Slab.FullLip);
+        Add(paper.With(sheet.With(new Node { Align = Align.FillWidth }.With(whole, speech)), Continue), tutor);
     }
 
     public SkinButton Continue { get; } =

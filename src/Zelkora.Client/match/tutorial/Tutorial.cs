@@ -12,7 +12,7 @@ sealed partial class Tutorial : Manager<Tutorial>
     readonly Spotlight prompt = new();
     readonly TutorView tutor = new();
     readonly WalletBar wallet = new() { Visible = false };
-    readonly BingoHelp bingoHelp = new BingoHelp().At(Align.Center, y: -400);
+    readonly BingoHelp bingoHelp = new BingoHelp().At(Align.Center, y: -290);
     readonly Image gift = new(Art.Gift(3), 420);
     readonly Node present;
     readonly Node redSquare = RedFrame();
@@ -25,7 +25,7 @@ sealed partial class Tutorial : Manager<Tutorial>
     {
         this.match = match;
         states = [.. PhaseOne(), .. Interlude(), .. PhaseTwo(), .. Ending()];
-        present = Skin.Hero(gift, 460).At(Align.Center, y: -380).Hidden();
+        present = Prize.Hero(gift, 460).At(Align.Center, y: -270).Hidden();
         tutor.Continue.Clicked += NextState;
         skip.Layer = Layers.Help;
         skip.Visible = App.Prefs.GetInt(FinishedKey) == 1 || App.Prefs.GetString("IsTutorialOptional").ToLowerInvariant() == "true";
@@ -112,7 +112,7 @@ sealed partial class Tutorial : Manager<Tutorial>
     {
         const float TopGap = 170;
         const float BottomGap = -100;
-        const float MiddleShift = 160;
+        const float MiddleShift = 270;
         if (place is { } height)
             tutor.ShowAt(height, height switch { Align.Top => TopGap, Align.Bottom => BottomGap, _ => MiddleShift });
 

@@ -15,6 +15,7 @@ sealed class RankDetailsPopup : Popup
             rankName,
             new Row(gap: 14) { Align = Align.FillWidth }.With(from, progress, next),
             Skin.Text("rank_details_description"),
+            new TrophyRules(),
             Skin.Button("got_it_button", Hue.Green, Close).Named("Ok"));
 
     public void Open(Rank rank, int trophies)
