@@ -23,6 +23,19 @@ sealed class MatchMakingFeature : Feature
         }
     }
 
+    public override void PlayerReconnected(Player player)
+    {
+        if (rooms.Find(player) is ({ HasStarted: false } room, _))
+            HoldStart(room);
+    }
+
+    // A client listens for pushes only once it has handled the reply, so none may follow on the reply's heels.
+    void HoldStart(MatchRoom room)
+    {
+        if (room.StartsAt < Now + MatchContent.LeastWait)
+            room.StartsAt = Now + MatchContent.LeastWait;
+    }
+
     MatchMakingResponse Join(Player player, MatchMakingRequest request)
     {
         var pack = Require.At(MatchContent.CardPacks, request.CardPackIndex);
@@ -35,12 +48,11 @@ sealed class MatchMakingFeature : Feature
         var type = request.MatchType == MatchType.TwoX && player.MayPlayTwoX ? MatchType.TwoX : MatchType.Normal;
         rooms.Leave(player);
         var room = rooms.All.Find(each => !each.HasStarted) ?? OpenRoom();
-        if (room.StartsAt < Now + MatchContent.LeastWait)
-            room.StartsAt = Now + MatchContent.LeastWait;
-
+        HoldStart(room);
         Introduce(room, player);
-        foreach (var seat in room.Seats)
-            player.Push(new MatchMakingUpdateEvent { JoinedPlayerInfo = World.Players.Get(seat.PlayerId).Info });
+        foreach (var other in room.Seats.ConvertAll(seat => World.Players.Get(seat.PlayerId)))
+            World.After(MatchContent.JoinInterval, () => player.Push(new MatchMakingUpdateEvent { JoinedPlayerInfo = other.Info }));
+
         rooms.Join(room, player, new MatchEntry(MatchMode.Classic, pack.CardCount, type, request.AreaIndex, request.RoomIndex), price);
         return new();
     }

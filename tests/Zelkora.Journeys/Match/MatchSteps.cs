@@ -51,6 +51,9 @@ static class MatchSteps
             game.Tap($"Pack{cards}/Select");
             game.DismissPopups(until: "MatchMakingView");
             game.Until(() => game.Books(player => player.World.Get<MatchFeature>().Rooms.Find(player) is not null));
+
+            // The client hears no push until it has handled the reply.
+            game.Step(2);
         }
 
         /// <summary>Changes the plan of the match that the player waits for, and starts it without further waiting.</summary>

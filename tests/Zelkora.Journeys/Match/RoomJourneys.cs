@@ -64,6 +64,34 @@ public sealed class RoomJourneys : Journey
     }
 
     [Fact]
+    public void A_wait_outlasts_a_broken_link_and_the_reveal_shows_every_currency_and_a_loss()
+    {
+        var game = Server.Launch();
+        game.OpenCardChoice();
+        game.ChooseCards(1);
+        Server.CutLink();
+        game.Wait(10);
+        Server.RestoreLink();
+        game.WaitFor("MatchView");
+
+        var egg = new EndMatchFinalReward { CoinChange = 1200, TicketChange = 2, TrophyChange = -5, PowerupChange = 3 };
+        (egg.PuzzlePieceChange, egg.ChocolateChange, egg.SMCChange, egg.DartChange, egg.NegativeChange) = (6, 4, 5, 1, 2);
+        using var paid = Server.Interceptor.Rewrite<GetEndMatchRewardsResponse>(reply =>
+            (reply.SuperbChestEggRewards, reply.NormalChestEggRewards, reply.LevelUpRewards) = ([egg, new() { TrophyChange = 5 }], null, null));
+        game.Call("GameManager", "AddChestEgg");
+        game.Call("GameManager", "EndGame");
+        game.WaitFor("EndScreenView/Next");
+        game.Shot("match/reveal-every-currency", settle: 1.5);
+        Assert.Equal("-5", game.Text("TrophyTotal/Added"));
+        game.Tap("EndScreenView/Next");
+        game.WaitFor("EndScreenView/Next");
+        game.Wait(1);
+        Assert.Equal("0 +5", game.Text("TrophyTotal"));
+        game.Tap("EndScreenView/Next");
+        game.Shot("match/summary-every-currency");
+    }
+
+    [Fact]
     public void Two_who_wait_together_see_each_others_phrases_and_bingos()
     {
         var (ann, bob) = (Server.Launch(), Server.Launch(Language.Farsi));

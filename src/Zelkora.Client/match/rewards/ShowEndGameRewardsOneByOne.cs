@@ -17,15 +17,12 @@ sealed class ShowEndGameRewardsOneByOne(EndScreenView view)
 
     static List<int> Places => InGameLeaderBoard.Instance.PlayerRank;
 
-    /// <summary>A place's or a bingo's reward in a room. Each product is cut to a whole number by itself.</summary>
-    public static PlayerRewardVariable InRoom(BingoReward reward, float coinMultiplier, float trophyMultiplier) =>
-        new(CoinValue: (int)(reward.Coin * coinMultiplier), TrophyValue: (int)(reward.Trophy * trophyMultiplier));
-
     /// <summary>The timed routines, after each of which the player presses Next.</summary>
     public IEnumerable<IEnumerable<Wait>> Steps() => GameManager.IsClassic ? EggSteps().Concat(PlaceSteps()) : FriendsSteps();
 
-    static PlayerRewardVariable InRoom(BingoReward reward) =>
-        InRoom(reward, ProgressionSystemManager.FinalCoinRewardMultiplier, ProgressionSystemManager.MatchTrophyRewardMultiplier);
+    static PlayerRewardVariable InRoom(BingoReward reward) => new(
+        CoinValue: (int)(reward.Coin * ProgressionSystemManager.FinalCoinRewardMultiplier),
+        TrophyValue: (int)(reward.Trophy * ProgressionSystemManager.MatchTrophyRewardMultiplier));
 
     static string TitleOf(int place) => $"InGame_gameover_reward_{place}_title";
 
@@ -72,7 +69,7 @@ sealed class ShowEndGameRewardsOneByOne(EndScreenView view)
         var bingos = GameManager.Instance.BingoedCardsAmount;
         if (bingos == 0)
         {
-            Collect(InRoom(rewards.NoBingo, 1, 1), isFlown: false);
+            Collect(new(CoinValue: rewards.NoBingo.Coin, TrophyValue: rewards.NoBingo.Trophy), isFlown: false);
             yield break;
         }
 
