@@ -13,7 +13,8 @@ static class BotScript
     public static List<BotBingo> Bingos(IReadOnlyList<Player> bots, Random random)
     {
         var closing = random.Next(MatchContent.ClosingTurn.Least, MatchContent.ClosingTurn.Most + 1);
-        var early = random.Pick(Enumerable.Range(MatchContent.FirstBotTurn, closing - MatchContent.FirstBotTurn), MatchContent.RequiredBingos - 1);
+        var early = random.Pick(
+            Enumerable.Range(MatchContent.FirstBotTurn, closing - MatchContent.FirstBotTurn), MatchContent.RequiredBingos - 1);
         var turns = early.Order().Concat(Enumerable.Range(closing, bots.Count));
         return [.. bots.Zip(turns, (bot, turn) => new BotBingo(bot.Id, turn, Reaction(random)))];
     }

@@ -23,7 +23,9 @@ static class MatchContent
     /// <summary>No bot calls before this ball, which leaves the first places within a lucky player's reach.</summary>
     public const int FirstBotTurn = 17;
 
-    /// <summary>The ball on which the bots use up the room's bingos. This sets a match's length and how often it is won.</summary>
+    /// <summary>
+    /// The ball on which the bots use up the room's bingos. This sets a match's length and how often it is won.
+    /// </summary>
     public static readonly (int Least, int Most) ClosingTurn = (31, 37);
 
     const int TwoXFactor = 2;

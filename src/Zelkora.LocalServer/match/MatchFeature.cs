@@ -1,6 +1,8 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>A running match: bingos, phrases, power-ups, extra balls, leaving and coming back. The clients call the balls.</summary>
+/// <summary>
+/// A running match: bingos, phrases, power-ups, extra balls, leaving and coming back. The clients call the balls.
+/// </summary>
 sealed class MatchFeature : Feature
 {
     /// <summary>A power-up request this close before a lost link may not have had its reply.</summary>
@@ -115,7 +117,8 @@ sealed class MatchFeature : Feature
     {
         var phrase = request.InGameChatMessageIndex;
         Require.At(ChatPhrases.All, phrase);
-        Rooms.Broadcast(Rooms.Started(player).Room, new InGameChatMessageEvent { PlayerID = player.Id, InGameChatMessageIndex = phrase });
+        Rooms.Broadcast(
+            Rooms.Started(player).Room, new InGameChatMessageEvent { PlayerID = player.Id, InGameChatMessageIndex = phrase });
         return new();
     }
 

@@ -16,7 +16,8 @@ sealed class MatchMakingFeature : Feature
     {
         foreach (var room in rooms.All.Where(room => !room.HasStarted))
         {
-            if (room.BotsAnnounced < MatchContent.AnnouncedBots && Now >= room.OpenedAt + MatchContent.JoinInterval * (room.BotsAnnounced + 1))
+            if (room.BotsAnnounced < MatchContent.AnnouncedBots
+                && Now >= room.OpenedAt + MatchContent.JoinInterval * (room.BotsAnnounced + 1))
                 Introduce(room, World.Players.Get(room.BotBingos[room.BotsAnnounced++].BotId));
             if (Now >= room.StartsAt && room.Seats.Exists(seat => World.Players.Get(seat.PlayerId).IsOnline))
                 rooms.Start(room);
@@ -51,9 +52,11 @@ sealed class MatchMakingFeature : Feature
         HoldStart(room);
         Introduce(room, player);
         foreach (var other in room.Seats.ConvertAll(seat => World.Players.Get(seat.PlayerId)))
-            World.After(MatchContent.JoinInterval, () => player.Push(new MatchMakingUpdateEvent { JoinedPlayerInfo = other.Info }));
+            World.After(
+                MatchContent.JoinInterval, () => player.Push(new MatchMakingUpdateEvent { JoinedPlayerInfo = other.Info }));
 
-        rooms.Join(room, player, new MatchEntry(MatchMode.Classic, pack.CardCount, type, request.AreaIndex, request.RoomIndex), price);
+        rooms.Join(
+            room, player, new MatchEntry(MatchMode.Classic, pack.CardCount, type, request.AreaIndex, request.RoomIndex), price);
         return new();
     }
 
@@ -68,6 +71,7 @@ sealed class MatchMakingFeature : Feature
         }
 
         rooms.Leave(player);
+        World.Announce(feature => feature.MatchLeft(player));
         return new();
     }
 
@@ -79,5 +83,6 @@ sealed class MatchMakingFeature : Feature
         return room;
     }
 
-    void Introduce(MatchRoom room, Player player) => rooms.Broadcast(room, new MatchMakingUpdateEvent { JoinedPlayerInfo = player.Info });
+    void Introduce(MatchRoom room, Player player) =>
+        rooms.Broadcast(room, new MatchMakingUpdateEvent { JoinedPlayerInfo = player.Info });
 }

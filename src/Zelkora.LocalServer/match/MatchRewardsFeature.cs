@@ -20,7 +20,8 @@ sealed class MatchRewardsFeature : Feature
 
         var room = MapContent.RoomAt(entry.Area, entry.Room);
         BingoReward[] podium = [rewards.FirstBingo, rewards.SecondBingo, rewards.ThirdBingo];
-        List<BingoReward> won = [.. podium.Where((_, index) => places.Contains(index + 1)), .. Enumerable.Repeat(rewards.EachBingo, bingos)];
+        List<BingoReward> won =
+            [.. podium.Where((_, index) => places.Contains(index + 1)), .. Enumerable.Repeat(rewards.EachBingo, bingos)];
         return new Reward(
             Coins: won.Sum(reward => reward.Coin) * room.FinalRewardMultiplier * coinFactor,
             Trophies: won.Sum(reward => reward.Trophy) * room.MatchTrophyRewardMultiplier);

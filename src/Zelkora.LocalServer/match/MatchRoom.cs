@@ -46,7 +46,8 @@ sealed class MatchRoom
         var bots = new Queue<int>(called.Select(bingo => bingo.BotId));
         var winners = new int[RequiredBingos];
         for (var position = 0; position < winners.Length; position++)
-            winners[position] = Claims.Find(claim => claim.Position == position)?.PlayerId ?? (bots.TryDequeue(out var id) ? id : 0);
+            winners[position] =
+                Claims.Find(claim => claim.Position == position)?.PlayerId ?? (bots.TryDequeue(out var id) ? id : 0);
         return winners;
     }
 }

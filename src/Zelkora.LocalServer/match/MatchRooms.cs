@@ -83,7 +83,8 @@ sealed class MatchRooms(World world)
 
     public void Close(MatchRoom room) => Table.Remove(room.Id);
 
-    public void Broadcast(MatchRoom room, Message message) => room.Seats.ForEach(seat => world.Players.Get(seat.PlayerId).Push(message));
+    public void Broadcast(MatchRoom room, Message message) =>
+        room.Seats.ForEach(seat => world.Players.Get(seat.PlayerId).Push(message));
 
     public MatchDetails Details(MatchRoom room, Seat seat) => new()
     {

@@ -1,6 +1,8 @@
 namespace Zelkora.Models;
 
-/// <summary>What client and server agree on without telling each other. Cells are counted column by column, from the top.</summary>
+/// <summary>
+/// What client and server agree on without telling each other. Cells are counted column by column, from the top.
+/// </summary>
 public static class BingoRules
 {
     public const int Balls = 75;

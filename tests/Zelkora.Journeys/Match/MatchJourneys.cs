@@ -40,7 +40,8 @@ public sealed class MatchJourneys : Journey
             room.BallSeconds = 2;
             room.BotsCallOn(5, 24, 25, 26, 27, 28, 29, 30);
             room.BotChat = [new() { DelaySeconds = 1 }, new() { BotIndex = 1, InGameChatMessageIndex = 15, DelaySeconds = 1 }];
-            seat.Rules.InGamePowerupConfigs!.UsePowerupConfig = [new() { PowerupType = PowerupType.EggPlacer, Chance = 1, Amounts = [24] }];
+            seat.Rules.InGamePowerupConfigs!.UsePowerupConfig =
+                [new() { PowerupType = PowerupType.EggPlacer, Chance = 1, Amounts = [24] }];
         });
         var cards = game.DealtCards;
         game.Shot("match/get-ready", settle: 1.5);
@@ -66,7 +67,9 @@ public sealed class MatchJourneys : Journey
         game.Tap("MatchView/Bingo");
         Assert.False(game.CanTap("MatchView/Bingo"));
         game.Drag("SwipeArea", new Vector2(200, 0));
-        game.Tap("BoardButton");
+        if (!game.Has("NumbersBoard"))
+            game.Tap("BoardButton");
+
         game.Tap("MatchView/Bingo");
         game.Shot("match/bingo", settle: 0.8);
         game.WaitFor("GameOver", seconds: 60);
@@ -86,8 +89,8 @@ public sealed class MatchJourneys : Journey
         game.Shot("match/summary", settle: 1);
         var total = Assert.Single(Server.Replies<GetEndMatchRewardsResponse>()).TotalFinalRewards!;
         Assert.Equal(
-            (total.CoinChange, total.TicketChange, total.TrophyChange, total.PuzzlePieceChange),
-            (game.Number("Summary/Coin"), game.Number("Summary/Ticket"), game.Number("Summary/Trophy"), game.Number("Summary/Puzzle")));
+            [total.CoinChange, total.TicketChange, total.TrophyChange, total.PuzzlePieceChange],
+            new[] { "Coin", "Ticket", "Trophy", "Puzzle" }.Select(kind => game.Number($"Summary/{kind}")));
         game.FinishMatch().DismissPopups();
     }
 
@@ -191,16 +194,17 @@ public sealed class MatchJourneys : Journey
         game.Shot("match/phrases");
         game.Tap("Phrase5");
         Assert.Contains(game.Prefs.GetString("Username"), Game.TextOf(game.WaitFor("InGameChatBubble")));
+        var name = game.Prefs.GetString("Username");
         while (game.Has("ChatButton"))
-        {
-            game.Tap(game.Find("ChatButton").CanvasCenter);
-            game.Wait(0.3);
-            if (game.Has("Phrase5"))
-                game.Tap("Phrase5");
-        }
+            Boast(game);
 
         game.WaitFor("ChatButton", seconds: 5.1);
-        game.Until(() => game.FindAll("InGameChatBubble/Username").Exists(name => Game.TextOf(name) != game.Prefs.GetString("Username")));
+        game.Until(() =>
+        {
+            // The bots leave one phrase in three unanswered.
+            Boast(game);
+            return game.FindAll("InGameChatBubble/Username").Exists(speaker => Game.TextOf(speaker) != name);
+        });
 
         game.Tap("MenuButton");
         game.Shot("match/menu");
@@ -211,6 +215,16 @@ public sealed class MatchJourneys : Journey
         game.Tap("DialogView/Ok");
         Assert.Equal(tickets - 8, game.EnterMenu().Wallet.Tickets);
         Assert.Single(Server.Requests<LeaveMatchRequest>());
+    }
+
+    static void Boast(Game game)
+    {
+        if (game.Has("ChatButton"))
+            game.Tap(game.Find("ChatButton").CanvasCenter);
+
+        game.Wait(0.3);
+        if (game.Has("Phrase5"))
+            game.Tap("Phrase5");
     }
 
     static void SwipeAround(Game game, List<int[]> cards)
@@ -250,6 +264,7 @@ public sealed class MatchJourneys : Journey
 
         game.Tap("PowerUp/Buy");
         game.WaitFor("PowerUp/Use");
-        Assert.Equal(game.Books(player => (player.Coins, player.Powerups)), (game.Prefs.GetInt("Coin"), game.Number("PowerUp/Count")));
+        Assert.Equal(
+            game.Books(player => (player.Coins, player.Powerups)), (game.Prefs.GetInt("Coin"), game.Number("PowerUp/Count")));
     }
 }

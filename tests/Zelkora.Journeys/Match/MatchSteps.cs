@@ -2,7 +2,9 @@ using Zelkora.Journeys.Shell;
 
 namespace Zelkora.Journeys.Match;
 
-/// <summary>Plays matches through their screens. The server's plan for a match is shortened first, so that it takes seconds.</summary>
+/// <summary>
+/// Plays matches through their screens. The server's plan for a match is shortened first, so that it takes seconds.
+/// </summary>
 static class MatchSteps
 {
     const float QuickBallSeconds = 0.4f;
@@ -95,7 +97,9 @@ static class MatchSteps
             game.Tap($"MakeBingoCard/Number{number}");
         }
 
-        /// <summary>From the end of play to the menu: declines extra balls, presses Next through the rewards, closes any advert.</summary>
+        /// <summary>
+        /// From the end of play to the menu: declines extra balls, presses Next through the rewards, closes any advert.
+        /// </summary>
         public Game FinishMatch()
         {
             string[] waysOn = ["EndScreenView/Next", "PayToContinueUIManager/Close", "TestSheet/Close"];
@@ -115,7 +119,9 @@ static class MatchSteps
 
     /// <summary>Has the bots call on these balls, and no others.</summary>
     public static void BotsCallOn(this MatchRoom room, params int[] turns) => room.BotBingos =
-        [.. room.BotBingos.Select((bingo, index) => new BotBingo(bingo.BotId, index < turns.Length ? turns[index] : BingoRules.Balls, 0))];
+    [
+        .. room.BotBingos.Select((bingo, i) => new BotBingo(bingo.BotId, i < turns.Length ? turns[i] : BingoRules.Balls, 0)),
+    ];
 
     public static void PlanWin(MatchRoom room, Seat seat)
     {

@@ -70,14 +70,15 @@ public sealed class RoomJourneys : Journey
         game.OpenCardChoice();
         game.ChooseCards(1);
         Server.CutLink();
-        game.Wait(10);
+        game.Wait(6);
         Server.RestoreLink();
         game.WaitFor("MatchView");
 
         var egg = new EndMatchFinalReward { CoinChange = 1200, TicketChange = 2, TrophyChange = -5, PowerupChange = 3 };
         (egg.PuzzlePieceChange, egg.ChocolateChange, egg.SMCChange, egg.DartChange, egg.NegativeChange) = (6, 4, 5, 1, 2);
         using var paid = Server.Interceptor.Rewrite<GetEndMatchRewardsResponse>(reply =>
-            (reply.SuperbChestEggRewards, reply.NormalChestEggRewards, reply.LevelUpRewards) = ([egg, new() { TrophyChange = 5 }], null, null));
+            (reply.SuperbChestEggRewards, reply.NormalChestEggRewards, reply.LevelUpRewards) =
+                ([egg, new() { TrophyChange = 5 }], null, null));
         game.Call("GameManager", "AddChestEgg");
         game.Call("GameManager", "EndGame");
         game.WaitFor("EndScreenView/Next");

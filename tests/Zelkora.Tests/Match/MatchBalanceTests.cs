@@ -31,7 +31,8 @@ public sealed class MatchBalanceTests(ITestOutputHelper output)
         var bots = BotScript.Bingos([.. Enumerable.Range(1, MatchContent.Bots).Select(id => new Player { Id = id })], random);
         var cards = Enumerable.Range(0, cardCount).Select(_ => new Card(BingoRules.DealCard(random))).ToList();
         var (turn, charge) = (0, 0);
-        while (cards.Exists(card => !card.IsWon) && cards.Count(card => card.IsWon) + bots.Count(bot => bot.Turn <= turn) < MatchContent.RequiredBingos)
+        while (cards.Exists(card => !card.IsWon)
+            && cards.Count(card => card.IsWon) + bots.Count(bot => bot.Turn <= turn) < MatchContent.RequiredBingos)
         {
             var ball = bag[turn++];
             foreach (var card in cards.Where(card => !card.IsWon && card.Daub(Array.IndexOf(card.Numbers, ball))))

@@ -7,7 +7,8 @@ namespace Zelkora.Tests.Match;
 /// <summary>Plays classic matches with the real requests.</summary>
 static class MatchPlay
 {
-    public static MatchMakingRequest Request(int cards = 2, MatchType type = MatchType.Normal, int area = 0, int room = 0) => new()
+    public static MatchMakingRequest Request(
+        int cards = 2, MatchType type = MatchType.Normal, int area = 0, int room = 0) => new()
     {
         CardPackIndex = MatchContent.CardPacks.FindIndex(pack => pack.CardCount == cards),
         MatchType = type,
@@ -25,12 +26,14 @@ static class MatchPlay
 
     /// <summary>A whole match, in which the player's bingos take these places, the first being 1.</summary>
     public static GetEndMatchRewardsResponse PlayMatch(
-        this TestServer server, TestPlayer player, int[]? places = null, int daubs = 20, int eggs = 3, MatchMakingRequest? request = null)
+        this TestServer server, TestPlayer player,
+        int[]? places = null, int daubs = 20, int eggs = 3, MatchMakingRequest? request = null)
     {
         places ??= [];
         server.StartMatch(player, request);
         foreach (var place in places)
             player.Send(new BingoRequest { BingoIndex = place - 1 });
-        return player.Send(new GetEndMatchRewardsRequest { BingoedCardCount = places.Length, PlacedDaubs = daubs, CollectedEggs = eggs });
+        return player.Send(
+            new GetEndMatchRewardsRequest { BingoedCardCount = places.Length, PlacedDaubs = daubs, CollectedEggs = eggs });
     }
 }

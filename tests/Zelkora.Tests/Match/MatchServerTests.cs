@@ -76,7 +76,8 @@ public sealed class MatchServerTests : IDisposable
             ann.Edit(player => player.World.Ads.Watch(player, AdPlacement.BeforeMatch));
         server.StartMatch(ann);
         ann.Send(new BingoRequest { BingoIndex = 6 });
-        var total = ann.Send(new GetEndMatchRewardsRequest { BingoedCardCount = 2, IsWatchedAdBeforeMatch = true }).TotalFinalRewards!;
+        var total =
+            ann.Send(new GetEndMatchRewardsRequest { BingoedCardCount = 2, IsWatchedAdBeforeMatch = true }).TotalFinalRewards!;
 
         var each = MatchContent.Rewards(MatchType.Normal).EachBingo;
         Assert.Equal((each.Coin * factor, each.Trophy), (total.CoinChange, total.TrophyChange));
@@ -102,7 +103,8 @@ public sealed class MatchServerTests : IDisposable
         Assert.Equal((left, refill.PowerupCount), (ann.Player.Coins, ann.Player.Powerups));
         Assert.Equal([0, 0, ann.Id, 0, 0, 0, 0, 0, 0, 0], ann.Send(new ReconnectToMatchRequest()).BingoedPlayers!);
 
-        var paid = ann.Send(new GetEndMatchRewardsRequest { BingoedCardCount = 1, CollectedEggs = 6 }).TotalFinalRewards!.CoinChange;
+        var paid =
+            ann.Send(new GetEndMatchRewardsRequest { BingoedCardCount = 1, CollectedEggs = 6 }).TotalFinalRewards!.CoinChange;
         server.Restart();
         ann.Reconnect();
         Assert.Equal(paid, ann.Send(new GetEndMatchRewardsRequest()).TotalFinalRewards!.CoinChange);

@@ -57,12 +57,12 @@ sealed partial class ServerManager
         {
             GameEvents.IsCalledRoomHandler = false;
             events.RoomHandler();
-            if (!GameManager.PlayerIsInGame && reply.MatchDetails is { } details)
+            if (!GameManager.PlayerIsInGame)
             {
                 MatchMakingManager.IsMatchFound = true;
                 GameEvents.RoomID = reply.MatchID;
                 GameEvents.MatchProperties = reply.MatchProperties;
-                events.SetMatchInfo(details);
+                events.SetMatchInfo(reply.MatchDetails);
                 events.StartAGameMatch();
             }
         }

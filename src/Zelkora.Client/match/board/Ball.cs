@@ -13,7 +13,8 @@ sealed record Ball(int Number, string Letter) : Sprite
         canvas.FillCircle(middle, middle, middle, Palette.Ink);
         canvas.FillCircle(middle, middle, middle - 5, hue.Lip);
         canvas.FillOval(middle, side * 0.478f, middle - 6, (side * 0.478f) - 5, hue.Gradient);
-        canvas.FillOval(middle, side * 0.22f, side * 0.28f, side * 0.15f, new Brush(Palette.White.Faded(0.6f), Palette.White.Faded(0)));
+        canvas.FillOval(
+            middle, side * 0.22f, side * 0.28f, side * 0.15f, new Brush(Palette.White.Faded(0.6f), Palette.White.Faded(0)));
         canvas.FillCircle(middle, side * 0.49f, side * 0.35f, hue.Lip.Faded(0.35f));
         canvas.FillCircle(middle, side * 0.48f, side * 0.34f, new Brush(Palette.White, Rgb(0xE9E2FA)));
         canvas.DrawText(Letter, new TextStyle(side * 0.17f, hue.Lip), middle, side * 0.26f);

@@ -8,6 +8,7 @@ sealed class BallRow : Node
     const float OlderSide = 118;
     const float Gap = 14;
     const float RollSeconds = 0.4f;
+    const float RollDistance = 260;
 
     readonly Image[] balls = [.. Enumerable.Range(0, Slots).Select(slot => new Image(null, slot == 0 ? NewestSide : OlderSide))];
     readonly Localize getReady = new Localize("match_get_ready", Styles.Gold(64)).Pinned(Align.Center, x: 60).Pulsing();
@@ -39,7 +40,9 @@ sealed class BallRow : Node
 
         var (newest, turn) = (balls[0], IsMirrored ? 270 : -270);
         newest.Sprite = Ball.Of(number);
-        newest.Tween(RollSeconds, t => (newest.Position, newest.Rotation) = (new Vector2(-260 * (1 - t), 0), turn * (1 - t)), Ease.OutBack, nameof(Roll));
+        (newest.Position, newest.Rotation) = (new Vector2(-RollDistance, 0), turn);
+        newest.MoveTo(Vector2.Zero, RollSeconds, Ease.OutBack);
+        newest.RotateTo(0, RollSeconds, Ease.OutBack);
     }
 
     public void Empty()

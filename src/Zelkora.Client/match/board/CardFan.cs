@@ -16,7 +16,8 @@ sealed record CardFan(int Count) : Sprite
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             var offset = card - ((Count - 1) / 2f);
-            canvas.Translate((size.Width / 2) + (offset * spread), (size.Height / 2) + (Math.Abs(offset) * tilt * height * 0.004f));
+            canvas.Translate(
+                (size.Width / 2) + (offset * spread), (size.Height / 2) + (Math.Abs(offset) * tilt * height * 0.004f));
             canvas.RotateDegrees(offset * tilt);
             PaintCard(canvas, height, card);
         }
@@ -33,7 +34,8 @@ sealed record CardFan(int Count) : Sprite
         for (var place = 0; place < BingoRules.Cells + BingoRules.Side; place++)
         {
             var (row, column) = Math.DivRem(place, BingoRules.Side);
-            var cell = SKRect.Create(box.Left + ((column + 0.52f) * step), box.Top + ((row + 0.52f) * step), step * 0.86f, step * 0.86f);
+            var cell =
+                SKRect.Create(box.Left + ((column + 0.52f) * step), box.Top + ((row + 0.52f) * step), step * 0.86f, step * 0.86f);
             canvas.FillRect(cell, row == 0 ? Columns.HueOf(column).Gradient : Palette.White, step * 0.2f);
             if (row > 0 && (row - 1 == column || scatter.Next(7) == 0))
                 canvas.FillCircle(cell.MidX, cell.MidY, step * 0.36f, Hue.Pink.Gradient);

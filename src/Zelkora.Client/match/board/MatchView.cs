@@ -1,6 +1,8 @@
 namespace Zelkora.Client.Match;
 
-/// <summary>The match on the screen: the room's figures, the balls, one card at a time, the buttons and the small cards.</summary>
+/// <summary>
+/// The match on the screen: the room's figures, the balls, one card at a time, the buttons and the small cards.
+/// </summary>
 sealed class MatchView : Node
 {
     /// <summary>From this canvas height there is room for the small cards and the board of numbers together.</summary>
@@ -28,7 +30,8 @@ sealed class MatchView : Node
         Selectors = [.. Cards.Select(card => new CardSelector(() => CardChosen?.Invoke(card.CardNumber)))];
         extraBalls = Skin.Tag(extraBallsLeft, Hue.Green).Pinned(Align.BottomStart, 150, 6).Hidden();
 
-        var figures = new Row(gap: 14) { Height = 124, Align = Align.FillWidth, Padding = new Insets(134, 14, 24), Gather = Align.End };
+        var figures =
+            new Row(gap: 14) { Height = 124, Align = Align.FillWidth, Padding = new Insets(134, 14, 24), Gather = Align.End };
         var balls = new Row(gap: 22) { Height = 216 }.With(new Node { Balls, extraBalls }, boardButton);
         var arrows = new Node { Align = Align.Fill, Floating = true, LeftToRight = true }.With(LeftCardButton, RightCardButton);
         SwipeArea.Add(new Node().With([.. Cards, Lock, falseBingo]), arrows);
@@ -61,6 +64,8 @@ sealed class MatchView : Node
     public EggCounter Eggs { get; } = new();
 
     public BallRow Balls { get; } = new();
+
+    public bool HasBoard { get; init; } = true;
 
     public NumbersBoard Board { get; } = new();
 
@@ -134,13 +139,14 @@ sealed class MatchView : Node
     protected override void OnUpdate()
     {
         var isTall = App.Stage.Height >= TallCanvas;
-        boardButton.Visible = !isTall;
-        Board.Parent!.Visible = isTall || isBoardOpen;
+        boardButton.Visible = HasBoard && !isTall;
+        Board.Parent!.Visible = HasBoard && (isTall || isBoardOpen);
         selectorRow.Visible = isTall || !isBoardOpen;
         bingoHand.Visible = Selectors[shownCard].IsHinted;
     }
 
-    static SkinButton Arrow(Sprite icon) => new(Hue.Violet, null, icon, height: 130, radius: Slab.Round) { Width = 68, TouchSlack = 12 };
+    static SkinButton Arrow(Sprite icon) =>
+        new(Hue.Violet, null, icon, height: 130, radius: Slab.Round) { Width = 68, TouchSlack = 12 };
 
     void ToggleBoard()
     {

@@ -34,5 +34,6 @@ sealed class NumbersBoard : Grid
         cell.Punch(0.5f, 0.4f);
     }
 
-    static Label Cell(string text, TextStyle style, Sprite ground) => new(text, style) { Width = 59, Height = 41, Background = ground };
+    static Label Cell(string text, TextStyle style, Sprite ground) =>
+        new(text, style) { Width = 59, Height = 41, Background = ground };
 }

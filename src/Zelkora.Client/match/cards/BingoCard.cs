@@ -52,7 +52,8 @@ sealed class BingoCard
     /// <summary>The card that the server dealt; none if a column is missing or short.</summary>
     public static BingoCard? FromServer(Models.BingoCard? dealt, bool isFarsi)
     {
-        List<int>?[] columns = [dealt?.FirstColumn, dealt?.SecondColumn, dealt?.ThirdColumn, dealt?.FourthColumn, dealt?.FifthColumn];
+        List<int>?[] columns =
+            [dealt?.FirstColumn, dealt?.SecondColumn, dealt?.ThirdColumn, dealt?.FourthColumn, dealt?.FifthColumn];
         return columns.All(column => column?.Count >= BingoRules.Side)
             ? FromColumns(columns.Select(column => column!.Take(BingoRules.Side)), isFarsi)
             : null;

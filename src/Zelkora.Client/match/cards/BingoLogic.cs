@@ -159,7 +159,8 @@ sealed class BingoLogic : Manager<BingoLogic>
 
     void CheckBingoForNewPlayer()
     {
-        if (FindCard(card => card.DaubedLine is { } line ? BingoCard.KindOf(line) : null) is { } found && !cards[found].HasBingoed)
+        if (FindCard(card => card.DaubedLine is { } line ? BingoCard.KindOf(line) : null) is { } found
+            && !cards[found].HasBingoed)
             view.HintBingo(found);
     }
 

@@ -9,8 +9,12 @@ sealed class CardSelector : TapArea
     static readonly Sprite SelectedCard = new Slab(Hue.Gold, 18) { Lip = 7, Outline = 4 };
     static readonly Sprite NotSelectedCard = new Slab(Hue.Of(0xEFCD8E, 0xE6BB72, 0xB98535), 18) { Lip = 7, Outline = 4 };
 
+    /// <summary>By <see cref="CellState"/>.</summary>
     static readonly Sprite[] CellLooks =
-        [.. new[] { Palette.White, Hue.Green.Lighter(0.3f).Top, Hue.Blue.Top, Hue.Pink.Bottom }.Select(color => new Rounded(color, 5))];
+    [
+        .. new[] { Palette.White, Hue.Green.Lighter(0.3f).Top, Hue.Blue.Top, Hue.Pink.Bottom }
+            .Select(color => new Rounded(color, 5)),
+    ];
 
     readonly Node outline = new Node { Background = new Rounded(SKColors.Transparent, 28, Hue.Red.Top, 10), Margin = -14 }
         .Pinned(Align.Fill).Hidden();
@@ -37,6 +41,9 @@ sealed class CardSelector : TapArea
     public void Select(bool isSelected)
     {
         Background = isSelected ? SelectedCard : NotSelectedCard;
+
+        // The card on screen has its hint on the bingo button instead.
+        hintArrow.Opacity = isSelected ? 0 : 1;
         this.ScaleTo(isSelected ? SelectedScale : 1, 0.15f, Ease.OutBack);
     }
 

@@ -20,7 +20,8 @@ sealed class MakeBingoCard : Node
             new Image(new Rays(Hue.Gold.Top), 860) { Floating = true },
             new Image(Art.Icon("crown"), 230).Pinned(Align.Top, y: -200),
             Skin.Heading("match_bingo_call", Hue.Gold, size: 120).Set(slab => (slab.MinWidth, slab.Width) = (0, 780)));
-        banner = new Node { Background = new Rounded(Hue.Violet.Lip.Faded(0.72f), 56), BlocksInput = true }.Pinned(Align.Fill).Hidden();
+        banner = new Node { Background = new Rounded(Hue.Violet.Lip.Faded(0.72f), 56), BlocksInput = true }.Pinned(Align.Fill)
+            .Hidden();
         Add(
             new Column(gap: 16) { Margin = new Insets(28, 26, 28, 38) }.With(
                 new Row(Gap).With([.. Letters]),

@@ -10,7 +10,8 @@ sealed class BotChatRespondManager : Manager<BotChatRespondManager>
 
     public void GenerateRespond(int playerMessageIndex)
     {
-        var (candidates, bots, random) = (RepliesTo(playerMessageIndex), Math.Min(GameManager.Bots.Count, TalkativeBots), App.Random);
+        var (candidates, bots, random) =
+            (RepliesTo(playerMessageIndex), Math.Min(GameManager.Bots.Count, TalkativeBots), App.Random);
         if (candidates.Length == 0 || bots == 0)
             return;
 

@@ -3,7 +3,8 @@ namespace Zelkora.Client.Match;
 /// <summary>Shows what the room's players and bots say.</summary>
 sealed class InGameChatBubblesManager : Manager<InGameChatBubblesManager>
 {
-    readonly InGameChatBubble[] bubbles = [new InGameChatBubble().Pinned(Align.TopStart, 22, -8), new InGameChatBubble().Pinned(Align.TopEnd, -22, -8)];
+    readonly InGameChatBubble[] bubbles =
+        [new InGameChatBubble().Pinned(Align.TopStart, 22, -8), new InGameChatBubble().Pinned(Align.TopEnd, -22, -8)];
 
     public InGameChatBubblesManager(Node strip) => strip.Add(bubbles);
 

@@ -17,7 +17,8 @@ sealed class InGameChatMessagesManager : Manager<InGameChatMessagesManager>
     public InGameChatMessagesManager(SkinButton chatButton)
     {
         this.chatButton = chatButton;
-        phrases = new PhraseList(Enumerable.Range(0, InGameChatMessages.Count).Select(GetMessageByIndex), SendMessage, ClosePhrases);
+        phrases =
+            new PhraseList(Enumerable.Range(0, InGameChatMessages.Count).Select(GetMessageByIndex), SendMessage, ClosePhrases);
         chatButton.Clicked += OpenPhrases;
         chatButton.Visible = true;
         Add(phrases);
@@ -28,7 +29,9 @@ sealed class InGameChatMessagesManager : Manager<InGameChatMessagesManager>
 
     /// <summary>A phrase in the current language; none for an index that the list lacks.</summary>
     public static string? GetMessageByIndex(int messageIndex) =>
-        InGameChatMessages.ElementAtOrDefault(messageIndex) is { } phrase ? LocalizationManager.Pick(phrase.English, phrase.Farsi) : null;
+        InGameChatMessages.ElementAtOrDefault(messageIndex) is { } phrase
+            ? LocalizationManager.Pick(phrase.English, phrase.Farsi)
+            : null;
 
     public void DisableChatButton() => chatButton.Visible = false;
 

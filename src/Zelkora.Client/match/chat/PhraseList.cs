@@ -26,7 +26,8 @@ sealed class PhraseList : Node
         Visible = true;
         var tailAt = 0.5f + ((button.CanvasCenter.X - (Stage.Width / 2)) / BalloonWidth);
         balloon.Background = new SpeechBalloon(tailAt);
-        balloon.At(Align.Bottom, y: button.CanvasBounds.Top - SpeechBalloon.TailLength - App.Stage.Height).Pivot = new Vector2(tailAt, 1);
+        balloon.At(Align.Bottom, y: button.CanvasBounds.Top - SpeechBalloon.TailLength - App.Stage.Height).Pivot =
+            new Vector2(tailAt, 1);
         balloon.PopIn(0.2f);
     }
 }

@@ -17,8 +17,11 @@ sealed class PayToContinueManager : Manager<PayToContinueManager>
         Add(popup);
     }
 
-    PayToContinueStep? Offer =>
-        GameEvents.MatchProperties?.PayToContinueProperties is { IsActive: true, Steps: { } steps } && step < steps.Count ? steps[step] : null;
+    PayToContinueStep? Offer => GameEvents.MatchProperties?.PayToContinueProperties switch
+    {
+        { IsActive: true, Steps: { } steps } when step < steps.Count => steps[step],
+        _ => null,
+    };
 
     /// <summary>Makes the next offer if it could help the player and he can pay for it; otherwise ends the match.</summary>
     public void CheckConditionsForPayToContinue(int bingoedCardsAmount, int maxBallLimit)

@@ -1,6 +1,8 @@
 namespace Zelkora.Client.Match;
 
-/// <summary>The match's link to its room on the server: it starts the match, claims bingos and applies the room's pushes.</summary>
+/// <summary>
+/// The match's link to its room on the server: it starts the match, claims bingos and applies the room's pushes.
+/// </summary>
 sealed class GameEvents : Manager<GameEvents>
 {
     const float LeaveDelay = 2;
@@ -138,7 +140,8 @@ sealed class GameEvents : Manager<GameEvents>
         {
             // A client that lagged may have counted a bingo at an earlier position than the server did.
             var id = ids[i];
-            if (FindPlayer(id) is not { } player || Winners.Count(winner => winner.PlayerID == id) >= ids[..(i + 1)].Count(id.Equals))
+            if (FindPlayer(id) is not { } player
+                || Winners.Count(winner => winner.PlayerID == id) >= ids[..(i + 1)].Count(id.Equals))
                 continue;
 
             if (id == MatchPrefs.PlayerID)
@@ -183,7 +186,8 @@ sealed class GameEvents : Manager<GameEvents>
         if (!PlayWithFriendsManager.IsJoining)
             analytics.NumberOfPlayersInPlayWithFriendsMatch(members);
 
-        analytics.TicketCurrencyAnalytics(false, PlayWithFriendsManager.PayingTicketsToStart, "PlayWithFriends", "StartPlayWithFriends");
+        analytics.TicketCurrencyAnalytics(
+            false, PlayWithFriendsManager.PayingTicketsToStart, "PlayWithFriends", "StartPlayWithFriends");
     }
 
     void OnBingo(BingoEvent push)

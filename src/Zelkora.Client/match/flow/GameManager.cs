@@ -48,7 +48,11 @@ sealed class GameManager : Manager<GameManager>
     public static bool IsGameEnded { get; private set; }
 
     /// <summary>Whether paid hint time is marking called numbers.</summary>
-    public static bool IsGuideEnabled { get => App.Prefs.GetInt(GuideKey) != 0; set => App.Prefs.SetInt(GuideKey, value ? 1 : 0); }
+    public static bool IsGuideEnabled
+    {
+        get => App.Prefs.GetInt(GuideKey) != 0;
+        set => App.Prefs.SetInt(GuideKey, value ? 1 : 0);
+    }
 
     /// <summary>The mark of a daub.</summary>
     public Sprite SelectedSprite { get; }
@@ -199,7 +203,8 @@ sealed class GameManager : Manager<GameManager>
         InGameLeaderBoard.Instance.ShowInGameLeaderBoard();
         var requests = InGameSceneRequestsManager.Instance;
         if (IsClassic)
-            requests.GetEndMatchWonItems(BingoedCardsAmount, AdRewardMultiplier, GainedChestEggs, EndGameSummeryController.Instance.Open);
+            requests.GetEndMatchWonItems(
+                BingoedCardsAmount, AdRewardMultiplier, GainedChestEggs, EndGameSummeryController.Instance.Open);
         else
             requests.PWF_GetEndMatchRewards(EndGameSummeryController.Instance.Open);
     }

@@ -49,7 +49,8 @@ sealed class InGameSceneManager : Manager<InGameSceneManager>
     {
         if (MatchPrefs.NumberOfMatches == 0)
         {
-            AnalyticsManager.Instance.InMainMenuTutorialAnalytics($"{InMenuTutorialManager.FirstGameStateCounter}_InGameSceneLoaded");
+            AnalyticsManager.Instance.InMainMenuTutorialAnalytics(
+                $"{InMenuTutorialManager.FirstGameStateCounter}_InGameSceneLoaded");
             CardSelectionManager.Instance.DisableBackToMenulButton();
             MatchMakingManager.Instance.DisableCancelButton();
         }

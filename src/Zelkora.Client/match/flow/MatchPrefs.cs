@@ -39,6 +39,9 @@ static class MatchPrefs
         RankIndex = RankingSystem.PlayerRank_index,
     };
 
-    static int? HintDelay(string key) =>
-        NumberOfMatches <= App.Prefs.GetInt("NewPlayerGamesWithHint") && App.Prefs.GetInt(key) is not HintOff and var delay ? delay : null;
+    static int? HintDelay(string key)
+    {
+        var delay = App.Prefs.GetInt(key);
+        return delay != HintOff && NumberOfMatches <= App.Prefs.GetInt("NewPlayerGamesWithHint") ? delay : null;
+    }
 }

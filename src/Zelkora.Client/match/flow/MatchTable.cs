@@ -6,6 +6,7 @@ sealed class MatchTable : Node
     public MatchTable(MatchView view)
     {
         Align = Align.Fill;
-        Add(new GameManager(view), new AnnounceNumber(view), new BingoLogic(view), new SwipeManager(view), new PowerUpSystem(view.PowerUp));
+        Add(new GameManager(view), new AnnounceNumber(view), new BingoLogic(view));
+        Add(new SwipeManager(view), new PowerUpSystem(view.PowerUp));
     }
 }

@@ -63,7 +63,8 @@ sealed class Card : TapArea
         if (IsLocked)
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_required_level", pack.RequiredLevel.ToString());
         else if (Price > MatchPrefs.Tickets)
-            DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons("dialog_popup_not_enough_tickets", ShopSnapTarget.Ticket);
+            DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
+                "dialog_popup_not_enough_tickets", ShopSnapTarget.Ticket);
         else
             CardSelectionManager.Instance.OnCardSelect(pack);
     }

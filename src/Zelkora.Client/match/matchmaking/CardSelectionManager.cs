@@ -41,7 +41,8 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
         if (!GameManager.IsClassic)
             PlayWithFriendsManager.Instance.OnCardAmountClicked(cardPack.CardCount);
         else if (ShouldShowHintPopup(cardPack.CardCount))
-            dialog.ShowMessageWithCloseAndOpenShopButtons("dialog_popup_use_hint", ShopSnapTarget.Hint, null, FinalizeCardSelection);
+            dialog.ShowMessageWithCloseAndOpenShopButtons(
+                "dialog_popup_use_hint", ShopSnapTarget.Hint, null, FinalizeCardSelection);
         else
             FinalizeCardSelection();
     }
@@ -67,7 +68,8 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
             return false;
 
         var (matches, first) = (MatchPrefs.NumberOfMatches, App.Prefs.GetInt("MinPlayedMatchCountToShowHintPopupBeforeMatch"));
-        return matches == first || (matches > first && cardAmount >= CardsWorthAHint) || TwoXEventManager.SelectedMatchType == MatchType.TwoX;
+        return matches == first || (matches > first && cardAmount >= CardsWorthAHint)
+            || TwoXEventManager.SelectedMatchType == MatchType.TwoX;
     }
 
     void FinalizeCardSelection()

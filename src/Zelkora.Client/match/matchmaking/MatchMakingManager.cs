@@ -33,7 +33,8 @@ sealed class MatchMakingManager : Manager<MatchMakingManager>
     public static void CancelMatchMaking()
     {
         Debugger.Log("Canceling matchmaking...");
-        ServerManager.Connection.Send(new CancelMatchMakingRequest(), _ => InGameSceneManager.Current?.LoadMenuScene(false), ShowConnectionError);
+        ServerManager.Connection.Send(
+            new CancelMatchMakingRequest(), _ => InGameSceneManager.Current?.LoadMenuScene(false), ShowConnectionError);
     }
 
     public static void ShowConnectionError()

@@ -6,7 +6,8 @@ sealed class MatchMakingPlayerBubble : Column
     const float ShowSeconds = 5;
 
     readonly AvatarView avatar = new(190);
-    readonly Label username = new(Styles.White(36)) { Background = Skin.DarkPill, Height = 56, Padding = (22, 0), MaxWidth = 310 };
+    readonly Label username =
+        new(Styles.White(36)) { Background = Skin.DarkPill, Height = 56, Padding = (22, 0), MaxWidth = 310 };
 
     public MatchMakingPlayerBubble() => this.Hidden().With(avatar, username);
 

@@ -7,18 +7,22 @@ sealed class MatchMakingView : Node
     const float OrbitSeconds = 9;
 
     static readonly int[] OrbitNumbers = [7, 23, 42, 55, 68, 12, 30, 49];
-    static readonly Vector2[] BubblePlaces = [new(-350, -400), new(350, 420), new(350, -400), new(-350, 420), new(0, -490), new(0, 510)];
+    static readonly Vector2[] BubblePlaces =
+        [new(-350, -400), new(350, 420), new(350, -400), new(-350, 420), new(0, -490), new(0, 510)];
 
     readonly Label numberOfPlayers = new("1", Styles.On(Hue.Violet, 150)) { Height = 150 };
-    readonly MatchMakingPlayerBubble[] bubbles = [.. BubblePlaces.Select(place => new MatchMakingPlayerBubble().Pinned(Align.Center, place.X, place.Y))];
+    readonly MatchMakingPlayerBubble[] bubbles =
+        [.. BubblePlaces.Select(place => new MatchMakingPlayerBubble().Pinned(Align.Center, place.X, place.Y))];
 
     public MatchMakingView()
     {
         (Align, Visible) = (Align.Fill, false);
         var disc = new Node { Square = 340, Background = new Slab(Hue.Violet, Slab.Round) { Gloss = true } }.With(
             new Column().With(numberOfPlayers, new Localize("matchmaking_players", Styles.On(Hue.Violet, 48))));
-        var track = new Image(new Rounded(Palette.Ink.Faded(0.25f), Slab.Round, Palette.Ink.Faded(0.4f), 100), (2 * OrbitRadius) + 100);
-        var room = new Node { Height = 1260, Align = Align.FillWidth }.With(new Image(new Rays(Hue.Violet.Top), 1060), track, disc);
+        var track =
+            new Image(new Rounded(Palette.Ink.Faded(0.25f), Slab.Round, Palette.Ink.Faded(0.4f), 100), (2 * OrbitRadius) + 100);
+        var room =
+            new Node { Height = 1260, Align = Align.FillWidth }.With(new Image(new Rays(Hue.Violet.Top), 1060), track, disc);
         foreach (var (index, number) in OrbitNumbers.Index())
         {
             var ball = new Image(Ball.Of(number), 128);
@@ -29,7 +33,8 @@ sealed class MatchMakingView : Node
         Add(new Column(gap: 30) { Align = Align.FillWidth }.With(
             Skin.Heading("matchmaking_title", Hue.Pink, size: 68),
             room.With(bubbles),
-            new Localize("matchmaking_tip", Styles.White(38)) { Wrap = true, Background = Skin.Shade, Padding = (40, 22), MaxWidth = 940 },
+            new Node { Background = Skin.Shade, Padding = (40, 22), MaxWidth = 800 }.With(
+                new Localize("matchmaking_tip", Styles.White(38)) { Wrap = true }),
             new Node { Height = 150 }.With(Cancel)));
     }
 

@@ -35,7 +35,8 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
     {
         var rules = GameEvents.MatchProperties!;
         var least = Math.Clamp(rules.InitialChestEggPerCardMinCount, 0, BingoRules.Cells);
-        for (var eggs = App.Random.Next(least, Math.Clamp(rules.InitialChestEggPerCardMaxCount, least, BingoRules.Cells)); eggs > 0; eggs--)
+        var bound = Math.Clamp(rules.InitialChestEggPerCardMaxCount, least, BingoRules.Cells);
+        for (var eggs = App.Random.Next(least, bound); eggs > 0; eggs--)
         {
             var cell = App.Random.Next(BingoRules.Cells);
             card[cell == BingoRules.FreeCell ? cell + 1 : cell] = CellState.Egg;
@@ -55,7 +56,8 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
     /// <summary>Empties the bar and draws the next power-up. A match without power-ups hides the bar instead.</summary>
     public void PowerUpReset()
     {
-        view.Visible = isTutorial || (GameManager.IsClassic && Configs is { BuyPowerupConfig: not null, UsePowerupConfig: not null });
+        view.Visible =
+            isTutorial || (GameManager.IsClassic && Configs is { BuyPowerupConfig: not null, UsePowerupConfig: not null });
         if (!view.Visible)
             return;
 
@@ -114,7 +116,8 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
 
         if (IsCharged && HasStock)
         {
-            ServerManager.Connection.Send(new UsePowerupRequest(), _ => InGameSceneRequestsManager.ApplyChangesToCurrencies(0, 0, -1, 0));
+            ServerManager.Connection.Send(
+                new UsePowerupRequest(), _ => InGameSceneRequestsManager.ApplyChangesToCurrencies(0, 0, -1, 0));
             PutPowerupOnCard();
             AnalyticsManager.Instance.PowerUpCurrencyAnalytics(false, 1, "InMatch", "UsedPowerUp");
             AnalyticsManager.Instance.UsedPowerUp();
@@ -130,7 +133,8 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
     void PutPowerupOnCard()
     {
         var card = BingoLogic.Instance.ActiveCard;
-        var cells = card.CellsWhere(state => currentPowerupType == PowerupType.DaubPlacer ? state != CellState.Daubed : state == CellState.Free);
+        var cells = card.CellsWhere(
+            state => currentPowerupType == PowerupType.DaubPlacer ? state != CellState.Daubed : state == CellState.Free);
         for (var left = DrawAmount(); left > 0 && cells.Count > 0; left--)
         {
             var cell = isTutorial ? TutorialCards.LightningCell : TakeAny(cells);

@@ -1,6 +1,8 @@
 namespace Zelkora.Client.Match;
 
-/// <summary>The power-up button inside the ring that daubs charge, with the count in stock and the button that buys more.</summary>
+/// <summary>
+/// The power-up button inside the ring that daubs charge, with the count in stock and the button that buys more.
+/// </summary>
 sealed class PowerUpView : Node
 {
     public const float Side = 188;
@@ -21,11 +23,12 @@ sealed class PowerUpView : Node
         Buy.Add(new Image(Art.Plus, 46).Pinned(Align.End, -12, -4), price.Pinned(Align.Bottom, y: 36));
         var stock = new Node { Background = new Slab(Hue.Pink, Slab.Round) { Lip = 5, Outline = 4 }, Height = 58, MinWidth = 58 };
         stock.Padding = new Insets(12, 0, 12, 4);
-        Add(glow, new Image(new Rounded(Palette.Ink, Slab.Round), Side), new Image(new Ring(Hue.Violet.Gradient), Side), charge, separators);
-        Add(Use, Buy, stock.Pinned(Align.TopEnd, 8, -2).With(count));
+        Add(glow, new Image(new Rounded(Palette.Ink, Slab.Round), Side), new Image(new Ring(Hue.Violet.Gradient), Side));
+        Add(charge, separators, Use, Buy, stock.Pinned(Align.TopEnd, 8, -2).With(count));
     }
 
-    public SkinButton Use { get; } = Skin.RoundButton(Art.Powerup, Hue.Blue, side: ButtonSide).Set(button => button.TouchSlack = 30);
+    public SkinButton Use { get; } =
+        Skin.RoundButton(Art.Powerup, Hue.Blue, side: ButtonSide).Set(button => button.TouchSlack = 30);
 
     public SkinButton Buy { get; } = Skin.RoundButton(Art.Powerup, Hue.Green, side: ButtonSide).Hidden();
 

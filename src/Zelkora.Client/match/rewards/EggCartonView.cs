@@ -17,11 +17,14 @@ sealed class EggCartonView : Node
     public EggCartonView()
     {
         (Align, Visible) = (Align.Fill, false);
-        var cups = new Grid(3, gap: 18).With([.. eggs.Select(egg => new Node { Width = 200, Height = 190, Background = new Cup() }.With(egg))]);
-        var counter = new Row(gap: 6) { Background = Skin.DarkPill, Height = 96, Padding = (30, 0) }.With(new Image(Art.Egg, 76), eggsLeft);
+        var cups = new Grid(3, gap: 18).With(
+            [.. eggs.Select(egg => new Node { Width = 200, Height = 190, Background = new Cup() }.With(egg))]);
+        var counter =
+            new Row(gap: 6) { Background = Skin.DarkPill, Height = 96, Padding = (30, 0) }.With(new Image(Art.Egg, 76), eggsLeft);
         carton = new Column(gap: 30).With(
             counter,
-            new Node { Background = new Slab(Hue.Blue, 60) { Lip = 26, Gloss = true }, Padding = new Insets(34, 34, 34, 60) }.With(cups));
+            new Node { Background = new Slab(Hue.Blue, 60) { Lip = 26, Gloss = true }, Padding = new Insets(34, 34, 34, 60) }
+                .With(cups));
         golden = Prize.Hero(goldenEgg, 440);
         opened = new Column(gap: 10).With(Prize.Hero(shell, 240), contents);
         Add(carton, golden, opened);

@@ -55,7 +55,8 @@ sealed class InGameSceneRequestsManager : Manager<InGameSceneRequestsManager>
     public void PWF_GetEndMatchRewards(Action result)
     {
         Debugger.Log("Getting play with friend end match reward...");
-        ServerManager.Connection.Send(new PWF_GetEndMatchRewardsArgs { MatchRanks = InGameLeaderBoard.Instance.PlayerRank }, reply =>
+        var request = new PWF_GetEndMatchRewardsArgs { MatchRanks = InGameLeaderBoard.Instance.PlayerRank };
+        ServerManager.Connection.Send(request, reply =>
         {
             if (IsDestroyed)
                 return;

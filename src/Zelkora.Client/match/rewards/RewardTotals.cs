@@ -28,8 +28,10 @@ sealed class RewardTotals : Grid
         (CenterLastRow, Gap) = (true, new Vector2(10, 26));
         foreach (var (kind, _) in Currencies)
         {
-            var added = new Label(new TextStyle(38, Hue.Green.Top, Palette.Ink)).Named("Added").Pinned(Align.BottomEnd, -6, 40).Hidden();
-            var total = new Counter(Rewards.IconOf(kind), width: 196) { Name = $"{kind}Total", Visible = counters.Count < EverydayCurrencies };
+            var added =
+                new Label(new TextStyle(38, Hue.Green.Top, Palette.Ink)).Named("Added").Pinned(Align.BottomEnd, -6, 40).Hidden();
+            var total = new Counter(Rewards.IconOf(kind), width: 196).Named($"{kind}Total");
+            total.Visible = counters.Count < EverydayCurrencies;
             counters[kind] = (total, added);
             Add(total.With(added));
         }

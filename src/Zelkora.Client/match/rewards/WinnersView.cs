@@ -26,7 +26,7 @@ sealed class WinnersView : Node
     }
 
     static Row Line(ZelkoraPlayerInfo winner, int place, bool isOwn) =>
-        new Row(gap: 8) { Height = 78, Align = Align.FillWidth, Background = isOwn ? Own : Other, Padding = new Insets(8, 0, 12, 5) }.With(
+        new Row(gap: 8) { Height = 78, Align = Align.FillWidth, Background = isOwn ? Own : Other, Padding = (10, 0) }.With(
             place <= Podium ? new Image(Art.Cup(place), 58) : new Label(place.ToString(), Styles.Ink(36)) { Width = 58 },
             new AvatarView(70).Show(winner),
             new Label(winner.Username ?? "", Styles.Ink(36)) { Grow = 1, TextAlign = Align.Start });

@@ -17,8 +17,9 @@ sealed class BingoHelp : Column
 
     static Column Shape(string key, Func<int, int, bool> isDaubed)
     {
+        var daub = GameManager.Instance.SelectedSprite;
         var cells = BingoCard.AllCells.Select(place => new Node { Square = 52, Background = new Rounded(Palette.Well, 10) }.With(
-            new Image(GameManager.Instance.SelectedSprite, 52) { Visible = isDaubed(place / BingoRules.Side, place % BingoRules.Side) }));
+            new Image(daub, 52) { Visible = isDaubed(place / BingoRules.Side, place % BingoRules.Side) }));
         var card = new Grid(BingoRules.Side, gap: 5) { Background = Skin.Card, Padding = new Insets(18, 18, 18, 28) };
         return new Column(gap: 14).With(card.With([.. cells]), new Localize(key, Styles.Outlined(48)));
     }

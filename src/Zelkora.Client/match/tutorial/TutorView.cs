@@ -18,14 +18,16 @@ sealed class TutorView : Node
 
     // The whole text, unseen, keeps the paper from growing while it is typed.
     readonly Label whole = new(Styles.Ink(TextSize)) { Wrap = true, Opacity = 0 };
-    readonly Label speech = new(Styles.Ink(TextSize)) { Wrap = true, TextAlign = Align.Start, Align = Align.TopBar, Floating = true };
+    readonly Label speech =
+        new(Styles.Ink(TextSize)) { Wrap = true, TextAlign = Align.Start, Align = Align.TopBar, Floating = true };
     readonly Node paper;
     bool endsWithButton;
 
     public TutorView()
     {
         (Layer, Visible, Margin, Floating) = (Layers.Help, false, (26, 0), true);
-        var sheet = new Node { Background = Skin.Paper, Align = Align.FillWidth, MinHeight = 230, Padding = new Insets(130, 28, 26, 46) };
+        var sheet =
+            new Node { Background = Skin.Paper, Align = Align.FillWidth, MinHeight = 230, Padding = new Insets(130, 28, 26, 46) };
         paper = new Node { Background = new Slab(Hue.Pink, 56), Align = Align.FillWidth, Margin = new Insets(Start: 170) };
         paper.Padding = new Insets(14, 14, 14, 14 + Slab.FullLip);
         Add(paper.With(sheet.With(new Node { Align = Align.FillWidth }.With(whole, speech)), Continue), tutor);
@@ -55,8 +57,8 @@ sealed class TutorView : Node
         paper.PopIn(from: 0.85f);
         tutor.Punch(0.08f, 0.35f);
         var text = whole.Text;
-        Tween(text.Length * SecondsPerLetter, t => speech.Text = text[..(int)(t * text.Length)], Ease.Linear, nameof(WriteTheText))
-            .Then(CompleteText);
+        var seconds = text.Length * SecondsPerLetter;
+        Tween(seconds, t => speech.Text = text[..(int)(t * text.Length)], Ease.Linear, nameof(WriteTheText)).Then(CompleteText);
     }
 
     public void CompleteText()

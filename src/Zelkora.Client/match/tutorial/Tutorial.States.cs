@@ -233,7 +233,8 @@ sealed partial class Tutorial
         BingoLogic.Instance.ActiveCard[TutorialCards.LightningCell] = CellState.Daubed;
         Celebrate(CardTwo);
         SoundManager.Instance.PlayerBingooo();
-        match.Winner.Show(MatchPrefs.Player, LocalizationManager.Format("tutorial_you"), 1, LocalizationManager.Format("tutorial_you_bingoed"));
+        match.Winner.Show(
+            MatchPrefs.Player, LocalizationManager.Format("tutorial_you"), 1, LocalizationManager.Format("tutorial_you_bingoed"));
         match.ShowBingosLeft(1);
         Say("tutorial_hooray_2", TutorPose.Waving, Align.Bottom, button: Continue);
     }

@@ -28,7 +28,8 @@ sealed partial class Tutorial : Manager<Tutorial>
         present = Prize.Hero(gift, 460).At(Align.Center, y: -270).Hidden();
         tutor.Continue.Clicked += NextState;
         skip.Layer = Layers.Help;
-        skip.Visible = App.Prefs.GetInt(FinishedKey) == 1 || App.Prefs.GetString("IsTutorialOptional").ToLowerInvariant() == "true";
+        skip.Visible =
+            App.Prefs.GetInt(FinishedKey) == 1 || App.Prefs.GetString("IsTutorialOptional").ToLowerInvariant() == "true";
         wallet.Add(new Node { Width = 230, Visible = skip.Visible });
         Add(bingoHelp, present, wallet, prompt, tutor, skip);
     }
@@ -54,7 +55,8 @@ sealed partial class Tutorial : Manager<Tutorial>
     static void Announce() => AnnounceNumber.Instance.TutorialPhase();
 
     static Node RedFrame() =>
-        new Node { Background = new Rounded(SKColors.Transparent, 36, Hue.Red.Bottom, 10), Margin = -10 }.Pinned(Align.Fill).Pulsing(0.04f, 0.8f);
+        new Node { Background = new Rounded(SKColors.Transparent, 36, Hue.Red.Bottom, 10), Margin = -10 }.Pinned(Align.Fill)
+            .Pulsing(0.04f, 0.8f);
 
     static void Frame(Node frame, Node target) => target.Add(frame.Set(shown => shown.Visible = true));
 

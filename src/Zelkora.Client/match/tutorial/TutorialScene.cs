@@ -6,7 +6,7 @@ sealed class TutorialScene() : Scene(SceneNames.Tutorial)
     protected override void Build()
     {
         Background = new Backdrop(Hue.Night);
-        var match = new MatchView();
+        var match = new MatchView { HasBoard = false };
         Add(new DialogPopUpSystem(), new RewardPopupParticleManager());
         Add(new MatchTable(match), new CardSelectionManager(), new Tutorial(match));
     }
