@@ -70,8 +70,9 @@ public sealed class RoomJourneys : Journey
         game.OpenCardChoice();
         game.ChooseCards(1);
         Server.CutLink();
-        game.Wait(6);
+        game.WaitFor("ReconnectPanel/TryAgain");
         Server.RestoreLink();
+        game.Tap("ReconnectPanel/TryAgain");
         game.WaitFor("MatchView");
 
         var egg = new EndMatchFinalReward { CoinChange = 1200, TicketChange = 2, TrophyChange = -5, PowerupChange = 3 };

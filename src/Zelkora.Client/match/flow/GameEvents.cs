@@ -44,7 +44,7 @@ sealed class GameEvents : Manager<GameEvents>
     public static void LeaveCurrentGame() =>
         ServerManager.Connection.Send(new LeaveMatchRequest(), _ => InGameSceneManager.Current?.LoadMenuScene(false));
 
-    /// <summary>Leaves without a word to the server, for when it cannot be reached.</summary>
+    /// <summary>Leaves without a word to the server, for when a request has failed.</summary>
     public void LeaveCurrentGameButton()
     {
         DialogPopUpSystem.Instance.EnableLoadingUI();

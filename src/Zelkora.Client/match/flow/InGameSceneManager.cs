@@ -72,9 +72,7 @@ sealed class InGameSceneManager : Manager<InGameSceneManager>
     static void ReturnToMainMenuFromMatch()
     {
         DialogPopUpSystem.Instance.EnableLoadingUI();
-        if (!ServerManager.IsConnectedToServer)
-            GameEvents.Instance.LeaveCurrentGameButton();
-        else if (MatchMakingManager.Instance.IsMatchMaking)
+        if (MatchMakingManager.Instance.IsMatchMaking)
             MatchMakingManager.CancelMatchMaking();
         else
             GameEvents.LeaveCurrentGame();

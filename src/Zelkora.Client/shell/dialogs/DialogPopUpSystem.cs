@@ -147,8 +147,8 @@ sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
 
     static void ReturnToMenu()
     {
-        if (InGameSceneManager.Current is { } match)
-            match.LoadMenuScene(openShop: false);
+        if (GameEvents.Current is { } match)
+            match.LeaveCurrentGameButton();
         else
             MainMenuManger.LeaveFor(SceneNames.MainMenu);
     }
