@@ -35,6 +35,8 @@ public sealed class StartUpJourneys : Journey
         Assert.Equal(isAbroad ? "Germany" : "Iran", Assert.Single(Server.Requests<RegisterRequest>()).Country);
         Assert.Equivalent(new[] { game.Settings.Market, language.ToString() }, game.Platform.Push.Topics);
 
+        // Until the first match, the menu opens its guide and nothing else.
+        game.Edit(player => player.Matches = 1);
         game.Restart(away: TimeSpan.FromDays(2)).WaitForMenu();
         game.WaitForText("MainMenu_reward_popup_welcome_back");
         game.DismissPopups();

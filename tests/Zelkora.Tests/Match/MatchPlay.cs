@@ -9,12 +9,12 @@ static class MatchPlay
 {
     public static MatchMakingRequest Request(
         int cards = 2, MatchType type = MatchType.Normal, int area = 0, int room = 0) => new()
-    {
-        CardPackIndex = MatchContent.CardPacks.FindIndex(pack => pack.CardCount == cards),
-        MatchType = type,
-        AreaIndex = area,
-        RoomIndex = room,
-    };
+        {
+            CardPackIndex = MatchContent.CardPacks.FindIndex(pack => pack.CardCount == cards),
+            MatchType = type,
+            AreaIndex = area,
+            RoomIndex = room,
+        };
 
     /// <summary>Asks for a match and waits until it starts.</summary>
     public static MatchStartEvent StartMatch(this TestServer server, TestPlayer player, MatchMakingRequest? request = null)

@@ -25,7 +25,7 @@ sealed class RewardTotals : Grid
     public RewardTotals()
         : base(EverydayCurrencies, gap: 10)
     {
-        (CenterLastRow, Gap) = (true, new Vector2(10, 26));
+        (CenterLastRow, Gap) = (true, new Vector2(10, 36));
         foreach (var (kind, _) in Currencies)
         {
             var added =
