@@ -6,7 +6,7 @@ namespace Zelkora.Engine;
 /// One thing in the tree. A plain node draws nothing and stacks its children on top of each other.
 /// This file holds the tree and the life cycle; layout, drawing, input and routines have a file each.
 /// </summary>
-public partial class Node : IEnumerable<Node>
+public partial class Node : IEnumerable
 {
     readonly List<Node> children = [];
     bool started;
@@ -44,12 +44,10 @@ public partial class Node : IEnumerable<Node>
 
     internal bool WantsUpdates { get => field && !IsDestroyed; private set; } = true;
 
-    public void Add(Node child) => Insert(children.Count, child);
-
     public void Add(params IEnumerable<Node> nodes)
     {
         foreach (var node in nodes)
-            Add(node);
+            Insert(children.Count, node);
     }
 
     /// <summary>Adds a child at a place among its siblings, taking it from its parent if it has one.</summary>
@@ -82,12 +80,7 @@ public partial class Node : IEnumerable<Node>
     public void Replace(params IEnumerable<Node> nodes)
     {
         Clear();
-
-        // One node passes for the list of its own children. An overload for it would capture collection expressions too.
-        if (nodes is Node single)
-            Add(single);
-        else
-            Add(nodes);
+        Add(nodes);
     }
 
     /// <summary>Takes the node and all below it out of the game. A destroyed node ignores what is done to it.</summary>
@@ -109,8 +102,6 @@ public partial class Node : IEnumerable<Node>
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
     // Enumerable only so that a tree can be written as a collection initializer.
-    IEnumerator<Node> IEnumerable<Node>.GetEnumerator() => children.GetEnumerator();
-
     IEnumerator IEnumerable.GetEnumerator() => children.GetEnumerator();
 
     /// <summary>Runs once, in tree order, before the first update, whether the node is shown or not.</summary>
