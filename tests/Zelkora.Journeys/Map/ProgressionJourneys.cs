@@ -49,7 +49,7 @@ public sealed class ProgressionJourneys : Journey
         game.Shot("map/room-unlocked", settle: 2.5);
         game.Tap("RoomUnlockedPopup/Continue");
         game.Wait(1);
-        Assert.EndsWith("Room", game.Log.Last(line => line.Contains(QueueLine)));
+        Assert.Equal("Room", LastQueued(game));
         game.DismissPopups().Shot("map/two-rooms");
 
         var (wallet, level) = (game.Wallet, game.Text("Header/xp"));
@@ -60,6 +60,8 @@ public sealed class ProgressionJourneys : Journey
     }
 
     [Theory]
+    [InlineData(Language.English, 1)]
+    [InlineData(Language.Farsi, 1)]
     [InlineData(Language.English, 2)]
     public void The_last_room_of_an_area_opens_the_next_area(Language language, int area)
     {
@@ -81,12 +83,15 @@ public sealed class ProgressionJourneys : Journey
         if (area == 1)
         {
             game.WaitForText("BackToAreaSelectionBtn_tutorial_description");
-            game.Shot("map/area-hint");
+            game.Shot("map/area-hint", settle: 2);
+            game.Tap("TutorView/Continue");
         }
 
         game.DismissPopups(until: "RoomUnlockedPopup");
         game.WaitForText($"room_name_{(4 * area) + 1}", "\"", "\"");
+        Assert.Equal("Room", LastQueued(game));
         game.DismissPopups();
+        Assert.NotEqual("Room", LastQueued(game));
 
         game.ScrollTo("Portal");
         game.Tap("Portal");
@@ -111,6 +116,8 @@ public sealed class ProgressionJourneys : Journey
         Assert.False(game.Has("RoomPopup") || game.Has("Blocker"));
         game.DismissPopups();
     }
+
+    static string LastQueued(Game game) => game.Log.Last(line => line.Contains(QueueLine)).Split(QueueLine)[1];
 
     /// <summary>Wins a match in the current room. Eggs fall by chance, so the pieces are booked and announced by hand.</summary>
     void WinPieces(Game game, int pieces, bool isRoomOpen = false)
