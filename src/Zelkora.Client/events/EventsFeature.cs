@@ -12,7 +12,9 @@ sealed class EventsFeature : Node
         Add(new MiniLeagueManager());
         Add(new TwoXEventManager());
         Add(new TwoXEventBadgeManager());
+        Add(new SeasonalEventBadgeManager());
         Add(new SeasonalEventAlbum());
+        Add(new ShopSMCBundleSectionManager());
         Add(new ShopSeasonalEventSpecialBundleSectionManager());
     }
 }

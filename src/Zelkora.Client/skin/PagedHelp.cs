@@ -37,7 +37,7 @@ sealed class PagedHelp : Popup
         for (var i = 0; i < pages.Count; i++)
         {
             pages[i].Picture.Visible = i == page;
-            dots.Children[i].Background = new Rounded(i == page ? Hue.Pink.Bottom : Hue.Cream.Lip, Slab.Round);
+            dots.Children[i].Background = new Rounded(i <= page ? Hue.Pink.Bottom : Hue.Cream.Lip, Slab.Round);
         }
 
         pages[page].Picture.PopIn(from: 0.85f);

@@ -63,11 +63,12 @@ static class EventsArtAsset
             Tree = null,
         },
         Event.TeamSpecialPack => new(Hue.Pink, Hue.Green, Art.Gift(3, open: true), Art.Gift(0), Art.Gift(1), Art.Icon("red-heart")),
-        Event.Persia => new(Lagoon, Sand, Art.Icon("mosque"), Art.Icon("camel").Flipped(), Art.Icon("peacock"), Art.Gem)
+        Event.Persia => new(Hue.Blue, Sand, Art.Sticker("persia/dome"), Art.Icon("camel").Flipped(), Art.Icon("peacock"), Art.Gem)
         {
-            Tree = Sprite.Icon("palm-tree"),
+            Tree = Art.Svg("persia/cypress"),
         },
-        Event.AncientEra => new(Sunset, Hue.Green, Art.Icon("sauropod"), Art.Icon("mammoth").Flipped(), Art.Icon("t-rex"), Art.Gem)
+        Event.AncientEra => new(
+            Sunset, Hue.Green, Art.Icon("t-rex"), Art.Sticker("ancient/triceratops"), Art.Icon("mammoth"), Art.Gem)
         {
             Tree = Sprite.Icon("palm-tree"),
         },

@@ -1,0 +1,65 @@
+namespace ZelkoraSeasonalEvent;
+
+/// <summary>One item on the map: a pale outline until it is bought, a preview while it is chosen, and then the real thing.</summary>
+class SeasonalEventAreaItemView : Node
+{
+    readonly Image plan;
+    readonly Image selected;
+    readonly Node bought;
+    Action<SeasonalEventAreaItemView>? onDotButtonClick;
+
+    public SeasonalEventAreaItemView(SeasonArt.Spot spot)
+    {
+        (Picture, Width, Height, Visible) = (spot.Picture, spot.Width, spot.Height, false);
+        this.At(Align.TopStart, spot.Box.Left, spot.Box.Top);
+        plan = new Image(spot.Picture.Tinted(Palette.White).Outlined(Palette.Ink, 0, 3, 3)) { Align = Align.Fill, Opacity = 0.42f };
+        selected = new Image(spot.Picture.Outlined(Palette.White, 0, 7, 7)) { Align = Align.Fill, Visible = false };
+        selected.Loop(Tweens.Fading, 1.2f, t => selected.Opacity = 0.8f + (0.18f * Ease.Wave(t)));
+        bought = new Node { Align = Align.Fill, Pivot = new Vector2(0.5f, 1), Visible = false }.With(
+            new Image(new Glow(Palette.Dim)) { Width = spot.Width * 1.25f, Height = 70 }.Pinned(Align.Bottom, y: 26),
+            new Image(spot.Picture) { Align = Align.Fill });
+        Dot = Skin.RoundButton(Art.Icon("hammer"), Hue.Green, OnDotButtonClick, 92).Hidden().Bobbing(6, 1.4f);
+        Add(plan, selected, bought, Dot);
+    }
+
+    public Sprite Picture { get; }
+
+    public SkinButton Dot { get; }
+
+    public SeasonalEventAreaItem Item { get; private set; }
+
+    public bool IsBoughtAndInitialized => Visible && bought.Visible;
+
+    protected bool IsItemBuyable
+    {
+        get;
+        set => Dot.Visible = field = value;
+    }
+
+    public void Initialize(SeasonalEventAreaItem item, bool isBought, bool isBuyable, Action<SeasonalEventAreaItemView> onDotButtonClick)
+    {
+        var isJustBuilt = isBought && Visible;
+        (Item, this.onDotButtonClick) = (item, onDotButtonClick);
+        (bought.Visible, plan.Visible, selected.Visible, Visible) = (isBought, !isBought, false, true);
+        IsItemBuyable = isBuyable && !isBought;
+        if (!isJustBuilt)
+            return;
+
+        bought.PopIn(0.5f);
+        Effects.Sparkle(CanvasCenter, 22);
+    }
+
+    public void OnDotButtonClick()
+    {
+        if (!IsItemBuyable)
+            return;
+
+        (selected.Visible, Dot.Visible) = (true, false);
+        onDotButtonClick?.Invoke(this);
+    }
+
+    /// <summary>Takes away the look of being chosen.</summary>
+    public void DisableNotBoughtUI() => (selected.Visible, Dot.Visible) = (false, IsItemBuyable);
+
+    public void DisableItem() => Visible = false;
+}

@@ -1,0 +1,24 @@
+using static ZelkoraSeasonalEvent.SlotMachineStaticData;
+
+namespace ZelkoraSeasonalEvent;
+
+/// <summary>The payout table: how many of a symbol win how much of what.</summary>
+sealed class SlotMachineRewardHelp : Popup
+{
+    readonly Grid rows = new(2, gap: 16) { Align = Align.FillWidth, CenterLastRow = true };
+
+    public SlotMachineRewardHelp()
+        : base("slot_machine_help_title", width: 1020, titleHue: Hue.Blue) => Body.Add(rows, Skin.Text("slot_machine_help_jackpot"));
+
+    public void Initialize(IEnumerable<SlotMachineReward> rules)
+    {
+        rows.Replace(rules.Where(rule => rule.Condition?.Count > 0).Select(RowOf));
+        Open();
+    }
+
+    static Node RowOf(SlotMachineReward rule) =>
+        new Row(gap: 8) { Align = Align.FillWidth, Height = 116, Background = Skin.Tile, Padding = new Insets(18, 0, 18, 7) }.With(
+            new Amount(GetSpriteByResourceType(rule.Condition![0]), Styles.Ink(50), rule.Condition.Count) { Grow = 1 },
+            new Image(Art.Next, 40),
+            new Amount(GetSpriteByResourceType(rule.RewardType), Styles.Gold(50), rule.RewardAmount) { Grow = 1.4f });
+}
