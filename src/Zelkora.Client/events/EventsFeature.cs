@@ -17,4 +17,14 @@ sealed class EventsFeature : Node
         Add(new ShopSMCBundleSectionManager());
         Add(new ShopSeasonalEventSpecialBundleSectionManager());
     }
+
+    /// <summary>Forgets what the next player must not see, or be measured against.</summary>
+    public static void ResetDataOnLogout()
+    {
+        SeasonalEventManager.ResetDataOnLogout();
+        LimitedTimeEventManager.ResetDataOnLogout();
+        PiggyBankManager.ResetDataOnLogout();
+        MiniLeagueManager.ResetDataOnLogout();
+        TwoXEventManager.SetSelectedMatchType(MatchType.Normal);
+    }
 }

@@ -9,7 +9,7 @@ static class LimitedTimeEventContent
     {
         CollectableType.Daub => Config(CollectableType.Daub, ("Daub Dash", "مهربارون"), ("Daub numbers", "عددها رو مهر بزن"), [40, 150, 400]),
         CollectableType.Egg => Config(CollectableType.Egg, ("Egg Hunt", "شکار تخم‌مرغ"), ("Collect eggs", "تخم‌مرغ جمع کن"), [8, 30, 75]),
-        CollectableType.Bingo => Config(CollectableType.Bingo, ("Bingo Fever", "تب دبرنا"), ("Call bingos", "دبرنا کن"), [2, 6, 14]),
+        CollectableType.Bingo => Config(CollectableType.Bingo, ("Bingo Fever", "تب بینگو"), ("Call bingos", "بینگو کن"), [2, 6, 14]),
         _ => Config(CollectableType.Trophy, ("Trophy Rush", "شکار جام"), ("Win trophies", "جام ببر"), [25, 80, 200]),
     };
 

@@ -28,8 +28,7 @@ sealed class MainMenuLogin : Manager<MainMenuLogin>
         StoredAccount.LogInToAnotherAccount = true;
         StoredAccount.IsLoggedOut = true;
         TeamManager.ResetTeamRelatedDataOnLogout();
-        SeasonalEventManager.ResetDataOnLogout();
-        TwoXEventManager.SetSelectedMatchType(MatchType.Normal);
+        EventsFeature.ResetDataOnLogout();
         ServerManager.Instance.StopRoutines();
         App.LoadScene(SceneNames.Loading);
     }

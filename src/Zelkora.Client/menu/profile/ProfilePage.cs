@@ -14,6 +14,7 @@ sealed class ProfilePage : Popup
         : base("profile_title", width: 1000)
     {
         tabs.Selected += index => (avatars.Visible, tokens.Visible) = (index == 0, index == 1);
+        Frame.Add(Album.Pinned(Align.TopStart, -12, -28));
         Body.Gap = 32;
         Body.Add(
             new Row(gap: 36) { Align = Align.FillWidth }.With(
@@ -28,6 +29,8 @@ sealed class ProfilePage : Popup
 
     public SkinButton Medals { get; } =
         Skin.SmallButton("profile_medals_button", Hue.Pink, icon: Art.Sticker("medal/ribbon-gold"));
+
+    public SkinButton Album { get; } = Skin.RoundButton(Art.Icon("open-book"), Hue.Gold, side: 124);
 
     public SkinButton Account { get; } = Skin.SmallButton("profile_account_button", Hue.Blue, icon: Art.Sticker("ui/edit"));
 

@@ -18,6 +18,8 @@ sealed class ProfilePageManager : Manager<ProfilePageManager>
     public ProfilePicturesTab Avatars { get; } = new();
     public TokensTab Tokens { get; } = new();
 
+    public Button AlbumButton => page.Album;
+
     /// <summary>Fills both lists from the catalogues and the stored choices.</summary>
     public void Initialize()
     {

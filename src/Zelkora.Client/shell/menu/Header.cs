@@ -20,7 +20,7 @@ sealed class Header : HeaderBar
     {
         (Height, Layer, Gap, Padding) = (MenuLayout.HeaderHeight, Layers.MenuFrame, 16, new Insets(18, 0, 18, 8));
         var star = new Node { Square = 76, Background = Art.Star }.Pinned(Align.BottomEnd, 18, 14).With(level);
-        var avatar = new TapArea(() => ProfilePageManager.Current?.Open()).Named("Avatar").With(picture, star);
+        var avatar = new TapArea(() => ProfilePageManager.Current?.Open()).Named("Avatar").With(picture, star, AvatarDot);
         var gear = new TapArea(() => SettingMusicAndSFXControl.Current?.Open()) { Name = "Settings", TouchSlack = 10 };
         xp.Add(new Image(Art.XP, 68).Pinned(Align.Start, -8), new Image(Art.Gift(2), 66).Pinned(Align.End, 8, -4));
         var balances = new Row(gap: 12) { Align = Align.FillWidth }.With(
@@ -28,6 +28,8 @@ sealed class Header : HeaderBar
         var standing = new Row(gap: 26) { Align = Align.FillWidth, Height = 70, Padding = new Insets(Start: 16, End: 4) };
         Add(avatar, new Column(gap: 8) { Grow = 1 }.With(balances, standing.With(Username, xp, Trophies)));
     }
+
+    public Dot AvatarDot { get; } = new();
 
     public Counter Coins { get; } = new(Art.Coin, () => ShopManager.Current?.SnapShop(ShopSnapTarget.Coin));
 

@@ -6,7 +6,7 @@ sealed class SeasonalEventAlbum : Manager<SeasonalEventAlbum>
     const string SeenKey = "SeenSeasonalEventAlbum";
 
     readonly AlbumView view = new();
-    readonly Dot profilePageNotification = new();
+    readonly Dot profilePageNotification = DataSync.Instance.Header.AvatarDot;
     readonly Dot albumButtonNotification = new();
     int currentUnlockedPageIndex;
 
@@ -17,8 +17,7 @@ sealed class SeasonalEventAlbum : Manager<SeasonalEventAlbum>
         view.Next.Clicked += () => ShowPage(currentUnlockedPageIndex + 1);
         view.EmptyPage.Clicked += () =>
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_seasonal_event_album_description");
-        var button = new SkinButton(Hue.Gold, null, Art.Icon("open-book"), Open, 110, Slab.Round) { Name = "AlbumButton", Width = 110 };
-        DOCK(button.With(albumButtonNotification), profilePageNotification);
+        ProfilePageManager.Instance.AlbumButton.With(albumButtonNotification).Clicked += Open;
     }
 
     /// <summary>The player's pages, but for any that this version has no pictures for.</summary>

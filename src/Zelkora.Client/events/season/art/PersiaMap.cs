@@ -10,6 +10,7 @@ static class PersiaMap
     static readonly Hue Clay = Hue.Of(0xF5C58A, 0xD98F4E, 0x8F5222);
     static readonly Hue Lawn = Hue.Of(0x9BE552, 0x58BE34, 0x2F8420);
     static readonly Hue Peak = Hue.Of(0xB9A6F0, 0x8E86DC, 0x45209E);
+    static readonly Hue[] Pennants = [Hue.Red, Hue.Blue, Hue.Gold];
     static readonly Sprite Cypress = Own("cypress");
     static readonly Sprite Palm = Art.Icon("palm-tree");
 
@@ -100,7 +101,7 @@ static class PersiaMap
         for (var x = 50; x < Width; x += 64)
         {
             var y = 930 + (28 * MathF.Abs(MathF.Sin(x * MathF.PI / 378)));
-            canvas.FillPath($"M{x - 15},{y} h30 l-15,32 Z", (x / 64 % 3) switch { 0 => Hue.Red, 1 => Hue.Blue, _ => Hue.Gold }.Bottom);
+            canvas.FillPath($"M{x - 15},{y} h30 l-15,32 Z", Pennants[x / 64 % Pennants.Length].Bottom);
         }
 
         canvas.Plant(Art.Icon("amphora"), 70, (70, 1170), (385, 1180), (1112, 1176), (1455, 1185));
