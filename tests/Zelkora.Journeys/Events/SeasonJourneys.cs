@@ -179,6 +179,8 @@ public sealed class SeasonJourneys : Journey
         game.OpenAccountPage();
         game.Tap("AccountPage/Logout");
         game.Tap("DialogView/Ok");
+        if (language == Language.English)
+            game.Tap("GooglePlayPolicyPopup/Accept");
         game.LogInAs(Server.CreateAccount(), TestServer.Password);
         game.EnterMenu();
         game.Tap("Header/Avatar");

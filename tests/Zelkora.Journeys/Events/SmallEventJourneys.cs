@@ -94,7 +94,10 @@ public sealed class SmallEventJourneys : Journey
         Assert.Contains("Ship", game.Sounds);
         game.DismissPopups();
 
-        game.OpenCardChoice();
+        game.Tap("HomeBottom/Play");
+        game.Tap("RoomPopup/TwoXModeButton");
+        game.Tap("RoomPopup/PlayButton");
+        game.WaitFor("CardSelectionView");
         game.PlayFromCardChoice().DismissPopups(until: "MiniLeaguePopup");
         Assert.Equal(MatchType.TwoX, Server.Requests<MatchMakingRequest>()[^1].MatchType);
         game.Shot("events/race-won", settle: 1.6);

@@ -8,7 +8,7 @@ sealed class LimitedTimeEventBadge : Badge
     public LimitedTimeEventBadge(Action onClick)
         : base(Art.Gift(2), Hue.Green, onClick)
     {
-        Icon.Square = 84;
+        (Icon.Square, Margin) = (84, new Insets(Top: 16));
         Progress.Visible = true;
         Add(title.Pinned(Align.Top, y: -18));
     }

@@ -16,6 +16,8 @@ sealed partial class SeasonalEventManager : Manager<SeasonalEventManager>
     /// <summary>A phase's reward that waits for the progress bar to fill.</summary>
     Action? owedCompletion;
 
+    int shownPhaseIndex;
+
     public SeasonalEventManager(SeasonArt art)
     {
         sceneName = art.SceneName;
@@ -76,6 +78,8 @@ sealed partial class SeasonalEventManager : Manager<SeasonalEventManager>
         phaseProgress.Initialize();
         areaItems.Initialize();
         bonusItems.Initialize();
+        if (shownPhaseIndex != CurrentPhaseIndex)
+            map.GlideToPhase(shownPhaseIndex = CurrentPhaseIndex);
     });
 
     void ShowBoughtItem(Action? completion)
@@ -116,6 +120,7 @@ sealed partial class SeasonalEventManager : Manager<SeasonalEventManager>
     {
         areaItems.DisableAllItems();
         map.Initialize();
+        shownPhaseIndex = 0;
         InitializeSeasonalEventScene();
     }
 }

@@ -6,6 +6,7 @@ sealed class SeasonalEventZoomManager : ScrollView
     const float LeastLevel = 1;
     const float StartLevel = 5;
     const float MostLevel = 7;
+    const float GlideSeconds = 0.8f;
 
     /// <summary>The scale of the highest level. At the lowest the map just covers the window.</summary>
     const float ClosestScale = 1.4f;
@@ -27,6 +28,13 @@ sealed class SeasonalEventZoomManager : ScrollView
         Zoom = float.Lerp(widest, ClosestScale, (StartLevel - LeastLevel) / (MostLevel - LeastLevel));
         var pivot = new Vector2(art.StartPivot.X * SeasonArt.MapWidth, (1 - art.StartPivot.Y) * SeasonArt.MapHeight);
         Offset = (pivot * Zoom) - (Size / 2) + (art.StartPosition with { X = -art.StartPosition.X });
+    }
+
+    /// <summary>Brings a later phase's part of the map into sight, where its items would otherwise go unnoticed.</summary>
+    public void GlideToPhase(int phaseIndex)
+    {
+        if (art.Locks.ElementAtOrDefault(phaseIndex - 1) is { X: > 0 } middle)
+            ScrollTo((middle * Zoom) - (Size / 2), GlideSeconds);
     }
 
     /// <summary>The bare map. It is baked at one of two sizes whatever the zoom, since baking it takes long.</summary>

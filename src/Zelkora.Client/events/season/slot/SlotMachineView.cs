@@ -16,7 +16,7 @@ sealed class SlotMachineView : Modal
         closeButton = Skin.CloseButton(Close);
         var buttons = new Row(gap: 22) { Width = 780 }.With(Spin5X.Growing(), Spin.Growing(1.3f), Spin10X.Growing());
         var payLine = new Node { Width = 676, Height = 150, Background = new Rounded(SKColors.Transparent, 26, Hue.Pink.Bottom, 8) };
-        Panel.Add(new Node { Width = CabinetWidth, Height = CabinetHeight, LeftToRight = true, Scale = 1.04f }.With(
+        Panel.Add(new Node { Width = CabinetWidth, Height = CabinetHeight, LeftToRight = true }.With(
             Lever.Pinned(Align.TopEnd, 84, 290),
             new Image(Art.Sticker("events/cabinet")) { Align = Align.Fill },
             new Image(Art.Icon("crown"), 96).At(Align.Top, y: 76),
