@@ -13,7 +13,11 @@ class Badge : TapArea
     {
         (Width, Height, Visible) = (168, 170, false);
         Icon = new Image(icon, 98) { Margin = new Insets(Bottom: 14) };
-        Timer = new Timer(Styles.White(30), withClock: false) { Display = this, DaysKey = "remained_time_short" };
+        Timer = new Timer(Styles.White(30), withClock: false) { Display = this };
+
+        // Days and hours are too long for the pill in Farsi.
+        if (LocalizationManager.IsFarsi)
+            Timer.DaysKey = "remained_days";
         var disc = new Node { Square = DiscSide, Align = Align.Top, Background = new Slab(hue, Slab.Round) { Gloss = true } };
         var pill = new Node { Background = Skin.DarkPill, Height = 46, Align = Align.BottomBar, Padding = (10, 0) };
         Add(disc.With(Icon, Dot), Progress, pill.With(Timer, Caption));

@@ -34,12 +34,12 @@ static class SeasonContent
 
     public static List<BundleOffer> Offers =>
     [
-        new(Bundles.Of(700, "SeasonGems_2", BundleType.PermaBundle, 49_000, off: 30, new(Coins: 500, Smc: 50, Gems: 80))
+        new(Bundles.Of(700, "SeasonGems_2", BundleType.Orange, 49_000, off: 30, new(Coins: 500, Smc: 50, Gems: 80))
             .Titled("Builder's pouch", "کیسه‌ی معمار"))
         {
             Art = new("shop/gems-2", "shop/smc-1", "hammer"),
         },
-        new(Bundles.Of(701, "SeasonGems_4", BundleType.PermaBundle, 149_000, off: 50, new(Coins: 2_000, Smc: 200, Gems: 300))
+        new(Bundles.Of(701, "SeasonGems_4", BundleType.Orange, 149_000, off: 50, new(Coins: 2_000, Smc: 200, Gems: 300))
             .Titled("Season's treasure", "گنج فصل").Tagged("Best value", "به‌صرفه‌ترین"), Limit: 2)
         {
             Art = new("shop/gems-3", "shop/smc-2", "events/slot"),

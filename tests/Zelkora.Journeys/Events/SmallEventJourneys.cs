@@ -112,6 +112,22 @@ public sealed class SmallEventJourneys : Journey
     }
 
     [Fact]
+    public void A_pending_web_payment_holds_the_piggy_bank_back()
+    {
+        using var full = Server.Interceptor.Rewrite<GetPiggyBankDataResponse>(reply => reply.CollectedCoins = PiggyBankFeature.MinCoins);
+        var game = Server.Install(change: settings => settings with { Country = "IR" })
+            .WithAccount(player => player.Matches = 2).Start().EnterMenu();
+        game.Tap("PiggyBankBadge");
+        game.Tap("PiggyBankPopup/Buy");
+        game.AnswerSheet("Abandon");
+
+        game.Restart(TimeSpan.FromMinutes(10)).EnterMenu();
+        game.Tap("PiggyBankBadge");
+        game.Tap("PiggyBankPopup/Buy");
+        game.WaitForText("dialog_popup_piggybank_failed_purchase", "20");
+    }
+
+    [Fact]
     public void Malformed_and_endless_events_show_no_badge()
     {
         using var limited = Server.Interceptor.Rewrite<GetLimitedTimeEventDataResponse>(reply =>

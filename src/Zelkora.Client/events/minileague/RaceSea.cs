@@ -9,7 +9,7 @@ sealed record RaceSea(int Lanes) : Sprite
     public const float Shore = 280;
 
     const float Quay = Height - 70;
-    const float WinLine = Height - 130 - MiniLeagueShip.WinYPosition;
+    const float WinLine = Height - 245 - MiniLeagueShip.WinYPosition;
     const float Check = 22;
 
     public override void Paint(SKCanvas canvas, SKSize size)
@@ -40,8 +40,8 @@ sealed record RaceSea(int Lanes) : Sprite
         {
             var x = size.Width * lane / Lanes;
             canvas.StrokePath($"M{x},{WinLine} V{Quay}", Palette.White.Faded(0.45f), 4);
-            for (var buoy = 1; buoy <= 7; buoy++)
-                canvas.FillCircle(x, WinLine + (buoy * 76), 9, buoy % 2 == 0 ? Palette.White : Hue.Red.Top);
+            for (var buoy = 1; buoy <= 8; buoy++)
+                canvas.FillCircle(x, WinLine + (buoy * 80), 9, buoy % 2 == 0 ? Palette.White : Hue.Red.Top);
         }
 
         for (var i = 0; i * Check < size.Width; i++)

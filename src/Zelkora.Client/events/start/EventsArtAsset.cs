@@ -51,7 +51,7 @@ static class EventsArtAsset
         Event.TeamChest => new(Hue.Blue, Hue.Green, Art.Chest(3, open: true), Art.Chest(1), Art.Chest(2), Art.Coin),
         Event.League => new(Hue.Violet, Hue.Green, Art.Cup(1), Art.Cup(2), Art.Cup(3), Art.Star),
         Event.LimitedTimeEvent => new(Hue.Blue, Hue.Green, Art.Gift(2, open: true), Art.Gift(1), Art.Gift(3), Art.Coin),
-        Event.MemoryMinigame => new(Hue.Violet, Lagoon, Art.Icon("brain"), Tile("strawberry"), Tile("strawberry"), Art.Chocolate),
+        Event.MemoryMinigame => new(Hue.Violet, Lagoon, new Pair(Tile("strawberry")), Tile("lemon"), Tile("grapes"), Art.Chocolate),
         Event.PiggyBank => new(
             Lagoon, Hue.Green, Art.Sticker("events/piggy-full"), Art.Sticker("shop/coins-2"), Art.Sticker("shop/coins-3"), Art.Coin),
         Event.FreeFallMinigame => new(Hue.Blue, Sand, Art.Icon("parachute"), Art.Icon("world-map"), Art.Chest(2, open: true), Art.Key)
@@ -68,7 +68,7 @@ static class EventsArtAsset
             Tree = Art.Svg("persia/cypress"),
         },
         Event.AncientEra => new(
-            Sunset, Hue.Green, Art.Icon("t-rex"), Art.Sticker("ancient/triceratops"), Art.Icon("mammoth"), Art.Gem)
+            Sunset, Hue.Green, Art.Sticker("ancient/tyrannosaur"), Art.Sticker("ancient/triceratops"), Art.Icon("mammoth"), Art.Gem)
         {
             Tree = Sprite.Icon("palm-tree"),
         },
@@ -84,6 +84,20 @@ static class EventsArtAsset
     static PlayingCard Tile(string icon) => new(Art.Icon(icon));
 
     public readonly record struct EventStartPopupData(Sprite ArtWork, Sprite ArtWorkEnglish, string TitleKey, string DescriptionKey);
+
+    /// <summary>Two of a card, fanned out.</summary>
+    sealed record Pair(Sprite Card) : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.RotateDegrees(side * 14, size.Width / 2, size.Height * 1.2f);
+                canvas.DrawSprite(Card, size.Width / 2, size.Height * 0.52f, size.Height * 0.72f);
+            }
+        }
+    }
 
     sealed record PlayingCard(Sprite Face) : Sprite
     {

@@ -27,7 +27,7 @@ sealed class Timer : Row
     public Node? Display { get; set; }
 
     /// <summary>The text for a day or more, which is given the days and the hours.</summary>
-    public string DaysKey { get; init; } = "remained_time_1";
+    public string DaysKey { get; set; } = "remained_time_1";
 
     /// <summary>By the clock; negative after the end.</summary>
     public TimeSpan RemainingTime => endDateTime - App.Now;

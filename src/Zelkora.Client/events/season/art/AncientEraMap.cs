@@ -31,9 +31,9 @@ static class AncientEraMap
             new(Own("raft"), 1060, 1730, 210), new(Own("stilt-hut"), 1310, 1600, 270),
             new(Art.Icon("mammoth"), 620, 1620, 230), new(Own("stone-circle"), 260, 1660, 290),
             new(Art.Icon("nest-with-eggs"), 560, 1240, 150), new(Own("stegosaurus"), 250, 1220, 270),
-            new(Own("triceratops"), 800, 1200, 260), new(Art.Icon("sauropod"), 1290, 1230, 340),
+            new(Own("triceratops"), 800, 1200, 260), new(Own("long-neck"), 1290, 1230, 340),
             new(Own("fossil"), 260, 820, 250), new(Own("pterodactyl"), 330, 470, 220),
-            new(Art.Icon("t-rex"), 1270, 830, 300), new(Own("volcano"), 750, 760, 500),
+            new(Own("tyrannosaur").Flipped(), 1270, 830, 300), new(Own("volcano"), 750, 760, 500),
         ],
         BonusItems =
         [

@@ -7,6 +7,9 @@ sealed record MapPicture(SeasonArt Season, SKRect Part, bool IsBuilt) : Sprite
 
     public override bool IsOpaque => true;
 
+    /// <summary>A clear margin gives a tilted photo a smooth edge.</summary>
+    public override float Bleed => IsBuilt ? 2 : 0;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         using var restore = new SKAutoCanvasRestore(canvas);

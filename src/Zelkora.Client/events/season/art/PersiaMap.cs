@@ -38,7 +38,7 @@ static class PersiaMap
         BonusItems =
         [
             new(Art.Icon("peacock"), 190, 1740, 200),
-            new(Own("flying-carpet"), 200, 420, 230),
+            new(Own("flying-carpet"), 340, 420, 200),
             new(Art.Icon("phoenix-bird"), 1260, 390, 220),
         ],
         Locks = [new(750, 1030), new(750, 2270), new(750, 640)],
