@@ -126,7 +126,10 @@ public sealed class LobbyJourneys : Journey
         {
             player.Matches = 0;
             player.JoinBotTeam();
-        }).Start().EnterMenu();
+        });
+
+        // Only a way back to the shop gets a newcomer past the guide to the first match.
+        game.Prepare(platform => platform.Prefs.SetString("OpenShop", "Ticket")).Start().EnterMenu();
         game.Edit(player => player.World.Get<BotFriends>().HostForTeam(player.Teammate));
         game.OpenChat();
         game.Tap("InvitationBlock/Join");

@@ -17,7 +17,6 @@ sealed class MakeBingoCard : Node
         grid.Add(BingoCard.AllCells.Select(place => Tiles[Columns.CellAt(place)]));
 
         shout = new Node { Rotation = -7 }.With(
-            new Image(new Rays(Hue.Gold.Top), 860) { Floating = true },
             new Image(Art.Icon("crown"), 230).Pinned(Align.Top, y: -200),
             Skin.Heading("match_bingo_call", Hue.Gold, size: 120).Set(slab => (slab.MinWidth, slab.Width) = (0, 780)));
         banner = new Node { Background = new Rounded(Hue.Violet.Lip.Faded(0.72f), 56), BlocksInput = true }.Pinned(Align.Fill)
@@ -26,7 +25,7 @@ sealed class MakeBingoCard : Node
             new Column(gap: 16) { Margin = new Insets(28, 26, 28, 38) }.With(
                 new Row(Gap).With([.. Letters]),
                 grid),
-            banner.With(shout));
+            banner.With(new Image(new Rays(Hue.Gold.Top), 860), shout));
     }
 
     /// <summary>Raised with the cell that the player tapped.</summary>
@@ -71,7 +70,7 @@ sealed class MakeBingoCard : Node
             After(step * RippleStep, () => Tiles[cell].Punch(0.3f, 0.3f));
 
         banner.Visible = true;
-        banner.Tween(0.5f, t => banner.Opacity = t, Ease.InQuad);
+        banner.Tween(0.35f, t => banner.Opacity = t, Ease.InQuad);
         shout.PopIn(0.6f, from: 0);
         Effects.Confetti(CanvasCenter);
     }
