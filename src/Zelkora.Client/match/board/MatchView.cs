@@ -11,8 +11,8 @@ sealed class MatchView : Node
     const float FalseBingoSeconds = 1.3f;
     const float SlideDistance = 220;
 
-    readonly Counter players = new(Art.Icon("grinning-face"), width: 174);
-    readonly Counter cardsInRoom = new(new CardFan(1), width: 174);
+    readonly Counter players = new(Art.Icon("grinning-face")) { Grow = 1 };
+    readonly Counter cardsInRoom = new(new CardFan(1)) { Grow = 1 };
     readonly SkinButton boardButton;
     readonly Row selectorRow = new() { Height = DockHeight };
     readonly Node falseBingo = Skin.Heading("match_false_bingo", Hue.Red, size: 72).Pinned(Align.Center).Hidden();
@@ -30,8 +30,7 @@ sealed class MatchView : Node
         Selectors = [.. Cards.Select(card => new CardSelector(() => CardChosen?.Invoke(card.CardNumber)))];
         extraBalls = Skin.Tag(extraBallsLeft, Hue.Green).Pinned(Align.BottomStart, 150, 6).Hidden();
 
-        var figures =
-            new Row(gap: 14) { Height = 124, Align = Align.FillWidth, Padding = new Insets(134, 14, 24), Gather = Align.End };
+        var figures = new Row(gap: 14) { Height = 124, Align = Align.FillWidth, Padding = new Insets(134, 14, 24) };
         var balls = new Row(gap: 22) { Height = 216 }.With(new Node { Balls, extraBalls }, boardButton);
         var arrows = new Node { Align = Align.Fill, Floating = true, LeftToRight = true }.With(LeftCardButton, RightCardButton);
         SwipeArea.Add(new Node().With([.. Cards, Lock, falseBingo]), arrows);
@@ -40,7 +39,7 @@ sealed class MatchView : Node
             Bingo.With(bingoHand),
             new Node { Square = PowerUpView.Side }.With(ChatButton));
         Add(new Column { Align = Align.Fill }.With(
-            figures.With(players, cardsInRoom, BingosLeft.Growing(), Eggs),
+            figures.With(players, cardsInRoom, BingosLeft, Eggs),
             Skin.Spacer(),
             balls,
             ChatStrip.With(Winner.Pinned(Align.Center, y: 6)),
@@ -59,7 +58,7 @@ sealed class MatchView : Node
 
     public IReadOnlyList<CardSelector> Selectors { get; }
 
-    public Counter BingosLeft { get; } = new(Art.Icon("crown")) { MaxWidth = 260 };
+    public Counter BingosLeft { get; } = new(Art.Icon("crown")) { Grow = 1.4f };
 
     public EggCounter Eggs { get; } = new();
 
