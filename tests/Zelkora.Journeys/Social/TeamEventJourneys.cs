@@ -17,8 +17,9 @@ public sealed class TeamEventJourneys : Journey
     {
         // The first hours of a battle, when it is only announced.
         Server.Skip(Calendar.TeamBattle.At(Now).End - Now);
-        var game = Server.Launch(language, player => player.Matches = Veteran);
-        game.Tap("TeamChestBadge");
+        var game = Server.Install(language).WithAccount(player => player.Matches = Veteran).Start();
+        AwaitAnnouncement(game, "TeamChest");
+        game.DismissPopups().Tap("TeamChestBadge");
         game.AnswerDialog("dialog_popup_teamChest_no_team");
         game.Tap("TeamBattleBadge");
         game.AnswerDialog("dialog_popup_teamBattle_no_team");
@@ -33,7 +34,8 @@ public sealed class TeamEventJourneys : Journey
         game.Tap("TeamBattlePopup/Close");
         Assert.True(game.Has("TeamBattleBadge"));
 
-        game.Restart(TimeSpan.FromDays(1)).EnterMenu().PlayMatch().DismissPopups().Tap("TeamChestBadge");
+        AwaitAnnouncement(game.Restart(TimeSpan.FromDays(1)), "TeamBattle");
+        game.DismissPopups().PlayMatch().DismissPopups().Tap("TeamChestBadge");
         Assert.True(game.Number("TeamChestPopup/sara/Score") > 0);
         game.Edit(player => Score(player, FirstMilestone, trophies: 150));
         game.Restart().EnterMenu();
@@ -84,7 +86,9 @@ public sealed class TeamEventJourneys : Journey
     {
         var pack = TeamPackContent.Packs[0].Bundle;
         var title = language == Language.Farsi ? pack.TitleFarsi! : pack.TitleEnglish!;
-        var buyer = Server.Launch(language, Enlist);
+        var buyer = Server.Install(language).WithAccount(Enlist).Start();
+        AwaitAnnouncement(buyer, "TeamSpecialPack");
+        buyer.DismissPopups();
         var present = Server.Launch(language, Enlist);
         var absent = Server.Install(language).WithAccount(Enlist);
         var coins = present.Wallet.Coins;
@@ -96,7 +100,7 @@ public sealed class TeamEventJourneys : Journey
         buyer.Pay();
         buyer.Tap("Claim");
         buyer.WaitForText("team_special_pack_gift_giver");
-        buyer.Shot("social/pack-given");
+        buyer.Shot("social/pack-given", settle: 1.6);
         buyer.DismissPopups();
 
         present.WaitForText("team_special_pack_gift_receiver", "sara", title);
@@ -125,6 +129,20 @@ public sealed class TeamEventJourneys : Journey
             player.Matches = Veteran;
             player.JoinBotTeam();
         }
+    }
+
+    /// <summary>Answers the menu's popups up to the one that announces a kind of event.</summary>
+    static void AwaitAnnouncement(Game game, string kind)
+    {
+        game.WaitForMenu().DismissPopups(until: "EventStartView");
+        while (!game.Text("EventStartView").Contains(game.Localized($"event_{kind}_title")))
+        {
+            game.Tap("EventStartView/Close");
+            game.WaitGone("EventStartView");
+            game.DismissPopups(until: "EventStartView");
+        }
+
+        game.Shot($"social/start-{kind}");
     }
 
     static void Score(Player player, int collected, int trophies)

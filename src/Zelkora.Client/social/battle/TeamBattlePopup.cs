@@ -16,7 +16,7 @@ sealed class TeamBattlePopup : Popup
     TeamBattle battle = new();
     int teamCount;
 
-    public TeamBattlePopup() : base("teamBattle_title", width: 1040)
+    public TeamBattlePopup() : base("teamBattle_title", width: 1000)
     {
         notFinished = new Column(gap: 8) { countdownTitle, countdown };
         tabs.Selected += index => (teamsList.Visible, membersList.Visible) = (index == 0, index == 1);

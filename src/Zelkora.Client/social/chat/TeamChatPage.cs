@@ -7,7 +7,7 @@ sealed class TeamChatPage : Column
 
     readonly Image teamIcon = new(null, 96);
     readonly Label teamName = new(Styles.Ink(52));
-    readonly Localize empty = Skin.Text("team_chat_empty");
+    readonly Column empty = new(gap: 20) { new Image(Art.Sticker("tutor/wave"), 360), Skin.Text("team_chat_empty") };
 
     public TeamChatPage() : base(gap: 18)
     {

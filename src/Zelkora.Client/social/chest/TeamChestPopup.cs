@@ -10,13 +10,12 @@ sealed class TeamChestPopup : Popup
         new() { Square = 84, Align = Align.Bottom, Margin = new Insets(Bottom: 30) };
     readonly Localize status = Skin.Text(size: 36);
     readonly RewardRow rewards = new(side: 140);
-    readonly SliderWithNormalMilestones slider =
-        new() { RewardImage = index => TeamChestManager.ChestSprite(index + 1), Grow = 1 };
+    readonly SliderWithNormalMilestones slider = new() { RewardImage = index => Art.Chest(index + 1), Grow = 1 };
     readonly Timer timeLeft = new();
     readonly Localize fewMembers = new("teamChest_few_members", Styles.Note) { Wrap = true };
     readonly LeaderboardList ranking = new() { Height = 690 };
 
-    public TeamChestPopup() : base("teamChest_title", width: 1020)
+    public TeamChestPopup() : base("teamChest_title", width: 1000)
     {
         Body.Gap = 16;
         Body.Add(

@@ -12,7 +12,7 @@ sealed class MyTeamInfoPopupManager : Popup
     readonly SkinButton delete;
     readonly SendOnce sender = new();
 
-    public MyTeamInfoPopupManager() : base("team_info_title", width: 1040)
+    public MyTeamInfoPopupManager() : base("team_info_title", width: 1000)
     {
         save = Skin.Button("team_save_button", Hue.Green, OnSaveButtonClick);
         delete = Skin.SmallButton(

@@ -15,10 +15,10 @@ static class TeamEventContent
     /// <summary>Chests take these in turn. The unit is about what a keen player collects in a week.</summary>
     static readonly IReadOnlyList<(CollectableType Type, int Unit, string English, string Farsi)> ChestKinds =
     [
-        (CollectableType.Daub, 1000, "Daub numbers", "خانه‌ها را علامت بزنید"),
-        (CollectableType.Egg, 150, "Collect eggs", "تخم‌مرغ جمع کنید"),
-        (CollectableType.Bingo, 30, "Call bingos", "بینگو بزنید"),
-        (CollectableType.Trophy, 400, "Win trophies", "جام ببرید"),
+        (CollectableType.Daub, 1000, "Daub numbers", "عددها رو علامت بزنین"),
+        (CollectableType.Egg, 150, "Collect eggs", "تخم‌مرغ جمع کنین"),
+        (CollectableType.Bingo, 30, "Call bingos", "بینگو بزنین"),
+        (CollectableType.Trophy, 400, "Win trophies", "جام ببرین"),
     ];
 
     static readonly IReadOnlyList<int> MilestoneUnits = [2, 4, 6];
@@ -32,12 +32,18 @@ static class TeamEventContent
 
     public static List<BundleOffer> ChestBundles =>
     [
-        new(Booster(601, "team_chest_pack", "Chest Hunter", "شکارچی صندوق", tickets: 60, powerups: 20), Limit: 2),
+        new(Booster(601, "team_chest_pack", "Chest Hunter", "شکارچی صندوق", tickets: 60, powerups: 20), Limit: 2)
+        {
+            Art = new("chest/wood-open", "shop/tickets-3", "currency/key"),
+        },
     ];
 
     public static List<BundleOffer> BattleBundles =>
     [
-        new(Booster(602, "team_battle_pack", "Battle Kit", "بستهٔ نبرد", tickets: 40, powerups: 40), Limit: 2),
+        new(Booster(602, "team_battle_pack", "Battle Kit", "بستهٔ نبرد", tickets: 40, powerups: 40), Limit: 2)
+        {
+            Art = new("crossed-swords", "shop/powerups-3", "shop/tickets-2"),
+        },
     ];
 
     public static BotScores ChestBots(EventRound round) => new("team-chest", KindOf(round).Unit);
@@ -49,7 +55,7 @@ static class TeamEventContent
         {
             Title = "صندوق تیمی",
             TitleEnglish = "Team Chest",
-            Description = $"با هم‌تیمی‌ها {kind.Farsi} تا صندوق پر شود. هرچه پرتر، جایزهٔ همه بزرگ‌تر!",
+            Description = $"با هم‌تیمی‌ها {kind.Farsi} تا صندوق پر بشه. هرچه پرتر، جایزهٔ همه بزرگ‌تر!",
             DescriptionEnglish = $"{kind.English} with your teammates to fill the chest. The fuller, the more you all win!",
             CollectableType = kind.Type,
             Milestones =
