@@ -5,6 +5,8 @@ namespace Zelkora.Engine;
 /// <summary>Text shaped, ordered and broken into lines. Lines are spaced here, as the face's own spacing is very loose.</summary>
 sealed class TextLayout
 {
+    const char LeftToRightMark = '\u200E';
+    const char RightToLeftMark = '\u200F';
     const float LatinPitch = 1.16f;
     const float PersianPitch = 1.42f;
     const float FirstLineHeight = 1.2f;
@@ -19,12 +21,14 @@ sealed class TextLayout
     readonly float pitch;
     readonly float baseline;
 
+    /// <param name="text">One with Persian in it may open with a direction mark, which then decides how it reads.</param>
     /// <param name="rightToLeft">Whether the screen reads from the right. Text without a Persian letter never does.</param>
     public TextLayout(string text, TextStyle style, bool rightToLeft, float wrapWidth = float.PositiveInfinity)
     {
         this.style = style;
         var hasPersian = text.Any(IsPersian);
-        IsRightToLeft = hasPersian && (rightToLeft || IsPersian(text.FirstOrDefault(char.IsLetter)));
+        IsRightToLeft = hasPersian && text[0] != LeftToRightMark
+            && (rightToLeft || text[0] == RightToLeftMark || IsPersian(text.FirstOrDefault(char.IsLetter)));
         (pitch, baseline) = hasPersian ? (PersianPitch, PersianBaseline) : (LatinPitch, LatinBaseline);
         block = new TextBlock
         {

@@ -1,5 +1,7 @@
+using Zelkora.Client;
 using Zelkora.Client.Core;
 using Zelkora.Client.Social;
+using Zelkora.Engine;
 using Zelkora.LocalServer;
 using Zelkora.Models;
 using Zelkora.Platform;
@@ -32,7 +34,7 @@ public sealed class SocialRuleTests
     [InlineData("good *morning* آقا", true, false)]
     [InlineData("hello!", true, false)]
     public void Mixed_texts_are_turned_to_read_from_the_right(string text, bool isFarsi, bool isTurned) =>
-        Assert.Equal(isTurned ? $"\u200F{text}" : text, ChatRules.Directed(text, isFarsi));
+        Assert.Equal(isTurned, new TextLayout(ChatRules.Directed(text, isFarsi), Styles.Body, isFarsi).IsRightToLeft);
 
     [Theory]
     [InlineData(9, 0)]

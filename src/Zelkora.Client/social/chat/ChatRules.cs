@@ -7,6 +7,7 @@ static partial class ChatRules
 {
     public const int Capacity = 50;
 
+    const char LeftToRightMark = '\u200E';
     const char RightToLeftMark = '\u200F';
 
     /// <summary>Keeps only basic Latin and the Arabic script.</summary>
@@ -14,13 +15,13 @@ static partial class ChatRules
 
     /// <summary>
     /// A mixed text that opens with a Latin word still reads from the right in Farsi, or when most of it is Persian.
-    /// An asterisk leaves any text as it is.
+    /// With an asterisk it never does.
     /// </summary>
     public static string Directed(string text, bool isFarsi)
     {
         var isMostlyPersian = 2 * text.Count(char.IsAsciiLetter) < text.Count(char.IsLetter);
-        var isTurned = (isFarsi || isMostlyPersian) && !text.Contains('*') && LatinBeforePersian().IsMatch(text);
-        return isTurned ? RightToLeftMark + text : text;
+        var mark = (isFarsi || isMostlyPersian) && !text.Contains('*') ? RightToLeftMark : LeftToRightMark;
+        return LatinBeforePersian().IsMatch(text) ? mark + text : text;
     }
 
     /// <summary>Appends a message, and gives the one that had to go. Hint requests are the last to.</summary>

@@ -52,7 +52,7 @@ sealed class TeamChatMessageObject : Row
         avatar.Show(sender);
         username.Text = sender?.Username ?? "";
         date.Text = ServerTimeManager.SyncTimeOrNull(ChatMessageDate) is { } sent
-            ? $"\u200E{ServerTimeManager.GetProperDateFormat(sent)} {sent:HH:mm:ss}"
+            ? $"{ServerTimeManager.GetProperDateFormat(sent)} {sent:HH:mm:ss}"
             : "";
         adminBadge.Visible = TeamManager.IsAdmin(SenderPlayerID);
         report.Visible = !IsPlayerChatMessage && ChatMessageType == ChatMessageType.Text;
