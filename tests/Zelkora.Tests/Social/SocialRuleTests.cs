@@ -1,7 +1,5 @@
-using Zelkora.Client;
 using Zelkora.Client.Core;
 using Zelkora.Client.Social;
-using Zelkora.Engine;
 using Zelkora.LocalServer;
 using Zelkora.Models;
 using Zelkora.Platform;
@@ -34,7 +32,7 @@ public sealed class SocialRuleTests
     [InlineData("good *morning* آقا", true, false)]
     [InlineData("hello!", true, false)]
     public void Mixed_texts_are_turned_to_read_from_the_right(string text, bool isFarsi, bool isTurned) =>
-        Assert.Equal(isTurned, new TextLayout(ChatRules.Directed(text, isFarsi), Styles.Body, isFarsi).IsRightToLeft);
+        Assert.Equal(isTurned, ChatRules.Directed(text, isFarsi)[0] == '\u200F');
 
     [Theory]
     [InlineData(9, 0)]
