@@ -8,5 +8,6 @@ sealed class MinigamesFeature : Node
         Align = Align.Fill;
         Add(new MinigameSceneLoader());
         Add(new ShopMinigameSpecialPackSectionManager());
+        Add(new MemoryMinigameBadge(), new FreeFallMinigameBadge());
     }
 }

@@ -59,6 +59,9 @@ class Modal : Node
         });
     }
 
+    /// <summary>Makes it a part of its screen: nothing is veiled, and the back key passes it by.</summary>
+    protected void RemoveVeil() => (veil.Visible, Layer, ClosesOnBack) = (false, 0, false);
+
     protected override void OnShown()
     {
         Opacity = 0;

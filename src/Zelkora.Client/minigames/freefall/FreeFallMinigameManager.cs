@@ -1,16 +1,208 @@
+using static ZelkoraMinigame.MinigameAnalyticsManager;
+
 namespace ZelkoraMinigame.FreeFall;
 
-/// <summary>The free-fall minigame's state and its scene.</summary>
+/// <summary>Free fall's state, which outlives its scene, and the way between the scene's map, ball packs and game.</summary>
 sealed class FreeFallMinigameManager : Manager<FreeFallMinigameManager>
 {
+    public const string SceneName = "FreeFallMinigame";
+
+    readonly TreasureMapManager treasureMapManager;
+    readonly FreeFallMinigameChocolateToBallPacksManager packsManager = new();
+    readonly FreeFallMinigameGameManager gameManager = new();
+    readonly FreeFallMinigameHeaderManager headerManager;
+    readonly FreeFallMinigameLeaderboardManager leaderboard = new();
+    readonly FreeFallMinigameMiniShop miniShop = new();
+    readonly GoToGamePopup goToGamePopup;
+    int extraBallSpentCoin;
+
+    public FreeFallMinigameManager()
+    {
+        headerManager = new FreeFallMinigameHeaderManager(OnMenuButtonClick, OpenMiniShop);
+        treasureMapManager = new TreasureMapManager(ShowBallPacks, leaderboard.GetLeaderabordFromServer, miniShop.OpenButton);
+        goToGamePopup = new GoToGamePopup(ShowBallPacks);
+        Add(treasureMapManager, packsManager, gameManager, headerManager, leaderboard, miniShop, goToGamePopup);
+    }
+
+    /// <summary>None when no event runs.</summary>
+    public static FreeFallMinigame? MinigameData { get; private set; }
+
+    /// <summary>The running event's rules, for its scene.</summary>
+    public static FreeFallMinigameConfig Config => MinigameData!.FreeFallMinigameConfig!;
+
+    public static List<int> MilestoneScores => Config.Milestones!.ConvertAll(milestone => milestone.RequiredScore);
+
+    public static int RemainedChocolates { get; private set; }
+
+    public static int RemainedKeys { get; private set; }
+
+    public static List<int> UnlockedTreasureMapChests { get; private set; } = [];
+
     public static int LastAcquiredProgressiveShopItemIndex { get; set; } = -1;
 
+    public static int? FirstPackPrice => MinigameData?.FreeFallMinigameConfig?.ChocolateToBallPacks?[0].RequiredChocolate;
+
+    public static bool HasEnoughChocolateToPlay => RemainedChocolates >= FirstPackPrice;
+
+    /// <summary>The round has gone to the server, which charges for its extra balls.</summary>
+    public bool IsRoundReported { get; set; }
+
     /// <summary>Fetches the running minigame and the last one's reward.</summary>
-    public static void GetFreeFallMinigameDataFromServer(Action? onSuccess = null) =>
-        MainMenuStartupRequestsManager.Instance.OnRequestIsDone(RequestNames.FreeFallMinigame);
+    public static void GetFreeFallMinigameDataFromServer() => ServerManager.Connection.Send(
+        new GetFreeFallMinigameDataRequest(),
+        SetMinigameData,
+        () => MainMenuStartupRequestsManager.Current?.ShowErrorPopup(RequestNames.FreeFallMinigame));
 
     /// <summary>Adds bought chocolates and keys.</summary>
-    public static void AfterMinigameSpecialPackBought(int chocolate, int key)
+    public static void AfterMinigameSpecialPackBought(int chocolate, int key) => ChangeBalances(chocolate, key);
+
+    public static void AfterBallPackBoughtSuccessfully(ChocolateToBallPack pack)
     {
+        ChangeBalances(-pack.RequiredChocolate, 0);
+        Current?.StartRound(pack.Balls);
+        ChocolateCurrencyAnalytics(isSource: false, pack.RequiredChocolate, FreeFallItem, "OnStart");
+        BallCurrencyAnalytics(isSource: true, pack.Balls, "OnStart");
+        SelectedBallPack(pack.Balls);
+    }
+
+    public static void AfterTreasureMapChestUnlocked(int chestId, int spentKey)
+    {
+        UnlockedTreasureMapChests.Add(chestId);
+        ChangeBalances(0, -spentKey);
+        Current?.treasureMapManager.Refresh();
+    }
+
+    public static void AfterTreasureMapFinalChestUnlocked()
+    {
+        UnlockedTreasureMapChests.Add(TreasureMapManager.Chests.Count + 1);
+        Current?.goToGamePopup.Show("dialog_popup_treasure_map_completion_description");
+    }
+
+    /// <summary>The menu button and the back key step back: out of a round, from the packs to the map, out of the scene.</summary>
+    public void OnMenuButtonClick()
+    {
+        if (gameManager.IsInGame)
+            DialogPopUpSystem.Instance.ShowMessageWithOkNoButtons("dialog_popup_exit_freefall_minigame", UnloadScene);
+        else if (treasureMapManager.IsActive)
+            UnloadScene();
+        else
+            InitializeScene();
+    }
+
+    /// <summary>Leaves for the menu. A round that was never reported gives back the coins of its extra balls.</summary>
+    public void UnloadScene()
+    {
+        ReturnSpentCoinForExtraBall();
+        treasureMapManager.RewardPopup.ClaimIfOpen();
+        MinigameSceneLoader.Instance.UnloadMinigameScene(SceneName);
+    }
+
+    public void OpenMiniShop() => miniShop.OpenMiniShop();
+
+    public void AfterBallReleased() => headerManager.SetHeaderTexts();
+
+    public void DecreaseCoinForExtraBall(int coin)
+    {
+        DataSync.Instance.ApplyChangesToCurrencies(-coin);
+        extraBallSpentCoin += coin;
+        headerManager.SetHeaderTexts();
+    }
+
+    /// <summary>The server has not taken the report, so the extra balls are unpaid again.</summary>
+    public void AfterRoundReportFailed()
+    {
+        IsRoundReported = false;
+        if (IsDestroyed)
+            ReturnSpentCoinForExtraBall();
+    }
+
+    public void AfterClaimedInGameRewards(int keyReward)
+    {
+        ChangeBalances(0, keyReward);
+        CoinCurrencyAnalytics(isSource: false, extraBallSpentCoin, FreeFallItem, "InGame");
+        if (!IsDestroyed)
+            InitializeScene();
+    }
+
+    protected override void OnStart()
+    {
+        packsManager.Initialize();
+        miniShop.Initialize();
+        InitializeScene();
+        headerManager.TimeLeft.Initialize(MinigameData!.EndDateTime, () =>
+        {
+            GetFreeFallMinigameDataFromServer();
+            UnloadScene();
+        });
+    }
+
+    static void SetMinigameData(GetFreeFallMinigameDataResponse reply)
+    {
+        MinigameData = reply.FreeFallMinigame.IfUsable(minigame => minigame.FreeFallMinigameConfig is
+        {
+            ChocolateToBallPacks.Count: > 0, Milestones.Count: > 0, NewScores.Count: > 0,
+        });
+        (RemainedChocolates, RemainedKeys) = (reply.RemainedChocolates, reply.RemainedKeys);
+        UnlockedTreasureMapChests = reply.UnlockedTreasureMapChests ?? [];
+        LastAcquiredProgressiveShopItemIndex = reply.LastAcquiredProgressiveShopItemIndex;
+
+        // An event that is already over would end its countdown at once, and be fetched again without end.
+        if (MinigameData?.EndDateTime > App.Now)
+        {
+            FreeFallMinigameBadge.Current?.SetBadgeInfo(MinigameData.EndDateTime);
+            ShopMinigameSpecialPackSectionManager.Current?.AddMinigameSpecialPacks(reply.PlayerShopBundles);
+            FreeFallMinigameMiniShop.FreeFallMinigameShopBundles = reply.PlayerShopBundles ?? [];
+        }
+
+        GiveLastMinigameLeaderboardRewardToPlayer(
+            reply.LastMinigameLeaderboardReward, reply.LastMinigameLeaderboardRank, reply.LastMinigameMedal);
+        MainMenuStartupRequestsManager.Current?.OnRequestIsDone(RequestNames.FreeFallMinigame);
+    }
+
+    static void GiveLastMinigameLeaderboardRewardToPlayer(FreeFallMinigameRewards rewards, int rank, Medal medal)
+    {
+        if (rewards is { Coin: 0, Ticket: 0, Powerup: 0, Hint: 0 })
+            return;
+
+        RewardAnalytics(rewards.Amounts, FreeFallItem, "Leaderboard");
+        MinigameRewards.QueuePrize(
+            PopupNames.FreeFallMinigameWinner, rewards.Amounts, medal, "MainMenu_reward_popup_freefall_minigame", $"{rank}");
+    }
+
+    static void ChangeBalances(int chocolate, int key)
+    {
+        RemainedChocolates += chocolate;
+        RemainedKeys += key;
+        FreeFallMinigameBadge.Current?.UpdateHasEnoughChocolatesToPlayNotification();
+        Current?.headerManager.SetHeaderTexts();
+    }
+
+    void InitializeScene()
+    {
+        packsManager.Visible = false;
+        treasureMapManager.Initialize();
+        gameManager.DisableGameCanvas();
+        headerManager.SetUIForTreasureMap();
+        headerManager.SetHeaderTexts();
+        (extraBallSpentCoin, IsRoundReported) = (0, false);
+    }
+
+    void ShowBallPacks() => (treasureMapManager.IsActive, packsManager.Visible) = (false, true);
+
+    void StartRound(int balls)
+    {
+        treasureMapManager.IsActive = packsManager.Visible = false;
+        gameManager.StartTheGame(balls);
+        headerManager.SetUIForInGame();
+        headerManager.SetHeaderTexts();
+    }
+
+    void ReturnSpentCoinForExtraBall()
+    {
+        if (IsRoundReported)
+            return;
+
+        DataSync.Current?.ApplyChangesToCurrencies(extraBallSpentCoin);
+        extraBallSpentCoin = 0;
     }
 }

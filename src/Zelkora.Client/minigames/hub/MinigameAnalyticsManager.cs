@@ -3,18 +3,18 @@ namespace ZelkoraMinigame;
 /// <summary>Reports the minigames' currencies, and how free fall is played.</summary>
 static class MinigameAnalyticsManager
 {
-    public const string FreeFall = "FreeFallMinigame";
+    public const string FreeFallItem = "FreeFallMinigame";
 
-    const string FreeFallEvents = $"Minigames:{FreeFall}:";
+    const string FreeFallEvents = $"Minigames:{FreeFallItem}:";
 
     public static void ChocolateCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
         Resource("Chocolate", isSource, amount, itemType, itemId);
 
     public static void BallCurrencyAnalytics(bool isSource, int amount, string itemId) =>
-        Resource("Ball", isSource, amount, FreeFall, itemId);
+        Resource("Ball", isSource, amount, FreeFallItem, itemId);
 
     public static void ScoreCurrencyAnalytics(bool isSource, int amount, string itemId) =>
-        Resource("Score", isSource, amount, FreeFall, itemId);
+        Resource("Score", isSource, amount, FreeFallItem, itemId);
 
     public static void CoinCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
         AnalyticsManager.Instance.CoinCurrencyAnalytics(isSource, amount, itemType, itemId);
@@ -26,11 +26,11 @@ static class MinigameAnalyticsManager
         AnalyticsManager.Instance.PowerUpCurrencyAnalytics(isSource, amount, itemType, itemId);
 
     /// <summary>Reports the coins, tickets and power-ups of one reward.</summary>
-    public static void RewardAnalytics(int coin, int ticket, int powerup, string itemType, string itemId)
+    public static void RewardAnalytics(Rewards reward, string itemType, string itemId)
     {
-        CoinCurrencyAnalytics(isSource: true, coin, itemType, itemId);
-        TicketCurrencyAnalytics(isSource: true, ticket, itemType, itemId);
-        PowerupCurrencyAnalytics(isSource: true, powerup, itemType, itemId);
+        CoinCurrencyAnalytics(isSource: true, reward.Coin, itemType, itemId);
+        TicketCurrencyAnalytics(isSource: true, reward.Ticket, itemType, itemId);
+        PowerupCurrencyAnalytics(isSource: true, reward.Powerup, itemType, itemId);
     }
 
     public static void AfterScoreIncreased(FreeFallMinigameScoreSource scoreSource, int score) =>

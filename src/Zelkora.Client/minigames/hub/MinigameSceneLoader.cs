@@ -25,6 +25,7 @@ sealed class MinigameSceneLoader : Manager<MinigameSceneLoader>
     public void UnloadMinigameScene()
     {
         IsMinigameSceneLoaded = false;
+        NewRewardPopup.Current?.ClaimIfOpen();
         App.Scenes.Unload(minigameSceneName);
         ThemeManager.Current?.ApplyTheme();
     }
@@ -36,11 +37,24 @@ sealed class MinigameSceneLoader : Manager<MinigameSceneLoader>
             UnloadMinigameScene();
     }
 
+    /// <summary>The end of free fall on its badge. An open free-fall scene has a countdown of its own.</summary>
+    public void OnTimerEnd()
+    {
+        if (!IsOpen(FreeFallMinigameManager.SceneName))
+            FreeFallMinigameManager.GetFreeFallMinigameDataFromServer();
+    }
+
     /// <summary>The back key, once no popup is left to close.</summary>
     public void OnBackButtonPressed()
     {
         switch (minigameSceneName)
         {
+            case FreeFallMinigameManager.SceneName:
+                FreeFallMinigameManager.Current?.OnMenuButtonClick();
+                break;
+            case MemoryMinigameManager.SceneName:
+                UnloadMinigameScene();
+                break;
             case BalloonsEventManager.SceneName:
                 BalloonsEventBackButtonManager.Current?.OnBackButtonPressed();
                 break;

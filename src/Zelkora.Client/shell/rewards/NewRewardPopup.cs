@@ -48,6 +48,13 @@ sealed class NewRewardPopup : Manager<NewRewardPopup>
         ApplyChangesToCurrencies(new Rewards(coin, ticket, powerup, hint), afterClaimedFunction);
     }
 
+    /// <summary>Claims a reward that is still on offer, so that closing the scene does not lose it.</summary>
+    public void ClaimIfOpen()
+    {
+        if (view.Visible)
+            Claim();
+    }
+
     void Claim()
     {
         foreach (var (kind, _) in offered.Items.Where(item => item.Kind is not (RewardKind.Hint or RewardKind.Card)))

@@ -1,0 +1,74 @@
+namespace ZelkoraMinigame.FreeFall;
+
+/// <summary>The island of the treasure map. It is planned for the lowest canvas, and drawn out on a taller one.</summary>
+sealed record TreasureIsland : Sprite
+{
+    /// <summary>Where the chests stand, in map order.</summary>
+    public static readonly Vector2[] Spots =
+        [new(250, 1530), new(540, 1580), new(820, 1440), new(540, 1290), new(240, 1130), new(840, 1120), new(550, 980), new(300, 790)];
+
+    public static readonly Vector2 FinalSpot = new(640, 640);
+
+    static readonly Hue Sea = Hue.Of(0x3FD6E8, 0x1477D6, 0x0B5AA8);
+    static readonly Hue Sand = Hue.Of(0xFFEDB5, 0xFBD98A, 0xD39A4A);
+    static readonly Hue Jungle = Hue.Of(0xA4E552, 0x4FBA3A, 0x2F8A2A);
+
+    static readonly Vector2[] Coast =
+    [
+        new(520, 370), new(860, 430), new(950, 700), new(900, 900), new(1020, 1100), new(990, 1560), new(680, 1740), new(130, 1700),
+        new(90, 1420), new(170, 1300), new(50, 1120), new(150, 900), new(110, 620), new(300, 470),
+    ];
+
+    static readonly (string Icon, float X, float Y, float Side)[] Props =
+    [
+        ("volcano", 370, 590, 250), ("palm-tree", 850, 620, 170), ("pirate-flag", 790, 800, 110), ("palm-tree", 170, 730, 140),
+        ("moai", 780, 950, 130), ("hibiscus", 420, 850, 56), ("rock", 200, 960, 76), ("palm-tree", 500, 1150, 130),
+        ("parrot", 620, 1160, 84), ("tent", 270, 1380, 140), ("palm-tree", 930, 1350, 140), ("herb", 690, 1380, 56),
+        ("skull", 440, 1450, 56), ("coconut", 770, 1620, 62), ("crab", 130, 1660, 84), ("spiral-shell", 930, 1590, 60),
+    ];
+
+    static readonly (string Icon, float X, float Y, float Side)[] SeaLife =
+    [
+        ("sailboat", 130, 1810, 160), ("spouting-whale", 950, 1810, 150), ("octopus", 1020, 860, 90), ("tropical-fish", 50, 1290, 66),
+        ("compass", 540, 290, 110),
+    ];
+
+    public override bool IsOpaque => true;
+
+    /// <summary>A planned point on a canvas of that height.</summary>
+    public static Vector2 Stretch(Vector2 point, float height) => point with { Y = point.Y * height / Stage.MinHeight };
+
+    public override void Paint(SKCanvas canvas, SKSize size)
+    {
+        PaintSea(canvas, size);
+        var coast = Plan(Coast);
+        using var shore = Blob(coast);
+        canvas.StrokePath(shore, Palette.White.Faded(0.18f), 220);
+        canvas.StrokePath(shore, Palette.White.Faded(0.4f), 140);
+        canvas.DrawLand(coast, Jungle, Sand, rimWidth: 48);
+        canvas.DrawLand(Plan([new(640, 470), new(830, 580), new(780, 740), new(520, 740), new(470, 580)]), Jungle.Lighter(0.25f), Jungle, 10);
+        canvas.DrawRoad(Plan([Spots[3], Spots[5], Spots[6]]), Sand, 60);
+        canvas.DrawRoad(Plan([.. Spots[..5], .. Spots[6..], FinalSpot]), Sand, 60);
+        foreach (var spot in Plan([.. Spots, FinalSpot]))
+        {
+            canvas.FillOval(spot.X, spot.Y + 18, 100, 58, Sand.Lip);
+            canvas.FillOval(spot.X, spot.Y + 10, 100, 58, Sand.Gradient);
+        }
+
+        foreach (var (icon, x, y, side) in Props)
+            canvas.DrawProp(Art.Icon(icon), x, Stretch(new(x, y), size.Height).Y, side);
+
+        foreach (var (icon, x, y, side) in SeaLife)
+            canvas.DrawSprite(Art.Icon(icon), x, Stretch(new(x, y), size.Height).Y, side);
+
+        Vector2[] Plan(Vector2[] points) => Array.ConvertAll(points, point => Stretch(point, size.Height));
+    }
+
+    static void PaintSea(SKCanvas canvas, SKSize size)
+    {
+        var random = new Random(2);
+        canvas.FillRect(SKRect.Inflate(SKRect.Create(size), 1, 1), Sea.Gradient);
+        for (var y = 0f; y < size.Height; y += 14)
+            canvas.StrokePath($"M{random.Next((int)size.Width) - 30},{y} q15,14 30,0 q15,14 30,0", Palette.White.Faded(0.3f), 5);
+    }
+}
