@@ -33,6 +33,14 @@ static class MinigameAnalyticsManager
         PowerupCurrencyAnalytics(isSource: true, reward.Powerup, itemType, itemId);
     }
 
+    /// <summary>Reports a pack that was bought in a minigame's own shop.</summary>
+    public static void SpecialPackAnalytics(ShopBundle bundle)
+    {
+        var sku = bundle.SKU ?? "";
+        ChocolateCurrencyAnalytics(isSource: true, bundle.Chocolate, "Special Pack", sku);
+        AnalyticsManager.Instance.SpentMoney(bundle.SalePrice, sku, sku);
+    }
+
     public static void AfterScoreIncreased(FreeFallMinigameScoreSource scoreSource, int score) =>
         Design($"Score:{scoreSource}", score);
 

@@ -53,7 +53,7 @@ sealed class MinigameSceneLoader : Manager<MinigameSceneLoader>
                 FreeFallMinigameManager.Current?.OnMenuButtonClick();
                 break;
             case MemoryMinigameManager.SceneName:
-                UnloadMinigameScene();
+                MemoryMinigameManager.OnMenuButtonClick();
                 break;
             case BalloonsEventManager.SceneName:
                 BalloonsEventBackButtonManager.Current?.OnBackButtonPressed();

@@ -1,12 +1,237 @@
+using static ZelkoraMinigame.MinigameAnalyticsManager;
+
 namespace ZelkoraMinigame.Memory;
 
-/// <summary>The memory minigame's state and its scene.</summary>
+/// <summary>The memory minigame's state, which outlives its scene, and all that is bought and won in it.</summary>
 sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
 {
+    public const string SceneName = "MemoryMinigame";
+
+    const string EventItem = "Event";
+
+    readonly MemoryMinigameHeaderManager headerManager;
+    readonly MemoryMinigameInGameUIManager inGame;
+    readonly MemoryMinigameProgressPopupManager progressPopup;
+    readonly MamoryMinigameGameEndedPopupManager gameEndedPopup;
+    readonly MemoryMinigameLeaderboardManager leaderboard = new();
+    readonly MemoryMinigameMiniShop miniShop = new();
+    int moreMoveStep;
+
+    public MemoryMinigameManager()
+    {
+        headerManager = new MemoryMinigameHeaderManager(OnMenuButtonClick, miniShop.Open);
+        inGame = new MemoryMinigameInGameUIManager(OnUsePowerupButtonClick, WinMinigame, LoseMinigame);
+        progressPopup = new MemoryMinigameProgressPopupManager(OnStartMinigameButtonClick, leaderboard.OnLeaderboardButtonClick);
+        gameEndedPopup = new MamoryMinigameGameEndedPopupManager(AfterGame, OnGetOneMoreMoveButtonClick);
+        Add(inGame, progressPopup, headerManager, gameEndedPopup, leaderboard, miniShop);
+        SetCurrentTier();
+    }
+
     public static MemoryMinigameRequestsManager MinigameRequestsManager { get; } = new();
+
+    /// <summary>None when no event runs.</summary>
+    public static MemoryMinigame? MinigameData { get; private set; }
+
+    /// <summary>The running event's rules. Its lists and its infinite mode have been checked to be there.</summary>
+    public static MemoryMinigameConfig Config => MinigameData!.MemoryMinigameConfig!;
+
+    public static int WinCount { get; private set; }
+
+    public static int RemainedChocolates { get; private set; }
+
+    public static int CurrentTierIndex { get; private set; }
+
+    public static MemoryMinigameTier CurrentTier => Config.Tiers![CurrentTierIndex];
+
+    public static DateTime NextAvailableFreeChocolateFromAdDateTime { get; private set; }
+
+    public static int LastRequirement => Config.Tiers![^1].RequiredTotalWinsForRewards;
+
+    public static bool HasTiersLeft => WinCount < LastRequirement;
+
+    public static bool IsInfiniteMode => !HasTiersLeft && Config.InfiniteModeConfig!.IsActive;
+
+    public static List<int> TopPlayersCoinReward => Config.InfiniteModeConfig!.TopPlayersCoinReward ?? [];
+
+    /// <summary>The milestone reward of the game just won, until the progress popup shows it.</summary>
+    public Action? GiveRewardsFunction { get; private set; }
+
+    int OneMoreMovePrice => Config.OneMoreMoveRequiredCoin![moreMoveStep];
+
+    public static void SetMinigameData(GetMemoryMinigameDataResponse response)
+    {
+        MinigameData = response.MemoryMinigame.IfUsable(minigame => minigame.MemoryMinigameConfig is
+        {
+            Tiers.Count: > 0, OneMoreMoveRequiredCoin.Length: > 0, InfiniteModeConfig: not null,
+        });
+        (WinCount, RemainedChocolates) = (response.WinCount, response.RemainedChocolates);
+        if (MinigameData is not null)
+        {
+            NextAvailableFreeChocolateFromAdDateTime =
+                ServerTimeManager.SyncTimeOrNull(response.NextAvailableAdDateTimeString) ?? ServerDate.Never;
+            MemoryMinigameBadge.Current?.SetBadgeInfo(MinigameData.EndDateTime);
+            var byIsChocolate = (response.PlayerShopBundles ?? [])
+                .Where(bundle => bundle?.ShopBundle is not null)
+                .ToLookup(bundle => bundle.ShopBundle!.BundleType == BundleType.ChocolatePack);
+            ShopMinigameSpecialPackSectionManager.Current?.AddMinigameSpecialPacks(byIsChocolate[false]);
+            MemoryMinigameMiniShop.MemoryMinigameShopBundle = byIsChocolate[false].FirstOrDefault();
+            MemoryMinigameMiniShop.ChocolatePacks = [.. byIsChocolate[true]];
+        }
+
+        GiveInfiniteModeLeaderboardRewardToPlayer(response.LastInfiniteModeWonCoinReward, response.LastInfiniteModeWonMedal);
+    }
 
     /// <summary>Adds bought chocolates.</summary>
     public static void AfterMinigameSpecialPackBought(int chocolate)
     {
+        ChangeChocolates(chocolate);
+        RefreshHeader();
+    }
+
+    public static void GiveFreeChocolateFromAdRewardToPlayer(DateTime nextAvailableAdDateTime)
+    {
+        var amount = Config.FreeChocolateFromAdConfig!.RewardAmount;
+        NextAvailableFreeChocolateFromAdDateTime = nextAvailableAdDateTime;
+        ChangeChocolates(amount);
+        MinigameRewards.Offer(new Rewards(Chocolate: amount), "memory_minigame_ad_reward", RefreshHeader);
+    }
+
+    public static void OnMenuButtonClick() => MinigameSceneLoader.Instance.UnloadMinigameScene(SceneName);
+
+    static void GiveInfiniteModeLeaderboardRewardToPlayer(int coinReward, Medal medal)
+    {
+        if (coinReward == 0)
+            return;
+
+        CoinCurrencyAnalytics(isSource: true, coinReward, EventItem, "MemoryMinigameTopRank");
+        MinigameRewards.QueuePrize(
+            PopupNames.MemoryMinigameInfiniteModeWinner, new Rewards(coinReward), medal, "memory_minigame_infinite_mode_winner_reward");
+    }
+
+    static void GiveInfiniteModeRewardsToPlayer(InfiniteModeWinLevelRewards? won)
+    {
+        if (won is not { IsEmpty: false })
+            return;
+
+        var rewards = new Rewards(won.Coin, won.Ticket, won.Powerup, won.HintMinutes, won.SMC, won.Gem, won.Chocolate);
+        MinigameRewards.Offer(rewards, "memory_minigame_infinite_mode_level_reward", RefreshHeader);
+        ChangeChocolates(won.Chocolate);
+        RewardAnalytics(rewards, EventItem, "MinigameInfiniteModeLevel");
+    }
+
+    static void SetCurrentTier() =>
+        CurrentTierIndex = Config.Tiers![..^1].FindLastIndex(tier => WinCount >= tier.RequiredTotalWinsForRewards) + 1;
+
+    static void ChangeChocolates(int change)
+    {
+        RemainedChocolates += change;
+        MemoryMinigameBadge.Current?.UpdateHasEnoughChocolatesToPlayNotification();
+    }
+
+    static void RefreshHeader() => Current?.headerManager.SetHeaderTexts();
+
+    static bool CheckCoins(int price)
+    {
+        var isEnough = App.Prefs.GetInt("Coin") >= price;
+        if (!isEnough)
+            DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
+
+        return isEnough;
+    }
+
+    static void SpendCoins(int price, string itemId)
+    {
+        DataSync.Current?.ApplyChangesToCurrencies(-price);
+        CoinCurrencyAnalytics(isSource: false, price, EventItem, itemId);
+    }
+
+    void OnStartMinigameButtonClick()
+    {
+        if (!progressPopup.IsPopupInitializeOver)
+            return;
+
+        if (RemainedChocolates < Config.RequiredChocolate)
+        {
+            DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
+                "dialog_popup_minigame_not_enough_chocolate", ShopSnapTarget.Null, miniShop.Open);
+        }
+        else if (HasTiersLeft || IsInfiniteMode)
+        {
+            MinigameRequestsManager.SendStartMinigameRequestToServer(OnStartMinigameSuccessfull);
+        }
+        else
+        {
+            DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_minigame_completed_minigame");
+        }
+    }
+
+    void OnStartMinigameSuccessfull(List<MemoryMinigameInfiniteModeResourceType> infiniteModeResources)
+    {
+        ChangeChocolates(-Config.RequiredChocolate);
+        RefreshHeader();
+        ChocolateCurrencyAnalytics(isSource: false, Config.RequiredChocolate, EventItem, "MinigameStartMinigame");
+        if (IsDestroyed)
+            return;
+
+        var (tier, infinite) = (CurrentTier, Config.InfiniteModeConfig!);
+        var (pairs, moves, hintCards, hintSeconds) = HasTiersLeft
+            ? (tier.CardPairCount, tier.MoveCount, tier.PregameHintCardCount, tier.PregameHintSeconds)
+            : (infinite.CardPairCount, infinite.MoveCount, infinite.PregameHintCardCount, infinite.PregameHintSeconds);
+        moreMoveStep = 0;
+        progressPopup.Visible = false;
+        inGame.StartMinigame(Config.PowerupRequiredCoin);
+        inGame.Board.StartMinigame(pairs, moves, infiniteModeResources);
+        inGame.Board.TurnRandomCards(hintCards, hintSeconds, isPregameHint: true);
+    }
+
+    void OnUsePowerupButtonClick()
+    {
+        if (!inGame.Board.CanUsePowerup || !CheckCoins(Config.PowerupRequiredCoin))
+            return;
+
+        MinigameRequestsManager.SendUsePowerupRequestToServer(() =>
+        {
+            SpendCoins(Config.PowerupRequiredCoin, "MinigameUsePowerup");
+            if (!IsDestroyed)
+                inGame.Board.TurnRandomCards(Config.PowerupHintCardCount, Config.PowerupHintSeconds, isPregameHint: false);
+        });
+    }
+
+    void LoseMinigame() => gameEndedPopup.SetOneMoreMoveUI(OneMoreMovePrice);
+
+    void OnGetOneMoreMoveButtonClick()
+    {
+        if (!CheckCoins(OneMoreMovePrice))
+            return;
+
+        MinigameRequestsManager.SendGetOneMoreMoveRequestToServer(moreMoveStep, () =>
+        {
+            SpendCoins(OneMoreMovePrice, "MinigameOneMoreMove");
+            moreMoveStep = Math.Min(moreMoveStep + 1, Config.OneMoreMoveRequiredCoin!.Length - 1);
+            inGame.Board.OnGetOneMoreMove();
+        });
+    }
+
+    void WinMinigame() => MinigameRequestsManager.SendWinMinigameRequestToServer(rewards =>
+    {
+        WinCount++;
+        GiveRewardsFunction = CurrentTier.RequiredTotalWinsForRewards == WinCount ? GiveRewardsToPlayer : null;
+        inGame.Run(inGame.ShowWinMinigameUI()).Then(gameEndedPopup.WinMinigame);
+        GiveInfiniteModeRewardsToPlayer(rewards);
+    });
+
+    void AfterGame(bool hasWon)
+    {
+        inGame.DisableInGameUI();
+        Run(progressPopup.ShowMinigameProgressPopup(hasWon, isAfterGame: true));
+    }
+
+    void GiveRewardsToPlayer()
+    {
+        var rewards = MemoryMinigameProgressPopupManager.MilestoneRewards;
+        MinigameRewards.Offer(rewards, "MainMenu_reward_popup_minigame");
+        RewardAnalytics(rewards, EventItem, "MinigameMilestone");
+        GiveRewardsFunction = null;
+        SetCurrentTier();
     }
 }

@@ -14,7 +14,7 @@ sealed class PegBoardView : Node
         (Width, Height, LeftToRight) = (Stage.Width, CandyFactory.Height, true);
         Obstacles = [.. PegBoard.Pegs.Select((center, i) => Put(new FreeFallMinigameObstacle(i), center))];
         Bags = [.. PegBoard.BagPlaces.Select(center => Put(new FreeFallMinigameScoreBag(), center))];
-        this.Pinned(Align.Top).Add([CandyFactory.Wall(), .. Obstacles, .. Bags, bucketSplash, Ball, Handle, Bucket, spikesSplash]);
+        this.Pinned(Align.Top).With([CandyFactory.Wall(), .. Obstacles, .. Bags, bucketSplash, Ball, Handle, Bucket, spikesSplash]);
     }
 
     public IReadOnlyList<FreeFallMinigameObstacle> Obstacles { get; }

@@ -24,7 +24,8 @@ sealed class TreasureMapManager : Node
         leaderboardButton.ShowCaption("minigame_leaderboard_button");
         var top = FreeFallMinigameHeaderManager.TwoLineHeight + 24;
         var play = Skin.Button("play_button", Hue.Green, onPlay).Named("Play").Sized(460, 150).At(Align.Bottom, y: -40);
-        mapScreen.Add([.. chests, finalChest, leaderboardButton.At(Align.TopStart, 16, top), shopButton.At(Align.TopEnd, -16, top), play]);
+        mapScreen.Add(chests);
+        mapScreen.Add(finalChest, leaderboardButton.At(Align.TopStart, 16, top), shopButton.At(Align.TopEnd, -16, top), play);
         Add(mapScreen, RewardPopup);
     }
 

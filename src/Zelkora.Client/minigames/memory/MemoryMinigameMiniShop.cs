@@ -1,0 +1,31 @@
+namespace ZelkoraMinigame.Memory;
+
+/// <summary>Where the memory minigame sells chocolate: for a video, in packs, and in one bundle.</summary>
+sealed class MemoryMinigameMiniShop() : MiniShop("memory_minigame_shop_title")
+{
+    public static List<PlayerShopBundle> ChocolatePacks { get; set; } = [];
+
+    public static PlayerShopBundle? MemoryMinigameShopBundle { get; set; }
+
+    protected override void OnStart()
+    {
+        if (MemoryMinigameFreeChocolateFromAdManager.IsEnabled)
+            Offer.Add(new MemoryMinigameFreeChocolateFromAdManager());
+
+        if (LocationChecker.ShowShopPacks())
+            Packs.Add(ChocolatePacks.Select((pack, i) => new ChocolatePack(pack, i).Named($"ChocolatePack{i}")));
+
+        if (MemoryMinigameShopBundle is null or { RemainedPurchaseCount: <= 0 })
+            return;
+
+        var bundleView = new ShopBundleView();
+        Bundles.Add(bundleView);
+        bundleView.Initialize(MemoryMinigameShopBundle, ShopSnapTarget.MinigameSpecialPack);
+    }
+
+    protected override void OnShown()
+    {
+        base.OnShown();
+        Frame.Scale = Math.Min(1, (App.ScreenRatio * 0.45f) + 0.1f);
+    }
+}
