@@ -12,15 +12,15 @@ abstract class MinigameFeature<TState>(World world, EventSchedule schedule, BotS
 
     public override void FillPlayerData(Player player, PlayerData data) => player.State<MenuVisit>().MayAnnouncePrize = true;
 
-    /// <summary>The running round, or a refusal.</summary>
-    protected EventRound RoundOf(Player player) => Require.Present(schedule.For(player));
-
     /// <summary>The scores of the people who are ranked in a round, by their ids.</summary>
-    protected Dictionary<int, int> ScoresOf(EventRound round)
+    public Dictionary<int, int> ScoresOf(EventRound round)
     {
         var rounds = World.Shared<Rankings>().ByRound;
         return rounds.GetValueOrDefault(round.Id) ?? (rounds[round.Id] = []);
     }
+
+    /// <summary>The running round, or a refusal.</summary>
+    protected EventRound RoundOf(Player player) => Require.Present(schedule.For(player));
 
     /// <summary>People and bots, best first. People win ties.</summary>
     protected List<(Player Player, int Score)> Standings(EventRound round) =>

@@ -1,0 +1,144 @@
+using Zelkora.Journeys.Shop;
+using static Zelkora.Journeys.Minigames.MinigameSteps;
+
+namespace Zelkora.Journeys.Minigames;
+
+public sealed class MemoryJourneys : Journey
+{
+    const string Top = "MemoryMinigameHeaderManager";
+    const string Ended = "GameEndedPopup";
+
+    [Theory, BothLanguages]
+    public void A_lost_game_is_saved_with_extra_moves_and_the_tier_brings_a_bigger_board(Language language)
+    {
+        var game = Launch(language, wins: 1, chocolates: 4);
+        game.OpenMinigame(Memory);
+        game.Shot("minigames/memory-help");
+        game.Tap("HelpPopup/Ok");
+        game.Shot("minigames/memory-progress");
+        var coins = game.Number($"{Top}/Coins");
+        game.Tap($"{Progress}/Play");
+        game.Shot("minigames/memory-hint");
+        var hinted = FaceUp(game);
+        Assert.Equal(2, hinted.Distinct().Count());
+        game.Tap("MemoryMinigameInGameUIManager/Powerup");
+        game.Tap(game.FindAll("MemoryMinigameCard").First(card => !Game.Read<bool>(card, "IsFaceUp")));
+        Assert.Equal(hinted, FaceUp(game));
+
+        game.MatchPairs(1);
+        game.Tap("MemoryMinigameInGameUIManager/Powerup");
+        game.Until(() => FaceUp(game).Count == 8);
+        for (var move = 0; move < 6; move++)
+            game.Mismatch();
+
+        game.MatchPairs(1);
+        game.WaitFor(Ended);
+        game.Shot("minigames/memory-lost");
+        foreach (var price in MemoryContent.MovePrices.Take(2))
+        {
+            game.WaitFor(Ended);
+            Assert.Equal(price, game.Number($"{Ended}/Price"));
+            game.Tap($"{Ended}/OneMoreMove");
+            game.Until(() => game.Number("Moves") == 1);
+            game.MatchPairs(1);
+        }
+
+        game.WaitFor("WinPop");
+        game.Shot("minigames/memory-win-pop");
+        Assert.Equal(coins - MemoryContent.PowerupPrice - 20 - 40, game.Number($"{Top}/Coins"));
+        game.WaitFor(Ended);
+        game.Shot("minigames/memory-won");
+        game.Tap($"{Ended}/Continue");
+        game.Tap($"{Progress}/Play");
+        Assert.Single(Server.Requests<StartMemoryMinigameRequest>());
+        game.WaitForText("MainMenu_reward_popup_minigame");
+        game.ClaimReward();
+        game.Tap($"{Progress}/Play");
+        Assert.Equal(6, game.HiddenPairs().Count);
+        game.Back();
+        game.Until(() => game.IsMenuAtRest);
+    }
+
+    [Theory, BothLanguages]
+    public void The_infinite_mode_pays_its_pairs_ranks_the_player_and_sells_chocolate(Language language)
+    {
+        var game = Enter(language, MemoryContent.LastRequirement, chocolates: 2);
+        game.Shot("minigames/memory-infinite");
+        game.Tap($"{Progress}/Play");
+        game.MatchPairs(7);
+        game.Shot("minigames/memory-board", settle: 1.2);
+        game.MatchPairs();
+        game.WaitForText("memory_minigame_infinite_mode_level_reward");
+        game.ClaimReward();
+        game.Tap($"{Ended}/Continue");
+        game.WaitFor("MemoryMinigameLeaderboardManager");
+        game.Shot("minigames/memory-leaderboard");
+        game.Back();
+
+        game.Tap($"{Progress}/Play");
+        game.Tap("DialogView/OpenShop");
+        game.Shot("minigames/memory-shop");
+        game.Tap("MemoryMinigameMiniShop/Watch");
+        game.WatchAd();
+        game.ClaimReward();
+        game.Tap("ChocolatePack2/Buy");
+        game.Pay();
+        game.ClaimReward();
+        game.Shot("minigames/memory-shop-after");
+        Assert.False(game.Has("ChocolatePack2/Buy") || game.Has("MemoryMinigameMiniShop/Watch"));
+        Assert.Equal(game.Books(player => player.MemoryChocolates), game.Number($"{Top}/Chocolates"));
+        game.Back();
+        game.Tap($"{Top}/Menu");
+        game.Until(() => game.IsMenuAtRest);
+    }
+
+    [Theory, BothLanguages]
+    public void Without_an_infinite_mode_the_event_is_completed_and_its_end_brings_the_rank_prize(Language language)
+    {
+        using var finite = Server.Interceptor.Rewrite<GetMemoryMinigameDataResponse>(reply =>
+            reply.MemoryMinigame!.MemoryMinigameConfig!.InfiniteModeConfig!.IsActive = false);
+        var game = Enter(language, MemoryContent.LastRequirement, chocolates: 2);
+        game.Shot("minigames/memory-completed");
+        Assert.False(game.Has($"{Progress}/Play"));
+
+        var round = game.Books(player => Calendar.MemoryMinigame.For(player)!);
+        game.Edit(player => player.World.Get<MemoryFeature>().ScoresOf(round)[player.Id] = 99);
+        game.Restart(round.End - Server.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(30)).EnterMenu().OpenMinigame(Memory);
+        game.WaitGone(Memory, seconds: 30);
+        game.Restart().WaitForMenu().DismissPopups(until: "MedalWinPopup/Claim");
+        game.Shot("minigames/memory-prize");
+        game.WaitForText("memory_minigame_infinite_mode_winner_reward");
+        game.DismissPopups().Restart().EnterMenu();
+        Assert.Single(Server.Replies<GetMemoryMinigameDataResponse>(), reply => reply.LastInfiniteModeWonMedal == Medal.Memory1st);
+    }
+
+    [Fact]
+    public void Malformed_events_get_no_badge()
+    {
+        using var noTiers = Server.Interceptor.Rewrite<GetMemoryMinigameDataResponse>(reply => reply.MemoryMinigame!.MemoryMinigameConfig!.Tiers = []);
+        using var noEnd = Server.Interceptor.Rewrite<GetFreeFallMinigameDataResponse>(reply => reply.FreeFallMinigame!.EndDateTimeString = "soon");
+        var game = Server.Launch(setUp: player => player.Matches = 4);
+
+        Assert.True(game.IsMenuAtRest);
+        Assert.False(game.Has($"{Memory}Badge/Timer") || game.Has($"{FreeFall}Badge/Timer"));
+    }
+
+    static List<int> FaceUp(Game game) =>
+    [
+        .. game.FindAll("MemoryMinigameCard").Where(card => Game.Read<bool>(card, "IsFaceUp")).Select(card => Game.Read<int>(card, "DaubIndex")),
+    ];
+
+    Game Launch(Language language, int wins, int chocolates) => Server.Launch(language, player =>
+    {
+        (player.Matches, player.MemoryChocolates) = (2, chocolates);
+        player.State<MemoryFeature.Progress>(Calendar.MemoryMinigame.For(player)!).Wins = wins;
+    });
+
+    Game Enter(Language language, int wins, int chocolates)
+    {
+        var game = Launch(language, wins, chocolates);
+        game.Prefs.SetString("MinigameHelpSeenBefore", "true");
+        game.OpenMinigame(Memory);
+        return game;
+    }
+}
