@@ -19,7 +19,7 @@ class Badge : TapArea
         if (LocalizationManager.IsFarsi)
             Timer.DaysKey = "remained_days";
         var disc = new Node { Square = DiscSide, Align = Align.Top, Background = new Slab(hue, Slab.Round) { Gloss = true } };
-        var pill = new Node { Background = Skin.DarkPill, Height = 46, Align = Align.BottomBar, Padding = (10, 0) };
+        var pill = new Node { Background = Skin.DarkPill, Height = 46, Align = Align.BottomBar, Padding = (4, 0) };
         Add(disc.With(Icon, Dot), Progress, pill.With(Timer, Caption));
     }
 

@@ -2,13 +2,13 @@ using static Zelkora.Models.FreeFallMinigameScoreSource;
 
 namespace Zelkora.LocalServer;
 
-/// <summary>Free fall's prices and prizes. A ball scores about 120.</summary>
+/// <summary>Free fall's prices and prizes. A ball scores about 140.</summary>
 static class FreeFallContent
 {
     /// <summary>More than any ball can collect.</summary>
     public const int MostPerBall = 2_000;
 
-    public const int TypicalBallScore = 120;
+    public const int TypicalBallScore = 140;
 
     public static readonly BotScores Bots = new("free-fall", BestFinalScore: 9_000);
 
@@ -24,9 +24,9 @@ static class FreeFallContent
     public static readonly IReadOnlyList<(int Score, Reward Reward)> Milestones =
     [
         (200, new(Coins: 30, Keys: 1)),
-        (500, new(Coins: 60, Tickets: 2, Keys: 2)),
-        (850, new(Coins: 100, Tickets: 4, Powerups: 2, Keys: 4)),
-        (1_250, new(Coins: 180, Tickets: 6, Powerups: 4, Keys: 6)),
+        (550, new(Coins: 60, Tickets: 2, Keys: 2)),
+        (950, new(Coins: 100, Tickets: 4, Powerups: 2, Keys: 4)),
+        (1_400, new(Coins: 180, Tickets: 6, Powerups: 4, Keys: 6)),
     ];
 
     public static readonly IReadOnlyList<Reward> RankPrizes =

@@ -54,7 +54,7 @@ public sealed class FreeFallJourneys : Journey
         game.Tap("OpenLeaderboard");
         game.Tap("FreeFallMinigameLeaderboardManager/Chest[2]");
         game.Shot("minigames/freefall-leaderboard");
-        Assert.Equal(report.Scores.Sum(), game.Number("OwnRow/Score"));
+        Assert.Equal(report.Scores.Sum(), game.Number("FreeFallMinigameLeaderboardManager/Own/Score"));
         game.WaitGone("FreeFallMinigameLeaderboardManager/Bubble", seconds: 3);
         game.Back();
         game.Tap($"{Top}/Menu");

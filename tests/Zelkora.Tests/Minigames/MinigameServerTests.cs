@@ -30,7 +30,7 @@ public sealed class MinigameServerTests : IDisposable
         alice.AssertRefused(Finish(0, 100, -1, 100));
         alice.AssertRefused(Finish(0, int.MaxValue, 1, 1));
 
-        var report = Finish(4, 100, 100, 100, 50, 50, 50, 50);
+        var report = Finish(4, 150, 100, 100, 50, 50, 50, 50);
         Assert.Equal(2, alice.Send(report).MilestoneRewards.Key);
         server.Restart();
         alice.Reconnect();
@@ -39,7 +39,7 @@ public sealed class MinigameServerTests : IDisposable
 
         Assert.Equal((500 - 30 - 60 - 100 - 100 + 60, 2, 0), (alice.Player.Coins, alice.Player.Keys, alice.Player.FreeFallChocolates));
         var board = alice.Send(new GetFreeFallMinigameLeaderboardRequest());
-        Assert.Equal((500, 7), (board.SelfTotalScore, board.SelfTotalPlayedBalls));
+        Assert.Equal((550, 7), (board.SelfTotalScore, board.SelfTotalPlayedBalls));
         Assert.Equal(alice.Id, board.Players![board.SelfRank - 1].PlayerInfo!.PlayerID);
     }
 

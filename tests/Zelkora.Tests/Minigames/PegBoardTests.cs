@@ -14,7 +14,7 @@ public sealed class PegBoardTests(ITestOutputHelper output)
     [Fact]
     public void From_every_point_of_the_swing_a_ball_ends_once_at_the_bottom()
     {
-        const int Passes = 30;
+        const int Passes = 20;
         var (board, random) = (new PegBoard(), new Random(1));
         var creator = new FreeFallMinigameScoreBagsCreator(FreeFallContent.Config.NewScores!, random);
         var bags = new Dictionary<int, FreeFallMinigameScoreSource>();

@@ -5,7 +5,7 @@ sealed class ChocolatePack : PackTile
 {
     readonly PlayerShopBundle offer;
     readonly ShopBundle bundle;
-    readonly DiscountSeal discount = new(104);
+    readonly DiscountSeal discount = new(112);
     readonly Localize soldOut = new("memory_minigame_sold_out", Styles.On(Hue.Red, 44)) { Height = Skin.Touch + 6 };
 
     /// <param name="tier">The pack's place in the shop, with which its pile grows.</param>
@@ -16,7 +16,7 @@ sealed class ChocolatePack : PackTile
         Buy.Caption.SetPackPriceKey(bundle.SalePrice, bundle.SKU, showTomanForIranians: true);
         Buy.Clicked += OnChocolatePackClick;
         Content.Add(soldOut);
-        Add(discount.Pinned(Align.TopEnd, 16, 30));
+        Add(discount.Pinned(Align.TopEnd, 14, 96));
         ShowStock();
     }
 

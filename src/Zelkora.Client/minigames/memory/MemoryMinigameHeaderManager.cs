@@ -6,7 +6,11 @@ sealed class MemoryMinigameHeaderManager : MinigameHeader
     const int HelpText = 6;
 
     public MemoryMinigameHeaderManager(Action onMenu, Action onAddChocolate)
-        : base(Hue.Pink, onMenu, onAddChocolate) => Add(Menu, Coins, Tickets, Powerups, Chocolates);
+        : base(Hue.Pink, onMenu, onAddChocolate)
+    {
+        Chocolates.Margin = new Insets(End: 10);
+        Add(Menu, Coins, Tickets, Powerups, Chocolates);
+    }
 
     public static void OnHelpButtonClick() => HelpController.Instance.SetupHelpText(HelpText);
 

@@ -24,6 +24,8 @@ sealed class MemoryMinigameLogic(Action<int> onMovesChanged, Action onWon, Actio
 
     public bool CanUsePowerup => turnedCardsForHintOrPowerup.Count == 0;
 
+    public bool IsWon => activeCardsInThisGame.Count == 0;
+
     static MemoryMinigameSoundManager Sounds => MemoryMinigameSoundManager.Instance;
 
     public void StartMinigame(int cardPairCount, int moveCount, List<MemoryMinigameInfiniteModeResourceType> infiniteModeResources)
@@ -111,8 +113,8 @@ sealed class MemoryMinigameLogic(Action<int> onMovesChanged, Action onWon, Actio
         }
 
         SetMoves(remainedMoves - 1);
-        isLost = remainedMoves <= 0 && activeCardsInThisGame.Count > 0;
-        if (activeCardsInThisGame.Count == 0)
+        isLost = remainedMoves <= 0 && !IsWon;
+        if (IsWon)
             After(PauseSeconds, onWon + Sounds.PlayWinSound);
         else if (isLost)
             After(PauseSeconds, onLost + Sounds.PlayLoseSound);

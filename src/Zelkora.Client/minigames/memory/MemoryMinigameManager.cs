@@ -186,7 +186,7 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
 
     void OnUsePowerupButtonClick()
     {
-        if (!inGame.Board.CanUsePowerup || !CheckCoins(Config.PowerupRequiredCoin))
+        if (!inGame.Board.CanUsePowerup || inGame.Board.IsWon || !CheckCoins(Config.PowerupRequiredCoin))
             return;
 
         MinigameRequestsManager.SendUsePowerupRequestToServer(() =>

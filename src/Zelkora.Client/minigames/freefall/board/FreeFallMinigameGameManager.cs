@@ -26,8 +26,8 @@ sealed class FreeFallMinigameGameManager : Manager<FreeFallMinigameGameManager>
         clickToRelease = new Button(OnScreenClick) { Align = Align.Fill, Bounce = 0, FiresOnPress = true, Visible = false };
         var prompt = new Row(gap: 14) { Background = Skin.DarkPill, Padding = (44, 16), Margin = new Insets(Bottom: 60) };
         prompt.Add(new Image(Art.Hand, 76), new Localize("freefall_minigame_tap_to_drop", Styles.White(48)));
-        var meter = new Node { Background = new Rounded(Palette.Ink.Faded(0.7f), 40), Padding = (24, 6), Margin = (66, 0) };
-        meter.At(Align.TopBar, y: FreeFallMinigameHeaderManager.TwoLineHeight + 12).With(slider);
+        var meter = new Node { Background = new Slab(Hue.Violet, 40), Padding = new Insets(24, 4, 24, 12), Margin = (66, 0) };
+        meter.At(Align.TopBar, y: FreeFallMinigameHeaderManager.TwoLineHeight + 10).With(slider);
         Add(gameCanvas.With(board, meter, clickToRelease.With(prompt.At(Align.Bottom).Pulsing())), gameOverPopup);
 
         physics.HitPeg += OnHitPeg;

@@ -22,7 +22,7 @@ sealed class FreeFallMinigameGameOverPopup : Popup
         RemoveCloseButton();
         extraBall = Skin.SmallButton(null, Hue.Gold, OnGetExtraBallButtonClick, Art.Coin).Set(button => button.Caption.Visible = true);
         claim = Skin.Button("claim_button", Hue.Green, () => FinishRound(GiveRewardsToPlayer));
-        proceed = Skin.Button("continue_button", Hue.Blue, () => FinishRound((manager, _) => manager.AfterClaimedInGameRewards(0)));
+        proceed = Skin.Button("continue_button", Hue.Blue, () => FinishRound(LeaveEmptyHanded));
         extraBallView = new Row(gap: 20) { Align = Align.FillWidth, Background = Skin.Tile, Padding = 26 }
             .With(new Image(FreeFallMinigameStaticData.Ball, 110), extraBallDescription, extraBall);
         rewardsView = new Column(gap: 20).With(Skin.Text("freefall_minigame_won_chest", 44), claim);
@@ -83,11 +83,7 @@ sealed class FreeFallMinigameGameOverPopup : Popup
         ToggleButtonsInteractableState(false);
         new SendOnce().Send(
             new FinishFreeFallMinigameRoundRequest { Scores = scores, ExtraBallCount = extraBallCount },
-            reply =>
-            {
-                afterReply(manager, reply.MilestoneRewards);
-                SendGameAnalyticsEvents();
-            },
+            reply => afterReply(manager, reply.MilestoneRewards),
             manager.AfterRoundReportFailed);
     }
 
@@ -97,6 +93,13 @@ sealed class FreeFallMinigameGameOverPopup : Popup
         var chest = slider.OpenWonChest(scores.Sum()).Number;
         verdict.Sprite = Art.Chest(chest - 1, open: true);
         RewardAnalytics(reward.Amounts, FreeFallItem, $"Chest{chest}");
+        SendGameAnalyticsEvents();
+    }
+
+    void LeaveEmptyHanded(FreeFallMinigameManager manager, FreeFallMinigameRewards _)
+    {
+        SendGameAnalyticsEvents();
+        manager.AfterClaimedInGameRewards(keyReward: 0);
     }
 
     void SendGameAnalyticsEvents()

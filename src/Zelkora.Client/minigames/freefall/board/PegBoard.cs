@@ -32,7 +32,7 @@ sealed class PegBoard
     const float HandleReach = 400;
     const float BucketReach = 280;
     const int BucketSteps = 139;
-    const float Gravity = 1900;
+    const float Gravity = 2500;
     const float Drag = 0.55f;
 
     /// <summary>The share of the handle's speed that a ball takes along. It also keeps one from balancing on the middle peg.</summary>

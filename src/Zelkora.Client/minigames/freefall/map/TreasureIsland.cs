@@ -11,7 +11,11 @@ sealed record TreasureIsland : Sprite
 
     static readonly Hue Sea = Hue.Of(0x3FD6E8, 0x1477D6, 0x0B5AA8);
     static readonly Hue Sand = Hue.Of(0xFFEDB5, 0xFBD98A, 0xD39A4A);
+    static readonly Hue Rock = Hue.Of(0xC99562, 0xA9713F, 0x8A5530);
     static readonly Hue Jungle = Hue.Of(0xA4E552, 0x4FBA3A, 0x2F8A2A);
+
+    static readonly Vector2[] Plateau = [new(640, 490), new(830, 540), new(820, 730), new(540, 750), new(450, 580)];
+    static readonly Vector2[] Lagoon = [new(420, 1100), new(560, 1060), new(680, 1120), new(560, 1220), new(440, 1180)];
 
     static readonly Vector2[] Coast =
     [
@@ -21,9 +25,9 @@ sealed record TreasureIsland : Sprite
 
     static readonly (string Icon, float X, float Y, float Side)[] Props =
     [
-        ("volcano", 370, 590, 250), ("palm-tree", 850, 620, 170), ("pirate-flag", 790, 800, 110), ("palm-tree", 170, 730, 140),
-        ("moai", 780, 950, 130), ("hibiscus", 420, 850, 56), ("rock", 200, 960, 76), ("palm-tree", 500, 1150, 130),
-        ("parrot", 620, 1160, 84), ("tent", 270, 1380, 140), ("palm-tree", 930, 1350, 140), ("herb", 690, 1380, 56),
+        ("volcano", 370, 590, 250), ("palm-tree", 850, 620, 170), ("pirate-flag", 810, 840, 100), ("palm-tree", 170, 730, 140),
+        ("moai", 740, 970, 130), ("hibiscus", 330, 950, 56), ("rock", 200, 960, 76), ("flamingo", 550, 1160, 96),
+        ("parrot", 880, 1000, 76), ("tent", 270, 1380, 140), ("palm-tree", 930, 1350, 140), ("hibiscus", 760, 1310, 56),
         ("skull", 440, 1450, 56), ("coconut", 770, 1620, 62), ("crab", 130, 1660, 84), ("spiral-shell", 930, 1590, 60),
     ];
 
@@ -46,7 +50,9 @@ sealed record TreasureIsland : Sprite
         canvas.StrokePath(shore, Palette.White.Faded(0.18f), 220);
         canvas.StrokePath(shore, Palette.White.Faded(0.4f), 140);
         canvas.DrawLand(coast, Jungle, Sand, rimWidth: 48);
-        canvas.DrawLand(Plan([new(640, 470), new(830, 580), new(780, 740), new(520, 740), new(470, 580)]), Jungle.Lighter(0.25f), Jungle, 10);
+        PaintUndergrowth(canvas, shore);
+        canvas.DrawLand(Plan(Plateau), Jungle.Lighter(0.25f), Rock, rimWidth: 10, cliff: 44);
+        canvas.DrawLand(Plan(Lagoon), Sea, Sand, rimWidth: 12, cliff: 6);
         canvas.DrawRoad(Plan([Spots[3], Spots[5], Spots[6]]), Sand, 60);
         canvas.DrawRoad(Plan([.. Spots[..5], .. Spots[6..], FinalSpot]), Sand, 60);
         foreach (var spot in Plan([.. Spots, FinalSpot]))
@@ -62,6 +68,31 @@ sealed record TreasureIsland : Sprite
             canvas.DrawSprite(Art.Icon(icon), x, Stretch(new(x, y), size.Height).Y, side);
 
         Vector2[] Plan(Vector2[] points) => Array.ConvertAll(points, point => Stretch(point, size.Height));
+    }
+
+    static void PaintUndergrowth(SKCanvas canvas, SKPath land)
+    {
+        const float BushSpacing = 64;
+        var random = new Random(5);
+        var box = land.Bounds;
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipPath(land, antialias: true);
+        for (var y = box.Top; y < box.Bottom; y += 11)
+        {
+            var x = box.Left + (random.NextSingle() * box.Width);
+            if (random.Next(4) == 0)
+                canvas.FillOval(x, y, 90, 36, Palette.White.Faded(0.1f));
+            else
+                canvas.StrokePath($"M{x - 12},{y - 12} l8,12 l4,-18 l4,18 l8,-12", Jungle.Lip.Faded(0.45f), 4);
+        }
+
+        using var edge = new SKPathMeasure(land);
+        for (var along = 0f; along < edge.Length; along += BushSpacing)
+        {
+            var (at, radius) = (edge.GetPosition(along), random.Next(26, 54));
+            canvas.FillCircle(at.X, at.Y + 8, radius, Jungle.Lip);
+            canvas.FillCircle(at.X, at.Y, radius, new Brush(Jungle.Bottom.Mixed(Jungle.Top, 0.3f), Jungle.Bottom.Mixed(Jungle.Lip, 0.5f)));
+        }
     }
 
     static void PaintSea(SKCanvas canvas, SKSize size)

@@ -5,7 +5,7 @@ sealed class TreasureMapChestRewardPopup : Popup
 {
     readonly Image chestImage = new(null, 320);
     readonly Localize description = Skin.Text(size: 44);
-    readonly Image emptyPanel = new(Art.Icon("spider-web"), 170);
+    readonly Image emptyPanel = new(Art.Icon("spider"), 130);
     readonly RewardRow rewardsPanel = new(perLine: 3);
     readonly SkinButton claim;
     FreeFallMinigameRewards reward;
@@ -31,7 +31,7 @@ sealed class TreasureMapChestRewardPopup : Popup
         (this.reward, afterClaim) = (reward, afterClaimAction);
         var (nameKey, kind) = (TreasureMapSite.NameKey(chestTypeId), reward.IsNull ? "null" : "reward");
         Title.SetKey(nameKey);
-        chestImage.Sprite = TreasureMapSite.GetSprite(isUnlocked: true, chestTypeId);
+        chestImage.Sprite = reward.IsNull ? Art.Sticker("chest/wood-empty") : TreasureMapSite.GetSprite(isUnlocked: true, chestTypeId);
         (emptyPanel.Visible, rewardsPanel.Visible) = (reward.IsNull, !reward.IsNull);
         rewardsPanel.Show(reward.Amounts with { Key = 0 });
         description.SetKey($"treasure_map_chest_{kind}_description", LocalizationManager.GetLocalizedValue(nameKey));

@@ -11,7 +11,7 @@ sealed class TreasureMapFinalChest : TreasureMapSite
         : base(FinalChestType, side: 230)
     {
         this.rewardPopup = rewardPopup;
-        Bubble.Pinned(Align.Bottom, y: -250).Add(Skin.SmallButton("claim_button", Hue.Green, OnClaimButtonClick).Named("Open"));
+        Bubble.Add(Skin.SmallButton("claim_button", Hue.Green, OnClaimButtonClick).Named("Open"));
     }
 
     public void Initialize()

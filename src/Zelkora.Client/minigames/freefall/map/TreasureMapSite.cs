@@ -66,7 +66,7 @@ abstract class TreasureMapSite : Node
     {
         ShowChest(isUnlocked: true);
         Bubble.Visible = false;
-        Effects.Sparkle(picture.CanvasCenter, 24, Art.Coin, Art.Star);
+        Effects.Sparkle(picture.CanvasCenter, 24);
         FreeFallMinigameSoundManager.Current?.PlayUnlockTreasureMapChestSound();
     }
 
