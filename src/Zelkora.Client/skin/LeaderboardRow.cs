@@ -9,7 +9,8 @@ class LeaderboardRow : TapArea
 
     /// <param name="rank">Counted from 1; 0 or less for someone who is not ranked.</param>
     /// <param name="picture">Usually an <see cref="AvatarView"/> of side 96.</param>
-    public LeaderboardRow(int rank, Node picture, string? name, Sprite scoreIcon, string score, bool isOwn = false, bool mayHaveCup = true)
+    public LeaderboardRow(
+        int rank, Node picture, string? name, Sprite scoreIcon, string score, bool isOwn = false, bool mayHaveCup = true)
     {
         (Height, Align, Bounce, Picture) = (RowHeight, Align.FillWidth, 0, picture);
         Background = isOwn ? new Slab(Hue.Gold.Lighter(0.25f), 30) { Outline = 0, Lip = 7 } : Skin.Tile;

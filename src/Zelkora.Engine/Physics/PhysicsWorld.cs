@@ -4,7 +4,9 @@ using Metres = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Zelkora.Engine;
 
-/// <summary>Rigid bodies in canvas units, with Y downwards. Handlers hear of contacts between steps, so they may change anything.</summary>
+/// <summary>
+/// Rigid bodies in canvas units, with Y downwards. Handlers hear of contacts between steps, so they may change anything.
+/// </summary>
 public sealed class PhysicsWorld
 {
     /// <summary>The solver is tuned for things about a metre in size.</summary>

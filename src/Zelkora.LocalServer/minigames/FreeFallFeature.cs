@@ -11,13 +11,15 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
     public FreeFallFeature(World world) : base(world, Calendar.FreeFallMinigame, Bots)
     {
         bundles = World.Catalogue.Offer(GoldenBundles);
-        ladder = World.Get<LadderFeature>().Offer(ProgressiveShopPlacement.FreeFallMinigame, Calendar.FreeFallMinigame, FreeFallContent.Ladder);
+        ladder = World.Get<LadderFeature>()
+            .Offer(ProgressiveShopPlacement.FreeFallMinigame, Calendar.FreeFallMinigame, FreeFallContent.Ladder);
         On<GetFreeFallMinigameDataRequest, GetFreeFallMinigameDataResponse>((player, _) => GetData(player));
         On<StartFreeFallMinigameRequest, StartFreeFallMinigameResponse>(StartDrops);
         On<FinishFreeFallMinigameRoundRequest, FinishFreeFallMinigameRoundResponse>(FinishDrops);
         On<GetFreeFallMinigameLeaderboardRequest, GetFreeFallMinigameLeaderboardResponse>((player, _) => GetLeaderboard(player));
         On<UnlockTreasureMapChestRequest, UnlockTreasureMapChestResponse>(Unlock);
-        On<ClaimTreasureMapCompletionRewardRequest, ClaimTreasureMapCompletionRewardResponse>((player, _) => ClaimTreasure(player));
+        On<ClaimTreasureMapCompletionRewardRequest, ClaimTreasureMapCompletionRewardResponse>(
+            (player, _) => ClaimTreasure(player));
     }
 
     static FreeFallMinigameRewards Pay(Player player, Reward reward)
@@ -39,7 +41,8 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
 
         return new()
         {
-            FreeFallMinigame = round?.Stamp(new FreeFallMinigame { FreeFallMinigameConfig = Config, ProgressiveShop = ladder.Record }),
+            FreeFallMinigame =
+                round?.Stamp(new FreeFallMinigame { FreeFallMinigameConfig = Config, ProgressiveShop = ladder.Record }),
             LastMinigameLeaderboardRank = rank,
             LastMinigameLeaderboardReward = Pay(player, RankPrizes.ElementAtOrDefault(rank - 1)),
             LastMinigameMedal = AwardMedal(player, rank, Medal.FreeFall1st),

@@ -2,7 +2,9 @@ using static Zelkora.LocalServer.MemoryContent;
 
 namespace Zelkora.LocalServer;
 
-/// <summary>The memory minigame: games for chocolate, a reward at each tier, and a ranking of those who play on past the last.</summary>
+/// <summary>
+/// The memory minigame: games for chocolate, a reward at each tier, and a ranking of those who play on past the last.
+/// </summary>
 sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
 {
     readonly BundleShelf bundles;

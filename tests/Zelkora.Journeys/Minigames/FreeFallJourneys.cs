@@ -96,8 +96,12 @@ public sealed class FreeFallJourneys : Journey
         game.Wait(0.2);
         game.Back();
         game.WaitGone(FreeFall);
+        game.Tap("ShopTab");
+        Assert.Equal((true, false), (game.Has("GoldenKeys_2"), game.Has("GoldenHoard_3")));
+        game.Tap("MapTab");
         game.OpenMinigame(FreeFall);
-        Assert.Equal(game.Books(player => (player.Keys, player.FreeFallChocolates)), (game.Number($"{Top}/Keys"), game.Number($"{Top}/Chocolates")));
+        Assert.Equal(game.Books(
+            player => (player.Keys, player.FreeFallChocolates)), (game.Number($"{Top}/Keys"), game.Number($"{Top}/Chocolates")));
         game.Tap("TreasureMapManager/OpenShop");
         Assert.Equal((true, false), (game.Has("GoldenBundle0"), game.Has("GoldenBundle1")));
         game.Back();
@@ -180,7 +184,8 @@ public sealed class FreeFallJourneys : Journey
         {
             var config = reply.FreeFallMinigame!.FreeFallMinigameConfig!;
             reply.FreeFallMinigame.ProgressiveShop = null;
-            config.NewScores = [new() { Scores = [new() { Source = FreeFallMinigameScoreSource.Obstacle, Score = 1, Min = 0, Max = -1 }] }];
+            config.NewScores =
+                [new() { Scores = [new() { Source = FreeFallMinigameScoreSource.Obstacle, Score = 1, Min = 0, Max = -1 }] }];
             config.TreasureMap!.Chests![0].RequiredChestsToUnlock = null;
             config.TreasureMap.Chests[1].ChestTypeId = 99;
         });

@@ -103,20 +103,24 @@ public sealed class MemoryJourneys : Journey
 
         var round = game.Books(player => Calendar.MemoryMinigame.For(player)!);
         game.Edit(player => player.World.Get<MemoryFeature>().ScoresOf(round)[player.Id] = 99);
-        game.Restart(round.End - Server.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(30)).EnterMenu().OpenMinigame(Memory);
+        game.Restart(round.End - Server.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(30)).EnterMenu()
+            .OpenMinigame(Memory);
         game.WaitGone(Memory, seconds: 30);
         game.Restart().WaitForMenu().DismissPopups(until: "MedalWinPopup/Claim");
         game.Shot("minigames/memory-prize");
         game.WaitForText("memory_minigame_infinite_mode_winner_reward");
         game.DismissPopups().Restart().EnterMenu();
-        Assert.Single(Server.Replies<GetMemoryMinigameDataResponse>(), reply => reply.LastInfiniteModeWonMedal == Medal.Memory1st);
+        Assert.Single(
+            Server.Replies<GetMemoryMinigameDataResponse>(), reply => reply.LastInfiniteModeWonMedal == Medal.Memory1st);
     }
 
     [Fact]
     public void Malformed_events_get_no_badge()
     {
-        using var noTiers = Server.Interceptor.Rewrite<GetMemoryMinigameDataResponse>(reply => reply.MemoryMinigame!.MemoryMinigameConfig!.Tiers = []);
-        using var noEnd = Server.Interceptor.Rewrite<GetFreeFallMinigameDataResponse>(reply => reply.FreeFallMinigame!.EndDateTimeString = "soon");
+        using var noTiers = Server.Interceptor.Rewrite<GetMemoryMinigameDataResponse>(
+            reply => reply.MemoryMinigame!.MemoryMinigameConfig!.Tiers = []);
+        using var noEnd = Server.Interceptor.Rewrite<GetFreeFallMinigameDataResponse>(
+            reply => reply.FreeFallMinigame!.EndDateTimeString = "soon");
         var game = Server.Launch(setUp: player => player.Matches = 4);
 
         Assert.True(game.IsMenuAtRest);
@@ -125,7 +129,8 @@ public sealed class MemoryJourneys : Journey
 
     static List<int> FaceUp(Game game) =>
     [
-        .. game.FindAll("MemoryMinigameCard").Where(card => Game.Read<bool>(card, "IsFaceUp")).Select(card => Game.Read<int>(card, "DaubIndex")),
+        .. game.FindAll("MemoryMinigameCard").Where(card => Game.Read<bool>(card, "IsFaceUp"))
+            .Select(card => Game.Read<int>(card, "DaubIndex")),
     ];
 
     Game Launch(Language language, int wins, int chocolates) => Server.Launch(language, player =>

@@ -40,7 +40,8 @@ static class MinigameSteps
         /// <summary>The pairs that lie face down, once a hint has ended.</summary>
         public List<Node[]> HiddenPairs()
         {
-            game.Until(() => game.Has("MemoryMinigameLogic") && Game.Read<bool>(game.Find("MemoryMinigameLogic"), "CanUsePowerup"));
+            game.Until(
+                () => game.Has("MemoryMinigameLogic") && Game.Read<bool>(game.Find("MemoryMinigameLogic"), "CanUsePowerup"));
             return
             [
                 .. game.FindAll("MemoryMinigameCard")

@@ -12,7 +12,8 @@ public sealed class MinigameServerTests : IDisposable
     public MinigameServerTests()
     {
         alice = server.NewPlayer(player => (player.Matches, player.FreeFallChocolates) = (5, 9));
-        Assert.Equal(FreeFallContent.Packs[0].RequiredChocolate, alice.Send(new GetFreeFallMinigameDataRequest()).RemainedChocolates);
+        Assert.Equal(
+            FreeFallContent.Packs[0].RequiredChocolate, alice.Send(new GetFreeFallMinigameDataRequest()).RemainedChocolates);
         alice.Edit(player => (player.Coins, player.MemoryChocolates) = (500, 100));
     }
 
@@ -37,7 +38,8 @@ public sealed class MinigameServerTests : IDisposable
         Assert.Equal(2, alice.Send(report).MilestoneRewards.Key);
         alice.AssertRefused(Finish(0, 900, 900, 900));
 
-        Assert.Equal((500 - 30 - 60 - 100 - 100 + 60, 2, 0), (alice.Player.Coins, alice.Player.Keys, alice.Player.FreeFallChocolates));
+        Assert.Equal(
+            (500 - 30 - 60 - 100 - 100 + 60, 2, 0), (alice.Player.Coins, alice.Player.Keys, alice.Player.FreeFallChocolates));
         var board = alice.Send(new GetFreeFallMinigameLeaderboardRequest());
         Assert.Equal((550, 7), (board.SelfTotalScore, board.SelfTotalPlayedBalls));
         Assert.Equal(alice.Id, board.Players![board.SelfRank - 1].PlayerInfo!.PlayerID);

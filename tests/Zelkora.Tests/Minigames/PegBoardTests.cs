@@ -46,7 +46,8 @@ public sealed class PegBoardTests(ITestOutputHelper output)
             drops.Add((clock - start, score));
         }
 
-        output.WriteLine($"{drops.Count} balls, {caught} caught; steps {drops.Average(d => d.Steps):F0}, at most {drops.Max(d => d.Steps)}");
+        output.WriteLine(
+            $"{drops.Count} balls, {caught} caught; steps {drops.Average(d => d.Steps):F0}, at most {drops.Max(d => d.Steps)}");
         output.WriteLine($"Score {drops.Average(d => d.Score):F0}, from {drops.Min(d => d.Score)} to {drops.Max(d => d.Score)}");
         Assert.InRange((double)caught / drops.Count, 0.1, 0.4);
         Assert.InRange(drops.Average(d => d.Score) / FreeFallContent.TypicalBallScore, 0.8, 1.2);
@@ -75,8 +76,10 @@ public sealed class PegBoardTests(ITestOutputHelper output)
     [Fact]
     public void Every_row_keeps_a_place_empty_and_surplus_bags_are_dropped()
     {
-        List<FreeFallMinigameScore> scores = [new() { Source = BigBag, Min = 2, Max = 2 }, new() { Source = SmallBag, Min = 99, Max = 99 }];
-        var bags = new FreeFallMinigameScoreBagsCreator([new() { Chance = 1, Scores = scores }], new Random(1)).InitializeScoreBags();
+        List<FreeFallMinigameScore> scores =
+            [new() { Source = BigBag, Min = 2, Max = 2 }, new() { Source = SmallBag, Min = 99, Max = 99 }];
+        var bags =
+            new FreeFallMinigameScoreBagsCreator([new() { Chance = 1, Scores = scores }], new Random(1)).InitializeScoreBags();
 
         Assert.Equal(2, bags.Count(bag => bag.Source == BigBag));
         var perRow = bags.DistinctBy(bag => bag.Place).CountBy(bag => bag.Place / PegBoard.BagsPerRow).Select(row => row.Value);

@@ -18,5 +18,6 @@ sealed class FreeFallMinigameBadge() : MinigameBadge<FreeFallMinigameBadge>(Art.
         Badge.Dot.Visible = FreeFallMinigameManager.HasEnoughChocolateToPlay;
 
     public override void OnMinigameBadgeClick() =>
-        Run(MinigameSceneLoader.Instance.LoadMinigameScene(FreeFallMinigameManager.SceneName, () => new FreeFallMinigameScene()));
+        Run(MinigameSceneLoader.Instance.LoadMinigameScene(
+            FreeFallMinigameManager.SceneName, () => new FreeFallMinigameScene()));
 }

@@ -23,7 +23,8 @@ sealed class FreeFallMinigameChocolateToBallPack : PackTile
         if (FreeFallMinigameManager.RemainedChocolates < pack.RequiredChocolate)
         {
             DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
-                "dialog_popup_minigame_not_enough_chocolate", ShopSnapTarget.Null, () => FreeFallMinigameManager.Current?.OpenMiniShop());
+                "dialog_popup_minigame_not_enough_chocolate", ShopSnapTarget.Null, () =>
+                    FreeFallMinigameManager.Current?.OpenMiniShop());
             return;
         }
 
@@ -53,7 +54,8 @@ sealed class FreeFallMinigameChocolateToBallPack : PackTile
                 var inRow = Math.Min(across - row, count - drawn);
                 var y = size.Height - 10 - (pitch * (0.5f + (row * RowRise)));
                 for (var i = 0; i < inRow; i++)
-                    canvas.DrawSprite(faces[drawn++ % faces.Count], (size.Width / 2) + ((i - ((inRow - 1) / 2f)) * pitch), y, pitch * 1.1f);
+                    canvas.DrawSprite(
+                        faces[drawn++ % faces.Count], (size.Width / 2) + ((i - ((inRow - 1) / 2f)) * pitch), y, pitch * 1.1f);
             }
         }
     }

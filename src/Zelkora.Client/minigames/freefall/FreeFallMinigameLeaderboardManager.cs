@@ -9,7 +9,8 @@ sealed class FreeFallMinigameLeaderboardManager : MinigameLeaderboard
     static readonly Sprite[] ChestSprites = [Art.Chest(3), Art.Chest(2), Art.Chest(1), Art.Chest(0)];
 
     readonly RewardRow rewards = new(130, onTiles: false);
-    readonly TapArea bubble = new() { Floating = true, Visible = false, Bounce = 0, Padding = 24, Background = new SpeechBalloon() };
+    readonly TapArea bubble =
+        new() { Floating = true, Visible = false, Bounce = 0, Padding = 24, Background = new SpeechBalloon() };
 
     public FreeFallMinigameLeaderboardManager()
         : base("freefall_minigame_leaderboard_description")

@@ -78,7 +78,9 @@ sealed class FreeFallMinigameManager : Manager<FreeFallMinigameManager>
         Current?.goToGamePopup.Show("dialog_popup_treasure_map_completion_description");
     }
 
-    /// <summary>The menu button and the back key step back: out of a round, from the packs to the map, out of the scene.</summary>
+    /// <summary>
+    /// The menu button and the back key step back: out of a round, from the packs to the map, out of the scene.
+    /// </summary>
     public void OnMenuButtonClick()
     {
         if (gameManager.IsInGame)

@@ -6,7 +6,8 @@ sealed class GoldenBundle : PackTile
     readonly PlayerShopBundle offer;
     readonly ShopBundle bundle;
     readonly Rewards contents;
-    readonly TapArea contentsPanel = new() { Bounce = 0, Visible = false, Background = Skin.Tile, Margin = new Insets(14, 14, 14, 134) };
+    readonly TapArea contentsPanel =
+        new() { Bounce = 0, Visible = false, Background = Skin.Tile, Margin = new Insets(14, 14, 14, 134) };
 
     public GoldenBundle(PlayerShopBundle offer, int tier)
         : base(Art.Chest(tier + 2, open: true), "")
@@ -38,7 +39,8 @@ sealed class GoldenBundle : PackTile
         Debugger.Log("Bought GoldenBundlePack");
         MinigameAnalyticsManager.SpecialPackAnalytics(bundle);
         MinigameRewards.Offer(
-            contents, "MainMenu_reward_popup_buy", () => FreeFallMinigameManager.AfterMinigameSpecialPackBought(bundle.Chocolate, bundle.Key));
+            contents, "MainMenu_reward_popup_buy", () =>
+                FreeFallMinigameManager.AfterMinigameSpecialPackBought(bundle.Chocolate, bundle.Key));
         offer.RemainedPurchaseCount--;
         Visible = !IsSoldOut;
     }

@@ -51,5 +51,6 @@ static class MinigameAnalyticsManager
     static void Design(string name, float value) => App.Platform.GameAnalytics.Design(FreeFallEvents + name, value);
 
     static void Resource(string currency, bool isSource, int amount, string itemType, string itemId) =>
-        App.Platform.GameAnalytics.Resource(isSource ? ResourceFlow.Source : ResourceFlow.Sink, currency, amount, itemType, itemId);
+        App.Platform.GameAnalytics.Resource(
+            isSource ? ResourceFlow.Source : ResourceFlow.Sink, currency, amount, itemType, itemId);
 }

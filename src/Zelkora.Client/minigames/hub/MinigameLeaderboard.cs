@@ -24,9 +24,11 @@ abstract class MinigameLeaderboard : Popup
     };
 
     /// <summary>A row with its prize, if it wins one. Only such rows get a cup.</summary>
-    protected static LeaderboardRow RowFor(int rank, ZelkoraPlayerInfo? player, Sprite scoreIcon, string score, bool isOwn, Node? prize)
+    protected static LeaderboardRow RowFor(
+        int rank, ZelkoraPlayerInfo? player, Sprite scoreIcon, string score, bool isOwn, Node? prize)
     {
-        var row = new LeaderboardRow(rank, new AvatarView(96).Show(player), player?.Username, scoreIcon, score, isOwn, prize is not null);
+        var row = new LeaderboardRow(
+            rank, new AvatarView(96).Show(player), player?.Username, scoreIcon, score, isOwn, prize is not null);
         if (prize is not null)
             row.Prize.Add(prize);
 

@@ -5,7 +5,8 @@ static class MinigameRewards
 {
     extension(FreeFallMinigameRewards reward)
     {
-        public Rewards Amounts => new(reward.Coin, reward.Ticket, reward.Powerup, reward.Hint, reward.SMC, reward.Gem, Key: reward.Key);
+        public Rewards Amounts =>
+            new(reward.Coin, reward.Ticket, reward.Powerup, reward.Hint, reward.SMC, reward.Gem, Key: reward.Key);
     }
 
     /// <summary>Offers a reward in the scene's popup, or pays it at once if the scene has closed meanwhile.</summary>
@@ -33,7 +34,8 @@ static class MinigameRewards
     }
 
     /// <summary>Queues the prize of a finished leaderboard among the menu's popups.</summary>
-    public static void QueuePrize(PopupNames name, Rewards prize, Medal medal, string descriptionKey, params string[] replaceStrings)
+    public static void QueuePrize(
+        PopupNames name, Rewards prize, Medal medal, string descriptionKey, params string[] replaceStrings)
     {
         if (MenuPopupsManager.Current is not { } popups)
             return;

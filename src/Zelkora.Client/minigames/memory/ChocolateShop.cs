@@ -1,6 +1,8 @@
 namespace ZelkoraMinigame.Memory;
 
-/// <summary>A cosy chocolate shop: an awning, a shelf of sweets in lamplight, and a wooden table with a chequered cloth.</summary>
+/// <summary>
+/// A cosy chocolate shop: an awning, a shelf of sweets in lamplight, and a wooden table with a chequered cloth.
+/// </summary>
 sealed record ChocolateShop : Sprite
 {
     /// <summary>How far from the top of the canvas the cloth begins.</summary>
@@ -41,7 +43,8 @@ sealed record ChocolateShop : Sprite
 
         canvas.FillOval(Width / 2, ShelfY - 70, 480, 170, Brush.Soft(Hue.Gold.Lighter(0.6f).Top.Faded(0.6f), 50));
         canvas.FillRect(SKRect.Create(0, ShelfY + 20, Width, 22), Palette.Shadow.Faded(0.6f));
-        canvas.DrawSprite(new Slab(CandyFactory.Cocoa, 8) { Lip = 6, Outline = 4 }, SKRect.Create(-10, ShelfY - 4, Width + 20, 28));
+        canvas.DrawSprite(
+            new Slab(CandyFactory.Cocoa, 8) { Lip = 6, Outline = 4 }, SKRect.Create(-10, ShelfY - 4, Width + 20, 28));
         PaintJar(canvas, 250, Hue.Pink);
         PaintJar(canvas, 830, Hue.Gold);
         canvas.DrawProp(Art.Icon("birthday-cake"), 540, ShelfY + 6, 170);
@@ -58,7 +61,8 @@ sealed record ChocolateShop : Sprite
         var glass = SKRect.Create(x - 52, ShelfY - 122, 104, 118);
         canvas.FillRect(glass, Palette.White.Faded(0.55f), 24);
         for (var i = 0; i < 9; i++)
-            canvas.FillCircle(x - 29 + (i % 3 * 29), glass.Bottom - 22 - (i / 3 * 28), 16, flavours[i % flavours.Length].Gradient);
+            canvas.FillCircle(
+                x - 29 + (i % 3 * 29), glass.Bottom - 22 - (i / 3 * 28), 16, flavours[i % flavours.Length].Gradient);
 
         canvas.StrokeRect(glass, Palette.Ink, 5, 24);
         canvas.DrawSprite(new Slab(lid, 10) { Lip = 5, Outline = 4 }, SKRect.Create(x - 42, glass.Top - 20, 84, 24));

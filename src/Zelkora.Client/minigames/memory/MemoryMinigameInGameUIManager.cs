@@ -18,9 +18,11 @@ sealed class MemoryMinigameInGameUIManager : Node
         powerup.Named("Powerup").Face.Add(powerupPrice);
         var tally = new Row(gap: 20) { Background = Skin.Card, Height = 126, Padding = new Insets(36, 0, 26, Slab.FullLip) };
         tally.Add(new Localize("memory_minigame_moves", Styles.Ink(46)), moves);
-        winPop.Add(new Image(new Rays(Hue.Gold.Top), 900) { Floating = true }, Skin.Heading("memory_minigame_win_pop", Hue.Pink, 100));
+        winPop.Add(
+            new Image(new Rays(Hue.Gold.Top), 900) { Floating = true }, Skin.Heading("memory_minigame_win_pop", Hue.Pink, 100));
         Add(
-            new Node { Align = Align.Fill, Margin = new Insets(Top: ChocolateShop.ClothTop, Bottom: ChocolateShop.ClothFoot) }.With(Board),
+            new Node { Align = Align.Fill, Margin = new Insets(Top: ChocolateShop.ClothTop, Bottom: ChocolateShop.ClothFoot) }
+                .With(Board),
             new Row(gap: 36) { Align = Align.Bottom, Margin = new Insets(Bottom: 36) }.With(tally, powerup),
             winPop);
     }

@@ -8,7 +8,8 @@ sealed class MemoryMinigameLeaderboardManager() : MinigameLeaderboard("memory_mi
     public void OnLeaderboardButtonClick() =>
         Request.Send(new GetMemoryMinigameLeaderboardRequest(), reply => InitializeLeaderboard(reply.Leaderboard ?? new()));
 
-    static Amount? PrizeOf(int index) => MemoryMinigameManager.TopPlayersCoinReward.ElementAtOrDefault(index) is > 0 and var coins
+    static Amount? PrizeOf(int index) =>
+        MemoryMinigameManager.TopPlayersCoinReward.ElementAtOrDefault(index) is > 0 and var coins
         ? new Amount(Art.Coin, Styles.Ink(36), coins)
         : null;
 

@@ -28,7 +28,8 @@ sealed class MemoryMinigameLogic(Action<int> onMovesChanged, Action onWon, Actio
 
     static MemoryMinigameSoundManager Sounds => MemoryMinigameSoundManager.Instance;
 
-    public void StartMinigame(int cardPairCount, int moveCount, List<MemoryMinigameInfiniteModeResourceType> infiniteModeResources)
+    public void StartMinigame(
+        int cardPairCount, int moveCount, List<MemoryMinigameInfiniteModeResourceType> infiniteModeResources)
     {
         turnedCardsByPlayer.Clear();
         turnedCardsForHintOrPowerup.Clear();

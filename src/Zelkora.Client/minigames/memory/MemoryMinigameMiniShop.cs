@@ -15,7 +15,7 @@ sealed class MemoryMinigameMiniShop() : MiniShop("memory_minigame_shop_title")
         if (LocationChecker.ShowShopPacks())
             Packs.Add(ChocolatePacks.Select((pack, i) => new ChocolatePack(pack, i).Named($"ChocolatePack{i}")));
 
-        if (MemoryMinigameShopBundle is null or { RemainedPurchaseCount: <= 0 })
+        if (MemoryMinigameShopBundle is null)
             return;
 
         var bundleView = new ShopBundleView();

@@ -30,7 +30,8 @@ sealed class MemoryMinigameProgressPopupManager : Popup
         AddHelp(MemoryMinigameHeaderManager.OnHelpButtonClick);
         Padding = new Insets(Top: HeaderBar.BarHeight);
         play = Skin.Button("play_button", Hue.Green, onPlay);
-        play.Face.Add(new Image(Art.Chocolate, 80), new Label($"x{Config.RequiredChocolate}", Styles.On(Hue.Green, 60)).Named("Price"));
+        play.Face.Add(
+            new Image(Art.Chocolate, 80), new Label($"x{Config.RequiredChocolate}", Styles.On(Hue.Green, 60)).Named("Price"));
         leaderboardButton = Skin.RoundButton(Art.Trophy, Hue.Gold, openLeaderboard, 130);
         Body.Gap = 22;
         Body.Add(

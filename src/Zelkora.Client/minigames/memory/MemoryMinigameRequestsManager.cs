@@ -21,7 +21,8 @@ sealed class MemoryMinigameRequestsManager
     public void SendWinMinigameRequestToServer(Action<InfiniteModeWinLevelRewards?> onSuccess) =>
         win.Send(new WinMemoryMinigameRequest(), reply => onSuccess(reply.InfiniteModeWinLevelRewards));
 
-    public void SendUsePowerupRequestToServer(Action onSuccess) => action.Send(new UsePowerupMemoryMinigameRequest(), _ => onSuccess());
+    public void SendUsePowerupRequestToServer(Action onSuccess) =>
+        action.Send(new UsePowerupMemoryMinigameRequest(), _ => onSuccess());
 
     public void SendGetOneMoreMoveRequestToServer(int step, Action onSuccess) =>
         action.Send(new GetOneMoreMoveMemoryMinigameRequest { Step = step }, _ => onSuccess());

@@ -84,6 +84,14 @@ class ShopBundleView : Column
 
     public void DisableObject() => Visible = false;
 
+    // An event's own shop sells from the same record, and may have sold the last one meanwhile.
+    protected override void OnShown()
+    {
+        SetRemainedPurchaseCount();
+        if (offer.RemainedPurchaseCount <= 0)
+            DisableObject();
+    }
+
     static void ShowIfAny(Node holder, Localize label, string text)
     {
         holder.Visible = text != "";

@@ -1,6 +1,8 @@
 namespace ZelkoraMinigame.FreeFall;
 
-/// <summary>The factory hall behind the pegs: brickwork and machines, candy-cane walls, spikes, a conveyor and a chocolate river.</summary>
+/// <summary>
+/// The factory hall behind the pegs: brickwork and machines, candy-cane walls, spikes, a conveyor and a chocolate river.
+/// </summary>
 sealed record CandyFactory : Sprite
 {
     public const float Height = Stage.MaxHeight - FreeFallMinigameCameraManager.MinY;
@@ -38,7 +40,8 @@ sealed record CandyFactory : Sprite
         for (var row = 0; row * 84 < BeltY; row++)
         {
             for (var x = row % 2 * -90f; x < Width; x += 180)
-                canvas.FillRect(SKRect.Create(x + 5, (row * 84) + 5, 170, 74), Palette.White.Faded(0.04f + (0.09f * random.NextSingle())), 14);
+                canvas.FillRect(SKRect.Create(
+                    x + 5, (row * 84) + 5, 170, 74), Palette.White.Faded(0.04f + (0.09f * random.NextSingle())), 14);
         }
     }
 
@@ -62,7 +65,8 @@ sealed record CandyFactory : Sprite
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(330, 1000), (740, 1560), (380, 2760)])
             PaintWindow(canvas, x, y);
 
-        foreach (var (x, y, side) in (ReadOnlySpan<(float, float, float)>)[(900, 1130, 380), (170, 2260, 420), (470, 2400, 280), (930, 2950, 300)])
+        foreach (var (x, y, side) in (ReadOnlySpan<(
+            float, float, float)>)[(900, 1130, 380), (170, 2260, 420), (470, 2400, 280), (930, 2950, 300)])
             canvas.DrawSprite(Icon("gear").Tinted(Brick.Lip), x, y, side);
 
         canvas.DrawSprite(Icon("lollipop"), 820, 2280, 400);
@@ -131,9 +135,11 @@ sealed record CandyFactory : Sprite
         {
             var y = BeltY + 160 + (wave * 190);
             for (var i = 0; i < 4; i++)
-                canvas.DrawSprite(Art.Icon(sweets[(i + (wave * 4)) % sweets.Length]), 110 + (i * 260) + (wave % 2 * 90), y - 22, 116);
+                canvas.DrawSprite(
+                    Art.Icon(sweets[(i + (wave * 4)) % sweets.Length]), 110 + (i * 260) + (wave % 2 * 90), y - 22, 116);
 
-            canvas.DrawHills(Width, y - 4, Height + 1, new Brush(Cocoa.Lighter(0.1f).Top, Cocoa.Bottom), humps: 5, height: 36, seed: wave);
+            canvas.DrawHills(
+                Width, y - 4, Height + 1, new Brush(Cocoa.Lighter(0.1f).Top, Cocoa.Bottom), humps: 5, height: 36, seed: wave);
         }
 
         canvas.DrawSprite(new Slab(Mint, Slab.Round), SKRect.Create(-30, BeltY, Width + 60, 64));

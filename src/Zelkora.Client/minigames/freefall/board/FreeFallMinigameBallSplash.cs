@@ -11,7 +11,8 @@ sealed class FreeFallMinigameBallSplash : Image
     public void Burst()
     {
         Visible = true;
-        Tween(seconds, t => (Scale, Opacity) = (0.4f + (0.6f * Ease.OutCubic(t)), 1 - Ease.InQuad(t)), Ease.Linear, nameof(Burst))
+        Tween(
+            seconds, t => (Scale, Opacity) = (0.4f + (0.6f * Ease.OutCubic(t)), 1 - Ease.InQuad(t)), Ease.Linear, nameof(Burst))
             .Then(() => Visible = false);
     }
 }

@@ -1,6 +1,8 @@
 namespace ZelkoraMinigame.FreeFall;
 
-/// <summary>Scrolls the board: up to the handle before each ball, then down after it. Heights fall below 0 down the board.</summary>
+/// <summary>
+/// Scrolls the board: up to the handle before each ball, then down after it. Heights fall below 0 down the board.
+/// </summary>
 sealed class FreeFallMinigameCameraManager(Node board)
 {
     public const float MinY = -1900;

@@ -2,7 +2,9 @@ using static ZelkoraMinigame.MinigameAnalyticsManager;
 
 namespace ZelkoraMinigame.FreeFall;
 
-/// <summary>The end of a round: its total against the milestones, one more ball for coins, and the report to the server.</summary>
+/// <summary>
+/// The end of a round: its total against the milestones, one more ball for coins, and the report to the server.
+/// </summary>
 sealed class FreeFallMinigameGameOverPopup : Popup
 {
     readonly SliderWithChestMilestones slider = new();
@@ -20,7 +22,8 @@ sealed class FreeFallMinigameGameOverPopup : Popup
     public FreeFallMinigameGameOverPopup()
     {
         RemoveCloseButton();
-        extraBall = Skin.SmallButton(null, Hue.Gold, OnGetExtraBallButtonClick, Art.Coin).Set(button => button.Caption.Visible = true);
+        extraBall =
+            Skin.SmallButton(null, Hue.Gold, OnGetExtraBallButtonClick, Art.Coin).Set(button => button.Caption.Visible = true);
         claim = Skin.Button("claim_button", Hue.Green, () => FinishRound(GiveRewardsToPlayer));
         proceed = Skin.Button("continue_button", Hue.Blue, () => FinishRound(LeaveEmptyHanded));
         extraBallView = new Row(gap: 20) { Align = Align.FillWidth, Background = Skin.Tile, Padding = 26 }
@@ -89,7 +92,8 @@ sealed class FreeFallMinigameGameOverPopup : Popup
 
     void GiveRewardsToPlayer(FreeFallMinigameManager manager, FreeFallMinigameRewards reward)
     {
-        MinigameRewards.Offer(reward.Amounts, "dialog_popup_freefall_minigame_milestone", () => manager.AfterClaimedInGameRewards(reward.Key));
+        MinigameRewards.Offer(
+            reward.Amounts, "dialog_popup_freefall_minigame_milestone", () => manager.AfterClaimedInGameRewards(reward.Key));
         var chest = slider.OpenWonChest(scores.Sum()).Number;
         verdict.Sprite = Art.Chest(chest - 1, open: true);
         RewardAnalytics(reward.Amounts, FreeFallItem, $"Chest{chest}");

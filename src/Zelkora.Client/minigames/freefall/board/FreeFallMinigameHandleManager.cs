@@ -59,7 +59,8 @@ sealed class FreeFallMinigameHandleManager : Node
             var (middle, bottom) = (size.Width / 2, size.Height);
             canvas.StrokePath($"M{middle},50 V{bottom - 24}", Palette.Ink, 26);
             canvas.StrokePath($"M{middle},50 V{bottom - 24}", Hue.Grey.Top, 15);
-            canvas.DrawSprite(new Slab(Hue.Red, Slab.Round) { Gloss = true, Lip = 6 }, SKRect.Create(middle - 34, bottom - 46, 68, 42));
+            canvas.DrawSprite(
+                new Slab(Hue.Red, Slab.Round) { Gloss = true, Lip = 6 }, SKRect.Create(middle - 34, bottom - 46, 68, 42));
             canvas.DrawSprite(new Slab(Hue.Gold, 24) { Gloss = true }, SKRect.Create(size.Width, 76));
             foreach (var x in (float[])[middle - 40, middle, middle + 40])
                 canvas.FillCircle(x, 36, 10, Hue.Red.Gradient);

@@ -20,7 +20,8 @@ sealed class FreeFallMinigameObstacle : Node
     public void Hit(int score)
     {
         scoreText.Text = score > 0 ? score.ToString() : "";
-        scoreText.Tween(0.7f, t => (scoreText.Position, scoreText.Opacity) = (new(0, -50 - (60 * t)), 1 - (t * t * t)), name: nameof(Hit));
+        scoreText.Tween(
+            0.7f, t => (scoreText.Position, scoreText.Opacity) = (new(0, -50 - (60 * t)), 1 - (t * t * t)), name: nameof(Hit));
         candy.Punch(0.35f);
     }
 

@@ -5,7 +5,8 @@ sealed class FreeFallMinigameScoreBag : Node
 {
     readonly Image picture = new Image { Floating = true }.Bobbing(6);
     readonly Label scoreText = new(Styles.Outlined(40)) { Floating = true };
-    readonly Particles sweets = new(Art.Icon("candy"), Art.Star) { Square = 0, Life = (0.4f, 0.7f), Gravity = 900, Side = (30, 52) };
+    readonly Particles sweets =
+        new(Art.Icon("candy"), Art.Star) { Square = 0, Life = (0.4f, 0.7f), Gravity = 900, Side = (30, 52) };
     FreeFallMinigameScoreSource? scoreBagType;
 
     public FreeFallMinigameScoreBag()
@@ -36,7 +37,8 @@ sealed class FreeFallMinigameScoreBag : Node
 
         picture.Visible = false;
         sweets.Burst(9);
-        scoreText.Tween(0.9f, t => (scoreText.Position, scoreText.Scale, scoreText.Opacity) = (new(0, -110 * t), 1 + t, 1 - (t * t * t)));
+        scoreText.Tween(
+            0.9f, t => (scoreText.Position, scoreText.Scale, scoreText.Opacity) = (new(0, -110 * t), 1 + t, 1 - (t * t * t)));
         return scoreBagType;
     }
 

@@ -6,7 +6,8 @@ static class FreeFallMinigameStaticData
     public static IReadOnlyList<Sprite> BallEmojis { get; } = Array.ConvertAll(
         [
             "grinning-face-with-big-eyes", "face-savoring-food", "star-struck", "winking-face", "smiling-face-with-sunglasses",
-            "zany-face", "astonished-face", "smiling-face-with-heart-eyes", "beaming-face-with-smiling-eyes", "face-with-spiral-eyes",
+            "zany-face", "astonished-face", "smiling-face-with-heart-eyes", "beaming-face-with-smiling-eyes",
+            "face-with-spiral-eyes",
         ],
         Art.Icon);
 

@@ -35,7 +35,9 @@ sealed class PegBoard
     const float Gravity = 2500;
     const float Drag = 0.55f;
 
-    /// <summary>The share of the handle's speed that a ball takes along. It also keeps one from balancing on the middle peg.</summary>
+    /// <summary>
+    /// The share of the handle's speed that a ball takes along. It also keeps one from balancing on the middle peg.
+    /// </summary>
     const float Carry = 0.2f;
 
     readonly PhysicsWorld world = new(Gravity);

@@ -14,7 +14,8 @@ sealed class PegBoardView : Node
         (Width, Height, LeftToRight) = (Stage.Width, CandyFactory.Height, true);
         Obstacles = [.. PegBoard.Pegs.Select((center, i) => Put(new FreeFallMinigameObstacle(i), center))];
         Bags = [.. PegBoard.BagPlaces.Select(center => Put(new FreeFallMinigameScoreBag(), center))];
-        this.Pinned(Align.Top).With([CandyFactory.Wall(), .. Obstacles, .. Bags, bucketSplash, Ball, Handle, Bucket, spikesSplash]);
+        this.Pinned(Align.Top)
+            .With([CandyFactory.Wall(), .. Obstacles, .. Bags, bucketSplash, Ball, Handle, Bucket, spikesSplash]);
     }
 
     public IReadOnlyList<FreeFallMinigameObstacle> Obstacles { get; }
@@ -34,7 +35,8 @@ sealed class PegBoardView : Node
         var splash = obstacleSplashes.Find(each => !each.Visible);
         if (splash is null)
         {
-            obstacleSplashes.Add(splash = new FreeFallMinigameBallSplash(new Rounded(SKColor.Empty, Slab.Round, Palette.White, 9), 170, 0.3f));
+            obstacleSplashes.Add(
+                splash = new FreeFallMinigameBallSplash(new Rounded(SKColor.Empty, Slab.Round, Palette.White, 9), 170, 0.3f));
             Add(splash);
         }
 

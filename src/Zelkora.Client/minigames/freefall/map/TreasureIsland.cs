@@ -5,7 +5,8 @@ sealed record TreasureIsland : Sprite
 {
     /// <summary>Where the chests stand, in map order.</summary>
     public static readonly Vector2[] Spots =
-        [new(250, 1530), new(540, 1580), new(820, 1440), new(540, 1290), new(240, 1130), new(840, 1120), new(550, 980), new(300, 790)];
+        [new(250, 1530), new(540, 1580), new(820, 1440), new(540, 1290), new(240, 1130), new(840, 1120), new(550, 980),
+        new(300, 790)];
 
     public static readonly Vector2 FinalSpot = new(640, 640);
 
@@ -19,7 +20,8 @@ sealed record TreasureIsland : Sprite
 
     static readonly Vector2[] Coast =
     [
-        new(520, 370), new(860, 430), new(950, 700), new(900, 900), new(1020, 1100), new(990, 1560), new(680, 1740), new(130, 1700),
+        new(520, 370), new(860, 430), new(950, 700), new(900, 900), new(1020, 1100), new(990, 1560), new(680, 1740),
+        new(130, 1700),
         new(90, 1420), new(170, 1300), new(50, 1120), new(150, 900), new(110, 620), new(300, 470),
     ];
 
@@ -33,7 +35,8 @@ sealed record TreasureIsland : Sprite
 
     static readonly (string Icon, float X, float Y, float Side)[] SeaLife =
     [
-        ("sailboat", 130, 1810, 160), ("spouting-whale", 950, 1810, 150), ("octopus", 1020, 860, 90), ("tropical-fish", 50, 1290, 66),
+        ("sailboat", 130, 1810, 160), ("spouting-whale", 950, 1810, 150), ("octopus", 1020, 860, 90),
+        ("tropical-fish", 50, 1290, 66),
         ("compass", 540, 290, 110),
     ];
 
@@ -91,7 +94,8 @@ sealed record TreasureIsland : Sprite
         {
             var (at, radius) = (edge.GetPosition(along), random.Next(26, 54));
             canvas.FillCircle(at.X, at.Y + 8, radius, Jungle.Lip);
-            canvas.FillCircle(at.X, at.Y, radius, new Brush(Jungle.Bottom.Mixed(Jungle.Top, 0.3f), Jungle.Bottom.Mixed(Jungle.Lip, 0.5f)));
+            canvas.FillCircle(
+                at.X, at.Y, radius, new Brush(Jungle.Bottom.Mixed(Jungle.Top, 0.3f), Jungle.Bottom.Mixed(Jungle.Lip, 0.5f)));
         }
     }
 

@@ -38,11 +38,13 @@ sealed class TreasureMapChest : TreasureMapSite
         if (RemainedKeys < requiredKey)
         {
             DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
-                "dialog_popup_minigame_not_enough_key", ShopSnapTarget.Null, () => FreeFallMinigameManager.Current?.OpenMiniShop());
+                "dialog_popup_minigame_not_enough_key", ShopSnapTarget.Null, () =>
+                    FreeFallMinigameManager.Current?.OpenMiniShop());
             return;
         }
 
-        Unlocking.Send(new UnlockTreasureMapChestRequest { ChestId = chest.Id }, reply => GiveRewards(reply.ChestRewards), overlay: false);
+        Unlocking.Send(
+            new UnlockTreasureMapChestRequest { ChestId = chest.Id }, reply => GiveRewards(reply.ChestRewards), overlay: false);
     }
 
     void GiveRewards(FreeFallMinigameRewards chestRewards)
@@ -51,6 +53,7 @@ sealed class TreasureMapChest : TreasureMapSite
             Unlock();
 
         map.RewardPopup.Initialize(chestRewards, chest.ChestTypeId, () => AfterTreasureMapChestUnlocked(chest.Id, requiredKey));
-        MinigameAnalyticsManager.RewardAnalytics(chestRewards.Amounts, MinigameAnalyticsManager.FreeFallItem, $"TreasureMapChest{chest.Id}");
+        MinigameAnalyticsManager.RewardAnalytics(
+            chestRewards.Amounts, MinigameAnalyticsManager.FreeFallItem, $"TreasureMapChest{chest.Id}");
     }
 }

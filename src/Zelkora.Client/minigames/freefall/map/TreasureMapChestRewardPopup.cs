@@ -31,7 +31,8 @@ sealed class TreasureMapChestRewardPopup : Popup
         (this.reward, afterClaim) = (reward, afterClaimAction);
         var (nameKey, kind) = (TreasureMapSite.NameKey(chestTypeId), reward.IsNull ? "null" : "reward");
         Title.SetKey(nameKey);
-        chestImage.Sprite = reward.IsNull ? Art.Sticker("chest/wood-empty") : TreasureMapSite.GetSprite(isUnlocked: true, chestTypeId);
+        chestImage.Sprite =
+            reward.IsNull ? Art.Sticker("chest/wood-empty") : TreasureMapSite.GetSprite(isUnlocked: true, chestTypeId);
         (emptyPanel.Visible, rewardsPanel.Visible) = (reward.IsNull, !reward.IsNull);
         rewardsPanel.Show(reward.Amounts with { Key = 0 });
         description.SetKey($"treasure_map_chest_{kind}_description", LocalizationManager.GetLocalizedValue(nameKey));

@@ -40,6 +40,7 @@ sealed class TreasureMapFinalChest : TreasureMapSite
                 LocalizationManager.GetLocalizedValue(NameKey(FinalChestType)));
         }
 
-        MinigameAnalyticsManager.RewardAnalytics(reward.Amounts, MinigameAnalyticsManager.FreeFallItem, "TreasureMapCompletionReward");
+        MinigameAnalyticsManager.RewardAnalytics(
+            reward.Amounts, MinigameAnalyticsManager.FreeFallItem, "TreasureMapCompletionReward");
     }
 }
