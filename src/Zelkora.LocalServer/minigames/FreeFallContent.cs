@@ -65,14 +65,14 @@ static class FreeFallContent
 
     public static List<BundleOffer> GoldenBundles =>
     [
-        new(Bundles.Of(
-            801, "GoldenKeys_2", BundleType.Yellow, 49_000, off: 40, new Reward(500, 15, Keys: 4) + Reward.Chocolates(10))
+        new(Bundles.Of(801, "GoldenKeys_2", BundleType.Yellow, 49_000, off: 40,
+            new Reward(500, 15, Keys: 4) + Reward.Chocolates(10))
             .Titled("Golden keys", "کلیدهای طلایی"), Limit: 2)
         {
             Art = new("chest/gold-open", "currency/key", "currency/chocolate"),
         },
-        new(Bundles.Of(802, "GoldenHoard_3", BundleType.Orange, 99_000, off: 50, new Reward(
-            1_200, 40, 20, 60, Keys: 10) + Reward.Chocolates(25))
+        new(Bundles.Of(802, "GoldenHoard_3", BundleType.Orange, 99_000, off: 50,
+            new Reward(1_200, 40, 20, 60, Keys: 10) + Reward.Chocolates(25))
             .Titled("Pirate's hoard", "گنج دزد دریایی"), Limit: 1)
         {
             Art = new("chest/royal-open", "world-map", "parrot"),

@@ -4,8 +4,8 @@ namespace Zelkora.LocalServer;
 /// What both minigames have: rounds, a state for each, chocolate in the eggs, and a ranking that pays when a round ends.
 /// </summary>
 /// <param name="botHeadStart">What every bot has scored before a round begins.</param>
-abstract class MinigameFeature<TState>(World world, EventSchedule schedule, BotScores bots, int botHeadStart = 0) : Feature(
-    world)
+abstract class MinigameFeature<TState>(World world, EventSchedule schedule, BotScores bots, int botHeadStart = 0)
+    : Feature(world)
     where TState : class, new()
 {
     const int Rivals = 29;
@@ -29,8 +29,8 @@ abstract class MinigameFeature<TState>(World world, EventSchedule schedule, BotS
     protected List<(Player Player, int Score)> Standings(EventRound round) =>
     [
         .. ScoresOf(round).Select(entry => (Player: World.Players.Get(entry.Key), Score: entry.Value))
-            .Concat(bots.Rivals(
-                World, round, Rivals).Select(bot => (Player: bot, Score: botHeadStart + bots.Of(bot.Id, round, Now))))
+            .Concat(bots.Rivals(World, round, Rivals)
+                .Select(bot => (Player: bot, Score: botHeadStart + bots.Of(bot.Id, round, Now))))
             .OrderByDescending(entry => entry.Score),
     ];
 

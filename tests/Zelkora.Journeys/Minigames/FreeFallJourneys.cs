@@ -100,8 +100,9 @@ public sealed class FreeFallJourneys : Journey
         Assert.Equal((true, false), (game.Has("GoldenKeys_2"), game.Has("GoldenHoard_3")));
         game.Tap("MapTab");
         game.OpenMinigame(FreeFall);
-        Assert.Equal(game.Books(
-            player => (player.Keys, player.FreeFallChocolates)), (game.Number($"{Top}/Keys"), game.Number($"{Top}/Chocolates")));
+        Assert.Equal(
+            game.Books(player => (player.Keys, player.FreeFallChocolates)),
+            (game.Number($"{Top}/Keys"), game.Number($"{Top}/Chocolates")));
         game.Tap("TreasureMapManager/OpenShop");
         Assert.Equal((true, false), (game.Has("GoldenBundle0"), game.Has("GoldenBundle1")));
         game.Back();

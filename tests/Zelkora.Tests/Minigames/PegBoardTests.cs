@@ -60,8 +60,7 @@ public sealed class PegBoardTests(ITestOutputHelper output)
     public void Only_sets_with_a_chance_are_drawn(int[] chances, int[] drawn)
     {
         var creator = new FreeFallMinigameScoreBagsCreator(
-            [.. chances.Select((chance, i) => new FreeFallMinigameNewScore { Chance = chance, Scores = [new() { Source = Bucket, Score = i }] })],
-            new Random(1));
+            [.. chances.Select(Set)], new Random(1));
         var seen = new SortedSet<int>();
         for (var i = 0; i < 100; i++)
         {
@@ -71,6 +70,9 @@ public sealed class PegBoardTests(ITestOutputHelper output)
 
         Assert.Equal(drawn, seen);
         Assert.Null(creator.ScoreOf(Obstacle));
+
+        static FreeFallMinigameNewScore Set(int chance, int index) =>
+            new() { Chance = chance, Scores = [new() { Source = Bucket, Score = index }] };
     }
 
     [Fact]

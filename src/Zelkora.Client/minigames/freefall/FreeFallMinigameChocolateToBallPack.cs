@@ -23,8 +23,8 @@ sealed class FreeFallMinigameChocolateToBallPack : PackTile
         if (FreeFallMinigameManager.RemainedChocolates < pack.RequiredChocolate)
         {
             DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
-                "dialog_popup_minigame_not_enough_chocolate", ShopSnapTarget.Null, () =>
-                    FreeFallMinigameManager.Current?.OpenMiniShop());
+                "dialog_popup_minigame_not_enough_chocolate", ShopSnapTarget.Null,
+                () => FreeFallMinigameManager.Current?.OpenMiniShop());
             return;
         }
 

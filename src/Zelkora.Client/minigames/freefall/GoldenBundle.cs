@@ -39,8 +39,9 @@ sealed class GoldenBundle : PackTile
         Debugger.Log("Bought GoldenBundlePack");
         MinigameAnalyticsManager.SpecialPackAnalytics(bundle);
         MinigameRewards.Offer(
-            contents, "MainMenu_reward_popup_buy", () =>
-                FreeFallMinigameManager.AfterMinigameSpecialPackBought(bundle.Chocolate, bundle.Key));
+            contents,
+            "MainMenu_reward_popup_buy",
+            () => FreeFallMinigameManager.AfterMinigameSpecialPackBought(bundle.Chocolate, bundle.Key));
         offer.RemainedPurchaseCount--;
         Visible = !IsSoldOut;
     }

@@ -30,7 +30,8 @@ sealed class ChocolatePack : PackTile
     }
 
     void OnChocolatePackClick() => InAppPurchaseManager.BuyPack(
-        bundle.SalePrice, bundle.SKU, $"زلکورا - {bundle.Chocolate}شکلات", bundle.SKU?.ToLowerInvariant(), AfterPurchaseCompleted);
+        bundle.SalePrice, bundle.SKU, $"زلکورا - {bundle.Chocolate}شکلات", bundle.SKU?.ToLowerInvariant(),
+        AfterPurchaseCompleted);
 
     void AfterPurchaseCompleted()
     {

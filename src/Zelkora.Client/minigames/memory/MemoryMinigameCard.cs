@@ -65,9 +65,9 @@ sealed class MemoryMinigameCard : Button
         {
             Body.Paint(canvas, size);
             var cell = new SKSize((size.Width - Rim) / 2, (size.Height - Rim - Slab.FullLip) / 2);
+            var piece = cell - new SKSize(Rim, Rim);
             for (var i = 0; i < 4; i++)
-                canvas.DrawSprite(Piece, SKRect.Create(
-                    Rim + (i % 2 * cell.Width), Rim + (i / 2 * cell.Height), cell.Width - Rim, cell.Height - Rim));
+                canvas.DrawSprite(Piece, SKRect.Create(new(Rim + (i % 2 * cell.Width), Rim + (i / 2 * cell.Height)), piece));
 
             var (x, y) = (size.Width / 2, (size.Height - Slab.FullLip) / 2);
             canvas.FillRect(new SKRect(0, y - 20, size.Width, y + 20), Hue.Pink.Gradient);

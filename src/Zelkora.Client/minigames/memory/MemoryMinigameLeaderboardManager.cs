@@ -10,8 +10,8 @@ sealed class MemoryMinigameLeaderboardManager() : MinigameLeaderboard("memory_mi
 
     static Amount? PrizeOf(int index) =>
         MemoryMinigameManager.TopPlayersCoinReward.ElementAtOrDefault(index) is > 0 and var coins
-        ? new Amount(Art.Coin, Styles.Ink(36), coins)
-        : null;
+            ? new Amount(Art.Coin, Styles.Ink(36), coins)
+            : null;
 
     void InitializeLeaderboard(PlayersLeaderboard leaderboard)
     {

@@ -105,8 +105,8 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
 
         CoinCurrencyAnalytics(isSource: true, coinReward, EventItem, "MemoryMinigameTopRank");
         MinigameRewards.QueuePrize(
-            PopupNames.MemoryMinigameInfiniteModeWinner, new Rewards(
-                coinReward), medal, "memory_minigame_infinite_mode_winner_reward");
+            PopupNames.MemoryMinigameInfiniteModeWinner, new Rewards(coinReward), medal,
+            "memory_minigame_infinite_mode_winner_reward");
     }
 
     static void GiveInfiniteModeRewardsToPlayer(InfiniteModeWinLevelRewards? won)

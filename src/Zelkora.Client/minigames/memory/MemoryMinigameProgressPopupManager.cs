@@ -22,7 +22,7 @@ sealed class MemoryMinigameProgressPopupManager : Popup
     readonly SkinButton leaderboardButton;
 
     public MemoryMinigameProgressPopupManager(Action onPlay, Action openLeaderboard)
-        : base("memory_minigame_title", width: 930)
+        : base("memory_minigame_title", width: 890)
     {
         this.openLeaderboard = openLeaderboard;
         RemoveVeil();
@@ -81,7 +81,7 @@ sealed class MemoryMinigameProgressPopupManager : Popup
         timeLeft.Initialize(MinigameData!.EndDateTime, OnMenuButtonClick);
     }
 
-    static Node RankReward(int coins, int index) => new Column(gap: 6) { Background = Skin.Tile, Width = 250, Padding = (8, 20) }
+    static Node RankReward(int coins, int index) => new Column(gap: 6) { Background = Skin.Tile, Width = 236, Padding = (8, 20) }
         .With(new Image(Art.Cup(index + 1), 100), new Amount(Art.Coin, Styles.Ink(42), coins));
 
     void SetSliderWithMilestones()

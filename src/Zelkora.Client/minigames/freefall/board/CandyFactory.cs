@@ -40,9 +40,10 @@ sealed record CandyFactory : Sprite
         for (var row = 0; row * 84 < BeltY; row++)
         {
             for (var x = row % 2 * -90f; x < Width; x += 180)
-                canvas.FillRect(SKRect.Create(
-                    x + 5, (row * 84) + 5, 170, 74), Palette.White.Faded(0.04f + (0.09f * random.NextSingle())), 14);
+                canvas.FillRect(SKRect.Create(x + 5, (row * 84) + 5, 170, 74), Palette.White.WithAlpha(Sheen()), 14);
         }
+
+        byte Sheen() => (byte)random.Next(10, 34);
     }
 
     // They are veiled in the wall's colour, so that nobody takes them for something to hit.
@@ -65,8 +66,8 @@ sealed record CandyFactory : Sprite
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(330, 1000), (740, 1560), (380, 2760)])
             PaintWindow(canvas, x, y);
 
-        foreach (var (x, y, side) in (ReadOnlySpan<(
-            float, float, float)>)[(900, 1130, 380), (170, 2260, 420), (470, 2400, 280), (930, 2950, 300)])
+        (float X, float Y, float Side)[] gears = [(900, 1130, 380), (170, 2260, 420), (470, 2400, 280), (930, 2950, 300)];
+        foreach (var (x, y, side) in gears)
             canvas.DrawSprite(Icon("gear").Tinted(Brick.Lip), x, y, side);
 
         canvas.DrawSprite(Icon("lollipop"), 820, 2280, 400);

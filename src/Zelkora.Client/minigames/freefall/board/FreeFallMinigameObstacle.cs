@@ -37,9 +37,10 @@ sealed class FreeFallMinigameObstacle : Node
             canvas.FillCircle(r + 3, r + 10, r + 3, Palette.Shadow);
             canvas.FillCircle(r, r, r + 4, Palette.Ink);
             canvas.FillCircle(r, r, r, Palette.White);
+            var stripe = $"M{r},{r} Q{r * 0.55f},{r * 0.5f} {r},0 A{r},{r} 0 0 1 {r * 1.64f},{r * 0.23f} Q{r},{r * 0.4f} {r},{r}";
             for (var i = 0; i < Stripes; i++)
             {
-                canvas.FillPath($"M{r},{r} Q{r * 0.55f},{r * 0.5f} {r},0 A{r},{r} 0 0 1 {r * 1.64f},{r * 0.23f} Q{r},{r * 0.4f} {r},{r}", Hue.Bottom);
+                canvas.FillPath(stripe, Hue.Bottom);
                 canvas.RotateDegrees(360f / Stripes, r, r);
             }
 

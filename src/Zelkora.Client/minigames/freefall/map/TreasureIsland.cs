@@ -5,8 +5,10 @@ sealed record TreasureIsland : Sprite
 {
     /// <summary>Where the chests stand, in map order.</summary>
     public static readonly Vector2[] Spots =
-        [new(250, 1530), new(540, 1580), new(820, 1440), new(540, 1290), new(240, 1130), new(840, 1120), new(550, 980),
-        new(300, 790)];
+        [
+        new(250, 1530), new(540, 1580), new(820, 1440), new(540, 1290),
+        new(240, 1130), new(840, 1120), new(550, 980), new(300, 790),
+    ];
 
     public static readonly Vector2 FinalSpot = new(640, 640);
 
@@ -21,8 +23,7 @@ sealed record TreasureIsland : Sprite
     static readonly Vector2[] Coast =
     [
         new(520, 370), new(860, 430), new(950, 700), new(900, 900), new(1020, 1100), new(990, 1560), new(680, 1740),
-        new(130, 1700),
-        new(90, 1420), new(170, 1300), new(50, 1120), new(150, 900), new(110, 620), new(300, 470),
+        new(130, 1700), new(90, 1420), new(170, 1300), new(50, 1120), new(150, 900), new(110, 620), new(300, 470),
     ];
 
     static readonly (string Icon, float X, float Y, float Side)[] Props =

@@ -38,8 +38,8 @@ sealed class TreasureMapChest : TreasureMapSite
         if (RemainedKeys < requiredKey)
         {
             DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
-                "dialog_popup_minigame_not_enough_key", ShopSnapTarget.Null, () =>
-                    FreeFallMinigameManager.Current?.OpenMiniShop());
+                "dialog_popup_minigame_not_enough_key", ShopSnapTarget.Null,
+                () => FreeFallMinigameManager.Current?.OpenMiniShop());
             return;
         }
 
