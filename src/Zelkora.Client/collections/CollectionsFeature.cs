@@ -6,6 +6,6 @@ sealed class CollectionsFeature : Node
     public CollectionsFeature()
     {
         Align = Align.Fill;
-        Add(new ClaimDonationPopup());
+        Add(new BalloonsEventBadge(), new CardCollectionEventBadgeManager(), new UnlockCardPopup(), new ClaimDonationPopup());
     }
 }

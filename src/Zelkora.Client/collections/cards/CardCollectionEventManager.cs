@@ -1,22 +1,91 @@
 namespace ZelkoraCardCollectionEvent;
 
 /// <summary>The card collection's state and its scene.</summary>
-sealed class CardCollectionEventManager : Manager<CardCollectionEventManager>
+sealed partial class CardCollectionEventManager : Manager<CardCollectionEventManager>
 {
-    public static CardCollectionEvent? CardCollectionEventData { get; set; }
-    public static bool IsCardCollectionEventSceneLoaded { get; set; }
+    public const string SceneName = "CardCollectionEvent";
 
-    /// <summary>Fetches the running collection and received donations.</summary>
-    public static void GetCardCollectionEventDataFromServer(Action? onSuccess = null) =>
-        MainMenuStartupRequestsManager.Instance.OnRequestIsDone(RequestNames.CardCollectionEvent);
+    const int ResetDelaySeconds = 5;
 
-    /// <summary>Counts bought cards in and reveals them.</summary>
-    public static void OnBuyCameraBundle(List<CameraBundleItem> cards)
+    readonly CardCollectionEventHeaderManager headerManager;
+    readonly CardCollectionEventMilestonesManager milestonesManager;
+    readonly CardCollectionEventTutorial tutorial;
+    readonly VideoOfferButton freeNegativeFromAd;
+    readonly Timer timer = new();
+    readonly AlbumsGridManager albumsGridManager = new();
+    readonly Album album = new();
+    readonly CardBigView cardBigView = new();
+    readonly CardCollectionEventShopManager shopManager = new();
+
+    public CardCollectionEventManager()
     {
+        var help = new CardCollectionEventHelp();
+        headerManager = new CardCollectionEventHeaderManager(UnloadCardCollectionEventScene, OpenShop);
+        milestonesManager = new CardCollectionEventMilestonesManager(headerManager.Cards, OnResetEventButtonClick);
+        freeNegativeFromAd = new VideoOfferButton(
+            AdPlacement.CardCollectionEvent, GiveFreeNegativeFromAdRewardToPlayer, "card_collection_event_free_negative") { Width = 410 };
+        tutorial = new CardCollectionEventTutorial(headerManager.Shop, shopManager.FirstCamera, albumsGridManager.AlbumBadges[0]);
+        var title = Skin.Heading($"card_collection_event_{CardCollectionEventData?.ID}_title", Hue.Pink);
+        Add(
+            new Column(gap: 20) { Align = Align.Fill, Padding = new Insets(Bottom: 36) }.With(
+                headerManager,
+                new Row(gap: 24) { Align = Align.FillWidth, Margin = (30, 0) }.With(Skin.HelpButton(help.Open), title.Growing(), timer),
+                milestonesManager,
+                albumsGridManager,
+                new Row(gap: 36).With(freeNegativeFromAd, headerManager.Shop)),
+            album, cardBigView, shopManager, tutorial, help);
     }
 
-    /// <summary>Changes the balance of negatives.</summary>
-    public static void UpdateResourcesAmount(int negativeChangeAmount)
+    public static void UnloadCardCollectionEventScene()
     {
+        IsCardCollectionEventSceneLoaded = false;
+        App.Scenes.Unload(SceneName);
+    }
+
+    public void ShowAlbum(CardCollectionEventAlbum albumData)
+    {
+        album.Initialize(albumData);
+        albumsGridManager.DisableAlbumNotification(albumData.ID);
+        albumData.Cards!.ForEach(id => UnseenNewUnlockedCards.Remove(id));
+    }
+
+    public void ShowCard(CardCollectionEventCard cardData, Hue albumColor, Vector2 position) =>
+        cardBigView.Initialize(cardData, albumColor, position);
+
+    public void OpenShop() => shopManager.Open();
+
+    protected override void OnStart()
+    {
+        IsCardCollectionEventSceneLoaded = true;
+        timer.Initialize(CardCollectionEventData?.EndDateTime ?? App.Now, UnloadCardCollectionEventScene);
+        freeNegativeFromAd.Initialize(NextAvailableFreeNegativeFromAdDateTime);
+        InitializeSeasonalEventScene();
+    }
+
+    // The scene also goes when the whole menu does.
+    protected override void OnDestroy() => IsCardCollectionEventSceneLoaded = false;
+
+    static void OnResetEventButtonClick() =>
+        DialogPopUpSystem.Instance.ShowMessageWithOkNoButtonsWithDelay("card_collection_event_reset", ResetDelaySeconds, () =>
+        {
+            DialogPopUpSystem.Instance.EnableLoadingUI();
+            ServerManager.Connection.Send(
+                new ResetCardCollectionEventRequest(),
+                _ => GetCardCollectionEventDataFromServer(() => Current?.InitializeSeasonalEventScene()),
+                () => DialogPopUpSystem.Current?.DisableLoadingUI());
+        });
+
+    void InitializeSeasonalEventScene()
+    {
+        SetHeaderTexts();
+        milestonesManager.Initialize();
+        albumsGridManager.InitializeBadges();
+        shopManager.Initialize();
+    }
+
+    void SetHeaderTexts()
+    {
+        headerManager.SetHeaderTexts();
+        shopManager.ShowBalance();
     }
 }

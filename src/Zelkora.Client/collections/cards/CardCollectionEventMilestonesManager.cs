@@ -1,0 +1,69 @@
+namespace ZelkoraCardCollectionEvent;
+
+/// <summary>The chests that distinct cards earn, or the button that starts the next run once all are claimed.</summary>
+sealed class CardCollectionEventMilestonesManager : Node
+{
+    const float BarWidth = 660;
+    const float BubbleWidth = 300;
+    const float BubbleSeconds = 3;
+
+    static readonly (float Min, float Max) BubbleRange = (90, 560);
+
+    readonly SendOnce claimRequest = new();
+    readonly SliderWithChestMilestones slider = new() { HasClaimButtons = true };
+    readonly Node milestones = new();
+    readonly SkinButton reset;
+    readonly Column bubble = new(gap: 8) { Width = BubbleWidth, Padding = (28, 22), Layer = Layers.Bubble, Floating = true };
+
+    public CardCollectionEventMilestonesManager(Label cardCount, Action onReset)
+    {
+        (Align, Height, Margin, Background) = (Align.FillWidth, 230, (30, 0), Skin.Shade);
+        reset = new SkinButton(Hue.Gold, "card_collection_event_reset_button", Art.Sticker("ui/refresh"), onReset).Pulsing();
+        milestones.Width = BarWidth + slider.Padding.Horizontal;
+        slider.MilestoneClicked += index => (slider.CanClaim(index) ? (Action<int>)OnMilestoneClaimButtonClick : OnChestImageClick)(index);
+        Add(new Row(gap: 40).With(
+            new Column { Width = 170 }.With(new Image(new Heap(Art.Card, 3), 130), cardCount), milestones.With(slider, bubble), reset));
+    }
+
+    static List<CardCollectionEventMilestone> Milestones => CardCollectionEventManager.Config.Milestones!;
+
+    public void Initialize()
+    {
+        slider.Initialize(CardCollectionEventManager.UnlockedCardsCount, Milestones.ConvertAll(each => each.RequiredUnlockedCards));
+        slider.DisableClaimedMilestones(CardCollectionEventManager.MilestonesIsClaimedStatus);
+        bubble.Visible = false;
+        reset.Visible = CardCollectionEventManager.CanResetEvent;
+        milestones.Visible = !reset.Visible;
+    }
+
+    void OnMilestoneClaimButtonClick(int index)
+    {
+        claimRequest.Send(new ClaimCardCollectionEventMilestoneRewardRequest { MilestoneIndex = index }, OnClaimed, overlay: false);
+
+        void OnClaimed(ResponseMessage reply)
+        {
+            CardCollectionEventManager.OnClaimMilestoneReward(index);
+            if (!IsDestroyed)
+                Initialize();
+        }
+    }
+
+    void OnChestImageClick(int index)
+    {
+        var milestone = Milestones[index];
+        bubble.Replace(CardCollectionEventManager.RewardOf(milestone).Items
+            .Select(item => new PrizeLabel(Styles.Ink(40)).Show(item.Kind, item.Amount).At(Align.Start)));
+        if (milestone.Medal != Medal.None)
+            bubble.Insert(0, new Image(MedalsManager.GetMedalSprite(milestone.Medal), 160));
+
+        var chestX = BarWidth * milestone.RequiredUnlockedCards / Milestones[^1].RequiredUnlockedCards;
+        var x = Math.Clamp(chestX, BubbleRange.Min, BubbleRange.Max);
+        var tail = (chestX - x) / BubbleWidth;
+        bubble.Background = new SpeechBalloon(0.5f + (IsMirrored ? -tail : tail), TailUp: true);
+        bubble.Height = bubble.Padding.Size.Y + bubble.Children.Sum(row => row.Measure(BubbleWidth).Y + bubble.Gap);
+        bubble.At(Align.TopStart, slider.Padding.Start + x - (BubbleWidth / 2), Milestone.PictureSide + SpeechBalloon.TailLength);
+        bubble.Pivot = new Vector2(0.5f, 0);
+        bubble.PopIn(from: 0.6f);
+        Play(nameof(bubble), [Wait.Seconds(BubbleSeconds)]).Then(() => bubble.Visible = false);
+    }
+}

@@ -1,0 +1,140 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>The albums, prices and prizes of the card collection. The two seasons differ in their pictures and medal.</summary>
+static class CardCollectionContent
+{
+    public const int Golden = 6;
+    public const int Resets = 2;
+    public const int OpeningNegatives = 10;
+    public const int AdNegatives = 5;
+    public const int DailyDonations = 3;
+    public const int DonationCoins = 50;
+
+    /// <summary>How often a card is drawn from those that the player lacks, so that the last ones can be found.</summary>
+    public const int LuckyPercent = 20;
+
+    public const int BotHoldsPercent = 45;
+
+    public static readonly TimeSpan AdCooldown = TimeSpan.FromMinutes(30);
+    public static readonly TimeSpan FirstBotGift = TimeSpan.FromMinutes(5);
+    public static readonly TimeSpan BetweenBotGifts = TimeSpan.FromHours(6);
+
+    public static readonly IReadOnlyList<(int Cards, Reward Prize)> Milestones =
+    [
+        (12, new(Coins: 300, Negatives: 10)),
+        (26, new(Coins: 600, Tickets: 15, Negatives: 20)),
+        (40, new(Coins: 1_200, Powerups: 20, HintMinutes: 30, Smc: 10)),
+        (54, new(Coins: 5_000, Tickets: 60, Powerups: 40, HintMinutes: 120, Smc: 20, Gems: 50, Negatives: 30)),
+    ];
+
+    static readonly int[] AlbumRarities = [1, 1, 2, 2, 3, 3, 4, 5, Golden];
+
+    static readonly (CardCollectionEventAlbumRewardType Type, int Amount)[] AlbumPrizes =
+    [
+        (CardCollectionEventAlbumRewardType.Coin, 1_000), (CardCollectionEventAlbumRewardType.Ticket, 40),
+        (CardCollectionEventAlbumRewardType.Powerup, 30), (CardCollectionEventAlbumRewardType.Hint, 90),
+        (CardCollectionEventAlbumRewardType.Gem, 60), (CardCollectionEventAlbumRewardType.SMC, 25),
+    ];
+
+    public static int CardCount => AlbumRarities.Length * AlbumPrizes.Length;
+
+    public static IEnumerable<int> CardIds => Enumerable.Range(1, CardCount);
+
+    public static List<CardCollectionEventAlbum> Albums =>
+    [
+        .. AlbumPrizes.Select((prize, i) => new CardCollectionEventAlbum
+        {
+            ID = i + 1,
+            Cards = [.. Enumerable.Range((i * AlbumRarities.Length) + 1, AlbumRarities.Length)],
+            RewardType = prize.Type,
+            RewardAmount = prize.Amount,
+        }),
+    ];
+
+    public static List<CardCollectionEventCameraBundle> Cameras =>
+    [
+        new() { ID = 1, RequiredNegative = 10, CardCount = 2, ImageURL = "" },
+        new() { ID = 2, RequiredNegative = 14, CardCount = 3, ImageURL = "" },
+        new() { ID = 3, RequiredNegative = 22, CardCount = 5, ImageURL = "" },
+    ];
+
+    public static List<CoinToNegativeBundle> NegativeBundles =>
+    [
+        new() { ID = 1, RequiredCoin = 400, Negative = 10, ImageURL = "" },
+        new() { ID = 2, RequiredCoin = 1_100, Negative = 30, ImageURL = "" },
+        new() { ID = 3, RequiredCoin = 2_700, Negative = 80, ImageURL = "" },
+    ];
+
+    public static List<BundleOffer> Packs
+    {
+        get
+        {
+            var bag = Bundles.Of(901, "CardCollectionPack_1", BundleType.Orange, 79_000, off: 50, new(1_500, 30, Negatives: 60));
+            bag.Card = 4;
+            return [new(bag.Titled("Camera bag", "کیف عکاسی"), Limit: 5) { Art = new("camera", "currency/negative", "currency/card") }];
+        }
+    }
+
+    public static int SeasonOf(EventRound round) => 2 - (round.Id % 2);
+
+    public static int RarityOf(int cardId) => AlbumRarities[(cardId - 1) % AlbumRarities.Length];
+
+    public static int DrawWeightOf(int cardId) => Golden + 1 - RarityOf(cardId);
+
+    /// <summary>The negatives that a duplicate gives back: never 0, which would tell the client that the card is new.</summary>
+    public static int RefundOf(int cardId) => (RarityOf(cardId) + 1) / 2;
+
+    public static Reward MilestonePrize(int index, int run) => Milestones[index].Prize * run;
+
+    public static Medal MedalOf(int milestone, EventRound round) =>
+        milestone < Milestones.Count - 1 ? Medal.None
+        : SeasonOf(round) == 1 ? Medal.CardCollectionEventSeasonOne
+        : Medal.CardCollectionEventSeasonTwo;
+
+    public static Reward PrizeOf(CardCollectionEventAlbum album) => album.RewardType switch
+    {
+        CardCollectionEventAlbumRewardType.Coin => new(Coins: album.RewardAmount),
+        CardCollectionEventAlbumRewardType.Ticket => new(Tickets: album.RewardAmount),
+        CardCollectionEventAlbumRewardType.Powerup => new(Powerups: album.RewardAmount),
+        CardCollectionEventAlbumRewardType.Hint => new(HintMinutes: album.RewardAmount),
+        CardCollectionEventAlbumRewardType.Gem => new(Gems: album.RewardAmount),
+        _ => new(Smc: album.RewardAmount),
+    };
+
+    public static CardCollectionEvent EventOf(EventRound round) => new()
+    {
+        ID = SeasonOf(round),
+        EndDateTimeString = ServerDate.Format(round.End),
+        SceneToLoadName = nameof(CardCollectionEvent),
+        CardCollectionEventConfig = new()
+        {
+            Cards = [.. CardIds.Select(id => new CardCollectionEventCard { ID = id, Rarity = RarityOf(id) })],
+            Albums = Albums,
+            Milestones =
+            [
+                .. Milestones.Select((milestone, i) => new CardCollectionEventMilestone
+                {
+                    RequiredUnlockedCards = milestone.Cards,
+                    Rewards = [.. Enumerable.Range(1, Resets + 1).Select(run => RecordOf(MilestonePrize(i, run)))],
+                    Medal = MedalOf(i, round),
+                }),
+            ],
+            CameraBundles = Cameras,
+            CoinToNegativeBundles = NegativeBundles,
+            CardDonationConfig = new() { DailyLimit = DailyDonations, CoinRewardAmount = DonationCoins },
+            NumberOfPossibleResets = Resets,
+            FreeNegativeFromAdProperties = new() { IsEnabled = true, RewardAmount = AdNegatives },
+        },
+    };
+
+    static CardCollectionEventMilestoneRewards RecordOf(Reward prize) => new()
+    {
+        Coin = prize.Coins,
+        Ticket = prize.Tickets,
+        Powerup = prize.Powerups,
+        HintMinutes = prize.HintMinutes,
+        Negative = prize.Negatives,
+        SMC = prize.Smc,
+        Gem = prize.Gems,
+    };
+}
