@@ -3,9 +3,15 @@ namespace Zelkora.Client.Collections;
 /// <summary>Hands out what the server has granted: with a show while the event's scene is open, silently once it has closed.</summary>
 static class EventPrizes
 {
-    public static void Fly(Node from, Rewards prize, Action? after)
+    // A scene that is about to go still has its popup, which nobody would claim.
+    static NewRewardPopup? OpenPopup =>
+        CardCollectionEventManager.IsCardCollectionEventSceneLoaded || MinigameSceneLoader.Current?.IsOpen(BalloonsEventManager.SceneName) == true
+            ? NewRewardPopup.Current
+            : null;
+
+    public static void Fly(Node? from, Rewards prize, Action? after)
     {
-        if (from.IsDestroyed || NewRewardPopup.Current is not { } popup)
+        if (from is not { IsDestroyed: false } || OpenPopup is not { } popup)
         {
             Pay(prize, after);
             return;
@@ -18,12 +24,13 @@ static class EventPrizes
 
     public static void Offer(Rewards prize, string descriptionKey, Action? after)
     {
-        if (NewRewardPopup.Current is not { } popup)
+        if (OpenPopup is not { } popup)
         {
             Pay(prize, after);
             return;
         }
 
+        popup.ClaimIfOpen();
         popup.Initialize(
             prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, prize.SMC, prize.Gem, dart: prize.Dart, negative: prize.Negative,
             descriptionTextKey: descriptionKey, afterClaimedFunction: after);

@@ -9,7 +9,7 @@ class EventWalletBar : HeaderBar
 
     protected EventWalletBar(Sprite currency, Action onMenu, Action onShop) : base(Hue.Violet)
     {
-        Gap = 12;
+        (Name, Gap) = ("EventHeader", 12);
         Currency = new Counter(currency, onShop).Growing(1.25f);
         Add(Skin.RoundButton(Art.Home, Hue.Red, onMenu, Skin.Touch).Named("Menu"), coins, tickets, powerups, Currency);
     }

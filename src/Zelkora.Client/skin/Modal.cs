@@ -51,8 +51,7 @@ class Modal : Node
             return;
 
         Panel.IgnoresInput = true;
-        this.FadeTo(0, ClosingSeconds);
-        Panel.ScaleTo(0.8f, ClosingSeconds, Ease.InQuad).Then(() =>
+        PlayClosing().Then(() =>
         {
             Visible = false;
             Closed?.Invoke();
@@ -61,6 +60,13 @@ class Modal : Node
 
     /// <summary>Makes it a part of its screen: nothing is veiled, and the back key passes it by.</summary>
     protected void RemoveVeil() => (veil.Visible, Layer, ClosesOnBack) = (false, 0, false);
+
+    /// <summary>Starts the closing animation, and gives the part of it that ends last.</summary>
+    protected virtual Routine PlayClosing()
+    {
+        this.FadeTo(0, ClosingSeconds);
+        return Panel.ScaleTo(0.8f, ClosingSeconds, Ease.InQuad);
+    }
 
     protected override void OnShown()
     {

@@ -3,8 +3,6 @@ namespace ZelkoraBalloonsEvent;
 /// <summary>The back key in the balloons scene.</summary>
 sealed class BalloonsEventBackButtonManager : Manager<BalloonsEventBackButtonManager>
 {
-    /// <summary>Closes the topmost popup, or else the scene.</summary>
-    public void OnBackButtonPressed()
-    {
-    }
+    /// <summary>Closes the scene. The menu has closed its popups first, one for each press.</summary>
+    public void OnBackButtonPressed() => BalloonsEventManager.OnMenuButtonClick();
 }

@@ -39,6 +39,7 @@ sealed partial class CardCollectionEventManager : Manager<CardCollectionEventMan
     public static void UnloadCardCollectionEventScene()
     {
         IsCardCollectionEventSceneLoaded = false;
+        NewRewardPopup.Current?.ClaimIfOpen();
         App.Scenes.Unload(SceneName);
     }
 

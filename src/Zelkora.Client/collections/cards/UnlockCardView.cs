@@ -75,13 +75,12 @@ sealed class UnlockCardView : Modal
     void Hold()
     {
         Stop(Show);
-        (print.Visible, rays.Visible, blank.Opacity, verdict.Opacity, claim.Enabled) = (true, true, 0, 1, false);
+        (rays.Visible, blank.Opacity, verdict.Opacity, claim.Enabled) = (true, 0, 1, false);
     }
 
     IEnumerable<Wait> Develop(bool isNew)
     {
-        print.Visible = rays.Visible = refund.Visible = false;
-        print.Visible = true;
+        rays.Visible = refund.Visible = false;
         (print.Position, print.Scale, print.Rotation) = (InCamera, 0, -14);
         (blank.Opacity, verdict.Opacity, claim.Enabled) = (1, 0, true);
         yield return Camera.Punch(-0.14f, 0.25f);

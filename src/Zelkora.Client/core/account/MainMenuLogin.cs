@@ -29,6 +29,7 @@ sealed class MainMenuLogin : Manager<MainMenuLogin>
         StoredAccount.IsLoggedOut = true;
         TeamManager.ResetTeamRelatedDataOnLogout();
         EventsFeature.ResetDataOnLogout();
+        CardCollectionEventManager.ResetDataOnLogout();
         ServerManager.Instance.StopRoutines();
         App.LoadScene(SceneNames.Loading);
     }

@@ -40,7 +40,7 @@ static class CardCollectionEventStaticData
         new(Hue.Violet, Setting.Space, Hue.Of(0x1E1260, 0x6A3BD0, 0xFFFFFF), Hue.Of(0xC7B8F0, 0x8C78CF, 0x5E4AA8),
             ["map/crystals", "map/moonbase", "map/shard"],
             ["telescope", "crescent-moon", "comet", "satellite", "robot", "alien-monster", "flying-saucer", "ringed-planet", "rocket"]),
-        new(Hue.Blue, Setting.City, Day, Hue.Of(0x8F8AAE, 0x625B80, 0x6C8FD6), ["map/tree", "vertical-traffic-light", "map/bush"],
+        new(Hue.Blue, Setting.City, Day, Hue.Of(0x8F8AAE, 0x625B80, 0x6C8FD6), ["map/tree", "house", "map/bush"],
             ["bicycle", "motor-scooter", "taxi", "bus", "ambulance", "fire-engine", "locomotive", "helicopter", "racing-car"]),
         new(Hue.Pink, Setting.Peaks, Hue.Of(0xB08CFF, 0xFFD9EE, 0xFFFFFF), Hue.Of(0x8FEAB4, 0x3DBF8A, 0x8468D8),
             ["map/castle", "mushroom", "map/treehouse", "map/crystals"],

@@ -11,7 +11,6 @@ sealed class CardBigView : Modal
     static readonly Vector2 BelowScreen = new(0, 900);
 
     readonly Card card = new(Zoom) { IgnoresInput = true };
-    readonly Node cardPlace = new();
     readonly Column donation = new(gap: 18) { Background = Skin.Card, Padding = new Insets(50, 30, 50, 44), BlocksInput = true };
     readonly Localize remainedDonations = new(Styles.Ink(40));
     readonly SkinButton donate;
@@ -24,7 +23,7 @@ sealed class CardBigView : Modal
     {
         donate = new SkinButton(Hue.Green, "card_collection_event_donate_button", Art.Gift(2), OnDonateButtonClick) { MinWidth = 520 };
         Insert(1, new Button(Close) { Name = "Close", Align = Align.Fill, Bounce = 0 });
-        Panel.Add(new Column(gap: 70).With(cardPlace.With(card), donation.With(remainedDonations, donate)));
+        Panel.Add(new Column(gap: 70).With(new Node { card }, donation.With(remainedDonations, donate)));
         Add(donateCardPopup);
     }
 
@@ -34,8 +33,8 @@ sealed class CardBigView : Modal
         UpdateUIAfterDonation();
         Open();
         Panel.ScaleTo(1, 0);
-        cardInitialPosition = position - cardPlace.CanvasCenter;
-        (card.Position, card.Scale, donation.Position) = (cardInitialPosition * Reading, 1 / Zoom, BelowScreen);
+        cardInitialPosition = card.PositionFor(position);
+        (card.Position, card.Scale, donation.Position) = (cardInitialPosition, 1 / Zoom, BelowScreen);
         Animate(Vector2.Zero, 1, Vector2.Zero);
     }
 
@@ -50,10 +49,8 @@ sealed class CardBigView : Modal
     protected override Routine PlayClosing()
     {
         this.FadeTo(0, TweenTimeSeconds);
-        return Animate(cardInitialPosition * Reading, 1 / Zoom, BelowScreen);
+        return Animate(cardInitialPosition, 1 / Zoom, BelowScreen);
     }
-
-    Vector2 Reading => new(IsMirrored ? -1 : 1, 1);
 
     Routine Animate(Vector2 cardPosition, float cardScale, Vector2 donationPosition)
     {

@@ -1,0 +1,130 @@
+using Zelkora.Journeys.Shop;
+using static Zelkora.Journeys.Collections.CollectionSteps;
+using static Zelkora.Models.BalloonsEventBalloonRewardType;
+
+namespace Zelkora.Journeys.Collections;
+
+public sealed class BalloonJourneys : Journey
+{
+    const string Darts = $"{BalloonScene}/EventHeader/Currency";
+    const string Remover = "NullBalloonRemoverButtonManager/button";
+
+    [Theory, BothLanguages]
+    public void Balloons_are_popped_from_the_tutorial_to_the_next_card(Language language)
+    {
+        var game = Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 1_000)).Start().WaitForMenu();
+        game.SeeAnnouncement("BalloonsEvent");
+        game.Shot("collections/balloons-start");
+        game.DismissPopups().OpenBalloons();
+        game.Shot("collections/balloons-help");
+        game.Tap("HelpPopup/Ok");
+        game.Shot("collections/balloons-tutorial");
+        Assert.False(game.CanTap($"Balloon{Whole(game, Coin)[0]}"));
+        game.Tap($"Balloon{Whole(game, Cupcake)[0]}");
+        game.Shot("collections/balloons-dart", settle: 0);
+        game.Shot("collections/balloons-burst", settle: 0.15);
+
+        game.Tap($"Balloon{Whole(game, Coin)[0]}");
+        game.Answer("dialog_popup_not_enough_dart", "OpenShop");
+        game.Shot("collections/balloons-shop");
+        game.Tap("BalloonsEventMiniShop/Watch");
+        game.WatchAd();
+        game.ClaimPrize();
+        game.Tap("DartPack1/Buy");
+        game.Pay();
+        game.ClaimPrize();
+        game.Back();
+        Assert.Equal(17, game.Number(Darts));
+
+        game.Tap(Remover);
+        game.Tap(Remover);
+        game.Shot("collections/balloons-remover", settle: 0.2);
+        game.Wait(0.5);
+        Assert.Equal(150, game.Number(Remover));
+        Assert.Equal(17, game.FindAll("balloonImage").Count);
+        game.Tap("CardHelp");
+        game.Shot("collections/balloons-card-help");
+        game.Tap("HelpPopup/Ok");
+
+        foreach (var index in Whole(game, Coin).Concat(Whole(game, Cupcake)))
+            game.Tap($"Balloon{index}");
+
+        game.Answer("dialog_popup_balloons_event_skip", "No");
+        game.WaitForText("balloons_event_milestone_reward");
+        game.ClaimPrize();
+        game.Shot("collections/balloons-played");
+        game.Tap("BalloonsEventSkipButtonManager");
+        game.Answer("dialog_popup_balloons_event_skip", "Ok");
+        game.Until(() => game.Text("NumberBalloon") == "2");
+        Assert.Equal(20, game.FindAll("balloonImage").Count);
+        Assert.Equal(game.Books(player => player.Darts), game.Number(Darts));
+        game.Back();
+        game.WaitGone(BalloonScene);
+    }
+
+    [Fact]
+    public void Leaving_in_the_middle_of_a_show_loses_nothing()
+    {
+        var game = Server.Launch(setUp: player => (player.Matches, player.Darts) = (5, 20));
+        game.OpenBalloons();
+        game.Tap("HelpPopup/Ok");
+        var cupcakes = Whole(game, Cupcake);
+        game.Tap($"Balloon{cupcakes[0]}");
+        Reopen();
+        Assert.Equal(game.Books(player => ProgressOf(player).Cupcakes), game.Number("SliderWithNormalMilestones/Score"));
+
+        // One reply comes after the scene has gone.
+        using (Server.Interceptor.Hold<PopBalloonsEventCardBalloonRequest>())
+        {
+            game.Tap($"Balloon{Whole(game, Coin)[0]}");
+            game.Back();
+            game.WaitGone(BalloonScene);
+        }
+
+        game.OpenBalloons();
+        foreach (var index in new[] { Null, Coin, Ticket, Powerup, SMC, Gem, Cupcake }.SelectMany(type => Whole(game, type)))
+            game.Tap($"Balloon{index}");
+
+        Reopen();
+        game.Until(() => game.Text("NumberBalloon") == "2");
+        Assert.Equal(game.Books(player => player.Coins), game.Number($"{BalloonScene}/EventHeader/coins"));
+
+        game.Tap($"{BalloonScene}/Shop");
+        game.Tap("DartPack0/Buy");
+        game.Pay();
+        game.Back();
+        game.WaitGone("BalloonsEventMiniShop");
+        Reopen();
+        Assert.Equal(5, game.Number(Darts));
+
+        void Reopen()
+        {
+            game.Back();
+            game.WaitGone(BalloonScene);
+            game.OpenBalloons();
+        }
+    }
+
+    [Theory, BothLanguages]
+    public void The_end_closes_the_booth_and_the_next_start_pays_the_winner_once(Language language)
+    {
+        var now = Server.Clock.GetUtcNow().UtcDateTime;
+        Server.Skip(Calendar.BalloonsEvent.At(now).End - now - TimeSpan.FromMinutes(5));
+        var game = Server.Launch(language, player => player.Matches = 5);
+        game.OpenBalloons();
+        game.Tap("HelpPopup/Ok");
+        game.Edit(player => ProgressOf(player).Cupcakes = BalloonsContent.Milestones[^1].Cupcakes);
+        game.WaitGone(BalloonScene, seconds: 300);
+
+        game.Restart().WaitForMenu().DismissPopups(until: "MedalWinView");
+        game.Shot("collections/balloons-winner");
+        game.DismissPopups();
+        Assert.Equal(game.Books(player => player.Coins), game.Number("Header/Coins"));
+        game.Restart().EnterMenu();
+        Assert.Equal(1, game.Books(player => player.Medals[Medal.BalloonsEvent]));
+    }
+
+    static BalloonsProgress ProgressOf(Player player) => player.State<BalloonsProgress>(Calendar.BalloonsEvent.For(player)!);
+
+    static List<int> Whole(Game game, BalloonsEventBalloonRewardType type) => game.Books(player => ProgressOf(player).Whole(type));
+}

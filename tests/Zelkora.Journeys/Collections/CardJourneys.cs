@@ -1,0 +1,218 @@
+using Zelkora.Journeys.Shop;
+using static Zelkora.Journeys.Collections.CollectionSteps;
+
+namespace Zelkora.Journeys.Collections;
+
+public sealed class CardJourneys : Journey
+{
+    const string Negatives = $"{CardScene}/EventHeader/Currency";
+    const string Shop = "CardCollectionEventShopManager";
+    const string Chests = "CardCollectionEventMilestonesManager";
+
+    [Theory, BothLanguages]
+    public void A_newcomer_is_led_to_his_first_cards_and_finds_more_negatives(Language language)
+    {
+        var game = Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 400)).Start().WaitForMenu();
+        game.SeeAnnouncement("CardCollectionEvent");
+        game.Shot("collections/cards-start");
+        game.DismissPopups().OpenDrawer();
+        game.Shot("collections/badges");
+        game.OpenCards();
+        for (var page = 0; page < 4; page++)
+        {
+            game.Shot($"collections/cards-help-{page}");
+            game.Tap(page < 3 ? "PagedHelp/next" : "PagedHelp/done");
+        }
+
+        foreach (var step in new[] { "shop", "camera", "card-1", "card-2", "album" })
+        {
+            game.Until(() => game.CanTap("Spotlight/Prompt"));
+            game.Shot($"collections/cards-tutorial-{step}", settle: 1.3);
+            game.Tap("Spotlight/Prompt");
+        }
+
+        game.Shot("collections/album-first", settle: 1);
+        game.Tap("Album/Previous");
+        Assert.Equal("6/6", game.Text("Album/counter"));
+        game.Tap("Album/Close");
+
+        game.Tap($"{CardScene}/Shop");
+        game.Shot("collections/cards-shop");
+        game.Tap("Camera0/Buy");
+        game.Answer("dialog_popup_not_enough_negative", "OpenShop");
+        game.Tap("Negatives0/Buy");
+        game.Wait(1.2);
+        game.Back();
+        game.Tap($"{CardScene}/Watch");
+        game.WatchAd();
+        game.ClaimPrize();
+        Assert.InRange(game.Number(Negatives), 15, 18);
+        Assert.Equal(game.Books(player => player.Negatives), game.Number(Negatives));
+
+        game.Tap($"{CardScene}/Shop");
+        game.Tap("Negatives2/Buy");
+        game.Answer("dialog_popup_not_enough_coins", "OpenShop");
+        game.WaitGone(CardScene);
+        game.WaitFor("ShopPageView");
+    }
+
+    [Theory, BothLanguages]
+    public void A_full_collection_pays_its_albums_chests_and_medal_and_starts_again(Language language)
+    {
+        var game = Server.Launch(language, player => player.Collects(cards: 54));
+        game.OpenCards();
+        using (Server.Interceptor.Refuse<ClaimAlbumCompletionRewardRequest>())
+        {
+            game.Tap("Album1");
+            game.Answer("dialog_popup_server_error", "Close");
+        }
+
+        game.Tap("Album1");
+        game.Shot("collections/albums-full", settle: 2.5);
+        game.Tap($"{CardScene}/Shop");
+        game.Tap("Camera0/Buy");
+        game.Shot("collections/reveal-flash", settle: 0.4);
+        game.Shot("collections/reveal-duplicate", settle: 1);
+        game.Tap("UnlockCardView/claim");
+        game.Tap(game.Find("UnlockCardView/claim").CanvasCenter);
+        game.Shot("collections/reveal-refund", settle: 1.4);
+        Assert.Equal(0, game.Number(Negatives));
+        game.Tap("UnlockCardView/claim");
+        game.WaitGone("UnlockCardView");
+        Assert.Equal(game.Books(player => player.Negatives), game.Number(Negatives));
+
+        for (var chest = 0; chest < 4; chest++)
+        {
+            game.Tap($"{Chests}/Milestone{chest}");
+            game.ClaimPrize();
+        }
+
+        game.Shot("collections/cards-medal");
+        game.Tap("MedalWinView/Claim");
+        game.Shot("collections/cards-reset");
+        game.Tap($"{Chests}/reset");
+        game.Answer("card_collection_event_reset", "Ok");
+        game.Tap($"{Chests}/Milestone3");
+        game.Shot("collections/cards-chest");
+        Assert.Equal(10_000, game.Number($"{Chests}/bubble"));
+        Assert.Equal("0/54", game.Text($"{Chests}/Cards"));
+        Assert.Equal(game.Books(player => player.Negatives), game.Number(Negatives));
+        game.Back();
+        game.WaitGone(CardScene);
+    }
+
+    [Theory, BothLanguages]
+    public void Every_card_of_both_seasons_has_its_picture_and_name(Language language)
+    {
+        for (var season = 0; season < 2; season++)
+        {
+            var game = Server.Launch(language, player => player.Collects(cards: 54));
+            game.Edit(player => CardCollection.Of(player).ClaimedAlbums.Add(1));
+            game.Restart().EnterMenu().OpenCards();
+            var id = Server.Replies<GetCardCollectionEventDataResponse>()[^1].CardCollectionEvent!.ID;
+            game.Shot($"collections/season-{id}");
+            game.Tap("Album1");
+            for (var album = 1; album <= 6; album++)
+            {
+                game.Shot($"collections/season-{id}-album-{album}");
+                game.Tap("Album/Next");
+            }
+
+            game.Quit();
+            Server.Skip(Calendar.CardCollectionEvent.Length);
+        }
+    }
+
+    [Fact]
+    public void A_pack_from_the_main_shop_reveals_its_cards_over_the_menu()
+    {
+        var game = Server.Launch(setUp: player => player.Collects());
+        game.TapInShop("CardCollectionPack_1/buy");
+        game.Pay();
+        game.Shot("collections/reveal-in-menu", settle: 1.3);
+        for (var card = 0; card < 4; card++)
+            game.Tap("UnlockCardView/claim");
+
+        game.WaitGone("UnlockCardView");
+        game.DismissPopups().Tap("MapTab");
+        game.OpenCards();
+        Assert.Equal(game.Books(player => player.Negatives), game.Number(Negatives));
+        Assert.Equal($"{game.Books(player => CardCollection.Of(player).Copies.Count)}/54", game.Text($"{Chests}/Cards"));
+    }
+
+    [Theory, BothLanguages]
+    public void Teammates_give_each_other_spare_cards(Language language)
+    {
+        var friend = Server.Launch(language, player => JoinTeam(player, cards: 1, copies: 1));
+        var game = Server.Launch(language, player => JoinTeam(player, cards: 8, copies: 2));
+        var name = friend.Prefs.GetString("Username");
+        game.OpenCards();
+        game.Tap("Album1");
+        game.Tap("Album/Card8");
+        game.Tap("CardBigView/donate");
+        game.Answer("dialog_popup_card_collection_event_donate_no_donation_for_rarity_6", "Close");
+        game.Back();
+
+        game.Tap("Album/Card0");
+        game.Shot("collections/card-big");
+        game.Tap("CardBigView/donate");
+        game.Shot("collections/donate-list");
+        Send();
+        game.Answer("dialog_popup_card_collection_event_donate_PlayerAlreadyHasThisCard", "Close");
+        game.Back();
+        game.WaitGone("DonateCardPopup");
+        game.Back();
+
+        Give(slot: 1);
+        friend.WaitForText("card_collection_event_donor_info", game.Prefs.GetString("Username"));
+        friend.Shot("collections/donation-received");
+        friend.Tap("DonationPopup/Claim");
+        friend.WaitGone("DonationPopup");
+        friend.Quit();
+        Give(slot: 2);
+        Give(slot: 3);
+        game.Tap("Album/Card4");
+        game.WaitForText("card_collection_event_remained_donations", "0", "3");
+        Assert.False(Game.Read<bool>(game.Find("CardBigView/donate"), "Enabled"));
+        game.Wait(1);
+        Assert.Equal(game.Books(player => player.Coins), game.Number($"{CardScene}/EventHeader/coins"));
+
+        friend.Start().WaitForMenu().DismissPopups(until: "DonationPopup");
+        friend.DismissPopups().OpenCards();
+        Assert.Equal("4/54", friend.Text($"{Chests}/Cards"));
+        Assert.Single(Server.Requests<ClaimDonatedCardsRequest>());
+
+        void Send()
+        {
+            game.ScrollTo($"DonateCardPopup/{name}");
+            game.Tap($"DonateCardPopup/{name}/Send");
+            game.Tap("DialogView/Ok");
+        }
+
+        void Give(int slot)
+        {
+            game.Tap($"Album/Card{slot}");
+            game.Tap("CardBigView/donate");
+            Send();
+            game.WaitGone("DonateCardPopup");
+            game.Back();
+        }
+    }
+
+    [Fact]
+    public void A_gift_is_ignored_while_the_season_cannot_be_shown()
+    {
+        using var unknownSeason = Server.Interceptor.Rewrite<GetCardCollectionEventDataResponse>(reply => reply.CardCollectionEvent!.ID = 3);
+        var game = Server.Launch(setUp: player => player.Collects());
+        game.Edit(player => player.Push(new DonateCardEvent { DonationData = new() { CardID = 1 } }));
+        game.Wait(1);
+        game.OpenDrawer();
+        Assert.False(game.Has("DonationPopup") || game.Has("FooterDrawer/CardCollectionEventBadge"));
+    }
+
+    static void JoinTeam(Player player, int cards, int copies)
+    {
+        player.Collects(cards, copies);
+        player.World.Get<TeamFeature>().Add(player);
+    }
+}

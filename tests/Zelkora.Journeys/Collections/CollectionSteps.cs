@@ -1,0 +1,55 @@
+namespace Zelkora.Journeys.Collections;
+
+/// <summary>The ways into both events.</summary>
+static class CollectionSteps
+{
+    public const string CardScene = "CardCollectionEventScene";
+    public const string BalloonScene = "BalloonsEventScene";
+
+    /// <summary>Opens both events to a player, and gives him that many copies of each of the first cards.</summary>
+    public static void Collects(this Player player, int cards = 0, int copies = 1)
+    {
+        player.Matches = Calendar.CardCollectionEvent.OpensAfterMatches;
+        var collection = CardCollection.Of(player);
+        for (var id = 1; id <= cards; id++)
+            collection.Copies[id] = copies;
+    }
+
+    extension(Game game)
+    {
+        public void OpenCards() => game.OpenFromDrawer("CardCollectionEventBadge", CardScene);
+
+        public void OpenBalloons() => game.OpenFromDrawer("BalloonsEventBadge", BalloonScene);
+
+        /// <summary>Closes the menu's popups up to the announcement of an event.</summary>
+        public void SeeAnnouncement(string kind)
+        {
+            while (game.DismissPopups(until: "EventStartView").Text("EventStartView/Title") != game.Localized($"event_{kind}_title"))
+            {
+                game.Tap("EventStartView/Close");
+                game.WaitGone("EventStartView");
+            }
+        }
+
+        /// <summary>Claims the scene's reward popup and waits for the icons to land.</summary>
+        public void ClaimPrize()
+        {
+            game.Tap("NewRewardPopup/Claim");
+            game.Wait(1.2);
+        }
+
+        public void Answer(string key, string button, params string[] replaceStrings)
+        {
+            game.WaitForText(key, replaceStrings);
+            game.Tap($"DialogView/{button}");
+        }
+
+        void OpenFromDrawer(string badge, string scene)
+        {
+            game.OpenDrawer();
+            game.Tap($"FooterDrawer/{badge}");
+            game.WaitFor(scene);
+            game.WaitGone("LoadingOverlay");
+        }
+    }
+}

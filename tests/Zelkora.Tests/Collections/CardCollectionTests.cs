@@ -1,0 +1,109 @@
+using Zelkora.LocalServer;
+using Zelkora.Models;
+using Zelkora.Tests.Server;
+using Zelkora.Tests.Social;
+
+namespace Zelkora.Tests.Collections;
+
+public sealed class CardCollectionTests : IDisposable
+{
+    readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void Cameras_tell_new_cards_from_duplicates_and_keep_the_books()
+    {
+        var alice = server.NewPlayer(player => (player.Matches, player.Negatives) = (5, 1_000));
+        var negatives = Fetch(alice).RemainedNegatives;
+        var counts = new int[CardCollectionContent.CardCount];
+        for (; negatives >= 22; negatives -= 22)
+        {
+            foreach (var card in alice.Send(new BuyCameraBundleRequest { BundleID = 3 }).Cards!)
+            {
+                Assert.Equal(counts[card.CardID - 1]++ > 0, card.Negative > 0);
+                negatives += card.Negative;
+            }
+        }
+
+        alice.AssertRefused(new BuyCameraBundleRequest { BundleID = 3 });
+        Assert.Equal(counts, Fetch(alice).CardsCollectedCount);
+        Assert.Equal(negatives, alice.Player.Negatives);
+    }
+
+    [Fact]
+    public void Prizes_are_earned_once_a_run_and_the_resets_run_out()
+    {
+        var alice = server.NewPlayer(player => player.Matches = 5);
+        for (var run = 1; run <= CardCollectionContent.Resets + 1; run++)
+        {
+            alice.AssertRefused(new ClaimAlbumCompletionRewardRequest { AlbumID = 1 });
+            alice.AssertRefused(new ClaimCardCollectionEventMilestoneRewardRequest());
+            alice.Edit(player => Hold(player, copies: 1));
+            alice.AssertRefused(new ResetCardCollectionEventRequest());
+            var config = Fetch(alice).CardCollectionEvent!.CardCollectionEventConfig!;
+            var coins = alice.Player.Coins + config.Albums![0].RewardAmount + config.Milestones!.Sum(each => each.Rewards![run - 1].Coin);
+            alice.Send(new ClaimAlbumCompletionRewardRequest { AlbumID = 1 });
+            alice.AssertRefused(new ClaimAlbumCompletionRewardRequest { AlbumID = 1 });
+            for (var index = 0; index < config.Milestones!.Count; index++)
+            {
+                alice.Send(new ClaimCardCollectionEventMilestoneRewardRequest { MilestoneIndex = index });
+                alice.AssertRefused(new ClaimCardCollectionEventMilestoneRewardRequest { MilestoneIndex = index });
+            }
+
+            Assert.Equal(coins, alice.Player.Coins);
+            var mayReset = alice.SendUnchecked(new ResetCardCollectionEventRequest()).RequestValidityState == RequestValidityState.Valid;
+            Assert.Equal(run <= CardCollectionContent.Resets, mayReset);
+        }
+    }
+
+    [Fact]
+    public void Donations_need_a_spare_card_a_teammate_who_lacks_it_and_a_gift_left_today()
+    {
+        var team = server.NewTeam(3, player => player.Matches = 5);
+        var (alice, bob, novice) = (team[0], team[1], team[2]);
+        alice.Edit(player => Hold(player, copies: 2));
+        novice.Edit(player => player.Matches = 1);
+        Assert.Equal(DonateCardResponseResult.PlayerIsNotInYourTeam, alice.Send(Gift(1, alice)).Result);
+        Assert.Equal(DonateCardResponseResult.PlayerIsNotInTheEvent, alice.Send(Gift(1, novice)).Result);
+        alice.AssertRefused(Gift(9, bob));
+        alice.Send(Gift(1, bob));
+        alice.AssertRefused(Gift(1, bob));
+        alice.Send(Gift(2, bob));
+        alice.Send(Gift(3, bob));
+        alice.AssertRefused(Gift(4, bob));
+        Assert.Equal([1, 2, 3], Fetch(bob).ReceivedDonationsData!.Select(gift => gift.CardID));
+        Assert.Empty(Fetch(bob).ReceivedDonationsData!);
+
+        server.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(CardCollectionContent.DailyDonations, Fetch(alice).RemainedDonations);
+
+        static DonateCardRequest Gift(int card, TestPlayer to) => new() { CardID = card, PlayerID = to.Id };
+    }
+
+    [Fact]
+    public void Bot_teammates_give_missing_cards_live_and_while_the_player_is_away()
+    {
+        var alice = server.NewTeamMember(player => player.Matches = 5);
+        alice.Edit(player => CardCollection.Of(player).Copies[1] = 1);
+        Fetch(alice);
+        server.Advance(CardCollectionContent.FirstBotGift);
+        Assert.Single(alice.TakePushes<DonateCardEvent>());
+        alice.Send(new ClaimDonatedCardsRequest());
+
+        alice.Disconnect();
+        server.Advance(CardCollectionContent.BetweenBotGifts);
+        alice.Login();
+        var data = Fetch(alice);
+        Assert.Single(data.ReceivedDonationsData!);
+        Assert.Equal([1, 1, 1], data.CardsCollectedCount!.Where(copies => copies > 0));
+    }
+
+    static GetCardCollectionEventDataResponse Fetch(TestPlayer client) => client.Send(new GetCardCollectionEventDataRequest());
+
+    static void Hold(Player player, int copies)
+    {
+        foreach (var id in CardCollectionContent.CardIds)
+            CardCollection.Of(player).Copies[id] = copies;
+    }
+}
