@@ -1,3 +1,4 @@
+using Zelkora.Journeys.Shell;
 using Zelkora.Journeys.Shop;
 using static Zelkora.Journeys.Collections.CollectionSteps;
 
@@ -148,12 +149,12 @@ public sealed class CardJourneys : Journey
         var name = friend.Prefs.GetString("Username");
         game.OpenCards();
         game.Tap("Album1");
-        game.Tap("Album/Card8");
+        Enlarge(slot: 8);
         game.Tap("CardBigView/donate");
         game.Answer("dialog_popup_card_collection_event_donate_no_donation_for_rarity_6", "Close");
         game.Back();
 
-        game.Tap("Album/Card0");
+        Enlarge(slot: 0);
         game.Shot("collections/card-big");
         game.Tap("CardBigView/donate");
         game.Shot("collections/donate-list");
@@ -171,7 +172,7 @@ public sealed class CardJourneys : Journey
         friend.Quit();
         Give(slot: 2);
         Give(slot: 3);
-        game.Tap("Album/Card4");
+        Enlarge(slot: 4);
         game.WaitForText("card_collection_event_remained_donations", "0", "3");
         Assert.False(Game.Read<bool>(game.Find("CardBigView/donate"), "Enabled"));
         game.Wait(1);
@@ -182,6 +183,12 @@ public sealed class CardJourneys : Journey
         Assert.Equal("4/54", friend.Text($"{Chests}/Cards"));
         Assert.Single(Server.Requests<ClaimDonatedCardsRequest>());
 
+        void Enlarge(int slot)
+        {
+            game.Tap($"Album/Card{slot}");
+            game.Until(() => game.Find("CardBigView/donation").Position == Vector2.Zero);
+        }
+
         void Send()
         {
             game.ScrollTo($"DonateCardPopup/{name}");
@@ -191,7 +198,7 @@ public sealed class CardJourneys : Journey
 
         void Give(int slot)
         {
-            game.Tap($"Album/Card{slot}");
+            Enlarge(slot);
             game.Tap("CardBigView/donate");
             Send();
             game.WaitGone("DonateCardPopup");

@@ -1,3 +1,5 @@
+using Zelkora.Journeys.Shell;
+
 namespace Zelkora.Journeys.Collections;
 
 /// <summary>The ways into both events.</summary>

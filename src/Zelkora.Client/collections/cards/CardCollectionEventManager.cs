@@ -23,7 +23,8 @@ sealed partial class CardCollectionEventManager : Manager<CardCollectionEventMan
         headerManager = new CardCollectionEventHeaderManager(UnloadCardCollectionEventScene, OpenShop);
         milestonesManager = new CardCollectionEventMilestonesManager(headerManager.Cards, OnResetEventButtonClick);
         freeNegativeFromAd = new VideoOfferButton(
-            AdPlacement.CardCollectionEvent, GiveFreeNegativeFromAdRewardToPlayer, "card_collection_event_free_negative") { Width = 410 };
+            AdPlacement.CardCollectionEvent, GiveFreeNegativeFromAdRewardToPlayer, "card_collection_event_free_negative")
+        { Width = 410 };
         tutorial = new CardCollectionEventTutorial(headerManager.Shop, shopManager.FirstCamera, albumsGridManager.AlbumBadges[0]);
         var title = Skin.Heading($"card_collection_event_{CardCollectionEventData?.ID}_title", Hue.Pink);
         Add(

@@ -64,7 +64,7 @@ sealed class CardBigView : Modal
         var refusal =
             cardData.Rarity == CardCollectionEventStaticData.GoldenRarity ? "no_donation_for_rarity_6"
             : CardCollectionEventManager.CountOf(cardData.ID) <= 1 ? "need_duplicate_card"
-            : TeamManager.PlayerTeamInfo is not { } team ? "no_team"
+            : TeamManager.PlayerTeam is not { } team ? "no_team"
             : team.TeamMembers is not { Count: > 1 } ? "no_other_team_members"
             : null;
         if (refusal is null)

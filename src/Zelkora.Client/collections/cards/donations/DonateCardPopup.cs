@@ -14,7 +14,7 @@ sealed class DonateCardPopup : Popup
         var ownID = App.Prefs.GetInt("PlayerID");
         offer.SetKey("card_collection_event_donate_description", $"{CardCollectionEventManager.Config.CardDonationConfig!.CoinRewardAmount}");
         teamMembers.Replace(
-            from member in TeamManager.PlayerTeamInfo?.TeamMembers ?? []
+            from member in TeamManager.PlayerTeam?.TeamMembers ?? []
             where member.PlayerID != ownID
             select new DonateCardPopupTeamMember(member, cardID, (playerID, rect) => SendDonateCardRequestToServer(cardID, playerID, rect)));
         Open();
