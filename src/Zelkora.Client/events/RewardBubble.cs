@@ -13,7 +13,8 @@ sealed class RewardBubble : Column
     {
         (Background, Padding, Width, Visible) = (new SpeechBalloon(tailAt, TailUp: true), (36, 24), 280, false);
         Pivot = new Vector2(tailAt, 0);
-        rows = [.. kinds.Select(kind => new Amount(Rewards.IconOf(kind), Styles.Ink(46)) { Name = $"{kind}", Align = Align.Start })];
+        rows =
+            [.. kinds.Select(kind => new Amount(Rewards.IconOf(kind), Styles.Ink(46)) { Name = $"{kind}", Align = Align.Start })];
         Add(rows);
     }
 

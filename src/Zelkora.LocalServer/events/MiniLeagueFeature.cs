@@ -2,7 +2,9 @@ using static Zelkora.LocalServer.MiniLeagueContent;
 
 namespace Zelkora.LocalServer;
 
-/// <summary>Races a player against four bots. A match enters him, and a race stands still from its end until he has seen it.</summary>
+/// <summary>
+/// Races a player against four bots. A match enters him, and a race stands still from its end until he has seen it.
+/// </summary>
 sealed class MiniLeagueFeature : Feature
 {
     public MiniLeagueFeature(World world)

@@ -36,7 +36,8 @@ sealed class PiggyBankFeature : Feature
         if (bank.RoundId != round.Id)
             (bank.RoundId, bank.EarlierCoins, bank.Coins, bank.IsBroken) = (round.Id, bank.Coins, 0, false);
         if (!bank.IsBroken)
-            reply.PiggyBank = round.Stamp(new PiggyBank { Capacity = Capacity, MinCoinsToPurchase = MinCoins, SKU = Sku, Price = Price });
+            reply.PiggyBank =
+                round.Stamp(new PiggyBank { Capacity = Capacity, MinCoinsToPurchase = MinCoins, SKU = Sku, Price = Price });
         reply.CollectedCoins = bank.Coins;
         return reply;
     }

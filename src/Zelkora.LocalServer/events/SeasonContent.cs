@@ -13,8 +13,10 @@ static class SeasonContent
     // The client's texts are keyed by these ids, and its album by these pages.
     static readonly IReadOnlyList<Season> Seasons =
     [
-        new(1, "Persia", ["The Garden", "The Bazaar", "The River", "The Royal Terrace"], Medal.Persia, Medal.PersiaBonus, FirstPage: 0),
-        new(2, "AncientEra", ["The Camp", "The Lake", "The Great Plain", "The Land Of Fire"], Medal.AncientEra, Medal.AncientEraBonus, FirstPage: 2),
+        new(1, "Persia", ["The Garden", "The Bazaar", "The River", "The Royal Terrace"], Medal.Persia, Medal.PersiaBonus,
+            FirstPage: 0),
+        new(2, "AncientEra", ["The Camp", "The Lake", "The Great Plain", "The Land Of Fire"], Medal.AncientEra,
+            Medal.AncientEraBonus, FirstPage: 2),
     ];
 
     static readonly int[][] ItemPrices = [[10, 15, 20, 25], [25, 30, 35, 40], [40, 45, 50, 55], [55, 60, 70, 90]];
@@ -68,7 +70,8 @@ static class SeasonContent
         NumberOfPossibleResets = Resets,
         IsSlotMachine5XSpinEnabled = true,
         IsSlotMachine10XSpinEnabled = true,
-        BonusItems = new() { Items = ItemsOf(BonusPrices, firstId: 1), Reward = RewardOf(5), AlbumPageIndex = season.FirstPage + 1 },
+        BonusItems =
+            new() { Items = ItemsOf(BonusPrices, firstId: 1), Reward = RewardOf(5), AlbumPageIndex = season.FirstPage + 1 },
         AlbumPageIndex = season.FirstPage,
         FreeGemFromAdProperties = new() { IsEnabled = true, RewardAmount = FreeGems },
     };

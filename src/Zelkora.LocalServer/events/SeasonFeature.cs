@@ -10,7 +10,8 @@ sealed class SeasonFeature : Feature
         : base(world)
     {
         bundles = World.Catalogue.Offer(SeasonContent.Offers);
-        ladder = World.Get<LadderFeature>().Offer(ProgressiveShopPlacement.SeasonalEvent, Calendar.SeasonalEvent, SeasonContent.Ladder);
+        ladder = World.Get<LadderFeature>()
+            .Offer(ProgressiveShopPlacement.SeasonalEvent, Calendar.SeasonalEvent, SeasonContent.Ladder);
         World.Ads.Offer(AdPlacement.SeasonalEvent, SeasonContent.FreeGemCooldown, new Reward(Gems: SeasonContent.FreeGems));
         On<GetSeasonalEventDataRequest, GetSeasonalEventDataResponse>(GetData);
         On<GetSeasonalEventResourcesRequest, GetSeasonalEventResourcesResponse>((player, _) =>
@@ -103,7 +104,8 @@ sealed class SeasonFeature : Feature
     {
         var (today, items) = (Calendar.Daily.At(Now), run.Config.BonusItems.Items!);
         var id = run.State.OfferedBonusItem = items[today.Id % items.Count].ID;
-        return run.State.BonusItems.Contains(id) ? [] : [new() { BonusItemID = id, EndDateTimeString = ServerDate.Format(today.End) }];
+        return run.State.BonusItems.Contains(
+            id) ? [] : [new() { BonusItemID = id, EndDateTimeString = ServerDate.Format(today.End) }];
     }
 
     List<SpinSlotMachineResult> Spin(Player player, int count)

@@ -44,7 +44,8 @@ sealed class SeasonRun(Player player, EventRound round)
 
     List<SeasonalEventAreaItem> Missing(Phase phase) => phase.Items!.FindAll(item => !State.Items.Contains(item.ID));
 
-    void Pay(PhaseReward reward) => player.Credit(new Reward(reward.Coin, reward.Ticket, reward.Powerup, reward.Hint, Smc: reward.SMC));
+    void Pay(PhaseReward reward) =>
+        player.Credit(new Reward(reward.Coin, reward.Ticket, reward.Powerup, reward.Hint, Smc: reward.SMC));
 
     void AddPage(int page)
     {
@@ -63,7 +64,9 @@ sealed class SeasonRun(Player player, EventRound round)
 
         public List<int> BonusItems { get; } = [];
 
-        /// <summary>The bonus item that the player was last told of, which the client sells until it is told of another.</summary>
+        /// <summary>
+        /// The bonus item that the player was last told of, which the client sells until it is told of another.
+        /// </summary>
         public int OfferedBonusItem { get; set; }
     }
 

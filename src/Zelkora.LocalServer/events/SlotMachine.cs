@@ -45,7 +45,8 @@ static class SlotMachine
     /// <param name="items">The ids that a jackpot can give. The one that it gives is taken out.</param>
     public static SpinSlotMachineResult Spin(Random random, List<int> items)
     {
-        var result = Show(random.PickWeighted([Miss, .. Rules], rule => rule.Prize == Item && items.Count == 0 ? 0 : rule.Weight), random);
+        var result =
+            Show(random.PickWeighted([Miss, .. Rules], rule => rule.Prize == Item && items.Count == 0 ? 0 : rule.Weight), random);
         if (result.RewardType == Item)
             items.Remove(result.RewardAmount = random.Pick(items));
         return result;
@@ -65,7 +66,8 @@ static class SlotMachine
     {
         while (true)
         {
-            var reels = random.Pick(Enumerable.Range(0, Reels).Select(i => i < outcome.Count ? outcome.Symbol : random.Pick(Fillers)), Reels);
+            var reels = random.Pick(
+                Enumerable.Range(0, Reels).Select(i => i < outcome.Count ? outcome.Symbol : random.Pick(Fillers)), Reels);
             if (Rules.FirstOrDefault(rule => reels.Count(symbol => symbol == rule.Symbol) >= rule.Count, Miss) == outcome)
                 return new() { ReelsSelectedItem = reels, RewardType = outcome.Prize, RewardAmount = outcome.Amount };
         }

@@ -13,7 +13,8 @@ sealed class TwoXEventFeature : Feature
     }
 
     static BundleOffer Pack => new(
-        Bundles.Of(710, "TwoXPack_2", BundleType.Orange, 45_000, off: 50, new(Coins: 800, Tickets: 50, Powerups: 30, HintMinutes: 60))
+        Bundles.Of(
+            710, "TwoXPack_2", BundleType.Orange, 45_000, off: 50, new(Coins: 800, Tickets: 50, Powerups: 30, HintMinutes: 60))
             .Titled("Double Up kit", "بسته‌ی دوبرابر"),
         Limit: 1)
     {

@@ -10,12 +10,16 @@ static class SeasonSteps
         {
             var now = server.Clock.GetUtcNow().UtcDateTime;
             var next = Calendar.SeasonalEvent.At(now).Id + 1;
-            var round = new[] { next, next + 1 }.Select(Calendar.SeasonalEvent.Round).First(each => SeasonContent.Of(each).Scene == scene);
+            var round = new[] { next, next + 1 }.Select(Calendar.SeasonalEvent.Round)
+                .First(each => SeasonContent.Of(each).Scene == scene);
             server.Skip(round.Start.AddHours(9) - now);
         }
 
-        /// <summary>Brings a player for whom the season is open to the menu. Unless he is new to it, he has seen its introduction.</summary>
-        public Game LaunchInSeason(Language language = Language.English, Action<Player>? setUp = null, bool isNew = false) => server
+        /// <summary>
+        /// Brings a player for whom the season is open to the menu. Unless he is new to it, he has seen its introduction.
+        /// </summary>
+        public Game LaunchInSeason(Language language = Language.English, Action<Player>? setUp = null, bool isNew = false) =>
+            server
             .Install(language)
             .WithAccount(player =>
             {

@@ -23,7 +23,8 @@ public sealed class SeasonTroubleJourneys : Journey
     [Fact]
     public void A_jackpot_moves_the_tutorial_on()
     {
-        var game = StartTutorialSpin(() => Server.Interceptor.Rewrite<SpinSlotMachineResponse>(reply => reply.SpinResult = Result(Item, 2)));
+        var game = StartTutorialSpin(
+            () => Server.Interceptor.Rewrite<SpinSlotMachineResponse>(reply => reply.SpinResult = Result(Item, 2)));
         game.WaitForText("seasonal_event_tutorial_step_2");
         game.Tap("Spotlight/Prompt");
         game.WaitForText("seasonal_event_tutorial_step_3");
@@ -130,7 +131,8 @@ public sealed class SeasonTroubleJourneys : Journey
     public void An_unknown_season_is_not_announced_and_a_known_one_closes_at_its_end()
     {
         Game game;
-        using (Server.Interceptor.Rewrite<GetSeasonalEventDataResponse>(reply => reply.SeasonalEvent!.SceneToLoadName = "AnimalVillage"))
+        using (Server.Interceptor.Rewrite<GetSeasonalEventDataResponse>(reply =>
+            reply.SeasonalEvent!.SceneToLoadName = "AnimalVillage"))
             game = Server.LaunchInSeason();
         Assert.False(game.Prefs.HasKey("EventStart_LastTeamBattleEndDateTime"));
         Assert.False(game.Has("PersiaBadge") || game.Has("AncientEraBadge"));
@@ -145,7 +147,8 @@ public sealed class SeasonTroubleJourneys : Journey
     }
 
     static SpinSlotMachineResult Result(SeasonalEventResourceType kind, int amount) =>
-        new() { ReelsSelectedItem = kind == Null ? [Coin, Null, Kakoli] : [kind, kind, kind], RewardType = kind, RewardAmount = amount };
+        new() { ReelsSelectedItem = kind == Null ? [Coin, Null, Kakoli] : [kind, kind, kind], RewardType = kind,
+            RewardAmount = amount };
 
     Game StartTutorialSpin(Func<IDisposable> trouble)
     {

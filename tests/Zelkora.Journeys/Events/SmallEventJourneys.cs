@@ -31,7 +31,8 @@ public sealed class SmallEventJourneys : Journey
         game.WaitForText("event_TwoXEvent_description");
         for (var kind = 0; kind < EventKinds; kind++)
         {
-            game.Call("EventStartPopup", "ShowPopup", kind, Server.Clock.GetLocalNow().DateTime.AddHours(50), null, null, kind == 8);
+            game.Call(
+                "EventStartPopup", "ShowPopup", kind, Server.Clock.GetLocalNow().DateTime.AddHours(50), null, null, kind == 8);
             game.Shot($"events/start-{kind:00}");
         }
 
@@ -114,7 +115,8 @@ public sealed class SmallEventJourneys : Journey
     [Fact]
     public void A_pending_web_payment_holds_the_piggy_bank_back()
     {
-        using var full = Server.Interceptor.Rewrite<GetPiggyBankDataResponse>(reply => reply.CollectedCoins = PiggyBankFeature.MinCoins);
+        using var full =
+            Server.Interceptor.Rewrite<GetPiggyBankDataResponse>(reply => reply.CollectedCoins = PiggyBankFeature.MinCoins);
         var game = Server.Install(change: settings => settings with { Country = "IR" })
             .WithAccount(player => player.Matches = 2).Start().EnterMenu();
         game.Tap("PiggyBankBadge");
@@ -132,13 +134,18 @@ public sealed class SmallEventJourneys : Journey
     {
         using var limited = Server.Interceptor.Rewrite<GetLimitedTimeEventDataResponse>(reply =>
             reply.LimitedTimeEvent!.LimitedTimeEventConfig!.Milestones = null);
-        using var piggy = Server.Interceptor.Rewrite<GetPiggyBankDataResponse>(reply => reply.PiggyBank!.EndDateTimeString = "soon");
-        using var league = Server.Interceptor.Rewrite<GetMiniLeagueDataResponse>(reply => (reply.CurrentTierNumber, reply.Players) = (99, [new()]));
-        using var twoX = Server.Interceptor.Rewrite<GetTwoXEventDataResponse>(reply => reply.TwoXEvent!.EndDateTimeString = "3000,1,1,0,0,0");
-        using var season = Server.Interceptor.Rewrite<GetSeasonalEventDataResponse>(reply => reply.SeasonalEvent!.SeasonalEventConfig!.Phases = [new()]);
+        using var piggy =
+            Server.Interceptor.Rewrite<GetPiggyBankDataResponse>(reply => reply.PiggyBank!.EndDateTimeString = "soon");
+        using var league = Server.Interceptor.Rewrite<GetMiniLeagueDataResponse>(
+            reply => (reply.CurrentTierNumber, reply.Players) = (99, [new()]));
+        using var twoX =
+            Server.Interceptor.Rewrite<GetTwoXEventDataResponse>(reply => reply.TwoXEvent!.EndDateTimeString = "3000,1,1,0,0,0");
+        using var season = Server.Interceptor.Rewrite<GetSeasonalEventDataResponse>(
+            reply => reply.SeasonalEvent!.SeasonalEventConfig!.Phases = [new()]);
         var game = Server.Launch(setUp: player => player.Matches = Veteran);
         Assert.True(game.IsMenuAtRest);
-        Assert.DoesNotContain(["LimitedTimeEventBadge", "PiggyBankBadge", "MiniLeagueBadge", "TwoXEventBadge", "PersiaBadge", "AncientEraBadge"], game.Has);
+        Assert.DoesNotContain(["LimitedTimeEventBadge", "PiggyBankBadge", "MiniLeagueBadge", "TwoXEventBadge", "PersiaBadge",
+            "AncientEraBadge"], game.Has);
     }
 
     /// <summary>Answers the menu's popups, and gives the titles of those that announced an event.</summary>
@@ -153,7 +160,8 @@ public sealed class SmallEventJourneys : Journey
 
     void SkipToCollecting(CollectableType collectable)
     {
-        while (LimitedTimeEventContent.Of(Calendar.LimitedTimeEvent.At(Server.Clock.GetUtcNow().UtcDateTime)).CollectableType != collectable)
+        while (LimitedTimeEventContent.Of(Calendar.LimitedTimeEvent.At(Server.Clock.GetUtcNow().UtcDateTime))
+            .CollectableType != collectable)
             Server.Skip(Calendar.LimitedTimeEvent.Length);
     }
 }

@@ -94,7 +94,8 @@ public sealed class SmallEventServerTests : IDisposable
 
         var reply = alice.Send(new GetMiniLeagueDataRequest());
         Assert.Null(reply.LastDivisionWonRewards);
-        Assert.NotEqual(alice.Id, Assert.Single(reply.Players!, player => player.Score >= MiniLeagueContent.Tiers[0].RequiredTrophyToWin).PlayerID);
+        Assert.NotEqual(alice.Id,
+            Assert.Single(reply.Players!, player => player.Score >= MiniLeagueContent.Tiers[0].RequiredTrophyToWin).PlayerID);
         Assert.Empty(alice.Send(new GetMiniLeagueDataRequest()).Players!);
     }
 }

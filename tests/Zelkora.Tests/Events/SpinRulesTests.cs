@@ -11,7 +11,8 @@ public sealed class SpinRulesTests
     [InlineData(2, Null, Coin, Item, Gem, Item)]
     [InlineData(3, Null, Coin, Null, Gem, Null)]
     [InlineData(0, Null, Null, Null, Null, Null)]
-    public void The_reels_show_the_first_jackpot_or_the_last_win(int index, params SeasonalEventResourceType[] kinds) => Assert.Equal(
+    public void The_reels_show_the_first_jackpot_or_the_last_win(int index, params SeasonalEventResourceType[] kinds) =>
+        Assert.Equal(
         index, SpinRules.GetResultIndexToShowReelsAfterMultipleSpin([.. kinds.Select(kind => Spin(kind, 1))]));
 
     [Fact]
@@ -39,5 +40,6 @@ public sealed class SpinRulesTests
         Assert.Equal(payouts.Count + 1, seen.Count);
     }
 
-    static SpinSlotMachineResult Spin(SeasonalEventResourceType kind, int amount) => new() { RewardType = kind, RewardAmount = amount };
+    static SpinSlotMachineResult Spin(SeasonalEventResourceType kind, int amount) =>
+        new() { RewardType = kind, RewardAmount = amount };
 }

@@ -87,7 +87,8 @@ sealed class LimitedTimeEventPopup : Popup
         public void Show(LimitedTimeEventMilestone? milestone, Sprite? collectable)
         {
             Visible = milestone is not null;
-            (goal.Icon.Sprite, goal.Value, coins.Value) = (collectable, milestone?.RequiredCollectable ?? 0, milestone?.RewardCoin ?? 0);
+            (goal.Icon.Sprite, goal.Value, coins.Value) =
+                (collectable, milestone?.RequiredCollectable ?? 0, milestone?.RewardCoin ?? 0);
         }
     }
 }

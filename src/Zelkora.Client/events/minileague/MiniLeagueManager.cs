@@ -133,7 +133,8 @@ sealed class MiniLeagueManager : Manager<MiniLeagueManager>
         if (lastDivisionWonMedal != Medal.None)
         {
             MedalWinPopup.Instance.Initialize(
-                lastDivisionWonMedal, won.Coin, won.Ticket, won.Powerup, 0, won.SMC, won.Gem, RewardKey, popup.DeactivateWinParticles);
+                lastDivisionWonMedal, won.Coin, won.Ticket, won.Powerup, 0, won.SMC, won.Gem, RewardKey,
+                popup.DeactivateWinParticles);
         }
         else
         {

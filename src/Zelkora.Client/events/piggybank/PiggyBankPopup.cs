@@ -7,7 +7,8 @@ sealed class PiggyBankPopup : Popup
 
     readonly Image piggy = new(null, 380);
     readonly Amount saved = new(Art.Coin, Styles.Gold(76));
-    readonly SliderWithNormalMilestones slider = new() { RewardImage = marker => marker == 0 ? Art.Icon("hammer") : Art.Sticker("shop/coins-4") };
+    readonly SliderWithNormalMilestones slider =
+        new() { RewardImage = marker => marker == 0 ? Art.Icon("hammer") : Art.Sticker("shop/coins-4") };
     readonly Timer timeLeft = new();
 
     public PiggyBankPopup(Action onHelp)
@@ -28,7 +29,8 @@ sealed class PiggyBankPopup : Popup
         timeLeft.Initialize(bank.EndDateTime);
         slider.Initialize(coins, [bank.MinCoinsToPurchase, bank.Capacity], showRewardImageForNotReachedMilestones: true);
         slider.LerpSliderText(oldCoins, coins);
-        saved.Tween(slider.LerpSliderValue(oldCoins, coins), t => saved.Value = (int)float.Lerp(oldCoins, coins, t), name: "Count");
+        saved.Tween(
+            slider.LerpSliderValue(oldCoins, coins), t => saved.Value = (int)float.Lerp(oldCoins, coins, t), name: "Count");
         if (coins > oldCoins)
             SoundManager.Current?.CoinCurrencySound();
     }

@@ -21,7 +21,8 @@ sealed class SeasonalEventHeaderManager : HeaderBar
     }
 
     public SkinButton MenuButton { get; } =
-        Skin.RoundButton(Art.Home, Hue.Red, SeasonalEventManager.UnloadSeasonalEventScene, 112).Set(button => button.IsClosing = true);
+        Skin.RoundButton(Art.Home, Hue.Red, SeasonalEventManager.UnloadSeasonalEventScene, 112)
+            .Set(button => button.IsClosing = true);
 
     public void SetHeaderTexts()
     {

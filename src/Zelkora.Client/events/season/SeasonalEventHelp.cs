@@ -17,7 +17,8 @@ sealed class SeasonalEventHelp : Node
             LeadsTo(Art.Gem, art.Emblem),
             LeadsTo(art.Items[^1].Picture, Art.Chest(3, open: true)),
         ];
-        Add(slides = new PagedHelp([.. pictures.Select((picture, step) => (picture, SeasonalEventManager.KeyOf($"help_step_{step}")))]));
+        Add(slides = new PagedHelp(
+            [.. pictures.Select((picture, step) => (picture, SeasonalEventManager.KeyOf($"help_step_{step}")))]));
     }
 
     public void OnHelpButtonClick() => slides.Open();

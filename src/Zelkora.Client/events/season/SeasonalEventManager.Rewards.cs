@@ -25,7 +25,8 @@ sealed partial class SeasonalEventManager
             return;
 
         var reward = CurrentPhaseReward;
-        Action? completion = MissingItems(CurrentPhase) is [var last] && last.ID == id ? () => CompletePhase(reward, medal) : null;
+        var completesPhase = MissingItems(CurrentPhase) is [var last] && last.ID == id;
+        Action? completion = completesPhase ? () => CompletePhase(reward, medal) : null;
         AfterItemBought(CurrentPhase.Title, id);
         UnlockedItemsIDs.Add(id);
         if (Current is { } scene)

@@ -14,7 +14,13 @@ sealed class SeasonalEventTutorial : Manager<SeasonalEventTutorial>
 
     public SeasonalEventTutorial(SeasonalEventManager season, SlotMachineManager slotMachine)
     {
-        steps = [(season.Footer.SlotMachine, true), (slotMachine.SpinButton, false), (slotMachine.ClaimButton, false), (season.FirstItemDot, true)];
+        steps =
+        [
+            (season.Footer.SlotMachine, true),
+            (slotMachine.SpinButton, false),
+            (slotMachine.ClaimButton, false),
+            (season.FirstItemDot, true),
+        ];
         Add(overlay);
     }
 

@@ -26,7 +26,8 @@ sealed class EventStartPopup : Manager<EventStartPopup>
         Event currentEvent, DateTime endDateTime, string? title = null, string? description = null, bool needButton = false) =>
         Offer(currentEvent, GetEventDataByEvent(currentEvent), endDateTime, title, description, needButton);
 
-    public void InitializeLimitedTimeEvent(DateTime endDateTime, string title, string description, CollectableType collectableType)
+    public void InitializeLimitedTimeEvent(
+        DateTime endDateTime, string title, string description, CollectableType collectableType)
     {
         var eventData = GetEventDataByEvent(Event.LimitedTimeEvent);
         if (collectableType == CollectableType.Egg)
@@ -51,7 +52,8 @@ sealed class EventStartPopup : Manager<EventStartPopup>
             label.SetText(text);
     }
 
-    void Offer(Event kind, EventStartPopupData eventData, DateTime endDateTime, string? title, string? description, bool needButton)
+    void Offer(
+        Event kind, EventStartPopupData eventData, DateTime endDateTime, string? title, string? description, bool needButton)
     {
         var key = $"EventStart_Last{kind}EndDateTime";
         if (IsStartOfThisEventShownBefore(key, endDateTime))

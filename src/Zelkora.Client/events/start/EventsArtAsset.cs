@@ -47,33 +47,41 @@ static class EventsArtAsset
 
     static Poster PosterOf(Event kind) => kind switch
     {
-        Event.TeamBattle => new(Sunset, Hue.Green, Art.Icon("crossed-swords"), Art.Icon("castle"), Art.Icon("shield"), Art.Trophy),
+        Event.TeamBattle =>
+            new(Sunset, Hue.Green, Art.Icon("crossed-swords"), Art.Icon("castle"), Art.Icon("shield"), Art.Trophy),
         Event.TeamChest => new(Hue.Blue, Hue.Green, Art.Chest(3, open: true), Art.Chest(1), Art.Chest(2), Art.Coin),
         Event.League => new(Hue.Violet, Hue.Green, Art.Cup(1), Art.Cup(2), Art.Cup(3), Art.Star),
         Event.LimitedTimeEvent => new(Hue.Blue, Hue.Green, Art.Gift(2, open: true), Art.Gift(1), Art.Gift(3), Art.Coin),
-        Event.MemoryMinigame => new(Hue.Violet, Lagoon, new Pair(Tile("strawberry")), Tile("lemon"), Tile("grapes"), Art.Chocolate),
+        Event.MemoryMinigame =>
+            new(Hue.Violet, Lagoon, new Pair(Tile("strawberry")), Tile("lemon"), Tile("grapes"), Art.Chocolate),
         Event.PiggyBank => new(
-            Lagoon, Hue.Green, Art.Sticker("events/piggy-full"), Art.Sticker("shop/coins-2"), Art.Sticker("shop/coins-3"), Art.Coin),
-        Event.FreeFallMinigame => new(Hue.Blue, Sand, Art.Icon("parachute"), Art.Icon("world-map"), Art.Chest(2, open: true), Art.Key)
+            Lagoon, Hue.Green, Art.Sticker("events/piggy-full"), Art.Sticker("shop/coins-2"), Art.Sticker("shop/coins-3"),
+            Art.Coin),
+        Event.FreeFallMinigame =>
+            new(Hue.Blue, Sand, Art.Icon("parachute"), Art.Icon("world-map"), Art.Chest(2, open: true), Art.Key)
         {
             Tree = Sprite.Icon("palm-tree"),
         },
-        Event.TwoXEvent => new(Hue.Pink, Hue.Violet, Art.Sticker("events/twox"), Art.Sticker("shop/coins-4"), Art.Trophy, Art.Coin)
+        Event.TwoXEvent =>
+            new(Hue.Pink, Hue.Violet, Art.Sticker("events/twox"), Art.Sticker("shop/coins-4"), Art.Trophy, Art.Coin)
         {
             Tree = null,
         },
-        Event.TeamSpecialPack => new(Hue.Pink, Hue.Green, Art.Gift(3, open: true), Art.Gift(0), Art.Gift(1), Art.Icon("red-heart")),
+        Event.TeamSpecialPack =>
+            new(Hue.Pink, Hue.Green, Art.Gift(3, open: true), Art.Gift(0), Art.Gift(1), Art.Icon("red-heart")),
         Event.Persia => new(Hue.Blue, Sand, Art.Sticker("persia/dome"), Art.Icon("camel").Flipped(), Art.Icon("peacock"), Art.Gem)
         {
             Tree = Art.Svg("persia/cypress"),
         },
         Event.AncientEra => new(
-            Sunset, Hue.Green, Art.Sticker("ancient/tyrannosaur"), Art.Sticker("ancient/triceratops"), Art.Icon("mammoth"), Art.Gem)
+            Sunset, Hue.Green, Art.Sticker("ancient/tyrannosaur"), Art.Sticker("ancient/triceratops"), Art.Icon("mammoth"),
+            Art.Gem)
         {
             Tree = Sprite.Icon("palm-tree"),
         },
         Event.MiniLeague => new(
-            Sunset, Hue.Blue, Art.Sticker("events/ship-own"), Art.Sticker("events/ship-other"), Art.Icon("desert-island"), Art.Trophy)
+            Sunset, Hue.Blue, Art.Sticker("events/ship-own"), Art.Sticker("events/ship-other"), Art.Icon("desert-island"),
+            Art.Trophy)
         {
             Tree = null,
         },
@@ -83,7 +91,8 @@ static class EventsArtAsset
 
     static PlayingCard Tile(string icon) => new(Art.Icon(icon));
 
-    public readonly record struct EventStartPopupData(Sprite ArtWork, Sprite ArtWorkEnglish, string TitleKey, string DescriptionKey);
+    public readonly record struct EventStartPopupData(
+        Sprite ArtWork, Sprite ArtWorkEnglish, string TitleKey, string DescriptionKey);
 
     /// <summary>Two of a card, fanned out.</summary>
     sealed record Pair(Sprite Card) : Sprite

@@ -61,5 +61,6 @@ sealed class AlbumView : Popup
     }.With(picture, new Image(Art.Icon("round-pushpin"), 56).Pinned(Align.Top, y: -26));
 
     Node Preview(Sprite picture, int index) =>
-        new TapArea(() => fullImage.Show(picture)).Named($"Preview{index}").With(Mounted(new Image(picture, 356), index % 3 == 0 ? -3 : 3));
+        new TapArea(() => fullImage.Show(picture)).Named($"Preview{index}")
+            .With(Mounted(new Image(picture, 356), index % 3 == 0 ? -3 : 3));
 }

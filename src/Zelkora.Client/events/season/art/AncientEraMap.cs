@@ -109,7 +109,8 @@ static class AncientEraMap
         foreach (var fall in (ReadOnlySpan<SKRect>)[new(992, 820, 1068, 1000), new(1022, 1250, 1098, 1500)])
         {
             canvas.FillRect(fall, Gardening.Water.Gradient, 26);
-            canvas.Sprinkle(new SKRect(fall.Left + 10, fall.Top + 10, fall.Right - 10, fall.Bottom - 50), 9, "v40", Palette.White.Faded(0.7f), 5);
+            canvas.Sprinkle(new SKRect(fall.Left + 10, fall.Top + 10, fall.Right - 10, fall.Bottom - 50), 9, "v40",
+                Palette.White.Faded(0.7f), 5);
             canvas.DrawCloud(fall.MidX, fall.Bottom, 130, Palette.White);
         }
 

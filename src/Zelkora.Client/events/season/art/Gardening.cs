@@ -7,7 +7,9 @@ static class Gardening
 
     extension(SKCanvas canvas)
     {
-        /// <summary>Stands a picture at each place. Those out of sight are skipped, since the album paints only parts of a map.</summary>
+        /// <summary>
+        /// Stands a picture at each place. Those out of sight are skipped, since the album paints only parts of a map.
+        /// </summary>
         public void Plant(Sprite prop, float side, params ReadOnlySpan<(float X, float Y)> places)
         {
             foreach (var (x, y) in places)
@@ -60,7 +62,8 @@ static class Gardening
         public void DrawWall(SKRect wall, Hue hue)
         {
             const float Block = 60;
-            canvas.FillRect(wall with { Top = wall.Bottom, Bottom = wall.Bottom + 26 }, new Brush(Palette.Shadow, Palette.Shadow.Faded(0)));
+            canvas.FillRect(
+                wall with { Top = wall.Bottom, Bottom = wall.Bottom + 26 }, new Brush(Palette.Shadow, Palette.Shadow.Faded(0)));
             for (var x = wall.Left; x < wall.Right; x += Block)
                 canvas.FillPath($"M{x + 8},{wall.Top} v-10 h8 v-9 h8 v-8 h12 v8 h8 v9 h8 v10 Z", hue.Bottom);
             canvas.FillRect(wall, hue.Gradient);

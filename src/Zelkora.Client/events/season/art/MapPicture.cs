@@ -20,7 +20,8 @@ sealed record MapPicture(SeasonArt Season, SKRect Part, bool IsBuilt) : Sprite
         if (!IsBuilt)
             return;
 
-        foreach (var spot in Season.Items.Concat(Season.BonusItems).Where(spot => spot.Box.IntersectsWith(Part)).OrderBy(spot => spot.Y))
+        var inSight = Season.Items.Concat(Season.BonusItems).Where(spot => spot.Box.IntersectsWith(Part));
+        foreach (var spot in inSight.OrderBy(spot => spot.Y))
         {
             canvas.FillOval(spot.X, spot.Y - 10, spot.Width * 0.5f, 22, Brush.Soft(Palette.Shadow, 8));
             canvas.DrawSprite(spot.Picture, spot.Box);

@@ -1,6 +1,8 @@
 namespace ZelkoraSeasonalEvent;
 
-/// <summary>A garden city under a snowy peak: from the top, the royal terrace, the bazaar, the walled garden and the river.</summary>
+/// <summary>
+/// A garden city under a snowy peak: from the top, the royal terrace, the bazaar, the walled garden and the river.
+/// </summary>
 static class PersiaMap
 {
     const float Width = SeasonArt.MapWidth;
@@ -133,7 +135,8 @@ static class PersiaMap
 
     static void PaintRiver(SKCanvas canvas)
     {
-        canvas.DrawRoad([new(-40, 2400), new(300, 2470), new(620, 2400), new(760, 2330), new(900, 2440), new(1540, 2450)], Paving);
+        canvas.DrawRoad(
+            [new(-40, 2400), new(300, 2470), new(620, 2400), new(760, 2330), new(900, 2440), new(1540, 2450)], Paving);
         canvas.DrawRiver([new(-80, 2020), new(330, 2080), new(760, 2150), new(1150, 2080), new(1580, 2040)], 150, Lawn);
         canvas.DrawRipples(new SKRect(380, 2080, 1100, 2150), 12);
         canvas.Plant(Art.Icon("swan"), 80, (330, 2100), (1180, 2090));
@@ -143,7 +146,8 @@ static class PersiaMap
 
     static void PaintOutskirts(SKCanvas canvas)
     {
-        canvas.DrawLand([new(20, 1600), new(200, 1520), new(360, 1620), new(340, 1820), new(40, 1830)], Lawn, Paving, rimWidth: 12, cliff: 8);
+        canvas.DrawLand(
+            [new(20, 1600), new(200, 1520), new(360, 1620), new(340, 1820), new(40, 1830)], Lawn, Paving, rimWidth: 12, cliff: 8);
         canvas.Plant(Own("house"), 170, (110, 1400), (280, 1440), (1390, 1420), (1400, 1800));
         canvas.Plant(Palm, 180, (50, 1590), (1330, 1610), (1450, 1600), (1320, 1950), (90, 1930));
         canvas.Plant(Art.Icon("cat"), 70, (345, 1275), (1290, 1830));

@@ -24,9 +24,11 @@ sealed class PhaseLock : Node
 
     sealed record Clouds : Sprite
     {
+        static readonly (float X, float Y, float Width)[] Puffs = [(150, 130, 290), (610, 120, 290), (380, 160, 470)];
+
         public override void Paint(SKCanvas canvas, SKSize size)
         {
-            foreach (var (x, y, width) in (ReadOnlySpan<(float, float, float)>)[(150, 130, 290), (610, 120, 290), (380, 160, 470)])
+            foreach (var (x, y, width) in Puffs)
             {
                 canvas.DrawCloud(x, y + 16, width, Rgb(0xBFB2EC));
                 canvas.DrawCloud(x, y, width, Rgb(0xFBF9FF));

@@ -1,6 +1,8 @@
 namespace ZelkoraSeasonalEvent;
 
-/// <summary>One item on the map: a pale outline until it is bought, a preview while it is chosen, and then the real thing.</summary>
+/// <summary>
+/// One item on the map: a pale outline until it is bought, a preview while it is chosen, and then the real thing.
+/// </summary>
 class SeasonalEventAreaItemView : Node
 {
     readonly Image plan;
@@ -12,7 +14,8 @@ class SeasonalEventAreaItemView : Node
     {
         (Picture, Width, Height, Visible) = (spot.Picture, spot.Width, spot.Height, false);
         this.At(Align.TopStart, spot.Box.Left, spot.Box.Top);
-        plan = new Image(spot.Picture.Tinted(Palette.White).Outlined(Palette.Ink, 0, 3, 3)) { Align = Align.Fill, Opacity = 0.42f };
+        plan =
+            new Image(spot.Picture.Tinted(Palette.White).Outlined(Palette.Ink, 0, 3, 3)) { Align = Align.Fill, Opacity = 0.42f };
         selected = new Image(spot.Picture.Outlined(Palette.White, 0, 7, 7)) { Align = Align.Fill, Visible = false };
         selected.Loop(Tweens.Fading, 1.2f, t => selected.Opacity = 0.8f + (0.18f * Ease.Wave(t)));
         bought = new Node { Align = Align.Fill, Pivot = new Vector2(0.5f, 1), Visible = false }.With(
@@ -36,7 +39,8 @@ class SeasonalEventAreaItemView : Node
         set => Dot.Visible = field = value;
     }
 
-    public void Initialize(SeasonalEventAreaItem item, bool isBought, bool isBuyable, Action<SeasonalEventAreaItemView> onDotButtonClick)
+    public void Initialize(
+        SeasonalEventAreaItem item, bool isBought, bool isBuyable, Action<SeasonalEventAreaItemView> onDotButtonClick)
     {
         var isJustBuilt = isBought && Visible;
         (Item, this.onDotButtonClick) = (item, onDotButtonClick);

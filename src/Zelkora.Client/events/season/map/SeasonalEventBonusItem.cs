@@ -3,7 +3,8 @@ namespace ZelkoraSeasonalEvent;
 /// <summary>A bonus item on the map, which bears a lock while it is not on offer.</summary>
 sealed class SeasonalEventBonusItem : SeasonalEventAreaItemView
 {
-    readonly Node padlock = new Node { Square = 76, Background = new Slab(Hue.Violet, Slab.Round) { Lip = 6 } }.With(new Image(Art.Lock, 46));
+    readonly Node padlock =
+        new Node { Square = 76, Background = new Slab(Hue.Violet, Slab.Round) { Lip = 6 } }.With(new Image(Art.Lock, 46));
 
     public SeasonalEventBonusItem(SeasonArt.Spot spot)
         : base(spot)

@@ -20,7 +20,8 @@ sealed class SeasonalEventPhaseProgressManager : Node
     {
         (Align, Margin) = (Align.Top, new Insets(Top: SeasonalEventHeaderManager.FullHeight + 22));
         progress.Background = new Slab(hue, 44);
-        progress.Add(new Column(gap: 4) { Grow = 1 }.With(description, bar), new TapArea(OnChestImageClick).Named("Chest").With(chest));
+        progress.Add(
+            new Column(gap: 4) { Grow = 1 }.With(description, bar), new TapArea(OnChestImageClick).Named("Chest").With(chest));
         reset = new SkinButton(Hue.Gold, "seasonal_event_reset_button", Art.Sticker("ui/refresh"), onReset);
         Add(progress.Hidden(), reset.Hidden(), phaseRewards.Pinned(Align.TopEnd, 57, 170));
     }

@@ -1,6 +1,8 @@
 namespace ZelkoraSeasonalEvent;
 
-/// <summary>The card that sells the chosen map item or bonus item. It leaves the map in sight, and a tap beside it closes it.</summary>
+/// <summary>
+/// The card that sells the chosen map item or bonus item. It leaves the map in sight, and a tap beside it closes it.
+/// </summary>
 sealed class SeasonalEventSelectedItemPopup : Node
 {
     const float CardHeight = 250;
@@ -10,7 +12,8 @@ sealed class SeasonalEventSelectedItemPopup : Node
     readonly Image picture = new(null, 190);
     readonly Localize itemName = Skin.Text(size: 52);
     readonly SkinButton buy;
-    readonly Row card = new(gap: 24) { Background = Skin.Card, Width = 1000, Height = CardHeight, Padding = 28, BlocksInput = true };
+    readonly Row card =
+        new(gap: 24) { Background = Skin.Card, Width = 1000, Height = CardHeight, Padding = 28, BlocksInput = true };
     readonly SendOnce purchase = new();
     SeasonalEventAreaItemView? chosen;
 
@@ -30,7 +33,8 @@ sealed class SeasonalEventSelectedItemPopup : Node
             return;
         }
 
-        itemName.SetKey(SeasonalEventManager.KeyOf($"{(view is SeasonalEventBonusItem ? "bonus" : "area")}_item_{view.Item.ID}_name"));
+        itemName.SetKey(
+            SeasonalEventManager.KeyOf($"{(view is SeasonalEventBonusItem ? "bonus" : "area")}_item_{view.Item.ID}_name"));
         buy.SetPrice(Art.Gem, view.Item.RequiredGem);
         if (chosen != view)
             chosen?.DisableNotBoughtUI();

@@ -46,7 +46,8 @@ sealed class SeasonalEventZoomManager : ScrollView
 
         readonly MapPicture picture;
 
-        public Ground(SeasonArt art) => (picture, Width, Height) = (new MapPicture(art, Whole, IsBuilt: false), Whole.Width, Whole.Height);
+        public Ground(SeasonArt art) =>
+            (picture, Width, Height) = (new MapPicture(art, Whole, IsBuilt: false), Whole.Width, Whole.Height);
 
         protected override void OnDraw(Painter painter, in Pen pen) =>
             painter.Draw(pen with { BakeScale = pen.BakeScale > CoarseScale ? 1 : CoarseScale }, picture, Whole);

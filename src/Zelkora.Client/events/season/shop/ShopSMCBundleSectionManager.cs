@@ -19,7 +19,8 @@ sealed class ShopSMCBundleSectionManager : Manager<ShopSMCBundleSectionManager>
 
     static void AfterPackBought(CoinToSMCBundle bundle)
     {
-        SeasonalEventAnalyticsManager.CoinCurrencyAnalytics(false, bundle.RequiredCoin, SeasonalEventAnalyticsManager.ItemType, AnalyticsId);
+        SeasonalEventAnalyticsManager.CoinCurrencyAnalytics(
+            false, bundle.RequiredCoin, SeasonalEventAnalyticsManager.ItemType, AnalyticsId);
         SeasonalEventAnalyticsManager.SMCCurrencyAnalytics(true, bundle.SMC, SeasonalEventAnalyticsManager.ItemType, AnalyticsId);
         DataSync.Current?.ApplyChangesToCurrencies(-bundle.RequiredCoin);
         MenuRewardPopupManager.Current?.ActiveRewardPopup(0, 0, 0, 0, "MainMenu_reward_popup_buy", smcReward: bundle.SMC);
@@ -37,7 +38,8 @@ sealed class ShopSMCBundleSectionManager : Manager<ShopSMCBundleSectionManager>
     void OnSMCPackClick(CoinToSMCBundle bundle)
     {
         if (DataSync.Instance.Coins < bundle.RequiredCoin)
-            DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons("dialog_popup_not_enough_coins", ShopSnapTarget.Coin);
+            DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
+                "dialog_popup_not_enough_coins", ShopSnapTarget.Coin);
         else
             purchase.Send(new BuyCoinToSMCBundleRequest { BundleID = bundle.Id }, _ => AfterPackBought(bundle));
     }

@@ -60,7 +60,8 @@ sealed class SlotMachineManager : Node
         }
         else if (start is not null)
         {
-            NewRewardPopup.Instance.GiveReward(start, coins, tickets, powerups, smc: smc, gem: gems, afterClaimedFunction: AddToSeason);
+            NewRewardPopup.Instance.GiveReward(
+                start, coins, tickets, powerups, smc: smc, gem: gems, afterClaimedFunction: AddToSeason);
         }
         else
         {

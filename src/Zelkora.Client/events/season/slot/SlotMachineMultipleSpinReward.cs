@@ -17,11 +17,14 @@ sealed class SlotMachineMultipleSpinReward : Popup
     public void Initialize(List<SpinRules.Prize> won)
     {
         prizes.Columns = won.Count == 4 ? 2 : Math.Min(3, won.Count);
-        prizes.Replace(won.Select(prize => new Column(gap: 6) { Name = $"{prize.Kind}", Width = 236, Background = Skin.Tile, Padding = 20 }.With(
-            new Image(SlotMachineStaticData.GetSpriteByResourceType(prize.Kind), 140),
-            new Label(Skin.Number(prize.Total), Styles.Outlined(54)))));
+        prizes.Replace(won.Select(TileOf));
         Open();
     }
 
     public Node PictureOf(SpinRules.Prize prize) => prizes.Children.First(tile => tile.Name == $"{prize.Kind}");
+
+    static Node TileOf(SpinRules.Prize prize) =>
+        new Column(gap: 6) { Name = $"{prize.Kind}", Width = 236, Background = Skin.Tile, Padding = 20 }.With(
+            new Image(SlotMachineStaticData.GetSpriteByResourceType(prize.Kind), 140),
+            new Label(Skin.Number(prize.Total), Styles.Outlined(54)));
 }

@@ -8,7 +8,8 @@ sealed class SlotMachineRewardHelp : Popup
     readonly Grid rows = new(2, gap: 16) { Align = Align.FillWidth, CenterLastRow = true };
 
     public SlotMachineRewardHelp()
-        : base("slot_machine_help_title", width: 1020, titleHue: Hue.Blue) => Body.Add(rows, Skin.Text("slot_machine_help_jackpot"));
+        : base("slot_machine_help_title", width: 1020, titleHue: Hue.Blue) =>
+            Body.Add(rows, Skin.Text("slot_machine_help_jackpot"));
 
     public void Initialize(IEnumerable<SlotMachineReward> rules)
     {
@@ -17,7 +18,7 @@ sealed class SlotMachineRewardHelp : Popup
     }
 
     static Node RowOf(SlotMachineReward rule) =>
-        new Row(gap: 8) { Align = Align.FillWidth, Height = 116, Background = Skin.Tile, Padding = new Insets(18, 0, 18, 7) }.With(
+        new Row(gap: 8) { Align = Align.FillWidth, Height = 116, Background = Skin.Tile, Padding = (18, 0) }.With(
             new Amount(GetSpriteByResourceType(rule.Condition![0]), Styles.Ink(50), rule.Condition.Count) { Grow = 1 },
             new Image(Art.Next, 40),
             new Amount(GetSpriteByResourceType(rule.RewardType), Styles.Gold(50), rule.RewardAmount) { Grow = 1.4f });

@@ -1,6 +1,8 @@
 namespace ZelkoraSeasonalEvent;
 
-/// <summary>The slot machine's cabinet, with its reels, lights, lever and buttons. Places are in the units of the cabinet's drawing.</summary>
+/// <summary>
+/// The slot machine's cabinet, with its reels, lights, lever and buttons. Places are in the units of the cabinet's drawing.
+/// </summary>
 sealed class SlotMachineView : Modal
 {
     public const int ReelCount = 3;
@@ -15,7 +17,8 @@ sealed class SlotMachineView : Modal
     {
         closeButton = Skin.CloseButton(Close);
         var buttons = new Row(gap: 22) { Width = 780 }.With(Spin5X.Growing(), Spin.Growing(1.3f), Spin10X.Growing());
-        var payLine = new Node { Width = 676, Height = 150, Background = new Rounded(SKColors.Transparent, 26, Hue.Pink.Bottom, 8) };
+        var payLine =
+            new Node { Width = 676, Height = 150, Background = new Rounded(SKColors.Transparent, 26, Hue.Pink.Bottom, 8) };
         Panel.Add(new Node { Width = CabinetWidth, Height = CabinetHeight, LeftToRight = true }.With(
             Lever.Pinned(Align.TopEnd, 84, 290),
             new Image(Art.Sticker("events/cabinet")) { Align = Align.Fill },

@@ -20,7 +20,8 @@ static class SpinRules
     [
         .. spinResults
             .Where(result => result.RewardType != Symbol.Null)
-            .GroupBy(result => result.RewardType, result => result.RewardAmount, (kind, amounts) => new Prize(kind, [.. amounts])),
+            .GroupBy(
+                result => result.RewardType, result => result.RewardAmount, (kind, amounts) => new Prize(kind, [.. amounts])),
     ];
 
     /// <summary>All that some spins won of one kind. A jackpot's amounts are the ids of map items.</summary>
