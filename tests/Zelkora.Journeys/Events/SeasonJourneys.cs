@@ -181,8 +181,13 @@ public sealed class SeasonJourneys : Journey
         game.Tap("DialogView/Ok");
         if (language == Language.English)
             game.Tap("GooglePlayPolicyPopup/Accept");
+
+        // The next player's count must not be taken for a rise of the last one's.
+        using var counted = Server.Interceptor.Rewrite<GetLimitedTimeEventDataResponse>(reply =>
+            (reply.CollectedItemsCount, reply.AchievedUnclaimedMilestoneIndex) = (50, 0));
         game.LogInAs(Server.CreateAccount(), TestServer.Password);
-        game.EnterMenu();
+        game.EnterMenu().Wait(3);
+        Assert.DoesNotContain(game.ServiceLines(), line => line.Contains("Limited Time Event:Milestone"));
         game.Tap("Header/Avatar");
         game.Tap("ProfilePage/Album");
         Assert.False(game.Has("AlbumView"));

@@ -30,11 +30,20 @@ sealed class SeasonalEventZoomManager : ScrollView
         Offset = (pivot * Zoom) - (Size / 2) + (art.StartPosition with { X = -art.StartPosition.X });
     }
 
-    /// <summary>Brings a later phase's part of the map into sight, where its items would otherwise go unnoticed.</summary>
+    /// <summary>Draws back to show a later phase's part of the map, whose items would otherwise go unnoticed.</summary>
     public void GlideToPhase(int phaseIndex)
     {
-        if (art.Locks.ElementAtOrDefault(phaseIndex - 1) is { X: > 0 } middle)
-            ScrollTo((middle * Zoom) - (Size / 2), GlideSeconds);
+        if (art.Locks.ElementAtOrDefault(phaseIndex - 1) is not { X: > 0 } middle)
+            return;
+
+        var (fromZoom, from) = (Zoom, (Offset + (Size / 2)) / Zoom);
+        Tween(GlideSeconds, Show, Ease.InOut, nameof(GlideToPhase));
+
+        void Show(float share)
+        {
+            Zoom = float.Lerp(fromZoom, ZoomRange.Min, share);
+            Offset = (Vector2.Lerp(from, middle, share) * Zoom) - (Size / 2);
+        }
     }
 
     /// <summary>The bare map. It is baked at one of two sizes whatever the zoom, since baking it takes long.</summary>
