@@ -28,8 +28,9 @@ sealed partial class SeasonalEventManager : Manager<SeasonalEventManager>
         phaseProgress = new SeasonalEventPhaseProgressManager(art.Hue, OnResetEventButtonClick);
         Footer = new SeasonFooter(art.Hue);
         header = new SeasonalEventHeaderManager(art.Hue, Footer.SlotMachineNotification);
-        var badges = new Column(gap: 14) { Align = Align.TopStart, Margin = new Insets(Start: 10, Top: 380) };
-        Add(map, areaItems, bonusItems, badges.With(miniShop.Badge, bonusItems.Badge), phaseProgress, Footer, header);
+        var overMap = new Node { Align = Align.TopBar, Margin = new Insets(10, SeasonalEventHeaderManager.FullHeight + 22, 10) };
+        overMap.Add(miniShop.Badge.At(Align.TopStart), bonusItems.Badge.At(Align.TopEnd), phaseProgress.At(Align.Top));
+        Add(map, areaItems, bonusItems, overMap, Footer, header);
         Add(miniShop, SelectedItemPopup);
     }
 

@@ -41,7 +41,7 @@ static class PersiaMap
         [
             new(Art.Icon("peacock"), 190, 1740, 200),
             new(Own("flying-carpet"), 340, 420, 200),
-            new(Art.Icon("phoenix-bird"), 1260, 390, 220),
+            new(Art.Icon("phoenix-bird"), 1230, 420, 200),
         ],
         Locks = [new(750, 1030), new(750, 2270), new(750, 640)],
         Views = [Square(420, 1160, 800), Square(60, 560, 760), Square(470, 1700, 800), Square(290, 0, 1000)],
