@@ -19,16 +19,16 @@ static class LimitedTimeEventContent
     static LimitedTimeEventConfig Config(
         CollectableType collectable, (string English, string Farsi) title, (string English, string Farsi) task, int[] goals) =>
             new()
-        {
-            CollectableType = collectable,
-            TitleEnglish = title.English,
-            Title = title.Farsi,
-            EventStartPopupDescriptionEnglish =
+            {
+                CollectableType = collectable,
+                TitleEnglish = title.English,
+                Title = title.Farsi,
+                EventStartPopupDescriptionEnglish =
                 $"{task.English} in your matches before time runs out. Three gifts and a medal await!",
-            EventStartPopupDescription = $"تا وقت تموم نشده تو بازی‌ها {task.Farsi}. سه تا هدیه و یه مدال منتظرته!",
-            DescriptionEnglish = $"{task.English} in your matches to open all three gifts!",
-            Description = $"تو بازی‌ها {task.Farsi} تا هر سه هدیه باز بشن!",
-            Milestones = [.. goals.Zip(
+                EventStartPopupDescription = $"تا وقت تموم نشده تو بازی‌ها {task.Farsi}. سه تا هدیه و یه مدال منتظرته!",
+                DescriptionEnglish = $"{task.English} in your matches to open all three gifts!",
+                Description = $"تو بازی‌ها {task.Farsi} تا هر سه هدیه باز بشن!",
+                Milestones = [.. goals.Zip(
                 RewardCoins, (goal, coins) => new LimitedTimeEventMilestone { RequiredCollectable = goal, RewardCoin = coins })],
-        };
+            };
 }

@@ -147,8 +147,12 @@ public sealed class SeasonTroubleJourneys : Journey
     }
 
     static SpinSlotMachineResult Result(SeasonalEventResourceType kind, int amount) =>
-        new() { ReelsSelectedItem = kind == Null ? [Coin, Null, Kakoli] : [kind, kind, kind], RewardType = kind,
-            RewardAmount = amount };
+        new()
+        {
+            ReelsSelectedItem = kind == Null ? [Coin, Null, Kakoli] : [kind, kind, kind],
+            RewardType = kind,
+            RewardAmount = amount
+        };
 
     Game StartTutorialSpin(Func<IDisposable> trouble)
     {

@@ -59,14 +59,14 @@ static class EventsArtAsset
             Art.Coin),
         Event.FreeFallMinigame =>
             new(Hue.Blue, Sand, Art.Icon("parachute"), Art.Icon("world-map"), Art.Chest(2, open: true), Art.Key)
-        {
-            Tree = Sprite.Icon("palm-tree"),
-        },
+            {
+                Tree = Sprite.Icon("palm-tree"),
+            },
         Event.TwoXEvent =>
             new(Hue.Pink, Hue.Violet, Art.Sticker("events/twox"), Art.Sticker("shop/coins-4"), Art.Trophy, Art.Coin)
-        {
-            Tree = null,
-        },
+            {
+                Tree = null,
+            },
         Event.TeamSpecialPack =>
             new(Hue.Pink, Hue.Green, Art.Gift(3, open: true), Art.Gift(0), Art.Gift(1), Art.Icon("red-heart")),
         Event.Persia => new(Hue.Blue, Sand, Art.Sticker("persia/dome"), Art.Icon("camel").Flipped(), Art.Icon("peacock"), Art.Gem)

@@ -22,6 +22,7 @@ class SeasonalEventAreaItemView : Node
             new Image(new Glow(Palette.Dim)) { Width = spot.Width * 1.25f, Height = 70 }.Pinned(Align.Bottom, y: 26),
             new Image(spot.Picture) { Align = Align.Fill });
         Dot = Skin.RoundButton(Art.Icon("hammer"), Hue.Green, OnDotButtonClick, 92).Hidden().Bobbing(6, 1.4f);
+        Dot.TouchSlack = 20;
         Add(plan, selected, bought, Dot);
     }
 
