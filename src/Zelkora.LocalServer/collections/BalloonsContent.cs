@@ -46,14 +46,15 @@ static class BalloonsContent
     {
         Milestones =
         [
-            .. Milestones.Select(goal => new BalloonsEventMilestone { RequiredCupcake = goal.Cupcakes, Rewards = RecordOf(goal.Prize) }),
+            .. Milestones.Select(
+                goal => new BalloonsEventMilestone { RequiredCupcake = goal.Cupcakes, Rewards = RecordOf(goal.Prize) }),
         ],
         BalloonsEventWinnerConfig = new()
         {
             HelpPopupBalloonsEventHeaderEnglish = "Grand prize",
             HelpPopupBalloonsEventHeaderFarsi = "جایزهٔ بزرگ",
-            HelpPopupBalloonsEventDescriptionEnglish = $"Every card hides five cupcake balloons. Collect {Milestones[^1].Cupcakes} "
-                + $"cupcakes to win the medal, {WinnerPrize.Coins:N0} coins and more when the event ends!",
+            HelpPopupBalloonsEventDescriptionEnglish = "Every card hides five cupcake balloons. "
+                + $"Collect {Milestones[^1].Cupcakes} to win the medal, {WinnerPrize.Coins:N0} coins and more at the end!",
             HelpPopupBalloonsEventDescriptionFarsi = $"تو هر کارت پنج تا بادکنکِ کاپ‌کیک‌دار هست. {Milestones[^1].Cupcakes} تا "
                 + $"کاپ‌کیک جمع کن تا آخر رویداد مدال، {WinnerPrize.Coins:N0} سکه و کلی جایزهٔ دیگه ببری!",
         },

@@ -21,7 +21,8 @@ sealed class BalloonsFeature : Feature
     }
 
     // A dart that is found before the player has joined would cost him the event's announcement.
-    public override bool WantsDrop(Player player, EventCurrency currency) => currency == EventCurrency.Dart && Find(player) is not null;
+    public override bool WantsDrop(Player player, EventCurrency currency) =>
+        currency == EventCurrency.Dart && Find(player) is not null;
 
     static BalloonsProgress? Find(Player player) =>
         Calendar.BalloonsEvent.For(player) is { } round ? player.FindState<BalloonsProgress>(round) : null;
@@ -34,7 +35,8 @@ sealed class BalloonsFeature : Feature
         player.Charge(new Reward(Darts: 1));
         player.Credit(PrizeOf(balloon.Type, balloon.Amount));
         balloon.IsPopped = true;
-        var reply = new PopBalloonsEventCardBalloonResponse { PoppedBalloonRewardType = balloon.Type, RewardAmount = balloon.Amount };
+        var reply =
+            new PopBalloonsEventCardBalloonResponse { PoppedBalloonRewardType = balloon.Type, RewardAmount = balloon.Amount };
         if (balloon.Type != Cupcake)
             return reply;
 
@@ -58,7 +60,8 @@ sealed class BalloonsFeature : Feature
             NextAvailableAdDateTimeString = World.Ads.NextDate(player, AdPlacement.BalloonsEvent),
             PlayerShopBundles = packs.During(round, player),
         };
-        if (player.TakeEndedStates<BalloonsProgress>(Calendar.BalloonsEvent).Exists(past => past.State.Cupcakes >= Milestones[^1].Cupcakes))
+        var ended = player.TakeEndedStates<BalloonsProgress>(Calendar.BalloonsEvent);
+        if (ended.Exists(past => past.State.Cupcakes >= Milestones[^1].Cupcakes))
         {
             player.Credit(WinnerPrize);
             player.Award(Medal.BalloonsEvent);
@@ -70,10 +73,11 @@ sealed class BalloonsFeature : Feature
 
         var progress = Find(player) ?? Join(player, round);
         reply.BalloonsEvent = round.Stamp(new BalloonsEvent { BalloonsEventConfig = Config });
-        (reply.CollectedCupcakes, reply.RemainedDarts, reply.CardNumber) = (progress.Cupcakes, player.Darts, progress.CardNumber);
+        (reply.CollectedCupcakes, reply.RemainedDarts, reply.CardNumber) = (
+            progress.Cupcakes, player.Darts, progress.CardNumber);
         (reply.CanSkipToNextCard, reply.NextNullRemoverIndex) = (progress.MaySkip(), progress.RemoverIndex);
         reply.CardBalloonsData = progress.Balloons.ConvertAll(balloon =>
-            new BalloonsEventCardBalloonData { IsPopped = balloon.IsPopped, RewardType = balloon.IsPopped ? balloon.Type : Null });
+            balloon.IsPopped ? new BalloonsEventCardBalloonData { IsPopped = true, RewardType = balloon.Type } : new());
         if (progress.Cupcakes == 0)
             reply.TutorialCupcakeBalloonIndex = progress.Whole(Cupcake)[0];
 

@@ -43,5 +43,6 @@ sealed class CardCollection
 
     public int CopiesOf(int cardId) => Copies.GetValueOrDefault(cardId);
 
-    public bool CanSpare(int cardId) => CopiesOf(cardId) > 1 && CardCollectionContent.RarityOf(cardId) != CardCollectionContent.Golden;
+    public bool CanSpare(int cardId) =>
+        CopiesOf(cardId) > 1 && CardCollectionContent.RarityOf(cardId) != CardCollectionContent.Golden;
 }

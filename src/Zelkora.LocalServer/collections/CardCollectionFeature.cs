@@ -62,7 +62,8 @@ sealed class CardCollectionFeature : Feature
         return new();
     }
 
-    ClaimCardCollectionEventMilestoneRewardResponse ClaimMilestone(Player player, ClaimCardCollectionEventMilestoneRewardRequest request)
+    ClaimCardCollectionEventMilestoneRewardResponse ClaimMilestone(
+        Player player, ClaimCardCollectionEventMilestoneRewardRequest request)
     {
         var (collection, index) = (CardCollection.Of(player), request.MilestoneIndex);
         Require.That(collection.Copies.Count >= Require.At(Milestones, index).Cards);
@@ -88,7 +89,8 @@ sealed class CardCollectionFeature : Feature
         reply.ReceivedDonationsData = donations.TakeGifts(player, collection);
         reply.RemainedDonations = donations.LeftToday(player);
         reply.CardCollectionEvent = EventOf(round);
-        reply.MilestonesIsClaimedStatus = [.. Enumerable.Range(0, Milestones.Count).Select(collection.ClaimedMilestones.Contains)];
+        reply.MilestonesIsClaimedStatus =
+            [.. Enumerable.Range(0, Milestones.Count).Select(collection.ClaimedMilestones.Contains)];
         reply.AlbumsIsClaimedStatus = Albums.ConvertAll(album => collection.ClaimedAlbums.Contains(album.ID));
         reply.CardsCollectedCount = [.. CardIds.Select(collection.CopiesOf)];
         reply.RemainedNegatives = player.Negatives;
@@ -110,7 +112,10 @@ sealed class CardCollectionFeature : Feature
         while (cards.Count < count)
         {
             List<int> missing = [.. CardIds.Except(collection.Copies.Keys)];
-            var id = Random.PickWeighted(missing.Count > 0 && Random.Percent(LuckyPercent) ? missing : [.. CardIds], DrawWeightOf);
+            List<int> pool = missing.Count > 0 && Random.Percent(LuckyPercent) ? missing : [.. CardIds];
+
+            // The tutorial ends in the first album, which should not be empty.
+            var id = Random.PickWeighted(collection.Copies.Count == 0 ? Albums[0].Cards! : pool, DrawWeightOf);
             var refund = missing.Contains(id) ? 0 : RefundOf(id);
             collection.Copies[id] = collection.CopiesOf(id) + 1;
             player.Credit(new Reward(Negatives: refund));

@@ -12,7 +12,8 @@ public sealed class BalloonJourneys : Journey
     [Theory, BothLanguages]
     public void Balloons_are_popped_from_the_tutorial_to_the_next_card(Language language)
     {
-        var game = Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 1_000)).Start().WaitForMenu();
+        var game =
+            Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 1_000)).Start().WaitForMenu();
         game.SeeAnnouncement("BalloonsEvent");
         game.Shot("collections/balloons-start");
         game.DismissPopups().OpenBalloons();
@@ -22,10 +23,10 @@ public sealed class BalloonJourneys : Journey
         Assert.False(game.CanTap($"Balloon{Whole(game, Coin)[0]}"));
         game.Tap($"Balloon{Whole(game, Cupcake)[0]}");
         game.Shot("collections/balloons-dart", settle: 0);
-        game.Shot("collections/balloons-burst", settle: 0.15);
+        game.Shot("collections/balloons-burst", settle: 0.27);
 
         game.Tap($"Balloon{Whole(game, Coin)[0]}");
-        game.Answer("dialog_popup_not_enough_dart", "OpenShop");
+        game.AnswerDialog("dialog_popup_not_enough_dart", "OpenShop");
         game.Shot("collections/balloons-shop");
         game.Tap("BalloonsEventMiniShop/Watch");
         game.WatchAd();
@@ -49,12 +50,12 @@ public sealed class BalloonJourneys : Journey
         foreach (var index in Whole(game, Coin).Concat(Whole(game, Cupcake)))
             game.Tap($"Balloon{index}");
 
-        game.Answer("dialog_popup_balloons_event_skip", "No");
+        game.AnswerDialog("dialog_popup_balloons_event_skip", "No");
         game.WaitForText("balloons_event_milestone_reward");
         game.ClaimPrize();
         game.Shot("collections/balloons-played");
         game.Tap("BalloonsEventSkipButtonManager");
-        game.Answer("dialog_popup_balloons_event_skip", "Ok");
+        game.AnswerDialog("dialog_popup_balloons_event_skip", "Ok");
         game.Until(() => game.Text("NumberBalloon") == "2");
         Assert.Equal(20, game.FindAll("balloonImage").Count);
         Assert.Equal(game.Books(player => player.Darts), game.Number(Darts));
@@ -126,5 +127,6 @@ public sealed class BalloonJourneys : Journey
 
     static BalloonsProgress ProgressOf(Player player) => player.State<BalloonsProgress>(Calendar.BalloonsEvent.For(player)!);
 
-    static List<int> Whole(Game game, BalloonsEventBalloonRewardType type) => game.Books(player => ProgressOf(player).Whole(type));
+    static List<int> Whole(Game game, BalloonsEventBalloonRewardType type) =>
+        game.Books(player => ProgressOf(player).Whole(type));
 }

@@ -13,7 +13,8 @@ public sealed class CardJourneys : Journey
     [Theory, BothLanguages]
     public void A_newcomer_is_led_to_his_first_cards_and_finds_more_negatives(Language language)
     {
-        var game = Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 400)).Start().WaitForMenu();
+        var game =
+            Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 400)).Start().WaitForMenu();
         game.SeeAnnouncement("CardCollectionEvent");
         game.Shot("collections/cards-start");
         game.DismissPopups().OpenDrawer();
@@ -33,6 +34,7 @@ public sealed class CardJourneys : Journey
         }
 
         game.Shot("collections/album-first", settle: 1);
+        Assert.True(game.Has("Album/newTag"));
         game.Tap("Album/Previous");
         Assert.Equal("6/6", game.Text("Album/counter"));
         game.Tap("Album/Close");
@@ -40,7 +42,7 @@ public sealed class CardJourneys : Journey
         game.Tap($"{CardScene}/Shop");
         game.Shot("collections/cards-shop");
         game.Tap("Camera0/Buy");
-        game.Answer("dialog_popup_not_enough_negative", "OpenShop");
+        game.AnswerDialog("dialog_popup_not_enough_negative", "OpenShop");
         game.Tap("Negatives0/Buy");
         game.Wait(1.2);
         game.Back();
@@ -52,7 +54,7 @@ public sealed class CardJourneys : Journey
 
         game.Tap($"{CardScene}/Shop");
         game.Tap("Negatives2/Buy");
-        game.Answer("dialog_popup_not_enough_coins", "OpenShop");
+        game.AnswerDialog("dialog_popup_not_enough_coins", "OpenShop");
         game.WaitGone(CardScene);
         game.WaitFor("ShopPageView");
     }
@@ -65,7 +67,7 @@ public sealed class CardJourneys : Journey
         using (Server.Interceptor.Refuse<ClaimAlbumCompletionRewardRequest>())
         {
             game.Tap("Album1");
-            game.Answer("dialog_popup_server_error", "Close");
+            game.AnswerDialog("dialog_popup_server_error", "Close");
         }
 
         game.Tap("Album1");
@@ -92,7 +94,7 @@ public sealed class CardJourneys : Journey
         game.Tap("MedalWinView/Claim");
         game.Shot("collections/cards-reset");
         game.Tap($"{Chests}/reset");
-        game.Answer("card_collection_event_reset", "Ok");
+        game.AnswerDialog("card_collection_event_reset", "Ok");
         game.Tap($"{Chests}/Milestone3");
         game.Shot("collections/cards-chest");
         Assert.Equal(10_000, game.Number($"{Chests}/bubble"));
@@ -151,7 +153,7 @@ public sealed class CardJourneys : Journey
         game.Tap("Album1");
         Enlarge(slot: 8);
         game.Tap("CardBigView/donate");
-        game.Answer("dialog_popup_card_collection_event_donate_no_donation_for_rarity_6", "Close");
+        game.AnswerDialog("dialog_popup_card_collection_event_donate_no_donation_for_rarity_6", "Close");
         game.Back();
 
         Enlarge(slot: 0);
@@ -159,7 +161,7 @@ public sealed class CardJourneys : Journey
         game.Tap("CardBigView/donate");
         game.Shot("collections/donate-list");
         Send();
-        game.Answer("dialog_popup_card_collection_event_donate_PlayerAlreadyHasThisCard", "Close");
+        game.AnswerDialog("dialog_popup_card_collection_event_donate_PlayerAlreadyHasThisCard", "Close");
         game.Back();
         game.WaitGone("DonateCardPopup");
         game.Back();
@@ -209,12 +211,34 @@ public sealed class CardJourneys : Journey
     [Fact]
     public void A_gift_is_ignored_while_the_season_cannot_be_shown()
     {
-        using var unknownSeason = Server.Interceptor.Rewrite<GetCardCollectionEventDataResponse>(reply => reply.CardCollectionEvent!.ID = 3);
+        using var unknownSeason =
+            Server.Interceptor.Rewrite<GetCardCollectionEventDataResponse>(reply => reply.CardCollectionEvent!.ID = 3);
         var game = Server.Launch(setUp: player => player.Collects());
         game.Edit(player => player.Push(new DonateCardEvent { DonationData = new() { CardID = 1 } }));
         game.Wait(1);
         game.OpenDrawer();
         Assert.False(game.Has("DonationPopup") || game.Has("FooterDrawer/CardCollectionEventBadge"));
+    }
+
+    [Fact]
+    public void A_parked_gift_and_its_mark_are_not_shown_to_the_next_account()
+    {
+        var game = Server.Launch(setUp: player => player.Collects(cards: 1));
+        var next = Server.CreateAccount(player => player.Collects(cards: 3));
+        game.Edit(player =>
+        {
+            player.Push(new DonateCardEvent { DonationData = new() { CardID = 2 } });
+            player.Push(new DonateCardEvent { DonationData = new() { CardID = 3 } });
+        });
+        game.Tap("DonationPopup/Claim");
+        game.OpenAccountPage();
+        game.Tap("AccountPage/Logout");
+        game.AnswerDialog("Logout_description", "Ok");
+        game.Tap("GooglePlayPolicyPopup/Accept");
+        game.LogInAs(next, TestServer.Password);
+        Assert.False(game.WaitForMenu().Has("DonationPopup"));
+        game.DismissPopups().OpenCards();
+        Assert.False(game.Has("Album1/notification"));
     }
 
     static void JoinTeam(Player player, int cards, int copies)

@@ -26,7 +26,8 @@ static class CollectionSteps
         /// <summary>Closes the menu's popups up to the announcement of an event.</summary>
         public void SeeAnnouncement(string kind)
         {
-            while (game.DismissPopups(until: "EventStartView").Text("EventStartView/Title") != game.Localized($"event_{kind}_title"))
+            var title = game.Localized($"event_{kind}_title");
+            while (game.DismissPopups(until: "EventStartView").Text("EventStartView/Title") != title)
             {
                 game.Tap("EventStartView/Close");
                 game.WaitGone("EventStartView");
@@ -38,12 +39,6 @@ static class CollectionSteps
         {
             game.Tap("NewRewardPopup/Claim");
             game.Wait(1.2);
-        }
-
-        public void Answer(string key, string button, params string[] replaceStrings)
-        {
-            game.WaitForText(key, replaceStrings);
-            game.Tap($"DialogView/{button}");
         }
 
         void OpenFromDrawer(string badge, string scene)

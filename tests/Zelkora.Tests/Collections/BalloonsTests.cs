@@ -24,7 +24,8 @@ public sealed class BalloonsTests : IDisposable
         alice.AssertRefused(new PopBalloonsEventCardBalloonRequest { BalloonIndex = 20 });
         alice.AssertRefused(new SkipToNextBalloonsEventCardRequest());
 
-        var removed = Enumerable.Range(0, 7).Select(_ => alice.Send(new RemoveNullBalloonRequest()).RemovedNullBalloonIndex).ToList();
+        var removed =
+            Enumerable.Range(0, 7).Select(_ => alice.Send(new RemoveNullBalloonRequest()).RemovedNullBalloonIndex).ToList();
         Assert.Equal(-1, removed[^1]);
         Assert.Distinct(removed);
         Assert.Equal(10_000 - (50 + 100 + 150 + (3 * 250)), alice.Player.Coins);

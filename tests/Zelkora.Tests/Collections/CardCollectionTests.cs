@@ -42,7 +42,8 @@ public sealed class CardCollectionTests : IDisposable
             alice.Edit(player => Hold(player, copies: 1));
             alice.AssertRefused(new ResetCardCollectionEventRequest());
             var config = Fetch(alice).CardCollectionEvent!.CardCollectionEventConfig!;
-            var coins = alice.Player.Coins + config.Albums![0].RewardAmount + config.Milestones!.Sum(each => each.Rewards![run - 1].Coin);
+            var coins = alice.Player.Coins + config.Albums![0].RewardAmount + config.Milestones!.Sum(
+                each => each.Rewards![run - 1].Coin);
             alice.Send(new ClaimAlbumCompletionRewardRequest { AlbumID = 1 });
             alice.AssertRefused(new ClaimAlbumCompletionRewardRequest { AlbumID = 1 });
             for (var index = 0; index < config.Milestones!.Count; index++)
@@ -52,7 +53,8 @@ public sealed class CardCollectionTests : IDisposable
             }
 
             Assert.Equal(coins, alice.Player.Coins);
-            var mayReset = alice.SendUnchecked(new ResetCardCollectionEventRequest()).RequestValidityState == RequestValidityState.Valid;
+            var mayReset =
+                alice.SendUnchecked(new ResetCardCollectionEventRequest()).RequestValidityState == RequestValidityState.Valid;
             Assert.Equal(run <= CardCollectionContent.Resets, mayReset);
         }
     }

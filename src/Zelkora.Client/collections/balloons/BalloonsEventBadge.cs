@@ -12,7 +12,8 @@ sealed class BalloonsEventBadge() : MinigameBadge<BalloonsEventBadge>(new Balloo
         Badge.ShowUntil(endDatetime, () => MinigameSceneLoader.Instance.UnloadMinigameScene(BalloonsEventManager.SceneName));
     }
 
-    public override void UpdateHasEnoughChocolatesToPlayNotification() => Badge.Dot.Visible = BalloonsEventManager.RemainedDarts > 0;
+    public override void UpdateHasEnoughChocolatesToPlayNotification() =>
+        Badge.Dot.Visible = BalloonsEventManager.RemainedDarts > 0;
 
     public override void OnMinigameBadgeClick() =>
         Run(MinigameSceneLoader.Instance.LoadMinigameScene(BalloonsEventManager.SceneName, () => new BalloonsEventScene()));

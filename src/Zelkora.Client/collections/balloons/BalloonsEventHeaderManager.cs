@@ -12,7 +12,8 @@ sealed class BalloonsEventHeaderManager(Action onMenu, Action onShop) : EventWal
 
     protected override void OnStart()
     {
-        var isUntouched = BalloonsEventManager.CardNumber == 1 && !BalloonsEventManager.CardBalloonsData.Exists(each => each.IsPopped);
+        var isUntouched =
+            BalloonsEventManager.CardNumber == 1 && !BalloonsEventManager.CardBalloonsData.Exists(each => each.IsPopped);
         if (App.Prefs.HasKey(HelpSeenKey) || !isUntouched)
             return;
 

@@ -67,10 +67,12 @@ sealed partial class BalloonsEventManager
         if (BalloonsEventData is { BalloonsEventConfig: { } config, EndDateTime: var end })
         {
             Config = config;
-            (CollectedCupcakes, RemainedDarts, CardNumber) = (reply.CollectedCupcakes, reply.RemainedDarts, reply.CardNumber + 1);
+            (CollectedCupcakes, RemainedDarts, CardNumber) = (
+                reply.CollectedCupcakes, reply.RemainedDarts, reply.CardNumber + 1);
             (CanSkipToNextCard, NextNullRemoverIndex) = (reply.CanSkipToNextCard, reply.NextNullRemoverIndex);
             TutorialCupcakeBalloonIndex = reply.TutorialCupcakeBalloonIndex;
-            NextAvailableFreeDartFromAdDateTime = ServerTimeManager.SyncTimeOrNull(reply.NextAvailableAdDateTimeString) ?? ServerDate.Never;
+            NextAvailableFreeDartFromAdDateTime =
+                ServerTimeManager.SyncTimeOrNull(reply.NextAvailableAdDateTimeString) ?? ServerDate.Never;
             CardBalloonsData =
                 [.. Enumerable.Range(0, BalloonsGridManager.BalloonCount).Select(i => reply.CardBalloonsData?.ElementAtOrDefault(i) ?? new())];
             BalloonsEventBadge.Current?.SetBadgeInfo(end);
@@ -98,7 +100,8 @@ sealed partial class BalloonsEventManager
             prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, WinnerKey, popups.OpenNextPopup, prize.SMC, prize.Gem);
 
         void ShowMedal() => MedalWinPopup.Instance.Initialize(
-            medal, prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, prize.SMC, prize.Gem, WinnerKey, popups.OpenNextPopupWithDelay);
+            medal, prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, prize.SMC, prize.Gem, WinnerKey,
+            popups.OpenNextPopupWithDelay);
     }
 
     // The state changes with the reply, so that leaving in the middle of the show loses nothing.

@@ -21,16 +21,20 @@ sealed partial class BalloonsEventManager : Manager<BalloonsEventManager>
     public BalloonsEventManager()
     {
         header = new BalloonsEventHeaderManager(OnMenuButtonClick, OpenMiniShop);
-        var shop = new SkinButton(Hue.Green, "balloons_event_darts_button", Art.Dart, OpenMiniShop, 124).Named("Shop").With(miniShop.AdDot);
+        var shop = new SkinButton(Hue.Green, "balloons_event_darts_button", Art.Dart, OpenMiniShop, 124).Named("Shop")
+            .With(miniShop.AdDot);
         var awning = new Node { Align = Align.FillWidth, Height = 150, Margin = (30, 0) }.With(
             Skin.HelpButton(BalloonsEventHeaderManager.OnHelpButtonClick).At(Align.Start, y: -16),
             grid.NumberBalloon.Pinned(Align.Center, y: 14).Bobbing(5),
             timer.At(Align.End, y: -16));
-        var progress = new Row(gap: 12) { Width = 900, Padding = (26, 4), Margin = new Insets(Top: 32), Background = Skin.Shade };
+        var progress = new Row(gap: 12) { Width = 900, Padding = (26, 4), Margin = new Insets(Top: 32) };
+        progress.Background = new Slab(Hue.Violet, 40) { Lip = 6 };
         var counter = new Row(gap: 22) { Height = BoothArt.CounterHeight, Padding = new Insets(Top: 50) };
         slider.MilestoneClicked += index => Callout.Show(slider.Milestones[index], AmountsOf(Config.Milestones![index].Rewards));
         Add(new Column { Align = Align.Fill }.With(header, awning, progress.With(cupcake, slider), grid, counter.With(remover, shop, skip)), miniShop);
     }
+
+    public static bool IsSceneOpen => MinigameSceneLoader.Current?.IsOpen(SceneName) ?? false;
 
     public static void OnMenuButtonClick() => MinigameSceneLoader.Instance.UnloadMinigameScene();
 
@@ -41,19 +45,22 @@ sealed partial class BalloonsEventManager : Manager<BalloonsEventManager>
     {
         if (RemainedDarts <= 0)
         {
-            DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons("dialog_popup_not_enough_dart", ShopSnapTarget.Null, OpenMiniShop);
+            DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
+                "dialog_popup_not_enough_dart", ShopSnapTarget.Null, OpenMiniShop);
             return;
         }
 
         // A dart thrown at the old card would land on the new one.
         if (!grid.IsChangingCard && !skip.IsSending)
-            ServerManager.Connection.Send(new PopBalloonsEventCardBalloonRequest { BalloonIndex = index }, reply => AfterPopBalloon(index, reply));
+            ServerManager.Connection.Send(
+                new PopBalloonsEventCardBalloonRequest { BalloonIndex = index }, reply => AfterPopBalloon(index, reply));
     }
 
     protected override void OnStart()
     {
         NewRewardPopup.Instance.Flights.Destinations[RewardKind.Cupcake] = cupcake;
-        timer.Initialize(BalloonsEventData?.EndDateTime ?? App.Now, () => MinigameSceneLoader.Instance.UnloadMinigameScene(SceneName));
+        timer.Initialize(
+            BalloonsEventData?.EndDateTime ?? App.Now, () => MinigameSceneLoader.Instance.UnloadMinigameScene(SceneName));
         miniShop.Initialize();
         header.SetHeaderTexts();
         remover.Initialize();
@@ -68,7 +75,8 @@ sealed partial class BalloonsEventManager : Manager<BalloonsEventManager>
 
     void OpenMiniShop() => miniShop.Open();
 
-    void ShowCupcakes() => slider.Initialize(CollectedCupcakes, Config.Milestones!.ConvertAll(each => each.RequiredCupcake), true);
+    void ShowCupcakes() =>
+        slider.Initialize(CollectedCupcakes, Config.Milestones!.ConvertAll(each => each.RequiredCupcake), true);
 
     void ShowNewCard()
     {
@@ -92,7 +100,7 @@ sealed partial class BalloonsEventManager : Manager<BalloonsEventManager>
         balloon.Pop(reply.PoppedBalloonRewardType, reply.RewardAmount);
         Settle(RewardSeconds, () =>
         {
-            if (reply.PoppedBalloonRewardType == BalloonsEventBalloonRewardType.Cupcake && MinigameSceneLoader.Current?.IsOpen(SceneName) == true)
+            if (reply.PoppedBalloonRewardType == BalloonsEventBalloonRewardType.Cupcake && IsSceneOpen)
                 AfterPopCupcakeBalloon(balloon, cupcakesBefore, reply);
 
             GiveReward(balloon, reply);

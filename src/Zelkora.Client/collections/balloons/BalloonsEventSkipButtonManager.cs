@@ -5,7 +5,8 @@ sealed class BalloonsEventSkipButtonManager : Node
 {
     readonly SendOnce request = new();
 
-    public BalloonsEventSkipButtonManager() => Add(new SkinButton(Hue.Gold, "balloons_event_skip_button", null, OnButtonClick, 124).Pulsing());
+    public BalloonsEventSkipButtonManager() =>
+        Add(new SkinButton(Hue.Gold, "balloons_event_skip_button", null, OnButtonClick, 124).Pulsing());
 
     public bool IsSending => request.IsSending;
 
@@ -19,7 +20,8 @@ sealed class BalloonsEventSkipButtonManager : Node
         // A cleared card moves on by itself, perhaps while the question stands.
         var card = BalloonsEventManager.CardNumber;
         DialogPopUpSystem.Instance.ShowMessageWithOkNoButtons(
-            "dialog_popup_balloons_event_skip", SkipIfUnchanged, "balloons_event_continue_button", "balloons_event_no_skip_button", []);
+            "dialog_popup_balloons_event_skip", SkipIfUnchanged, "balloons_event_continue_button",
+            "balloons_event_no_skip_button", []);
 
         void SkipIfUnchanged()
         {

@@ -14,7 +14,8 @@ sealed class BalloonsGridManager : Node
     readonly Balloon[] balloons = [.. Enumerable.Range(0, BalloonCount).Select(index => new Balloon(index))];
     readonly Node board = new() { Background = new BoardArt(), Floating = true, LeftToRight = true, Width = 850, Height = 1112 };
     readonly Label cardNumber = new(Styles.On(Hue.Pink, 72)) { Margin = new Insets(Bottom: 28) };
-    readonly Node pointer = new Node { Floating = true, Visible = false }.With(new Image(Art.Hand, 150).At(Align.Center, 30, 110).Bobbing(14, 1));
+    readonly Node pointer = new Node { Floating = true, Visible = false }.With(
+        new Image(Art.Hand, 150).At(Align.Center, 30, 110).Bobbing(14, 1));
     readonly Image remover = new(Art.Icon("magic-wand"), 190) { Floating = true, Visible = false };
 
     public BalloonsGridManager()
@@ -23,7 +24,8 @@ sealed class BalloonsGridManager : Node
         NumberBalloon = new Image(new BalloonArt(Hue.Pink), 190).With(cardNumber);
         Add(board.With(
             new Grid(4) { Width = 752 }.With(balloons),
-            Skin.RoundButton(Art.Trophy, Hue.Violet, OnHelpButtonClick, Skin.Touch).Named("CardHelp").Pinned(Align.TopEnd, 26, -22),
+            Skin.RoundButton(Art.Trophy, Hue.Violet, OnHelpButtonClick, Skin.Touch).Named("CardHelp")
+                .Pinned(Align.TopEnd, 26, -22),
             remover,
             pointer));
     }
@@ -88,7 +90,8 @@ sealed class BalloonsGridManager : Node
         var texts = BalloonsEventManager.Config.BalloonsEventWinnerConfig;
         HelpController.Instance.SetupHelpText(
             LocalizationManager.Pick(texts?.HelpPopupBalloonsEventHeaderEnglish, texts?.HelpPopupBalloonsEventHeaderFarsi),
-            LocalizationManager.Pick(texts?.HelpPopupBalloonsEventDescriptionEnglish, texts?.HelpPopupBalloonsEventDescriptionFarsi));
+            LocalizationManager.Pick(
+                texts?.HelpPopupBalloonsEventDescriptionEnglish, texts?.HelpPopupBalloonsEventDescriptionFarsi));
     }
 
     IEnumerable<Wait> Swipe()

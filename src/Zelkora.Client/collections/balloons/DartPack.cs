@@ -7,7 +7,8 @@ sealed class DartPack : PackTile
     readonly DiscountSeal discount = new(104);
     readonly Localize soldOut = new("balloons_event_sold_out", Styles.On(Hue.Red, 44)) { Height = Skin.Touch + 6 };
 
-    public DartPack(PlayerShopBundle dartPack, int tier) : base(new Heap(Art.Dart, (2 * tier) + 1), $"{dartPack.ShopBundle!.Dart}x")
+    public DartPack(PlayerShopBundle dartPack, int tier)
+        : base(new Heap(Art.Dart, (2 * tier) + 1), $"{dartPack.ShopBundle!.Dart}x")
     {
         this.dartPack = dartPack;
         Buy.Caption.SetPackPriceKey(Bundle.SalePrice, Bundle.SKU, true);

@@ -17,7 +17,8 @@ sealed class NullBalloonRemoverButtonManager : Node
 
     public void Initialize()
     {
-        var prices = BalloonsEventManager.Config.NullBalloonRemoverConfig is { IsEnabled: true } config ? config.RequiredCoin : null;
+        var prices =
+            BalloonsEventManager.Config.NullBalloonRemoverConfig is { IsEnabled: true } config ? config.RequiredCoin : null;
         Visible = prices is { Count: > 0 };
         if (!Visible)
             return;

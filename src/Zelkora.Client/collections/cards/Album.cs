@@ -3,7 +3,8 @@ namespace ZelkoraCardCollectionEvent;
 /// <summary>The open album: its cards, its prize and the arrows that leaf to the others.</summary>
 sealed class Album : Popup
 {
-    readonly Card[] cards = [.. Enumerable.Range(0, CardCollectionEventStaticData.CardsPerAlbum).Select(i => new Card().Named($"Card{i}"))];
+    readonly Card[] cards =
+        [.. Enumerable.Range(0, CardCollectionEventStaticData.CardsPerAlbum).Select(i => new Card().Named($"Card{i}"))];
     readonly Label counter = new(Styles.Ink(48)) { Width = 220 };
     readonly PrizeLabel prize = new(Styles.Ink(44));
     readonly Bar progress = new(Hue.Green, 58) { Grow = 1 };
@@ -47,12 +48,12 @@ sealed class Album : Popup
 
     public void InitializeCardAfterDonation()
     {
-        var ids = Albums[currentAlbumIndex].Cards!;
+        var (ids, color) = (Albums[currentAlbumIndex].Cards!, CardCollectionEventStaticData.GetAlbumColor(currentAlbumIndex));
         foreach (var (i, card) in cards.Index())
         {
             card.Visible = i < ids.Count;
             if (card.Visible)
-                card.Initialize(CardCollectionEventManager.Config.Cards![ids[i] - 1], CardCollectionEventStaticData.GetAlbumColor(currentAlbumIndex));
+                card.Initialize(CardCollectionEventManager.Config.Cards![ids[i] - 1], color);
         }
     }
 

@@ -32,7 +32,8 @@ sealed class Card : TapArea
         duplicates = Skin.Tag(duplicateCount, Hue.Blue).Pinned(Align.BottomEnd, 10 * zoom, -88 * zoom);
         newTag = Skin.Tag(new Localize("card_collection_event_new", Styles.On(Hue.Red, 30 * zoom)), Hue.Red);
         (ribbon.Height, ribbon.Padding) = (58 * zoom, (8 * zoom, 0));
-        var face = new Column(gap: 8 * zoom) { Align = Align.Fill, Padding = new Insets(15 * zoom, 22 * zoom, 15 * zoom, 22 * zoom) };
+        var face =
+            new Column(gap: 8 * zoom) { Align = Align.Fill, Padding = new Insets(15 * zoom, 22 * zoom, 15 * zoom, 22 * zoom) };
         face.Add(window.With(picture, mystery), ribbon.With(title));
         Add(face, stars.Pinned(Align.Top, y: -14 * zoom), duplicates, newTag.Pinned(Align.TopStart, -10 * zoom, 38 * zoom));
     }

@@ -23,7 +23,8 @@ sealed class CardCollectionEventBadgeManager : Manager<CardCollectionEventBadgeM
         UpdateCardCollectionEventBadgesNotification();
     }
 
-    public void UpdateCardCollectionEventBadgesNotification() => badge.Dot.Visible = CardCollectionEventManager.HasEnoughNegative;
+    public void UpdateCardCollectionEventBadgesNotification() =>
+        badge.Dot.Visible = CardCollectionEventManager.HasEnoughNegative;
 
     static IEnumerable<Wait> LoadCardCollectionEventScene()
     {

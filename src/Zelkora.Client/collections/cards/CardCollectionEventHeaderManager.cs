@@ -6,7 +6,8 @@ sealed class CardCollectionEventHeaderManager : EventWalletBar
     readonly Dot shopDot = new();
 
     public CardCollectionEventHeaderManager(Action onMenu, Action onShop) : base(Art.Negative, onMenu, onShop) =>
-        Shop = new SkinButton(Hue.Green, "card_collection_event_get_cards", CardCollectionEventStaticData.GetCameraSprite(3), onShop)
+        Shop = new SkinButton(
+            Hue.Green, "card_collection_event_get_cards", CardCollectionEventStaticData.GetCameraSprite(3), onShop)
             .Named("Shop").With(shopDot);
 
     public Label Cards { get; } = new(Styles.Outlined(46)) { Name = "Cards" };

@@ -31,5 +31,6 @@ sealed class CardCollectionEventHelp : Node
         App.Prefs.SetString(SeenKey, "true");
     }
 
-    static Row Leads(Sprite from, Sprite to) => new Row(gap: 40).With(new Image(from, 260), new Image(Art.Next, 80), Skin.Hero(to, 280));
+    static Row Leads(Sprite from, Sprite to) =>
+        new Row(gap: 40).With(new Image(from, 260), new Image(Art.Next, 80), Skin.Hero(to, 280));
 }

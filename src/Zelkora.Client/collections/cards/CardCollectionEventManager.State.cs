@@ -34,13 +34,15 @@ sealed partial class CardCollectionEventManager
 
     public static int UnlockedIn(CardCollectionEventAlbum album) => album.Cards!.Count(id => CountOf(id) > 0);
 
-    /// <summary>Whether a card is one of the fetched event's. A push or a recovered purchase may come before the fetch.</summary>
-    public static bool IsKnownCard(int cardID) => CardCollectionEventData is not null && cardID >= 1 && cardID <= CardsCollectedCount.Count;
+    /// <summary>Whether the fetched event has a card. A push or a recovered purchase may come before the fetch.</summary>
+    public static bool IsKnownCard(int cardID) =>
+        CardCollectionEventData is not null && cardID >= 1 && cardID <= CardsCollectedCount.Count;
 
     /// <summary>What a milestone pays in this run.</summary>
-    public static Rewards RewardOf(CardCollectionEventMilestone milestone) => milestone.Rewards?.ElementAtOrDefault(NthTime - 1) is { } row
-        ? new(row.Coin, row.Ticket, row.Powerup, row.HintMinutes, row.SMC, row.Gem, Negative: row.Negative)
-        : default;
+    public static Rewards RewardOf(CardCollectionEventMilestone milestone) =>
+        milestone.Rewards?.ElementAtOrDefault(NthTime - 1) is { } row
+            ? new(row.Coin, row.Ticket, row.Powerup, row.HintMinutes, row.SMC, row.Gem, Negative: row.Negative)
+            : default;
 
     public static void ResetDataOnLogout()
     {
@@ -175,7 +177,7 @@ sealed partial class CardCollectionEventManager
         CardCollectionEventStaticData.HasArtFor(data.ID)
         && data.CardCollectionEventConfig is
         {
-            Cards: { Count: <= CardCollectionEventStaticData.AlbumsPerSeason * CardCollectionEventStaticData.CardsPerAlbum } cards,
+            Cards: { Count: <= CardCollectionEventStaticData.CardsPerSeason } cards,
             Albums: { Count: > 0 and <= CardCollectionEventStaticData.AlbumsPerSeason } albums,
             Milestones: [.., { RequiredUnlockedCards: > 0 }] milestones,
             CameraBundles: [not null, ..],

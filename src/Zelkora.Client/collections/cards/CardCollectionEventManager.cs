@@ -25,12 +25,14 @@ sealed partial class CardCollectionEventManager : Manager<CardCollectionEventMan
         freeNegativeFromAd = new VideoOfferButton(
             AdPlacement.CardCollectionEvent, GiveFreeNegativeFromAdRewardToPlayer, "card_collection_event_free_negative")
         { Width = 410 };
-        tutorial = new CardCollectionEventTutorial(headerManager.Shop, shopManager.FirstCamera, albumsGridManager.AlbumBadges[0]);
+        tutorial = new CardCollectionEventTutorial(
+            headerManager.Shop, shopManager.FirstCamera, albumsGridManager.AlbumBadges[0]);
         var title = Skin.Heading($"card_collection_event_{CardCollectionEventData?.ID}_title", Hue.Pink);
         Add(
             new Column(gap: 20) { Align = Align.Fill, Padding = new Insets(Bottom: 36) }.With(
                 headerManager,
-                new Row(gap: 24) { Align = Align.FillWidth, Margin = (30, 0) }.With(Skin.HelpButton(help.Open), title.Growing(), timer),
+                new Row(gap: 24) { Align = Align.FillWidth, Margin = (30, 0) }.With(
+                    Skin.HelpButton(help.Open), title.Growing(), timer),
                 milestonesManager,
                 albumsGridManager,
                 new Row(gap: 36).With(freeNegativeFromAd, headerManager.Shop)),

@@ -17,28 +17,42 @@ sealed class CardCollectionEventMilestonesManager : Node
 
     public CardCollectionEventMilestonesManager(Label cardCount, Action onReset)
     {
-        (Align, Height, Margin, Background) = (Align.FillWidth, 230, (30, 0), Skin.Shade);
+        (Align, Height, Margin, Background) = (Align.FillWidth, 230, (30, 0), new Slab(Hue.Violet, 40) { Lip = 6 });
         reset = new SkinButton(Hue.Gold, "card_collection_event_reset_button", Art.Sticker("ui/refresh"), onReset).Pulsing();
         milestones.Width = BarWidth + slider.Padding.Horizontal;
-        slider.MilestoneClicked += index => (slider.CanClaim(index) ? (Action<int>)OnMilestoneClaimButtonClick : OnChestImageClick)(index);
+        slider.MilestoneClicked += OnMilestoneClick;
         Add(new Row(gap: 40).With(
-            new Column { Width = 170 }.With(new Image(new Heap(Art.Card, 3), 130), cardCount), milestones.With(slider, bubble), reset));
+            new Column { Width = 170 }.With(new Image(new Heap(Art.Card, 3), 130), cardCount),
+            milestones.With(slider, bubble), reset));
     }
 
     static List<CardCollectionEventMilestone> Milestones => CardCollectionEventManager.Config.Milestones!;
 
     public void Initialize()
     {
-        slider.Initialize(CardCollectionEventManager.UnlockedCardsCount, Milestones.ConvertAll(each => each.RequiredUnlockedCards));
+        slider.Initialize(
+            CardCollectionEventManager.UnlockedCardsCount, Milestones.ConvertAll(each => each.RequiredUnlockedCards));
         slider.DisableClaimedMilestones(CardCollectionEventManager.MilestonesIsClaimedStatus);
+        foreach (var marker in slider.Milestones.Where(marker => marker.ClaimGlow.Visible))
+            marker.Picture.Pulsing(0.1f).Add(new Dot { Visible = true });
+
         bubble.Visible = false;
         reset.Visible = CardCollectionEventManager.CanResetEvent;
         milestones.Visible = !reset.Visible;
     }
 
+    void OnMilestoneClick(int index)
+    {
+        if (slider.CanClaim(index))
+            OnMilestoneClaimButtonClick(index);
+        else
+            OnChestImageClick(index);
+    }
+
     void OnMilestoneClaimButtonClick(int index)
     {
-        claimRequest.Send(new ClaimCardCollectionEventMilestoneRewardRequest { MilestoneIndex = index }, OnClaimed, overlay: false);
+        claimRequest.Send(
+            new ClaimCardCollectionEventMilestoneRewardRequest { MilestoneIndex = index }, OnClaimed, overlay: false);
 
         void OnClaimed(ResponseMessage reply)
         {
@@ -61,7 +75,8 @@ sealed class CardCollectionEventMilestonesManager : Node
         var tail = (chestX - x) / BubbleWidth;
         bubble.Background = new SpeechBalloon(0.5f + (IsMirrored ? -tail : tail), TailUp: true);
         bubble.Height = bubble.Padding.Size.Y + bubble.Children.Sum(row => row.Measure(BubbleWidth).Y + bubble.Gap);
-        bubble.At(Align.TopStart, slider.Padding.Start + x - (BubbleWidth / 2), Milestone.PictureSide + SpeechBalloon.TailLength);
+        bubble.At(
+            Align.TopStart, slider.Padding.Start + x - (BubbleWidth / 2), Milestone.PictureSide + SpeechBalloon.TailLength);
         bubble.Pivot = new Vector2(0.5f, 0);
         bubble.PopIn(from: 0.6f);
         Play(nameof(bubble), [Wait.Seconds(BubbleSeconds)]).Then(() => bubble.Visible = false);

@@ -6,7 +6,8 @@ sealed class CardCollectionEventShopManager : MiniShop
     const int TilesPerKind = 3;
     const float TallScreenRatio = 2;
 
-    readonly CameraBundle[] cameraBundles = [.. Enumerable.Range(0, TilesPerKind).Select(i => new CameraBundle().Named($"Camera{i}"))];
+    readonly CameraBundle[] cameraBundles =
+        [.. Enumerable.Range(0, TilesPerKind).Select(i => new CameraBundle().Named($"Camera{i}"))];
     readonly CoinToNegativeBundleView[] coinToNegativeBundles =
         [.. Enumerable.Range(0, TilesPerKind).Select(i => new CoinToNegativeBundleView(i).Named($"Negatives{i}"))];
 

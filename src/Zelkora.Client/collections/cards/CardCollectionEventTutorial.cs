@@ -6,7 +6,7 @@ sealed class CardCollectionEventTutorial : Node
     const string SeenKey = "CardCollectionEventTutorialSeenBefore";
 
     readonly Spotlight spotlight = new();
-    readonly List<(Node Target, string? Key, Action Press)> steps;
+    readonly List<(Node? Target, string? Key, Action Press)> steps;
     int currentStep;
 
     public CardCollectionEventTutorial(Button shop, Button firstCamera, Node firstAlbum)
@@ -14,11 +14,17 @@ sealed class CardCollectionEventTutorial : Node
         var (config, reveal) = (CardCollectionEventManager.Config, UnlockCardPopup.Instance);
         (Align, Visible) = (Align.Fill, false);
         Add(spotlight);
-        steps = [(shop, "card_collection_event_tutorial_shop", OpenShop), (firstCamera, "card_collection_event_tutorial_camera", firstCamera.Click)];
+        steps =
+        [
+            (shop, "card_collection_event_tutorial_shop", OpenShop),
+            (firstCamera, "card_collection_event_tutorial_camera", firstCamera.Click),
+        ];
         for (var i = 0; i < config.CameraBundles![0].CardCount; i++)
-            steps.Add((reveal.View.Panel, null, reveal.OnClaimButtonClick));
+            steps.Add((null, null, reveal.OnClaimButtonClick));
 
-        steps.Add((firstAlbum, "card_collection_event_tutorial_album", () => CardCollectionEventManager.Instance.ShowAlbum(config.Albums![0])));
+        steps.Add((firstAlbum, "card_collection_event_tutorial_album", OpenAlbum));
+
+        void OpenAlbum() => CardCollectionEventManager.Instance.ShowAlbum(config.Albums![0]);
 
         void OpenShop()
         {

@@ -30,7 +30,8 @@ sealed class CoinToNegativeBundleView : PackTile
         {
             DataSync.Current?.ApplyChangesToCurrencies(-bundle.RequiredCoin);
             EventPrizes.Fly(
-                Picture, new Rewards(Negative: bundle.Negative), () => CardCollectionEventManager.UpdateResourcesAmount(bundle.Negative));
+                Picture, new Rewards(Negative: bundle.Negative), () =>
+                    CardCollectionEventManager.UpdateResourcesAmount(bundle.Negative));
         });
     }
 }

@@ -6,7 +6,8 @@ sealed class PrizeLabel : Row
     readonly Image icon;
     readonly Label amount;
 
-    public PrizeLabel(TextStyle style) : base(gap: 8) => Add(icon = new Image(null, style.Size * 1.6f), amount = new Label(style));
+    public PrizeLabel(TextStyle style) : base(gap: 8) =>
+        Add(icon = new Image(null, style.Size * 1.6f), amount = new Label(style));
 
     public PrizeLabel Show(RewardKind kind, int value)
     {

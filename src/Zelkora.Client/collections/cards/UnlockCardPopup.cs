@@ -7,14 +7,13 @@ sealed class UnlockCardPopup : Manager<UnlockCardPopup>
     const float DuplicateSeconds = 2;
 
     readonly Queue<CameraBundleItem> remainingCards = [];
+    readonly UnlockCardView view;
     bool isCurrentCardNew;
     bool isWaiting;
     Action? onShowEveryCard;
     Action? onShowAllCards;
 
-    public UnlockCardPopup() => Add(View = new UnlockCardView(OnClaimButtonClick));
-
-    public UnlockCardView View { get; }
+    public UnlockCardPopup() => Add(view = new UnlockCardView(OnClaimButtonClick));
 
     /// <summary>Cards that arrive during a reveal join its end.</summary>
     public void Initialize(IReadOnlyList<CameraBundleItem> cards, Action? onEveryCard, Action? onAllCards)
@@ -23,16 +22,16 @@ sealed class UnlockCardPopup : Manager<UnlockCardPopup>
         foreach (var card in cards)
             remainingCards.Enqueue(card);
 
-        if (View.IsLocked)
+        if (view.IsLocked)
             return;
 
-        View.Camera.Sprite = CardCollectionEventStaticData.GetCameraSprite(cards.Count);
+        view.Camera.Sprite = CardCollectionEventStaticData.GetCameraSprite(cards.Count);
         ShowNextCard();
     }
 
     public void OnClaimButtonClick()
     {
-        if (!isWaiting && View.IsLocked)
+        if (!isWaiting && view.IsLocked)
             Run(WaitBefroreShowingNextCard());
     }
 
@@ -40,9 +39,9 @@ sealed class UnlockCardPopup : Manager<UnlockCardPopup>
     {
         isWaiting = true;
         if (isCurrentCardNew)
-            View.PlayNew();
+            view.PlayNew();
         else
-            View.PlayDuplicate();
+            view.PlayDuplicate();
 
         yield return Wait.Seconds(isCurrentCardNew ? NewCardSeconds : DuplicateSeconds);
         isWaiting = false;
@@ -53,13 +52,13 @@ sealed class UnlockCardPopup : Manager<UnlockCardPopup>
     {
         if (!remainingCards.TryDequeue(out var item))
         {
-            View.Exit();
+            view.Exit();
             onShowAllCards?.Invoke();
             return;
         }
 
         isCurrentCardNew = item.Negative == 0;
-        View.ShowNextCard(item, remainingCards.Count);
+        view.ShowNextCard(item, remainingCards.Count);
         onShowEveryCard?.Invoke();
     }
 }

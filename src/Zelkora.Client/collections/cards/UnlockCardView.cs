@@ -6,6 +6,7 @@ sealed class UnlockCardView : Modal
     const string Show = nameof(Show);
     const float CardZoom = 2.1f;
 
+    static readonly Hue Darkroom = Hue.Of(0x4A22B0, 0x1E0C4A, 0x2B1460);
     static readonly Vector2 InCamera = new(0, 560);
     static readonly Vector2 Away = new(0, -900);
 
@@ -23,9 +24,11 @@ sealed class UnlockCardView : Modal
     {
         // Over the reward popup of the pack that held the cards.
         Layer = Layers.RewardPopup + 1;
+        Insert(1, new Node { Align = Align.Fill, Background = new Backdrop(Darkroom) });
         claim = Skin.Button("continue_button", Hue.Green, onClaim).Set(button => button.MinWidth = 460);
         Panel.Add(new Column(gap: 26).With(
-            verdict, new Node { rays, refund, print.With(card, blank) }, new Node { Camera, left.At(Align.TopEnd, 0, 50) }, claim));
+            verdict, new Node { rays, refund, print.With(card, blank) },
+            new Node { Camera, left.At(Align.TopEnd, 0, 50) }, claim));
         Add(flash);
     }
 

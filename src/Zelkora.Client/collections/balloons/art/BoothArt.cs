@@ -46,7 +46,8 @@ sealed record BoothArt : Sprite
 
     static void PaintAwning(SKCanvas canvas, float width)
     {
-        canvas.FillRect(new SKRect(0, AwningEnd, width, AwningEnd + 110), new Brush(Palette.Ink.Faded(0.7f), Palette.Ink.Faded(0)));
+        canvas.FillRect(
+            new SKRect(0, AwningEnd, width, AwningEnd + 110), new Brush(Palette.Ink.Faded(0.7f), Palette.Ink.Faded(0)));
         for (var i = 0; i * Stripe < width; i++)
         {
             var flap = $"M{i * Stripe},100 V{AwningEnd - 16} a{Stripe / 2},46 0 0 0 {Stripe},0 V100 Z";
@@ -60,7 +61,8 @@ sealed record BoothArt : Sprite
     static void PaintCounter(SKCanvas canvas, float width, float top)
     {
         for (var i = 0; i * Stripe < width; i++)
-            canvas.FillRect(SKRect.Create(i * Stripe, top, Stripe + 1, CounterHeight + 1), (i % 2 == 0 ? Hue.Blue : Hue.Cream).Gradient);
+            canvas.FillRect(
+                SKRect.Create(i * Stripe, top, Stripe + 1, CounterHeight + 1), (i % 2 == 0 ? Hue.Blue : Hue.Cream).Gradient);
 
         canvas.FillRect(new SKRect(0, top, width, top + 120), new Brush(Palette.Ink.Faded(0.6f), Palette.Ink.Faded(0)));
         canvas.FillRect(new SKRect(0, top - 6, width, top + 52), Palette.Ink);

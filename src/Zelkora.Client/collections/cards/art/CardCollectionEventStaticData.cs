@@ -5,6 +5,7 @@ static class CardCollectionEventStaticData
 {
     public const int CardsPerAlbum = 9;
     public const int AlbumsPerSeason = 6;
+    public const int CardsPerSeason = AlbumsPerSeason * CardsPerAlbum;
     public const int GoldenRarity = 6;
 
     public static readonly Hue Silver = Hue.Of(0xFAFCFF, 0xB9C4E0, 0x7581AB);
@@ -39,18 +40,19 @@ static class CardCollectionEventStaticData
     [
         new(Hue.Violet, Setting.Space, Hue.Of(0x1E1260, 0x6A3BD0, 0xFFFFFF), Hue.Of(0xC7B8F0, 0x8C78CF, 0x5E4AA8),
             ["map/crystals", "map/moonbase", "map/shard"],
-            ["telescope", "crescent-moon", "comet", "satellite", "robot", "alien-monster", "flying-saucer", "ringed-planet", "rocket"]),
+            ["telescope", "crescent-moon", "comet", "satellite", "robot", "alien", "flying-saucer", "ringed-planet", "rocket"]),
         new(Hue.Blue, Setting.City, Day, Hue.Of(0x8F8AAE, 0x625B80, 0x6C8FD6), ["map/tree", "house", "map/bush"],
             ["bicycle", "motor-scooter", "taxi", "bus", "ambulance", "fire-engine", "locomotive", "helicopter", "racing-car"]),
         new(Hue.Pink, Setting.Peaks, Hue.Of(0xB08CFF, 0xFFD9EE, 0xFFFFFF), Hue.Of(0x8FEAB4, 0x3DBF8A, 0x8468D8),
             ["map/castle", "mushroom", "map/treehouse", "map/crystals"],
             ["scroll", "magic-wand", "crystal-ball", "crown", "man-mage", "woman-fairy", "man-genie", "dragon", "unicorn"]),
         new(Hue.Red, Setting.Stage, Hue.Of(0x3A1C8C, 0x9B4BE0, 0xFFFFFF), Hue.Of(0xE8A860, 0xB56E32, 0x8A4C1E),
-            ["musical-notes", "bouquet", "potted-plant"],
+            ["sparkles", "bouquet", "potted-plant"],
             ["microphone", "drum", "long-drum", "accordion", "trumpet", "banjo", "saxophone", "guitar", "violin"]),
         new(Hue.Green, Setting.Stadium, Day, Lawn, ["triangular-flag", "goal-net", "megaphone"],
             ["ping-pong", "badminton", "tennis", "bowling", "volleyball", "basketball", "boxing-glove", "soccer-ball", "trophy"]),
-        new(Orange, Setting.Hills, Hue.Of(0x58C4F5, 0xFFF0C4, 0xFFFFFF), Sand, ["map/pyramid", "map/cactus", "map/oasis", "map/sandstone"],
+        new(Orange, Setting.Hills, Hue.Of(0x58C4F5, 0xFFF0C4, 0xFFFFFF), Sand,
+            ["map/pyramid", "map/cactus", "map/oasis", "map/sandstone"],
             ["lizard", "scorpion", "amphora", "compass", "tent", "teapot", "eagle", "camel", "gem-stone"]),
     ];
 
@@ -60,13 +62,16 @@ static class CardCollectionEventStaticData
 
     public static Hue GetAlbumColor(int albumIndex) => Season[albumIndex].Color;
 
-    public static Sprite GetAlbumCover(int albumIndex) => new CardPicture(Season[albumIndex], CardsPerAlbum - 1) { IsCover = true };
+    public static Sprite GetAlbumCover(int albumIndex) =>
+        new CardPicture(Season[albumIndex], CardsPerAlbum - 1) { IsCover = true };
 
-    public static Sprite GetCardprite(int cardID) => new CardPicture(Season[(cardID - 1) / CardsPerAlbum], (cardID - 1) % CardsPerAlbum);
+    public static Sprite GetCardprite(int cardID) =>
+        new CardPicture(Season[(cardID - 1) / CardsPerAlbum], (cardID - 1) % CardsPerAlbum);
 
     public static Sprite GetStarSprite(bool isUnlocked) => isUnlocked ? Art.Star : Art.EmptyStar;
 
-    public static Sprite GetCameraSprite(int cardCount) => new CameraArt(cardCount switch { >= 4 => Hue.Gold, 3 => Hue.Pink, _ => Teal });
+    public static Sprite GetCameraSprite(int cardCount) =>
+        new CameraArt(cardCount switch { >= 4 => Hue.Gold, 3 => Hue.Pink, _ => Teal });
 
     public static string AlbumNameKey(int albumID) => NameKey("album", albumID);
 

@@ -73,7 +73,8 @@ sealed record CardPicture(AlbumTheme Theme, int Index) : Sprite
 
                 canvas.DrawHills(width, 112, Height, Theme.Sky.Bottom.Mixed(Palette.Ink, 0.2f), height: 40, seed: Index);
                 for (var i = 0; i < 10; i++)
-                    canvas.FillCircle(random.NextSingle() * width, random.Next(130), 2 + random.Next(6), Palette.White.Faded(0.45f));
+                    canvas.FillCircle(
+                        random.NextSingle() * width, random.Next(130), 2 + random.Next(6), Palette.White.Faded(0.45f));
 
                 break;
             case Setting.Space:
@@ -86,7 +87,8 @@ sealed record CardPicture(AlbumTheme Theme, int Index) : Sprite
                 for (float x = -random.Next(20); x < width; x += 42)
                 {
                     var top = 50 + random.Next(60);
-                    canvas.FillRect(new SKRect(x, top, x + 38, Height), far.Mixed(Hue.Violet.Bottom, random.NextSingle() * 0.5f), 3);
+                    canvas.FillRect(
+                        new SKRect(x, top, x + 38, Height), far.Mixed(Hue.Violet.Bottom, random.NextSingle() * 0.5f), 3);
                     for (var i = 0; i < 12; i++)
                         canvas.FillRect(SKRect.Create(x + 7 + (i % 2 * 15), top + 9 + (i / 2 * 17), 9, 10), Hue.Cream.Bottom, 2);
                 }
@@ -96,7 +98,8 @@ sealed record CardPicture(AlbumTheme Theme, int Index) : Sprite
                 var beam = (Index % 2 == 0 ? Hue.Gold : Hue.Blue).Top.Faded(0.35f);
                 canvas.FillPath($"M20,0 L{width * 0.85f},190 H{width * 0.3f} Z", beam);
                 canvas.FillPath($"M{width - 20},0 L{width * 0.15f},190 H{width * 0.7f} Z", beam);
-                canvas.FillPath($"M0,0 H62 Q50,90 14,120 L26,190 H0 Z M{width},0 h-62 q12,90 48,120 l-12,70 h26 Z", Hue.Red.Gradient);
+                canvas.FillPath(
+                    $"M0,0 H62 Q50,90 14,120 L26,190 H0 Z M{width},0 h-62 q12,90 48,120 l-12,70 h26 Z", Hue.Red.Gradient);
                 for (float x = 0; x < width + 20; x += 40)
                     canvas.FillOval(x, 0, 24, 20, Hue.Red.Bottom);
 
@@ -123,7 +126,8 @@ sealed record CardPicture(AlbumTheme Theme, int Index) : Sprite
         }
 
         for (var i = 0; i < 9; i++)
-            canvas.FillOval(random.NextSingle() * width, 180 + random.Next(56), 5 + random.Next(9), 3, Theme.Ground.Lip.Faded(0.4f));
+            canvas.FillOval(
+                random.NextSingle() * width, 180 + random.Next(56), 5 + random.Next(9), 3, Theme.Ground.Lip.Faded(0.4f));
     }
 
     void PaintFigures(SKCanvas canvas, float width)

@@ -21,8 +21,9 @@ sealed class CardBigView : Modal
 
     public CardBigView()
     {
-        donate = new SkinButton(Hue.Green, "card_collection_event_donate_button", Art.Gift(2), OnDonateButtonClick) { MinWidth = 520 };
-        Insert(1, new Button(Close) { Name = "Close", Align = Align.Fill, Bounce = 0 });
+        donate = new SkinButton(
+            Hue.Green, "card_collection_event_donate_button", Art.Gift(2), OnDonateButtonClick) { MinWidth = 520 };
+        Insert(1, new Button(OnBGClick) { Name = "Close", Align = Align.Fill, Bounce = 0 });
         Panel.Add(new Column(gap: 70).With(new Node { card }, donation.With(remainedDonations, donate)));
         Add(donateCardPopup);
     }
@@ -32,6 +33,8 @@ sealed class CardBigView : Modal
         (cardData, albumColor) = (shown, color);
         UpdateUIAfterDonation();
         Open();
+
+        // The card flies in on its own, so the panel must not spring.
         Panel.ScaleTo(1, 0);
         cardInitialPosition = card.PositionFor(position);
         (card.Position, card.Scale, donation.Position) = (cardInitialPosition, 1 / Zoom, BelowScreen);
@@ -40,7 +43,8 @@ sealed class CardBigView : Modal
 
     public void UpdateUIAfterDonation()
     {
-        var (left, limit) = (CardCollectionEventManager.RemainedDonations, CardCollectionEventManager.Config.CardDonationConfig!.DailyLimit);
+        var (left, limit) = (
+            CardCollectionEventManager.RemainedDonations, CardCollectionEventManager.Config.CardDonationConfig!.DailyLimit);
         card.Initialize(cardData, albumColor);
         donate.Enabled = left > 0;
         remainedDonations.SetKey("card_collection_event_remained_donations", $"{left}", $"{limit}");
@@ -58,6 +62,8 @@ sealed class CardBigView : Modal
         card.ScaleTo(cardScale, TweenTimeSeconds, Ease.OutBack);
         return card.MoveTo(cardPosition, TweenTimeSeconds, Ease.OutSine);
     }
+
+    void OnBGClick() => Close();
 
     void OnDonateButtonClick()
     {

@@ -7,7 +7,8 @@ sealed class DonateCardPopup : Popup
     readonly Column teamMembers = new(gap: 10);
     readonly Localize offer = Skin.Text();
 
-    public DonateCardPopup() : base("card_collection_event_donate_title") => Body.Add(offer, Skin.List(teamMembers).Sized(null, 860));
+    public DonateCardPopup() : base("card_collection_event_donate_title") =>
+        Body.Add(offer, Skin.List(teamMembers).Sized(null, 860));
 
     public void Initialize(int cardID)
     {
@@ -16,7 +17,7 @@ sealed class DonateCardPopup : Popup
         teamMembers.Replace(
             from member in TeamManager.PlayerTeam?.TeamMembers ?? []
             where member.PlayerID != ownID
-            select new DonateCardPopupTeamMember(member, cardID, (playerID, rect) => SendDonateCardRequestToServer(cardID, playerID, rect)));
+            select new DonateCardPopupTeamMember(member, cardID, SendDonateCardRequestToServer));
         Open();
     }
 
@@ -33,7 +34,8 @@ sealed class DonateCardPopup : Popup
             }
             else if (Enum.IsDefined(reply.Result))
             {
-                DialogPopUpSystem.Current?.ShowMessageWithCloseButton($"dialog_popup_card_collection_event_donate_{reply.Result}");
+                DialogPopUpSystem.Current?.ShowMessageWithCloseButton(
+                    $"dialog_popup_card_collection_event_donate_{reply.Result}");
             }
         }
     }

@@ -3,7 +3,8 @@ namespace ZelkoraCardCollectionEvent;
 /// <summary>One teammate in the list of those who can be given a card.</summary>
 sealed class DonateCardPopupTeamMember : Row
 {
-    public DonateCardPopupTeamMember(ZelkoraPlayerInfo player, int cardID, Action<int, Node> onDonateButtonClick) : base(gap: 18)
+    public DonateCardPopupTeamMember(ZelkoraPlayerInfo player, int cardID, Action<int, int, Node> onDonateButtonClick)
+        : base(gap: 18)
     {
         var username = player.Username ?? "";
         var avatar = new TapArea().Named("Avatar").With(new AvatarView().Show(player));
@@ -16,7 +17,7 @@ sealed class DonateCardPopupTeamMember : Row
 
         void OnDonateButtonClick() => DialogPopUpSystem.Instance.ShowMessageWithOkNoButtons(
             "dialog_popup_card_collection_event_donate_are_you_sure",
-            () => onDonateButtonClick(player.PlayerID, this),
+            () => onDonateButtonClick(cardID, player.PlayerID, this),
             LocalizationManager.GetLocalizedValue(CardCollectionEventStaticData.CardNameKey(cardID)),
             username);
     }
