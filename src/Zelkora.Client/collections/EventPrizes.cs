@@ -5,7 +5,9 @@ static class EventPrizes
 {
     // A scene that is about to go still has its popup, which nobody would claim.
     static NewRewardPopup? OpenPopup =>
-        CardCollectionEventManager.IsCardCollectionEventSceneLoaded || BalloonsEventManager.IsSceneOpen ? NewRewardPopup.Current : null;
+        CardCollectionEventManager.IsCardCollectionEventSceneLoaded || BalloonsEventManager.IsSceneOpen
+            ? NewRewardPopup.Current
+            : null;
 
     public static void Fly(Node? from, Rewards prize, Action? after)
     {
@@ -31,8 +33,7 @@ static class EventPrizes
         popup.ClaimIfOpen();
         popup.Initialize(
             prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, prize.SMC, prize.Gem, dart: prize.Dart,
-            negative: prize.Negative,
-            descriptionTextKey: descriptionKey, afterClaimedFunction: after);
+            negative: prize.Negative, descriptionTextKey: descriptionKey, afterClaimedFunction: after);
     }
 
     static void Pay(Rewards prize, Action? after)

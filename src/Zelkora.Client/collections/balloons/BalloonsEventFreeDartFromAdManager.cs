@@ -11,7 +11,11 @@ sealed class BalloonsEventFreeDartFromAdManager : Row
         this.shopDot = shopDot;
         video = new VideoOfferButton(AdPlacement.BalloonsEvent, OnReward) { Width = 300 };
         (Align, Background, Padding) = (Align.FillWidth, Skin.Card, new Insets(26, 20, 30, 30));
-        Add(new Image(Art.Dart, 110), new Label($"{darts}x", Styles.Outlined(58)), Skin.Text("balloons_event_free_darts").Growing(), video);
+        Add(
+            new Image(Art.Dart, 110),
+            new Label($"{darts}x", Styles.Outlined(58)),
+            Skin.Text("balloons_event_free_darts").Growing(),
+            video);
     }
 
     protected override void OnStart()

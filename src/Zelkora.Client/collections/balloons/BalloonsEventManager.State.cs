@@ -74,7 +74,10 @@ sealed partial class BalloonsEventManager
             NextAvailableFreeDartFromAdDateTime =
                 ServerTimeManager.SyncTimeOrNull(reply.NextAvailableAdDateTimeString) ?? ServerDate.Never;
             CardBalloonsData =
-                [.. Enumerable.Range(0, BalloonsGridManager.BalloonCount).Select(i => reply.CardBalloonsData?.ElementAtOrDefault(i) ?? new())];
+            [
+                .. Enumerable.Range(0, BalloonsGridManager.BalloonCount)
+                    .Select(i => reply.CardBalloonsData?.ElementAtOrDefault(i) ?? new()),
+            ];
             BalloonsEventBadge.Current?.SetBadgeInfo(end);
             var byIsDartPack = (reply.PlayerShopBundles ?? [])
                 .Where(offer => offer?.ShopBundle is not null)

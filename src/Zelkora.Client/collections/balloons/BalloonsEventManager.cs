@@ -31,7 +31,10 @@ sealed partial class BalloonsEventManager : Manager<BalloonsEventManager>
         progress.Background = new Slab(Hue.Violet, 40) { Lip = 6 };
         var counter = new Row(gap: 22) { Height = BoothArt.CounterHeight, Padding = new Insets(Top: 50) };
         slider.MilestoneClicked += index => Callout.Show(slider.Milestones[index], AmountsOf(Config.Milestones![index].Rewards));
-        Add(new Column { Align = Align.Fill }.With(header, awning, progress.With(cupcake, slider), grid, counter.With(remover, shop, skip)), miniShop);
+        Add(
+            new Column { Align = Align.Fill }.With(
+                header, awning, progress.With(cupcake, slider), grid, counter.With(remover, shop, skip)),
+            miniShop);
     }
 
     public static bool IsSceneOpen => MinigameSceneLoader.Current?.IsOpen(SceneName) ?? false;

@@ -4,6 +4,6 @@ namespace ZelkoraBalloonsEvent;
 sealed class BalloonsEventScene() : EventScene(BalloonsEventManager.SceneName, new BoothArt())
 {
     // The reward popup comes last, so that it settles what the others hand it when the scene closes.
-    protected override void Build() =>
-        Add(new BalloonsEventSoundManager(), new BalloonsEventManager(), new BalloonsEventBackButtonManager(), new NewRewardPopup());
+    protected override void Build() => Add(
+        new BalloonsEventSoundManager(), new BalloonsEventManager(), new BalloonsEventBackButtonManager(), new NewRewardPopup());
 }

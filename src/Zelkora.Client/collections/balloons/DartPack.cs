@@ -27,16 +27,20 @@ sealed class DartPack : PackTile
     {
         Debugger.Log("Bought DartPack");
         AnalyticsManager.Instance.SpentMoney(Bundle.SalePrice, Bundle.SKU ?? "", Bundle.SKU ?? "");
-        EventPrizes.Offer(new Rewards(Dart: Bundle.Dart), "MainMenu_reward_popup_buy", () => BalloonsEventManager.AfterShopBundleBought(Bundle.Dart));
+        EventPrizes.Offer(
+            new Rewards(Dart: Bundle.Dart),
+            "MainMenu_reward_popup_buy",
+            () => BalloonsEventManager.AfterShopBundleBought(Bundle.Dart));
         dartPack.RemainedPurchaseCount--;
         ShowRemainedPurchases();
     }
 
     void ShowRemainedPurchases()
     {
-        var isSoldOut = dartPack.RemainedPurchaseCount <= 0;
+        var left = dartPack.RemainedPurchaseCount;
+        var isSoldOut = left <= 0;
         (soldOut.Visible, Buy.Visible) = (isSoldOut, !isSoldOut);
         discount.Show(isSoldOut ? 0 : Bundle.DiscountPercent);
-        SetTag(dartPack.RemainedPurchaseCount is > 0 and var left ? LocalizationManager.Format("remained_purchases", $"{left}") : null);
+        SetTag(left > 0 ? LocalizationManager.Format("remained_purchases", $"{left}") : null);
     }
 }

@@ -12,7 +12,8 @@ sealed class NullBalloonRemoverButtonManager : Node
         button = new SkinButton(Hue.Violet, null, Art.Coin, OnButtonClick, 124);
         button.Face.Insert(0, new Image(Art.Icon("magic-wand"), 76));
         button.Icon.Square = 48;
-        Add(button, Skin.Tag(new Localize("balloons_event_remover", Styles.On(Hue.Pink, 30)), Hue.Pink).Pinned(Align.Top, y: -36));
+        var tag = Skin.Tag(new Localize("balloons_event_remover", Styles.On(Hue.Pink, 30)), Hue.Pink);
+        Add(button, tag.Pinned(Align.Top, y: -36));
     }
 
     public void Initialize()

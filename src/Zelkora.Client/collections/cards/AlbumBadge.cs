@@ -65,7 +65,8 @@ sealed class AlbumBadge : TapArea
 
     void OnClaimed()
     {
-        EventPrizes.Fly(prize, CardCollectionEventStaticData.GetReward(albumData), () => CardCollectionEventManager.UpdateResourcesAmount(0));
+        var reward = CardCollectionEventStaticData.GetReward(albumData);
+        EventPrizes.Fly(prize, reward, () => CardCollectionEventManager.UpdateResourcesAmount(0));
         CardCollectionEventManager.AlbumsIsClaimedStatus[albumData.ID - 1] = true;
         if (IsDestroyed)
             return;

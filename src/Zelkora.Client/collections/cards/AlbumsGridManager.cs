@@ -12,7 +12,9 @@ sealed class AlbumsGridManager : Node
     }
 
     public IReadOnlyList<AlbumBadge> AlbumBadges { get; } =
-        [.. Enumerable.Range(1, CardCollectionEventStaticData.AlbumsPerSeason).Select(id => new AlbumBadge().Named($"Album{id}"))];
+    [
+        .. Enumerable.Range(1, CardCollectionEventStaticData.AlbumsPerSeason).Select(id => new AlbumBadge().Named($"Album{id}")),
+    ];
 
     public void InitializeBadges()
     {

@@ -13,7 +13,7 @@ sealed class CardCollectionEventHelp : Node
         [
             Leads(Art.Egg, new Heap(Art.Negative, 3)),
             Leads(CardCollectionEventStaticData.GetCameraSprite(3), new Heap(Art.Card, 3)),
-            Leads(CardCollectionEventStaticData.GetCardprite(CardCollectionEventStaticData.CardsPerAlbum), Art.Chest(3, open: true)),
+            Leads(CardCollectionEventStaticData.GetCardprite(1), Art.Chest(3, open: true)),
             Leads(new Heap(Art.Card, 2), Art.Icon("handshake")),
         ];
         Align = Align.Fill;

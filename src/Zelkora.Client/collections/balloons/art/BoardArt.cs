@@ -25,8 +25,8 @@ sealed record BoardArt : Sprite
         canvas.DrawSprite(new Slab(Hue.Gold, 44) { Lip = 4 }, SKRect.Create(size));
         canvas.FillRect(SKRect.Inflate(inner, 4, 4), Palette.Ink, 22);
         canvas.FillRect(inner, Planks.Gradient, 18);
-        for (var i = 1; i < PlankCount; i++)
-            canvas.FillRect(SKRect.Create(inner.Left + (i * inner.Width / PlankCount) - 2, inner.Top, 4, inner.Height), Planks.Lip.Faded(0.6f));
+        for (var x = inner.Left + (inner.Width / PlankCount); x < inner.Right - 1; x += inner.Width / PlankCount)
+            canvas.FillRect(SKRect.Create(x - 2, inner.Top, 4, inner.Height), Planks.Lip.Faded(0.6f));
 
         for (var share = 0.5f / Bulbs; share < 1; share += 1f / Bulbs)
         {

@@ -22,7 +22,8 @@ sealed class CardBigView : Modal
     public CardBigView()
     {
         donate = new SkinButton(
-            Hue.Green, "card_collection_event_donate_button", Art.Gift(2), OnDonateButtonClick) { MinWidth = 520 };
+            Hue.Green, "card_collection_event_donate_button", Art.Gift(2), OnDonateButtonClick)
+        { MinWidth = 520 };
         Insert(1, new Button(OnBGClick) { Name = "Close", Align = Align.Fill, Bounce = 0 });
         Panel.Add(new Column(gap: 70).With(new Node { card }, donation.With(remainedDonations, donate)));
         Add(donateCardPopup);

@@ -13,7 +13,8 @@ sealed class DonateCardPopup : Popup
     public void Initialize(int cardID)
     {
         var ownID = App.Prefs.GetInt("PlayerID");
-        offer.SetKey("card_collection_event_donate_description", $"{CardCollectionEventManager.Config.CardDonationConfig!.CoinRewardAmount}");
+        var coins = CardCollectionEventManager.Config.CardDonationConfig!.CoinRewardAmount;
+        offer.SetKey("card_collection_event_donate_description", $"{coins}");
         teamMembers.Replace(
             from member in TeamManager.PlayerTeam?.TeamMembers ?? []
             where member.PlayerID != ownID
