@@ -6,11 +6,14 @@ sealed class CommunityFeature : Node
     public CommunityFeature()
     {
         Align = Align.Fill;
+        Add(new GameLeaderboardManager());
         Add(new LeagueManager());
         Add(new PlayerProfilePopup());
         Add(new NewsManager());
         Add(new FriendCodeRewardSystem());
+        Add(new RewardCodeManager());
         Add(new FollowSocialMediaManager());
+        Add(new RateUsPopUp());
         Add(new ShareScreenShot());
         Add(new ReportManager());
         Add(new BanManager());

@@ -38,10 +38,12 @@ sealed class FaqFeature : Feature
         OnWeb(HttpMethod.Get, PrivacyPath, _ => Page("Zelkora privacy policy", "ltr", Privacy));
     }
 
+    public string LinkIn(bool farsi) => World.Address.WebUrl + (farsi ? FarsiPath : EnglishPath);
+
     public override void FillGeneralConfigs(GeneralConfigs configs)
     {
-        configs.FaqLinkEnglish = World.Address.WebUrl + EnglishPath;
-        configs.FaqLinkFarsi = World.Address.WebUrl + FarsiPath;
+        configs.FaqLinkEnglish = LinkIn(farsi: false);
+        configs.FaqLinkFarsi = LinkIn(farsi: true);
     }
 
     static WebReply Page(string title, string direction, IEnumerable<(string Question, string Answer)> entries) =>

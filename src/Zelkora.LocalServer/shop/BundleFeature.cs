@@ -15,13 +15,19 @@ sealed class BundleFeature(World world) : Feature(world)
         data.ShopBundles.AddRange(permanent.Permanent(player));
     }
 
+    /// <summary>The starter pack while the player can still buy it, else nothing.</summary>
+    public List<PlayerShopBundle> StarterPackFor(Player player)
+    {
+        var welcome = new EventRound(1, player.JoinedAt, player.JoinedAt + BundleContent.StarterLength);
+        return starter.During(Cooldown.IsOver(welcome.End, Now) ? null : welcome, player);
+    }
+
     // The menu opens after every match, so the popup is asked for only now and then.
     List<PlayerShopBundle> Featured(Player player)
     {
         var state = player.State<FeaturedState>();
         var mayPopUp = player.Matches >= BundleContent.MatchesBeforePopups && state.NextPopupAt <= Now;
-        var welcome = new EventRound(1, player.JoinedAt, player.JoinedAt + BundleContent.StarterLength);
-        var featured = starter.During(Cooldown.IsOver(welcome.End, Now) ? null : welcome, player);
+        var featured = StarterPackFor(player);
         var week = Calendar.Weekly.At(Now);
         if (featured.Count == 0 && mayPopUp && state.OfferedWeek != week.Id)
             (featured, state.OfferedWeek) = (oneTimeOffer.During(week, player), week.Id);

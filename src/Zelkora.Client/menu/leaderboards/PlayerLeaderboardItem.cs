@@ -1,15 +1,20 @@
 namespace Zelkora.Client.Menu;
 
-/// <summary>A player's row in a leaderboard.</summary>
-class PlayerLeaderboardItem : Node
+/// <summary>A player's row in a ranking by trophies. A tap offers his profile.</summary>
+class PlayerLeaderboardItem : LeaderboardRow
 {
-    /// <summary>Fills and shows the row.</summary>
-    public void Initialize(ZelkoraPlayerInfo player, int rank, int score) =>
-        Initialize(player, rank.ToString(), score.ToString());
+    public PlayerLeaderboardItem(LeaderboardPlayer player) : this(player, player.Rank, Skin.Number(player.Score))
+    {
+    }
 
-    /// <summary>Fills and shows the row with ready texts.</summary>
-    public void Initialize(ZelkoraPlayerInfo player, string rank, string score) => Visible = true;
+    /// <summary>A row whose rank and score are ready texts.</summary>
+    public PlayerLeaderboardItem(ZelkoraPlayerInfo player, string? rank, string? score) : this(player, 0, score ?? "") =>
+        RankSlot.Replace(new Label(rank ?? "", Styles.Ink(44)).Named("Rank"));
 
-    /// <summary>Hides the row.</summary>
-    public void DisableObject() => Visible = false;
+    PlayerLeaderboardItem(ZelkoraPlayerInfo player, int rank, string score)
+        : base(rank, new AvatarView(96).Show(player), player.Username, Art.Trophy, score, IsOwn(player)) =>
+        Clicked += () => ViewProfilePopup.Instance.ShowPlayerProfile(player.PlayerID, Picture.CanvasCenter);
+
+    public static bool IsOwn(ZelkoraPlayerInfo player) =>
+        player.PlayerID == OwnPlayer.Id || OwnPlayer.Username.Equals(player.Username, StringComparison.OrdinalIgnoreCase);
 }

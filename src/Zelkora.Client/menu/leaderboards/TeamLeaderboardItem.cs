@@ -1,11 +1,15 @@
 namespace Zelkora.Client.Menu;
 
-/// <summary>A team's row in a leaderboard.</summary>
-class TeamLeaderboardItem : Node
+/// <summary>A team's row in a ranking. A tap offers its profile.</summary>
+class TeamLeaderboardItem : LeaderboardRow
 {
-    /// <summary>Fills and shows the row.</summary>
-    public virtual void Initialize(LeaderboardTeam team, int rank) => Visible = true;
-
-    /// <summary>Hides the row.</summary>
-    public void DisableObject() => Visible = false;
+    public TeamLeaderboardItem(LeaderboardTeam team, int rank)
+        : base(
+            rank,
+            new Image(TeamManager.GetSpriteByIndex(team.IconIndex), 100),
+            team.TeamName,
+            Art.Trophy,
+            Skin.Number(team.TeamScore),
+            TeamManager.IsOwnTeam(team.TeamID)) =>
+        Clicked += () => ViewProfilePopup.Instance.ShowTeamProfile(team.TeamID, Picture.CanvasCenter);
 }

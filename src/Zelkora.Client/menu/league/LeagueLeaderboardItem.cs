@@ -1,8 +1,13 @@
 namespace Zelkora.Client.Menu;
 
-/// <summary>A player's row with the coins that its place wins.</summary>
+/// <summary>A player's row with the coins that its place wins. A place that wins none gets no cup either.</summary>
 sealed class LeagueLeaderboardItem : PlayerLeaderboardItem
 {
-    /// <summary>Fills and shows the row.</summary>
-    public void Initialize(LeaderboardPlayer player, int coinReward) => Initialize(player, player.Rank, player.Score);
+    public LeagueLeaderboardItem(LeaderboardPlayer player, int coinReward) : base(player)
+    {
+        if (coinReward > 0)
+            Prize.Add(new Amount(Art.Coin, Styles.Gold(34), coinReward));
+        else
+            ShowPlainRank(player.Rank);
+    }
 }

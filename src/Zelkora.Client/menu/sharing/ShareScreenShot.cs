@@ -1,8 +1,54 @@
 namespace Zelkora.Client.Menu;
 
-/// <summary>Shares a picture of the game with a link to it.</summary>
+/// <summary>Shares a picture of the game with the player's code and the links to it.</summary>
 sealed class ShareScreenShot : Manager<ShareScreenShot>
 {
-    public static string AndroidShareURL { get; set; } = "";
-    public static string iOSShareURL { get; set; } = "";
+    const float PoseSeconds = 0.5f;
+    const float LingerSeconds = 1;
+
+    readonly ShareOverlay overlay = new();
+
+    public ShareScreenShot()
+    {
+        var button = Skin.RoundButton(Art.Sticker("ui/share"), Hue.Blue, ShareBtnPress, Skin.Touch);
+        MenuLayout.Instance.HomeTop.Add(button.Named("ShareButton"));
+        Add(overlay);
+    }
+
+    public static string AndroidShareURL =>
+        App.Settings.DownloadLinks.GetValueOrDefault(App.Settings.Market) ?? $"market://details?id={App.Settings.GooglePlayAppId}";
+
+    static string Subject => LocalizationManager.Pick("Zelkora Bingo", "زلکورا آنلاین");
+
+    static string Body()
+    {
+        var opening = LocalizationManager.Pick(
+            "Download Zelkora Bingo game and enter my code to get rewards\n\nMy invite code:\n",
+            "بازی زلکورا آنلاین رو دانلود کن و کد من رو وارد کن تا جایزه بگیری\n\nکد جایزه من:\n");
+        var android = LocalizationManager.Pick("Android: ", "اندروید: ");
+        var links = $"iOS: {App.Settings.IosDownloadLink}\n{android}{AndroidShareURL}";
+        return $"{opening}{FriendCodeRewardSystem.OwnCode}\n\n{links}\n\n@{App.Settings.SocialHandle}";
+    }
+
+    void ShareBtnPress()
+    {
+        if (!overlay.Visible)
+            Run(ShareScreenshot());
+    }
+
+    IEnumerable<Wait> ShareScreenshot()
+    {
+        overlay.Show(FriendCodeRewardSystem.OwnCode);
+        yield return Wait.Frame;
+
+        var path = Screenshot.Capture();
+        yield return Wait.Seconds(PoseSeconds);
+
+        var isFocus = false;
+        App.Platform.Share.Share(Body(), Subject, path, () => isFocus = true);
+        yield return Wait.Seconds(LingerSeconds);
+        yield return Wait.Until(() => isFocus);
+
+        overlay.Visible = false;
+    }
 }

@@ -86,6 +86,8 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
     public void OpenedNews() => service.Design("Menu Data:Opened News");
 
     /// <summary>A daub token was bought.</summary>
+    public void AnsweredRateUs(bool rated) => service.Design(rated ? "RateUs:Rated Zelkora" : "RateUs:Dont Want to Rate Zelkora");
+
     public void BoughtDaubIcon() => service.Design("Menu Data:Daub:Bought Daub Icon");
 
     /// <summary>A friends' match began.</summary>

@@ -10,7 +10,8 @@ sealed class SettingsPopup : Popup
         links.Add(
             Link("Account", "settings_account", "identification-card", Hue.Blue, OpenAccountPage),
             Link("Tutorial", "settings_tutorial", "graduation-cap", Hue.Gold, MainMenuManger.LoadTutorialScene),
-            Link("Faq", "settings_faq", "books", Hue.Violet, MainMenuManger.Instance.OnFAQButtonClick));
+            Link("Faq", "settings_faq", "books", Hue.Violet, MainMenuManger.Instance.OnFAQButtonClick),
+            Link("Support", "settings_support", "ring-buoy", Hue.Green, SupportMail.OpenProblemReport));
         if (DebugToTextFile.LoggerIsActive)
             links.Add(Link("ShareLog", "settings_share_log", "envelope", Hue.Pink, DebugToTextFile.ShareLog));
 

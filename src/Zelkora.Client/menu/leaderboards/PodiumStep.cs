@@ -1,0 +1,60 @@
+namespace Zelkora.Client.Menu;
+
+/// <summary>One step of the podium, with whoever stands on it.</summary>
+sealed class PodiumStep : TapArea
+{
+    const float RiseSeconds = 0.4f;
+
+    static readonly (Hue Hue, float Height, float PictureSide)[] Looks =
+    [
+        (Hue.Gold, 236, 184),
+        (Hue.Of(0xF4F7FF, 0xB4C0DC, 0x66739B), 196, 156),
+        (Hue.Of(0xFFBE85, 0xDB7A35, 0x8F4516), 168, 156),
+    ];
+
+    readonly int place;
+    readonly Column holder = new(gap: 6) { Pivot = new Vector2(0.5f, 1) };
+    readonly Column block = new(gap: 2) { Align = Align.FillWidth, Gather = Align.Center };
+
+    /// <summary>An empty step, of a place counted from 1.</summary>
+    public PodiumStep(int place)
+    {
+        var (hue, height, _) = Looks[place - 1];
+        (this.place, Name, Width, Align, Bounce) = (place, $"Place{place}", 280, Align.Bottom, 0.02f);
+        (block.Height, block.Background) = (height, new Slab(hue, 26) { Gloss = true });
+        block.Padding = new Insets(Bottom: Slab.FullLip);
+        block.Add(new Row(gap: 8).With(
+            new Image(Art.Cup(place), height * 0.36f),
+            new Localize($"leaderboard_place_{place}", Styles.On(hue, height * 0.26f))));
+        Add(new Column(gap: 14) { Align = Align.FillWidth }.With(holder, block));
+    }
+
+    public static PodiumStep Of(LeaderboardPlayer player, int place) => new PodiumStep(place).Seat(
+        new AvatarView(Looks[place - 1].PictureSide).Show(player),
+        player.Username,
+        player.Score,
+        PlayerLeaderboardItem.IsOwn(player),
+        at => ViewProfilePopup.Instance.ShowPlayerProfile(player.PlayerID, at));
+
+    public static PodiumStep Of(LeaderboardTeam team, int place) => new PodiumStep(place).Seat(
+        new Image(TeamManager.GetSpriteByIndex(team.IconIndex), Looks[place - 1].PictureSide),
+        team.TeamName,
+        team.TeamScore,
+        TeamManager.IsOwnTeam(team.TeamID),
+        at => ViewProfilePopup.Instance.ShowTeamProfile(team.TeamID, at));
+
+    protected override void OnShown() => holder.PopIn(RiseSeconds * (1 + ((Podium.Places - place) * 0.2f)));
+
+    PodiumStep Seat(Node picture, string? name, int score, bool isOwn, Action<Vector2> onTap)
+    {
+        if (place == 1)
+            picture.Add(new Image(Art.Icon("crown"), 104).Pinned(Align.Top, y: -84).Bobbing(5));
+
+        var plate = new Node { Height = 56, MinWidth = 170, MaxWidth = 276, Padding = (14, 0) };
+        plate.Background = new Slab(isOwn ? Hue.Gold : Hue.Cream, Slab.Round) { Lip = 0, Outline = 4 };
+        holder.Add(picture, plate.With(new Label(name ?? "", Styles.Ink(30)).Named("Username")));
+        block.Add(new Amount(Art.Trophy, Styles.White(34), score) { Background = Skin.DarkPill, Height = 58, Padding = (22, 0) });
+        Clicked += () => onTap(picture.CanvasCenter);
+        return this;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>Keeps the reports against each player: the first warns him, and each further one bans him for longer.</summary>
+sealed class ReportFeature : Feature
+{
+    public ReportFeature(World world) : base(world) => On<ReportMessageRequest, ReportMessageResponse>(Receive);
+
+    ReportMessageResponse Receive(Player reporter, ReportMessageRequest request)
+    {
+        Require.That(!IsBanned(reporter));
+        var offender = Require.Present(World.Players.Find(request.ReportedPlayerId));
+        var report = new Report(reporter.Id, request.ReportedText ?? "", request.ReportedChatDateTimeString ?? "");
+        var record = offender.State<Record>();
+        if (offender == reporter || record.Reports.Contains(report) || !IsFounded(reporter, request))
+            return new();
+
+        record.Reports.Add(report);
+        if (!IsBanned(offender))
+            Punish(offender, record.Strikes++);
+        return new();
+    }
+
+    bool IsBanned(Player player) => !Cooldown.IsOver(player.State<ChatBan>().End, Now);
+
+    /// <summary>Whether the player did write that. A text that has since changed or left the chat counts for nothing.</summary>
+    bool IsFounded(Player reporter, ReportMessageRequest request)
+    {
+        var teams = World.Get<TeamFeature>();
+        if (request.ReportedMessageType == ReportedMessageType.TeamInfo)
+        {
+            return teams.Find(request.ReportedTeamId) is { } described
+                && described.AdminId == request.ReportedPlayerId
+                && described.Description == request.ReportedText;
+        }
+
+        return teams.TeamOf(reporter) is { } team && World.Get<TeamChatFeature>().LinesOf(team).Exists(line =>
+            line.Type == ChatMessageType.Text
+            && line.SenderId == request.ReportedPlayerId
+            && line.Text == request.ReportedText
+            && ServerDate.Format(line.SentAt) == request.ReportedChatDateTimeString);
+    }
+
+    void Punish(Player offender, int earlierStrikes)
+    {
+        var ban = offender.State<ChatBan>();
+        if (earlierStrikes > CommunityContent.Bans.Count)
+            (ban.State, ban.End) = (BanState.BannedPermanently, ServerDate.Never);
+        else if (earlierStrikes > 0)
+            (ban.State, ban.End) = (BanState.BannedTemporarily, Now + CommunityContent.Bans[earlierStrikes - 1]);
+
+        offender.Push(new PlayerReportedEvent { BanState = ban.State, BanEndDateTimeString = Cooldown.Format(ban.End, Now) });
+    }
+
+    sealed record Report(int ReporterId, string Text, string Date);
+
+    sealed class Record
+    {
+        public List<Report> Reports { get; } = [];
+
+        /// <summary>The reports that were acted on. Those that come during a ban are only kept.</summary>
+        public int Strikes { get; set; }
+    }
+}
