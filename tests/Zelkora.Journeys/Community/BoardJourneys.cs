@@ -1,0 +1,131 @@
+using Zelkora.Journeys.Social;
+
+namespace Zelkora.Journeys.Community;
+
+public sealed class BoardJourneys : Journey
+{
+    [Theory, BothLanguages]
+    public void Boards_lead_to_a_profile_its_medals_and_its_team(Language language)
+    {
+        var game = Server.Launch(language, player => WinTrophies(player, 45));
+        game.Tap("LeaderboardTab");
+        game.WaitFor("Podium");
+        game.Shot("community/board-all-time", settle: 1);
+        var boards = Server.Replies<GetLeaderboardsResponse>().Single();
+        Assert.Equal(boards.AllTimeLeaderboard!.YourRank, game.Text("OwnRow/Rank"));
+
+        game.Tap("leaderboard_daily");
+        Assert.Equal("45", game.Text("OwnRow/Score"));
+        Assert.Equal(boards.DailyLeaderboard!.Players![0].Username, game.Text("Place1/Username"));
+        game.Shot("community/board-daily", settle: 1);
+        game.Tap("leaderboard_teams");
+        game.Shot("community/board-teams", settle: 1);
+        game.Tap("Place2");
+        game.Tap("ViewProfilePopup/View");
+        game.WaitForText("team_profile_title");
+        game.DismissPopups();
+
+        game.Tap("leaderboard_weekly");
+        var member = boards.WeeklyLeaderboard!.Players!.Skip(3).Select(row => row.Username!)
+            .First(name => game.Books(player => player.World.Players.FindByName(name) is { TeamId: > 0, Medals.Count: > 2 }));
+        var row = game.FindAll("PlayerLeaderboardItem").First(each => Game.TextOf(each).Contains(member));
+        ((ScrollView)game.Find("LeaderboardList/Scroll")).CenterOn(row);
+        game.Tap(row);
+        game.Shot("community/board-bubble");
+        game.Tap("ViewProfilePopup/View");
+        game.WaitFor("PlayerProfileView");
+        Assert.Equal(member, game.Text("PlayerProfileView/Username"));
+        game.Shot("community/profile");
+        game.Tap("PlayerProfileView/League1st");
+        game.WaitForText("medal_League1st_description");
+        game.Tap("MedalDescriptionPopup/Ok");
+        game.Tap("TeamLink");
+        game.WaitForText("team_profile_title");
+        game.DismissPopups();
+
+        game.Tap("MapTab");
+        game.Tap("LeaderboardTab");
+        Assert.Single(Server.Requests<GetLeaderboardsRequest>());
+    }
+
+    [Theory, BothLanguages]
+    public void A_won_league_pays_its_coins_and_medal_at_the_next_start(Language language)
+    {
+        var game = Server.Launch(language);
+        game.Tap("LeagueBadge");
+        game.Shot("community/league");
+        Assert.Contains(game.Username, game.Text("LeaguePopup/OwnRow"));
+        game.Wheel("LeaguePopup/Scroll", -40);
+        Assert.False(game.Has("LeaguePopup/OwnRow"));
+
+        game.Edit(player => WinTrophies(player, 2_000));
+        game.Restart(Calendar.League.Length).WaitForMenu().DismissPopups(until: "LeaguePopup");
+        game.WaitForText("MainMenu_reward_popup_league");
+        Assert.Equal(BoardContent.LeaguePrizes[0], game.Number("MedalWinView/Coin"));
+        game.Shot("community/league-medal");
+        game.Tap("MedalWinView/Claim");
+        game.WaitForText("league_FirstPlace_headline");
+        game.Shot("community/league-won", settle: 3);
+        game.DismissPopups();
+        game.Tap("LeagueBadge");
+        game.AnswerDialog("dialog_popup_league_no_data");
+
+        game.Tap("Header/Avatar");
+        game.Tap("ProfilePage/Medals");
+        game.WaitFor("PlayerProfileView");
+        Assert.Equal("x1", game.Text("PlayerProfileView/League1st"));
+        Assert.False(game.CanTap("TeamLink"));
+        game.Shot("community/profile-own");
+        game.Tap("PlayerProfileView/Close");
+        game.Tap("ProfilePage/Medals");
+        game.WaitFor("PlayerProfileView");
+        Assert.Single(Server.Requests<GetPlayerProfileRequest>());
+
+        game.Edit(player => WinTrophies(player, 1));
+        game.Restart(Calendar.League.Length).WaitForMenu().DismissPopups(until: "LeaguePopup");
+        game.WaitForText("league_NotWon_headline");
+        game.Shot("community/league-lost", settle: 1.5);
+        game.DismissPopups();
+    }
+
+    [Fact]
+    public void Refused_and_threadbare_replies_leave_the_menu_usable()
+    {
+        using var league = Server.Interceptor.Rewrite<GetLeagueDataResponse>(reply =>
+        {
+            reply.Players!.RemoveAt(reply.Players.Count - 1);
+            (reply.League!.WinnersRewardCoinAmount, reply.PlayerShopBundles) = (null, null);
+        });
+        var game = Server.Launch();
+        game.Tap("LeagueBadge");
+        game.WaitFor("LeagueLeaderboardItem");
+        Assert.False(game.Has("LeaguePopup/OwnRow"));
+        game.DismissPopups();
+
+        using (Server.Interceptor.Refuse<GetLeaderboardsRequest>())
+            game.Tap("LeaderboardTab");
+        game.AnswerDialog("dialog_popup_server_error");
+        game.Tap("leaderboard_weekly");
+        game.WaitForText("leaderboard_unavailable");
+        game.Shot("community/board-unavailable");
+
+        using var boards = Server.Interceptor.Rewrite<GetLeaderboardsResponse>(reply =>
+        {
+            reply.AllTimeLeaderboard!.Players = [new() { Rank = 1, IconIndex = 999, RankIndex = 99 }];
+            (reply.DailyLeaderboard, reply.TeamsLeaderboard!.Teams) = (null, null);
+        });
+        game.Restart().EnterMenu().Tap("LeaderboardTab");
+        game.WaitFor("Podium");
+        game.Tap("leaderboard_daily");
+        game.Tap("leaderboard_teams");
+        game.WaitForText("leaderboard_empty");
+    }
+
+    static void WinTrophies(Player player, int trophies)
+    {
+        var result = new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new Reward(Trophies: trophies) };
+        player.Credit(result.Reward);
+        player.World.Get<LeaderboardFeature>().MatchFinished(player, result);
+        player.World.Get<LeagueFeature>().MatchFinished(player, result);
+    }
+}

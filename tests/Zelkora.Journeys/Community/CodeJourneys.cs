@@ -1,0 +1,94 @@
+using Zelkora.Journeys.Shop;
+using Zelkora.Journeys.Social;
+
+namespace Zelkora.Journeys.Community;
+
+public sealed class CodeJourneys : Journey
+{
+    const string InvitePopup = "FriendReferralCodeInputPopup";
+
+    [Theory, BothLanguages]
+    public void An_invited_friend_and_his_inviter_are_both_paid(Language language)
+    {
+        var rules = CommunityContent.InviteCodes;
+        var level = $"{rules.LateRewardRequiredLevel}";
+        var inviter = Server.Launch(language);
+        var code = inviter.Books(player => player.InviteCode);
+        inviter.TapInShop("InvitePanel/Share");
+        Assert.Contains(code, inviter.Host.Clipboard);
+        inviter.AnswerSheet("Close");
+        inviter.Shot("community/shop-invite");
+        inviter.Quit();
+
+        var friend = Server.Install(language).WithAccount().Start().WaitForMenu().DismissPopups(until: InvitePopup);
+        friend.Shot("community/invite-popup");
+        Enter(friend, InvitePopup, friend.Books(player => player.InviteCode));
+        Assert.Equal("", friend.Text($"{InvitePopup}/Code"));
+        Enter(friend, InvitePopup, "nobody#1");
+        friend.AnswerDialog("dialog_popup_wrong_code");
+        Enter(friend, InvitePopup, code.ToUpperInvariant());
+        friend.WaitForText("MainMenu_input_referral_code_description_3", level, $"{rules.LateCoinRewardAmount}");
+        friend.DismissPopups().Tap("ShopTab");
+        friend.WaitForText("MainMenu_input_referral_code_description_4");
+        friend.Edit(player => player.Level = rules.LateRewardRequiredLevel);
+
+        inviter.Start().WaitForMenu().DismissPopups(until: "RewardPopupView");
+        inviter.WaitForText("MainMenu_reward_popup_invite_friend_coin", level, $"{rules.LateCoinRewardAmount}");
+        inviter.Shot("community/invite-reward");
+        inviter.Tap("RewardPopupView/Claim");
+        inviter.WaitForText("MainMenu_reward_popup_invite_friend_late", level);
+        inviter.DismissPopups();
+    }
+
+    [Theory, BothLanguages]
+    public void Gift_codes_and_follows_pay_once_and_the_screen_is_shared(Language language)
+    {
+        const string Page = "http://127.0.0.1/pictures";
+        var game = Server.Install(language, settings => settings with { InstagramUrl = Page }).WithAccount().Start().EnterMenu();
+        game.TapInShop("RewardCodes/Check");
+        game.AnswerDialog("dialog_popup_reward_code_3");
+        game.Shot("community/shop-codes");
+        Enter(game, "RewardCodes", "zelkora");
+        game.WaitForText("MainMenu_reward_popup_reward_code");
+        game.DismissPopups();
+        Assert.Equal("", game.Text("RewardCodes/Code"));
+        foreach (var (code, answer) in new[] { ("ZELKORA", "reward_code_2"), ("NOWRUZ1403", "reward_code_4"), (" ", "wrong_code") })
+        {
+            Enter(game, "RewardCodes", code);
+            game.AnswerDialog($"dialog_popup_{answer}");
+        }
+
+        game.TapInShop("Instagram/Follow");
+        game.WaitForText("MainMenu_reward_popup_instagram");
+        game.DismissPopups().Restart().EnterMenu().TapInShop("Instagram/Follow");
+        Assert.Equal([new Uri(Page), new Uri(Page)], game.Host.Opened);
+        Assert.Single(Server.Requests<GetFollowSocialMediaRewardRequest>());
+        Assert.Equal((false, true), (game.Has("Instagram/CoinBadge"), game.Has("Telegram/CoinBadge")));
+
+        game.Tap("MapTab");
+        game.Tap("ShareButton");
+        game.Shot("community/share", settle: 0.1);
+        game.AnswerSheet("Close");
+        game.WaitGone("ShareOverlay");
+        Assert.Contains($":\n{game.Prefs.GetString("InviteCode")}\n\niOS: \n", game.Host.Clipboard);
+
+        // A folder in the picture's place makes the next capture fail.
+        var picture = Path.Combine(game.Platform.DataDir, "screenshot.png");
+        Assert.NotNull(Sprite.Decode(File.ReadAllBytes(picture)));
+        File.Delete(picture);
+        Directory.CreateDirectory(picture);
+        game.TapInShop("InvitePanel/Share");
+        Assert.Null(game.Platform.Sheets.Current);
+
+        game.Tap("Header/Settings");
+        game.Tap("SettingsPopup/Support");
+        Assert.Contains($"%0A{game.Username}%0A", game.Host.Opened[^1].OriginalString);
+        game.Shot("community/settings-support");
+    }
+
+    static void Enter(Game game, string within, string code)
+    {
+        game.Type($"{within}/Code", code);
+        game.Tap($"{within}/Check");
+    }
+}

@@ -1,0 +1,69 @@
+using Zelkora.Journeys.Social;
+
+namespace Zelkora.Journeys.Community;
+
+public sealed class ModerationJourneys : Journey
+{
+    [Theory, BothLanguages]
+    public void A_reported_teammate_is_warned_then_banned_and_can_appeal(Language language)
+    {
+        var offender = Server.Launch(language, player => player.FoundTeam("Owls", bots: 0));
+        var reporter = Server.Launch(language, player => player.JoinTeamOf(offender.Username));
+        offender.OpenChat();
+        reporter.OpenChat();
+        offender.Say("you play like a turnip");
+        OpenReport(reporter, "turnip");
+        reporter.Shot("community/report");
+        Confirm(reporter);
+        offender.WaitForText("check_ban_report");
+        offender.Shot("community/warning");
+        offender.Tap("BanPopup/Ok");
+
+        OpenReport(reporter, "turnip");
+        Confirm(reporter);
+        Assert.Single(Server.Requests<ReportMessageRequest>());
+
+        offender.Say("and a cabbage");
+        reporter.Say("that was rude");
+        OpenReport(reporter, "cabbage");
+        Confirm(reporter);
+        offender.WaitForText("check_ban_temporary_ban");
+        offender.Shot("community/ban");
+        offender.Tap("BanPopup/Appeal");
+        Assert.Equal("mailto", Assert.Single(offender.Host.Opened).Scheme);
+
+        offender.Restart().EnterMenu().OpenChat();
+        offender.Tap("ChatInput");
+        offender.WaitForText("check_ban_temporary_ban");
+        offender.Tap("BanPopup/Close");
+        OpenReport(offender, "rude");
+        Confirm(offender);
+        Assert.Equal(2, Server.Requests<ReportMessageRequest>().Count);
+
+        Push(offender, BanState.BannedPermanently, ServerDate.Format(ServerDate.Never));
+        offender.WaitForText("check_ban_permanent_ban");
+        offender.Shot("community/ban-permanent");
+        offender.Tap("BanPopup/Close");
+        Push(offender, BanState.BannedTemporarily, "soon");
+        offender.Type("ChatInput", "free again");
+        Assert.Equal("free again", offender.Text("ChatInput"));
+    }
+
+    static void OpenReport(Game game, string text)
+    {
+        var message = game.WaitForMessage(text);
+        game.Tap(game.FindAll("TeamChatMessageObject/Report").Single(flag => flag.IsWithin(message)));
+    }
+
+    static void Confirm(Game game)
+    {
+        game.Tap("ReportMessagePopup/Confirm");
+        game.WaitGone("ReportMessagePopup");
+    }
+
+    static void Push(Game game, BanState state, string end)
+    {
+        game.Edit(player => player.Push(new PlayerReportedEvent { BanState = state, BanEndDateTimeString = end }));
+        game.Step(2);
+    }
+}

@@ -1,0 +1,71 @@
+using Zelkora.Journeys.Social;
+
+namespace Zelkora.Journeys.Community;
+
+public sealed class NewsJourneys : Journey
+{
+    const string SeenKey = "LatestSeenNewsVersion";
+
+    [Theory, BothLanguages]
+    public void News_opens_by_itself_until_it_has_been_read(Language language)
+    {
+        var game = Server.Install(language).WithAccount().Start().WaitForMenu().DismissPopups(until: "NewsPopupManager");
+        game.Shot("community/news-starter");
+        Assert.False(game.Has("NewsPopupManager/Previous"));
+        game.Tap("NewsPopupManager/Action");
+        game.WaitFor("ShopPageView");
+        game.Wait(1);
+        Assert.True(game.IsMenuAtRest);
+
+        game.Restart().WaitForMenu().DismissPopups(until: "NewsPopupManager");
+        Assert.Equal(1, game.Prefs.GetInt(SeenKey));
+        game.Shot("community/news-welcome");
+        game.Tap("NewsPopupManager/Next");
+        game.Tap("NewsPopupManager/Action");
+        Assert.StartsWith("/faq/", Assert.Single(game.Host.Opened).AbsolutePath);
+        if (language == Language.Farsi)
+            game.Tap("NewsPopupManager/Next");
+        game.Shot("community/news-last");
+        Assert.False(game.Has("NewsPopupManager/Next"));
+        var newest = game.Prefs.GetInt(SeenKey);
+        game.Tap("NewsPopupManager/Previous");
+        Assert.Equal(newest, game.Prefs.GetInt(SeenKey));
+
+        game.Prefs.SetInt(SeenKey, 99);
+        game.Restart().EnterMenu();
+        Assert.Equal(newest, game.Prefs.GetInt(SeenKey));
+        game.Shot("community/home");
+        game.Tap("NewsButton");
+        game.WaitFor("NewsPopupManager");
+    }
+
+    [Fact]
+    public void Bad_news_opens_nothing_but_web_pages_and_a_refusal_can_be_retried()
+    {
+        var refusal = Server.Interceptor.Refuse<GetNewsRequest>();
+        var game = Server.Install().WithAccount().Start();
+        game.WaitForText("dialog_popup_server_error_2");
+        refusal.Dispose();
+        string[] targets = ["file:///bin/sh", "starterpack", "mailto:someone@localhost"];
+        using (Server.Interceptor.Rewrite<GetNewsResponse>(reply => reply.News =
+            [.. targets.Select((url, i) => new News { Version = 9 - i, NeedsButton = true, ButtonText = "Go", ButtonURL = url })]))
+        {
+            game.Tap("DialogView/TryAgain");
+            game.WaitForMenu().DismissPopups(until: "NewsPopupManager");
+        }
+
+        game.Tap("NewsPopupManager/Action");
+        foreach (var _ in targets.Skip(1))
+        {
+            game.Tap("NewsPopupManager/Next");
+            game.Tap("NewsPopupManager/Action");
+        }
+
+        Assert.Empty(game.Host.Opened);
+        Assert.Equal(9, game.Prefs.GetInt(SeenKey));
+
+        using var none = Server.Interceptor.Rewrite<GetNewsResponse>(reply => reply.News = null);
+        game.Restart().EnterMenu().Tap("NewsButton");
+        game.AnswerDialog("dialog_popup_no_news");
+    }
+}

@@ -1,0 +1,91 @@
+using Zelkora.LocalServer;
+using Zelkora.Models;
+using Zelkora.Tests.Server;
+
+namespace Zelkora.Tests.Community;
+
+public sealed class CommunityTests : IDisposable
+{
+    readonly TestServer server = new();
+    readonly InviteCodeConfig rules = CommunityContent.InviteCodes;
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void An_invite_code_keeps_to_its_limits()
+    {
+        var inviter = server.NewPlayer();
+        var code = new UseInviteCodeRequest { Code = inviter.Player.InviteCode };
+        Assert.Equal(UseInviteCodeResponseResult.WrongCode, inviter.Send(code).Result);
+        var twin = server.Connect(inviter.Player.DeviceId);
+        twin.Register();
+        Assert.Equal(UseInviteCodeResponseResult.NotPossibleFromSameDeviceID, twin.Send(code).Result);
+        server.NewPlayer(player => player.Level = rules.MaxLevelToUseReferralCode + 1).AssertRefused(code);
+
+        for (var i = 0; i < rules.InvitePlayerLimitPerDay; i++)
+            Assert.Equal(UseInviteCodeResponseResult.OK, server.NewPlayer().Send(code).Result);
+        var late = server.NewPlayer();
+        Assert.Equal(UseInviteCodeResponseResult.ReachedLimitForToday, late.Send(code).Result);
+        server.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(UseInviteCodeResponseResult.OK, late.Send(code).Result);
+        late.AssertRefused(new UseInviteCodeRequest { Code = twin.Player.InviteCode });
+    }
+
+    [Fact]
+    public void Repeated_requests_pay_once()
+    {
+        var (inviter, friend) = (server.NewPlayer(), server.NewPlayer());
+        var coins = friend.Player.Coins;
+        for (var i = 0; i < 2; i++)
+        {
+            friend.Send(new UseInviteCodeRequest { Code = inviter.Player.InviteCode });
+            friend.Send(new GetFollowSocialMediaRewardRequest { SocialMedia = SocialMedia.Telegram });
+        }
+
+        var followCoins = CommunityContent.SocialMedia.Telegram!.FollowRewardCoin;
+        Assert.Equal(coins + rules.InstantCoinRewardAmount + followCoins, friend.Player.Coins);
+        friend.AssertRefused(new GetFollowSocialMediaRewardRequest { SocialMedia = (SocialMedia)7 });
+        Assert.Equal([rules.InstantCoinRewardAmount], Collect());
+        Assert.Empty(Collect());
+        friend.Edit(player => player.Level = rules.LateRewardRequiredLevel);
+        Assert.Equal([rules.LateCoinRewardAmount], Collect());
+        Assert.Empty(Collect());
+
+        List<int> Collect() => inviter.Send(new GetInviteCodeRewardsRequest()).InvitedPlayersCoinRewards!;
+    }
+
+    [Fact]
+    public void Founded_reports_escalate_to_a_ban_for_good()
+    {
+        var offender = server.NewPlayer(player => player.World.Get<TeamFeature>().Found(player, "Owls"));
+        var reporter = server.NewPlayer();
+        var report = new ReportMessageRequest { ReportedPlayerId = offender.Id, ReportedTeamId = offender.Player.TeamId };
+        report.ReportedText = "never written";
+        reporter.Send(report);
+        Assert.Empty(offender.TakePushes<PlayerReportedEvent>());
+
+        for (var strike = 0; strike < CommunityContent.Bans.Count + 2; strike++)
+        {
+            server.Advance(CommunityContent.Bans[^1]);
+            server.Edit(world => world.Get<TeamFeature>().Find(report.ReportedTeamId)!.Description = report.ReportedText = $"{strike}");
+            reporter.Send(report);
+            reporter.Send(report);
+        }
+
+        var pushes = offender.TakePushes<PlayerReportedEvent>();
+        Assert.Equal(
+            [BanState.Reported, .. CommunityContent.Bans.Select(_ => BanState.BannedTemporarily), BanState.BannedPermanently],
+            pushes.Select(push => push.BanState));
+        Assert.Equal(ServerDate.Never, ServerDate.Parse(pushes[^1].BanEndDateTimeString));
+        offender.AssertRefused(report);
+    }
+
+    [Fact]
+    public void The_starter_pack_leaves_the_news_when_it_leaves_the_shop()
+    {
+        var player = server.NewPlayer();
+        Assert.Contains(player.Send(new GetNewsRequest()).News!, news => news.Version == 0);
+        player.Buy(BundleContent.Starter.Bundle.SKU!);
+        Assert.DoesNotContain(player.Send(new GetNewsRequest()).News!, news => news.Version == 0);
+    }
+}
