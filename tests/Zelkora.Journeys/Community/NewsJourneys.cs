@@ -40,6 +40,24 @@ public sealed class NewsJourneys : Journey
     }
 
     [Fact]
+    public void A_slow_picture_does_not_land_on_the_next_item()
+    {
+        using var news = Server.Interceptor.Rewrite<GetNewsResponse>(reply =>
+            reply.News![0].ImageURL = reply.News[2].ImageURL = null);
+        var game = Server.Install().WithAccount().Start().WaitForMenu().DismissPopups(until: "NewsPopupManager");
+        var template = Picture();
+        var next = (Button)game.Find("NewsPopupManager/Next");
+        next.Click();
+        next.Click();
+        game.Wait(1);
+        Assert.Equal(template, Picture());
+        game.Tap("NewsPopupManager/Previous");
+        game.Until(() => Picture()!.GetType() != template!.GetType());
+
+        Sprite? Picture() => ((Image)game.Find("NewsPopupManager/Picture/Image")).Sprite;
+    }
+
+    [Fact]
     public void Bad_news_opens_nothing_but_web_pages_and_a_refusal_can_be_retried()
     {
         var refusal = Server.Interceptor.Refuse<GetNewsRequest>();

@@ -10,7 +10,7 @@ sealed class Podium : Node
     /// <param name="steps">Best first; a place that nobody holds stays empty.</param>
     public Podium(IReadOnlyList<PodiumStep> steps)
     {
-        (Height, Align, Background) = (600, Align.FillWidth, new Scene());
+        (Height, Align, Background) = (640, Align.FillWidth, new Scene());
         var row = new Row(gap: 8) { Align = Align.Bottom, Margin = new Insets(Bottom: 26) };
         row.Add(OrderOnStage.Select(place => steps.ElementAtOrDefault(place - 1) ?? new PodiumStep(place)));
         Add(row);

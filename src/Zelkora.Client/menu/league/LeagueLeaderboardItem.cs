@@ -6,7 +6,7 @@ sealed class LeagueLeaderboardItem : PlayerLeaderboardItem
     public LeagueLeaderboardItem(LeaderboardPlayer player, int coinReward) : base(player)
     {
         if (coinReward > 0)
-            Prize.Add(new Amount(Art.Coin, Styles.Gold(34), coinReward));
+            Prize.Add(new Amount(Art.Coin, Styles.Ink(36), coinReward));
         else
             ShowPlainRank(player.Rank);
     }

@@ -10,7 +10,7 @@ sealed class NewsPopupManager : Popup
 
     readonly Node picture = new() { Width = 840, Height = 440, Clip = true, ClipRadius = 34 };
     readonly Label headline = new(Styles.Ink(60)) { Wrap = true, Height = 90, Align = Align.FillWidth };
-    readonly Label message = new(Styles.Ink(40)) { Wrap = true, Height = 230, Align = Align.FillWidth };
+    readonly Label message = new(Styles.Ink(42)) { Wrap = true, Height = 200, Align = Align.FillWidth };
     readonly Label date = new(Styles.White(32));
     readonly Node dateTag = new() { Background = Skin.DarkPill, Height = 56, Padding = (28, 0) };
 

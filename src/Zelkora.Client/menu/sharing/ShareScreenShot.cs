@@ -8,17 +8,21 @@ sealed class ShareScreenShot : Manager<ShareScreenShot>
 
     readonly ShareOverlay overlay = new();
 
-    public ShareScreenShot()
-    {
-        var button = Skin.RoundButton(Art.Sticker("ui/share"), Hue.Blue, ShareBtnPress, Skin.Touch);
-        MenuLayout.Instance.HomeTop.Add(button.Named("ShareButton"));
-        Add(overlay);
-    }
+    public ShareScreenShot() => Add(overlay);
 
     public static string AndroidShareURL =>
         App.Settings.DownloadLinks.GetValueOrDefault(App.Settings.Market) ?? $"market://details?id={App.Settings.GooglePlayAppId}";
 
     static string Subject => LocalizationManager.Pick("Zelkora Bingo", "زلکورا آنلاین");
+
+    // Docked only now, so that it hangs below the events' badges.
+    protected override void OnStart()
+    {
+        var badge = new Badge(Art.Sticker("ui/share"), Hue.Blue, ShareBtnPress).Named("ShareButton");
+        badge.Icon.Scale = 0.8f;
+        badge.ShowCaption("share_badge");
+        MenuLayout.Instance.RightBadges.Add(badge);
+    }
 
     static string Body()
     {

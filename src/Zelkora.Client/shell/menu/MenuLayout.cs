@@ -31,7 +31,7 @@ sealed class MenuLayout : Manager<MenuLayout>
     /// <summary>Badges down the start edge of the map: the season, the piggy bank and the shop's offers.</summary>
     public Column LeftBadges { get; } = new(gap: 10) { Align = Align.TopStart, Margin = new Insets(Start: 10, Top: 24) };
 
-    /// <summary>Badges down the end edge: the competitions.</summary>
+    /// <summary>Badges down the end edge: the competitions, and sharing.</summary>
     public Column RightBadges { get; } = new(gap: 10) { Align = Align.TopEnd, Margin = new Insets(End: 10, Top: 24) };
 
     /// <summary>A row of small buttons under the header, between the badges: the rank, the news, the running hint.</summary>
