@@ -14,11 +14,11 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
         ladder = World.Get<LadderFeature>()
             .Offer(ProgressiveShopPlacement.FreeFallMinigame, Calendar.FreeFallMinigame, FreeFallContent.Ladder);
         On<GetFreeFallMinigameDataRequest, GetFreeFallMinigameDataResponse>((player, _) => GetData(player));
-        On<StartFreeFallMinigameRequest, StartFreeFallMinigameResponse>(StartDrops);
-        On<FinishFreeFallMinigameRoundRequest, FinishFreeFallMinigameRoundResponse>(FinishDrops);
+        OnOnce<StartFreeFallMinigameRequest, StartFreeFallMinigameResponse>(StartDrops);
+        OnOnce<FinishFreeFallMinigameRoundRequest, FinishFreeFallMinigameRoundResponse>(FinishDrops);
         On<GetFreeFallMinigameLeaderboardRequest, GetFreeFallMinigameLeaderboardResponse>((player, _) => GetLeaderboard(player));
-        On<UnlockTreasureMapChestRequest, UnlockTreasureMapChestResponse>(Unlock);
-        On<ClaimTreasureMapCompletionRewardRequest, ClaimTreasureMapCompletionRewardResponse>(
+        OnOnce<UnlockTreasureMapChestRequest, UnlockTreasureMapChestResponse>(Unlock);
+        OnOnce<ClaimTreasureMapCompletionRewardRequest, ClaimTreasureMapCompletionRewardResponse>(
             (player, _) => ClaimTreasure(player));
     }
 
@@ -27,8 +27,6 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
         player.Credit(reward);
         return RecordOf(reward);
     }
-
-    static Reward PrizeFor(List<int> scores) => Milestones.LastOrDefault(milestone => milestone.Score <= scores.Sum()).Reward;
 
     GetFreeFallMinigameDataResponse GetData(Player player)
     {
@@ -60,7 +58,7 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
         Require.That(pack.Balls > 0);
         player.Charge(new Reward(FreeFallChocolates: pack.RequiredChocolate));
         var drops = player.State<Drops>();
-        (drops.RoundId, drops.Balls, drops.Reported) = (RoundOf(player).Id, pack.Balls, null);
+        (drops.RoundId, drops.Balls) = (RoundOf(player).Id, pack.Balls);
         return new();
     }
 
@@ -69,22 +67,17 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
         var (drops, scores, extras) = (player.State<Drops>(), Require.Present(request.Scores), request.ExtraBallCount);
         Require.That(drops.Balls > 0 && extras >= 0 && scores.Count - extras == drops.Balls);
         Require.That(scores.TrueForAll(score => score is >= 0 and <= MostPerBall));
-        if (drops.Reported is not null)
-        {
-            Require.That(drops.Reported.SequenceEqual(scores));
-            return new() { MilestoneRewards = RecordOf(PrizeFor(scores)) };
-        }
-
         for (var i = 0; i < extras; i++)
             player.Charge(new Reward(Coins: ExtraBallPrices[Math.Min(i, ExtraBallPrices.Count - 1)]));
 
         var round = Calendar.FreeFallMinigame.Round(drops.RoundId);
-        drops.Reported = scores;
+        drops.Balls = 0;
         player.State<Progress>(round).Balls += scores.Count;
         if (scores.Sum() > 0)
             ScoresOf(round)[player.Id] = ScoresOf(round).GetValueOrDefault(player.Id) + scores.Sum();
 
-        return new() { MilestoneRewards = Pay(player, PrizeFor(scores)) };
+        var prize = Milestones.LastOrDefault(milestone => milestone.Score <= scores.Sum()).Reward;
+        return new() { MilestoneRewards = Pay(player, prize) };
     }
 
     GetFreeFallMinigameLeaderboardResponse GetLeaderboard(Player player)
@@ -137,13 +130,11 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
         public SortedSet<int> Chests { get; } = [];
     }
 
-    /// <summary>The last pack that a player bought. Its scores are kept, to recognise a report that is sent again.</summary>
+    /// <summary>The last pack that a player bought, which has no balls once its scores are reported.</summary>
     sealed class Drops
     {
         public int RoundId { get; set; }
 
         public int Balls { get; set; }
-
-        public List<int>? Reported { get; set; }
     }
 }

@@ -14,15 +14,15 @@ sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
         bundles = World.Catalogue.Offer(Offers);
         World.Ads.Offer(AdPlacement.MemoryMinigame, AdCooldown, new Reward(MemoryChocolates: AdChocolates));
         On<GetMemoryMinigameDataRequest, GetMemoryMinigameDataResponse>((player, _) => GetData(player));
-        On<StartMemoryMinigameRequest, StartMemoryMinigameResponse>((player, _) => StartGame(player));
-        On<WinMemoryMinigameRequest, WinMemoryMinigameResponse>((player, _) => Win(player));
+        OnOnce<StartMemoryMinigameRequest, StartMemoryMinigameResponse>((player, _) => StartGame(player));
+        OnOnce<WinMemoryMinigameRequest, WinMemoryMinigameResponse>((player, _) => Win(player));
         On<GetMemoryMinigameLeaderboardRequest, GetMemoryMinigameLeaderboardResponse>((player, _) => GetLeaderboard(player));
-        On<UsePowerupMemoryMinigameRequest, UsePowerupMemoryMinigameResponse>((player, _) =>
+        OnOnce<UsePowerupMemoryMinigameRequest, UsePowerupMemoryMinigameResponse>((player, _) =>
         {
             ChargeInGame(player, PowerupPrice);
             return new();
         });
-        On<GetOneMoreMoveMemoryMinigameRequest, GetOneMoreMoveMemoryMinigameResponse>((player, request) =>
+        OnOnce<GetOneMoreMoveMemoryMinigameRequest, GetOneMoreMoveMemoryMinigameResponse>((player, request) =>
         {
             ChargeInGame(player, Require.At(MovePrices, request.Step));
             return new();

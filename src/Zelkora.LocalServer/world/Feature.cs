@@ -95,6 +95,13 @@ abstract class Feature(World world)
         OnAnyLink<TRequest, TReply>((link, request) =>
             handler(World.Presence.PlayerOn(link) ?? throw new RefusedException("nobody is logged in"), request));
 
+    /// <summary>Answers a request that charges or pays. Sent again after a reconnect, it only gets the same reply.</summary>
+    protected void OnOnce<TRequest, TReply>(Func<Player, TRequest, TReply> handler)
+        where TRequest : Message, IRequest<TReply>
+        where TReply : ResponseMessage, new() =>
+        On<TRequest, TReply>((player, request) =>
+            World.Get<ReplayFeature>().Answer(player, request, () => handler(player, request)));
+
     /// <summary>Answers a request whether or not somebody is logged in on its link.</summary>
     protected void OnAnyLink<TRequest, TReply>(Func<Link, TRequest, TReply> handler)
         where TRequest : Message, IRequest<TReply>

@@ -36,7 +36,7 @@ public sealed class MinigameServerTests : IDisposable
         server.Restart();
         alice.Reconnect();
         Assert.Equal(2, alice.Send(report).MilestoneRewards.Key);
-        alice.AssertRefused(Finish(0, 900, 900, 900));
+        alice.AssertRefused(report);
 
         Assert.Equal(
             (500 - 30 - 60 - 100 - 100 + 60, 2, 0), (alice.Player.Coins, alice.Player.Keys, alice.Player.FreeFallChocolates));
@@ -88,6 +88,40 @@ public sealed class MinigameServerTests : IDisposable
         server.Advance(Calendar.MemoryMinigame.Length);
         Assert.False(alice.Send(new WinMemoryMinigameRequest()).InfiniteModeWinLevelRewards!.IsEmpty);
         Assert.Equal(0, alice.Send(new GetMemoryMinigameDataRequest()).WinCount);
+    }
+
+    [Fact]
+    public void A_request_sent_again_after_a_reconnect_gets_its_reply_and_changes_nothing()
+    {
+        alice.Edit(player =>
+        {
+            player.Keys = 1;
+            player.State<MemoryFeature.Progress>(Calendar.MemoryMinigame.For(player)!).Wins = MemoryContent.LastRequirement;
+        });
+        Replay(new StartFreeFallMinigameRequest { ChocolateToBallPackId = 1 });
+        Replay(Unlock(1));
+        Replay(new StartMemoryMinigameRequest());
+        Replay(new GetOneMoreMoveMemoryMinigameRequest());
+        Replay(new UsePowerupMemoryMinigameRequest());
+
+        // A second purchase is no replay, neither on the same link nor a while after a reconnect.
+        var coins = alice.Player.Coins;
+        alice.Send(new UsePowerupMemoryMinigameRequest());
+        alice.Reconnect();
+        server.Advance(TimeSpan.FromSeconds(5));
+        alice.Send(new UsePowerupMemoryMinigameRequest());
+        Assert.Equal(coins - (2 * MemoryContent.PowerupPrice), alice.Player.Coins);
+        Replay(new WinMemoryMinigameRequest());
+
+        void Replay<TReply>(IRequest<TReply> request) where TReply : ResponseMessage, new()
+        {
+            var (first, books) = (MessageCodec.Encode(alice.Send(request)), Books());
+            alice.Reconnect();
+            Assert.Equal(first, MessageCodec.Encode(alice.Send(request)));
+            Assert.Equal(books, Books());
+        }
+
+        (int, int, int) Books() => (alice.Player.Coins, alice.Player.Tickets, alice.Player.MemoryChocolates);
     }
 
     [Fact]
