@@ -1,3 +1,4 @@
+using Zelkora.Journeys.Collections;
 using Zelkora.Journeys.Shell;
 using Zelkora.Journeys.Shop;
 using static Zelkora.Journeys.Minigames.MinigameSteps;
@@ -9,13 +10,22 @@ public sealed class FreeFallJourneys : Journey
     const string Top = "FreeFallMinigameHeaderManager";
     const string ChestPopup = "TreasureMapChestRewardPopup";
     const string Play = "TreasureMapManager/Play";
+    const float BucketInView = 1550;
 
     [Theory, BothLanguages]
     public void A_round_with_an_extra_ball_wins_keys(Language language)
     {
-        var game = Server.Launch(language, player => player.Matches = 4);
-        Assert.True(game.Prefs.HasKey("EventStart_LastFreeFallMinigameEndDateTime"));
-        game.OpenDrawer();
+        var game = Server.Launch(language);
+        Assert.False(game.Has($"{Memory}Badge/Timer") || game.Has($"{FreeFall}Badge/Timer"));
+        game.Edit(player => player.Matches = Calendar.FreeFallMinigame.OpensAfterMatches);
+        game.Restart().WaitForMenu();
+        foreach (var (kind, shot) in ((string, string)[])[(Memory, "memory"), (FreeFall, "freefall")])
+        {
+            game.SeeAnnouncement(kind);
+            game.Shot($"minigames/{shot}-start");
+        }
+
+        game.DismissPopups().OpenDrawer();
         game.Shot("minigames/badges");
         game.OpenMinigame(FreeFall);
         game.Shot("minigames/freefall-help");
@@ -30,10 +40,13 @@ public sealed class FreeFallJourneys : Journey
         game.WaitFor("ClickToRelease");
         Assert.Equal((0, 3), (game.Number($"{Top}/Chocolates"), game.Number($"{Top}/Balls")));
         game.Shot("minigames/freefall-handle");
+        game.Tap($"{Top}/Menu");
+        game.Shot("minigames/freefall-exit");
+        game.Tap("DialogView/No");
         game.Tap("ClickToRelease");
         game.Shot("minigames/freefall-falling", settle: 2.6);
-        game.WaitGone("PegBoardView/Ball");
-        game.Shot("minigames/freefall-bottom", settle: 0.2);
+        game.Until(() => game.Find("PegBoardView/Bucket").CanvasCenter.Y < BucketInView);
+        game.Shot("minigames/freefall-bottom", settle: 0);
         game.DropBalls(2);
         game.Shot("minigames/freefall-game-over", settle: 1.2);
 
@@ -133,15 +146,32 @@ public sealed class FreeFallJourneys : Journey
     [Fact]
     public void Refusals_block_nothing_and_only_unreported_extra_balls_are_refunded()
     {
-        var game = Enter(Language.English, player => (player.Keys, player.FreeFallChocolates) = (1, 12));
+        var game = Enter(Language.English, player => (player.Keys, player.FreeFallChocolates) = (2, 12));
         using (Server.Interceptor.Refuse<UnlockTreasureMapChestRequest>())
         {
             OpenChest(game, 1);
             game.Tap("DialogView/Close");
         }
 
-        game.Tap("Chest1/Open");
-        game.ClaimReward(ChestPopup);
+        // The reply finds the map of a later visit.
+        using (Server.Interceptor.Hold<UnlockTreasureMapChestRequest>())
+        {
+            game.Tap("Chest1/Open");
+            game.Back();
+            game.WaitGone(FreeFall);
+            game.OpenMinigame(FreeFall);
+        }
+
+        game.WaitFor("Chest2/Picture");
+        Assert.False(game.CanTap("Chest1/Picture"));
+
+        // Leaving before a chest's reward has landed keeps the chest open.
+        OpenChest(game, 2);
+        game.Tap($"{ChestPopup}/Claim");
+        game.Back();
+        game.WaitGone(FreeFall);
+        game.OpenMinigame(FreeFall);
+        Assert.Equal((true, 0), (game.Has("Chest3/Picture"), game.Number($"{Top}/Keys")));
         game.Tap(Play);
         using (Server.Interceptor.Refuse<StartFreeFallMinigameRequest>())
         {
@@ -205,10 +235,10 @@ public sealed class FreeFallJourneys : Journey
         Assert.False(game.Has(FreeFall));
     }
 
-    [Fact]
-    public void The_end_of_the_event_closes_a_round_refunds_it_and_pays_the_rank_once()
+    [Theory, BothLanguages]
+    public void The_end_of_the_event_closes_a_round_refunds_it_and_pays_the_rank_once(Language language)
     {
-        var game = Enter(Language.English, player =>
+        var game = Enter(language, player =>
         {
             player.FreeFallChocolates = 6;
             player.World.Get<FreeFallFeature>().ScoresOf(Calendar.FreeFallMinigame.For(player)!)[player.Id] = 50_000;
@@ -222,6 +252,7 @@ public sealed class FreeFallJourneys : Journey
 
         game.Restart().WaitForMenu().DismissPopups(until: "MedalWinPopup/Claim");
         game.WaitForText("MainMenu_reward_popup_freefall_minigame", "1");
+        game.Shot("minigames/freefall-prize");
         game.DismissPopups().Restart().EnterMenu();
         Assert.Single(Server.Replies<GetFreeFallMinigameDataResponse>(), reply => reply.LastMinigameMedal == Medal.FreeFall1st);
     }

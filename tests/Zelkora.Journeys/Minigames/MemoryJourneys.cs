@@ -52,6 +52,7 @@ public sealed class MemoryJourneys : Journey
         game.Tap($"{Progress}/Play");
         Assert.Single(Server.Requests<StartMemoryMinigameRequest>());
         game.WaitForText("MainMenu_reward_popup_minigame");
+        game.Shot("minigames/memory-tier-reward");
         game.ClaimReward();
         game.Tap($"{Progress}/Play");
         Assert.Equal(6, game.HiddenPairs().Count);
@@ -69,6 +70,7 @@ public sealed class MemoryJourneys : Journey
         game.Shot("minigames/memory-board", settle: 1.2);
         game.MatchPairs();
         game.WaitForText("memory_minigame_infinite_mode_level_reward");
+        game.Shot("minigames/memory-level-reward");
         game.ClaimReward();
         game.Tap($"{Ended}/Continue");
         game.WaitFor("MemoryMinigameLeaderboardManager");
@@ -86,10 +88,51 @@ public sealed class MemoryJourneys : Journey
         game.ClaimReward();
         game.Shot("minigames/memory-shop-after");
         Assert.False(game.Has("ChocolatePack2/Buy") || game.Has("MemoryMinigameMiniShop/Watch"));
-        Assert.Equal(game.Books(player => player.MemoryChocolates), game.Number($"{Top}/Chocolates"));
+        game.Tap("MemoryMinigameMiniShop/SweetTooth_2/Buy");
+        game.Pay();
+        game.ClaimReward();
+
+        // Leaving before bought chocolate has landed keeps it.
+        game.Tap("ChocolatePack0/Buy");
+        game.Pay();
+        game.Tap("RewardPopupView/Claim");
         game.Back();
         game.Tap($"{Top}/Menu");
         game.Until(() => game.IsMenuAtRest);
+        game.OpenMinigame(Memory);
+        Assert.Equal(game.Books(player => player.MemoryChocolates), game.Number($"{Top}/Chocolates"));
+        game.Back();
+        game.Until(() => game.IsMenuAtRest);
+    }
+
+    [Fact]
+    public void A_paid_game_outlasts_the_end_of_other_events_and_a_lost_link_and_leaving_keeps_its_reward()
+    {
+        var now = Server.Clock.GetUtcNow().UtcDateTime;
+        var end = Calendar.BalloonsEvent.At(now).End;
+        Server.Skip(end - now - TimeSpan.FromSeconds(60));
+        var game = Launch(Language.English, wins: 1, chocolates: 2, Calendar.BalloonsEvent.OpensAfterMatches);
+        game.Prefs.SetString("MinigameHelpSeenBefore", "true");
+        game.OpenMinigame(Memory);
+        game.Tap($"{Progress}/Play");
+        Assert.True(game.Has("BalloonsEventBadge/Timer"));
+        game.WaitGone("BalloonsEventBadge/Timer", seconds: 60);
+
+        var coins = game.Number($"{Top}/Coins");
+        using (Server.Interceptor.LoseReply<WinMemoryMinigameRequest>())
+        {
+            game.MatchPairs();
+            game.Until(() => Server.Requests<WinMemoryMinigameRequest>().Count == 1);
+            Server.CutLink();
+            game.WaitFor("ReconnectPanel");
+        }
+
+        Server.RestoreLink();
+        game.WaitFor(Ended);
+        game.Back();
+        game.Until(() => game.IsMenuAtRest);
+        game.Wait(1);
+        Assert.Equal(coins + MemoryContent.Tiers[0].Reward.Coins, game.Number("Header/Coins"));
     }
 
     [Theory, BothLanguages]
@@ -133,9 +176,9 @@ public sealed class MemoryJourneys : Journey
             .Select(card => Game.Read<int>(card, "DaubIndex")),
     ];
 
-    Game Launch(Language language, int wins, int chocolates) => Server.Launch(language, player =>
+    Game Launch(Language language, int wins, int chocolates, int matches = 2) => Server.Launch(language, player =>
     {
-        (player.Matches, player.MemoryChocolates) = (2, chocolates);
+        (player.Matches, player.MemoryChocolates) = (matches, chocolates);
         player.State<MemoryFeature.Progress>(Calendar.MemoryMinigame.For(player)!).Wins = wins;
     });
 

@@ -74,6 +74,10 @@ sealed class FreeFallMinigameManager : Manager<FreeFallMinigameManager>
 
     public static void AfterTreasureMapFinalChestUnlocked()
     {
+        // The medal's popup belongs to the menu, and may be claimed after the next event has brought a fresh map.
+        if (UnlockedTreasureMapChests.Count != TreasureMapManager.Chests.Count)
+            return;
+
         UnlockedTreasureMapChests.Add(TreasureMapManager.Chests.Count + 1);
         Current?.goToGamePopup.Show("dialog_popup_treasure_map_completion_description");
     }

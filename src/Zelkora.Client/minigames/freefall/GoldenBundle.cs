@@ -15,15 +15,15 @@ sealed class GoldenBundle : PackTile
         (this.offer, bundle) = (offer, offer.ShopBundle!);
         contents = bundle.Goods with { Dart = 0, Negative = 0, Card = 0 };
         Background = new Slab(Hue.Gold.Lighter(), 40);
-        AmountLabel.Style = Styles.Outlined(42);
+        AmountLabel.Style = Styles.Outlined(50);
         AmountLabel.Text = bundle.Title;
-        Picture.Sized(300, 220);
+        Picture.Sized(380, 360);
         Picture.SetSprite(bundle.ImageURL);
         Buy.Caption.SetPackPriceKey(bundle.SalePrice, bundle.SKU, showTomanForIranians: true);
         Buy.Clicked += () => bundle.Buy(AfterPurchaseCompleted);
         contentsPanel.Clicked += OnInfoButtonClick;
         Add(
-            contentsPanel.Pinned(Align.Fill).With(BundleSale.GoodsRow(side: 120, perLine: 3).Show(contents)),
+            contentsPanel.Pinned(Align.Fill).With(BundleSale.GoodsRow(side: 132, perLine: 3).Show(contents)),
             Skin.RoundButton(Art.Info, Hue.Blue, OnInfoButtonClick, 72).Named("Info").Pinned(Align.TopEnd, 12, -20));
         Visible = !IsSoldOut;
     }

@@ -18,8 +18,10 @@ sealed class MemoryMinigameInGameUIManager : Node
         powerup.Named("Powerup").Face.Add(powerupPrice);
         var tally = new Row(gap: 20) { Background = Skin.Card, Height = 126, Padding = new Insets(36, 0, 26, Slab.FullLip) };
         tally.Add(new Localize("memory_minigame_moves", Styles.Ink(46)), moves);
+        var stars = new Row { LeftToRight = true }.With(Star(170, -16), Star(250, 0), Star(170, 16));
         winPop.Add(
-            new Image(new Rays(Hue.Gold.Top), 900) { Floating = true }, Skin.Heading("memory_minigame_win_pop", Hue.Pink, 100));
+            new Image(new Rays(Hue.Gold.Top), 1000) { Floating = true },
+            new Column().With(stars, Skin.Heading("memory_minigame_win_pop", Hue.Pink, 100)));
         Add(
             new Node { Align = Align.Fill, Margin = new Insets(Top: ChocolateShop.ClothTop, Bottom: ChocolateShop.ClothFoot) }
                 .With(Board),
@@ -46,6 +48,8 @@ sealed class MemoryMinigameInGameUIManager : Node
     }
 
     public void DisableInGameUI() => Visible = winPop.Visible = false;
+
+    static Image Star(float side, float tilt) => new(Art.Star, side) { Rotation = tilt, Align = Align.Bottom };
 
     void SetRemainedMoves(int remainedMoves)
     {

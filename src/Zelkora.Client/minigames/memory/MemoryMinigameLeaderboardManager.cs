@@ -15,6 +15,9 @@ sealed class MemoryMinigameLeaderboardManager() : MinigameLeaderboard("memory_mi
 
     void InitializeLeaderboard(PlayersLeaderboard leaderboard)
     {
+        if (IsDestroyed)
+            return;
+
         var players = leaderboard.Players?.FindAll(player => player is not null) ?? [];
         var own = players.FindIndex(player => player.PlayerID == StoredAccount.PlayerID);
         var rows = players.Select((player, i) => RowFor(i + 1, player, Wins, $"{player.Score}", i == own, PrizeOf(i))).ToList();

@@ -96,7 +96,12 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
         MinigameRewards.Offer(new Rewards(Chocolate: amount), "memory_minigame_ad_reward", RefreshHeader);
     }
 
-    public static void OnMenuButtonClick() => MinigameSceneLoader.Instance.UnloadMinigameScene(SceneName);
+    /// <summary>Leaves for the menu, taking along a tier's reward that has not been shown yet.</summary>
+    public static void OnMenuButtonClick()
+    {
+        Current?.GiveRewardsFunction?.Invoke();
+        MinigameSceneLoader.Instance.UnloadMinigameScene(SceneName);
+    }
 
     static void GiveInfiniteModeLeaderboardRewardToPlayer(int coinReward, Medal medal)
     {
@@ -217,7 +222,11 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
     {
         WinCount++;
         GiveRewardsFunction = CurrentTier.RequiredTotalWinsForRewards == WinCount ? GiveRewardsToPlayer : null;
-        inGame.Run(inGame.ShowWinMinigameUI()).Then(gameEndedPopup.WinMinigame);
+        if (IsDestroyed)
+            GiveRewardsFunction?.Invoke();
+        else
+            inGame.Run(inGame.ShowWinMinigameUI()).Then(gameEndedPopup.WinMinigame);
+
         GiveInfiniteModeRewardsToPlayer(rewards);
     });
 

@@ -50,9 +50,13 @@ abstract class TreasureMapSite : Node
 
     protected override void OnHidden() => Bubble.Visible = false;
 
-    /// <summary>Sets the site up, unless its chest is already in view: such a chest keeps its state.</summary>
+    /// <summary>Sets the site up, unless its chest is already in view: such a chest is never shut again.</summary>
     protected void Build(bool isReachable, bool isUnlocked)
     {
+        // The reply that opened it may have gone to an earlier visit's map.
+        if (picture.Visible && isUnlocked)
+            ShowChest(isUnlocked);
+
         if (picture.Visible || !isReachable)
             return;
 
