@@ -6,9 +6,9 @@ static class CoreContent
     public const string SplitGroupName = "Group_Main";
 
     public const string MaintenanceEnglish = "We're polishing the bingo balls. Please come back in a little while!";
-    public const string MaintenanceFarsi = "داریم زلکورا را روبه‌راه می‌کنیم. لطفاً کمی بعد دوباره سر بزن!";
+    public const string MaintenanceFarsi = "داریم زلکورا رو روبه‌راه می‌کنیم. یه کم دیگه دوباره سر بزن!";
     public const string PolicyNoticeEnglish = "Zelkora is played for fun. It offers no gambling and no prizes of real money.";
-    public const string PolicyNoticeFarsi = "زلکورا فقط برای سرگرمی است و در آن شرط‌بندی یا جایزهٔ نقدی وجود ندارد.";
+    public const string PolicyNoticeFarsi = "زلکورا فقط برای سرگرمی ساخته شده و شرط‌بندی یا جایزهٔ نقدی نداره.";
 
     public static readonly Reward StartingBalance = new(Coins: 500, Tickets: 30, Powerups: 10);
     public static readonly Reward WelcomeGift = new(Coins: 100, Tickets: 5, Powerups: 2, HintMinutes: 10);
@@ -46,9 +46,9 @@ static class CoreContent
     public static VersionCheckMessages UpdateMessages => new()
     {
         ForceUpdateMessageEnglish = "This version of Zelkora has retired. Update the game to keep playing.",
-        ForceUpdateMessageFarsi = "این نسخهٔ زلکورا دیگر پشتیبانی نمی‌شود. برای ادامه، بازی را به‌روز کن.",
+        ForceUpdateMessageFarsi = "این نسخهٔ زلکورا دیگه پشتیبانی نمی‌شه. برای ادامه، بازی رو به‌روز کن.",
         RecommendedUpdateMessageEnglish = "A new version of Zelkora is out! Update now to get the latest features.",
-        RecommendedUpdateMessageFarsi = "نسخهٔ تازهٔ زلکورا رسید! برای دیدن امکانات جدید، بازی را به‌روز کن.",
+        RecommendedUpdateMessageFarsi = "نسخهٔ تازهٔ زلکورا رسید! برای دیدن امکانات جدید، بازی رو به‌روز کن.",
     };
 
     public static List<RetentionNotification> RetentionNotifications =>
@@ -58,8 +58,8 @@ static class CoreContent
             AwayHours = 24,
             TitleEnglish = "A gift is waiting!",
             MessageEnglish = "Come back for your free coins and tickets.",
-            TitleFarsi = "یک هدیه منتظر توست!",
-            MessageFarsi = "برگرد و سکه‌ها و بلیت‌های رایگانت را بگیر.",
+            TitleFarsi = "یه هدیه منتظرته!",
+            MessageFarsi = "برگرد و سکه‌ها و بلیت‌های رایگانت رو بگیر.",
         },
         new()
         {
@@ -67,7 +67,7 @@ static class CoreContent
             TitleEnglish = "New events have started",
             MessageEnglish = "Your rivals are already playing. Time for a bingo!",
             TitleFarsi = "رویدادهای تازه شروع شد",
-            MessageFarsi = "رقیب‌هایت دست به کار شده‌اند. وقت یک بینگوست!",
+            MessageFarsi = "رقیب‌هات دست‌به‌کار شدن. وقت یه بینگوئه!",
         },
         new()
         {

@@ -16,10 +16,11 @@ sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposa
 
     public int Port { get; private set; }
 
-    /// <summary>Takes the port. Connections are refused until <see cref="Resume"/>.</summary>
+    /// <summary>Takes the port. Connections wait until <see cref="Resume"/>.</summary>
     public void Bind(int port, bool fallBackToFreePort)
     {
-        socket = TryBind(port) ?? (fallBackToFreePort ? TryBind(0) : null) ?? throw new IOException($"Port {port} is in use.");
+        // Until a socket listens, another can still bind its port, as a game that is started in the same moment does.
+        socket = TryBind(port, listen: true) ?? (fallBackToFreePort ? TryBind(0, listen: true) : null) ?? throw Taken(port);
         Port = ((IPEndPoint)socket.LocalEndPoint!).Port;
     }
 
@@ -46,7 +47,7 @@ sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposa
             // A socket cannot stop listening, but one that is only bound both refuses connections and keeps the port.
             accepting = false;
             socket?.Dispose();
-            Bind(Port, fallBackToFreePort: false);
+            socket = TryBind(Port, listen: false) ?? throw Taken(Port);
         }
     }
 
@@ -75,12 +76,17 @@ sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposa
         stopping.Cancel();
     }
 
-    static Socket? TryBind(int port)
+    static IOException Taken(int port) => new($"Port {port} is in use or reserved.");
+
+    static Socket? TryBind(int port, bool listen)
     {
         var bound = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         try
         {
             bound.Bind(new IPEndPoint(IPAddress.Loopback, port));
+            if (listen)
+                bound.Listen();
+
             return bound;
         }
         catch (SocketException)

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -24,8 +25,11 @@ sealed class WebHost(Func<WebRequest, WebReply> serve) : IHttpApplication<HttpCo
         {
             await ListenAsync(port).ConfigureAwait(false);
         }
-        catch (IOException) when (fallBackToFreePort)
+        catch (Exception exception) when (exception is IOException or SocketException)
         {
+            if (!fallBackToFreePort)
+                throw new IOException($"Port {port} is in use or reserved.", exception);
+
             await DisposeAsync().ConfigureAwait(false);
             await ListenAsync(0).ConfigureAwait(false);
         }

@@ -36,9 +36,9 @@ static partial class AccountSteps
         }
 
         /// <summary>Waits for the shared dialog to show the text of a key, and presses one of its buttons.</summary>
-        public void AnswerDialog(string key, string button = "Close")
+        public void AnswerDialog(string key, string button = "Close", params string[] replaceStrings)
         {
-            game.WaitForText(key);
+            game.WaitForText(key, replaceStrings);
             game.Tap($"DialogView/{button}");
         }
     }

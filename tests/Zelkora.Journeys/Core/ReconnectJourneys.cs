@@ -14,7 +14,9 @@ public sealed class ReconnectJourneys : Journey
         }
 
         game.WaitForText("try_to_reconnect", "00", "07");
+        game.Back();
         game.Shot("core/reconnect-countdown");
+        Assert.True(game.Has("ChangeNamePopup"));
         game.WaitFor("ReconnectPanel/TryAgain");
         game.Shot("core/reconnect-retry");
         game.Tap("ReconnectPanel/TryAgain");

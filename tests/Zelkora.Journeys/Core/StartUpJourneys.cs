@@ -34,6 +34,12 @@ public sealed class StartUpJourneys : Journey
         Assert.Equal(language.ToString(), game.Prefs.GetString("Language"));
         Assert.Equal(isAbroad ? "Germany" : "Iran", Assert.Single(Server.Requests<RegisterRequest>()).Country);
         Assert.Equivalent(new[] { game.Settings.Market, language.ToString() }, game.Platform.Push.Topics);
+        string[] started =
+        [
+            "AdTrace Start", "AdTrace SetPushToken", "Adjust Start", "Tapsell Initialize", "Admob Initialize", "Adivery Initialize",
+        ];
+        Assert.Empty(started.Except(game.Platform.Journal.Read().Select(entry => $"{entry.Service} {entry.Event}")));
+        Assert.Equal(isAbroad, game.Log.Contains("Purchasing initialized") && game.Log.Contains("Fetched successfully!"));
 
         // Until the first match, the menu opens its guide and nothing else.
         game.Edit(player => player.Matches = 1);
@@ -98,6 +104,11 @@ public sealed class StartUpJourneys : Journey
 
         game.Settings = dead with { GeolocationUrl = working.GeolocationUrl };
         game.Restart().EnterMenu().Wait(8);
+
+        // A build for a test server asks no link at all, and keeps watch on that server.
+        game.Settings = game.Settings with { ConnectToTestServer = true, DefaultServerPort = Server.Host.GamePort, PingAddresses = [] };
+        game.Restart().EnterMenu().Wait(8);
+        Assert.False(game.Has("ReconnectPanel"));
         Assert.Empty(Server.Requests<ReconnectRequest>());
     }
 

@@ -56,12 +56,5 @@ static class TeamSteps
 
             Node? Find() => game.FindAll("TeamChatMessageObject").FindLast(view => Game.TextOf(view).Contains(text));
         }
-
-        /// <summary>Waits for the dialog with the text of a key, and taps one of its buttons.</summary>
-        public void AnswerDialog(string key, string button = "Close", params string[] replaceStrings)
-        {
-            game.WaitForText(key, replaceStrings);
-            game.Tap($"DialogView/{button}");
-        }
     }
 }

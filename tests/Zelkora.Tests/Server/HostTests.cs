@@ -157,6 +157,13 @@ public sealed class HostTests : IAsyncLifetime
 
         Assert.NotEqual(server.GamePort, second.GamePort);
         Assert.NotEqual(server.WebPort, second.WebPort);
+
+        // The game port is held from the first moment, so whoever asks for it next is the one to give way.
+        var port = second.GamePort;
+        await second.DisposeAsync();
+        await using var third = await LocalGameServer.StartAsync(
+            samePorts with { GamePort = port, WebPort = port, FallBackToFreePorts = true });
+        Assert.NotEqual(third.GamePort, third.WebPort);
     }
 
     [Fact]

@@ -75,7 +75,6 @@ sealed class ServerDiscovery(Action<ServerAddress> onFound) : Node
         var saved = new ServerAddress(
             App.Prefs.GetString(SavedHostKey, App.Settings.DefaultServerIP),
             App.Prefs.GetInt(SavedPortKey, App.Settings.DefaultServerPort));
-        InternetConnectionManager.Instance.AddIP(saved);
         Probe([saved], SavedAddressSeconds, () => LaunchFunnel.Step(2, "_GetIP:DefaultIPFailed"));
     }
 

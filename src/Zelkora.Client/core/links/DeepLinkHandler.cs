@@ -3,9 +3,6 @@ namespace Zelkora.Client.Core;
 /// <summary>Turns a lobby link into an invitation: shown at once in the menu, and kept for the menu elsewhere.</summary>
 sealed class DeepLinkHandler : Manager<DeepLinkHandler>
 {
-    /// <summary>The last link received.</summary>
-    public static string DeepLinkURL { get; private set; } = "[none]";
-
     protected override void OnStart()
     {
         App.Platform.Links.Received += OnDeepLinkActivated;
@@ -15,7 +12,6 @@ sealed class DeepLinkHandler : Manager<DeepLinkHandler>
 
     static void OnDeepLinkActivated(string url)
     {
-        DeepLinkURL = url;
         if (LobbyLink.Parse(url) is not { } link)
             return;
 

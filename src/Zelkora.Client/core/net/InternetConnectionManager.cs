@@ -24,6 +24,7 @@ sealed class InternetConnectionManager : Manager<InternetConnectionManager>
         StartCheckingInternetConnection();
     }
 
+    /// <summary>Makes sure that a server is pinged, also when no discovery link has named it.</summary>
     public void AddIP(ServerAddress address) => SetIPs([.. ips.Union([address])]);
 
     /// <summary>Abandons the running pass and begins a new one.</summary>

@@ -13,8 +13,12 @@ sealed class ReconnectUIManager : Manager<ReconnectUIManager>
         Add(panel);
     }
 
-    /// <summary>Shows the panel for a wait that has no end.</summary>
-    public void ShowInternetNotReachable() => Show(countdown: false, retry: false);
+    /// <summary>Shows the panel for a wait that has no end. An open one keeps its countdown or its button.</summary>
+    public void ShowInternetNotReachable()
+    {
+        if (!panel.Visible)
+            Show(countdown: false, retry: false);
+    }
 
     public void ShowCountdown(int seconds)
     {
@@ -25,6 +29,13 @@ sealed class ReconnectUIManager : Manager<ReconnectUIManager>
     public void ShowRetryButton() => Show(countdown: false, retry: true);
 
     public void HideInternetNotReachable() => panel.Visible = false;
+
+    // The panel covers the scene, so the back key must not act behind it.
+    protected override void OnUpdate()
+    {
+        if (panel.Visible)
+            App.Input.ConsumeBack();
+    }
 
     void Show(bool countdown, bool retry)
     {

@@ -52,6 +52,7 @@ sealed partial class ServerManager : Manager<ServerManager>
     void OnServerChosen(ServerAddress chosen)
     {
         address = chosen;
+        InternetConnectionManager.Instance.AddIP(chosen);
         ConnectToServer();
         FirebaseManager.Instance.Initialize();
     }
