@@ -74,6 +74,13 @@ public sealed class BalloonJourneys : Journey
         Reopen();
         Assert.Equal(game.Books(player => ProgressOf(player).Cupcakes), game.Number("SliderWithNormalMilestones/Score"));
 
+        // A refused dart, such as a second one at the same balloon, passes in silence.
+        var darts = game.Number(Darts);
+        using (Server.Interceptor.Refuse<PopBalloonsEventCardBalloonRequest>())
+            game.Tap($"Balloon{Whole(game, Coin)[0]}");
+        Assert.Equal(RequestValidityState.Invalid, Server.Replies<PopBalloonsEventCardBalloonResponse>()[^1].RequestValidityState);
+        Assert.Equal((false, darts), (game.Has("DialogView"), game.Number(Darts)));
+
         // One reply comes after the scene has gone.
         using (Server.Interceptor.Hold<PopBalloonsEventCardBalloonRequest>())
         {

@@ -64,7 +64,11 @@ public sealed class ReconnectJourneys : Journey
 
         game.WaitForText("dialog_popup_connection_error");
         game.Shot("core/connection-error");
-        game.Tap("DialogView/SkinButton");
+
+        // A message that takes the dialog's place must not take the only way on with it.
+        game.Platform.Links.Deliver($"{DeepLinks.Prefix}?playwithfriends?7?nika?5");
+        game.Tap("DialogView/No");
+        game.Tap("DialogView/LoadGameAgain");
         game.WaitForScene("Loading");
         game.Wait(20);
         game.Shot("core/reconnect-loading");
@@ -73,6 +77,22 @@ public sealed class ReconnectJourneys : Journey
         game.Platform.Network.IsReachable = true;
         game.EnterMenu();
         Assert.Equal(2, Server.Requests<LoginRequest>().Count);
+    }
+
+    [Fact]
+    public void A_player_whose_account_went_to_another_device_meanwhile_is_sent_to_the_login()
+    {
+        var first = Server.Launch();
+        first.Platform.Network.IsReachable = false;
+        Server.Install().SignedInAs("sara").Start().EnterMenu();
+        first.WaitFor("ReconnectPanel/TryAgain");
+        first.Platform.Network.IsReachable = true;
+        first.Tap("ReconnectPanel/TryAgain");
+        first.AnswerDialog("dialog_popup_connection_error", "LoadGameAgain");
+        first.WaitFor("AnotherDevicePopup");
+
+        Assert.Equal(ReconnectResponseResult.Error, Assert.Single(Server.Replies<ReconnectResponse>()).Result);
+        Assert.False(first.Has("DialogView"));
     }
 
     [Fact]

@@ -59,6 +59,7 @@ public sealed class FreeFallJourneys : Journey
         game.Shot("minigames/freefall-reward");
         game.ClaimReward();
         var report = Assert.Single(Server.Requests<FinishFreeFallMinigameRoundRequest>());
+        Assert.Single(Server.Replies<PingResponse>(), ping => ping.HasConnection);
         Assert.Equal((4, 1), (report.Scores!.Count, report.ExtraBallCount));
         Assert.InRange(game.Number($"{Top}/Keys"), 1, 6);
         Assert.Equal(game.Books(player => player.Keys), game.Number($"{Top}/Keys"));

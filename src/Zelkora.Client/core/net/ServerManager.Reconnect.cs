@@ -71,11 +71,17 @@ sealed partial class ServerManager
         events.ApplyBingoedPlayersAfterReconnect(reply.BingoedPlayers);
     }
 
-    static void GiveUp()
+    // Nothing works until the game is loaded again, so the dialog comes back when another message has taken its place.
+    static IEnumerable<Wait> KeepOfferingReload()
     {
-        ServerConnection.ClearUnfinishedRequests();
-        ShowConnectionErrorDialogPopup();
-        GameManager.PlayerIsInGame = false;
+        while (true)
+        {
+            yield return Wait.Until(() => DialogPopUpSystem.Current is { IsDialogOpen: false });
+
+            // If it was the dialog's own button, the scene load ends this routine in the meantime.
+            yield return Wait.Frame;
+            ShowConnectionErrorDialogPopup();
+        }
     }
 
     static void ShowConnectionErrorDialogPopup()
@@ -126,6 +132,14 @@ sealed partial class ServerManager
         }
 
         onRanOut();
+    }
+
+    void GiveUp()
+    {
+        ServerConnection.ClearUnfinishedRequests();
+        ShowConnectionErrorDialogPopup();
+        GameManager.PlayerIsInGame = false;
+        Play(Reconnecting, KeepOfferingReload());
     }
 
     void OfferRetry()

@@ -132,9 +132,11 @@ sealed partial class ServerManager : Manager<ServerManager>
     void OnSceneLoaded()
     {
         currentReconnectAttemptsCount = 0;
+        Stop(Reconnecting);
         if (IsConnectedToServer || App.IsIn(SceneNames.Tutorial))
-            Stop(Reconnecting);
-        else if (App.IsIn(SceneNames.Loading) && !IsReconnecting)
+            return;
+
+        if (App.IsIn(SceneNames.Loading) && !IsReconnecting)
             FindServer();
         else
             StartReconnectProcess();
