@@ -78,7 +78,8 @@ public sealed class BalloonJourneys : Journey
         var darts = game.Number(Darts);
         using (Server.Interceptor.Refuse<PopBalloonsEventCardBalloonRequest>())
             game.Tap($"Balloon{Whole(game, Coin)[0]}");
-        Assert.Equal(RequestValidityState.Invalid, Server.Replies<PopBalloonsEventCardBalloonResponse>()[^1].RequestValidityState);
+        var refusal = Server.Replies<PopBalloonsEventCardBalloonResponse>()[^1];
+        Assert.Equal(RequestValidityState.Invalid, refusal.RequestValidityState);
         Assert.Equal((false, darts), (game.Has("DialogView"), game.Number(Darts)));
 
         // One reply comes after the scene has gone.

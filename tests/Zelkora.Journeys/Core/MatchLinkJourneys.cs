@@ -105,5 +105,6 @@ public sealed class MatchLinkJourneys : Journey
         game.Tap("MenuGuide/Prompt");
     }
 
-    IEnumerable<Type> LastRequests(int count) => Server.Requests<IRequest>().TakeLast(count).Select(request => request.GetType());
+    IEnumerable<Type> LastRequests(int count) =>
+        Server.Requests<IRequest>().TakeLast(count).Select(request => request.GetType());
 }

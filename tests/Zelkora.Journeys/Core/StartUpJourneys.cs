@@ -36,7 +36,8 @@ public sealed class StartUpJourneys : Journey
         Assert.Equivalent(new[] { game.Settings.Market, language.ToString() }, game.Platform.Push.Topics);
         string[] started =
         [
-            "AdTrace Start", "AdTrace SetPushToken", "Adjust Start", "Tapsell Initialize", "Admob Initialize", "Adivery Initialize",
+            "AdTrace Start", "AdTrace SetPushToken", "Adjust Start",
+            "Tapsell Initialize", "Admob Initialize", "Adivery Initialize",
         ];
         Assert.Empty(started.Except(game.Platform.Journal.Read().Select(entry => $"{entry.Service} {entry.Event}")));
         Assert.Equal(isAbroad, game.Log.Contains("Purchasing initialized") && game.Log.Contains("Fetched successfully!"));
@@ -106,7 +107,8 @@ public sealed class StartUpJourneys : Journey
         game.Restart().EnterMenu().Wait(8);
 
         // A build for a test server asks no link at all, and keeps watch on that server.
-        game.Settings = game.Settings with { ConnectToTestServer = true, DefaultServerPort = Server.Host.GamePort, PingAddresses = [] };
+        game.Settings = game.Settings with { DefaultServerPort = Server.Host.GamePort, PingAddresses = [] };
+        game.Settings = game.Settings with { ConnectToTestServer = true };
         game.Restart().EnterMenu().Wait(8);
         Assert.False(game.Has("ReconnectPanel"));
         Assert.Empty(Server.Requests<ReconnectRequest>());
