@@ -25,7 +25,7 @@ sealed class BalloonsGridManager : Node
         Add(board.With(
             new Grid(4) { Width = 752 }.With(balloons),
             Skin.RoundButton(Art.Trophy, Hue.Violet, OnHelpButtonClick, Skin.Touch).Named("CardHelp")
-                .Pinned(Align.TopEnd, 26, -22),
+                .Pinned(Align.TopEnd, 6, -22),
             remover,
             pointer));
     }
