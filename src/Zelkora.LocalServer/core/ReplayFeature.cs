@@ -13,12 +13,15 @@ sealed class ReplayFeature(World world) : Feature(world)
 
     public override void PlayerReconnected(Player player) => player.State<LastExchange>().ReplayUntil = Now + ReplayTime;
 
+    /// <summary>Whether the player has only just reconnected, and so is sending his unanswered requests again.</summary>
+    public bool IsReplaying(Player player) => Now <= player.State<LastExchange>().ReplayUntil;
+
     /// <summary>The reply that the request has had already, or else the handler's.</summary>
     public TReply Answer<TReply>(Player player, Message request, Func<TReply> handler)
         where TReply : ResponseMessage
     {
         var (last, asked) = (player.State<LastExchange>(), MessageCodec.Encode(request));
-        var isReplay = Now <= last.ReplayUntil && asked.SequenceEqual(last.Request);
+        var isReplay = IsReplaying(player) && asked.SequenceEqual(last.Request);
         var reply = isReplay ? (TReply)MessageCodec.Decode(last.Reply)! : handler();
         (last.Request, last.Reply, last.ReplayUntil) = (asked, MessageCodec.Encode(reply), null);
         return reply;

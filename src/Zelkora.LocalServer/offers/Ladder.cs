@@ -11,16 +11,13 @@ sealed class Ladder(ProgressiveShopPlacement placement, EventSchedule schedule, 
     /// <summary>The index of the last step that the player took in the running round; -1 for none.</summary>
     public int LastAcquired(Player player) => ClimbOf(player).Taken - 1;
 
-    public void TakeFreeStep(Player player) => TakeNext(player, ProgressiveShopStepAcquisitionMethod.Free);
+    /// <summary>A request that a reconnect repeats after its step was taken earns nothing, but is not refused.</summary>
+    public void TakeFreeStep(Player player) =>
+        TakeNext(player, ProgressiveShopStepAcquisitionMethod.Free, player.World.Get<ReplayFeature>().IsReplaying(player));
 
     /// <summary>A video that is reported again after its step was taken earns nothing, but is not refused.</summary>
-    public void TakeVideoStep(Player player)
-    {
-        const ProgressiveShopStepAcquisitionMethod Video = ProgressiveShopStepAcquisitionMethod.WatchVideoAd;
-        var last = LastAcquired(player);
-        if (MethodAt(last + 1) == Video || MethodAt(last) != Video)
-            TakeNext(player, Video);
-    }
+    public void TakeVideoStep(Player player) =>
+        TakeNext(player, ProgressiveShopStepAcquisitionMethod.WatchVideoAd, mayBeRepeat: true);
 
     /// <summary>The money is paid, so the goods are given even if the ladder has started over meanwhile.</summary>
     public void GrantPaidStep(Player player, int index)
@@ -32,9 +29,12 @@ sealed class Ladder(ProgressiveShopPlacement placement, EventSchedule schedule, 
 
     ProgressiveShopStepAcquisitionMethod? MethodAt(int index) => steps.ElementAtOrDefault(index)?.Method;
 
-    void TakeNext(Player player, ProgressiveShopStepAcquisitionMethod method)
+    void TakeNext(Player player, ProgressiveShopStepAcquisitionMethod method, bool mayBeRepeat)
     {
         var climb = ClimbOf(player);
+        if (mayBeRepeat && MethodAt(climb.Taken - 1) == method && MethodAt(climb.Taken) != method)
+            return;
+
         Require.That(schedule.For(player) is not null && MethodAt(climb.Taken) == method);
         player.Credit(steps[climb.Taken++].Reward);
     }

@@ -14,13 +14,23 @@ sealed class GatewayFeature : Feature
     public GatewayFeature(World world) : base(world)
     {
         OnWeb(HttpMethod.Post, "/pg/rest/WebGate/PaymentRequest.json", RequestPayment);
-        OnWeb(HttpMethod.Post, "/pg/StartPay/", Pay);
+        OnWeb(HttpMethod.Post, "/pg/StartPay/", request => Pay(request.LastSegment));
     }
 
     Dictionary<string, Payment> Payments => World.Shared<GatewayBooks>().ByAuthority;
 
     public bool IsPaid(string authority, int amount) =>
         Payments.GetValueOrDefault(authority) is { IsPaid: true } payment && payment.Amount == amount;
+
+    /// <summary>Books the money for an authority, as the payment page does.</summary>
+    public WebReply Pay(string authority)
+    {
+        if (!Payments.TryGetValue(authority, out var payment))
+            return WebReply.NotFound;
+
+        payment.IsPaid = true;
+        return Answer(Accepted);
+    }
 
     static PaymentRequest? Read(string body)
     {
@@ -47,15 +57,6 @@ sealed class GatewayFeature : Feature
         var authority = RandomNumberGenerator.GetHexString(AuthorityLength);
         Payments[authority] = new Payment { Amount = asked.Amount };
         return Answer(Accepted, authority);
-    }
-
-    WebReply Pay(WebRequest request)
-    {
-        if (!Payments.TryGetValue(request.LastSegment, out var payment))
-            return WebReply.NotFound;
-
-        payment.IsPaid = true;
-        return Answer(Accepted);
     }
 
     sealed record PaymentRequest(string? MerchantID, int Amount, string? CallbackURL);

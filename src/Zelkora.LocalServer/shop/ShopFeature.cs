@@ -11,8 +11,8 @@ sealed class ShopFeature : Feature
         foreach (var pack in ShopContent.HintPacks)
             World.Catalogue.Offer(pack.SKU!, pack.Price, new Reward(HintMinutes: pack.HintMinutes));
 
-        On<BuyTicketPackRequest, BuyTicketPackResponse>(BuyTickets);
-        On<BuyPowerupPackRequest, BuyPowerupPackResponse>(BuyPowerups);
+        OnOnce<BuyTicketPackRequest, BuyTicketPackResponse>(BuyTickets);
+        OnOnce<BuyPowerupPackRequest, BuyPowerupPackResponse>(BuyPowerups);
     }
 
     public override void FillGeneralConfigs(GeneralConfigs configs)

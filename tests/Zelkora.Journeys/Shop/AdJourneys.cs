@@ -14,6 +14,7 @@ public sealed class AdJourneys : Journey
         var game = Launch(language, Outage.TapsellFill);
         var tickets = game.Number("Header/Tickets");
         game.TapInShop(Watch);
+        game.Shot("shop/video-sheet");
         game.AnswerSheet("Skip");
         Assert.Empty(Server.Requests<GetWatchAdRewardRequest>());
 
@@ -61,8 +62,10 @@ public sealed class AdJourneys : Journey
         game.Shot("shop/doubled-match", settle: 0.1);
         Assert.True(game.Has("WatchedAdBadge"));
         game.PlayAttentively();
-        game.Until(() => game.CanTap("EndScreenView/Next"), seconds: 40);
+        PressOnUntil("CupView/TwoX");
         game.Shot("shop/doubled-rewards", settle: 1.5);
+        PressOnUntil("TestSheetView");
+        game.Shot("shop/interstitial");
         game.FinishMatch().DismissPopups();
 
         Assert.Contains(game.Log, line => line.StartsWith("AfterMatch Adivery InterstitialAd Shown"));
@@ -72,6 +75,16 @@ public sealed class AdJourneys : Journey
         game.PlayMatch(win: false).DismissPopups();
         Assert.Equal((1, 1), (game.Prefs.GetInt(ShownCountKey), game.Prefs.GetInt(CompletedMatchesKey)));
         Assert.Equal([true, false], Server.Requests<GetEndMatchRewardsRequest>().Select(sent => sent.IsWatchedAdBeforeMatch));
+
+        void PressOnUntil(string path)
+        {
+            while (!game.Has(path))
+            {
+                game.Until(() => game.Has(path) || game.CanTap("EndScreenView/Next"), seconds: 40);
+                if (!game.Has(path))
+                    game.Tap("EndScreenView/Next");
+            }
+        }
     }
 
     [Fact]

@@ -31,4 +31,41 @@ public sealed class LadderJourneys : Journey
         game.WatchAd();
         game.WaitFor("Claim");
     }
+
+    [Fact]
+    public void A_lost_or_late_reply_neither_stalls_the_ladder_nor_pays_a_step_twice()
+    {
+        var game = Server.LaunchInSeason();
+        game.OpenSeason();
+        game.Tap("MiniShopBadge");
+        using (Server.Interceptor.LoseReply<GetProgressiveShopFreeStepRewardRequest>())
+        {
+            game.Tap("Step1/Take");
+            Server.CutLink();
+            game.WaitFor("ReconnectPanel");
+        }
+
+        Server.RestoreLink();
+        game.ClaimReward();
+        game.WaitGone("Step1");
+
+        // The first video is confirmed while a second plays, and the second only after the claim.
+        using (Server.Interceptor.Hold<GetWatchAdRewardRequest>())
+        {
+            game.Tap("Step2/Take");
+            game.WatchAd();
+            game.Tap("Step2/Take");
+        }
+
+        using (Server.Interceptor.Hold<GetWatchAdRewardRequest>())
+        {
+            game.WatchAd();
+            game.ClaimReward();
+        }
+
+        game.Wait(1);
+        Assert.Equal(2, Server.Requests<GetWatchAdRewardRequest>().Count);
+        Assert.False(game.Has("Claim"));
+        game.AssertSeasonHeaderAgreesWithBooks();
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zelkora.Journeys.Shop;
 
 public sealed class PaymentJourneys : Journey
@@ -7,9 +9,12 @@ public sealed class PaymentJourneys : Journey
 
     [Theory]
     [InlineData(Market.CafeBazaar, "IR", false)]
+    [InlineData(Market.CafeBazaar, "IR", true)]
+    [InlineData(Market.Myket, "IR", false)]
     [InlineData(Market.Myket, "IR", true)]
     [InlineData(Market.GooglePlayStore, "DE", false)]
     [InlineData(Market.GooglePlayStore, "DE", true)]
+    [InlineData(Market.GooglePlayStore, "IR", false)]
     [InlineData(Market.GooglePlayStore, "IR", true)]
     [InlineData(Market.SibApp, "IR", false)]
     public void A_payment_that_is_cut_off_arrives_once_at_the_next_start(Market market, string country, bool wasGranted)
@@ -37,8 +42,58 @@ public sealed class PaymentJourneys : Journey
         game.Pay();
         game.DismissPopups();
         Assert.Equal(2 * PackCoins, game.Number("Header/Coins"));
-        foreach (var sent in Server.Requests<FinalizePurchaseRequest>())
-            Assert.DoesNotContain(game.Log, line => line.Contains(sent.Token!));
+        AssertNoSecretIsWritten(game);
+    }
+
+    [Theory, BothLanguages]
+    public void A_web_payment_arrives_though_the_game_died_on_the_payment_page(Language language)
+    {
+        var game = Launch(Market.GooglePlayStore, "IR", language);
+        game.TapInShop("CoinPack0/Buy");
+        game.WaitFor("TestSheetView");
+        game.Shot("shop/gateway-sheet");
+        game.Kill();
+
+        // The browser outlives the game: the player pays there, and comes back much later.
+        var authority = (string)Pending(game).Single()!["Token"]!;
+        Server.Host.Edit(world => world.Get<GatewayFeature>().Pay(authority));
+        Server.Skip(TimeSpan.FromHours(2));
+        game.Start().WaitForText("dialog_popup_previous_purchase_success");
+        game.Shot("shop/previous-purchase");
+        game.Tap("DialogPopUpSystem/LoadGameAgain");
+        game.WaitForScene("Loading");
+
+        Assert.Equal(PackCoins, game.EnterMenu().Number("Header/Coins"));
+        Assert.Empty(Pending(game));
+    }
+
+    [Theory]
+    [InlineData("CoinPack0")]
+    [InlineData("TicketPack0")]
+    [InlineData("PowerupPack0")]
+    public void A_purchase_whose_reply_is_lost_with_the_link_is_paid_and_granted_once(string pack)
+    {
+        var game = Server.Launch(setUp: player => player.Coins = 1_000);
+        var wire = Server.Interceptor;
+        (int, int, int) booked;
+        using (wire.LoseReply<FinalizePurchaseRequest>())
+        using (wire.LoseReply<BuyTicketPackRequest>())
+        using (wire.LoseReply<BuyPowerupPackRequest>())
+        {
+            game.TapInShop($"{pack}/Buy");
+            if (game.Platform.Sheets.Current is not null)
+                game.Pay();
+
+            game.Until(() => game.Books(player => player.Coins) != 1_000);
+            booked = game.Books(player => (player.Coins, player.Tickets, player.Powerups));
+            Server.CutLink();
+            game.WaitFor("ReconnectPanel");
+        }
+
+        Server.RestoreLink();
+        game.WaitFor("Claim");
+        game.DismissPopups();
+        Assert.Equal(booked, game.Books(player => (player.Coins, player.Tickets, player.Powerups)));
     }
 
     [Fact]
@@ -55,9 +110,10 @@ public sealed class PaymentJourneys : Journey
         }
 
         game.Restart(away: TimeSpan.FromMinutes(9)).EnterMenu();
-        Assert.Equal(2, PendingCount(game));
+        Assert.Equal(2, Pending(game).Count);
         game.Restart(away: TimeSpan.FromMinutes(2)).EnterMenu();
-        Assert.Equal(1, PendingCount(game));
+        Assert.Single(Pending(game));
+        AssertNoSecretIsWritten(game);
         Assert.Equal(0, game.Books(player => player.Coins));
     }
 
@@ -112,10 +168,32 @@ public sealed class PaymentJourneys : Journey
         Assert.Contains(game.Log, line => line.StartsWith("consumePurchaseSucceededEvent"));
     }
 
-    static int PendingCount(Game game) =>
-        System.Text.Json.Nodes.JsonNode.Parse(game.Prefs.GetString(PendingKey))!.AsArray().Count;
+    static JsonArray Pending(Game game) => JsonNode.Parse(game.Prefs.GetString(PendingKey))!.AsArray();
 
-    Game Launch(Market market, string country) => Server
-        .Install(change: settings => settings with { Market = market.ToString(), Country = country })
+    /// <summary>Mails the log to support, and searches the mail and all that the game has written down.</summary>
+    void AssertNoSecretIsWritten(Game game)
+    {
+        game.Tap("Header/Settings");
+        game.Tap("ShareLog");
+        var journal = game.ServiceLines();
+        var prefs = JsonNode.Parse(FileText("preferences.json"))!.AsObject();
+        prefs.Remove(PendingKey);
+        var mail = Uri.UnescapeDataString(game.Host.Opened.Single().Query);
+        var written = string.Join('\n', [.. game.Log, .. journal, FileText("ZelkoraLogFile.txt"), $"{prefs}", mail]);
+        string[] secrets =
+        [
+            TestServer.Password,
+            Server.Requests<SetFirebasePushIDRequest>().First().FirebasePushID!,
+            .. Server.Requests<FinalizePurchaseRequest>().Select(sent => sent.Token!.Split(':')[^1]),
+        ];
+
+        Assert.Contains("Start FinalizePurchase Process", mail);
+        Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
+
+        string FileText(string name) => File.ReadAllText(Path.Combine(game.Platform.DataDir, name));
+    }
+
+    Game Launch(Market market, string country, Language language = Language.English) => Server
+        .Install(language, settings => settings with { Market = market.ToString(), Country = country })
         .WithAccount(player => player.Coins = 0).Start().EnterMenu();
 }

@@ -1,3 +1,5 @@
+using Zelkora.Journeys.Match;
+
 namespace Zelkora.Journeys.Shop;
 
 public sealed class StoreJourneys : Journey
@@ -16,13 +18,18 @@ public sealed class StoreJourneys : Journey
         game.Tap("ShopTab");
         game.Shot("shop/top");
         Assert.False(game.Has("SpecialOfferBadge"));
+        game.ScrollTo("InterstitialAdCondition");
+        game.Shot("shop/no-ads-notice");
         game.ScrollTo("PermaBundle4_1402_A");
         game.Shot("shop/bundles");
         game.ScrollTo("PowerupPack1");
         game.Shot("shop/packs");
+        game.ScrollTo("GemTarget");
+        game.Shot("shop/event-packs");
 
         game.TapInShop("TicketPack0/Buy");
         game.WaitForText("dialog_popup_not_enough_coins");
+        game.Shot("shop/short-of-coins");
         game.Tap("DialogPopUpSystem/OpenShop");
         game.Shot("shop/coins");
         Assert.Equal(300, game.Find("CoinTarget").CanvasBounds.Top - game.Find("ShopPageView").CanvasBounds.Top, tolerance: 1f);
@@ -30,6 +37,7 @@ public sealed class StoreJourneys : Journey
 
         var (coins, tickets) = game.Books(player => (player.Coins, player.Tickets));
         game.Tap("CoinPack1/Buy");
+        game.Shot("shop/store-sheet");
         game.Pay();
         game.Shot("shop/coins-bought");
         game.DismissPopups();
@@ -69,7 +77,9 @@ public sealed class StoreJourneys : Journey
         game.Tap("MapTab");
         game.Tap("HintBadge");
         game.WaitForText("dialog_popup_active_hint", "3", "59");
-        game.DismissPopups();
+        game.Shot("shop/hint-time-left");
+        game.DismissPopups().PlayMatch(win: false).DismissPopups();
+        Assert.True(Server.Requests<MatchMakingRequest>().Single().HasHint);
 
         game.Tap("ShopTab");
         game.Minimise(TimeSpan.FromHours(4));

@@ -37,10 +37,10 @@ public sealed class WheelJourneys : Journey
         game.DismissPopups(until: "ShopBundlePopupView").DismissPopups();
     }
 
-    [Fact]
-    public void A_bought_spin_survives_a_failed_request_and_a_restart()
+    [Theory, BothLanguages]
+    public void A_bought_spin_survives_a_failed_request_and_a_restart(Language language)
     {
-        var game = Server.Launch();
+        var game = Server.Launch(language);
         game.TapInShop("OpenWheels");
         game.Tap("PurchaseWheel1/Open");
         game.Shot("shop/wheel-star");

@@ -10,6 +10,7 @@ sealed record DialogMood(string TitleKey, Sprite Picture)
     public static readonly DialogMood Maintenance = new("dialog_title_maintenance", Art.Icon("hammer-and-wrench"));
     public static readonly DialogMood Update = new("dialog_title_update", Art.Icon("rocket"));
     public static readonly DialogMood Invitation = new("PWF_invitation_title", Art.Friends);
+    public static readonly DialogMood GoodNews = new("dialog_title_good_news", Art.Gift(3, open: true));
     public static readonly DialogMood Album = Notice with { Picture = Art.Icon("open-book") };
 
     public static DialogMood ShortOf(ShopSnapTarget goods) => Trouble with

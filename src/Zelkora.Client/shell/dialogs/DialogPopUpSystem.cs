@@ -84,8 +84,8 @@ sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
         DialogMood.Notice, key, replaceStrings,
         Choice("ReturnToMenu", "dialog_return_to_menu_button", Hue.Green, ReturnToMenu));
 
-    public void ShowMessageWithLoadGameAgainButton(string key, params string[] replaceStrings) => Show(
-        DialogMood.Connection, key, replaceStrings, Choice("LoadGameAgain", "dialog_load_again_button", Hue.Green, Reload));
+    public void ShowMessageWithLoadGameAgainButton(string key, DialogMood? mood = null) => Show(
+        mood ?? DialogMood.Connection, key, [], Choice("LoadGameAgain", "dialog_load_again_button", Hue.Green, Reload));
 
     /// <summary>Shows a message whose only button repeats the menu's failed start-up requests.</summary>
     public void ShowMessageWithTryAgainRequestsButton(string key, params string[] replaceStrings) => Show(

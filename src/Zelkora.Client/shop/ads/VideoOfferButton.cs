@@ -15,6 +15,10 @@ sealed class VideoOfferButton : Node
 
         void OnWatchClick() => RewardedAdManager.Instance.ShowRewardedAd(adPlacement, next =>
         {
+            // A second video can be watched while the first is being confirmed, and the server pays only one.
+            if (timer.Visible)
+                return;
+
             if (!IsDestroyed)
                 Initialize(next);
 

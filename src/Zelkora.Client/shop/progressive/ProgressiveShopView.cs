@@ -29,6 +29,8 @@ sealed class ProgressiveShopView : Node
 
     public ProgressiveShopPlacement ProgressiveShopPlacement { get; private set; }
 
+    ProgressiveShopStep? CurrentStep => ladder.ElementAtOrDefault(window.Last + 1);
+
     bool IsSeasons => ProgressiveShopPlacement == ProgressiveShopPlacement.SeasonalEvent;
 
     AdPlacement AdPlacement => IsSeasons ? AdPlacement.SeasonalEventProgressiveShop : AdPlacement.TreasureHuntProgressiveShop;
@@ -54,7 +56,7 @@ sealed class ProgressiveShopView : Node
                     ladder[index], index + 1, isAcquired: index <= window.Last, isCurrentStep: index == window.Last + 1);
         }
 
-        if (ladder.ElementAtOrDefault(window.Last + 1)?.AcquisitionMethod == ProgressiveShopStepAcquisitionMethod.WatchVideoAd)
+        if (CurrentStep?.AcquisitionMethod == ProgressiveShopStepAcquisitionMethod.WatchVideoAd)
             RewardedAdManager.Instance.RequestRewardedAd(AdPlacement);
     }
 
@@ -82,6 +84,10 @@ sealed class ProgressiveShopView : Node
 
     void AfterVideoWatched(ProgressiveShopStep step)
     {
+        // A second video can be watched while the first is being confirmed, and the server pays only one.
+        if (isAdvancing || step != CurrentStep)
+            return;
+
         GiveStepRewardToPlayer(step);
         RewardedAdManager.TrackReward(AdTraceEventEnum.ProgressiveShopVideoAd);
     }

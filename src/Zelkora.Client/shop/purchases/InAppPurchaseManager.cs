@@ -103,7 +103,8 @@ static class InAppPurchaseManager
         }
         else
         {
-            DialogPopUpSystem.Current?.ShowMessageWithLoadGameAgainButton("dialog_popup_previous_purchase_success");
+            DialogPopUpSystem.Current?.ShowMessageWithLoadGameAgainButton(
+                "dialog_popup_previous_purchase_success", DialogMood.GoodNews);
         }
     }
 }

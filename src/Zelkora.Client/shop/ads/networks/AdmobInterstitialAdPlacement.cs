@@ -27,4 +27,10 @@ sealed class AdmobInterstitialAdPlacement(AdPlacement adPlacement) : Interstitia
         OnFailure($"Failed: {reason}");
         onClose();
     }
+
+    protected override void Report(string action, string state)
+    {
+        ReportState(Interstitial, state);
+        ReportAction(action);
+    }
 }

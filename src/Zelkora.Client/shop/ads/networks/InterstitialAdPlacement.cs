@@ -4,7 +4,7 @@ namespace Zelkora.Client.Shop;
 abstract class InterstitialAdPlacement(AdNetwork adNetwork, AdPlacement adPlacement)
     : AdModelBase(adNetwork, AdFormat.Interstitial, adPlacement)
 {
-    const string Interstitial = "Interstitial_Ad";
+    protected const string Interstitial = "Interstitial_Ad";
 
     protected abstract bool HasAd { get; }
 
@@ -59,9 +59,12 @@ abstract class InterstitialAdPlacement(AdNetwork adNetwork, AdPlacement adPlacem
         Report("FailedShow", "Failed");
     }
 
-    void Report(string action, string state)
+    protected virtual void Report(string action, string state)
     {
-        AnalyticsManager.Current?.InterstitialAdAnalytics(action, $"{AdNetwork}", $"{AdPlacement}");
+        ReportAction(action);
         ReportState(Interstitial, state);
     }
+
+    protected void ReportAction(string action) =>
+        AnalyticsManager.Current?.InterstitialAdAnalytics(action, $"{AdNetwork}", $"{AdPlacement}");
 }
