@@ -63,7 +63,7 @@ public sealed class AdJourneys : Journey
         Assert.True(game.Has("WatchedAdBadge"));
         game.PlayAttentively();
         PressOnUntil("CupView/TwoX");
-        game.Shot("shop/doubled-rewards", settle: 1.5);
+        game.Shot("shop/doubled-rewards", settle: 3);
         PressOnUntil("TestSheetView");
         game.Shot("shop/interstitial");
         game.FinishMatch().DismissPopups();
