@@ -5,7 +5,7 @@ sealed class InGameScene() : Scene(SceneNames.InGame)
 {
     protected override void Build()
     {
-        Background = new Backdrop(Hue.Night);
+        Background = MatchArt.Ground;
         var (match, endScreen) = (new MatchView(), new EndScreenView());
         Add(new DialogPopUpSystem(), new ReconnectUIManager(), new RewardPopupParticleManager(), new MapInGameFeature());
         Add(new MatchTable(match), new GameEvents(match), new PayToContinueManager());

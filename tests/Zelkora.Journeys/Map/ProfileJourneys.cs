@@ -56,7 +56,7 @@ public sealed class ProfileJourneys : Journey
         game.PlayAttentively();
         game.Shot("profile/in-match", settle: 0.3);
         Assert.True(Draws(game.Find("MakeBingoCard"), "clover"));
-        Assert.True(Draws(game.WaitFor("WinnerToast"), "rabbit"));
+        Assert.True(Draws(game.WaitFor("OtherPlayerBingoPopUp"), "rabbit"));
         game.FinishMatch().DismissPopups();
     }
 

@@ -51,7 +51,7 @@ public sealed class MatchJourneys : Journey
         game.Shot("match/false-bingo");
         Assert.Empty(Server.Requests<BingoRequest>());
 
-        game.WaitFor("WinnerToast");
+        game.WaitFor("OtherPlayerBingoPopUp");
         foreach (var cell in MatchSteps.MiddleRow.Append(5))
             game.Daub(0, cards[0][cell]);
 
@@ -229,9 +229,10 @@ public sealed class MatchJourneys : Journey
 
     static void SwipeAround(Game game, List<int[]> cards)
     {
-        foreach (var (distance, card) in new[] { (200, 3), (-200, 0), (-200, 1), (30, 1), (200, 0) })
+        (float X, float Y, int Card)[] drags = [(200, 0, 3), (-200, 0, 0), (-200, 0, 1), (30, 0, 1), (400, -250, 1), (200, 0, 0)];
+        foreach (var (x, y, card) in drags)
         {
-            game.Drag("MakeBingoCard/Letters[2]", new Vector2(distance, 0));
+            game.Drag("MakeBingoCard/Letters[2]", new Vector2(x, y));
             game.Wait(0.2);
             Assert.Equal(card, Game.Read<int>(game.Find("MakeBingoCard"), "CardNumber"));
             Assert.True(game.Has($"Number{cards[card][0]}"));

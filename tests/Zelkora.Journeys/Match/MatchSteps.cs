@@ -1,5 +1,3 @@
-using Zelkora.Journeys.Shell;
-
 namespace Zelkora.Journeys.Match;
 
 /// <summary>
@@ -40,10 +38,11 @@ static class MatchSteps
             return game.FinishMatch();
         }
 
-        /// <summary>Goes from the map into the first room's match scene.</summary>
+        /// <summary>Goes from the map into the current room's match scene.</summary>
         public void OpenCardChoice()
         {
-            game.Call("MainMenuManger", "LoadInGameScene");
+            game.Tap("HomeBottom/Play");
+            game.Tap("RoomPopup/Play");
             game.WaitFor("CardSelectionView");
         }
 

@@ -113,7 +113,7 @@ public sealed class RoomJourneys : Journey
         Assert.Equal($"{name} {ChatPhrases.All[1].Farsi}", Game.TextOf(bob.WaitFor("InGameChatBubble")));
 
         ann.PlayAttentively();
-        Assert.Equal(name, Game.TextOf(bob.WaitFor("WinnerToast/Username")));
+        Assert.Equal(name, Game.TextOf(bob.WaitFor("OtherPlayerBingoPopUp/Username")));
         Assert.Equal(9, bob.Number("BingosLeft"));
     }
 

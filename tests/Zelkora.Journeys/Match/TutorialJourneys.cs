@@ -21,7 +21,7 @@ public sealed class TutorialJourneys : Journey
             game.Until(() => game.Log.Contains($"Tutorial State:{state}"));
             game.Until(() => game.CanTap("TutorView/Continue") || IsPrompting(game));
             if (StatesToLookAt.Contains(state))
-                game.Shot($"tutorial/state-{state:00}", settle: 1.5);
+                game.Shot($"match/tutorial-state-{state:00}", settle: 1.5);
 
             game.Tap(game.Has("TutorView/Continue") ? "TutorView/Continue" : "Spotlight/Prompt");
         }
@@ -32,11 +32,11 @@ public sealed class TutorialJourneys : Journey
         Assert.DoesNotContain(game.Sounds, sound => sound.Contains("WrongDaub"));
 
         game.WaitFor("MenuGuide");
-        game.Shot("tutorial/guide-room");
+        game.Shot("match/tutorial-guide-room");
         game.Tap("MenuGuide/Prompt");
-        game.Shot("tutorial/guide-puzzle", settle: 2);
+        game.Shot("match/tutorial-guide-puzzle", settle: 2);
         game.Tap("TutorView/Continue");
-        game.Shot("tutorial/guide-play");
+        game.Shot("match/tutorial-guide-play");
         game.Tap("MenuGuide/Prompt");
         game.WaitFor("CardSelectionView");
         Assert.False(game.Has("CardSelectionView/Back"));
@@ -55,7 +55,7 @@ public sealed class TutorialJourneys : Journey
             game.Daub(0, cards[0][cell]);
 
         game.WaitFor("BingoHand");
-        game.Shot("tutorial/first-match-hints");
+        game.Shot("match/tutorial-first-match-hints");
         game.PlayAttentively();
         game.FinishMatch().DismissPopups();
         Assert.False(game.Has("MenuGuide"));
@@ -66,12 +66,25 @@ public sealed class TutorialJourneys : Journey
     {
         var game = Server.Launch(setUp: player => player.Level = 12);
         game.PlayMatch(cards: 8, win: false).DismissPopups();
-        game.Call("MainMenuManger", "LoadTutorialScene");
+        game.Tap("Header/Settings");
+        game.Tap("SettingsPopup/Tutorial");
         game.Tap("TutorView/Continue");
         game.Tap("Spotlight/Prompt");
         game.Wait(3);
         game.Tap("Tutorial/Skip");
         game.EnterMenu();
+    }
+
+    [Fact]
+    public void A_refused_first_match_brings_back_the_cancel_button()
+    {
+        var game = Server.Install(Language.English).WithAccount(player => player.Matches = 0).Start();
+        game.Tap("MenuGuide/Prompt");
+        game.Tap("TutorView/Continue");
+        game.Tap("MenuGuide/Prompt");
+        using var refused = Server.Interceptor.Refuse<MatchMakingRequest>();
+        game.Tap("Pack1/Select");
+        game.WaitFor("MatchMakingView/Cancel");
     }
 
     static bool IsPrompting(Game game) => game.Find("Spotlight/Prompt").Size.X < Stage.Width;

@@ -23,6 +23,9 @@ public sealed class ThemeJourneys : Journey
         Assert.True(game.Has("NowruzFlowers") && game.Has("NowruzLadyBird") && !game.Has("RamadanLanterns"));
         Assert.Contains("MatchNowruzMusic", game.Sounds);
         Assert.Contains($"voices/{(language == Language.Farsi ? "fa" : "en")}/start", game.Sounds);
+        game.PlayAttentively();
+        game.WaitFor("EndScreenView/Next");
+        game.Shot("shell/nowruz-rewards", settle: 1.5);
     }
 
     [Theory, BothLanguages]
@@ -65,7 +68,11 @@ public sealed class ThemeJourneys : Journey
     {
         game.OpenCardChoice();
         game.ChooseCards(1);
-        game.StartMatch((room, _) => room.BallSeconds = 2);
+        game.StartMatch((room, seat) =>
+        {
+            MatchSteps.PlanWin(room, seat);
+            room.BallSeconds = 2;
+        });
         game.Shot(name, settle: 7);
     }
 }

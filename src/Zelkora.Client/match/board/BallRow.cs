@@ -5,21 +5,25 @@ sealed class BallRow : Node
 {
     const int Slots = 6;
     const float NewestSide = 208;
-    const float OlderSide = 118;
-    const float Gap = 14;
+    const float OlderSide = 138;
+    const float Gap = 18;
     const float RollSeconds = 0.4f;
     const float RollDistance = 260;
 
+    static readonly Sprite Hollow = new Rounded(new Brush(Palette.Ink.Faded(0.7f), Palette.Ink.Faded(0.1f)), Slab.Round);
+
     readonly Image[] balls = [.. Enumerable.Range(0, Slots).Select(slot => new Image(null, slot == 0 ? NewestSide : OlderSide))];
-    readonly Localize getReady = new Localize("match_get_ready", Styles.Gold(64)).Pinned(Align.Center, x: 60).Pulsing();
-    readonly Image hourglass = new Image(Art.Icon("hourglass-not-done"), 110).Swaying(12, 1.5f);
+    readonly Localize getReady = new Localize("match_get_ready", Styles.Gold(64)).Pinned(Align.Center, x: 90).Pulsing();
+    readonly Image hourglass = new Image(MatchArt.Waiting, 110).Swaying(12, 1.5f);
 
     public BallRow()
     {
         var tray = new Node { Background = new Rounded(Palette.Ink.Faded(0.6f), Slab.Round), Height = OlderSide + 28 };
         var socket = new Image(new Rounded(Palette.Ink, Slab.Round, Hue.Violet.Top, 6), NewestSide - 14);
+        var hollows = new Row(Gap) { Align = Align.End, Margin = new Insets(End: Gap) }.With(
+            [.. balls.Skip(1).Select(_ => new Image(Hollow, OlderSide - 20) { Margin = 10 })]);
         Add(
-            tray.Pinned(Align.FillWidth).Spaced(new Insets(Start: NewestSide / 2)),
+            tray.Pinned(Align.FillWidth).Spaced(new Insets(Start: NewestSide / 2)).With(hollows),
             socket.Pinned(Align.Start, x: 7).With(hourglass),
             new Row(Gap) { Margin = new Insets(End: Gap) }.With(balls),
             getReady);

@@ -7,13 +7,13 @@ sealed class EggCounter : Node
 
     const float FillSeconds = 0.2f;
 
-    readonly Bar progress = new(Hue.Green, 62) { Margin = (40, 0) };
-    readonly Image golden = new Image(Art.GoldenEgg, 84).Pinned(Align.End);
-    readonly Label goldenCount = new Label("0", Styles.Outlined(40)).Pinned(Align.BottomEnd, 6, 14);
+    readonly Bar progress = new(Hue.Green, 62) { Margin = new Insets(44, 0, 70) };
+    readonly Image golden = new Image(Art.GoldenEgg, 88).Pinned(Align.End, -28);
+    readonly Label goldenCount = new Label("0", Styles.Gold(48)).Pinned(Align.End, 26, 12);
 
     public EggCounter()
     {
-        (Width, Height) = (270, 80);
+        (Width, Height) = (390, 80);
         progress.Show(0, EggsPerGoldenEgg);
         Add(progress, Egg, golden.With(goldenCount));
     }

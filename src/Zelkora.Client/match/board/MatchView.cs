@@ -11,8 +11,11 @@ sealed class MatchView : Node
     const float FalseBingoSeconds = 1.3f;
     const float SlideDistance = 220;
 
-    readonly Counter players = new(Art.Icon("grinning-face")) { Grow = 1 };
-    readonly Counter cardsInRoom = new(new CardFan(1)) { Grow = 1 };
+    static readonly TextStyle RoomFigure = new(34, Palette.White.Faded(0.85f));
+
+    readonly Localize players = new(RoomFigure);
+    readonly Localize cardsInRoom = new(RoomFigure);
+    readonly Row room = new(gap: 12) { Background = Skin.Shade, Height = 56, Padding = (24, 0) };
     readonly SkinButton boardButton;
     readonly Row selectorRow = new() { Height = DockHeight };
     readonly Node falseBingo = Skin.Heading("match_false_bingo", Hue.Red, size: 72).Pinned(Align.Center).Hidden();
@@ -25,13 +28,15 @@ sealed class MatchView : Node
     public MatchView()
     {
         (Align, Visible) = (Align.Fill, false);
-        boardButton = Skin.RoundButton(Art.Icon("input-numbers"), Hue.Blue, ToggleBoard);
+        boardButton = Skin.RoundButton(Art.Icon("input-numbers"), Hue.Blue, ToggleBoard, side: 96);
         Cards = [.. Enumerable.Range(0, BingoRules.MaxCards).Select(card => new MakeBingoCard(card))];
         Selectors = [.. Cards.Select(card => new CardSelector(() => CardChosen?.Invoke(card.CardNumber)))];
         extraBalls = Skin.Tag(extraBallsLeft, Hue.Green).Pinned(Align.BottomStart, 150, 6).Hidden();
 
-        var figures = new Row(gap: 14) { Height = 124, Align = Align.FillWidth, Padding = new Insets(134, 14, 24) };
-        var balls = new Row(gap: 22) { Height = 216 }.With(new Node { Balls, extraBalls }, boardButton);
+        var figures = new Node { Height = 126, Align = Align.FillWidth, Padding = new Insets(24, 14, 24) }.With(
+            new Row(gap: 44).With(BingosLeft, Eggs),
+            boardButton.At(Align.End));
+        room.Add(new Image(MatchArt.Players, 42), players, new Image(new CardFan(1), 42).Spaced(new Insets(Start: 24)), cardsInRoom);
         var arrows = new Node { Align = Align.Fill, Floating = true, LeftToRight = true }.With(LeftCardButton, RightCardButton);
         SwipeArea.Add(new Node().With([.. Cards, Lock, falseBingo]), arrows);
         var actions = new Row(gap: 26) { Height = 200 }.With(
@@ -39,10 +44,10 @@ sealed class MatchView : Node
             Bingo.With(bingoHand),
             new Node { Square = PowerUpView.Side }.With(ChatButton));
         Add(new Column { Align = Align.Fill }.With(
-            figures.With(players, cardsInRoom, BingosLeft, Eggs),
+            figures,
             Skin.Spacer(),
-            balls,
-            ChatStrip.With(Winner.Pinned(Align.Center, y: 6)),
+            new Node { Height = 216 }.With(Balls, extraBalls),
+            ChatStrip.With(room.At(Align.Center, y: -8), Winner.Pinned(Align.Center, y: 6)),
             SwipeArea,
             Skin.Spacer(),
             actions,
@@ -58,7 +63,7 @@ sealed class MatchView : Node
 
     public IReadOnlyList<CardSelector> Selectors { get; }
 
-    public Counter BingosLeft { get; } = new(Art.Icon("crown")) { Grow = 1.4f };
+    public Counter BingosLeft { get; } = new(Art.Icon("crown"), width: 300);
 
     public EggCounter Eggs { get; } = new();
 
@@ -68,9 +73,9 @@ sealed class MatchView : Node
 
     public NumbersBoard Board { get; } = new();
 
-    public WinnerToast Winner { get; } = new();
+    public OtherPlayerBingoPopUp Winner { get; } = new();
 
-    /// <summary>The gap above the card in which chat bubbles and winners appear.</summary>
+    /// <summary>The gap above the card, in which chat bubbles and winners take the place of the room's figures.</summary>
     public Node ChatStrip { get; } = new() { Height = 76, Align = Align.FillWidth };
 
     public SwipeArea SwipeArea { get; } = new();
@@ -87,7 +92,11 @@ sealed class MatchView : Node
 
     public SkinButton ChatButton { get; } = Skin.RoundButton(Art.Icon("speech-balloon"), Hue.Violet, side: 140).Hidden();
 
-    public void ShowRoom(int playerCount, int cardCount) => (players.Value, cardsInRoom.Value) = (playerCount, cardCount);
+    public void ShowRoom(int playerCount, int cardCount)
+    {
+        players.SetKey("match_room_players", playerCount.ToString());
+        cardsInRoom.SetKey("card_pack_many", cardCount.ToString());
+    }
 
     public void ShowBingosLeft(int count)
     {
@@ -99,7 +108,7 @@ sealed class MatchView : Node
     public void ShowSelectors(int count)
     {
         var side = count switch { <= 4 => 164, 5 => 150, _ => 102 };
-        selectorRow.Gap = side * 0.22f;
+        selectorRow.Gap = side * (count <= 5 ? 0.32f : 0.22f);
         foreach (var (index, selector) in Selectors.Index())
             selector.Sized(side, side + 7).Visible = index < count;
 
@@ -141,11 +150,23 @@ sealed class MatchView : Node
         boardButton.Visible = HasBoard && !isTall;
         Board.Parent!.Visible = HasBoard && (isTall || isBoardOpen);
         selectorRow.Visible = isTall || !isBoardOpen;
+        room.Visible = !HasNotice();
         bingoHand.Visible = Selectors[shownCard].IsHinted;
     }
 
     static SkinButton Arrow(Sprite icon) =>
         new(Hue.Violet, null, icon, height: 130, radius: Slab.Round) { Width = 68, TouchSlack = 12 };
+
+    bool HasNotice()
+    {
+        for (var i = 0; i < ChatStrip.Children.Count; i++)
+        {
+            if (ChatStrip.Children[i] is { Visible: true } notice && notice != room)
+                return true;
+        }
+
+        return false;
+    }
 
     void ToggleBoard()
     {

@@ -12,7 +12,7 @@ sealed class CardSelector : TapArea
     /// <summary>By <see cref="CellState"/>.</summary>
     static readonly Sprite[] CellLooks =
     [
-        .. new[] { Palette.White, Hue.Green.Lighter(0.3f).Top, Hue.Blue.Top, Hue.Pink.Bottom }
+        .. new[] { Palette.White, Hue.Green.Lighter(0.55f).Top, Hue.Blue.Top, Hue.Pink.Bottom }
             .Select(color => new Rounded(color, 5)),
     ];
 

@@ -9,7 +9,6 @@ sealed class CardTile : Button
     const float WrongMarkSeconds = 0.6f;
 
     static readonly Sprite Plain = new Slab(Hue.White, 28) { Outline = 0, Lip = 7 };
-    static readonly Sprite Nest = new Slab(Hue.Of(0xF1FFDC, 0xD3F5A6, 0x9CCB5E), 28) { Outline = 0, Lip = 7 };
     static readonly Sprite Charged = new Slab(Hue.Gold.Lighter(0.35f), 28) { Outline = 0, Lip = 7 };
     static readonly Sprite RedCircle = new Rounded(Hue.Red.Top.Faded(0.14f), Slab.Round, Hue.Red.Bottom, 9);
     static readonly TextStyle Digits = Styles.Ink(80);
@@ -35,7 +34,7 @@ sealed class CardTile : Button
     /// <summary>Lets what has just been put on the cell drop onto it.</summary>
     public void Show(CellState state)
     {
-        Background = state switch { CellState.Lightning => Charged, CellState.Egg => Nest, _ => Plain };
+        Background = state switch { CellState.Lightning => Charged, CellState.Egg => MatchArt.Nest, _ => Plain };
         prize.Visible = state is CellState.Egg or CellState.Lightning;
         if (state == CellState.Daubed)
         {

@@ -6,12 +6,15 @@ sealed class MakeBingoCard : Node
     const float Gap = 12;
     const float RippleStep = 0.05f;
 
+    static readonly Sprite Veil =
+        new Rounded(new Brush(Hue.Pink.Bottom.Faded(0.9f), Hue.Violet.Bottom.Faded(0.92f)), 56, Hue.Gold.Top, 12);
+
     readonly Node banner;
     readonly Node shout;
 
     public MakeBingoCard(int cardNumber)
     {
-        (CardNumber, Visible, Background) = (cardNumber, false, new Slab(Hue.Cream, 56) { Lip = 14 });
+        (CardNumber, Visible, Background) = (cardNumber, false, MatchArt.CardPaper);
         Tiles = [.. BingoCard.AllCells.Select(cell => new CardTile().Set(tile => tile.Clicked += () => Tapped?.Invoke(cell)))];
         var grid = new Grid(BingoRules.Side, Gap) { LeftToRight = true };
         grid.Add(BingoCard.AllCells.Select(place => Tiles[Columns.CellAt(place)]));
@@ -19,8 +22,7 @@ sealed class MakeBingoCard : Node
         shout = new Node { Rotation = -7 }.With(
             new Image(Art.Icon("crown"), 230).Pinned(Align.Top, y: -200),
             Skin.Heading("match_bingo_call", Hue.Gold, size: 120).Set(slab => (slab.MinWidth, slab.Width) = (0, 780)));
-        banner = new Node { Background = new Rounded(Hue.Violet.Lip.Faded(0.72f), 56), BlocksInput = true }.Pinned(Align.Fill)
-            .Hidden();
+        banner = new Node { Background = Veil, BlocksInput = true }.Pinned(Align.Fill).Hidden();
         Add(
             new Column(gap: 16) { Margin = new Insets(28, 26, 28, 38) }.With(
                 new Row(Gap).With([.. Letters]),
@@ -69,9 +71,12 @@ sealed class MakeBingoCard : Node
         foreach (var (step, cell) in (line ?? []).Index())
             After(step * RippleStep, () => Tiles[cell].Punch(0.3f, 0.3f));
 
-        banner.Visible = true;
-        banner.Tween(0.35f, t => banner.Opacity = t, Ease.InQuad);
-        shout.PopIn(0.6f, from: 0);
+        (banner.Visible, banner.Opacity) = (true, 0);
+        Delay(BingoRules.Side * RippleStep, () =>
+        {
+            banner.FadeTo(1, 0.2f);
+            shout.PopIn(0.5f, from: 0);
+        });
         Effects.Confetti(CanvasCenter);
     }
 

@@ -10,8 +10,9 @@ sealed class NoCheatTimer : Node
 
     public NoCheatTimer()
     {
-        (Background, BlocksInput) = (new Rounded(Palette.Ink.Faded(0.9f), 56), true);
-        this.Pinned(Align.Fill).Hidden().With(new Column(gap: 16) { Margin = 60 }.With(
+        (Background, BlocksInput) =
+            (new Rounded(new Brush(Hue.Violet.Lip.Faded(0.95f), Palette.Ink.Faded(0.97f)), 56, Hue.Red.Top, 10), true);
+        this.Pinned(Align.Fill).Hidden().With(new Column(gap: 16) { Margin = 110 }.With(
             padlock,
             new Localize("match_locked_title", Styles.Outlined(72)),
             new Localize("match_locked", Styles.White(44)) { Wrap = true },

@@ -10,7 +10,7 @@ sealed class GameManager : Manager<GameManager>
 
     readonly MatchView view;
     readonly Node blocker = new() { Name = "MatchBlocker", Align = Align.Fill, BlocksInput = true, Visible = false };
-    readonly Node gameOver = Skin.Heading("match_over", Hue.Pink, size: 96).At(Align.Center, y: 330).Hidden();
+    readonly MatchOverSign gameOver = new();
     bool isOver;
 
     public GameManager(MatchView view)
@@ -110,7 +110,7 @@ sealed class GameManager : Manager<GameManager>
 
         Debugger.Log("This game match Ended.");
         StopPlay();
-        gameOver.PopIn(0.4f);
+        gameOver.Visible = true;
         BotSaySomethingInGame.Instance.StopAllRoutinesHere();
         BotChatRespondManager.Instance.StopAllRoutinesHere();
         if (IsClassic)

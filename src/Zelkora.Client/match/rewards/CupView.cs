@@ -3,17 +3,17 @@ namespace Zelkora.Client.Match;
 /// <summary>A cup that was won and what it pays, with the badge of a doubling video.</summary>
 sealed class CupView : Column
 {
-    readonly Image cup = new(null, 330);
-    readonly Localize place = new Localize(Styles.Outlined(64)).Pinned(Align.Center, y: -50);
-    readonly Localize title = new(Styles.Gold(64)) { MaxWidth = 980, Height = 84 };
+    readonly Image cup = new(null, 410);
+    readonly Localize place = new Localize(Styles.Outlined(60)).Pinned(Align.Bottom, y: -14);
+    readonly Localize title = new(Styles.Gold(64)) { MaxWidth = 700, Height = 84 };
     readonly RewardRow amounts = new(side: 184);
-    readonly Node twoX = new Image(Art.Sticker("events/twox"), 190) { Rotation = 12 }.Pinned(Align.TopEnd, 170);
+    readonly Node twoX = new Image(Art.Sticker("events/twox"), 190) { Rotation = 12 }.Pinned(Align.TopEnd, 150);
 
     public CupView()
         : base(gap: 10)
     {
         Visible = false;
-        Add(title, Prize.Hero(cup.With(place, twoX), 340), amounts);
+        Add(title, Prize.Hero(cup.With(place, twoX), 410), Prize.Tray(amounts));
     }
 
     /// <param name="rank">From 1 to 3, or 0 for the plain cup.</param>
@@ -30,7 +30,7 @@ sealed class CupView : Column
         cup.Shake(10, 1);
     }
 
-    public void SetBingoRewardUI(PlayerRewardVariable reward) => amounts.Show(RewardTotals.ItemsOf(reward));
+    public void SetBingoRewardUI(PlayerRewardVariable reward) => amounts.Deal(reward);
 
     public void ShowTwoXBadge() => twoX.PopIn(0.35f, from: 3);
 }

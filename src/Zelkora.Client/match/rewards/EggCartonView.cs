@@ -8,11 +8,11 @@ sealed class EggCartonView : Node
     readonly Label eggsLeft = new(Styles.Outlined(64));
     readonly Image[] eggs = [.. Enumerable.Range(0, EggCounter.EggsPerGoldenEgg).Select(_ => new Image(Art.Egg, EggSide))];
     readonly Node carton;
-    readonly Image goldenEgg = new(Art.GoldenEgg, 360);
+    readonly Image goldenEgg = new(Art.GoldenEgg, 460);
     readonly Node golden;
-    readonly RewardRow contents = new(side: 184, perLine: 5);
+    readonly RewardRow contents = new(side: 160, perLine: 5);
     readonly Node opened;
-    readonly Image shell = new(null, 230);
+    readonly Image shell = new(null, 360);
 
     public EggCartonView()
     {
@@ -21,12 +21,11 @@ sealed class EggCartonView : Node
             [.. eggs.Select(egg => new Node { Width = 200, Height = 190, Background = new Cup() }.With(egg))]);
         var counter =
             new Row(gap: 6) { Background = Skin.DarkPill, Height = 96, Padding = (30, 0) }.With(new Image(Art.Egg, 76), eggsLeft);
-        carton = new Column(gap: 30).With(
+        carton = new Column(gap: 30).At(Align.Center, y: 50).With(
             counter,
-            new Node { Background = new Slab(Hue.Blue, 60) { Lip = 26, Gloss = true }, Padding = new Insets(34, 34, 34, 60) }
-                .With(cups));
-        golden = Prize.Hero(goldenEgg, 440);
-        opened = new Column(gap: 10).With(Prize.Hero(shell, 240), contents);
+            new Node { Background = MatchArt.Carton, Padding = new Insets(34, 34, 34, 60) }.With(cups));
+        golden = Prize.Hero(goldenEgg, 520);
+        opened = new Column(gap: 10).With(Prize.Hero(shell, 340), Prize.Tray(contents));
         Add(carton, golden, opened);
     }
 
@@ -59,9 +58,9 @@ sealed class EggCartonView : Node
 
     public void OpenEggs(PlayerRewardVariable reward)
     {
-        shell.Sprite = golden.Visible ? Art.GoldenEgg : Art.Icon("hatching-chick");
+        shell.Sprite = new CrackedEgg(golden.Visible ? Art.GoldenEgg : Art.Egg);
         carton.Visible = golden.Visible = false;
-        contents.Show(RewardTotals.ItemsOf(reward));
+        contents.Deal(reward);
         opened.PopIn(0.35f);
         Effects.Sparkle(CanvasCenter, count: 20);
     }
@@ -71,8 +70,8 @@ sealed class EggCartonView : Node
         public override void Paint(SKCanvas canvas, SKSize size)
         {
             var (x, y) = (size.Width / 2, size.Height * 0.56f);
-            canvas.FillOval(x, y + 6, x - 8, y * 0.72f, Hue.Blue.Top);
-            canvas.FillOval(x, y, x - 8, y * 0.72f, new Brush(Hue.Blue.Lip.Mixed(Palette.Ink, 0.5f), Hue.Blue.Lip));
+            canvas.FillOval(x, y + 6, x - 8, y * 0.72f, Palette.White.Faded(0.35f));
+            canvas.FillOval(x, y, x - 8, y * 0.72f, new Brush(Palette.Ink, Palette.Ink.Faded(0.7f)));
         }
     }
 }

@@ -1,25 +1,27 @@
 namespace Zelkora.Client.Match;
 
-/// <summary>The end of a match: the totals, one reward at a time or the summary of all, and the room's winners.</summary>
+/// <summary>The end of a match: the totals, a stage for one reward at a time or the summary of all, and the winners.</summary>
 sealed class EndScreenView : Column
 {
-    readonly Localize title = new("match_rewards_title", Styles.On(Hue.Pink, 68));
-    readonly Image tutor = new() { Height = 330 };
-    readonly Localize verdict = new(Styles.Gold(56)) { Wrap = true, MaxWidth = 560 };
-    readonly RewardRow summaryRows = new(side: 184, perLine: 5);
+    readonly Localize title = new("match_rewards_title", Styles.On(Hue.Gold, 64));
+    readonly Image tutor = new() { Height = 370, Mirrors = true };
+    readonly Localize verdict = new(Styles.Ink(48)) { Wrap = true };
+    readonly RewardRow summaryRows = new(side: 152, perLine: 5);
     readonly Node summary;
 
     public EndScreenView()
-        : base(gap: 22)
     {
-        (Align, Visible, Padding) = (Align.Fill, false, new Insets(Top: 36, Bottom: 30));
-        summary = new Column(gap: 20).Hidden().With(new Row(gap: 24).With(Prize.Hero(tutor, 290), verdict), summaryRows);
+        (Align, Visible, Padding) = (Align.Fill, false, new Insets(Bottom: 16));
+        var speech = new Node { Background = new SpeechBalloon(), MaxWidth = 780, Padding = (44, 20), Layer = Layers.Map };
+        summary = new Column(gap: 16).Hidden().With(
+            speech.With(verdict), Prize.Hero(tutor.Bobbing(6), 340), Prize.Tray(summaryRows));
+        var stage = new Node { Grow = 1, Align = Align.FillWidth, Background = MatchArt.Theatre };
+        stage.Padding = new Insets(Top: Theatre.ValanceHeight + 50, Bottom: Theatre.ApronHeight + 10);
         Add(
-            Skin.Heading(title, Hue.Pink),
             Totals,
-            new Node { Grow = 1, Align = Align.FillWidth }.With(Eggs, Cup, summary),
-            Winners,
-            new Node { Height = 150 }.With(Next));
+            stage.With(Eggs, Cup, summary, Skin.Heading(title, Hue.Gold).Pinned(Align.Top, y: 40)),
+            Winners.Spaced(new Insets(Top: 58)),
+            new Node { Height = 176 }.With(Next));
     }
 
     public RewardTotals Totals { get; } = new();
@@ -38,7 +40,7 @@ sealed class EndScreenView : Column
         title.SetKey("match_summary_title");
         tutor.Sprite = Art.Sticker(hasBingoed ? "tutor/cheer" : "tutor/think");
         verdict.SetKey(hasBingoed ? "match_summary_won" : "match_summary_lost");
-        summaryRows.Show(RewardTotals.ItemsOf(total));
+        summaryRows.Deal(total);
         summary.PopIn(0.35f);
         if (hasBingoed)
             Effects.Confetti(count: 60);

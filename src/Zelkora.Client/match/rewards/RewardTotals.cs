@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Match;
 
 /// <summary>The running total of each currency on the end screen, with what the last step added to it.</summary>
-sealed class RewardTotals : Grid
+sealed class RewardTotals : HeaderBar
 {
     /// <summary>The currencies that a match can pay.</summary>
     static readonly (RewardKind Kind, Func<PlayerRewardVariable, int> Amount)[] Currencies =
@@ -20,21 +20,16 @@ sealed class RewardTotals : Grid
     /// <summary>That many are shown from the start; those of the events only once some is won.</summary>
     const int EverydayCurrencies = 5;
 
-    readonly Dictionary<RewardKind, (Counter Total, Label Added)> counters = [];
+    readonly Total[] totals = [.. Currencies.Select(currency => new Total(currency.Kind))];
 
     public RewardTotals()
-        : base(EverydayCurrencies, gap: 10)
+        : base(Hue.Violet)
     {
-        (CenterLastRow, Gap) = (true, new Vector2(10, 36));
-        foreach (var (kind, _) in Currencies)
-        {
-            var added =
-                new Label(new TextStyle(38, Hue.Green.Top, Palette.Ink)).Named("Added").Pinned(Align.BottomEnd, -6, 40).Hidden();
-            var total = new Counter(Rewards.IconOf(kind), width: 196).Named($"{kind}Total");
-            total.Visible = counters.Count < EverydayCurrencies;
-            counters[kind] = (total, added);
-            Add(total.With(added));
-        }
+        (Height, Gap, Layer) = (164, 10, Layers.MenuFrame);
+        foreach (var (index, total) in totals.Index())
+            total.Visible = index < EverydayCurrencies;
+
+        Add(totals);
     }
 
     /// <summary>The amounts that are not 0; a loss is among them.</summary>
@@ -43,22 +38,54 @@ sealed class RewardTotals : Grid
 
     public void ShowAddedReward(PlayerRewardVariable reward)
     {
-        foreach (var (kind, amount) in Currencies)
+        foreach (var (total, (kind, amount)) in totals.Zip(Currencies))
         {
-            var added = counters[kind].Added;
-            added.Text = amount(reward).ToString("+0;-0");
-            added.Visible = amount(reward) != 0;
-            if (added.Visible)
-                added.PopIn(0.4f);
+            RewardPopupParticleManager.Instance.Flights.Destinations[kind] = total.Icon;
+            total.ShowAdded(amount(reward));
         }
     }
 
-    public void SetRewardsText(PlayerRewardVariable total)
+    public void SetRewardsText(PlayerRewardVariable sum)
     {
-        foreach (var (kind, amount) in Currencies)
+        foreach (var (total, (_, amount)) in totals.Zip(Currencies))
+            total.CountTo(amount(sum));
+    }
+
+    /// <summary>The icon stands over the number, so that all the currencies fit in one line.</summary>
+    sealed class Total : Column
+    {
+        const float CountTime = 0.2f;
+
+        readonly Label number = new("0", Styles.White(38)) { Background = Skin.DarkPill, Height = 52, Align = Align.FillWidth };
+        readonly Label added = new Label(Styles.Body).Pinned(Align.Bottom, y: 56).Hidden();
+        int value;
+
+        public Total(RewardKind kind)
         {
-            counters[kind].Total.Visible |= amount(total) != 0;
-            counters[kind].Total.CountTo(amount(total));
+            (Name, Grow, Icon) = ($"{kind}Total", 1, new Image(Rewards.IconOf(kind), 82));
+            Add(Icon, number, added);
+        }
+
+        public Image Icon { get; }
+
+        public void ShowAdded(int amount)
+        {
+            added.Text = amount.ToString("+0;-0");
+            added.Style = new TextStyle(44, amount < 0 ? Palette.White : Hue.Green.Top, Palette.Ink);
+            added.Visible = amount != 0;
+            if (added.Visible)
+                added.PopIn(0.4f);
+        }
+
+        public void CountTo(int amount)
+        {
+            if (amount == value)
+                return;
+
+            Visible = true;
+            Icon.Punch();
+            CustomLerp.Lerp(number, value, amount, CountTime);
+            value = amount;
         }
     }
 }

@@ -184,7 +184,7 @@ sealed partial class Tutorial
             BingoLogic.Instance.AddCard(card);
 
         AnnounceNumber.Instance.Bag = new(TutorialCards.PhaseOneBalls(IsFarsi));
-        (match.Visible, match.PowerUp.Visible, match.Bingo.Visible, match.Eggs.Opacity) = (true, false, false, 0);
+        (match.Visible, match.PowerUp.Visible, match.Bingo.Visible, match.Eggs.Visible) = (true, false, false, false);
         match.ShowRoom(PlayersInRoom, 2 * PlayersInRoom);
         match.ShowBingosLeft(2);
         match.ShowSelectors(0);

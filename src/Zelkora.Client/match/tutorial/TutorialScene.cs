@@ -5,7 +5,7 @@ sealed class TutorialScene() : Scene(SceneNames.Tutorial)
 {
     protected override void Build()
     {
-        Background = new Backdrop(Hue.Night);
+        Background = MatchArt.Ground;
         var match = new MatchView { HasBoard = false };
         Add(new DialogPopUpSystem(), new RewardPopupParticleManager());
         Add(new MatchTable(match), new CardSelectionManager(), new Tutorial(match));

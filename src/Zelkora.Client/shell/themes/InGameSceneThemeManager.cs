@@ -3,6 +3,25 @@ namespace Zelkora.Client.Shell;
 /// <summary>The match's seasons: flowers and painted eggs at Nowruz, lanterns in Ramadan. All of it lies behind the cards.</summary>
 sealed class InGameSceneThemeManager : ThemeManager
 {
+    static readonly Hue Spring = Hue.Of(0x1FB9A6, 0x0B5566, 0x083C4E);
+    static readonly Sprite NowruzGoldenEgg = Art.Sticker("theme/golden-egg-nowruz");
+
+    static readonly (Sprite Default, Sprite Nowruz)[] ThemeSpriteDatas =
+    [
+        (MatchArt.Ground, new Backdrop(Spring)),
+        (MatchArt.CardPaper, new Flowered(MatchArt.CardPaper with { Hue = Hue.Of(0xF8FFE6, 0xDDF4B4, 0x8DBE55) })),
+        (MatchArt.Nest, MatchArt.Nest with { Hue = Hue.Of(0xFFF1F7, 0xFFD0E4, 0xEE9CBF) }),
+        (MatchArt.Carton, new Flowered(MatchArt.Carton with { Hue = Hue.Green })),
+        (MatchArt.Theatre, new Theatre(Hue.Green, Spring)),
+        (MatchArt.Waiting, Ornaments.Goldfish),
+        (MatchArt.Players, Art.Icon("red-apple")),
+        (MatchArt.Finish, Ornaments.Sabze),
+        (Art.Egg, Ornaments.NowruzEgg),
+        (Art.GoldenEgg, NowruzGoldenEgg),
+        (new CrackedEgg(Art.Egg), new CrackedEgg(Ornaments.NowruzEgg)),
+        (new CrackedEgg(Art.GoldenEgg), new CrackedEgg(NowruzGoldenEgg)),
+    ];
+
     readonly Node nowruzFlowers = new Node { Align = Align.Fill, LeftToRight = true }.Hidden();
     readonly Node nowruzLadyBird = new Image(Art.Icon("lady-beetle"), 60).Pinned(Align.End, -10, 250).Bobbing(60, 9).Hidden();
 
@@ -25,7 +44,8 @@ sealed class InGameSceneThemeManager : ThemeManager
     protected override void ReplaceForNowruz()
     {
         MusicController.Instance.PlayThemeMusic(Music.MatchNowruz, NowruzVolume);
-        App.Stage.Substitute(Art.Egg, Ornaments.NowruzEgg);
+        foreach (var (usual, nowruz) in ThemeSpriteDatas)
+            App.Stage.Substitute(usual, nowruz);
     }
 
     static Node Bouquet() => new Node { Width = 150, Height = 150 }.With(
@@ -42,4 +62,22 @@ sealed class InGameSceneThemeManager : ThemeManager
         new Image(Art.Star, 44)).Pinned(corner, x).Swaying(0.6f, seconds);
 
     static Node Cord(float length) => new Node { Background = new Solid(Hue.Gold.Bottom) }.Sized(4, length);
+
+    /// <summary>A slab with a spray of blossoms on each corner.</summary>
+    sealed record Flowered(Slab Slab) : Sprite
+    {
+        public override float Bleed => 40;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Slab.Paint(canvas, size);
+            foreach (var (x, y) in new[] { (1, 1), (-1, 1), (1, -1), (-1, -1) })
+            {
+                var corner = new Vector2(x > 0 ? 0 : size.Width, y > 0 ? 0 : size.Height);
+                canvas.DrawSprite(Art.Icon("blossom"), corner.X + (x * 58), corner.Y - (y * 4), 46);
+                canvas.DrawSprite(Art.Icon("blossom"), corner.X - (x * 4), corner.Y + (y * 58), 46);
+                canvas.DrawSprite(Art.Icon("cherry-blossom"), corner.X + (x * 8), corner.Y + (y * 8), 72);
+            }
+        }
+    }
 }

@@ -1,16 +1,16 @@
 namespace Zelkora.Client.Match;
 
 /// <summary>Tells for a moment who has just made a bingo. It lies between the balls and the card, clear of all numbers.</summary>
-sealed class WinnerToast : Row
+sealed class OtherPlayerBingoPopUp : Row
 {
     const float ShowSeconds = 2.2f;
 
     readonly AvatarView avatar = new(96);
     readonly Label username = new(Styles.Ink(44));
-    readonly Label deed = new(Styles.On(Hue.Gold, 46));
+    readonly Label deed = new(Styles.Outlined(46));
     readonly Image cup = new(null, 88);
 
-    public WinnerToast()
+    public OtherPlayerBingoPopUp()
         : base(gap: 18)
     {
         (MaxWidth, Height, Visible, Layer) = (1020, 112, false, Layers.MenuFrame);
