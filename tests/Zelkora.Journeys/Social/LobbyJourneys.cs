@@ -186,7 +186,8 @@ public sealed class LobbyJourneys : Journey
                 player.Tap("MatchView/Bingo");
                 winners.Add(player);
                 foreach (var other in players.Where(other => other != player))
-                    other.Until(() => other.FindAll("OtherPlayerBingoPopUp").Exists(toast => Game.TextOf(toast).Contains(player.Username)));
+                    other.Until(() => other.FindAll("OtherPlayerBingoPopUp")
+                        .Exists(toast => Game.TextOf(toast).Contains(player.Username)));
             }
         }
 

@@ -36,7 +36,8 @@ sealed class MatchView : Node
         var figures = new Node { Height = 126, Align = Align.FillWidth, Padding = new Insets(24, 14, 24) }.With(
             new Row(gap: 44).With(BingosLeft, Eggs),
             boardButton.At(Align.End));
-        room.Add(new Image(MatchArt.Players, 42), players, new Image(new CardFan(1), 42).Spaced(new Insets(Start: 24)), cardsInRoom);
+        room.Add(new Image(MatchArt.Players, 42), players);
+        room.Add(new Image(new CardFan(1), 42).Spaced(new Insets(Start: 24)), cardsInRoom);
         var arrows = new Node { Align = Align.Fill, Floating = true, LeftToRight = true }.With(LeftCardButton, RightCardButton);
         SwipeArea.Add(new Node().With([.. Cards, Lock, falseBingo]), arrows);
         var actions = new Row(gap: 26) { Height = 200 }.With(

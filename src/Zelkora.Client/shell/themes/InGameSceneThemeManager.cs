@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The match's seasons: flowers and painted eggs at Nowruz, lanterns in Ramadan. All of it lies behind the cards.</summary>
+/// <summary>The match's seasons: spring colours, flowers and painted eggs at Nowruz, lanterns in Ramadan.</summary>
 sealed class InGameSceneThemeManager : ThemeManager
 {
     static readonly Hue Spring = Hue.Of(0x1FB9A6, 0x0B5566, 0x083C4E);
