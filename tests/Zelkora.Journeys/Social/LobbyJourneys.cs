@@ -132,6 +132,9 @@ public sealed class LobbyJourneys : Journey
         game.Prepare(platform => platform.Prefs.SetString("OpenShop", "Ticket")).Start().EnterMenu();
         game.Edit(player => player.World.Get<BotFriends>().HostForTeam(player.Teammate));
         game.OpenChat();
+        using (Server.Interceptor.Rewrite<PWF_AcceptInvitationAndJoinRes>(reply => reply.Result = "Unheard of"))
+            game.Tap("InvitationBlock/Join");
+        game.AnswerDialog("dialog_popup_server_error");
         game.Tap("InvitationBlock/Join");
         game.WaitForText("PWF_players_count", "3", $"{Terms.MaxPlayerCount}");
         game.WaitFor("MatchView", seconds: 20);

@@ -48,6 +48,10 @@ public sealed class TeamJourneys : Journey
 
         game.Until(() => Others(game).Count == 4, seconds: 120);
         game.Shot("social/my-team");
+        game.Tap("team_tab_chat");
+        game.Tap("RequestHint");
+        game.WaitFor("ClaimHints");
+        game.Tap("team_tab_my_team");
         game.Tap(Others(game)[0]);
         game.Shot("social/team-member");
         game.Tap("MemberPopup/Remove");
