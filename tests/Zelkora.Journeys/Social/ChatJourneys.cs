@@ -75,6 +75,21 @@ public sealed class ChatJourneys : Journey
         Assert.Equal(2, Server.Requests<GetTeamChatMessagesRequest>().Count);
     }
 
+    [Fact]
+    public void A_ban_stops_a_text_that_was_already_typed()
+    {
+        var game = Server.Launch(setUp: player => player.JoinBotTeam());
+        game.OpenChat();
+        game.Type("ChatInput", "too late");
+        var end = ServerDate.Format(ServerDate.Never);
+        var ban = new PlayerReportedEvent { BanState = BanState.BannedPermanently, BanEndDateTimeString = end };
+        game.Edit(player => player.Push(ban));
+        game.Tap("BanPopup/Close");
+        game.Tap("TeamChatPage/Send");
+        game.WaitFor("BanPopup");
+        Assert.Empty(Server.Requests<SendTeamChatMessageRequest>());
+    }
+
     static void Post(Game game, ChatMessageType type, string text)
     {
         game.Edit(player => player.World.Get<TeamChatFeature>().Post(player.Teammate, type, text));
