@@ -61,6 +61,7 @@ public sealed class LadderJourneys : Journey
         {
             game.WatchAd();
             game.ClaimReward();
+            game.WaitGone("Step2");
         }
 
         game.Wait(1);
