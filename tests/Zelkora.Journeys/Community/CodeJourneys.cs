@@ -52,7 +52,8 @@ public sealed class CodeJourneys : Journey
         game.WaitForText("MainMenu_reward_popup_reward_code");
         game.DismissPopups();
         Assert.Equal("", game.Text("RewardCodes/Code"));
-        foreach (var (code, answer) in new[] { ("ZELKORA", "reward_code_2"), ("NOWRUZ1403", "reward_code_4"), (" ", "wrong_code") })
+        (string, string)[] refusals = [("ZELKORA", "reward_code_2"), ("NOWRUZ1403", "reward_code_4"), (" ", "wrong_code")];
+        foreach (var (code, answer) in refusals)
         {
             Enter(game, "RewardCodes", code);
             game.AnswerDialog($"dialog_popup_{answer}");

@@ -66,7 +66,7 @@ public sealed class NewsJourneys : Journey
         refusal.Dispose();
         string[] targets = ["file:///bin/sh", "starterpack", "mailto:someone@localhost"];
         using (Server.Interceptor.Rewrite<GetNewsResponse>(reply => reply.News =
-            [.. targets.Select((url, i) => new News { Version = 9 - i, NeedsButton = true, ButtonText = "Go", ButtonURL = url })]))
+            [.. targets.Select((url, i) => new News { Version = 9 - i, NeedsButton = true, ButtonURL = url })]))
         {
             game.Tap("DialogView/TryAgain");
             game.WaitForMenu().DismissPopups(until: "NewsPopupManager");

@@ -21,7 +21,9 @@ public sealed class BoardTests : IDisposable
         Assert.True(after.WeeklyLeaderboard!.Players![0].Score > before.WeeklyLeaderboard!.Players![0].Score);
         Assert.Equal(("-", "0"), (after.DailyLeaderboard!.YourRank, after.DailyLeaderboard.YourScore));
         var rows = after.AllTimeLeaderboard!.Players!;
-        Assert.Equal(Enumerable.Range(1, BoardContent.ListedRows), rows.OrderByDescending(row => row.Score).Select(row => row.Rank));
+        Assert.Equal(
+            Enumerable.Range(1, BoardContent.ListedRows),
+            rows.OrderByDescending(row => row.Score).Select(row => row.Rank));
         Assert.All(rows, row => Assert.Equal(row.Score, Trophies(row)));
         Assert.All(before.AllTimeLeaderboard!.Players!, row => Assert.True(Trophies(row) >= row.Score));
         player.AssertRefused(new GetPlayerProfileRequest { PlayerID = -1 });

@@ -67,7 +67,8 @@ public sealed class CommunityTests : IDisposable
         for (var strike = 0; strike < CommunityContent.Bans.Count + 2; strike++)
         {
             server.Advance(CommunityContent.Bans[^1]);
-            server.Edit(world => world.Get<TeamFeature>().Find(report.ReportedTeamId)!.Description = report.ReportedText = $"{strike}");
+            report.ReportedText = $"insult {strike}";
+            server.Edit(world => world.Get<TeamFeature>().Find(report.ReportedTeamId)!.Description = report.ReportedText);
             reporter.Send(report);
             reporter.Send(report);
         }

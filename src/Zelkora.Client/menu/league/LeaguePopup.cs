@@ -62,6 +62,7 @@ sealed class LeaguePopup : Popup
         var own = players.FindIndex(IsOwn);
         board.Show(rows, rows.ElementAtOrDefault(own), own < 0 ? null : RowOf(players[own]));
 
-        Node RowOf(LeaderboardPlayer player) => new LeagueLeaderboardItem(player, coinRewards.ElementAtOrDefault(player.Rank - 1));
+        Node RowOf(LeaderboardPlayer player) =>
+            new LeagueLeaderboardItem(player, coinRewards.ElementAtOrDefault(player.Rank - 1));
     }
 }

@@ -47,14 +47,15 @@ sealed class ReportManager : Manager<ReportManager>
 
     void OnReportButtonClick()
     {
-        var key = (reporting.ReportedPlayerId, reporting.ReportedText, reporting.ReportedTeamId, reporting.ReportedChatDateTimeString);
+        var report = reporting;
+        var key = (report.ReportedPlayerId, report.ReportedText, report.ReportedTeamId, report.ReportedChatDateTimeString);
         if (BanManager.Instance.IsPlayerBanned || reportedMessages.Contains(key))
         {
             popup.Close();
             return;
         }
 
-        send.Send(reporting, _ =>
+        send.Send(report, _ =>
         {
             popup.Close();
             reportedMessages.Add(key);

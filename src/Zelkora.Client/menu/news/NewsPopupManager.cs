@@ -43,7 +43,8 @@ sealed class NewsPopupManager : Popup
     // Each item gets an image of its own, so that a slow download cannot land on the item that was paged to since.
     void SetImage(string? url)
     {
-        var image = new Image(string.IsNullOrEmpty(url) ? TemplateNewsSprite : DefaultSprite) { Align = Align.Fill, Covers = true };
+        var standIn = string.IsNullOrEmpty(url) ? TemplateNewsSprite : DefaultSprite;
+        var image = new Image(standIn) { Align = Align.Fill, Covers = true };
         picture.Replace(image);
         image.SetSprite(url);
         headline.Punch(0.08f);

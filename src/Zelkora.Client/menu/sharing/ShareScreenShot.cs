@@ -11,7 +11,8 @@ sealed class ShareScreenShot : Manager<ShareScreenShot>
     public ShareScreenShot() => Add(overlay);
 
     public static string AndroidShareURL =>
-        App.Settings.DownloadLinks.GetValueOrDefault(App.Settings.Market) ?? $"market://details?id={App.Settings.GooglePlayAppId}";
+        App.Settings.DownloadLinks.GetValueOrDefault(App.Settings.Market)
+        ?? $"market://details?id={App.Settings.GooglePlayAppId}";
 
     static string Subject => LocalizationManager.Pick("Zelkora Bingo", "زلکورا آنلاین");
 

@@ -5,10 +5,11 @@ namespace Zelkora.Client.Menu;
 /// <summary>Drafts of mail to support, which already say who the player is.</summary>
 static class SupportMail
 {
-    public static void OpenProblemReport() => Open(LocalizationManager.Pick("The problem in Zelkora game", "مشکل در بازی زلکورا"));
+    public static void OpenProblemReport() =>
+        Open(LocalizationManager.Pick("The problem in Zelkora game", "مشکل در بازی زلکورا"));
 
-    public static void OpenBanAppeal() => Open(
-        LocalizationManager.Pick("The problem of getting banned by mistake in Zelkora game", "مشکل بن شدن اشتباه در بازی زلکورا"));
+    public static void OpenBanAppeal() => Open(LocalizationManager.Pick(
+        "The problem of getting banned by mistake in Zelkora game", "مشکل بن شدن اشتباه در بازی زلکورا"));
 
     static void Open(string subject)
     {

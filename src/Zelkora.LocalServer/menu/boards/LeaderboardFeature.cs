@@ -72,13 +72,13 @@ sealed class LeaderboardFeature : Feature
 
         // A day that somebody has seen is settled like one that was played in, so that no bot's total falls back.
         daily.Add(player, 0);
-        var teamRows = teams.All.Select(team => TeamFeature.RowOf(team, teams.ScoreOf(team)));
+        var teamRows = teams.All.Select(team => TeamFeature.RowOf(team, teams.ScoreOf(team))).OrderByDescending(row => row.TeamScore);
         return new()
         {
             AllTimeLeaderboard = Board(player, Totals(World.Players.All)),
             WeeklyLeaderboard = Board(player, weekly.Standings()),
             DailyLeaderboard = Board(player, daily.Standings()),
-            TeamsLeaderboard = new() { Teams = [.. teamRows.OrderByDescending(row => row.TeamScore).Take(BoardContent.ListedRows)] },
+            TeamsLeaderboard = new() { Teams = [.. teamRows.Take(BoardContent.ListedRows)] },
         };
     }
 

@@ -23,8 +23,9 @@ sealed record NewsPicture(uint Top, uint Bottom, BundlePicture Group, string Str
     {
         canvas.Scale(size.Width / Width);
         canvas.FillRect(SKRect.Create(Width, Height), new Brush(Strokes.Rgb(Top), Strokes.Rgb(Bottom)));
+        var light = SKColors.White.Faded(0.13f);
         for (var ray = 0; ray < RayCount; ray++)
-            Turned(Width / 2, Height / 2, 360 * ray / RayCount, () => canvas.FillPath("M0,0 L520,-68 V68Z", SKColors.White.Faded(0.13f)));
+            Turned(Width / 2, Height / 2, 360 * ray / RayCount, () => canvas.FillPath("M0,0 L520,-68 V68Z", light));
 
         canvas.FillCircle(Width / 2, Height / 2, 260, Brush.Radial(SKColors.White.Faded(0.6f), SKColors.White.Faded(0)));
         canvas.FillOval(Width / 2, Height + 40, 560, 130, Strokes.Rgb(0x2B1460).Faded(0.3f));
