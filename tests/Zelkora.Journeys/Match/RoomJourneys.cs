@@ -80,17 +80,19 @@ public sealed class RoomJourneys : Journey
         using var paid = Server.Interceptor.Rewrite<GetEndMatchRewardsResponse>(reply =>
             (reply.SuperbChestEggRewards, reply.NormalChestEggRewards, reply.LevelUpRewards) =
                 ([egg, new() { TrophyChange = 5 }], null, null));
+        game.Tap("MenuButton");
         game.Call("GameManager", "AddChestEgg");
         game.Call("GameManager", "EndGame");
         game.WaitFor("EndScreenView/Next");
         game.Shot("match/reveal-every-currency", settle: 1.5);
+        Assert.False(game.Has("InGameMenu"));
         Assert.Equal("-5", game.Text("TrophyTotal/Added"));
         game.Tap("EndScreenView/Next");
         game.WaitFor("EndScreenView/Next");
         game.Wait(1);
         Assert.Equal("0 +5", game.Text("TrophyTotal"));
         game.Tap("EndScreenView/Next");
-        game.Shot("match/summary-every-currency");
+        game.Shot("match/summary-every-currency", settle: 1);
     }
 
     [Fact]

@@ -71,12 +71,11 @@ sealed class MakeBingoCard : Node
         foreach (var (step, cell) in (line ?? []).Index())
             After(step * RippleStep, () => Tiles[cell].Punch(0.3f, 0.3f));
 
-        (banner.Visible, banner.Opacity) = (true, 0);
-        Delay(BingoRules.Side * RippleStep, () =>
-        {
-            banner.FadeTo(1, 0.2f);
-            shout.PopIn(0.5f, from: 0);
-        });
+        // The banner keeps clear for as long as the ripple runs.
+        const float RippleSeconds = BingoRules.Side * RippleStep;
+        banner.Visible = true;
+        banner.Tween(2 * RippleSeconds, t => banner.Opacity = Math.Max(0, (2 * t) - 1), Ease.Linear);
+        After(RippleSeconds, () => shout.PopIn(0.5f, from: 0));
         Effects.Confetti(CanvasCenter);
     }
 

@@ -25,7 +25,11 @@ sealed class InGameSceneManager : Manager<InGameSceneManager>
     }
 
     /// <summary>The button stays when the cards are gone, as the way out should the rewards fail.</summary>
-    public void ShowMenuButton(bool isShown) => menuButton.Visible = isShown;
+    public void ShowMenuButton(bool isShown)
+    {
+        menuButton.Visible = isShown;
+        menu.Close();
+    }
 
     public void LoadMainMenuWithPopup() => AskToLeave("dialog_popup_return_main_menu_2");
 

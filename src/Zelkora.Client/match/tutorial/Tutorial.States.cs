@@ -44,6 +44,7 @@ sealed partial class Tutorial
         ("_Hooray", () =>
         {
             Celebrate(PhaseOneCard);
+            match.Bingo.Visible = false;
             Say("tutorial_hooray", TutorPose.Waving, Align.Bottom, button: Continue);
         }),
     ];
@@ -213,7 +214,7 @@ sealed partial class Tutorial
         PowerUpSystem.Instance.PowerUpReset();
         AnnounceNumber.Instance.Bag = new(TutorialCards.PhaseTwoBalls(IsFarsi));
         CardSelectionManager.Instance.DisableCardSelectionPopup();
-        (wallet.Visible, match.Visible) = (false, true);
+        (wallet.Visible, match.Visible, match.Bingo.Visible) = (false, true, true);
         match.ShowSelectors(2);
         GameManager.Instance.SwitchCard(CardOne);
         Announce();
