@@ -8,19 +8,19 @@ class Badge : TapArea
 {
     const float DiscSide = 132;
 
+    /// <summary>Farsi spells its days and hours out, which takes a longer pill.</summary>
+    const float FarsiCountdownWidth = 200;
+
     public Badge(Sprite icon, Hue hue, Action? onClick = null)
         : base(onClick)
     {
         (Width, Height, Visible) = (168, 170, false);
         Icon = new Image(icon, 98) { Margin = new Insets(Bottom: 14) };
         Timer = new Timer(Styles.White(30), withClock: false) { Display = this };
-
-        // Days and hours are too long for the pill in Farsi.
-        if (LocalizationManager.IsFarsi)
-            Timer.DaysKey = "remained_days";
+        Progress.Background = new Rounded(Hue.Cream.Top, Slab.Round, Palette.Ink, 4);
         var disc = new Node { Square = DiscSide, Align = Align.Top, Background = new Slab(hue, Slab.Round) { Gloss = true } };
-        var pill = new Node { Background = Skin.DarkPill, Height = 46, Align = Align.BottomBar, Padding = (4, 0) };
-        Add(disc.With(Icon, Dot), Progress, pill.With(Timer, Caption));
+        var pill = new Node { Background = Skin.DarkPill, Height = 46, Align = Align.BottomBar, Padding = (10, 0) };
+        Add(disc.With(Icon, Dot), pill.With(Timer, Caption), Progress);
     }
 
     public Image Icon { get; }
@@ -30,7 +30,8 @@ class Badge : TapArea
     public Dot Dot { get; } = new();
 
     /// <summary>A thin bar over the pill; hidden until it is needed.</summary>
-    public Bar Progress { get; } = new(Hue.Green, 26) { Visible = false, Align = Align.BottomBar, Margin = new Insets(20, 0, 20, 42) };
+    public Bar Progress { get; } =
+        new(Hue.Green, 28) { Visible = false, Width = DiscSide, Align = Align.Bottom, Margin = new Insets(Bottom: 40) };
 
     Localize Caption { get; } = new(Styles.White(30)) { Visible = false };
 
@@ -45,6 +46,8 @@ class Badge : TapArea
     /// <summary>Shows the badge counting down to an end.</summary>
     public void ShowUntil(DateTime end, Action? onEnd = null)
     {
+        if (LocalizationManager.IsFarsi)
+            Width = FarsiCountdownWidth;
         Caption.Visible = false;
         Timer.Visible = true;
         Timer.Initialize(end, onEnd);

@@ -34,6 +34,9 @@ sealed class Spotlight : Node
     /// <summary>Whether the steps shown from now on have the hand.</summary>
     public bool Points { get; set; } = true;
 
+    /// <summary>Whether the tutor keeps to the top of the screen, clear of a popup that he speaks of.</summary>
+    public bool StandsAside { get; set; }
+
     /// <summary>The tutor's pose: wave, point, think or cheer.</summary>
     public string Pose
     {
@@ -68,7 +71,8 @@ sealed class Spotlight : Node
         hand.Rotation = fromAbove ? 180 : 0;
         hand.Position = new Vector2(lit.MidX - (HandSide / 2), nudge + (fromAbove ? lit.MidY - HandSide - 30 : lit.MidY + Math.Min(30, lit.Height / 4)));
         var high = !lit.IsEmpty && lit.MidY > canvas.MidY;
-        talk.At(Align.TopBar, y: lit.IsEmpty ? canvas.MidY - 100 : high ? Math.Max(140, lit.Top - 620) : Math.Min(lit.Bottom + 170, canvas.Height - 460));
+        var beside = high ? Math.Max(140, lit.Top - 620) : Math.Min(lit.Bottom + 170, canvas.Height - 460);
+        talk.At(Align.TopBar, y: StandsAside ? Slack : lit.IsEmpty ? canvas.MidY - 100 : beside);
     }
 
     protected override void OnDraw(Painter painter, in Pen pen)

@@ -123,6 +123,7 @@ public sealed class SeasonJourneys : Journey
         game.Shot($"events/{scene}-complete", settle: 1);
 
         game.Tap("SeasonalEventPhaseProgressManager/Reset");
+        game.Shot($"events/{scene}-reset");
         game.Tap("DialogView/Ok");
         game.WaitGone("Item16/Bought");
         for (var id = 1; id <= 4; id++)

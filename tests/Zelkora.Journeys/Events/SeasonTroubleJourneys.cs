@@ -1,3 +1,4 @@
+using Zelkora.Journeys.Shell;
 using static Zelkora.Models.SeasonalEventResourceType;
 
 namespace Zelkora.Journeys.Events;
@@ -114,6 +115,21 @@ public sealed class SeasonTroubleJourneys : Journey
     }
 
     [Fact]
+    public void A_jackpot_that_completes_a_phase_is_paid_when_the_scene_is_left_under_turning_reels()
+    {
+        var game = Server.LaunchInSeason(setUp: player =>
+            player.State<SeasonRun.Progress>(Calendar.SeasonalEvent.For(player)!).Items.AddRange([1, 2, 3]));
+        game.OpenSeason();
+        game.Tap("SeasonFooter/SlotMachine");
+        using (Server.Interceptor.Rewrite<SpinSlotMachineResponse>(reply => reply.SpinResult = Result(Item, 4)))
+            game.Tap("SlotMachineView/Spin");
+        game.Back();
+        game.LeaveSeason();
+        game.WaitFor("RewardPopupView");
+        Assert.Equal(300, game.Number("RewardPopupView/Coin"));
+    }
+
+    [Fact]
     public void The_scene_can_be_left_when_a_reset_finds_no_season()
     {
         var game = Server.LaunchInSeason(setUp: player =>
@@ -128,20 +144,25 @@ public sealed class SeasonTroubleJourneys : Journey
     }
 
     [Fact]
-    public void An_unknown_season_is_not_announced_and_a_known_one_closes_at_its_end()
+    public void An_unknown_season_is_not_announced_and_a_known_one_closes_at_its_end_with_its_reward_paid()
     {
         Game game;
         using (Server.Interceptor.Rewrite<GetSeasonalEventDataResponse>(reply =>
             reply.SeasonalEvent!.SceneToLoadName = "AnimalVillage"))
-            game = Server.LaunchInSeason();
+            game = Server.LaunchInSeason(setUp: player => player.Gems = 100);
         Assert.False(game.Prefs.HasKey("EventStart_LastTeamBattleEndDateTime"));
         Assert.False(game.Has("PersiaBadge") || game.Has("AncientEraBadge"));
 
         var now = Server.Clock.GetUtcNow().UtcDateTime;
-        game.Restart(Calendar.SeasonalEvent.At(now).End - now - TimeSpan.FromSeconds(40)).EnterMenu();
+        game.Restart(Calendar.SeasonalEvent.At(now).End - now - TimeSpan.FromSeconds(60)).EnterMenu();
         var next = game.Has("PersiaBadge") ? "AncientEraBadge" : "PersiaBadge";
         game.OpenSeason();
-        game.WaitGone("SeasonalEventScene", seconds: 40);
+        for (var id = 1; id <= 4; id++)
+            game.BuyItem(id);
+        game.WaitFor("RewardPopupView");
+        game.WaitGone("SeasonalEventScene", seconds: 60);
+        game.Wait(2);
+        Assert.Equal(game.Books(player => player.Coins), game.Wallet.Coins);
         game.Restart().EnterMenu();
         Assert.True(game.Has(next));
     }

@@ -1,6 +1,7 @@
 using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Shell;
 using Zelkora.Journeys.Shop;
+using Zelkora.Journeys.Social;
 
 namespace Zelkora.Journeys.Events;
 
@@ -21,7 +22,6 @@ public sealed class SmallEventJourneys : Journey
         Assert.Contains(game.Localized("event_PiggyBank_title"), titles);
         Assert.Contains(game.Localized("event_TwoXEvent_title"), titles);
         Assert.Contains(game.Localized("event_MiniLeague_title"), titles);
-        game.Shot("events/badges");
         var left = game.Text("TwoXEventBadge");
         game.Wait(1.1);
         Assert.NotEqual(left, game.Text("TwoXEventBadge"));
@@ -37,6 +37,42 @@ public sealed class SmallEventJourneys : Journey
         }
 
         Assert.Contains(game.Localized("event_TwoXEvent_title"), Announcements(game.Restart(TimeSpan.FromDays(1)).WaitForMenu()));
+    }
+
+    [Theory]
+    [InlineData(Language.English, CollectableType.Trophy, "Trophy Rush")]
+    [InlineData(Language.Farsi, CollectableType.Egg, "شکار تخم‌مرغ")]
+    public void A_veterans_badges_keep_apart_and_count_days_and_hours(Language language, CollectableType kind, string title)
+    {
+        Server.SkipToSeason("Persia");
+        SkipToCollecting(kind);
+        var game = Server.Install(language).WithAccount(player =>
+        {
+            (player.Matches, player.Trophies, player.Coins, player.Tickets) = (300, 4_200, 128_450, 1_240);
+            player.Credit(new Reward(HintMinutes: 5_000));
+            player.JoinBotTeam();
+        }).Start().WaitForMenu();
+        while (!game.DismissPopups(until: "EventStartView").Text("EventStartView").Contains(title))
+        {
+            game.Tap("EventStartView/Close");
+            game.WaitGone("EventStartView");
+        }
+
+        game.Shot("events/start-limited");
+        game.DismissPopups().PlayMatch(cards: 2).DismissPopups();
+        game.Tap("FooterDrawer/Handle");
+        game.Shot("events/badges-veteran", settle: 3);
+
+        var now = Server.Clock.GetUtcNow().UtcDateTime;
+        var left = Calendar.SeasonalEvent.At(now).End - now;
+        Assert.Contains(game.Localized("remained_time_1", $"{left.Days}", $"{left.Hours}"), game.Text("PersiaBadge"));
+        List<Node> parts =
+        [
+            .. ((string[])["LeftBadges", "RightBadges", "CornerBadges", "HomeTop"])
+                .SelectMany(dock => game.Find(dock).Children.Where(badge => badge.Visible)),
+            game.Find("FooterDrawer"),
+        ];
+        Assert.All(parts, part => Assert.Single(parts, other => other.CanvasBounds.IntersectsWith(part.CanvasBounds)));
     }
 
     [Theory, BothLanguages]
@@ -103,6 +139,7 @@ public sealed class SmallEventJourneys : Journey
         Assert.Equal(MatchType.TwoX, Server.Requests<MatchMakingRequest>()[^1].MatchType);
         game.Shot("events/race-won", settle: 1.6);
         game.WaitForText("MainMenu_reward_popup_minileague");
+        game.Shot("events/race-reward", settle: 1.2);
         game.DismissPopups().PlayMatch(win: false).DismissPopups();
 
         game.Restart(TimeSpan.FromHours(13)).WaitForMenu().DismissPopups(until: "MiniLeaguePopup");

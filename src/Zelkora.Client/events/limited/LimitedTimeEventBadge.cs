@@ -3,14 +3,18 @@ namespace Zelkora.Client.Events;
 /// <summary>The limited-time event beside the map: its name, its collectable and how far the player has come.</summary>
 sealed class LimitedTimeEventBadge : Badge
 {
-    readonly Localize title = new(Styles.Outlined(28)) { Width = 176 };
+    /// <summary>How far the name's plate rises above the disc.</summary>
+    const float PlateRise = 34;
+
+    readonly Localize title = new(Styles.On(Hue.Pink, 28));
 
     public LimitedTimeEventBadge(Action onClick)
-        : base(Art.Gift(2), Hue.Green, onClick)
+        : base(Art.Gift(2), Hue.Pink, onClick)
     {
-        (Icon.Square, Margin) = (84, new Insets(Top: 16));
+        (Icon.Square, Height, Padding) = (76, Height + PlateRise, new Insets(Top: PlateRise));
         Progress.Visible = true;
-        Add(title.Pinned(Align.Top, y: -18));
+        var plate = new Node { Background = new Slab(Hue.Pink, 18) { Lip = 0, Outline = 4 }, Height = 50, Padding = (9, 0) };
+        Add(plate.With(title).At(Align.TopBar, y: -PlateRise));
     }
 
     public void SetBadgeInfo(LimitedTimeEventConfig config, int collected, DateTime end)

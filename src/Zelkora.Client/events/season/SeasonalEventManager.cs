@@ -47,6 +47,7 @@ sealed partial class SeasonalEventManager : Manager<SeasonalEventManager>
             return;
 
         IsSeasonalEventSceneLoaded = false;
+        NewRewardPopup.Instance.ClaimIfOpen();
         MusicController.Current?.PlayMusic();
         App.Scenes.Unload(scene.sceneName);
     }

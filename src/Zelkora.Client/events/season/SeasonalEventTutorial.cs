@@ -7,8 +7,8 @@ sealed class SeasonalEventTutorial : Manager<SeasonalEventTutorial>
 
     readonly Spotlight overlay = new();
 
-    /// <summary>Each step's button, and whether its tap is all it takes; else the slot machine says when to go on.</summary>
-    readonly (Button Button, bool EndsWithTap)[] steps;
+    /// <summary>Each step's button. A step on the map ends with its tap; for the others the slot machine says when.</summary>
+    readonly (Button Button, bool IsOnMap)[] steps;
 
     int currentStep;
 
@@ -47,18 +47,24 @@ sealed class SeasonalEventTutorial : Manager<SeasonalEventTutorial>
     void ShowStep(int step)
     {
         currentStep = step;
-        if (step < steps.Length)
-            overlay.Show(steps[step].Button, $"seasonal_event_tutorial_step_{step}", OnButtonClick);
-        else
+        if (step == steps.Length)
+        {
             End();
+            return;
+        }
+
+        // The machine and its prize have a veil of their own, and are what the player should look at.
+        var (button, isOnMap) = steps[step];
+        (overlay.Dims, overlay.StandsAside) = (isOnMap, !isOnMap);
+        overlay.Show(button, $"seasonal_event_tutorial_step_{step}", OnButtonClick);
     }
 
     void OnButtonClick()
     {
-        var (button, endsWithTap) = steps[currentStep];
+        var (button, isOnMap) = steps[currentStep];
         overlay.Show(null, null, null);
         button.Click();
-        if (endsWithTap)
+        if (isOnMap)
             ShowNextStep();
     }
 }

@@ -16,13 +16,13 @@ sealed class ShareScreenShot : Manager<ShareScreenShot>
 
     static string Subject => LocalizationManager.Pick("Zelkora Bingo", "زلکورا آنلاین");
 
-    // Docked only now, so that it hangs below the events' badges.
+    // Docked only now, so that it hangs below the pack's badge.
     protected override void OnStart()
     {
         var badge = new Badge(Art.Sticker("ui/share"), Hue.Blue, ShareBtnPress).Named("ShareButton");
         badge.Icon.Scale = 0.8f;
         badge.ShowCaption("share_badge");
-        MenuLayout.Instance.RightBadges.Add(badge);
+        MenuLayout.Instance.CornerBadges.Add(badge);
     }
 
     static string Body()

@@ -13,7 +13,7 @@ sealed class MenuLayout : Manager<MenuLayout>
     {
         Layer = Layers.MenuPages;
         Padding = new Insets(Top: HeaderHeight, Bottom: FooterHeight);
-        Add(HomePage.With(HomeTop, LeftBadges, RightBadges, HomeBottom), LeaderboardPage, TeamPage, ShopPage);
+        Add(HomePage.With(HomeTop, LeftBadges, RightBadges, CornerBadges, HomeBottom), LeaderboardPage, TeamPage, ShopPage);
     }
 
     /// <summary>Tab 0: what lies over the map.</summary>
@@ -29,10 +29,13 @@ sealed class MenuLayout : Manager<MenuLayout>
     public Node ShopPage { get; } = Page();
 
     /// <summary>Badges down the start edge of the map: the season, the piggy bank and the shop's offers.</summary>
-    public Column LeftBadges { get; } = new(gap: 10) { Align = Align.TopStart, Margin = new Insets(Start: 10, Top: 24) };
+    public Column LeftBadges { get; } = new(gap: 18) { Align = Align.TopStart, Margin = new Insets(Start: 10, Top: 24) };
 
-    /// <summary>Badges down the end edge: the competitions, and sharing.</summary>
-    public Column RightBadges { get; } = new(gap: 10) { Align = Align.TopEnd, Margin = new Insets(End: 10, Top: 24) };
+    /// <summary>Badges down the end edge: the competitions.</summary>
+    public Column RightBadges { get; } = new(gap: 18) { Align = Align.TopEnd, Margin = new Insets(End: 10, Top: 24) };
+
+    /// <summary>Badges at the foot of the start edge: sharing, and the timed pack.</summary>
+    public Column CornerBadges { get; } = new(gap: 18) { Align = Align.BottomStart, Margin = new Insets(Start: 10, Bottom: 240) };
 
     /// <summary>A row of small buttons under the header, between the badges: the rank, the news, the running hint.</summary>
     public Row HomeTop { get; } = new(gap: 24) { Align = Align.Top, Margin = new Insets(Top: 24) };

@@ -26,9 +26,6 @@ sealed class Timer : Row
     /// <summary>What initializing a hidden timer shows, and what its end hides: the timer itself, its badge or its popup.</summary>
     public Node? Display { get; set; }
 
-    /// <summary>The text for a day or more, which is given the days and the hours.</summary>
-    public string DaysKey { get; set; } = "remained_time_1";
-
     /// <summary>By the clock; negative after the end.</summary>
     public TimeSpan RemainingTime => endDateTime - App.Now;
 
@@ -60,7 +57,7 @@ sealed class Timer : Row
         for (var left = RemainingTime; left > TimeSpan.Zero; left -= OneSecond)
         {
             if (left.Days > 0)
-                time.SetKey(DaysKey, left.Days.ToString(), left.Hours.ToString());
+                time.SetKey("remained_time_1", left.Days.ToString(), left.Hours.ToString());
             else
                 time.SetText(left.ToString(@"hh\:mm\:ss"));
 

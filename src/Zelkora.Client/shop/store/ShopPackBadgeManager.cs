@@ -8,9 +8,8 @@ sealed class ShopPackBadgeManager : Manager<ShopPackBadgeManager>
 
     public ShopPackBadgeManager()
     {
-        badge =
-            new Badge(Art.Gift(2), Hue.Gold, OnBadgeClick) { Name = "PackBadge", Margin = new Insets(Start: 10, Bottom: 240) };
-        MenuLayout.Instance.HomePage.Add(badge.At(Align.BottomStart));
+        badge = new Badge(Art.Gift(2), Hue.Gold, OnBadgeClick).Named("PackBadge");
+        MenuLayout.Instance.CornerBadges.Add(badge);
     }
 
     /// <summary>The earliest end wins, and of equal ones the last to be added.</summary>

@@ -1,7 +1,7 @@
 namespace ZelkoraSeasonalEvent;
 
 /// <summary>
-/// One item on the map: a pale outline until it is bought, a preview while it is chosen, and then the real thing.
+/// One item on the map: a shadow until it is bought, a preview while it is chosen, and then the real thing.
 /// </summary>
 class SeasonalEventAreaItemView : Node
 {
@@ -14,8 +14,8 @@ class SeasonalEventAreaItemView : Node
     {
         (Picture, Width, Height, Visible) = (spot.Picture, spot.Width, spot.Height, false);
         this.At(Align.TopStart, spot.Box.Left, spot.Box.Top);
-        plan =
-            new Image(spot.Picture.Tinted(Palette.White).Outlined(Palette.Ink, 0, 3, 3)) { Align = Align.Fill, Opacity = 0.42f };
+        var shadow = spot.Picture.Tinted(Hue.Violet.Lip).Outlined(Palette.White, 0, 5, 5);
+        plan = new Image(shadow) { Align = Align.Fill, Opacity = 0.42f };
         selected = new Image(spot.Picture.Outlined(Palette.White, 0, 7, 7)) { Align = Align.Fill, Visible = false };
         selected.Loop(Tweens.Fading, 1.2f, t => selected.Opacity = 0.8f + (0.18f * Ease.Wave(t)));
         bought = new Node { Align = Align.Fill, Pivot = new Vector2(0.5f, 1), Visible = false }.With(

@@ -9,7 +9,7 @@ sealed class SeasonalEventPhaseProgressManager : Node
     readonly Localize description = new(Styles.Outlined(40));
     readonly Bar bar = new(Hue.Green, 48);
     readonly Image chest = new(null, 130);
-    readonly Row progress = new(gap: 16) { Width = 700, Height = 140, Padding = new Insets(36, 0, 18, 8), BlocksInput = true };
+    readonly Row progress = new(gap: 16) { Width = 656, Height = 140, Padding = new Insets(36, 0, 18, 8), BlocksInput = true };
     readonly SkinButton reset;
     readonly RewardBubble phaseRewards =
         new(0.5f, RewardKind.Coin, RewardKind.Ticket, RewardKind.Powerup, RewardKind.Hint, RewardKind.SMC);

@@ -19,7 +19,8 @@ sealed class SlotMachineRewardHelp : Popup
 
     static Node RowOf(SlotMachineReward rule) =>
         new Row(gap: 8) { Align = Align.FillWidth, Height = 116, Background = Skin.Tile, Padding = (18, 0) }.With(
-            new Amount(GetSpriteByResourceType(rule.Condition![0]), Styles.Ink(50), rule.Condition.Count) { Grow = 1 },
+            new Image(GetSpriteByResourceType(rule.Condition![0]), 68),
+            new Label($"×{rule.Condition.Count}", Styles.Ink(48)) { Width = 64 },
             new Image(Art.Next, 40),
-            new Amount(GetSpriteByResourceType(rule.RewardType), Styles.Gold(50), rule.RewardAmount) { Grow = 1.4f });
+            new Amount(GetSpriteByResourceType(rule.RewardType), Styles.Gold(50), rule.RewardAmount) { Grow = 1 });
 }

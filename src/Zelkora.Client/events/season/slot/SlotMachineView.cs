@@ -27,7 +27,7 @@ sealed class SlotMachineView : Modal
             new Row(gap: 8).With(Reels).At(Align.Top, y: 366),
             payLine.At(Align.Top, y: 495),
             lights,
-            buttons.At(Align.Top, y: 896),
+            buttons.At(Align.Top, y: 888),
             Help.At(Align.TopStart, 0, 40),
             closeButton.At(Align.TopEnd, 0, 34)));
     }
@@ -73,9 +73,10 @@ sealed class SlotMachineView : Modal
 
     static SkinButton SpinButton(Hue hue, string key, int count)
     {
-        var button = new SkinButton(hue, height: 156) { MinWidth = 0 };
+        var button = new SkinButton(hue, height: 172) { MinWidth = 0 };
         button.Caption.SetKey(key, count.ToString());
-        button.Face.Margin = new Insets(Bottom: 50);
+        button.Caption.Style = button.Caption.Style with { Size = 60 };
+        button.Face.Margin = new Insets(Bottom: 68);
         var price = new Amount(Art.SMC, Styles.White(34)) { Background = Skin.DarkPill, Height = 52, Padding = (22, 0) };
         return button.With(price.At(Align.Bottom, y: -18));
     }
