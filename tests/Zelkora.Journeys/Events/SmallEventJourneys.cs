@@ -150,6 +150,21 @@ public sealed class SmallEventJourneys : Journey
     }
 
     [Fact]
+    public void A_race_a_puzzle_and_a_milestone_won_in_one_match_are_all_paid_when_the_race_is_closed_at_once()
+    {
+        SkipToCollecting(CollectableType.Bingo);
+        var game = Server.Launch(setUp: player => (player.Matches, player.Tickets) = (Veteran, 50));
+        game.PlayMatch(cards: 2).DismissPopups(until: "MiniLeaguePopup");
+        game.Tap("MiniLeaguePopup/Close");
+        game.WaitForText("MainMenu_reward_popup_puzzle");
+        game.ClaimReward();
+        game.WaitForText("MainMenu_reward_popup_minileague");
+        game.DismissPopups(until: "LimitedTimeEventPopup").WaitForText("MainMenu_reward_popup_LTEvent");
+        game.DismissPopups();
+        Assert.Equal(game.Books(player => player.Coins), game.Wallet.Coins);
+    }
+
+    [Fact]
     public void A_pending_web_payment_holds_the_piggy_bank_back()
     {
         using var full =

@@ -92,7 +92,8 @@ sealed class LimitedTimeEventManager : Manager<LimitedTimeEventManager>
         else if (index >= 0 && index < Math.Min(milestones.Count, LimitedTimeEventPopup.MilestoneCount))
         {
             popup.PlayMilestoneMet(index);
-            Delay(LimitedTimeEventPopup.MilestoneSeconds, () => GiveRewardToPlayer(index, milestones[index].RewardCoin, medal));
+            Run(DelayedRewards.Give(
+                LimitedTimeEventPopup.MilestoneSeconds, () => GiveRewardToPlayer(index, milestones[index].RewardCoin, medal)));
         }
     }
 }

@@ -115,13 +115,10 @@ sealed class MiniLeagueManager : Manager<MiniLeagueManager>
 
         var cameFirst = IsMyPlayer(Players.MaxBy(player => player.Score)!);
         (Players, myPlayerOldScore) = ([], 0);
-        Delay(VerdictSeconds, () =>
-        {
-            if (cameFirst)
-                GiveLastDivisionRewards();
-            else
-                DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_minileague_lose");
-        });
+        if (cameFirst)
+            Run(DelayedRewards.Give(VerdictSeconds, GiveLastDivisionRewards));
+        else
+            Delay(VerdictSeconds, () => DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_minileague_lose"));
     }
 
     void GiveLastDivisionRewards()

@@ -15,10 +15,12 @@ sealed class MiniLeaguePopup : Popup
         new(0.5f, RewardKind.Coin, RewardKind.Ticket, RewardKind.Powerup, RewardKind.Gem, RewardKind.SMC);
     readonly Particles winParticles = new(Art.Coin, Art.Star, Art.Gem)
     {
-        Rate = 24,
+        // Over the reward popup, which covers the island.
+        Layer = Layers.Particles,
+        Rate = 14,
         Speed = (500, 950),
         Heading = (-45, 45),
-        Life = (1.2f, 1.8f),
+        Life = (0.9f, 1.3f),
         Side = (40, 70),
         Gravity = 1300,
     };

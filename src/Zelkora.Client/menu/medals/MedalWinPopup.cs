@@ -13,6 +13,8 @@ sealed class MedalWinPopup : Manager<MedalWinPopup>
         Add(view);
     }
 
+    public bool IsOpen => view.Visible;
+
     /// <summary>Presents a medal alone.</summary>
     public void Initialize(
         Medal medal, string descriptionTextKey, Action? afterClaimedFunction = null,
