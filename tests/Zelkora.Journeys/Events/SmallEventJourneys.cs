@@ -1,3 +1,4 @@
+using Zelkora.Journeys.Map;
 using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Shell;
 using Zelkora.Journeys.Shop;
@@ -153,7 +154,11 @@ public sealed class SmallEventJourneys : Journey
     public void A_race_a_puzzle_and_a_milestone_won_in_one_match_are_all_paid_when_the_race_is_closed_at_once()
     {
         SkipToCollecting(CollectableType.Bingo);
-        var game = Server.Launch(setUp: player => (player.Matches, player.Tickets) = (Veteran, 50));
+        var game = Server.Launch(setUp: player =>
+        {
+            (player.Matches, player.Tickets) = (Veteran, 50);
+            player.Reach(rooms: 1, pieces: MapContent.PuzzleAt(0, 0, 0).RequiredPuzzlePieces - 1);
+        });
         game.PlayMatch(cards: 2).DismissPopups(until: "MiniLeaguePopup");
         game.Tap("MiniLeaguePopup/Close");
         game.WaitForText("MainMenu_reward_popup_puzzle");
