@@ -51,6 +51,9 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
     public Node Blocker { get; } =
         new() { Name = "Blocker", Align = Align.Fill, Layer = Layers.Blocker, BlocksInput = true, Visible = false };
 
+    /// <summary>Whether pieces are flying or a puzzle is being revealed, which may end in its reward.</summary>
+    public bool IsFillingPuzzle => Blocker.Visible || IsPlaying(nameof(AfterMinipuzzleUnlocked));
+
     static List<RoomState> RoomStates { get; set; } = [];
     static UnclaimedMiniPuzzle? UnclaimedMiniPuzzle { get; set; }
 
