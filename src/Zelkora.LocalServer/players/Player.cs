@@ -25,6 +25,9 @@ sealed class Player
     /// <summary>The store edition of the latest login.</summary>
     public Market Market { get; set; }
 
+    /// <summary>Whether he last asked for the news in Farsi. No other request tells his language.</summary>
+    public bool? AskedForFarsi { get; set; }
+
     public int Level { get; set; } = 1;
 
     /// <summary>All the experience ever earned.</summary>
@@ -90,6 +93,9 @@ sealed class Player
     /// <summary>The event currencies that this player's eggs may hold now.</summary>
     public List<EventCurrency> Drops =>
         [.. Enum.GetValues<EventCurrency>().Where(currency => World.AnyFeature(feature => feature.WantsDrop(this, currency)))];
+
+    /// <summary>Until he has told his language, the store edition stands for it.</summary>
+    public bool ReadsFarsi => AskedForFarsi ?? Market != Market.GooglePlayStore;
 
     public int RankIndex => Ranks.IndexOf(Trophies);
 

@@ -56,7 +56,7 @@ public sealed class ChatJourneys : Journey
         Post(game, ChatMessageType.Sticker, "99");
         Post(game, ChatMessageType.PlayWithFriends, "7");
         Post(game, ChatMessageType.TeamSpecialPack, "a|b");
-        Post(game, ChatMessageType.Text, "漢字 😀 \u0001");
+        Post(game, ChatMessageType.Text, "漢字 😀 \u0001 \uDC00 سلام 👨‍👩‍👧 \uD83D");
         game.Shot("social/chat-fallbacks");
         var views = game.FindAll("TeamChatMessageObject");
         Assert.Equal(ChatContent.HistoryLength, views.Count);
@@ -73,6 +73,35 @@ public sealed class ChatJourneys : Journey
         game.Tap("team_tab_my_team");
         game.Tap("team_tab_chat");
         Assert.Equal(2, Server.Requests<GetTeamChatMessagesRequest>().Count);
+    }
+
+    [Fact]
+    public void Lost_replies_pay_once_and_a_reused_bubble_can_be_claimed_again()
+    {
+        var game = Server.Launch(setUp: player => player.JoinBotTeam());
+        game.OpenChat();
+        var coins = game.Wallet.Coins;
+
+        Post(game, ChatMessageType.HintRequest, "");
+        TapAndLoseReply<HelpInHintRequestRequest>("HelpOut");
+        game.Until(() => game.Wallet.Coins == coins + SocialContent.HintRequests.HelpRewardCoinAmount);
+
+        for (var claims = 0; claims < 2; claims++)
+        {
+            // One help more than it takes. The fetch after each reconnect frees the bubble for the next request.
+            game.Edit(player => player.World.Get<TeamChatFeature>().Post(player, ChatMessageType.HintRequest, ",1,2,3,4"));
+            TapAndLoseReply<ClaimHintRequestRequest>("ClaimHints");
+            game.WaitForText("MainMenu_reward_popup_hint_request", $"{SocialContent.HintRequests.HintMinutes}");
+            game.DismissPopups();
+            game.WaitGone("ClaimHints");
+        }
+
+        void TapAndLoseReply<TRequest>(string button) where TRequest : Message, IRequest
+        {
+            using (Server.Interceptor.LoseReply<TRequest>())
+                game.Tap(button);
+            Server.Host.DropLinks();
+        }
     }
 
     [Fact]

@@ -61,8 +61,19 @@ public sealed class TeamEventJourneys : Journey
         game.Edit(player => Score(player, collected: 0, trophies: 1000));
         game.Restart(Calendar.TeamChest.Length).WaitForMenu().DismissPopups(until: "TeamChestRewardPopup");
         game.Shot("social/chest-reward", settle: 1.4);
+        game.DismissPopups(until: "MedalWinView").WaitForText("MainMenu_reward_popup_teamBattle");
+        game.Shot("social/battle-reward", settle: 1.4);
         game.DismissPopups();
         Assert.Equal(1, game.Books(player => player.Medals[Medal.TeamBattle]));
+
+        // This server always has the next battle ready, but another may send one that is over.
+        using var over = Server.Interceptor.Rewrite<GetTeamBattleDataResponse>(
+            reply => reply.TeamBattle!.EndDateTimeString = reply.TeamBattle.StartDateTimeString);
+        game.Restart(TeamEventContent.BattleNotice).EnterMenu().WaitForText("teamBattle_ended_badge");
+        game.Tap("TeamBattleBadge");
+        game.WaitForText("teamBattle_finished");
+        game.Shot("social/battle-over");
+        game.Tap("TeamBattlePopup/Close");
     }
 
     [Fact]

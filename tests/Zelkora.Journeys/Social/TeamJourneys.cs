@@ -159,6 +159,7 @@ public sealed class TeamJourneys : Journey
 
         game.Quit();
         ChangeTeam(game, (teams, team, player) => teams.Remove(player, team, TeamMemberAction.Removed));
+        game.Restart().EnterMenu();
         game.Restart().EnterMenu().Tap("TeamTab");
         game.AnswerDialog("Team_You_Are_Removed");
         game.Tap("MapTab");

@@ -59,6 +59,22 @@ public sealed class LayoutTests : StageFixture
     }
 
     [Fact]
+    public void Characters_that_the_font_lacks_and_half_characters_are_drawn_without_a_fault()
+    {
+        // Not rows of a theory, which would mend the half characters on their way here.
+        string[] texts =
+            ["漢字", "👨‍👩‍👧", "\uD83D", "a\uD83D", "\uDC00", "\uD83Db سلام \uDC00\uD83D", "\uFFFF\U0010FFFF", "\u202E\0"];
+        foreach (var text in texts)
+        {
+            var label = Show(new Label(text, Ink) { Wrap = true });
+            using var picture = Picture();
+            Assert.True(label.Size.Y > 0);
+        }
+
+        Assert.Empty(Faults);
+    }
+
+    [Fact]
     public void Layers_draw_over_later_siblings_and_escape_their_parents_clip()
     {
         var lifted = new Node { Square = 600, Layer = 1, Background = new Solid(SKColors.Red) };

@@ -30,6 +30,15 @@ sealed class TestPlayer(TestServer server, string deviceId)
         return reply;
     }
 
+    /// <summary>Sends a request, and again on a new link, as a client does that lost the reply. Both must be accepted.</summary>
+    public TReply SendAndReplay<TReply>(IRequest<TReply> request) where TReply : ResponseMessage, new()
+    {
+        Send(request);
+        Disconnect();
+        Reconnect();
+        return Send(request);
+    }
+
     /// <summary>Sends a request that must be answered Invalid.</summary>
     public void AssertRefused<TReply>(IRequest<TReply> request) where TReply : ResponseMessage, new()
     {

@@ -59,6 +59,19 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_guest_who_starts_another_match_loses_his_seat_and_the_owner_cannot_play_alone()
+    {
+        var (owner, guest) = (server.NewPlayer(), server.NewPlayer());
+        guest.Send(Open(owner));
+        owner.Send(new PWF_StartGameArgs());
+
+        guest.FinishMatch(new(new(MatchMode.Classic, 1)));
+
+        Assert.Equal([guest.Id], Departures(owner));
+        owner.AssertRefused(new PWF_CreateGameRoomArgs());
+    }
+
+    [Fact]
     public void A_restart_cancels_the_invitation_in_the_chat()
     {
         var owner = server.NewTeam(1)[0];

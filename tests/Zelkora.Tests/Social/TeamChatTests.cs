@@ -12,6 +12,7 @@ public sealed class TeamChatTests : IDisposable
 
     [Theory]
     [InlineData(ChatMessageType.Text, "")]
+    [InlineData(ChatMessageType.Text, "a\nb")]
     [InlineData(ChatMessageType.Sticker, "-1")]
     [InlineData(ChatMessageType.Sticker, "18")]
     [InlineData(ChatMessageType.TeamSpecialPack, "me|611|1|1|1|1")]
@@ -75,6 +76,40 @@ public sealed class TeamChatTests : IDisposable
         Assert.Equal(
             server.Now.AddMinutes(rules.RequestCoolDownMinutes), ServerDate.Parse(after.HintRequestCoolDownEndDateTimeString));
         Assert.Equal(server.Now.AddMinutes(rules.HintMinutes), asker.Player.HintEnd);
+    }
+
+    [Fact]
+    public void Requests_whose_replies_were_lost_are_answered_again_and_done_once()
+    {
+        var rules = SocialContent.HintRequests;
+        var team = server.NewTeam(rules.RequiredHelp + 1, player => player.Coins = 0);
+        var asker = team[0];
+
+        asker.SendAndReplay(Post(ChatMessageType.Text, "hi"));
+        asker.SendAndReplay(Post(ChatMessageType.HintRequest));
+        foreach (var helper in team[1..])
+            helper.SendAndReplay(new HelpInHintRequestRequest { HintRequesterPlayerID = asker.Id });
+        asker.SendAndReplay(new ClaimHintRequestRequest());
+        asker.SendAndReplay(new ChangeTeamAdminRequest { NewAdminID = team[1].Id });
+
+        Assert.Single(asker.Send(new GetTeamChatMessagesRequest()).TeamChatMessages!);
+        Assert.Equal(rules.HelpRewardCoinAmount, team[1].Player.Coins);
+        Assert.Equal(server.Now.AddMinutes(rules.HintMinutes), asker.Player.HintEnd);
+    }
+
+    [Fact]
+    public void Each_member_reads_a_bot_in_the_language_of_his_news()
+    {
+        var (english, farsi) = (server.NewTeamMember(), server.NewTeamMember());
+        english.Send(new GetNewsRequest { Language = "English" });
+        farsi.Send(new GetNewsRequest { Language = "Farsi" });
+
+        server.Run(TimeSpan.FromSeconds(10));
+
+        var heard = english.TakePushes<TeamChatMessageEvent>()[0].TeamChatMessage!;
+        var phrase = ChatContent.Welcomes.Single(each => each.English == heard.Message);
+        var history = farsi.Send(new GetTeamChatMessagesRequest()).TeamChatMessages!;
+        Assert.Equal(phrase.Farsi, history.Single(message => message.ID == heard.ID).Message);
     }
 
     static SendTeamChatMessageRequest Post(ChatMessageType type, string text = "") =>

@@ -37,6 +37,25 @@ public sealed class TeamEventTests : IDisposable
     }
 
     [Fact]
+    public void A_removal_after_the_end_takes_nobodys_prize()
+    {
+        var team = server.NewTeam(2, Veteran);
+        var goal = team[0].Send(new GetTeamChestDataRequest()).TeamChest!.TeamChestConfig!.Milestones![0];
+        team[0].FinishMatch(Scoring(1));
+        team[1].FinishMatch(Scoring(goal.RequiredCollectables - 1));
+        SleepThrough(team, Calendar.TeamChest);
+
+        team[0].Send(new RemoveTeamMemberRequest { MemberID = team[1].Id });
+        server.Restart();
+
+        Assert.All(team, member =>
+        {
+            member.Reconnect();
+            Assert.Equal(goal.Rewards!.Coin, member.Send(new GetTeamChestDataRequest()).PastEventWonRewards?.Coin);
+        });
+    }
+
+    [Fact]
     public void The_battle_counts_from_its_start_and_pays_by_place()
     {
         Assert.Empty(server.NewTeam(2, Veteran)[0].Send(new GetTeamBattleDataRequest()).Teams!);
@@ -68,7 +87,7 @@ public sealed class TeamEventTests : IDisposable
         var gift = Assert.Single(present.TakePushes<PlayerGotTeamSpecialPackGiftEvent>()).TeamSpecialPackGift;
         var claim = new ClaimTeamSpecialPackGiftRequest { TeamSpecialPackGiftID = gift.TeamSpecialPackGiftID };
         absent.AssertRefused(claim);
-        present.Send(claim);
+        present.SendAndReplay(claim);
         present.AssertRefused(claim);
         Assert.Equal([0, 0, 1], team.Select(member => member.Send(new GetTeamSpecialPacksRequest()).TeamSpecialPackGifts!.Count));
         Assert.Equal([pack.ShopBundle.Coin, gift.Coin, gift.Coin], team.Select(member => member.Player.Coins));

@@ -32,6 +32,7 @@ public sealed class TeamTests : IDisposable
         var id = founder.Send(request).TeamID;
         Assert.Equal(id, founder.Send(request).TeamID);
         founder.AssertRefused(new EditTeamInfoRequest { TeamName = "  " });
+        founder.AssertRefused(new EditTeamInfoRequest { TeamName = "Cats", Description = "tall\n\n\n" });
         server.Restart();
         founder.Reconnect();
 

@@ -19,10 +19,11 @@ static partial class ChatRules
     /// </summary>
     public static string Directed(string text, bool isFarsi)
     {
-        var isMostlyPersian = 2 * text.Count(char.IsAsciiLetter) < text.Count(char.IsLetter);
-        var mark = (isFarsi || isMostlyPersian) && !text.Contains('*') ? RightToLeftMark : LeftToRightMark;
+        var mark = (isFarsi || IsMostlyPersian(text)) && !text.Contains('*') ? RightToLeftMark : LeftToRightMark;
         return LatinBeforePersian().IsMatch(text) ? mark + text : text;
     }
+
+    public static bool IsMostlyPersian(string text) => text.Count(IsPersian) > text.Count(char.IsAsciiLetter);
 
     /// <summary>Appends a message, and gives the one that had to go. Hint requests are the last to.</summary>
     public static TeamChatMessage? Append(List<TeamChatMessage> messages, TeamChatMessage message)
@@ -37,6 +38,8 @@ static partial class ChatRules
         messages.Add(message);
         return evicted;
     }
+
+    static bool IsPersian(char letter) => char.IsLetter(letter) && char.IsBetween(letter, '\u0600', '\u06FF');
 
     [GeneratedRegex(@"[^a-zA-Z0-9 -\u007F\u0600-\u06FF]")]
     private static partial Regex Unwanted();

@@ -91,6 +91,9 @@ sealed class TeamChatMessageObject : Row
     Label ShowText(string content)
     {
         text.Text = ChatRules.Directed(content, LocalizationManager.IsFarsi);
+
+        // Lines begin on the side that the text is read from, whatever the screen's language.
+        text.TextAlign = ChatRules.IsMostlyPersian(content) == LocalizationManager.IsFarsi ? Align.Start : Align.End;
         return text;
     }
 

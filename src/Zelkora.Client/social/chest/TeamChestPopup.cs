@@ -10,7 +10,7 @@ sealed class TeamChestPopup : Popup
         new() { Square = 84, Align = Align.Bottom, Margin = new Insets(Bottom: 30) };
     readonly Localize status = Skin.Text(size: 36);
     readonly RewardRow rewards = new(side: 140);
-    readonly SliderWithNormalMilestones slider = new() { RewardImage = index => Art.Chest(index + 1), Grow = 1 };
+    readonly TeamChestSlider slider = new() { Grow = 1 };
     readonly Timer timeLeft = new();
     readonly Localize fewMembers = new("teamChest_few_members", Styles.Note) { Wrap = true };
     readonly LeaderboardList ranking = new() { Height = 690 };
@@ -36,8 +36,6 @@ sealed class TeamChestPopup : Popup
         ranking.Show(members.AddAbsent(participants, MemberRanking.Divider("team_event_not_scored")).Lines);
         InitializeCurrentlyWonRewards(milestones, TeamEventRules.ReachedMilestones(milestones, score));
         slider.Initialize(score, milestones.ConvertAll(milestone => milestone.RequiredCollectables));
-        foreach (var marker in slider.Milestones)
-            marker.Picture.Visible = true;
         timeLeft.Initialize(data.EndDateTime);
         Open();
     }

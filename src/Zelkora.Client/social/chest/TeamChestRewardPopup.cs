@@ -6,7 +6,7 @@ sealed class TeamChestRewardPopup : Popup
     const int MostMilestones = 10;
 
     readonly Image chest = new(null, 320);
-    readonly SliderWithNormalMilestones slider = new() { Height = 110 };
+    readonly TeamChestSlider slider = new();
     readonly RewardRow rewards = new();
     TeamChestMilestoneReward wonReward = new();
 

@@ -10,7 +10,7 @@ sealed class TeamHonours : Row
 
     public TeamHonours() : base(gap: 20)
     {
-        (Align, Background, Padding) = (Align.FillWidth, Skin.Tile, new Insets(24, 12, 24, 18));
+        (Align, Background, Padding) = (Align.FillWidth, Skin.Tile, new Insets(24, 18, 24, 30));
         var report = Skin.RoundButton(
             Art.Icon("triangular-flag"), Hue.Cream, () => ReportManager.Instance.ReportTeamInfo(team), Skin.Touch);
         Add(battleMedal, chestMedal, created.Growing(), report.Named("Report"));

@@ -6,7 +6,8 @@ sealed class TeamManager : Manager<TeamManager>
     const string StatusKey = "LastPlayerTeamStatus";
     const string RemovedKey = "Team_You_Are_Removed";
 
-    static bool wasRemovedWhileAway;
+    /// <summary>Set from finding that the team is gone until the player is told, which may be in a later run.</summary>
+    const string UntoldRemovalKey = "IsTeamRemovalUntold";
 
     readonly JoinTeamPopupManager joinPopup = new();
     readonly MyTeamInfoPopupManager infoPopup = new();
@@ -56,14 +57,15 @@ sealed class TeamManager : Manager<TeamManager>
     /// <summary>Tells a player who lost his team while he was elsewhere, once.</summary>
     public static void CheckIfPlayerWasRemovedFromTeam()
     {
-        if (wasRemovedWhileAway)
+        if (App.Prefs.HasKey(UntoldRemovalKey))
             SocialDialogs.Tell(RemovedKey);
-        wasRemovedWhileAway = false;
+        App.Prefs.DeleteKey(UntoldRemovalKey);
     }
 
     public static void ResetTeamRelatedDataOnLogout()
     {
-        (PlayerTeam, wasRemovedWhileAway) = (null, false);
+        PlayerTeam = null;
+        App.Prefs.DeleteKey(UntoldRemovalKey);
         TeamChatManager.ForgetMessages();
     }
 
@@ -72,13 +74,15 @@ sealed class TeamManager : Manager<TeamManager>
     {
         if (team?.TeamInfo is not { } info)
         {
-            wasRemovedWhileAway |= App.Prefs.HasKey(StatusKey);
+            if (App.Prefs.HasKey(StatusKey))
+                App.Prefs.SetInt(UntoldRemovalKey, 1);
             PlayerTeam = null;
             return;
         }
 
         team.TeamMembers = [.. team.TeamMembers?.OfType<TeamMemberInfo>() ?? []];
-        (PlayerTeam, wasRemovedWhileAway) = (team, false);
+        PlayerTeam = team;
+        App.Prefs.DeleteKey(UntoldRemovalKey);
         App.Prefs.SetInt("TeamID", info.TeamID);
         App.Prefs.SetString("TeamName", info.TeamName);
     }

@@ -14,16 +14,16 @@ sealed class NewsFeature : Feature
         On<GetNewsRequest, GetNewsResponse>(GetNews);
     }
 
-    GetNewsResponse GetNews(Player player, GetNewsRequest request) => new()
+    GetNewsResponse GetNews(Player player, GetNewsRequest request)
     {
-        News =
-        [
-            .. from item in NewsContent.Items
-               where item.Markets?.Contains(request.Market) ?? true
-               where item.Version != NewsContent.StarterPackVersion || World.Get<BundleFeature>().StarterPackFor(player).Count > 0
-               select ToRecord(item, player.JoinedAt, isFarsi: request.Language == "Farsi"),
-        ],
-    };
+        player.AskedForFarsi = request.Language == "Farsi";
+        var news =
+            from item in NewsContent.Items
+            where item.Markets?.Contains(request.Market) ?? true
+            where item.Version != NewsContent.StarterPackVersion || World.Get<BundleFeature>().StarterPackFor(player).Count > 0
+            select ToRecord(item, player.JoinedAt, player.ReadsFarsi);
+        return new() { News = [.. news] };
+    }
 
     News ToRecord(NewsItem item, DateTime date, bool isFarsi)
     {

@@ -48,9 +48,8 @@ static class ChatContent
         new("My lucky number came out first today.", "امروز عدد شانسم اول از همه دراومد."),
     ];
 
-    public sealed record Phrase(string English, string Farsi)
-    {
-        /// <summary>The server is never told a player's language, so the store edition stands for it.</summary>
-        public string For(Player reader) => reader.Market == Market.GooglePlayStore ? English : Farsi;
-    }
+    /// <summary>Whether a text could have been typed into a field. Line breaks would stretch it over everybody's screen.</summary>
+    public static bool IsOneLine(string text) => !text.Any(letter => char.IsControl(letter) || letter is '\u2028' or '\u2029');
+
+    public sealed record Phrase(string English, string Farsi);
 }

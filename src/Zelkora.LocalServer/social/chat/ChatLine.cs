@@ -8,4 +8,7 @@ sealed class ChatLine
     public int SenderId { get; init; }
     public DateTime SentAt { get; init; }
     public string Text { get; set; } = "";
+
+    /// <summary>What a bot's text is in Farsi. Each member reads a bot in his own language.</summary>
+    public string? FarsiText { get; init; }
 }

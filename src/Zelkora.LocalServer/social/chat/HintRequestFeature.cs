@@ -12,8 +12,8 @@ sealed class HintRequestFeature : Feature
         teams = World.Get<TeamFeature>();
         chat = World.Get<TeamChatFeature>();
         chat.Allow(ChatMessageType.HintRequest, CheckRequest);
-        On<HelpInHintRequestRequest, HelpInHintRequestResponse>(Help);
-        On<ClaimHintRequestRequest, ClaimHintRequestResponse>(Claim);
+        OnOnce<HelpInHintRequestRequest, HelpInHintRequestResponse>(Help);
+        OnOnce<ClaimHintRequestRequest, ClaimHintRequestResponse>(Claim);
     }
 
     public static DateTime CooldownEndOf(Player player) => player.State<HintCooldown>().End;

@@ -13,11 +13,11 @@ sealed class TeamChatFeature : Feature
         Allow(ChatMessageType.Text, CheckText);
         Allow(ChatMessageType.Sticker, CheckSticker);
         On<GetTeamChatMessagesRequest, GetTeamChatMessagesResponse>(GetHistory);
-        On<SendTeamChatMessageRequest, SendTeamChatMessageResponse>(Send);
+        OnOnce<SendTeamChatMessageRequest, SendTeamChatMessageResponse>(Send);
     }
 
     /// <summary>A person has posted a message.</summary>
-    public event Action<Team, Player, ChatLine>? Sent;
+    public event Action<Team, ChatLine>? Sent;
 
     /// <summary>Lets members post a type of message. The check refuses what was sent, or gives the text to keep.</summary>
     public void Allow(ChatMessageType type, Func<Player, string, string> check) => checks.Add(type, check);
@@ -25,27 +25,24 @@ sealed class TeamChatFeature : Feature
     /// <summary>The team's history, oldest first.</summary>
     public List<ChatLine> LinesOf(Team team) => World.Store.GetOrCreate(team.Id, () => new History()).Lines;
 
-    /// <summary>Posts in a member's name, unchecked. A message that is dated back only goes into the history.</summary>
-    public ChatLine Post(Player sender, ChatMessageType type, string text, DateTime? sentAt = null)
+    /// <summary>Posts in a member's name, unchecked.</summary>
+    public ChatLine Post(Player sender, ChatMessageType type, string text) => Add(
+        sender, isLive: true, new() { Id = World.NextId<ChatLine>(), Type = type, SenderId = sender.Id, SentAt = Now, Text = text });
+
+    /// <summary>Has a bot say something. What is dated back only goes into the history.</summary>
+    public void Say(Player bot, ChatContent.Phrase phrase, DateTime? sentAt = null) => Add(bot, sentAt is null, new()
     {
-        var team = Require.Present(teams.TeamOf(sender));
-        var lines = LinesOf(team);
-
-        // As on the client, open hint requests outlive other messages.
-        if (lines.Count >= ChatContent.HistoryLength)
-            lines.RemoveAt(Math.Max(0, lines.FindIndex(old => old.Type != ChatMessageType.HintRequest)));
-
-        var id = World.NextId<ChatLine>();
-        var line = new ChatLine { Id = id, Type = type, SenderId = sender.Id, SentAt = sentAt ?? Now, Text = text };
-        lines.Add(line);
-        if (sentAt is null)
-            teams.Push(team, new TeamChatMessageEvent { TeamChatMessage = ToMessage(line) });
-        return line;
-    }
+        Id = World.NextId<ChatLine>(),
+        Type = ChatMessageType.Text,
+        SenderId = bot.Id,
+        SentAt = sentAt ?? Now,
+        Text = phrase.English,
+        FarsiText = phrase.Farsi,
+    });
 
     static string CheckText(Player sender, string text)
     {
-        Require.That(text.Length is > 0 and <= ChatContent.LongestText);
+        Require.That(text.Length is > 0 and <= ChatContent.LongestText && ChatContent.IsOneLine(text));
         return text;
     }
 
@@ -55,11 +52,25 @@ sealed class TeamChatFeature : Feature
         return int.Parse(text).ToString();
     }
 
-    TeamChatMessage ToMessage(ChatLine line) => new()
+    ChatLine Add(Player sender, bool isLive, ChatLine line)
+    {
+        var team = Require.Present(teams.TeamOf(sender));
+        var lines = LinesOf(team);
+
+        // As on the client, open hint requests outlive other messages.
+        if (lines.Count >= ChatContent.HistoryLength)
+            lines.RemoveAt(Math.Max(0, lines.FindIndex(old => old.Type != ChatMessageType.HintRequest)));
+        lines.Add(line);
+        foreach (var reader in isLive ? teams.PeopleOf(team) : [])
+            reader.Push(new TeamChatMessageEvent { TeamChatMessage = ToMessage(line, reader) });
+        return line;
+    }
+
+    TeamChatMessage ToMessage(ChatLine line, Player reader) => new()
     {
         ID = line.Id,
         ChatMessageType = line.Type,
-        Message = line.Text,
+        Message = reader.ReadsFarsi ? line.FarsiText ?? line.Text : line.Text,
         SenderInfo = World.Players.Get(line.SenderId).Info,
         DateTimeString = ServerDate.Format(line.SentAt),
     };
@@ -69,7 +80,7 @@ sealed class TeamChatFeature : Feature
         var ban = player.State<ChatBan>();
         return new()
         {
-            TeamChatMessages = LinesOf(Require.Present(teams.TeamOf(player))).ConvertAll(ToMessage),
+            TeamChatMessages = LinesOf(Require.Present(teams.TeamOf(player))).ConvertAll(line => ToMessage(line, player)),
             BanState = ban.State,
             BanEndDateTimeString = Cooldown.Format(ban.End, Now),
             HintRequestCoolDownEndDateTimeString = Cooldown.Format(HintRequestFeature.CooldownEndOf(player), Now),
@@ -82,7 +93,7 @@ sealed class TeamChatFeature : Feature
         Require.That(Cooldown.IsOver(player.State<ChatBan>().End, Now));
         var check = Require.Present(checks.GetValueOrDefault(request.ChatMessageType));
         var line = Post(player, request.ChatMessageType, check(player, request.Message ?? ""));
-        Sent?.Invoke(team, player, line);
+        Sent?.Invoke(team, line);
         return new();
     }
 

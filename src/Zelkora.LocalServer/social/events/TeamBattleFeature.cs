@@ -15,14 +15,23 @@ sealed class TeamBattleFeature : TeamEventFeature<TeamBattleFeature>
 
     public override void MatchFinished(Player player, MatchResult result)
     {
-        if (Teams.TeamOf(player) is { } team && Calendar.TeamBattle.For(player) is { } round && Now >= Fight(round).Start)
+        if (Teams.TeamOf(player) is { } team && Calendar.TeamBattle.For(player) is { } round && Now >= Contest(round).Start)
             AddScore(team, round, player, Math.Max(0, result.TrophyChange));
     }
 
     protected override BotScores BotsIn(EventRound round) => TeamEventContent.BattleBots;
 
-    /// <summary>The part of a round that counts. Before it the battle is only announced.</summary>
-    static EventRound Fight(EventRound round) => round with { Start = round.Start + TeamEventContent.BattleNotice };
+    // Before that the battle is only announced.
+    protected override EventRound Contest(EventRound round) => round with { Start = round.Start + TeamEventContent.BattleNotice };
+
+    /// <summary>The place, from 1; 0 for a team that took no part.</summary>
+    protected override int Judge(Team team, EventRound round)
+    {
+        var place = 1 + Standings(round).FindIndex(row => row.TeamID == team.Id);
+        if (place == 1)
+            team.BattleMedals++;
+        return place;
+    }
 
     static bool TakesPart(Team team) => team.MemberIds.Count >= TeamEventContent.FewestBattleMembers;
 
@@ -32,24 +41,20 @@ sealed class TeamBattleFeature : TeamEventFeature<TeamBattleFeature>
         if (Calendar.TeamBattle.For(player) is not { } round)
             return reply;
 
-        var fight = Fight(round);
         reply.TeamBattle = round.Stamp(new TeamBattle
         {
-            StartDateTimeString = ServerDate.Format(fight.Start),
+            StartDateTimeString = ServerDate.Format(Contest(round).Start),
             WinnersRewardCoinAmount = [.. TeamEventContent.BattlePrizes],
         });
-        if (Teams.TeamOf(player) is not { } team)
-            return reply;
-
-        if (TakesPart(team))
+        if (Teams.TeamOf(player) is { } team && TakesPart(team))
         {
             AddScore(team, round, player, 0);
-            reply.Teams = Standings(fight);
-            reply.ParticipantsInfo = ParticipantsOf(team, fight);
+            reply.Teams = Standings(round);
+            reply.ParticipantsInfo = ParticipantsOf(team, round);
             reply.PlayerShopBundles = bundles.During(round, player);
         }
 
-        if (TakeOutcome(team, player, ended => FinalPlace(team, ended)) is { } place)
+        if (TakeOutcome(player) is { } place)
         {
             reply.PastEventWonCoinAmount = TeamEventContent.BattlePrizes.ElementAtOrDefault(place - 1);
             reply.PastEventWonMedal = place == 1 ? Medal.TeamBattle : Medal.None;
@@ -61,22 +66,13 @@ sealed class TeamBattleFeature : TeamEventFeature<TeamBattleFeature>
     }
 
     /// <summary>Every team with people in it, and as many teams of bots as make up the field; the leader first.</summary>
-    List<LeaderboardTeam> Standings(EventRound fight)
+    List<LeaderboardTeam> Standings(EventRound round)
     {
         var teams = Teams.All.Where(TakesPart).ToList();
         var field = teams
             .OrderByDescending(team => team.HasPeople)
-            .ThenBy(team => Chance.Stable(fight.Id, team.Id).Next())
+            .ThenBy(team => Chance.Stable(round.Id, team.Id).Next())
             .Take(Math.Max(TeamEventContent.BattleTeams, teams.Count(team => team.HasPeople)));
-        return [.. field.Select(team => TeamFeature.RowOf(team, TotalOf(team, fight))).OrderByDescending(row => row.TeamScore)];
-    }
-
-    /// <summary>From 1; 0 for a team that took no part.</summary>
-    int FinalPlace(Team team, EventRound round)
-    {
-        var place = 1 + Standings(Fight(round)).FindIndex(row => row.TeamID == team.Id);
-        if (place == 1)
-            team.BattleMedals++;
-        return place;
+        return [.. field.Select(team => TeamFeature.RowOf(team, TotalOf(team, round))).OrderByDescending(row => row.TeamScore)];
     }
 }

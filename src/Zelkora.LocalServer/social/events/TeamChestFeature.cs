@@ -29,6 +29,17 @@ sealed class TeamChestFeature : TeamEventFeature<TeamChestFeature>
 
     protected override BotScores BotsIn(EventRound round) => TeamEventContent.ChestBots(round);
 
+    /// <summary>The index of the highest milestone reached, or -1.</summary>
+    protected override int Judge(Team team, EventRound round)
+    {
+        var milestones = TeamEventContent.Chest(round).Milestones!;
+        var total = TotalOf(team, round);
+        var reached = milestones.FindLastIndex(milestone => milestone.RequiredCollectables <= total);
+        if (reached == milestones.Count - 1)
+            team.ChestMedals++;
+        return reached;
+    }
+
     GetTeamChestDataResponse GetData(Player player, GetTeamChestDataRequest request)
     {
         var round = Calendar.TeamChest.For(player);
@@ -38,12 +49,13 @@ sealed class TeamChestFeature : TeamEventFeature<TeamChestFeature>
             ParticipantsInfo = [],
             PlayerShopBundles = [],
         };
-        if (round is null || Teams.TeamOf(player) is not { } team)
-            return reply;
+        if (round is not null && Teams.TeamOf(player) is { } team)
+        {
+            reply.ParticipantsInfo = ParticipantsOf(team, round);
+            reply.PlayerShopBundles = bundles.During(round, player);
+        }
 
-        reply.ParticipantsInfo = ParticipantsOf(team, round);
-        reply.PlayerShopBundles = bundles.During(round, player);
-        if (TakeOutcome(team, player, ended => ReachedMilestone(team, ended)) is >= 0 and var reached)
+        if (TakeOutcome(player) is >= 0 and var reached)
             Pay(player, reached, reply);
         return reply;
     }
@@ -58,15 +70,5 @@ sealed class TeamChestFeature : TeamEventFeature<TeamChestFeature>
         reply.PastEventWonMedal = reached == prizes.Count - 1 ? Medal.TeamChest : Medal.None;
         player.Credit(new Reward(prize.Coin, prize.Ticket, prize.Powerup));
         player.Award(reply.PastEventWonMedal);
-    }
-
-    int ReachedMilestone(Team team, EventRound round)
-    {
-        var milestones = TeamEventContent.Chest(round).Milestones!;
-        var total = TotalOf(team, round);
-        var reached = milestones.FindLastIndex(milestone => milestone.RequiredCollectables <= total);
-        if (reached == milestones.Count - 1)
-            team.ChestMedals++;
-        return reached;
     }
 }

@@ -10,6 +10,7 @@ abstract class TeamEventFeature<TSelf> : Feature
     {
         this.schedule = schedule;
         Teams = World.Get<TeamFeature>();
+        Teams.MembersChanging += Settle;
         Teams.MemberLeft += (team, member) =>
         {
             foreach (var round in RoundsOf(team).Values)
@@ -20,6 +21,12 @@ abstract class TeamEventFeature<TSelf> : Feature
     protected TeamFeature Teams { get; }
 
     protected abstract BotScores BotsIn(EventRound round);
+
+    /// <summary>The part of a round in which points count.</summary>
+    protected virtual EventRound Contest(EventRound round) => round;
+
+    /// <summary>The milestone or place that a team ended a round on. Runs once for the whole team.</summary>
+    protected abstract int Judge(Team team, EventRound round);
 
     /// <summary>Adds to a member's score, and lists him even if that is nothing.</summary>
     protected void AddScore(Team team, EventRound round, Player member, int points)
@@ -33,35 +40,47 @@ abstract class TeamEventFeature<TSelf> : Feature
     protected List<TeamEventParticipantInfo> ParticipantsOf(Team team, EventRound round)
     {
         const int RestingPercent = 15;
-        var bots = BotsIn(round);
+        var (bots, contest) = (BotsIn(round), Contest(round));
         var scores = RoundsOf(team).GetValueOrDefault(round.Id)?.Scores ?? [];
         return
         [
             .. from id in team.MemberIds
                let isBot = BotRoster.Holds(id)
                where isBot ? !Chance.Stable(round.Id, id).Percent(RestingPercent) : scores.ContainsKey(id)
-               select new TeamEventParticipantInfo { PlayerID = id, Score = isBot ? bots.Of(id, round, Now) : scores[id] },
+               select new TeamEventParticipantInfo { PlayerID = id, Score = isBot ? bots.Of(id, contest, Now) : scores[id] },
         ];
     }
 
-    protected int TotalOf(Team team, EventRound round) => ParticipantsOf(team, round).Sum(participant => participant.Score);
+    protected int TotalOf(Team team, EventRound round) =>
+        RoundsOf(team).GetValueOrDefault(round.Id)?.FinalScore ?? ParticipantsOf(team, round).Sum(each => each.Score);
 
-    /// <summary>
-    /// The outcome of a finished round in which the player scored, once. The judge runs once for the whole team.
-    /// </summary>
-    protected int? TakeOutcome(Team team, Player member, Func<EventRound, int> judge)
+    /// <summary>The outcome of a finished round in which the player scored, once, even if he has since lost that team.</summary>
+    protected int? TakeOutcome(Player player)
+    {
+        if (Teams.TeamOf(player) is { } team)
+            Settle(team);
+        return player.State<Winnings>().Outcomes.TryDequeue(out var outcome) ? outcome : null;
+    }
+
+    /// <summary>Closes the team's finished rounds, so that who joins or leaves afterwards changes nothing in them.</summary>
+    void Settle(Team team)
     {
         var current = schedule.At(Now).Id;
-        foreach (var (id, ended) in RoundsOf(team).Where(pair => pair.Key < current))
+        foreach (var (id, ended) in RoundsOf(team).Where(pair => pair.Key < current && pair.Value.FinalScore is null))
         {
-            if (ended.Scores.GetValueOrDefault(member.Id) > 0 && ended.Paid.Add(member.Id))
-                return ended.Outcome ??= judge(schedule.Round(id));
+            ended.FinalScore = TotalOf(team, schedule.Round(id));
+            var outcome = Judge(team, schedule.Round(id));
+            foreach (var (scorerId, _) in ended.Scores.Where(pair => pair.Value > 0))
+                World.Players.Get(scorerId).State<Winnings>().Outcomes.Enqueue(outcome);
         }
-
-        return null;
     }
 
     SortedDictionary<int, TeamRound> RoundsOf(Team team) => World.Store.GetOrCreate(team.Id, () => new Book()).Rounds;
+
+    sealed class Winnings
+    {
+        public Queue<int> Outcomes { get; set; } = [];
+    }
 
     sealed class Book
     {

@@ -6,9 +6,6 @@ sealed class TeamRound
     /// <summary>By player id.</summary>
     public Dictionary<int, int> Scores { get; } = [];
 
-    /// <summary>Those who have been told the outcome, and paid.</summary>
-    public HashSet<int> Paid { get; } = [];
-
-    /// <summary>The milestone or place that the team ended on, fixed when the first member asks for it.</summary>
-    public int? Outcome { get; set; }
+    /// <summary>The whole team's score, once the round is over and judged.</summary>
+    public int? FinalScore { get; set; }
 }

@@ -33,6 +33,9 @@ sealed class LobbyFeature : Feature
 
     public override void PlayerDisconnected(Player player) => lobbies.Leave(player);
 
+    // Else he could spend his fee on another match while he keeps his seat.
+    public override void MatchStarted(Player player, MatchEntry entry) => lobbies.Leave(player);
+
     public override void MatchLeft(Player player) => lobbies.Leave(player);
 
     static int Offered(int cards)
@@ -60,7 +63,7 @@ sealed class LobbyFeature : Feature
     string CheckChatInvitation(Player player, string text)
     {
         var lobby = GatheredBy(player);
-        Require.That(text == $"{lobby.Id}|{lobby.Cards}");
+        Require.That(lobby.TeamId == 0 && text == $"{lobby.Id}|{lobby.Cards}");
         bots.AnswerChatInvitation(lobby);
         return lobbies.Advertise(lobby);
     }
@@ -156,7 +159,7 @@ sealed class LobbyFeature : Feature
     PWF_CreateGameRoomRes CreateRoom(Player player, PWF_CreateGameRoomArgs request)
     {
         var lobby = OwnedBy(player);
-        Require.That(lobby.IsStarting);
+        Require.That(lobby.IsStarting && lobby.MemberIds.Count > 1);
         lobbies.StartMatch(lobby);
         return new() { Result = true };
     }

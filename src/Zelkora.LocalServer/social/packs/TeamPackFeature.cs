@@ -11,7 +11,7 @@ sealed class TeamPackFeature : Feature
         teams = World.Get<TeamFeature>();
         packs = World.Catalogue.Offer(TeamPackContent.Packs);
         On<GetTeamSpecialPacksRequest, GetTeamSpecialPacksResponse>(CollectAll);
-        On<ClaimTeamSpecialPackGiftRequest, ClaimTeamSpecialPackGiftResponse>(Claim);
+        OnOnce<ClaimTeamSpecialPackGiftRequest, ClaimTeamSpecialPackGiftResponse>(Claim);
     }
 
     public override void FillPlayerData(Player player, PlayerData data) =>

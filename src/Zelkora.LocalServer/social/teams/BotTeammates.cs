@@ -16,7 +16,7 @@ sealed class BotTeammates : Feature
     readonly TeamFeature teams;
     readonly TeamChatFeature chat;
     readonly HintRequestFeature hints;
-    readonly Action<Team, Player>[] habits;
+    readonly Action<Team>[] habits;
 
     /// <summary>How many turns the bots of each team have had since a person of it came online.</summary>
     readonly Dictionary<int, int> turns = [];
@@ -40,13 +40,13 @@ sealed class BotTeammates : Feature
         if (!person.IsOnline || teams.TeamOf(person) is not { } team || turns.ContainsKey(team.Id))
             return;
 
-        FillBacklog(team, person);
+        FillBacklog(team);
         World.AfterCommit(() => turns[team.Id] = 0);
         AwaitTurn(team);
     }
 
     /// <summary>Writes what the bots said while nobody was there to read it.</summary>
-    void FillBacklog(Team team, Player reader)
+    void FillBacklog(Team team)
     {
         if (Bots(team) is not { Count: > 0 } bots || chat.LinesOf(team).LastOrDefault()?.SentAt > Now - Night)
             return;
@@ -54,7 +54,7 @@ sealed class BotTeammates : Feature
         foreach (var (index, phrase) in Random.Pick(ChatContent.SmallTalk, BacklogLength).Index())
         {
             var sentAt = Now - (Night * (BacklogLength - index - Random.NextDouble()) / BacklogLength);
-            chat.Post(Random.Pick(bots), ChatMessageType.Text, phrase.For(reader), sentAt);
+            chat.Say(Random.Pick(bots), phrase, sentAt);
         }
     }
 
@@ -64,15 +64,15 @@ sealed class BotTeammates : Feature
         TakeTurn,
         otherwise: () => turns.Remove(team.Id));
 
-    void TakeTurn(Team team, Player reader)
+    void TakeTurn(Team team)
     {
         AwaitTurn(team);
         var isSmall = team.MemberIds.Count < LivelySize;
         if (team.MemberIds.Count < 2 * LivelySize && !BotRoster.Holds(team.AdminId))
-            Recruit(team, reader);
-        Help(team, reader);
+            Recruit(team);
+        Help(team);
         if (!isSmall && Bots(team).Count > 0)
-            habits[turns[team.Id]++ % habits.Length](team, reader);
+            habits[turns[team.Id]++ % habits.Length](team);
     }
 
     void Welcome(Team team, Player member)
@@ -81,20 +81,20 @@ sealed class BotTeammates : Feature
             return;
 
         Wake(member);
-        Later(team, ReactionSeconds, (current, _) => Say(current, member, ChatContent.Welcomes));
+        Later(team, ReactionSeconds, current => Say(current, ChatContent.Welcomes));
     }
 
-    void React(Team team, Player sender, ChatLine line)
+    void React(Team team, ChatLine line)
     {
         if (line.Type == ChatMessageType.HintRequest)
             Later(team, ReactionSeconds, Help);
         else if (line.Type == ChatMessageType.Text)
-            Later(team, ReactionSeconds, (current, _) => Say(current, sender, ChatContent.Replies));
+            Later(team, ReactionSeconds, current => Say(current, ChatContent.Replies));
         else if (line.Type == ChatMessageType.Sticker)
             Later(team, ReactionSeconds, PostSticker);
     }
 
-    void Recruit(Team team, Player reader)
+    void Recruit(Team team)
     {
         var free =
             World.Players.Bots.Where(bot => bot.TeamId == 0 && bot.RankIndex >= team.MinRank && !team.BannedIds.Contains(bot.Id));
@@ -102,11 +102,11 @@ sealed class BotTeammates : Feature
             return;
 
         teams.Add(recruit, team);
-        chat.Post(recruit, ChatMessageType.Text, Random.Pick(ChatContent.Greetings).For(reader));
+        chat.Say(recruit, Random.Pick(ChatContent.Greetings));
     }
 
     /// <summary>One bot helps with a person's request, and the next follows until it is complete.</summary>
-    void Help(Team team, Player reader)
+    void Help(Team team)
     {
         var requests = teams.PeopleOf(team).Select(person => hints.RequestOf(team, person.Id)).OfType<ChatLine>();
         if (requests.Any(request => TryHelp(team, request)))
@@ -123,7 +123,7 @@ sealed class BotTeammates : Feature
     }
 
     /// <summary>The bot that asked last time is helped to the end and claims, and another one asks.</summary>
-    void AskForHints(Team team, Player reader)
+    void AskForHints(Team team)
     {
         var bots = Bots(team);
         foreach (var old in bots.Select(bot => hints.RequestOf(team, bot.Id)).OfType<ChatLine>().ToList())
@@ -138,40 +138,41 @@ sealed class BotTeammates : Feature
             TryHelp(team, chat.Post(Random.Pick(bots), ChatMessageType.HintRequest, ""));
     }
 
-    void BuyPack(Team team, Player reader)
+    void BuyPack(Team team)
     {
         var generosity = World.Store.GetOrCreate(team.Id, () => new Generosity());
-        if (Calendar.TeamSpecialPack.For(reader) is not { } round || generosity.LastRoundId == round.Id)
+        var round = teams.PeopleOf(team).Select(Calendar.TeamSpecialPack.For).FirstOrDefault(open => open is not null);
+        if (round is null || generosity.LastRoundId == round.Id)
             return;
 
         generosity.LastRoundId = round.Id;
         World.Get<TeamPackFeature>().GiveToTeam(Random.Pick(Bots(team)), TeamPackContent.Packs[0].Bundle);
     }
 
-    void HostMatch(Team team, Player reader) => World.Get<BotFriends>().HostForTeam(Random.Pick(Bots(team)));
+    void HostMatch(Team team) => World.Get<BotFriends>().HostForTeam(Random.Pick(Bots(team)));
 
-    void Chat(Team team, Player reader) => Say(team, reader, ChatContent.SmallTalk);
+    void Chat(Team team) => Say(team, ChatContent.SmallTalk);
 
-    void Say(Team team, Player reader, IReadOnlyList<ChatContent.Phrase> phrases) =>
-        Post(team, ChatMessageType.Text, Random.Pick(phrases).For(reader));
-
-    void PostSticker(Team team, Player reader) =>
-        Post(team, ChatMessageType.Sticker, Random.Next(ChatContent.CheerfulStickers).ToString());
-
-    void Post(Team team, ChatMessageType type, string text)
+    void Say(Team team, IReadOnlyList<ChatContent.Phrase> phrases)
     {
-        if (Bots(team) is { Count: > 0 } bots)
-            chat.Post(Random.Pick(bots), type, text);
+        if (Random.Pick(Bots(team), 1) is [var bot])
+            chat.Say(bot, Random.Pick(phrases));
+    }
+
+    void PostSticker(Team team)
+    {
+        if (Random.Pick(Bots(team), 1) is [var bot])
+            chat.Post(bot, ChatMessageType.Sticker, $"{Random.Next(ChatContent.CheerfulStickers)}");
     }
 
     List<Player> Bots(Team team) => teams.MembersOf(team).FindAll(member => member.IsBot);
 
     /// <summary>Acts after a while, if the team still exists and a person of it is online to see it.</summary>
-    void Later(Team team, (int Least, int Most) seconds, Action<Team, Player> act, Action? otherwise = null) =>
+    void Later(Team team, (int Least, int Most) seconds, Action<Team> act, Action? otherwise = null) =>
         World.After(TimeSpan.FromSeconds(Random.Next(seconds.Least, seconds.Most)), () =>
         {
-            if (teams.Find(team.Id) is { } current && teams.PeopleOf(current).Find(person => person.IsOnline) is { } reader)
-                act(current, reader);
+            if (teams.Find(team.Id) is { } current && teams.PeopleOf(current).Exists(person => person.IsOnline))
+                act(current);
             else
                 otherwise?.Invoke();
         });

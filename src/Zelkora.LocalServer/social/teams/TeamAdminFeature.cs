@@ -10,10 +10,10 @@ sealed class TeamAdminFeature : Feature
         teams = World.Get<TeamFeature>();
         On<CreateTeamRequest, CreateTeamResponse>(Create);
         On<EditTeamInfoRequest, EditTeamInfoResponse>(Edit);
-        On<DeleteTeamRequest, DeleteTeamResponse>(Delete);
-        On<ChangeTeamAdminRequest, ChangeTeamAdminResponse>(ChangeAdmin);
-        On<RemoveTeamMemberRequest, RemoveTeamMemberResponse>(RemoveMember);
-        On<BanTeamMemberRequest, BanTeamMemberResponse>(BanMember);
+        OnOnce<DeleteTeamRequest, DeleteTeamResponse>(Delete);
+        OnOnce<ChangeTeamAdminRequest, ChangeTeamAdminResponse>(ChangeAdmin);
+        OnOnce<RemoveTeamMemberRequest, RemoveTeamMemberResponse>(RemoveMember);
+        OnOnce<BanTeamMemberRequest, BanTeamMemberResponse>(BanMember);
     }
 
     CreateTeamResponse Create(Player player, CreateTeamRequest request)
@@ -101,6 +101,7 @@ sealed class TeamAdminFeature : Feature
         var name = settings.Name.Trim();
         Require.That(name != "" && settings.Name.EnumerateRunes().Count() <= TeamContent.LongestName);
         Require.That(settings.Description.EnumerateRunes().Count() <= TeamContent.LongestDescription);
+        Require.That(ChatContent.IsOneLine(settings.Name + settings.Description));
         Require.That(settings.Icon is >= 0 and < TeamContent.IconCount);
         Require.At(Ranks.Thresholds, settings.MinRank);
         if (BadWords.AreIn(name))

@@ -13,6 +13,9 @@ sealed class TeamFeature : Feature
         On<LeaveTeamRequest, LeaveTeamResponse>(Leave);
     }
 
+    /// <summary>Somebody is about to join or leave.</summary>
+    public event Action<Team>? MembersChanging;
+
     public event Action<Team, Player>? MemberJoined;
 
     public event Action<Team, Player>? MemberLeft;
@@ -64,6 +67,7 @@ sealed class TeamFeature : Feature
     public Team Add(Player player, Team? team = null)
     {
         team ??= All.First();
+        MembersChanging?.Invoke(team);
         player.TeamId = team.Id;
         team.MemberIds.Add(player.Id);
         Announce(team, player, TeamMemberAction.Joined);
@@ -74,6 +78,7 @@ sealed class TeamFeature : Feature
     /// <summary>Takes a member out and tells everybody, him included. A team that is left empty is dissolved.</summary>
     public void Remove(Player member, Team team, TeamMemberAction reason)
     {
+        MembersChanging?.Invoke(team);
         Announce(team, member, reason);
         team.MemberIds.Remove(member.Id);
         member.TeamId = 0;
