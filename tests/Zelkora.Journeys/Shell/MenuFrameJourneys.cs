@@ -135,7 +135,7 @@ public sealed class MenuFrameJourneys : Journey
             ("countdown", "ShowMessageWithOkNoButtonsWithDelay", ["dialog_popup_quit_game", 5, null, None]),
             ("album", "ShowMessageWithAlbumButton", ["tip_puzzle", None]),
             ("try-again", "ShowMessageWithTryAgainRequestsButton", ["dialog_popup_server_error_2", None]),
-            ("load-again", "ShowMessageWithLoadGameAgainButton", ["dialog_popup_server_error", None]),
+            ("load-again", "ShowMessageWithLoadGameAgainButton", ["dialog_popup_server_error", null]),
             ("reload", "ShowResponseError", []),
             ("end-match", "ShowEndMatchDialogPopup", []),
             ("return-to-menu", "ShowMessageWithReturnToMenuButton", ["dialog_popup_room_not_found", None]),
