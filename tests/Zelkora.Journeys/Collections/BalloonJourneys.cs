@@ -6,7 +6,7 @@ namespace Zelkora.Journeys.Collections;
 
 public sealed class BalloonJourneys : Journey
 {
-    const string Darts = $"{BalloonScene}/EventHeader/Currency";
+    const string Darts = "BalloonsEventHeaderManager/Currency";
     const string Remover = "NullBalloonRemoverButtonManager/button";
 
     [Theory, BothLanguages]
@@ -96,7 +96,7 @@ public sealed class BalloonJourneys : Journey
 
         Reopen();
         game.Until(() => game.Text("NumberBalloon") == "2");
-        Assert.Equal(game.Books(player => player.Coins), game.Number($"{BalloonScene}/EventHeader/coins"));
+        Assert.Equal(game.Books(player => player.Coins), game.Number("BalloonsEventHeaderManager/Coins"));
 
         game.Tap($"{BalloonScene}/Shop");
         game.Tap("DartPack0/Buy");

@@ -6,7 +6,7 @@ namespace Zelkora.Journeys.Collections;
 
 public sealed class CardJourneys : Journey
 {
-    const string Negatives = $"{CardScene}/EventHeader/Currency";
+    const string Negatives = "CardCollectionEventHeaderManager/Currency";
     const string Shop = "CardCollectionEventShopManager";
     const string Chests = "CardCollectionEventMilestonesManager";
 
@@ -178,7 +178,7 @@ public sealed class CardJourneys : Journey
         game.WaitForText("card_collection_event_remained_donations", "0", "3");
         Assert.False(Game.Read<bool>(game.Find("CardBigView/donate"), "Enabled"));
         game.Wait(1);
-        Assert.Equal(game.Books(player => player.Coins), game.Number($"{CardScene}/EventHeader/coins"));
+        Assert.Equal(game.Books(player => player.Coins), game.Number("CardCollectionEventHeaderManager/Coins"));
 
         friend.Start().WaitForMenu().DismissPopups(until: "DonationPopup");
         friend.DismissPopups().OpenCards();

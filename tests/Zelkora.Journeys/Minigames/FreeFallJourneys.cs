@@ -38,7 +38,7 @@ public sealed class FreeFallJourneys : Journey
 
         game.Tap("BallPack0/Buy");
         game.WaitFor("ClickToRelease");
-        Assert.Equal((0, 3), (game.Number($"{Top}/Chocolates"), game.Number($"{Top}/Balls")));
+        Assert.Equal((0, 3), (game.Number($"{Top}/Currency"), game.Number($"{Top}/Balls")));
         game.Shot("minigames/freefall-handle");
         game.Tap($"{Top}/Menu");
         game.Shot("minigames/freefall-exit");
@@ -116,7 +116,7 @@ public sealed class FreeFallJourneys : Journey
         game.OpenMinigame(FreeFall);
         Assert.Equal(
             game.Books(player => (player.Keys, player.FreeFallChocolates)),
-            (game.Number($"{Top}/Keys"), game.Number($"{Top}/Chocolates")));
+            (game.Number($"{Top}/Keys"), game.Number($"{Top}/Currency")));
         game.Tap("TreasureMapManager/OpenShop");
         Assert.Equal((true, false), (game.Has("GoldenBundle0"), game.Has("GoldenBundle1")));
         game.Back();
@@ -190,7 +190,7 @@ public sealed class FreeFallJourneys : Journey
         }
 
         game.OpenMinigame(FreeFall);
-        Assert.Equal(9, game.Number($"{Top}/Chocolates"));
+        Assert.Equal(9, game.Number($"{Top}/Currency"));
         PlayWithExtraBall(game);
         using (Server.Interceptor.Refuse<FinishFreeFallMinigameRoundRequest>())
         {

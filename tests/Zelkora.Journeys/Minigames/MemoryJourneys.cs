@@ -100,7 +100,7 @@ public sealed class MemoryJourneys : Journey
         game.Tap($"{Top}/Menu");
         game.Until(() => game.IsMenuAtRest);
         game.OpenMinigame(Memory);
-        Assert.Equal(game.Books(player => player.MemoryChocolates), game.Number($"{Top}/Chocolates"));
+        Assert.Equal(game.Books(player => player.MemoryChocolates), game.Number($"{Top}/Currency"));
         game.Back();
         game.Until(() => game.IsMenuAtRest);
     }

@@ -1,28 +1,20 @@
 namespace ZelkoraBalloonsEvent;
 
 /// <summary>The mini shop's offer of darts for a watched video.</summary>
-sealed class BalloonsEventFreeDartFromAdManager : Row
+sealed class BalloonsEventFreeDartFromAdManager(int darts, Dot shopDot)
+    : VideoOfferRow(AdPlacement.BalloonsEvent, Art.Dart, darts, "balloons_event_free_darts")
 {
-    readonly VideoOfferButton video;
-    readonly Dot shopDot;
-
-    public BalloonsEventFreeDartFromAdManager(int darts, Dot shopDot) : base(gap: 18)
-    {
-        this.shopDot = shopDot;
-        video = new VideoOfferButton(AdPlacement.BalloonsEvent, OnReward) { Width = 300 };
-        (Align, Background, Padding) = (Align.FillWidth, Skin.Card, new Insets(26, 20, 30, 30));
-        Add(
-            new Image(Art.Dart, 110),
-            new Label($"{darts}x", Styles.Outlined(58)),
-            Skin.Text("balloons_event_free_darts").Growing(),
-            video);
-    }
-
     protected override void OnStart()
     {
-        video.Initialize(BalloonsEventManager.NextAvailableFreeDartFromAdDateTime);
-        Visible = video.Visible;
+        Initialize(BalloonsEventManager.NextAvailableFreeDartFromAdDateTime);
         UpdateNotificationStatus();
+    }
+
+    protected override void OnReward(DateTime nextAdAvailableDateTime)
+    {
+        BalloonsEventManager.GiveFreeDartFromAdRewardToPlayer(nextAdAvailableDateTime);
+        UpdateNotificationStatus();
+        RewardedAdManager.TrackReward(AdTraceEventEnum.BalloonsEventFreeDartVideoAd);
     }
 
     // The button's own countdown stands still while the shop is closed.
@@ -32,12 +24,5 @@ sealed class BalloonsEventFreeDartFromAdManager : Row
         shopDot.Visible = wait <= TimeSpan.Zero;
         if (Visible && !shopDot.Visible)
             Delay((float)wait.TotalSeconds, UpdateNotificationStatus);
-    }
-
-    void OnReward(DateTime next)
-    {
-        BalloonsEventManager.GiveFreeDartFromAdRewardToPlayer(next);
-        UpdateNotificationStatus();
-        RewardedAdManager.TrackReward(AdTraceEventEnum.BalloonsEventFreeDartVideoAd);
     }
 }

@@ -4,7 +4,6 @@ namespace ZelkoraBalloonsEvent;
 sealed partial class BalloonsEventManager
 {
     const int NoBalloon = -1;
-    const string WinnerKey = "balloons_event_winner_reward";
 
     public static BalloonsEvent? BalloonsEventData { get; private set; }
 
@@ -94,17 +93,8 @@ sealed partial class BalloonsEventManager
 
     static void GiveBalloonsEventWinnerRewardToPlayer(Rewards prize, Medal medal)
     {
-        if (prize.IsEmpty || MenuPopupsManager.Current is not { } popups)
-            return;
-
-        popups.AddToPopupList(PopupNames.BalloonsEventWinner, medal == Medal.None ? ShowReward : ShowMedal);
-
-        void ShowReward() => MenuRewardPopupManager.Instance.ActiveRewardPopup(
-            prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, WinnerKey, popups.OpenNextPopup, prize.SMC, prize.Gem);
-
-        void ShowMedal() => MedalWinPopup.Instance.Initialize(
-            medal, prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, prize.SMC, prize.Gem, WinnerKey,
-            popups.OpenNextPopupWithDelay);
+        if (!prize.IsEmpty)
+            EventPrizes.Queue(PopupNames.BalloonsEventWinner, prize, medal, "balloons_event_winner_reward");
     }
 
     // The state changes with the reply, so that leaving in the middle of the show loses nothing.

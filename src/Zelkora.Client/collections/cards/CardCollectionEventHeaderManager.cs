@@ -1,14 +1,17 @@
 namespace ZelkoraCardCollectionEvent;
 
 /// <summary>The scene's balances. The count of cards and the shop's button are docked further down.</summary>
-sealed class CardCollectionEventHeaderManager : EventWalletBar
+sealed class CardCollectionEventHeaderManager : EventHeader
 {
     readonly Dot shopDot = new();
 
-    public CardCollectionEventHeaderManager(Action onMenu, Action onShop) : base(Art.Negative, onMenu, onShop) =>
+    public CardCollectionEventHeaderManager(Action onMenu, Action onShop) : base(Hue.Violet, Art.Negative, onMenu, onShop)
+    {
+        LineUp();
         Shop = new SkinButton(
             Hue.Green, "card_collection_event_get_cards", CardCollectionEventStaticData.GetCameraSprite(3), onShop)
             .Named("Shop").With(shopDot);
+    }
 
     public Label Cards { get; } = new(Styles.Outlined(46)) { Name = "Cards" };
 
@@ -16,7 +19,7 @@ sealed class CardCollectionEventHeaderManager : EventWalletBar
 
     public void SetHeaderTexts()
     {
-        ShowBalances(CardCollectionEventManager.RemainedNegatives);
+        Show(Currency, CardCollectionEventManager.RemainedNegatives);
         Cards.Text = $"{CardCollectionEventManager.UnlockedCardsCount}/{CardCollectionEventManager.Config.Cards!.Count}";
         shopDot.Visible = CardCollectionEventManager.HasEnoughNegative;
     }

@@ -1,7 +1,7 @@
 namespace ZelkoraMinigame.FreeFall;
 
 /// <summary>Free fall's header: the wallet above, and the event's time and currencies below.</summary>
-sealed class FreeFallMinigameHeaderManager : MinigameHeader
+sealed class FreeFallMinigameHeaderManager : EventHeader
 {
     public const float TwoLineHeight = 214;
 
@@ -11,16 +11,16 @@ sealed class FreeFallMinigameHeaderManager : MinigameHeader
     readonly Counter keys;
 
     public FreeFallMinigameHeaderManager(Action onMenu, Action onAddKeys)
-        : base(Hue.Violet, onMenu, onAddChocolate: null)
+        : base(Hue.Violet, Art.Chocolate, onMenu, onAddCurrency: null)
     {
         Height = TwoLineHeight;
         keys = new Counter(Art.Key, onAddKeys) { Grow = 1.2f };
-        Chocolates.Add(Chocolates.Dot.At(Align.TopEnd, 6, -8));
+        Currency.Add(Currency.Dot.At(Align.TopEnd, 6, -8));
         Add(
             Menu,
             new Column(gap: 14) { Grow = 1 }.With(
                 new Row(gap: 14) { Align = Align.FillWidth }.With(Coins, Tickets, Powerups, balls),
-                new Row(gap: 14) { Align = Align.FillWidth }.With(Chocolates, keys, TimeLeft)),
+                new Row(gap: 14) { Align = Align.FillWidth }.With(Currency, keys, TimeLeft)),
             Skin.HelpButton(() => HelpController.Instance.SetupHelpText(HelpText)));
     }
 
@@ -28,10 +28,10 @@ sealed class FreeFallMinigameHeaderManager : MinigameHeader
 
     public void SetHeaderTexts()
     {
-        Show(Chocolates, FreeFallMinigameManager.RemainedChocolates);
+        Show(Currency, FreeFallMinigameManager.RemainedChocolates);
         Show(balls, FreeFallMinigameGameManager.RemainedBalls);
         Show(keys, FreeFallMinigameManager.RemainedKeys);
-        Chocolates.Dot.Visible = FreeFallMinigameManager.HasEnoughChocolateToPlay;
+        Currency.Dot.Visible = FreeFallMinigameManager.HasEnoughChocolateToPlay;
     }
 
     public void SetUIForInGame() => (Powerups.Visible, balls.Visible) = (false, true);

@@ -171,8 +171,9 @@ sealed class FreeFallMinigameManager : Manager<FreeFallMinigameManager>
             return;
 
         RewardAnalytics(rewards.Amounts, FreeFallItem, "Leaderboard");
-        MinigameRewards.QueuePrize(
-            PopupNames.FreeFallMinigameWinner, rewards.Amounts, medal, "MainMenu_reward_popup_freefall_minigame", $"{rank}");
+        EventPrizes.Queue(
+            PopupNames.FreeFallMinigameWinner, rewards.Amounts with { SMC = 0, Gem = 0 }, medal,
+            "MainMenu_reward_popup_freefall_minigame", $"{rank}");
     }
 
     static void ChangeBalances(int chocolate, int key)

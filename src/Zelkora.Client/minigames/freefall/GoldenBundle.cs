@@ -38,7 +38,7 @@ sealed class GoldenBundle : PackTile
     {
         Debugger.Log("Bought GoldenBundlePack");
         MinigameAnalyticsManager.SpecialPackAnalytics(bundle);
-        MinigameRewards.Offer(
+        EventPrizes.Offer(
             contents,
             "MainMenu_reward_popup_buy",
             () => FreeFallMinigameManager.AfterMinigameSpecialPackBought(bundle.Chocolate, bundle.Key));

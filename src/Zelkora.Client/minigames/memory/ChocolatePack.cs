@@ -1,48 +1,18 @@
 namespace ZelkoraMinigame.Memory;
 
 /// <summary>A pile of chocolate for real money.</summary>
-sealed class ChocolatePack : PackTile
+/// <param name="tier">The pack's place in the shop, with which its pile grows.</param>
+sealed class ChocolatePack(PlayerShopBundle offer, int tier)
+    : CurrencyPack(offer, new Pile(tier), offer.ShopBundle!.Chocolate, "شکلات")
 {
-    readonly PlayerShopBundle offer;
-    readonly ShopBundle bundle;
-    readonly DiscountSeal discount = new(112);
-    readonly Localize soldOut = new("memory_minigame_sold_out", Styles.On(Hue.Red, 44)) { Height = Skin.Touch + 6 };
-
-    /// <param name="tier">The pack's place in the shop, with which its pile grows.</param>
-    public ChocolatePack(PlayerShopBundle offer, int tier)
-        : base(new Pile(tier), $"{offer.ShopBundle!.Chocolate}x")
-    {
-        (this.offer, bundle) = (offer, offer.ShopBundle);
-        Buy.Caption.SetPackPriceKey(bundle.SalePrice, bundle.SKU, showTomanForIranians: true);
-        Buy.Clicked += OnChocolatePackClick;
-        Content.Add(soldOut);
-        Add(discount.Pinned(Align.TopEnd, 14, 96));
-        ShowStock();
-    }
-
-    void ShowStock()
-    {
-        var left = offer.RemainedPurchaseCount;
-        soldOut.Visible = left <= 0;
-        Buy.Visible = !soldOut.Visible;
-        discount.Show(soldOut.Visible ? 0 : bundle.DiscountPercent);
-        SetTag(left > 0 ? LocalizationManager.Format("remained_purchases", $"{left}") : null);
-    }
-
-    void OnChocolatePackClick() => InAppPurchaseManager.BuyPack(
-        bundle.SalePrice, bundle.SKU, $"زلکورا - {bundle.Chocolate}شکلات", bundle.SKU?.ToLowerInvariant(),
-        AfterPurchaseCompleted);
-
-    void AfterPurchaseCompleted()
+    protected override void AfterPurchaseCompleted()
     {
         Debugger.Log("Bought ChocolatePack");
-        MinigameAnalyticsManager.SpecialPackAnalytics(bundle);
-        MinigameRewards.Offer(
-            new Rewards(Chocolate: bundle.Chocolate),
+        MinigameAnalyticsManager.SpecialPackAnalytics(Bundle);
+        EventPrizes.Offer(
+            new Rewards(Chocolate: Bundle.Chocolate),
             "MainMenu_reward_popup_buy",
-            () => MemoryMinigameManager.AfterMinigameSpecialPackBought(bundle.Chocolate));
-        offer.RemainedPurchaseCount--;
-        ShowStock();
+            () => MemoryMinigameManager.AfterMinigameSpecialPackBought(Bundle.Chocolate));
     }
 
     sealed record Pile(int Tier) : Sprite

@@ -93,7 +93,7 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
         var amount = Config.FreeChocolateFromAdConfig!.RewardAmount;
         NextAvailableFreeChocolateFromAdDateTime = nextAvailableAdDateTime;
         ChangeChocolates(amount);
-        MinigameRewards.Offer(new Rewards(Chocolate: amount), "memory_minigame_ad_reward", RefreshHeader);
+        EventPrizes.Offer(new Rewards(Chocolate: amount), "memory_minigame_ad_reward", RefreshHeader);
     }
 
     /// <summary>Leaves for the menu, taking along a tier's reward that has not been shown yet.</summary>
@@ -109,7 +109,7 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
             return;
 
         CoinCurrencyAnalytics(isSource: true, coinReward, EventItem, "MemoryMinigameTopRank");
-        MinigameRewards.QueuePrize(
+        EventPrizes.Queue(
             PopupNames.MemoryMinigameInfiniteModeWinner, new Rewards(coinReward), medal,
             "memory_minigame_infinite_mode_winner_reward");
     }
@@ -120,7 +120,7 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
             return;
 
         var rewards = new Rewards(won.Coin, won.Ticket, won.Powerup, won.HintMinutes, won.SMC, won.Gem, won.Chocolate);
-        MinigameRewards.Offer(rewards, "memory_minigame_infinite_mode_level_reward", RefreshHeader);
+        EventPrizes.Offer(rewards, "memory_minigame_infinite_mode_level_reward", RefreshHeader);
         ChangeChocolates(won.Chocolate);
         RewardAnalytics(rewards, EventItem, "MinigameInfiniteModeLevel");
     }
@@ -239,7 +239,7 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
     void GiveRewardsToPlayer()
     {
         var rewards = MemoryMinigameProgressPopupManager.MilestoneRewards;
-        MinigameRewards.Offer(rewards, "MainMenu_reward_popup_minigame");
+        EventPrizes.Offer(rewards, "MainMenu_reward_popup_minigame");
         RewardAnalytics(rewards, EventItem, "MinigameMilestone");
         GiveRewardsFunction = null;
         SetCurrentTier();

@@ -92,7 +92,7 @@ sealed class FreeFallMinigameGameOverPopup : Popup
 
     void GiveRewardsToPlayer(FreeFallMinigameManager manager, FreeFallMinigameRewards reward)
     {
-        MinigameRewards.Offer(
+        EventPrizes.Offer(
             reward.Amounts, "dialog_popup_freefall_minigame_milestone", () => manager.AfterClaimedInGameRewards(reward.Key));
         var chest = slider.OpenWonChest(scores.Sum()).Number;
         verdict.Sprite = Art.Chest(chest - 1, open: true);

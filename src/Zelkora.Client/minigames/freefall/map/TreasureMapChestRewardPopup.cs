@@ -23,7 +23,7 @@ sealed class TreasureMapChestRewardPopup : Popup
     {
         if (IsDestroyed)
         {
-            MinigameRewards.Pay(reward.Amounts);
+            EventPrizes.Pay(reward.Amounts);
             afterClaimAction();
             return;
         }

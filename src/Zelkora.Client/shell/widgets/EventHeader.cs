@@ -1,7 +1,7 @@
-namespace ZelkoraMinigame;
+namespace Zelkora.Client.Shell;
 
-/// <summary>What the headers of both minigames hold: the way out, the wallet and the game's own chocolate.</summary>
-abstract class MinigameHeader(Hue hue, Action onMenu, Action? onAddChocolate) : HeaderBar(hue)
+/// <summary>What the header of an event or minigame holds: the way out, the wallet and the scene's own currency.</summary>
+abstract class EventHeader(Hue hue, Sprite currency, Action onMenu, Action? onAddCurrency) : HeaderBar(hue)
 {
     public SkinButton Menu { get; } = Skin.RoundButton(Art.Home, Hue.Red, onMenu);
 
@@ -11,7 +11,7 @@ abstract class MinigameHeader(Hue hue, Action onMenu, Action? onAddChocolate) : 
 
     public Counter Powerups { get; } = new(Art.Powerup) { Grow = 1 };
 
-    public Counter Chocolates { get; } = new(Art.Chocolate, onAddChocolate) { Grow = 1.2f };
+    public Counter Currency { get; } = new(currency, onAddCurrency) { Grow = 1.2f };
 
     protected static void Show(Counter counter, int value)
     {
@@ -29,7 +29,14 @@ abstract class MinigameHeader(Hue hue, Action onMenu, Action? onAddChocolate) : 
         App.Prefs.SetString(seenKey, "true");
     }
 
-    // The menu's own popups, such as a medal's, also pay into the wallet while a minigame is open.
+    /// <summary>The usual layout, with everything on one line.</summary>
+    protected void LineUp()
+    {
+        Currency.Margin = new Insets(End: 10);
+        Add(Menu, Coins, Tickets, Powerups, Currency);
+    }
+
+    // The menu's own popups, such as a medal's, also pay into the wallet while the scene is open.
     protected override void OnUpdate()
     {
         Show(Coins, App.Prefs.GetInt("Coin"));
