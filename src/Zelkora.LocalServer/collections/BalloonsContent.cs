@@ -35,7 +35,7 @@ static class BalloonsContent
         new(Bundles.Of(911, "DartPack_1", BundleType.DartPack, 19_000, off: 0, new(Darts: 5))),
         new(Bundles.Of(912, "DartPack_2", BundleType.DartPack, 45_000, off: 20, new(Darts: 15))),
         new(Bundles.Of(913, "DartPack_3", BundleType.DartPack, 89_000, off: 40, new(Darts: 40)), Limit: 2),
-        new(Bundles.Of(914, "BalloonsPack_1", BundleType.Pink, 69_000, off: 50, new(1_200, 25, 15, Darts: 20))
+        new(Bundles.Of(914, "BalloonsPack_3", BundleType.Pink, 69_000, off: 50, new(1_200, 25, 15, Darts: 20))
             .Titled("Fairground pack", "بستهٔ شهربازی"), Limit: 3)
         {
             Art = new("circus-tent", "currency/dart", "currency/cupcake"),

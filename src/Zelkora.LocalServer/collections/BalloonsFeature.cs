@@ -16,8 +16,8 @@ sealed class BalloonsFeature : Feature
         World.Ads.Offer(AdPlacement.BalloonsEvent, AdCooldown, new Reward(Darts: AdDarts));
         On<GetBalloonsEventDataRequest, GetBalloonsEventDataResponse>(GetData);
         On<PopBalloonsEventCardBalloonRequest, PopBalloonsEventCardBalloonResponse>(Pop);
-        On<RemoveNullBalloonRequest, RemoveNullBalloonResponse>(RemoveNull);
-        On<SkipToNextBalloonsEventCardRequest, SkipToNextBalloonsEventCardResponse>(Skip);
+        OnOnce<RemoveNullBalloonRequest, RemoveNullBalloonResponse>(RemoveNull);
+        OnOnce<SkipToNextBalloonsEventCardRequest, SkipToNextBalloonsEventCardResponse>(Skip);
     }
 
     // A dart that is found before the player has joined would cost him the event's announcement.
@@ -27,28 +27,41 @@ sealed class BalloonsFeature : Feature
     static BalloonsProgress? Find(Player player) =>
         Calendar.BalloonsEvent.For(player) is { } round ? player.FindState<BalloonsProgress>(round) : null;
 
-    static PopBalloonsEventCardBalloonResponse Pop(Player player, PopBalloonsEventCardBalloonRequest request)
+    static Reward MilestonesReachedBy(BalloonsProgress.HiddenBalloon balloon) => Milestones
+        .Where(goal => goal.Cupcakes > balloon.CupcakesBefore && goal.Cupcakes <= balloon.CupcakesBefore + balloon.Amount)
+        .Aggregate(default(Reward), (sum, goal) => sum + goal.Prize);
+
+    static void Throw(Player player, BalloonsProgress progress, BalloonsProgress.HiddenBalloon balloon)
     {
-        var progress = Require.Present(Find(player));
-        var balloon = Require.At(progress.Balloons, request.BalloonIndex);
-        Require.That(!balloon.IsPopped);
         player.Charge(new Reward(Darts: 1));
         player.Credit(PrizeOf(balloon.Type, balloon.Amount));
         balloon.IsPopped = true;
-        var reply =
-            new PopBalloonsEventCardBalloonResponse { PoppedBalloonRewardType = balloon.Type, RewardAmount = balloon.Amount };
         if (balloon.Type != Cupcake)
-            return reply;
+            return;
 
-        var before = progress.Cupcakes;
+        balloon.CupcakesBefore = progress.Cupcakes;
         progress.Cupcakes += balloon.Amount;
-        var reached = Milestones
-            .Where(goal => goal.Cupcakes > before && goal.Cupcakes <= progress.Cupcakes)
-            .Aggregate(default(Reward), (sum, goal) => sum + goal.Prize);
-        player.Credit(reached);
-        reply.ReachedMilestoneRewards = reached.IsEmpty ? null : RecordOf(reached);
-        reply.CanSkipToNextCard = progress.MaySkip();
-        return reply;
+        player.Credit(MilestonesReachedBy(balloon));
+    }
+
+    // Several darts may be in the air when a link is lost, so a replay is known by its balloon and not by being the last.
+    PopBalloonsEventCardBalloonResponse Pop(Player player, PopBalloonsEventCardBalloonRequest request)
+    {
+        var progress = Require.Present(Find(player));
+        var balloon = Require.At(progress.Balloons, request.BalloonIndex);
+        if (balloon.IsPopped)
+            Require.That(World.Get<ReplayFeature>().IsReplaying(player));
+        else
+            Throw(player, progress, balloon);
+
+        var reached = MilestonesReachedBy(balloon);
+        return new()
+        {
+            PoppedBalloonRewardType = balloon.Type,
+            RewardAmount = balloon.Amount,
+            ReachedMilestoneRewards = reached.IsEmpty ? null : RecordOf(reached),
+            CanSkipToNextCard = balloon.Type == Cupcake && progress.MaySkip(),
+        };
     }
 
     GetBalloonsEventDataResponse GetData(Player player, GetBalloonsEventDataRequest request)

@@ -19,5 +19,8 @@ sealed class BalloonsProgress
         public BalloonsEventBalloonRewardType Type { get; init; }
         public int Amount { get; init; }
         public bool IsPopped { get; set; }
+
+        /// <summary>The score when it was popped, if it held cupcakes.</summary>
+        public int? CupcakesBefore { get; set; }
     }
 }

@@ -69,7 +69,7 @@ static class CardCollectionContent
     {
         get
         {
-            var bag = Bundles.Of(901, "CardCollectionPack_1", BundleType.Orange, 79_000, off: 50, new(1_500, 30, Negatives: 60));
+            var bag = Bundles.Of(901, "CardCollectionPack_3", BundleType.Orange, 79_000, off: 50, new(1_500, 30, Negatives: 60));
             bag.Card = 4;
             bag.Titled("Camera bag", "کیف عکاسی");
             return [new(bag, Limit: 5) { Art = new("camera", "currency/negative", "currency/card") }];

@@ -12,11 +12,11 @@ sealed class CardCollectionFeature : Feature
         packs = World.Catalogue.Offer(Packs);
         World.Ads.Offer(AdPlacement.CardCollectionEvent, AdCooldown, new Reward(Negatives: AdNegatives));
         On<GetCardCollectionEventDataRequest, GetCardCollectionEventDataResponse>(GetData);
-        On<BuyCameraBundleRequest, BuyCameraBundleResponse>(BuyCamera);
-        On<BuyCoinToNegativeBundleRequest, BuyCoinToNegativeBundleResponse>(BuyNegatives);
-        On<ClaimAlbumCompletionRewardRequest, ClaimAlbumCompletionRewardResponse>(ClaimAlbum);
-        On<ClaimCardCollectionEventMilestoneRewardRequest, ClaimCardCollectionEventMilestoneRewardResponse>(ClaimMilestone);
-        On<ResetCardCollectionEventRequest, ResetCardCollectionEventResponse>(Reset);
+        OnOnce<BuyCameraBundleRequest, BuyCameraBundleResponse>(BuyCamera);
+        OnOnce<BuyCoinToNegativeBundleRequest, BuyCoinToNegativeBundleResponse>(BuyNegatives);
+        OnOnce<ClaimAlbumCompletionRewardRequest, ClaimAlbumCompletionRewardResponse>(ClaimAlbum);
+        OnOnce<ClaimCardCollectionEventMilestoneRewardRequest, ClaimCardCollectionEventMilestoneRewardResponse>(ClaimMilestone);
+        OnOnce<ResetCardCollectionEventRequest, ResetCardCollectionEventResponse>(Reset);
     }
 
     public override bool WantsDrop(Player player, EventCurrency currency) =>

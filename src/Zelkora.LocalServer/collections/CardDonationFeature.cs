@@ -7,7 +7,7 @@ sealed class CardDonationFeature : Feature
 {
     public CardDonationFeature(World world) : base(world)
     {
-        On<DonateCardRequest, DonateCardResponse>((player, request) => new() { Result = Donate(player, request) });
+        OnOnce<DonateCardRequest, DonateCardResponse>((player, request) => new() { Result = Donate(player, request) });
         On<ClaimDonatedCardsRequest, ClaimDonatedCardsResponse>(Claim);
     }
 

@@ -27,15 +27,25 @@ public sealed class BalloonJourneys : Journey
 
         game.Tap($"Balloon{Whole(game, Coin)[0]}");
         game.AnswerDialog("dialog_popup_not_enough_dart", "OpenShop");
-        game.Shot("collections/balloons-shop");
+        game.Shot("collections/balloons-shop", settle: 2);
         game.Tap("BalloonsEventMiniShop/Watch");
         game.WatchAd();
         game.ClaimPrize();
         game.Tap("DartPack1/Buy");
         game.Pay();
+        game.Shot("collections/balloons-pack-bought");
         game.ClaimPrize();
-        game.Back();
         Assert.Equal(17, game.Number(Darts));
+        for (var left = 2; left > 0; left--)
+        {
+            game.Tap("DartPack2/Buy");
+            game.Pay();
+            game.ClaimPrize();
+        }
+
+        Assert.False(game.Has("DartPack2/Buy"));
+        game.Shot("collections/balloons-sold-out");
+        game.Back();
 
         game.Tap(Remover);
         game.Tap(Remover);
@@ -50,14 +60,21 @@ public sealed class BalloonJourneys : Journey
         foreach (var index in Whole(game, Coin).Concat(Whole(game, Cupcake)))
             game.Tap($"Balloon{index}");
 
+        game.WaitForText("dialog_popup_balloons_event_skip");
+        game.Shot("collections/balloons-skip");
         game.AnswerDialog("dialog_popup_balloons_event_skip", "No");
         game.WaitForText("balloons_event_milestone_reward");
+        game.Shot("collections/balloons-milestone");
         game.ClaimPrize();
         game.Shot("collections/balloons-played");
         game.Tap("BalloonsEventSkipButtonManager");
         game.AnswerDialog("dialog_popup_balloons_event_skip", "Ok");
-        game.Until(() => game.Text("NumberBalloon") == "2");
-        Assert.Equal(20, game.FindAll("balloonImage").Count);
+
+        // A removal in the middle of the swipe belongs to the new card.
+        game.Until(() => Game.Read<bool>(game.Find("BalloonsGridManager"), "IsChangingCard"));
+        game.Tap(Remover);
+        game.Wait(1);
+        Assert.Equal(("2", 19), (game.Text("NumberBalloon"), game.FindAll("balloonImage").Count));
         Assert.Equal(game.Books(player => player.Darts), game.Number(Darts));
         game.Back();
         game.WaitGone(BalloonScene);
@@ -112,6 +129,33 @@ public sealed class BalloonJourneys : Journey
             game.WaitGone(BalloonScene);
             game.OpenBalloons();
         }
+    }
+
+    [Fact]
+    public void Darts_whose_replies_are_lost_with_the_link_count_once()
+    {
+        var game = Server.Launch(setUp: player => (player.Matches, player.Darts) = (5, 20));
+        game.OpenBalloons();
+        game.Tap("HelpPopup/Ok");
+        game.Tap($"Balloon{Whole(game, Cupcake)[0]}");
+        game.Wait(1.2);
+        var coin = Whole(game, Coin)[0];
+        using (Server.Interceptor.LoseReply<PopBalloonsEventCardBalloonRequest>())
+        {
+            foreach (var index in Whole(game, Cupcake).Concat([coin, coin]))
+                game.Tap($"Balloon{index}");
+
+            Server.CutLink();
+            game.WaitFor("ReconnectPanel");
+        }
+
+        Server.RestoreLink();
+        game.AnswerDialog("dialog_popup_balloons_event_skip", "No");
+        game.ClaimPrize();
+        game.Wait(1);
+        Assert.Equal((14, 14), (game.Number(Darts), game.Books(player => player.Darts)));
+        Assert.Equal(45, game.Number("SliderWithNormalMilestones/Score"));
+        Assert.Equal(game.Books(player => player.Coins), game.Number("BalloonsEventHeaderManager/Coins"));
     }
 
     [Theory, BothLanguages]

@@ -48,7 +48,9 @@ public sealed class CardJourneys : Journey
         game.Back();
         game.Tap($"{CardScene}/Watch");
         game.WatchAd();
+        game.Shot("collections/cards-ad-reward");
         game.ClaimPrize();
+        game.Shot("collections/cards-ad-waiting");
         Assert.InRange(game.Number(Negatives), 15, 18);
         Assert.Equal(game.Books(player => player.Negatives), game.Number(Negatives));
 
@@ -94,6 +96,7 @@ public sealed class CardJourneys : Journey
         game.Tap("MedalWinView/Claim");
         game.Shot("collections/cards-reset");
         game.Tap($"{Chests}/reset");
+        game.Shot("collections/cards-reset-question");
         game.AnswerDialog("card_collection_event_reset", "Ok");
         game.Tap($"{Chests}/Milestone3");
         game.Shot("collections/cards-chest");
@@ -117,7 +120,7 @@ public sealed class CardJourneys : Journey
             game.Tap("Album1");
             for (var album = 1; album <= 6; album++)
             {
-                game.Shot($"collections/season-{id}-album-{album}");
+                game.Shot($"collections/season-{id}-album-{album}", settle: 1.1);
                 game.Tap("Album/Next");
             }
 
@@ -126,11 +129,11 @@ public sealed class CardJourneys : Journey
         }
     }
 
-    [Fact]
-    public void A_pack_from_the_main_shop_reveals_its_cards_over_the_menu()
+    [Theory, BothLanguages]
+    public void A_pack_from_the_main_shop_reveals_its_cards_over_the_menu(Language language)
     {
-        var game = Server.Launch(setUp: player => player.Collects());
-        game.TapInShop("CardCollectionPack_1/buy");
+        var game = Server.Launch(language, player => player.Collects());
+        game.TapInShop("CardCollectionPack_3/buy");
         game.Pay();
         game.Shot("collections/reveal-in-menu", settle: 1.3);
         for (var card = 0; card < 4; card++)
@@ -141,6 +144,69 @@ public sealed class CardJourneys : Journey
         game.OpenCards();
         Assert.Equal(game.Books(player => player.Negatives), game.Number(Negatives));
         Assert.Equal($"{game.Books(player => CardCollection.Of(player).Copies.Count)}/54", game.Text($"{Chests}/Cards"));
+    }
+
+    [Fact]
+    public void The_cards_of_a_purchase_that_is_recovered_with_no_event_loaded_come_with_the_next_fetch()
+    {
+        var game = Server.Launch(setUp: player => player.Collects());
+        using (Server.Interceptor.Hold<FinalizePurchaseRequest>())
+        {
+            game.TapInShop("CardCollectionPack_3/buy");
+            game.Pay();
+            game.Kill();
+            Server.Step();
+        }
+
+        using (Server.Interceptor.Rewrite<GetCardCollectionEventDataResponse>(reply => reply.CardCollectionEvent = null))
+        {
+            game.Start().WaitForText("dialog_popup_previous_purchase_success");
+            Assert.False(game.Has("UnlockCardView"));
+        }
+
+        game.Tap("DialogPopUpSystem/LoadGameAgain");
+        game.WaitForScene("Loading");
+        game.EnterMenu().OpenCards();
+        var copies = game.Books(player => CardCollection.Of(player).Copies);
+        Assert.Equal((4, $"{copies.Count}/54"), (copies.Values.Sum(), game.Text($"{Chests}/Cards")));
+    }
+
+    [Fact]
+    public void Replies_that_come_after_the_scene_was_left_and_opened_again_show_in_it()
+    {
+        var game = Server.Launch(setUp: player => JoinTeam(player, cards: 18, copies: 2));
+        game.Edit(player => player.World.Get<TeamFeature>().TeammatesOf(player).ForEach(mate =>
+        {
+            mate.Collects();
+            CardCollection.Of(mate).Copies.Clear();
+        }));
+        game.OpenCards();
+        game.Tap("Album1");
+        using (Server.Interceptor.Hold<ClaimAlbumCompletionRewardRequest>())
+        using (Server.Interceptor.Hold<ClaimCardCollectionEventMilestoneRewardRequest>())
+        using (Server.Interceptor.Hold<DonateCardRequest>())
+        {
+            game.Tap("Album2");
+            game.Tap($"{Chests}/Milestone0");
+            game.Tap("Album1");
+            game.Tap("Album/Card0");
+            game.Wait(0.5);
+            game.Tap("CardBigView/donate");
+            game.Tap("DonateCardPopup/Send");
+            game.Tap("DialogView/Ok");
+            while (game.Has(CardScene))
+            {
+                game.Back();
+                game.Wait(0.5);
+            }
+
+            game.OpenCards();
+        }
+
+        game.ClaimPrize();
+        Assert.Equal(DonateCardResponseResult.OK, Server.Replies<DonateCardResponse>().Single().Result);
+        Assert.Equal((true, false), (game.Has("Album2/claimed"), game.Has($"{Chests}/Milestone0")));
+        Assert.Equal(game.Books(player => player.Coins), game.Number("CardCollectionEventHeaderManager/Coins"));
     }
 
     [Theory, BothLanguages]
@@ -221,6 +287,21 @@ public sealed class CardJourneys : Journey
     }
 
     [Fact]
+    public void A_gift_that_follows_a_reconnect_is_counted_once()
+    {
+        var game = Server.Launch(setUp: player => player.Collects(cards: 1));
+        Server.CutLink();
+        game.WaitFor("ReconnectPanel");
+        Server.RestoreLink();
+        game.WaitGone("ReconnectPanel");
+        game.Edit(player => player.Push(new DonateCardEvent { DonationData = new() { CardID = 2 } }));
+        game.Tap("DonationPopup/Claim");
+        game.OpenCards();
+        game.Tap("Album1");
+        Assert.Equal((true, false), (game.Has("Card1/newTag"), game.Has("Card1/duplicates")));
+    }
+
+    [Fact]
     public void A_parked_gift_and_its_mark_are_not_shown_to_the_next_account()
     {
         var game = Server.Launch(setUp: player => player.Collects(cards: 1));
@@ -231,6 +312,10 @@ public sealed class CardJourneys : Journey
             player.Push(new DonateCardEvent { DonationData = new() { CardID = 3 } });
         });
         game.Tap("DonationPopup/Claim");
+        game.OpenCards();
+        Assert.True(game.Has("Album1/notification"));
+        game.Back();
+        game.WaitGone(CardScene);
         game.OpenAccountPage();
         game.Tap("AccountPage/Logout");
         game.AnswerDialog("Logout_description", "Ok");

@@ -34,4 +34,18 @@ public sealed class BalloonsTests : IDisposable
         server.Advance(Calendar.BalloonsEvent.Length);
         Assert.Null(alice.Send(new GetBalloonsEventDataRequest()).BalloonsEventWinnerRewards);
     }
+
+    [Fact]
+    public void A_removal_and_a_skip_that_are_sent_again_happen_once()
+    {
+        var alice = server.NewPlayer(player => (player.Matches, player.Coins, player.Darts) = (5, 1_000, 20));
+        var card = alice.Send(new GetBalloonsEventDataRequest()).CardBalloonsData!;
+        var removed = alice.SendAndReplay(new RemoveNullBalloonRequest()).RemovedNullBalloonIndex;
+        Assert.Equal(1_000 - BalloonsContent.RemoverPrices[0], alice.Player.Coins);
+        foreach (var index in Enumerable.Range(0, card.Count).Where(index => index != removed))
+            alice.Send(new PopBalloonsEventCardBalloonRequest { BalloonIndex = index });
+
+        alice.SendAndReplay(new SkipToNextBalloonsEventCardRequest());
+        Assert.Equal(1, alice.Send(new GetBalloonsEventDataRequest()).CardNumber);
+    }
 }

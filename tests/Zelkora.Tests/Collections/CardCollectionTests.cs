@@ -101,6 +101,34 @@ public sealed class CardCollectionTests : IDisposable
         Assert.Equal([1, 1, 1], data.CardsCollectedCount!.Where(copies => copies > 0));
     }
 
+    [Fact]
+    public void Requests_that_are_sent_again_are_charged_and_paid_once()
+    {
+        var alice = server.NewTeamMember(player => (player.Matches, player.Coins) = (5, 400));
+        alice.SendAndReplay(new BuyCoinToNegativeBundleRequest { BundleID = 1 });
+        alice.SendAndReplay(new BuyCameraBundleRequest { BundleID = 1 });
+        Assert.Equal((0, 2), (alice.Player.Coins, Fetch(alice).CardsCollectedCount!.Sum()));
+
+        var gift = new DonateCardRequest();
+        alice.Edit(player =>
+        {
+            Hold(player, copies: 2);
+            var bot = player.World.Get<TeamFeature>().TeammatesOf(player).First(each => each.IsBot);
+            bot.Matches = player.Matches;
+            CardCollection.Of(bot).Copies.Remove(1);
+            (gift.CardID, gift.PlayerID) = (1, bot.Id);
+        });
+        Assert.Equal(DonateCardResponseResult.OK, alice.SendAndReplay(gift).Result);
+        Assert.Equal(CardCollectionContent.DonationCoins, alice.Player.Coins);
+
+        alice.SendAndReplay(new ClaimAlbumCompletionRewardRequest { AlbumID = 1 });
+        for (var index = 0; index < CardCollectionContent.Milestones.Count; index++)
+            alice.SendAndReplay(new ClaimCardCollectionEventMilestoneRewardRequest { MilestoneIndex = index });
+
+        alice.SendAndReplay(new ResetCardCollectionEventRequest());
+        Assert.Equal(2, Fetch(alice).NthTime);
+    }
+
     static GetCardCollectionEventDataResponse Fetch(TestPlayer client) => client.Send(new GetCardCollectionEventDataRequest());
 
     static void Hold(Player player, int copies)

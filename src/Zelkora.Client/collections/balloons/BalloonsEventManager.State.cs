@@ -100,6 +100,10 @@ sealed partial class BalloonsEventManager
     // The state changes with the reply, so that leaving in the middle of the show loses nothing.
     static void AfterPopBalloon(int index, PopBalloonsEventCardBalloonResponse reply)
     {
+        // After a reconnect, both darts of a double tap are answered.
+        if (CardBalloonsData[index].IsPopped)
+            return;
+
         var cupcakesBefore = CollectedCupcakes;
         CardBalloonsData[index] = new() { IsPopped = true, RewardType = reply.PoppedBalloonRewardType };
         RemainedDarts--;

@@ -50,6 +50,12 @@ sealed class AlbumBadge : TapArea
         notification.Visible = album.Cards.Exists(CardCollectionEventManager.UnseenNewUnlockedCards.Contains);
     }
 
+    public void ShowClaimed()
+    {
+        Initialize(albumData);
+        Effects.Confetti(CanvasCenter, 40);
+    }
+
     public void DisableNotification() => notification.Visible = false;
 
     void OnAlbumBadgeClick()
@@ -60,18 +66,8 @@ sealed class AlbumBadge : TapArea
             CardCollectionEventManager.Instance.ShowAlbum(albumData);
     }
 
-    void OnClaimButtonClick() =>
-        claimRequest.Send(new ClaimAlbumCompletionRewardRequest { AlbumID = albumData.ID }, _ => OnClaimed(), overlay: false);
-
-    void OnClaimed()
-    {
-        var reward = CardCollectionEventStaticData.GetReward(albumData);
-        EventPrizes.Fly(prize, reward, () => CardCollectionEventManager.UpdateResourcesAmount(0));
-        CardCollectionEventManager.AlbumsIsClaimedStatus[albumData.ID - 1] = true;
-        if (IsDestroyed)
-            return;
-
-        Initialize(albumData);
-        Effects.Confetti(CanvasCenter, 40);
-    }
+    void OnClaimButtonClick() => claimRequest.Send(
+        new ClaimAlbumCompletionRewardRequest { AlbumID = albumData.ID },
+        _ => CardCollectionEventManager.OnClaimAlbumReward(albumData, prize),
+        overlay: false);
 }

@@ -105,8 +105,17 @@ sealed partial class CardCollectionEventManager
         CardsCollectedCount[cardID - 1]--;
         RemainedDonations--;
         EventPrizes.Fly(rect, new Rewards(Coin: Config.CardDonationConfig!.CoinRewardAmount), () => Current?.SetHeaderTexts());
-        Current?.cardBigView.UpdateUIAfterDonation();
+        if (Current is { cardBigView.Visible: true } scene)
+            scene.cardBigView.UpdateUIAfterDonation();
+
         Current?.album.InitializeCardAfterDonation();
+    }
+
+    public static void OnClaimAlbumReward(CardCollectionEventAlbum albumData, Node rect)
+    {
+        EventPrizes.Fly(rect, CardCollectionEventStaticData.GetReward(albumData), () => UpdateResourcesAmount(0));
+        AlbumsIsClaimedStatus[albumData.ID - 1] = true;
+        Current?.albumsGridManager.AlbumBadges[albumData.ID - 1].ShowClaimed();
     }
 
     public static void OnClaimMilestoneReward(int index)
@@ -121,6 +130,7 @@ sealed partial class CardCollectionEventManager
 
             UpdateResourcesAmount(reward.Negative);
         });
+        Current?.milestonesManager.Initialize();
     }
 
     static void GiveFreeNegativeFromAdRewardToPlayer(DateTime nextAd)

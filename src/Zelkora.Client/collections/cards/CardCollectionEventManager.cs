@@ -5,6 +5,7 @@ sealed partial class CardCollectionEventManager : Manager<CardCollectionEventMan
 {
     public const string SceneName = "CardCollectionEvent";
 
+    const string AdKey = "card_collection_event_free_negative";
     const int ResetDelaySeconds = 5;
 
     readonly CardCollectionEventHeaderManager headerManager;
@@ -22,9 +23,9 @@ sealed partial class CardCollectionEventManager : Manager<CardCollectionEventMan
         var help = new CardCollectionEventHelp();
         headerManager = new CardCollectionEventHeaderManager(UnloadCardCollectionEventScene, OpenShop);
         milestonesManager = new CardCollectionEventMilestonesManager(headerManager.Cards, OnResetEventButtonClick);
-        freeNegativeFromAd = new VideoOfferButton(
-            AdPlacement.CardCollectionEvent, GiveFreeNegativeFromAdRewardToPlayer, "card_collection_event_free_negative")
-        { Width = 410 };
+        freeNegativeFromAd = new VideoOfferButton(AdPlacement.CardCollectionEvent, GiveFreeNegativeFromAdRewardToPlayer, AdKey);
+        freeNegativeFromAd.Width = 410;
+        freeNegativeFromAd.LabelCountdown(AdKey);
         tutorial = new CardCollectionEventTutorial(
             headerManager.Shop, shopManager.FirstCamera, albumsGridManager.AlbumBadges[0]);
         var title = Skin.Heading($"card_collection_event_{CardCollectionEventData?.ID}_title", Hue.Pink);

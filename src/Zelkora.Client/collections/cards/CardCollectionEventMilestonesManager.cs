@@ -49,18 +49,10 @@ sealed class CardCollectionEventMilestonesManager : Node
             OnChestImageClick(index);
     }
 
-    void OnMilestoneClaimButtonClick(int index)
-    {
-        claimRequest.Send(
-            new ClaimCardCollectionEventMilestoneRewardRequest { MilestoneIndex = index }, OnClaimed, overlay: false);
-
-        void OnClaimed(ResponseMessage reply)
-        {
-            CardCollectionEventManager.OnClaimMilestoneReward(index);
-            if (!IsDestroyed)
-                Initialize();
-        }
-    }
+    void OnMilestoneClaimButtonClick(int index) => claimRequest.Send(
+        new ClaimCardCollectionEventMilestoneRewardRequest { MilestoneIndex = index },
+        _ => CardCollectionEventManager.OnClaimMilestoneReward(index),
+        overlay: false);
 
     void OnChestImageClick(int index)
     {

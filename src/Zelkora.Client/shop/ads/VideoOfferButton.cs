@@ -28,6 +28,10 @@ sealed class VideoOfferButton : Node
 
     public SkinButton Watch { get; }
 
+    /// <summary>Says what the countdown leads to, for a button that stands on its own.</summary>
+    public void LabelCountdown(string key) =>
+        timer.Add(Skin.Tag(new Localize(key, Styles.On(Hue.Blue, 30)), Hue.Blue).Pinned(Align.Top, y: -44));
+
     /// <summary>Offers and preloads the video, or counts down to it. A date that stands for never hides the button.</summary>
     public void Initialize(DateTime nextAdAvailableDateTime)
     {
