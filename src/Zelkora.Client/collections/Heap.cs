@@ -7,7 +7,7 @@ sealed record Heap(Sprite Item, int Count) : Sprite
 
     public override float? Aspect => 1;
 
-    public override float Bleed => 24;
+    public override float Bleed => 56;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
