@@ -171,6 +171,23 @@ public sealed class TeamJourneys : Journey
         game.AnswerDialog("dialog_popup_server_error");
     }
 
+    [Fact]
+    public void A_removal_while_the_link_is_down_is_told_on_reconnecting()
+    {
+        var game = Server.Launch(setUp: player => player.JoinBotTeam());
+        game.OpenChat();
+
+        using (Server.Interceptor.Hold<ReconnectRequest>())
+        {
+            Server.Host.DropLinks();
+            game.Until(() => !game.Books(player => player.IsOnline));
+            ChangeTeam(game, (teams, team, player) => teams.Remove(player, team, TeamMemberAction.Banned));
+        }
+
+        game.WaitFor("SearchPage/TeamItem");
+        game.AnswerDialog("Team_You_Are_Removed");
+    }
+
     static List<Node> Others(Game game) => game.FindAll("TeamMembersLeaderboardItem").FindAll(row => row.Name != game.Username);
 
     static void Search(Game game, string text)

@@ -48,7 +48,7 @@ static class ChatContent
         new("My lucky number came out first today.", "امروز عدد شانسم اول از همه دراومد."),
     ];
 
-    /// <summary>Whether a text could have been typed into a field. Line breaks would stretch it over everybody's screen.</summary>
+    /// <summary>Whether a text could have been typed into a field. Line breaks would stretch it over the screen.</summary>
     public static bool IsOneLine(string text) => !text.Any(letter => char.IsControl(letter) || letter is '\u2028' or '\u2029');
 
     public sealed record Phrase(string English, string Farsi);

@@ -27,7 +27,9 @@ sealed class TeamChatFeature : Feature
 
     /// <summary>Posts in a member's name, unchecked.</summary>
     public ChatLine Post(Player sender, ChatMessageType type, string text) => Add(
-        sender, isLive: true, new() { Id = World.NextId<ChatLine>(), Type = type, SenderId = sender.Id, SentAt = Now, Text = text });
+        sender,
+        isLive: true,
+        new() { Id = World.NextId<ChatLine>(), Type = type, SenderId = sender.Id, SentAt = Now, Text = text });
 
     /// <summary>Has a bot say something. What is dated back only goes into the history.</summary>
     public void Say(Player bot, ChatContent.Phrase phrase, DateTime? sentAt = null) => Add(bot, sentAt is null, new()
@@ -77,10 +79,12 @@ sealed class TeamChatFeature : Feature
 
     GetTeamChatMessagesResponse GetHistory(Player player, GetTeamChatMessagesRequest request)
     {
+        // One who was removed while his link was down asks before he has heard of it.
+        var lines = teams.TeamOf(player) is { } team ? LinesOf(team) : [];
         var ban = player.State<ChatBan>();
         return new()
         {
-            TeamChatMessages = LinesOf(Require.Present(teams.TeamOf(player))).ConvertAll(line => ToMessage(line, player)),
+            TeamChatMessages = lines.ConvertAll(line => ToMessage(line, player)),
             BanState = ban.State,
             BanEndDateTimeString = Cooldown.Format(ban.End, Now),
             HintRequestCoolDownEndDateTimeString = Cooldown.Format(HintRequestFeature.CooldownEndOf(player), Now),

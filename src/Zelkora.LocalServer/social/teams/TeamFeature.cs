@@ -3,6 +3,9 @@ namespace Zelkora.LocalServer;
 /// <summary>The teams, for every feature that needs them, and finding, joining and leaving one.</summary>
 sealed class TeamFeature : Feature
 {
+    /// <summary>A client hears no push until it has read the reply to its reconnect.</summary>
+    static readonly TimeSpan TimeToSubscribe = TimeSpan.FromSeconds(1);
+
     public TeamFeature(World world) : base(world)
     {
         On<GetRandomTeamsRequest, GetRandomTeamsResponse>(Suggest);
@@ -82,6 +85,8 @@ sealed class TeamFeature : Feature
         Announce(team, member, reason);
         team.MemberIds.Remove(member.Id);
         member.TeamId = 0;
+        if (!member.IsBot && !member.IsOnline)
+            member.State<MissedRemoval>().Reason = reason;
         MemberLeft?.Invoke(team, member);
         if (team.MemberIds.Count == 0)
             World.Table<Team>().Remove(team.Id);
@@ -112,7 +117,22 @@ sealed class TeamFeature : Feature
         }
     }
 
-    public override void FillPlayerData(Player player, PlayerData data) => data.MyTeamInfo = Profile(TeamOf(player));
+    public override void FillPlayerData(Player player, PlayerData data)
+    {
+        data.MyTeamInfo = Profile(TeamOf(player));
+        player.State<MissedRemoval>().Reason = null;
+    }
+
+    // He is back in the same menu, which would go on showing the team.
+    public override void PlayerReconnected(Player player) => World.After(TimeToSubscribe, () =>
+    {
+        var missed = player.State<MissedRemoval>();
+        if (missed.Reason is not { } reason || !player.IsOnline)
+            return;
+
+        player.Push(new TeamMemberActionEvent { TeamMemberInfo = MemberInfo(player), Action = reason });
+        missed.Reason = null;
+    });
 
     static TeamMemberInfo MemberInfo(Player member)
     {
@@ -195,5 +215,10 @@ sealed class TeamFeature : Feature
 
         Remove(player, team, TeamMemberAction.Left);
         return new();
+    }
+
+    sealed class MissedRemoval
+    {
+        public TeamMemberAction? Reason { get; set; }
     }
 }
