@@ -10,7 +10,7 @@ class Bar : Node
         Background = Skin.DarkPill;
         var liquid = new Slab(hue, Slab.Round) { Outline = 0, Lip = 0, Gloss = true };
         Fill = new Image(liquid) { Align = Align.Fill, Margin = Math.Min(5, height / 7), FillAmount = 0 };
-        Caption = new Label(Styles.Outlined(Math.Max(28, height * 0.62f))) { Floating = true };
+        Caption = new Label(Styles.Outlined(Math.Max(30, height * 0.62f))) { Floating = true };
         Add(Fill, Caption);
     }
 

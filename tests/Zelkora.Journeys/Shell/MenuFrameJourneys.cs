@@ -1,22 +1,78 @@
+using Zelkora.Journeys.Map;
+using Zelkora.Journeys.Match;
+using Zelkora.Journeys.Social;
+
 namespace Zelkora.Journeys.Shell;
 
 public sealed class MenuFrameJourneys : Journey
 {
     const string Finished = "---------------------> Finished Main menu startup requests <---------------------";
+    const string Fetched = "Main menu last done request:";
+    const string Opened = "Opening Next Popup: ";
 
     static readonly string[] None = [];
 
-    [Theory]
-    [InlineData(0, 2)]
-    [InlineData(1, 18)]
-    public void The_menu_fetches_more_as_matches_are_played(int matches, int fetches)
+    [Fact]
+    public void A_new_player_needs_two_fetches_and_has_no_drawer()
     {
-        var game = Server.Install().WithAccount(player => player.Matches = matches).Start().WaitForMenu();
-        game.LeavesRewardsUnclaimed = true;
+        var game = Server.Install().WithAccount(player => player.Matches = 0).Start().WaitForMenu();
 
-        var kickOff = $"Main menu last done request:Start | Remained Requests Count:{fetches + 1} ";
-        Assert.Contains(game.Log, line => line.StartsWith(kickOff));
+        Assert.Equal(["Start", "GetPlayerData", "ProgressionSystem"], Logged(game, Fetched));
         Assert.Contains(Finished, game.Log);
+        Assert.False(game.Has("FooterDrawer"));
+    }
+
+    [Theory, BothLanguages]
+    public void An_old_hand_gets_every_fetch_his_popups_in_order_and_every_badge(Language language)
+    {
+        var game = Server.Install(language).WithAccount(player =>
+        {
+            (player.Matches, player.Level, player.Xp, player.Trophies) = (60, 32, 2530, 340);
+            (player.Coins, player.Tickets, player.Powerups) = (112450, 1200, 240);
+            player.HintEnd = player.World.Now.AddHours(2);
+            player.UnannouncedMedals.Add(Medal.DailyLeaderboard1st);
+            player.Reach(rooms: 4, pieces: 2);
+            player.JoinBotTeam();
+        }).Start().EnterMenu();
+
+        Assert.Equal(1 + 18, Logged(game, Fetched).Distinct().Count());
+        Assert.Equal(
+            ["WeeklyAndDailyLeaderbordMedalWinner", "Room", "WheelOfFortune", "News", "EventStart", "ShopOff", "ShopBundlePopup"],
+            Logged(game, Opened).Distinct());
+        game.Shot("shell/home-full");
+        AssertBadgesStandClear(game);
+
+        game.OpenDrawer();
+        game.Shot("shell/home-drawer");
+        Assert.Equal(4, game.FindAll("FooterDrawer/Badge").Count);
+        Assert.All(Enumerable.Range(0, 4), index => Assert.True(game.CanTap($"FooterDrawer/Badge[{index}]")));
+
+        game.Tap("FooterDrawer/Handle");
+        game.Tap("HomeBottom/Play");
+        game.WaitFor("RoomPopup");
+    }
+
+    [Fact]
+    public void A_level_s_reward_stays_out_of_the_header_until_it_is_claimed()
+    {
+        var game = Server.Launch(setUp: player => player.Xp = 79);
+        int coinsBeforeFetch;
+        using (Server.Interceptor.Refuse<GetPlayerDataRequest>())
+        {
+            game.PlayMatch().WaitFor("DialogView/TryAgain");
+            coinsBeforeFetch = game.Wallet.Coins;
+        }
+
+        game.Tap("DialogView/TryAgain");
+        game.DismissPopups(until: "LevelUpPopup").Wait(2.5);
+        var totals = Server.Replies<GetPlayerDataResponse>()[^1].PlayerData!;
+        var held = (totals.Coin - game.Number("LevelUpPopup/Coin"), totals.Ticket - game.Number("LevelUpPopup/Ticket"));
+        Assert.Equal(held, (game.Wallet.Coins, game.Wallet.Tickets));
+        Assert.Equal(coinsBeforeFetch, game.Wallet.Coins);
+
+        game.Tap("LevelUpPopup/Claim");
+        game.Until(() => game.Wallet == (totals.Coin, totals.Ticket, totals.Powerup));
+        game.DismissPopups();
     }
 
     [Theory, BothLanguages]
@@ -25,7 +81,7 @@ public sealed class MenuFrameJourneys : Journey
         var game = Server.Launch(language, Veteran);
         var before = game.Wallet;
         game.Edit(player => player.UnannouncedMedals.AddRange([Medal.DailyLeaderboard1st, Medal.WeeklyLeaderboard1st]));
-        var seen = game.Log.Count;
+        var seen = Logged(game, Opened).Count;
 
         game.Restart(away: TimeSpan.FromDays(1)).WaitForMenu();
         game.WaitForText("MainMenu_reward_popup_welcome_back");
@@ -41,8 +97,7 @@ public sealed class MenuFrameJourneys : Journey
         Assert.Equal((before.Coins + gift.Coins, before.Tickets + gift.Tickets, before.Powerups + gift.Powerups), game.Wallet);
 
         game.DismissPopups();
-        var opened = game.Log.Skip(seen).Where(line => line.StartsWith("Opening Next Popup: "))
-            .Select(line => line.Split(' ')[^1]);
+        var opened = Logged(game, Opened).Skip(seen);
         Assert.Equal(
             ["WelcomeBack", "WeeklyAndDailyLeaderbordMedalWinner", "WeeklyAndDailyLeaderbordMedalWinner"], opened.Take(3));
 
@@ -79,18 +134,20 @@ public sealed class MenuFrameJourneys : Journey
         game.Prepare(platform => platform.Prefs.SetString("OpenShop", "Hint")).Start().WaitForMenu();
 
         Assert.False(game.Prefs.HasKey("OpenShop"));
-        Assert.DoesNotContain(game.Log, line => line.StartsWith("Opening Next Popup"));
+        Assert.Empty(Logged(game, Opened));
+        Assert.True(game.Has("ShopPage"));
     }
 
     [Theory, BothLanguages]
     public void Swipes_lead_to_the_shop_and_the_back_key_leads_out(Language language)
     {
-        var game = Server.Launch(language, Veteran);
+        var game = Server.Launch(language, player => player.Matches = 3);
         game.Shot("shell/menu");
-        var (middle, left) = (new Vector2(700, 900), new Vector2(-300, 0));
+        var (middle, left, up) = (new Vector2(700, 900), new Vector2(-300, 0), new Vector2(-120, -400));
 
         game.Drag(middle, -left);
         game.Drag(game.Find("Header").CanvasCenter, left);
+        AssertScrolls(game, "Room0", middle, up with { Y = -up.Y });
         Assert.True(game.Has("HomePage"));
 
         foreach (var page in (string[])["LeaderboardPage", "TeamPage", "ShopPage", "ShopPage"])
@@ -102,16 +159,25 @@ public sealed class MenuFrameJourneys : Journey
         }
 
         game.Shot("shell/shop-tab");
-        game.Call("HelpController", "SetupHelpText", game.Localized("help_title"), game.Localized("tip_puzzle"));
-        game.Shot("shell/help");
         game.Drag(middle, -left);
-        game.Back();
-        game.WaitGone("HelpPopup");
+        Assert.True(game.Has("TeamPage"));
+
+        game.Tap("ShopTab");
+        game.Wait(0.5);
+        AssertScrolls(game, "TicketPack0", middle, up with { X = -up.X });
         Assert.True(game.Has("ShopPage"));
 
         game.Back();
-        Assert.True(game.Has("HomePage"));
+        game.Tap("PiggyBankManager/Badge");
+        game.Tap("PiggyBankManager/Help");
+        game.Shot("shell/help");
+        game.Drag(middle, left);
+        game.Back();
+        game.WaitGone("HelpPopup");
+        Assert.True(game.Has("HomePage") && game.Has("PiggyBankManager/Help"));
 
+        game.Back();
+        game.WaitGone("PiggyBankManager/Help");
         game.Back();
         game.Shot("shell/quit");
         game.Tap("DialogView/No");
@@ -168,22 +234,55 @@ public sealed class MenuFrameJourneys : Journey
     }
 
     [Theory, BothLanguages]
-    public void The_profile_bubble_keeps_to_the_screen_and_closes_on_any_press(Language language)
+    public void The_profile_bubble_keeps_to_the_screen_closes_on_any_press_and_opens_a_profile(Language language)
     {
+        const string Bubble = "ViewProfilePopup/Bubble";
+        Server.Host.Settings.NowruzTheme = true;
         var game = Server.Launch(language);
-        var id = game.Books(player => player.Id);
-        var (high, low) = (new Vector2(60, (game.Stage.Height / 2) + 400), new Vector2(700, (game.Stage.Height / 2) + 401));
+        game.Tap("LeaderboardTab");
+        game.WaitFor("Podium");
+        game.Wait(1);
+        var rows = game.FindAll("PlayerLeaderboardItem");
+        var (high, low) = (rows[0], rows.First(row => row.CanvasCenter.Y > (game.Stage.Height / 2) + 400));
 
-        game.Call("ViewProfilePopup", "ShowPlayerProfile", id, high);
+        game.Tap(high);
         game.Shot("shell/profile-bubble");
-        var bounds = game.Find("ViewProfilePopup/Bubble").CanvasBounds;
-        Assert.True(bounds.Top > high.Y && bounds.Left > 0);
+        var bounds = game.Find(Bubble).CanvasBounds;
+        Assert.True(bounds.Top > high.CanvasCenter.Y && bounds.Left > 0 && bounds.Right < Stage.Width);
 
-        game.Tap("MapTab");
-        game.WaitGone("ViewProfilePopup/Bubble", seconds: 0.2);
-        game.Call("ViewProfilePopup", "ShowPlayerProfile", id, low);
+        game.Tap("LeaderboardTab");
+        game.WaitGone(Bubble, seconds: 0.2);
+        game.Tap(low);
         game.Wait(0.3);
-        Assert.True(game.Find("ViewProfilePopup/Bubble").CanvasBounds.Bottom < low.Y);
+        Assert.True(game.Find(Bubble).CanvasBounds.Bottom < low.CanvasCenter.Y);
+
+        game.Tap("ViewProfilePopup/View");
+        game.WaitFor("PlayerProfileView");
+        Assert.Contains(game.Text("PlayerProfileView/Username"), Game.TextOf(low));
+        Assert.False(game.Has(Bubble));
+    }
+
+    /// <summary>The first word after a prefix, of each line of the log that starts with it.</summary>
+    static List<string> Logged(Game game, string prefix) =>
+        [.. game.Log.Where(line => line.StartsWith(prefix)).Select(line => line[prefix.Length..].Split(' ')[0])];
+
+    static void AssertScrolls(Game game, string path, Vector2 from, Vector2 by)
+    {
+        var before = game.Find(path).CanvasCenter.Y;
+        game.Drag(from, by);
+        Assert.Equal(Math.Sign(by.Y), Math.Sign(game.Find(path).CanvasCenter.Y - before));
+    }
+
+    static void AssertBadgesStandClear(Game game)
+    {
+        string[] docks = ["LeftBadges", "RightBadges", "CornerBadges", "HomeTop", "HomeBottom"];
+        var docked = docks.SelectMany(dock => game.Find(dock).Children).Where(node => node.Visible)
+            .Append(game.Find("FooterDrawer/Handle")).ToList();
+        Assert.Empty(
+            from first in docked
+            from second in docked.TakeWhile(node => node != first)
+            where first.CanvasBounds.IntersectsWith(second.CanvasBounds)
+            select $"{first} overlaps {second}");
     }
 
     static void Veteran(Player player) => (player.Coins, player.Level, player.Xp, player.Trophies) = (12450, 12, 930, 340);

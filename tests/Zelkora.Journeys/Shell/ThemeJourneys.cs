@@ -11,6 +11,7 @@ public sealed class ThemeJourneys : Journey
         var game = Server.Install(language).WithAccount().Start();
         game.WaitFor("HappyNewYear");
         game.Shot("shell/nowruz-loading", settle: 0.2);
+        Assert.NotEmpty(game.Text("TipMessagesManager/Tip"));
 
         game.EnterMenu();
         game.Shot("shell/nowruz-menu");
@@ -45,11 +46,13 @@ public sealed class ThemeJourneys : Journey
     public void A_bundle_s_picture_is_downloaded_once_and_its_time_counts_down()
     {
         const string Bundle = "StarterPack_1402_A";
+        Server.Host.Settings.NowruzTheme = true;
         var game = Server.Launch(setUp: player => player.Matches = 3);
         game.Tap("ShopTab");
         game.ScrollTo(Bundle);
         Sprite Picture() => ((Image)game.Find($"{Bundle}/Picture")).Sprite!;
         Assert.Equal("PhotoSprite", Picture().GetType().Name);
+        game.Shot("shell/bundle-picture");
 
         // Whatever the next run shows in this shape can only have come from the files.
         foreach (var file in Directory.GetFiles(Path.Combine(game.Platform.DataDir, "ImageAssetManager")))

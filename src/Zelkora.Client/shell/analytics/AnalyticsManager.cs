@@ -85,9 +85,10 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
     /// <summary>The news was opened.</summary>
     public void OpenedNews() => service.Design("Menu Data:Opened News");
 
-    /// <summary>A daub token was bought.</summary>
+    /// <summary>The request for a rating was answered.</summary>
     public void AnsweredRateUs(bool rated) => service.Design(rated ? "RateUs:Rated Zelkora" : "RateUs:Dont Want to Rate Zelkora");
 
+    /// <summary>A daub token was bought.</summary>
     public void BoughtDaubIcon() => service.Design("Menu Data:Daub:Bought Daub Icon");
 
     /// <summary>A friends' match began.</summary>

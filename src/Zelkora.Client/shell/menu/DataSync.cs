@@ -14,17 +14,17 @@ sealed class DataSync : Manager<DataSync>
     /// <summary>Fills the header from the stored totals, less a level-up reward that has yet to be claimed.</summary>
     public void InitializeTexts()
     {
-        ShowStoredValues();
+        ShowStoredValues(LevelUpManager.IsLevelUpped ? LevelUpManager.LevelUpReward : new());
         LevelUpManager.ReadStoredLevel();
     }
 
     /// <summary>Adds signed changes to the totals, never going below zero, then stores and shows them.</summary>
     public void ApplyChangesToCurrencies(int coinChanges, int ticketChanges = 0, int powerUpChanges = 0, int trophyChanges = 0)
     {
-        Change(Header.Coins, "Coin", Coins + coinChanges);
-        Change(Header.Tickets, "Ticket", Tickets + ticketChanges);
-        Change(Header.Powerups, "PowerUp", PowerUps + powerUpChanges);
-        Change(Header.Trophies, "Trophy", App.Prefs.GetInt("Trophy") + trophyChanges);
+        Header.Coins.Value = Store("Coin", Coins + coinChanges);
+        Header.Tickets.Value = Store("Ticket", Tickets + ticketChanges);
+        Header.Powerups.Value = Store("PowerUp", PowerUps + powerUpChanges);
+        Header.ShowTrophies(Store("Trophy", App.Prefs.GetInt("Trophy") + trophyChanges));
     }
 
     public void ShowUsername(string username) => Header.Username.Text = username.ToLowerInvariant();
@@ -33,26 +33,27 @@ sealed class DataSync : Manager<DataSync>
     public void ShowXp(int level, int xp, int nextLevelXp) => Header.ShowXp(level, xp, nextLevelXp);
 
     // Until the fetch answers, the header would show the numbers of the last visit, or of the last account.
+    // Only the fetch brings a level-up reward into the totals, so there is nothing to hold back yet.
     protected override void OnStart()
     {
         if (!App.IsIn(SceneNames.InGame) || Header.Username.Text == "")
-            ShowStoredValues();
+            ShowStoredValues(unclaimed: new());
     }
 
-    static void Change(Counter counter, string key, int total)
+    static int Store(string key, int total)
     {
-        counter.Value = Math.Max(0, total);
-        App.Prefs.SetInt(key, counter.Value);
+        total = Math.Max(0, total);
+        App.Prefs.SetInt(key, total);
+        return total;
     }
 
-    void ShowStoredValues()
+    void ShowStoredValues(PlayerRewardVariable unclaimed)
     {
-        var unclaimed = LevelUpManager.IsLevelUpped ? LevelUpManager.LevelUpReward : new PlayerRewardVariable();
         var level = App.Prefs.GetInt("Level");
         Header.Coins.Value = App.Prefs.GetInt("Coin") - unclaimed.CoinValue;
         Header.Tickets.Value = App.Prefs.GetInt("Ticket") - unclaimed.TicketValue;
         Header.Powerups.Value = App.Prefs.GetInt("PowerUp") - unclaimed.PowerupValue;
-        Header.Trophies.Value = App.Prefs.GetInt("Trophy");
+        Header.ShowTrophies(App.Prefs.GetInt("Trophy"));
         ShowXp(level, App.Prefs.GetInt("XP"), LevelUpManager.Threshold(level));
         ShowUsername(App.Prefs.GetString("Username"));
     }

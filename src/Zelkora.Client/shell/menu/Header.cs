@@ -1,32 +1,38 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The band over the menu: the player's picture and balances, and under them name, experience and trophies.</summary>
+/// <summary>The band over the menu: the player's picture and balances, over a quiet strip with name, experience and trophies.</summary>
 sealed class Header : HeaderBar
 {
     const float AvatarSide = 156;
-    const float XpWidth = 330;
-
-    // The two ends of the experience bar lie under its emblems.
-    const float EmptyXpFill = 0.18f;
-    const float XpFillSpan = 0.65f;
+    const float StripHeight = 66;
+    const float Edge = 18;
 
     readonly AvatarView picture = new(AvatarSide);
-    readonly Label level = new(Styles.Outlined(32)) { MaxWidth = 56, Margin = new Insets(Top: 8) };
-    readonly Bar xp = new(Hue.Blue, 44) { Width = XpWidth };
+    readonly Label level = new(Styles.Outlined(32)) { MaxWidth = 60, Margin = new Insets(Top: 8) };
+    readonly XpMeter xp = new();
+    readonly Label trophies = new(Styles.Gold(40));
+    readonly Row trophyDisplay = new(gap: 6);
     (int Icon, int Rank)? pictured;
 
     public Header()
         : base(Hue.Violet)
     {
-        (Height, Layer, Gap, Padding) = (MenuLayout.HeaderHeight, Layers.MenuFrame, 16, new Insets(18, 0, 18, 8));
+        (Height, Layer, Padding) = (MenuLayout.HeaderHeight, Layers.MenuFrame, default);
         var star = new Node { Square = 76, Background = Art.Star }.Pinned(Align.BottomEnd, 18, 14).With(level);
         var avatar = new TapArea(() => ProfilePageManager.Current?.Open()).Named("Avatar").With(picture, star, AvatarDot);
         var gear = new TapArea(() => SettingMusicAndSFXControl.Current?.Open()) { Name = "Settings", TouchSlack = 10 };
-        xp.Add(new Image(Art.XP, 68).Pinned(Align.Start, -8), new Image(Art.Gift(2), 66).Pinned(Align.End, 8, -4));
-        var balances = new Row(gap: 12) { Align = Align.FillWidth }.With(
-            Coins.Growing(1.3f), Tickets.Growing(), Powerups.Growing(), gear.With(new Image(Art.Icon("gear"), 76)));
-        var standing = new Row(gap: 26) { Align = Align.FillWidth, Height = 70, Padding = new Insets(Start: 16, End: 4) };
-        Add(avatar, new Column(gap: 8) { Grow = 1 }.With(balances, standing.With(Username, xp, Trophies)));
+        var balances = new Row(gap: 12) { Grow = 1, Align = Align.FillWidth, Padding = new Insets(Edge + AvatarSide + 20, 0, 10, 0) };
+        balances.Add(
+            Coins.Growing(1.25f), Tickets.Growing(1.05f), Powerups.Growing(), gear.With(new Image(Art.Icon("gear"), 70)));
+        var strip = new Row(gap: 26)
+        {
+            Align = Align.FillWidth,
+            Height = StripHeight,
+            Background = new Solid(Palette.Ink),
+            Padding = new Insets(Start: Edge + AvatarSide + 32, End: Edge + 4),
+        };
+        strip.Add(Username, xp, trophyDisplay.With(new Image(Art.Trophy, 50), trophies));
+        Add(new Column { Grow = 1, Align = Align.FillHeight }.With(balances, strip), avatar.Pinned(Align.Start, Edge, -2));
     }
 
     public Dot AvatarDot { get; } = new();
@@ -37,19 +43,18 @@ sealed class Header : HeaderBar
 
     public Counter Powerups { get; } = new(Art.Powerup, () => ShopManager.Current?.SnapShopToPowerup());
 
-    public Counter Trophies { get; } = new(Art.Trophy, width: 220);
-
-    public Label Username { get; } = new(Styles.On(Hue.Violet, 40)) { Grow = 1, TextAlign = Align.Start };
+    public Label Username { get; } = new(Styles.White(38)) { Grow = 1, TextAlign = Align.Start };
 
     public void ShowXp(int levelNumber, int points, int nextLevelXp)
     {
         level.Text = levelNumber.ToString();
-        xp.Caption.Text = $"{points}/{nextLevelXp}";
-        xp.Value = EmptyXpFill + (XpFillSpan * Math.Min(1, (float)points / Math.Max(1, nextLevelXp)));
+        xp.Show(points, nextLevelXp);
     }
 
+    public void ShowTrophies(int total) => trophies.Text = Skin.Number(total);
+
     /// <summary>The trophies stand out over the map, and draw back over the other pages.</summary>
-    public void ExpandTrophies(bool isExpanded) => Trophies.ScaleTo(isExpanded ? 1 : 0.8f, 0.25f, Ease.OutBack);
+    public void ExpandTrophies(bool isExpanded) => trophyDisplay.ScaleTo(isExpanded ? 1 : 0.8f, 0.25f, Ease.OutBack);
 
     protected override void OnUpdate()
     {

@@ -41,8 +41,6 @@ sealed class MenuRewardPopupManager : Manager<MenuRewardPopupManager>
         int coinRewardAmount, int ticketRewardAmount = 0, int powerupRewardAmount = 0, Action? afterGotReward = null) =>
         Pay(new Rewards(coinRewardAmount, ticketRewardAmount, powerupRewardAmount), null, afterGotReward);
 
-    public void HideRewardPopup() => view.Dismiss();
-
     void Claim()
     {
         var actions = afterClaimed;

@@ -17,15 +17,16 @@ sealed class RewardPopupParticleManager : Manager<RewardPopupParticleManager>
     /// <summary>Flies every currency of which the reward holds some.</summary>
     public void StartRewardParticles(PlayerRewardVariable reward)
     {
-        (RewardKind Kind, int Amount)[] amounts =
+        (int Amount, Action Start)[] kinds =
         [
-            (RewardKind.Coin, reward.CoinValue), (RewardKind.Ticket, reward.TicketValue),
-            (RewardKind.Powerup, reward.PowerupValue), (RewardKind.Trophy, reward.TrophyValue),
-            (RewardKind.Puzzle, reward.PuzzlePieceValue), (RewardKind.Chocolate, reward.ChocolateValue),
-            (RewardKind.SMC, reward.SMCValue), (RewardKind.Dart, reward.DartValue), (RewardKind.Negative, reward.NegativeValue),
+            (reward.CoinValue, StartCoinParticleMovement), (reward.TicketValue, StartTicketParticleMovement),
+            (reward.PowerupValue, StartPowerupParticleMovement), (reward.TrophyValue, StartTrophyParticleMovement),
+            (reward.PuzzlePieceValue, StartPuzzlePieceMovement), (reward.ChocolateValue, StartChocolateMovement),
+            (reward.SMCValue, StartSMCMovement), (reward.DartValue, StartDartMovement),
+            (reward.NegativeValue, StartNegativeMovement),
         ];
-        foreach (var (kind, _) in amounts.Where(item => item.Amount > 0))
-            Flights.Fly(kind);
+        foreach (var (_, start) in kinds.Where(kind => kind.Amount > 0))
+            start();
     }
 
     public void StartCoinParticleMovement() => Flights.Fly(RewardKind.Coin);
