@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Shell;
 
 /// <summary>The menu's seasons: the fruit of the longest night in winter, a bird and fresh greens at Nowruz.</summary>
-sealed class MainMenuSceneThemeManager() : ThemeManager(Layers.MenuPages + 1)
+sealed class MainMenuSceneThemeManager() : ThemeManager(Layers.Map + 1)
 {
     readonly Node winterYalda = new Image(Art.Sticker("theme/yalda"), 140).Hidden();
     readonly Node nowruzSabze = new Image(Ornaments.Sabze, 136).Hidden();
