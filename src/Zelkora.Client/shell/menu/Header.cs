@@ -1,11 +1,12 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The band over the menu: the player's picture and balances, over a quiet strip with name, experience and trophies.</summary>
+/// <summary>The band over the menu: picture and balances, over a quiet strip with name, experience and trophies.</summary>
 sealed class Header : HeaderBar
 {
     const float AvatarSide = 156;
     const float StripHeight = 66;
     const float Edge = 18;
+    const float AvatarRoom = Edge + AvatarSide + 20;
 
     readonly AvatarView picture = new(AvatarSide);
     readonly Label level = new(Styles.Outlined(32)) { MaxWidth = 60, Margin = new Insets(Top: 8) };
@@ -21,7 +22,7 @@ sealed class Header : HeaderBar
         var star = new Node { Square = 76, Background = Art.Star }.Pinned(Align.BottomEnd, 18, 14).With(level);
         var avatar = new TapArea(() => ProfilePageManager.Current?.Open()).Named("Avatar").With(picture, star, AvatarDot);
         var gear = new TapArea(() => SettingMusicAndSFXControl.Current?.Open()) { Name = "Settings", TouchSlack = 10 };
-        var balances = new Row(gap: 12) { Grow = 1, Align = Align.FillWidth, Padding = new Insets(Edge + AvatarSide + 20, 0, 10, 0) };
+        var balances = new Row(gap: 12) { Grow = 1, Align = Align.FillWidth, Padding = new Insets(AvatarRoom, 0, 10, 0) };
         balances.Add(
             Coins.Growing(1.25f), Tickets.Growing(1.05f), Powerups.Growing(), gear.With(new Image(Art.Icon("gear"), 70)));
         var strip = new Row(gap: 26)
@@ -29,7 +30,7 @@ sealed class Header : HeaderBar
             Align = Align.FillWidth,
             Height = StripHeight,
             Background = new Solid(Palette.Ink),
-            Padding = new Insets(Start: Edge + AvatarSide + 32, End: Edge + 4),
+            Padding = new Insets(Start: AvatarRoom + 12, End: Edge + 4),
         };
         strip.Add(Username, xp, trophyDisplay.With(new Image(Art.Trophy, 50), trophies));
         Add(new Column { Grow = 1, Align = Align.FillHeight }.With(balances, strip), avatar.Pinned(Align.Start, Edge, -2));
