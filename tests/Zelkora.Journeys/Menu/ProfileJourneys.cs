@@ -1,7 +1,7 @@
 using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Shell;
 
-namespace Zelkora.Journeys.Map;
+namespace Zelkora.Journeys.Menu;
 
 public sealed class ProfileJourneys : Journey
 {
@@ -11,11 +11,11 @@ public sealed class ProfileJourneys : Journey
         var game = Server.Launch(language, player => (player.Coins, player.Trophies, player.Xp) = (480, 150, 30));
         game.Tap("RankBadge");
         Assert.Equal("150/180", game.Text("RankDetailsPopup/progress"));
-        game.Shot("profile/rank");
+        game.Shot("menu/rank");
         game.Tap("RankDetailsPopup/Ok");
 
         game.Tap("Header/Avatar");
-        game.Shot("profile/avatars");
+        game.Shot("menu/profile-avatars");
         Pick(game, 7);
         game.WaitForText("dialog_popup_required_level", "3");
         game.Tap("DialogView/Close");
@@ -42,7 +42,7 @@ public sealed class ProfileJourneys : Journey
         Pick(game, 2);
         game.Tap("DialogView/Ok");
         game.Until(() => game.Prefs.GetString("ListOfBoughtTokens") == "0,2");
-        game.Shot("profile/daubs", settle: 1);
+        game.Shot("menu/profile-daubs", settle: 1);
         Assert.Equal(30, game.Wallet.Coins);
 
         game.Tap("ProfilePage/Account");
@@ -54,7 +54,7 @@ public sealed class ProfileJourneys : Journey
         game.ChooseCards(1);
         game.StartMatch(MatchSteps.PlanWin);
         game.PlayAttentively();
-        game.Shot("profile/in-match", settle: 0.3);
+        game.Shot("menu/profile-in-match", settle: 0.3);
         Assert.True(Draws(game.Find("MakeBingoCard"), "clover"));
         Assert.True(Draws(game.WaitFor("OtherPlayerBingoPopUp"), "rabbit"));
         game.FinishMatch().DismissPopups();
@@ -68,7 +68,7 @@ public sealed class ProfileJourneys : Journey
             .Start()
             .WaitForMenu();
         game.WaitForText("DailyLeaderboard1st_medal_win_popup");
-        game.Shot("medals/won");
+        game.Shot("menu/medal-won");
         game.Tap("MedalWinView/Claim");
         game.WaitForText("WeeklyLeaderboard3rd_medal_win_popup");
         game.DismissPopups();
@@ -77,7 +77,7 @@ public sealed class ProfileJourneys : Journey
         game.Edit(player => player.Credit(new Reward(500, 20, 5)));
         game.Call(
             "MedalWinPopup", "Initialize", 1, 500, 20, 5, 30, 7, 3, "medal_League1st_description", null, Array.Empty<string>());
-        game.Shot("medals/won-with-rewards");
+        game.Shot("menu/medal-won-with-rewards");
         game.Tap("MedalWinView/Claim");
         game.Until(() => game.Wallet == (before.Coins + 500, before.Tickets + 20, before.Powerups + 5));
 
@@ -89,7 +89,7 @@ public sealed class ProfileJourneys : Journey
 
         game.Call("MedalsManager", "ShowMedalDescription", (int)Medal.TeamChest, true);
         game.WaitForText("medal_TeamChest_team_description");
-        game.Shot("medals/description");
+        game.Shot("menu/medal-description");
     }
 
     static bool Draws(Node view, string icon) =>

@@ -2,7 +2,7 @@ using Zelkora.Client.Menu;
 using Zelkora.LocalServer;
 using Zelkora.Models;
 
-namespace Zelkora.Tests.Map;
+namespace Zelkora.Tests.Menu;
 
 public sealed class MapRulesTests
 {

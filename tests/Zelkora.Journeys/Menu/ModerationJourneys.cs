@@ -1,6 +1,6 @@
 using Zelkora.Journeys.Social;
 
-namespace Zelkora.Journeys.Community;
+namespace Zelkora.Journeys.Menu;
 
 public sealed class ModerationJourneys : Journey
 {
@@ -13,10 +13,10 @@ public sealed class ModerationJourneys : Journey
         reporter.OpenChat();
         offender.Say("you play like a turnip");
         OpenReport(reporter, "turnip");
-        reporter.Shot("community/report");
+        reporter.Shot("menu/report");
         Confirm(reporter);
         offender.WaitForText("check_ban_report");
-        offender.Shot("community/warning");
+        offender.Shot("menu/warning");
         offender.Tap("BanPopup/Ok");
 
         OpenReport(reporter, "turnip");
@@ -28,7 +28,7 @@ public sealed class ModerationJourneys : Journey
         OpenReport(reporter, "cabbage");
         Confirm(reporter);
         offender.WaitForText("check_ban_temporary_ban");
-        offender.Shot("community/ban");
+        offender.Shot("menu/ban");
         offender.Tap("BanPopup/Appeal");
         Assert.Equal("mailto", Assert.Single(offender.Host.Opened).Scheme);
 
@@ -42,7 +42,7 @@ public sealed class ModerationJourneys : Journey
 
         Push(offender, BanState.BannedPermanently, ServerDate.Format(ServerDate.Never));
         offender.WaitForText("check_ban_permanent_ban");
-        offender.Shot("community/ban-permanent");
+        offender.Shot("menu/ban-permanent");
         offender.Tap("BanPopup/Close");
         Push(offender, BanState.BannedTemporarily, "soon");
         offender.Type("ChatInput", "free again");

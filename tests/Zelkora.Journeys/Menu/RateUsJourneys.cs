@@ -1,7 +1,7 @@
 using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Shop;
 
-namespace Zelkora.Journeys.Community;
+namespace Zelkora.Journeys.Menu;
 
 public sealed class RateUsJourneys : Journey
 {
@@ -13,7 +13,7 @@ public sealed class RateUsJourneys : Journey
         var game = Server.Launch(language, player => player.Xp = Levels.XpToLeave(1) - 1);
         game.OpenCardChoice();
         PlayUntilAsked(game);
-        game.Shot("community/rate-us", settle: 1);
+        game.Shot("menu/rate-us", settle: 1);
         game.Tap("RateUsView/Later");
         game.DismissPopups();
         Assert.Equal(3, game.Prefs.GetInt("ShowRateUsOnLevel"));

@@ -1,7 +1,7 @@
 using Zelkora.Models;
 using Zelkora.Tests.Server;
 
-namespace Zelkora.Tests.Map;
+namespace Zelkora.Tests.Menu;
 
 public sealed class ProfileServerTests : IDisposable
 {

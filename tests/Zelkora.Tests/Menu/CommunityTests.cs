@@ -2,7 +2,7 @@ using Zelkora.LocalServer;
 using Zelkora.Models;
 using Zelkora.Tests.Server;
 
-namespace Zelkora.Tests.Community;
+namespace Zelkora.Tests.Menu;
 
 public sealed class CommunityTests : IDisposable
 {

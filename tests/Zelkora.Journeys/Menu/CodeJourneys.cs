@@ -1,7 +1,7 @@
 using Zelkora.Journeys.Shop;
 using Zelkora.Journeys.Social;
 
-namespace Zelkora.Journeys.Community;
+namespace Zelkora.Journeys.Menu;
 
 public sealed class CodeJourneys : Journey
 {
@@ -17,11 +17,11 @@ public sealed class CodeJourneys : Journey
         inviter.TapInShop("InvitePanel/Share");
         Assert.Contains(code, inviter.Host.Clipboard);
         inviter.AnswerSheet("Close");
-        inviter.Shot("community/shop-invite");
+        inviter.Shot("menu/shop-invite");
         inviter.Quit();
 
         var friend = Server.Install(language).WithAccount().Start().WaitForMenu().DismissPopups(until: InvitePopup);
-        friend.Shot("community/invite-popup");
+        friend.Shot("menu/invite-popup");
         Enter(friend, InvitePopup, friend.Books(player => player.InviteCode));
         Assert.Equal("", friend.Text($"{InvitePopup}/Code"));
         Enter(friend, InvitePopup, "nobody#1");
@@ -34,7 +34,7 @@ public sealed class CodeJourneys : Journey
 
         inviter.Start().WaitForMenu().DismissPopups(until: "RewardPopupView");
         inviter.WaitForText("MainMenu_reward_popup_invite_friend_coin", level, $"{rules.LateCoinRewardAmount}");
-        inviter.Shot("community/invite-reward");
+        inviter.Shot("menu/invite-reward");
         inviter.Tap("RewardPopupView/Claim");
         inviter.WaitForText("MainMenu_reward_popup_invite_friend_late", level);
         inviter.DismissPopups();
@@ -47,7 +47,7 @@ public sealed class CodeJourneys : Journey
         var game = Server.Install(language, settings => settings with { InstagramUrl = Page }).WithAccount().Start().EnterMenu();
         game.TapInShop("RewardCodes/Check");
         game.AnswerDialog("dialog_popup_reward_code_3");
-        game.Shot("community/shop-codes");
+        game.Shot("menu/shop-codes");
         Enter(game, "RewardCodes", "zelkora");
         game.WaitForText("MainMenu_reward_popup_reward_code");
         game.DismissPopups();
@@ -68,7 +68,7 @@ public sealed class CodeJourneys : Journey
 
         game.Tap("MapTab");
         game.Tap("ShareButton");
-        game.Shot("community/share", settle: 0.1);
+        game.Shot("menu/share", settle: 0.1);
         game.AnswerSheet("Close");
         game.WaitGone("ShareOverlay");
         Assert.Contains($":\n{game.Prefs.GetString("InviteCode")}\n\niOS: \n", game.Host.Clipboard);
@@ -84,7 +84,7 @@ public sealed class CodeJourneys : Journey
         game.Tap("Header/Settings");
         game.Tap("SettingsPopup/Support");
         Assert.Contains($"%0A{game.Username}%0A", game.Host.Opened[^1].OriginalString);
-        game.Shot("community/settings-support");
+        game.Shot("menu/settings-support");
     }
 
     static void Enter(Game game, string within, string code)

@@ -1,6 +1,6 @@
 using Zelkora.Journeys.Social;
 
-namespace Zelkora.Journeys.Community;
+namespace Zelkora.Journeys.Menu;
 
 public sealed class NewsJourneys : Journey
 {
@@ -10,7 +10,7 @@ public sealed class NewsJourneys : Journey
     public void News_opens_by_itself_until_it_has_been_read(Language language)
     {
         var game = Server.Install(language).WithAccount().Start().WaitForMenu().DismissPopups(until: "NewsPopupManager");
-        game.Shot("community/news-starter");
+        game.Shot("menu/news-starter");
         Assert.False(game.Has("NewsPopupManager/Previous"));
         game.Tap("NewsPopupManager/Action");
         game.WaitFor("ShopPageView");
@@ -19,13 +19,13 @@ public sealed class NewsJourneys : Journey
 
         game.Restart().WaitForMenu().DismissPopups(until: "NewsPopupManager");
         Assert.Equal(1, game.Prefs.GetInt(SeenKey));
-        game.Shot("community/news-welcome");
+        game.Shot("menu/news-welcome");
         game.Tap("NewsPopupManager/Next");
         game.Tap("NewsPopupManager/Action");
         Assert.StartsWith("/faq/", Assert.Single(game.Host.Opened).AbsolutePath);
         if (language == Language.Farsi)
             game.Tap("NewsPopupManager/Next");
-        game.Shot("community/news-last");
+        game.Shot("menu/news-last");
         Assert.False(game.Has("NewsPopupManager/Next"));
         var newest = game.Prefs.GetInt(SeenKey);
         game.Tap("NewsPopupManager/Previous");
@@ -34,7 +34,7 @@ public sealed class NewsJourneys : Journey
         game.Prefs.SetInt(SeenKey, 99);
         game.Restart().EnterMenu();
         Assert.Equal(newest, game.Prefs.GetInt(SeenKey));
-        game.Shot("community/home");
+        game.Shot("menu/home");
         game.Tap("NewsButton");
         game.WaitFor("NewsPopupManager");
     }

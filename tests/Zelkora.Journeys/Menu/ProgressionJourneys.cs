@@ -1,7 +1,7 @@
 using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Shell;
 
-namespace Zelkora.Journeys.Map;
+namespace Zelkora.Journeys.Menu;
 
 public sealed class ProgressionJourneys : Journey
 {
@@ -19,19 +19,19 @@ public sealed class ProgressionJourneys : Journey
 
         game.DismissPopups(until: "LevelUpPopup");
         var before = game.Wallet;
-        game.Shot("levels/reward", settle: 2.5);
+        game.Shot("menu/level-up-reward", settle: 2.5);
         var coins = game.Number("LevelUpPopup/Coin");
         game.Tap("LevelUpPopup/Claim");
         game.Until(() => game.Wallet.Coins == before.Coins + coins);
-        game.Shot("levels/pictures");
+        game.Shot("menu/level-up-pictures");
         Assert.Equal(2, game.Find("unlockedPictures").Children.Count);
         game.Tap("LevelUpPopup/Claim");
         game.WaitForText("level_up_card_pack", "3");
-        game.Shot("levels/cards");
+        game.Shot("menu/level-up-cards");
         game.Tap("LevelUpPopup/Claim");
 
         game.WaitFor("RankUpPopup");
-        game.Shot("levels/rank-up", settle: 2.5);
+        game.Shot("menu/rank-up", settle: 2.5);
         Assert.Equal(game.Localized("rank_name_0"), game.Text("RankBadge"));
         game.Tap("RankUpPopup/Continue");
         game.DismissPopups(until: "RoomPopup");
@@ -39,18 +39,18 @@ public sealed class ProgressionJourneys : Journey
 
         Assert.Equal("2/4", game.Text("RoomPopup/collected"));
         game.Back();
-        game.Shot("map/pieces-flying", settle: 0.9);
+        game.Shot("menu/pieces-flying", settle: 0.9);
         game.Until(() => game.Text("RoomPopup/PieceCounter") == "5/4");
         game.WaitGone("RoomPopup/PieceCounter");
-        game.Shot("map/puzzle-revealed", settle: 1.5);
+        game.Shot("menu/puzzle-revealed", settle: 1.5);
         game.WaitForText("MainMenu_reward_popup_puzzle");
         game.Tap("Claim");
         game.WaitForText("room_name_2", "\"", "\"");
-        game.Shot("map/room-unlocked", settle: 2.5);
+        game.Shot("menu/room-unlocked", settle: 2.5);
         game.Tap("RoomUnlockedPopup/Continue");
         game.Wait(1);
         Assert.Equal("Room", LastQueued(game));
-        game.DismissPopups().Shot("map/two-rooms");
+        game.DismissPopups().Shot("menu/two-rooms");
 
         var (wallet, level) = (game.Wallet, game.Text("Header/xp"));
         game.Restart().EnterMenu();
@@ -78,12 +78,12 @@ public sealed class ProgressionJourneys : Journey
         game.WaitForText("MainMenu_reward_popup_puzzle");
         game.Tap("Claim");
         game.WaitFor($"PoolingSystemManager/Area{area}/areaLocked");
-        game.Shot($"map/area{area}-unlocking", settle: 1.6);
+        game.Shot($"menu/area{area}-unlocking", settle: 1.6);
         game.WaitGone("AreaSelection");
         if (area == 1)
         {
             game.WaitForText("BackToAreaSelectionBtn_tutorial_description");
-            game.Shot("map/area-hint", settle: 2);
+            game.Shot("menu/area-hint", settle: 2);
             game.Tap("TutorView/Continue");
         }
 
@@ -96,7 +96,7 @@ public sealed class ProgressionJourneys : Journey
         game.ScrollTo("Portal");
         game.Tap("Portal");
         game.ScrollTo($"PoolingSystemManager/Area{area + 1}");
-        game.Shot($"map/area{area + 1}-locked");
+        game.Shot($"menu/area{area + 1}-locked");
         game.Tap($"PoolingSystemManager/Area{area + 1}");
         game.WaitForText("dialog_popup_locked_area");
         game.Restart().EnterMenu();

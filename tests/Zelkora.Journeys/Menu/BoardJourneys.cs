@@ -1,6 +1,6 @@
 using Zelkora.Journeys.Social;
 
-namespace Zelkora.Journeys.Community;
+namespace Zelkora.Journeys.Menu;
 
 public sealed class BoardJourneys : Journey
 {
@@ -10,16 +10,16 @@ public sealed class BoardJourneys : Journey
         var game = Server.Launch(language, player => WinTrophies(player, 45));
         game.Tap("LeaderboardTab");
         game.WaitFor("Podium");
-        game.Shot("community/board-all-time", settle: 1);
+        game.Shot("menu/board-all-time", settle: 1);
         var boards = Server.Replies<GetLeaderboardsResponse>().Single();
         Assert.Equal(boards.AllTimeLeaderboard!.YourRank, game.Text("OwnRow/Rank"));
 
         game.Tap("leaderboard_daily");
         Assert.Equal("45", game.Text("OwnRow/Score"));
         Assert.Equal(boards.DailyLeaderboard!.Players![0].Username, game.Text("Place1/Username"));
-        game.Shot("community/board-daily", settle: 1);
+        game.Shot("menu/board-daily", settle: 1);
         game.Tap("leaderboard_teams");
-        game.Shot("community/board-teams", settle: 1);
+        game.Shot("menu/board-teams", settle: 1);
         game.Tap("Place2");
         game.Tap("ViewProfilePopup/View");
         game.WaitForText("team_profile_title");
@@ -31,11 +31,11 @@ public sealed class BoardJourneys : Journey
         var row = game.FindAll("PlayerLeaderboardItem").First(each => Game.TextOf(each).Contains(member));
         ((ScrollView)game.Find("LeaderboardList/Scroll")).CenterOn(row);
         game.Tap(row);
-        game.Shot("community/board-bubble");
+        game.Shot("menu/board-bubble");
         game.Tap("ViewProfilePopup/View");
         game.WaitFor("PlayerProfileView");
         Assert.Equal(member, game.Text("PlayerProfileView/Username"));
-        game.Shot("community/profile");
+        game.Shot("menu/profile");
         game.Tap("PlayerProfileView/League1st");
         game.WaitForText("medal_League1st_description");
         game.Tap("MedalDescriptionPopup/Ok");
@@ -53,7 +53,7 @@ public sealed class BoardJourneys : Journey
     {
         var game = Server.Launch(language);
         game.Tap("LeagueBadge");
-        game.Shot("community/league");
+        game.Shot("menu/league");
         Assert.Contains(game.Username, game.Text("LeaguePopup/OwnRow"));
         game.Wheel("LeaguePopup/Scroll", -40);
         Assert.False(game.Has("LeaguePopup/OwnRow"));
@@ -62,10 +62,10 @@ public sealed class BoardJourneys : Journey
         game.Restart(Calendar.League.Length).WaitForMenu().DismissPopups(until: "LeaguePopup");
         game.WaitForText("MainMenu_reward_popup_league");
         Assert.Equal(BoardContent.LeaguePrizes[0], game.Number("MedalWinView/Coin"));
-        game.Shot("community/league-medal");
+        game.Shot("menu/league-medal");
         game.Tap("MedalWinView/Claim");
         game.WaitForText("league_FirstPlace_headline");
-        game.Shot("community/league-won", settle: 3);
+        game.Shot("menu/league-won", settle: 3);
         game.DismissPopups();
         game.Tap("LeagueBadge");
         game.AnswerDialog("dialog_popup_league_no_data");
@@ -75,7 +75,7 @@ public sealed class BoardJourneys : Journey
         game.WaitFor("PlayerProfileView");
         Assert.Equal("x1", game.Text("PlayerProfileView/League1st"));
         Assert.False(game.CanTap("TeamLink"));
-        game.Shot("community/profile-own");
+        game.Shot("menu/profile-own");
         game.Tap("PlayerProfileView/Close");
         game.Tap("ProfilePage/Medals");
         game.WaitFor("PlayerProfileView");
@@ -84,7 +84,7 @@ public sealed class BoardJourneys : Journey
         game.Edit(player => WinTrophies(player, 1));
         game.Restart(Calendar.League.Length).WaitForMenu().DismissPopups(until: "LeaguePopup");
         game.WaitForText("league_NotWon_headline");
-        game.Shot("community/league-lost", settle: 1.5);
+        game.Shot("menu/league-lost", settle: 1.5);
         game.DismissPopups();
     }
 
@@ -107,7 +107,7 @@ public sealed class BoardJourneys : Journey
         game.AnswerDialog("dialog_popup_server_error");
         game.Tap("leaderboard_weekly");
         game.WaitForText("leaderboard_unavailable");
-        game.Shot("community/board-unavailable");
+        game.Shot("menu/board-unavailable");
 
         using var boards = Server.Interceptor.Rewrite<GetLeaderboardsResponse>(reply =>
         {

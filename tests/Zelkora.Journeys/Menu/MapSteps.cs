@@ -1,4 +1,4 @@
-namespace Zelkora.Journeys.Map;
+namespace Zelkora.Journeys.Menu;
 
 /// <summary>Steps on the map that many journeys need.</summary>
 static class MapSteps

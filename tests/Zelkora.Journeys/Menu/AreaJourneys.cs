@@ -1,4 +1,4 @@
-namespace Zelkora.Journeys.Map;
+namespace Zelkora.Journeys.Menu;
 
 public sealed class AreaJourneys : Journey
 {
@@ -15,23 +15,23 @@ public sealed class AreaJourneys : Journey
         {
             game.EnterArea(area);
             game.ScrollTo("Portal");
-            game.Shot($"map/area{area}-top");
+            game.Shot($"menu/area{area}-top");
             for (var room = 3; room >= 0; room--)
             {
                 game.ScrollTo($"Room{room}");
                 game.Tap($"Room{room}");
                 Assert.Equal(game.Localized($"room_name_{(area * 4) + room + 1}", "", ""), game.Text("RoomPopup/Title"));
-                game.Shot($"map/room{area}-{room}", settle: 0.8);
+                game.Shot($"menu/room{area}-{room}", settle: 0.8);
                 game.Tap("RoomPopup/Close");
                 game.WaitGone("RoomPopup");
             }
 
-            game.Shot($"map/area{area}");
+            game.Shot($"menu/area{area}");
         }
 
         game.Tap("AreaSelectionBtn");
         game.ScrollTo("PoolingSystemManager/Area4");
-        game.Shot("map/coming-soon");
+        game.Shot("menu/coming-soon");
         Assert.False(game.CanTap("PoolingSystemManager/Area4"));
         game.Tap("ShopTab");
         Assert.False(game.Has("PoolingSystemManager"));
@@ -56,7 +56,7 @@ public sealed class AreaJourneys : Journey
         Assert.Equal(("3/10", "x2", "200"), (Shown("collected"), Shown("entryBadge"), Shown("placeRewards[0]")));
         Assert.False(game.Has("trophyBadge"));
         game.Tap("twoXModeButton");
-        game.Shot("map/room-two-x", settle: 1);
+        game.Shot("menu/room-two-x", settle: 1);
         Assert.Equal(("x2", "400"), (Shown("trophyBadge"), Shown("placeRewards[0]")));
 
         using var ended = Server.Interceptor.Rewrite<GetTwoXEventDataResponse>(reply => reply.TwoXEvent = null);
@@ -69,7 +69,7 @@ public sealed class AreaJourneys : Journey
         game.Tap("normalModeButton");
         Assert.False(game.CanTap("twoXModeButton"));
         game.Tap("twoXLock");
-        game.Shot("map/room-two-x-locked");
+        game.Shot("menu/room-two-x-locked");
 
         string Shown(string part) => game.Text($"RoomPopup/{part}");
     }
@@ -87,7 +87,7 @@ public sealed class AreaJourneys : Journey
         game.EnterMenu();
         Assert.Equal(0, game.Prefs.GetInt("LastActiveAreaIndex"));
         Assert.Contains("""UnclaimedMiniPuzzle":{"AreaIndex":9,""", game.Prefs.GetString("PlayerProgressState"));
-        game.Shot("map/new-player");
+        game.Shot("menu/new-player");
         game.Tap("Area0_Jungle/Room1");
         game.WaitForText("dialog_popup_locked_room");
     }
