@@ -1,9 +1,11 @@
 namespace Zelkora.Client;
 
-/// <summary>One line of any ranking: place, picture, name, room for a prize, and score. The player's own is golden.</summary>
+/// <summary>One line of any ranking: place, picture, name, room for a prize, and score. The player's own is green.</summary>
 class LeaderboardRow : TapArea
 {
     public const float RowHeight = 124;
+
+    public static readonly Hue OwnHue = Hue.Green.Lighter(0.3f);
 
     const int Podium = 3;
 
@@ -13,7 +15,7 @@ class LeaderboardRow : TapArea
         int rank, Node picture, string? name, Sprite scoreIcon, string score, bool isOwn = false, bool mayHaveCup = true)
     {
         (Height, Align, Bounce, Picture) = (RowHeight, Align.FillWidth, 0, picture);
-        Background = isOwn ? new Slab(Hue.Gold.Lighter(0.25f), 30) { Outline = 0, Lip = 7 } : Skin.Tile;
+        Background = isOwn ? new Slab(OwnHue, 30) { Outline = 0, Lip = 7 } : Skin.Tile;
         Node place = mayHaveCup && rank is >= 1 and <= Podium
             ? new Image(Art.Cup(rank), 80)
             : PlainRank(rank);

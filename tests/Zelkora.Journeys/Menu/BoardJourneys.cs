@@ -88,15 +88,58 @@ public sealed class BoardJourneys : Journey
         game.DismissPopups();
     }
 
+    [Theory]
+    [InlineData(Language.English, 1, "SecondPlace")]
+    [InlineData(Language.Farsi, 2, "ThirdPlace")]
+    public void Each_place_has_its_own_ending_and_a_prize_needs_no_medal(Language language, int position, string ending)
+    {
+        var game = Server.Launch(language, player => WinTrophies(player, 2_000));
+        using var moved = Server.Interceptor.Rewrite<GetLeagueDataResponse>(reply =>
+        {
+            var (own, rival) = (reply.Players![0], reply.Players[position]);
+            (own.Rank, own.Score, rival.Rank, rival.Score) = (rival.Rank, rival.Score, own.Rank, own.Score);
+            (reply.Players[0], reply.Players[position]) = (rival, own);
+            reply.PastEventWonMedal = Medal.None;
+        });
+        game.Restart(Calendar.League.Length).WaitForMenu().DismissPopups(until: "LeaguePopup");
+        Assert.Equal(BoardContent.LeaguePrizes[0], game.Number("RewardPopupView/Coin"));
+        game.Tap("RewardPopupView/Claim");
+        game.WaitForText($"league_{ending}_headline");
+        game.Shot($"menu/league-place{position + 1}", settle: 3);
+        game.DismissPopups();
+    }
+
+    [Fact]
+    public void A_seasons_medals_show_only_while_it_runs_or_once_they_are_won()
+    {
+        var game = Server.Launch(setUp: player => player.Award(Medal.PersiaBonus));
+        Assert.Equal([Medal.PersiaBonus], SeasonMedals());
+
+        game.Edit(player => player.Matches = Calendar.CardCollectionEvent.OpensAfterMatches);
+        game.Restart().EnterMenu();
+        var season = Enum.Parse<Medal>(Server.Replies<GetSeasonalEventDataResponse>()[^1].SeasonalEvent!.SceneToLoadName!);
+        var album = Server.Replies<GetCardCollectionEventDataResponse>()[^1].CardCollectionEvent!.ID;
+        Assert.Equal([season, season + 1, Medal.PersiaBonus, Medal.PersiaBonus + album], SeasonMedals());
+
+        HashSet<Medal> SeasonMedals()
+        {
+            game.Tap("Header/Avatar");
+            game.Tap("ProfilePage/Medals");
+            game.WaitFor("PlayerProfileView");
+            return [.. Enum.GetValues<Medal>().Where(medal => medal >= Medal.AnimalVillage && game.Has($"medals/{medal}"))];
+        }
+    }
+
     [Fact]
     public void Refused_and_threadbare_replies_leave_the_menu_usable()
     {
-        using var league = Server.Interceptor.Rewrite<GetLeagueDataResponse>(reply =>
+        var league = Server.Interceptor.Rewrite<GetLeagueDataResponse>(reply =>
         {
             reply.Players!.RemoveAt(reply.Players.Count - 1);
             (reply.League!.WinnersRewardCoinAmount, reply.PlayerShopBundles) = (null, null);
         });
         var game = Server.Launch();
+        league.Dispose();
         game.Tap("LeagueBadge");
         game.WaitFor("LeagueLeaderboardItem");
         Assert.False(game.Has("LeaguePopup/OwnRow"));
@@ -114,7 +157,11 @@ public sealed class BoardJourneys : Journey
             reply.AllTimeLeaderboard!.Players = [new() { Rank = 1, IconIndex = 999, RankIndex = 99 }];
             (reply.DailyLeaderboard, reply.TeamsLeaderboard!.Teams) = (null, null);
         });
-        game.Restart().EnterMenu().Tap("LeaderboardTab");
+        using (Server.Interceptor.Refuse<GetLeagueDataRequest>())
+            game.Restart().WaitForMenu().AnswerDialog("dialog_popup_server_error");
+        game.DismissPopups().Tap("LeagueBadge");
+        game.AnswerDialog("dialog_popup_league_no_data");
+        game.Tap("LeaderboardTab");
         game.WaitFor("Podium");
         game.Tap("leaderboard_daily");
         game.Tap("leaderboard_teams");

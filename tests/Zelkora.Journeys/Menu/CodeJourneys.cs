@@ -13,14 +13,26 @@ public sealed class CodeJourneys : Journey
         var rules = CommunityContent.InviteCodes;
         var level = $"{rules.LateRewardRequiredLevel}";
         var inviter = Server.Launch(language);
+        inviter.OpenAccountPage();
+        inviter.Tap("AccountPage/Rename");
+        inviter.Type("ChangeNamePopup/NewName", "Shirin");
+        inviter.Tap("ChangeNamePopup/Confirm");
+        inviter.WaitFor("AccountPage");
+        inviter.DismissPopups();
         var code = inviter.Books(player => player.InviteCode);
+        Assert.StartsWith("shirin#", code);
         inviter.TapInShop("InvitePanel/Share");
         Assert.Contains(code, inviter.Host.Clipboard);
+        Assert.Equal(code, inviter.Text("InvitePanel/OwnCode"));
         inviter.AnswerSheet("Close");
         inviter.Shot("menu/shop-invite");
         inviter.Quit();
 
-        var friend = Server.Install(language).WithAccount().Start().WaitForMenu().DismissPopups(until: InvitePopup);
+        var friend = Server.Install(language).WithAccount();
+        using (Server.Interceptor.Refuse<GetInviteCodeRewardsRequest>())
+            friend.Start().WaitForText("dialog_popup_server_error_2");
+        friend.Tap("DialogView/TryAgain");
+        friend.WaitForMenu().DismissPopups(until: InvitePopup);
         friend.Shot("menu/invite-popup");
         Enter(friend, InvitePopup, friend.Books(player => player.InviteCode));
         Assert.Equal("", friend.Text($"{InvitePopup}/Code"));

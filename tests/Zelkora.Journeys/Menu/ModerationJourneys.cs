@@ -49,6 +49,29 @@ public sealed class ModerationJourneys : Journey
         Assert.Equal("free again", offender.Text("ChatInput"));
     }
 
+    [Fact]
+    public void A_warning_waits_for_a_player_who_is_away_and_comes_once()
+    {
+        var offender = Server.Launch(setUp: player => player.FoundTeam("Owls", bots: 0));
+        var reporter = Server.Launch(setUp: player => player.JoinTeamOf(offender.Username));
+        offender.OpenChat();
+        offender.Say("you play like a turnip");
+        offender.Quit();
+        reporter.OpenChat();
+        OpenReport(reporter, "turnip");
+        Confirm(reporter);
+
+        offender.Start().WaitForMenu().WaitForText("check_ban_report");
+        offender.DismissPopups().Restart().WaitForMenu();
+        Assert.False(offender.Has("BanPopup"));
+
+        using var undated = Server.Interceptor.Rewrite<GetTeamChatMessagesResponse>(
+            reply => (reply.BanState, reply.BanEndDateTimeString) = (BanState.BannedPermanently, null));
+        offender.DismissPopups().OpenChat();
+        offender.Say("sorry");
+        reporter.WaitForMessage("sorry");
+    }
+
     static void OpenReport(Game game, string text)
     {
         var message = game.WaitForMessage(text);

@@ -15,7 +15,8 @@ public sealed class ProgressionJourneys : Journey
             (player.Xp, player.Trophies) = (70, 55);
             player.Reach(rooms: 1, pieces: 2);
         });
-        WinPieces(game, 4);
+        game.OpenCardChoice();
+        WinPieces(game);
 
         game.DismissPopups(until: "LevelUpPopup");
         var before = game.Wallet;
@@ -44,6 +45,7 @@ public sealed class ProgressionJourneys : Journey
         game.WaitGone("RoomPopup/PieceCounter");
         game.Shot("menu/puzzle-revealed", settle: 1.5);
         game.WaitForText("MainMenu_reward_popup_puzzle");
+        game.Shot("menu/puzzle-reward", settle: 1);
         game.Tap("Claim");
         game.WaitForText("room_name_2", "\"", "\"");
         game.Shot("menu/room-unlocked", settle: 2.5);
@@ -72,10 +74,13 @@ public sealed class ProgressionJourneys : Journey
             .Start()
             .EnterMenu();
         Assert.False(game.Has("portalLights"));
-        WinPieces(game, 1);
+        game.OpenCardChoice();
+        WinPieces(game);
 
         game.DismissPopups(until: "RoomPopup");
         game.WaitForText("MainMenu_reward_popup_puzzle");
+        game.Wait(1);
+        Assert.Equal($"0/{MapContent.PuzzleAt(area - 1, 3, 1).RequiredPuzzlePieces}", game.Text("RoomPopup/collected"));
         game.Tap("Claim");
         game.WaitFor($"PoolingSystemManager/Area{area}/areaLocked");
         game.Shot($"menu/area{area}-unlocking", settle: 1.6);
@@ -108,7 +113,9 @@ public sealed class ProgressionJourneys : Journey
     {
         var game = Server.Launch(setUp: player => player.State<ProgressionState>().Rooms[0].Puzzles = MapContent.PuzzlesPerRoom);
         game.Tap("Room0");
-        WinPieces(game, 3, isRoomOpen: true);
+        game.Tap("RoomPopup/Play");
+        using (Server.Interceptor.Rewrite<GetEndMatchRewardsResponse>(reply => reply.TotalFinalRewards!.PuzzlePieceChange = 3))
+            game.PlayFromCardChoice();
 
         game.Until(() => game.Number("Header/xp") == 0, what: "the bar to start from the old experience");
         game.Until(() => game.Number("Header/xp") == game.Books(player => player.Xp));
@@ -119,20 +126,18 @@ public sealed class ProgressionJourneys : Journey
 
     static string LastQueued(Game game) => game.Log.Last(line => line.Contains(QueueLine)).Split(QueueLine)[1];
 
-    /// <summary>Wins a match in the current room. Eggs fall by chance, so the pieces are booked and announced by hand.</summary>
-    void WinPieces(Game game, int pieces, bool isRoomOpen = false)
+    /// <summary>Wins a match in the chosen room, on a card so full of eggs that each of many daubs may find one.</summary>
+    static void WinPieces(Game game)
     {
-        using var announced = Server.Interceptor.Rewrite<GetEndMatchRewardsResponse>(
-            reply => reply.TotalFinalRewards!.PuzzlePieceChange = pieces);
-        if (!isRoomOpen)
-            game.Tap("Play");
-        game.Tap("RoomPopup/Play");
+        // One cell of every row, column and diagonal, so that no line is complete before the last ball.
+        int[] lineBreakers = [17, 0, 8, 11, 24];
         game.ChooseCards(1);
-        game.StartMatch(MatchSteps.PlanWin);
-        game.Edit(player =>
+        game.StartMatch((room, seat) =>
         {
-            var entry = player.World.Get<MatchFeature>().Rooms.Find(player)!.Value.Seat.Entry;
-            player.World.Get<ProgressionFeature>().AddPieces(player, entry.Area, entry.Room, pieces);
+            var cells = Enumerable.Range(0, BingoRules.Cells).Except([BingoRules.FreeCell, .. lineBreakers]);
+            room.CallFirst(cells.Append(lineBreakers[0]).Select(cell => seat.Cards[0][cell]));
+            room.BotsCallOn();
+            (seat.Rules.InitialChestEggPerCardMinCount, seat.Rules.InitialChestEggPerCardMaxCount) = (24, 25);
         });
         game.PlayAttentively();
         game.FinishMatch();

@@ -168,6 +168,9 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
         yield return Wait.Seconds(SecondsToReveal);
         RoomPopup.UnlockMinipuzzle(puzzle);
         yield return Wait.Seconds(SecondsToAdmire);
+
+        // Spare pieces are lost, so they must not land on the next puzzle's counter.
+        flight.Cancel();
         OpenRoomPopup(room);
         GiveUnlockedMiniPuzzleRewardToPlayer();
         Blocker.Visible = false;

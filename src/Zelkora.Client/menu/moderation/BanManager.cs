@@ -7,7 +7,13 @@ sealed class BanManager : Manager<BanManager>
     BanState banState;
     DateTime banEndTime;
 
-    public BanManager() => Add(popup);
+    public BanManager()
+    {
+        Add(popup);
+
+        // Before any node starts, since the menu's very first request may be followed by a push.
+        CallListeners();
+    }
 
     public bool IsPlayerBanned => banEndTime > App.Now;
 
@@ -30,8 +36,6 @@ sealed class BanManager : Manager<BanManager>
         else
             popup.ShowTemporaryBan(banEndTime);
     }
-
-    protected override void OnStart() => CallListeners();
 
     void OnPlayerReported(PlayerReportedEvent push)
     {

@@ -3,9 +3,9 @@ namespace Zelkora.Client.Menu;
 /// <summary>The player as others see him, over a tab of avatars and a tab of daub tokens.</summary>
 sealed class ProfilePage : Popup
 {
-    readonly AvatarView avatar = new(250);
-    readonly Image token = new(null, 104);
-    readonly Label username = new(Styles.Ink(56)) { Align = Align.FillWidth };
+    readonly AvatarView avatar = new(230);
+    readonly Image token = new(null, 92);
+    readonly Label username = new(Styles.Gold(60)) { Align = Align.Start };
     readonly Bar experience = new(Hue.Blue, 50) { Grow = 1 };
     readonly Label level = new(Styles.Outlined(36)) { Margin = new Insets(Top: 6) };
     readonly Tabs tabs = new("profile_avatars_tab", "profile_tokens_tab");
@@ -15,16 +15,19 @@ sealed class ProfilePage : Popup
     {
         tabs.Selected += index => (avatars.Visible, tokens.Visible) = (index == 0, index == 1);
         Frame.Add(Album.Pinned(Align.TopStart, -12, -28));
-        Body.Gap = 32;
+        var card = new Column(gap: 30) { Align = Align.FillWidth, Padding = new Insets(30, 24, 30, 40) };
+        card.Background = new Slab(Hue.Violet.Lighter(0.1f), 40) { Gloss = true, Outline = 0 };
+        (Body.Padding, Body.Gap) = (26, 26);
         Body.Add(
-            new Row(gap: 36) { Align = Align.FillWidth }.With(
-                avatar.With(token.Pinned(Align.BottomEnd, 18, 10)),
-                new Column(gap: 8) { Grow = 1 }.With(
-                    username,
-                    new Row(gap: 8) { Align = Align.FillWidth }.With(new Image(Art.Star, 84).With(level), experience),
-                    new Row(gap: 18) { Align = Align.FillWidth }.With(Medals.Growing(), Account.Growing()))),
+            card.With(
+                new Row(gap: 50) { Align = Align.FillWidth }.With(
+                    avatar.With(token.Pinned(Align.BottomEnd, 22, 6)),
+                    new Column(gap: 14) { Grow = 1 }.With(
+                        username,
+                        new Row(gap: 8) { Align = Align.FillWidth }.With(new Image(Art.Star, 84).With(level), experience))),
+                new Row(gap: 24) { Align = Align.FillWidth }.With(Medals.Growing(), Account.Growing())),
             tabs,
-            new Node { Align = Align.FillWidth, Height = 930 }.With(avatars, tokens.Hidden()));
+            new Node { Align = Align.FillWidth, Height = 870 }.With(avatars, tokens.Hidden()));
     }
 
     public SkinButton Medals { get; } =

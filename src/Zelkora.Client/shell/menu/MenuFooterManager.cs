@@ -50,7 +50,7 @@ sealed class MenuFooterManager : Manager<MenuFooterManager>
             ShopFooterBadgeManager.Instance.UpdateSpecialOfferBadgeState();
 
         DataSync.Instance.Header.ExpandTrophies(footerIndex == MapTab);
-        Play(nameof(AreaManager), AreaManager.Instance.SelectFooterButton(footerIndex == MapTab));
+        AreaManager.Instance.SelectFooterButton(footerIndex == MapTab);
     }
 
     protected override void OnStart() => Select_Footer_Btn(MapTab);

@@ -5,6 +5,13 @@ sealed class ReportFeature : Feature
 {
     public ReportFeature(World world) : base(world) => On<ReportMessageRequest, ReportMessageResponse>(Receive);
 
+    /// <summary>The menu is opening, and with it the only place where the client heeds a warning.</summary>
+    public override void FillPlayerData(Player player, PlayerData data)
+    {
+        if (player.State<Record>().IsUntold)
+            Tell(player);
+    }
+
     ReportMessageResponse Receive(Player reporter, ReportMessageRequest request)
     {
         Require.That(!IsBanned(reporter));
@@ -48,6 +55,16 @@ sealed class ReportFeature : Feature
         else if (earlierStrikes > 0)
             (ban.State, ban.End) = (BanState.BannedTemporarily, Now + CommunityContent.Bans[earlierStrikes - 1]);
 
+        if (offender.IsOnline && !offender.IsInMatch)
+            Tell(offender);
+        else
+            offender.State<Record>().IsUntold = true;
+    }
+
+    void Tell(Player offender)
+    {
+        var ban = offender.State<ChatBan>();
+        offender.State<Record>().IsUntold = false;
         offender.Push(new PlayerReportedEvent { BanState = ban.State, BanEndDateTimeString = Cooldown.Format(ban.End, Now) });
     }
 
@@ -59,5 +76,8 @@ sealed class ReportFeature : Feature
 
         /// <summary>The reports that were acted on. Those that come during a ban are only kept.</summary>
         public int Strikes { get; set; }
+
+        /// <summary>The last strike fell while the player was away or in a match.</summary>
+        public bool IsUntold { get; set; }
     }
 }

@@ -59,11 +59,10 @@ sealed class AreaManager : Manager<AreaManager>
     }
 
     /// <summary>Shows or hides the map, now or once it has loaded, as its tab is entered or left.</summary>
-    public IEnumerable<Wait> SelectFooterButton(bool isMainMenuButton)
+    public void SelectFooterButton(bool isMainMenuButton)
     {
         isMapTab = isMainMenuButton;
         ShowForTab();
-        yield break;
     }
 
     /// <summary>Goes by the list to a newly opened area, and announces its first room there.</summary>

@@ -15,6 +15,13 @@ sealed class PuzzlePieceFlight : Node
             After(FirstDelay + (i * Interval), () => InstantiatePuzzlePiece(destination.CanvasCenter, onArrival));
     }
 
+    /// <summary>Takes away the pieces that are in the air, and sends no more.</summary>
+    public void Cancel()
+    {
+        StopRoutines();
+        Clear();
+    }
+
     void InstantiatePuzzlePiece(Vector2 destination, Action onArrival)
     {
         var piece = new Image(Art.Puzzle, 130) { Name = "PuzzlePiece", Align = Align.Bottom, Margin = new Insets(Bottom: 120) };
