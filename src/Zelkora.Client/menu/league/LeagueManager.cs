@@ -12,6 +12,7 @@ sealed class LeagueManager : Manager<LeagueManager>
     public LeagueManager()
     {
         leagueBadge = new Badge(Art.Icon("crown"), Hue.Violet, OnLeagueBadgeClick).Named("LeagueBadge");
+        leagueBadge.ShowCaption("league_title");
         MenuLayout.Instance.RightBadges.Add(leagueBadge);
         leaguePopup.Closed += () => MenuPopupsManager.Instance.OpenNextPopupWithDelay();
         Add(leaguePopup);
