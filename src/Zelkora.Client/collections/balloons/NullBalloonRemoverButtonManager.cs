@@ -30,7 +30,7 @@ sealed class NullBalloonRemoverButtonManager : Node
 
     void OnButtonClick()
     {
-        if (App.Prefs.GetInt("Coin") < requiredCoin)
+        if (Stored.Coins.Value < requiredCoin)
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
         else
             request.Send(new RemoveNullBalloonRequest(), OnReply);

@@ -24,7 +24,7 @@ sealed class MainMenuLogin : Manager<MainMenuLogin>
     {
         App.Prefs.DeleteAll();
         App.Platform.Secrets.DeleteAll();
-        App.Prefs.SetString("Language", LocalizationManager.CurrentLanguage.ToString());
+        Stored.Language.Value = LocalizationManager.CurrentLanguage.ToString();
         StoredAccount.LogInToAnotherAccount = true;
         StoredAccount.IsLoggedOut = true;
         TeamManager.ResetTeamRelatedDataOnLogout();
@@ -77,6 +77,6 @@ sealed class MainMenuLogin : Manager<MainMenuLogin>
         if (GooglePlayServicesManager.HasSavedAccount)
             GooglePlayServicesManager.Current?.LoginGoogleGamesServicesAndSaveData();
 
-        FriendCodeRewardSystem.Current?.ChangeInviteCodeAfterChangeUsername(App.Prefs.GetString("InviteCode"));
+        FriendCodeRewardSystem.Current?.ChangeInviteCodeAfterChangeUsername(Stored.InviteCode.Value);
     }
 }

@@ -19,7 +19,7 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
     /// <summary>The store edition of this build.</summary>
     public static Market Market => Enum.Parse<Market>(App.Settings.Market);
 
-    static bool HasSavedLanguage => App.Prefs.HasKey("Language");
+    static bool HasSavedLanguage => Stored.Language.Exists;
 
     /// <summary>Goes on once the picker has set the language.</summary>
     public void OnLanguageSelectionCompleted()
@@ -43,7 +43,7 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
         view.Bar.Value = 0;
         Tween(FillSeconds, t => view.Bar.Value = t * FinishedFill, Ease.Linear).Then(() =>
         {
-            if (isRegister && App.Prefs.GetString("IsTutorialActive").Equals(bool.TrueString, StringComparison.OrdinalIgnoreCase))
+            if (isRegister && StoredRules.IsTutorialActive.IsTrue)
             {
                 AnalyticsManager.Current?.TutorialAnalytics("-1_OpningTutorial");
                 Load(SceneNames.Tutorial, "Loading Tutorial scene...");
@@ -61,7 +61,7 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
     protected override void OnStart()
     {
         FirebaseManager.Instance.SubscribeTopic(Market.ToString());
-        App.Prefs.SetString("LastScene", SceneNames.Loading);
+        Stored.LastScene.Value = SceneNames.Loading;
         Debugger.Log("Checking internet connection...");
         Run([Wait.Until(() => ServerManager.IsConnectedToServer)]).Then(() =>
         {

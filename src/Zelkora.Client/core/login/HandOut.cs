@@ -5,8 +5,6 @@ static class HandOut
 {
     const string MainSplitGroup = "Group_Main";
 
-    static Preferences Prefs => App.Prefs;
-
     /// <summary>Hands out what holds for every player.</summary>
     public static void SetGeneralConfigs(GeneralConfigs configs)
     {
@@ -40,22 +38,22 @@ static class HandOut
         StoredAccount.Username = player.Username ?? "";
         StoredAccount.Password = player.Password ?? "";
         StoredAccount.Email = player.Email ?? "";
-        SetFlag("HasFacebookData", player.IsConnectedToFacebook);
-        Prefs.SetString("InviteCode", player.ReferralCode);
-        Prefs.SetInt("numberOfMatches", player.NumberOfMatches);
-        Prefs.SetInt("Level", player.Level);
-        Prefs.SetInt("XP", player.XP);
-        Prefs.SetInt("Coin", player.Coin);
-        Prefs.SetInt("Ticket", player.Ticket);
-        Prefs.SetInt("PowerUp", player.Powerup);
-        Prefs.SetInt("Trophy", player.Trophy);
-        Prefs.SetInt("PlayerIcon", player.AvatarID);
-        Prefs.SetInt("PlayerToken", player.TokenID);
-        Prefs.SetString("ListOfBoughtProfilePics", player.BoughtAvatars);
-        Prefs.SetString("ListOfBoughtTokens", player.BoughtTokens);
-        SetFlag("IsFollowedInstagram", player.IsFollowedInstagram);
-        SetFlag("IsFollowedTelegram", player.IsFollowedTelegram);
-        SetFlag("IsBoughtAnyPack", player.IsBoughtAnyPack);
+        Stored.HasFacebookData.Set(player.IsConnectedToFacebook);
+        Stored.InviteCode.Value = player.ReferralCode ?? "";
+        Stored.Matches.Value = player.NumberOfMatches;
+        Stored.Level.Value = player.Level;
+        Stored.XP.Value = player.XP;
+        Stored.Coins.Value = player.Coin;
+        Stored.Tickets.Value = player.Ticket;
+        Stored.Powerups.Value = player.Powerup;
+        Stored.Trophies.Value = player.Trophy;
+        Stored.AvatarID.Value = player.AvatarID;
+        Stored.TokenID.Value = player.TokenID;
+        Stored.BoughtAvatars.Text = player.BoughtAvatars;
+        Stored.BoughtTokens.Text = player.BoughtTokens;
+        Stored.IsFollowed(SocialMedia.Instagram).Set(player.IsFollowedInstagram);
+        Stored.IsFollowed(SocialMedia.Telegram).Set(player.IsFollowedTelegram);
+        Stored.IsBoughtAnyPack.Set(player.IsBoughtAnyPack);
 
         InMenuAdManager.NextAvailableAdDateTime = LocalTime(player.NextAvailableInMenuAdDateTimeString);
         BeforeMatchAdManager.NextAvailableAdDateTime = LocalTime(player.NextAvailableBeforeMatchAdDateTimeString);
@@ -87,7 +85,7 @@ static class HandOut
         CardSelectionManager.CardPacks = group.MatchMakingConfig?.CardPacks ?? [];
         SetNewPlayersConfig(group.NewPlayersConfig ?? new());
         SetPlayWithFriendsConfig(group.PlayWithFriendsConfig ?? new());
-        Prefs.SetInt("TeamCreationPrice", group.CreateTeamRequiredCoin);
+        StoredRules.TeamPrice.Value = group.CreateTeamRequiredCoin;
         TeamChatHintRequestManager.HintRequestConfig = group.HintRequestConfig ?? new();
         TeamChatHintRequestManager.IsPlayWithFriendsFromChatActive = group.IsPlayWithFriendsFromChatActive;
         FollowSocialMediaManager.SocialMediaConfigs = group.SocialMediaConfigs ?? new();
@@ -97,40 +95,37 @@ static class HandOut
     {
         RankingSystem.RankTrophyThresholds = trophies.RankTrophyThresholds ?? [];
         var changes = trophies.NormalMatchTrophyChanges ?? new();
-        Prefs.SetInt("CupRewardFirstPlace", changes.FirstBingo);
-        Prefs.SetInt("CupRewardSecondePlace", changes.SecondBingo);
-        Prefs.SetInt("CupRewardThirdPlace", changes.ThirdBingo);
-        Prefs.SetInt("CupRewardOtherPlaces", changes.EachBingo);
-        Prefs.SetInt("CupRewardLosers", changes.NoBingo);
-        Prefs.SetInt("CoinRewardFirstPlace", coins.ElementAtOrDefault(0));
-        Prefs.SetInt("CoinRewardSecondePlace", coins.ElementAtOrDefault(1));
-        Prefs.SetInt("CoinRewardThirdPlace", coins.ElementAtOrDefault(2));
+        StoredRules.FirstPlaceTrophies.Value = changes.FirstBingo;
+        StoredRules.SecondPlaceTrophies.Value = changes.SecondBingo;
+        StoredRules.ThirdPlaceTrophies.Value = changes.ThirdBingo;
+        StoredRules.EachBingoTrophies.Value = changes.EachBingo;
+        StoredRules.NoBingoTrophies.Value = changes.NoBingo;
+        StoredRules.FirstPlaceCoins.Value = coins.ElementAtOrDefault(0);
+        StoredRules.SecondPlaceCoins.Value = coins.ElementAtOrDefault(1);
+        StoredRules.ThirdPlaceCoins.Value = coins.ElementAtOrDefault(2);
     }
 
     static void SetNewPlayersConfig(NewPlayersConfig config)
     {
-        SetFlag("IsTutorialActive", config.IsTutorialActive);
-        SetFlag("IsTutorialOptional", config.IsTutorialOptional);
-        Prefs.SetInt(
-            "MinPlayedMatchCountToShowInterstitialAdAfterMatch", config.MinPlayedMatchCountToShowInterstitialAdAfterMatch);
-        Prefs.SetInt("MinPlayedMatchCountToShowHintPopupBeforeMatch", config.MinPlayedMatchCountToShowHintPopupBeforeMatch);
-        Prefs.SetInt("MinPlayedMatchCountToShowAdPopupBeforeMatch", config.MinPlayedMatchCountToShowAdPopupBeforeMatch);
-        Prefs.SetInt("MinPlayedMatchCountToShowNativeAd", config.MinPlayedMatchCountToShowNativeAd);
-        Prefs.SetInt("MinPlayedMatchCountForEvents", config.MinPlayedMatchCountForEvents);
-        Prefs.SetInt("NewPlayerGamesWithHint", config.NewPlayerGamesWithHint);
-        Prefs.SetInt("NewPlayerHintDelayAfterNumberAnnounceSeconds", config.NewPlayerHintDelayAfterNumberAnnounceSeconds);
-        Prefs.SetInt("NewPlayerHintDelayAfterPossibleBingoSeconds", config.NewPlayerHintDelayAfterPossibleBingoSeconds);
+        StoredRules.IsTutorialActive.Set(config.IsTutorialActive);
+        StoredRules.IsTutorialOptional.Set(config.IsTutorialOptional);
+        StoredRules.MatchesForInterstitial.Value = config.MinPlayedMatchCountToShowInterstitialAdAfterMatch;
+        StoredRules.MatchesForHintOffer.Value = config.MinPlayedMatchCountToShowHintPopupBeforeMatch;
+        StoredRules.MatchesForVideoOffer.Value = config.MinPlayedMatchCountToShowAdPopupBeforeMatch;
+        StoredRules.MatchesForNativeAd.Value = config.MinPlayedMatchCountToShowNativeAd;
+        StoredRules.MatchesForEvents.Value = config.MinPlayedMatchCountForEvents;
+        StoredRules.MatchesWithHints.Value = config.NewPlayerGamesWithHint;
+        StoredRules.NumberHintSeconds.Value = config.NewPlayerHintDelayAfterNumberAnnounceSeconds;
+        StoredRules.BingoHintSeconds.Value = config.NewPlayerHintDelayAfterPossibleBingoSeconds;
     }
 
     static void SetPlayWithFriendsConfig(PlayWithFriendsConfig config)
     {
-        SetFlag("PlayWithFriends_Activation", config.IsActive);
-        Prefs.SetInt("PlayWithFriends_Entrance_Fee", config.RequiredTicket);
-        Prefs.SetInt("PlayWithFriends_PlayersInOneGame_Cap", config.MaxPlayerCount);
-        Prefs.SetString("PlayWithFriendsTopRanksRewardTicket", string.Join(',', config.TopRanksRewardTicket ?? []));
+        StoredRules.IsFriendsMatchActive.Set(config.IsActive);
+        StoredRules.FriendsMatchFee.Value = config.RequiredTicket;
+        StoredRules.FriendsMatchSeats.Value = config.MaxPlayerCount;
+        StoredRules.FriendsMatchPrizes.Write(config.TopRanksRewardTicket ?? []);
     }
-
-    static void SetFlag(string key, bool value) => Prefs.SetString(key, value.ToString());
 
     /// <summary>An unusable date counts as now: the offer is made, and the server has the last word on it.</summary>
     static DateTime LocalTime(string? serverDate)

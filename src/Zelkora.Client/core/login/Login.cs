@@ -199,7 +199,7 @@ sealed partial class Login : Manager<Login>
             case LoginResponseResult.OK when reply.PlayerData is { } player:
                 Debugger.Log("Login succeded.");
                 loadMenuUI.Visible = true;
-                App.Prefs.SetInt("TutorialFinnished", 1);
+                Stored.TutorialFinished.Value = 1;
                 HandOut.SavePlayerDataAfterLoading(player);
                 WelcomeBackBundleManager.Initialize(reply.WelcomeBackBundle);
                 Finish(isRegister: false);

@@ -3,8 +3,7 @@ namespace Zelkora.Client.Core;
 /// <summary>Tells Facebook of each activation, and offers its login. Nothing of it reaches the game server.</summary>
 sealed class FacebookManager : Manager<FacebookManager>
 {
-    public static bool HasFacebookDataOnServer =>
-        App.Prefs.GetString("HasFacebookData").Equals(bool.TrueString, StringComparison.OrdinalIgnoreCase);
+    public static bool HasFacebookDataOnServer => Stored.HasFacebookData.IsTrue;
 
     static IFacebook Service => App.Platform.Facebook;
 

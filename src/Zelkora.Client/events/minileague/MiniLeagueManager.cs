@@ -32,7 +32,7 @@ sealed class MiniLeagueManager : Manager<MiniLeagueManager>
 
     static bool IsDivisionEnded => Players.Exists(player => player.Score >= CurrentTier?.RequiredTrophyToWin);
 
-    public static bool IsMyPlayer(LeaderboardPlayer player) => player.PlayerID == App.Prefs.GetInt("PlayerID");
+    public static bool IsMyPlayer(LeaderboardPlayer player) => player.PlayerID == OwnPlayer.Id;
 
     public static void ResetDataOnLogout() => myPlayerOldScore = NotFetched;
 

@@ -26,9 +26,9 @@ sealed class SeasonalEventHeaderManager : HeaderBar
 
     public void SetHeaderTexts()
     {
-        coins.Value = App.Prefs.GetInt("Coin");
-        tickets.Value = App.Prefs.GetInt("Ticket");
-        powerups.Value = App.Prefs.GetInt("PowerUp");
+        coins.Value = Stored.Coins.Value;
+        tickets.Value = Stored.Tickets.Value;
+        powerups.Value = Stored.Powerups.Value;
         smc.Value = SeasonalEventManager.RemainedSMCs;
         gems.Value = SeasonalEventManager.RemainedGems;
         slotMachineNotification.Visible = SeasonalEventManager.HasEnoughSMCToSpin();

@@ -111,7 +111,7 @@ sealed class BingoLogic : Manager<BingoLogic>
             PlayerBingoEvent(cardNumber);
         }
 
-        if (MatchPrefs.BingoHintDelay is { } delay)
+        if (NewPlayerHints.BingoDelay is { } delay)
             After(delay, CheckBingoForNewPlayer);
     }
 

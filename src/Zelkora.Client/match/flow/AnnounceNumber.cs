@@ -113,7 +113,7 @@ sealed class AnnounceNumber(MatchView view) : Manager<AnnounceNumber>
         if (GameManager.IsGuideEnabled)
             PointOut(number, tile => tile.Circle(), pulsing: false);
 
-        if (MatchPrefs.NumberHintDelay is { } delay)
+        if (NewPlayerHints.NumberDelay is { } delay)
             After(delay, () => PointOut(number, tile => tile.Beckon(), pulsing: true));
     }
 

@@ -122,7 +122,7 @@ sealed class GameEvents : Manager<GameEvents>
         if (AnnounceNumber.Instance.PayToContinueMode)
         {
             BingoLogic.IsBingoEventSuccessful();
-            ShowTheBingoedPlayer(MatchPrefs.PlayerID);
+            ShowTheBingoedPlayer(OwnPlayer.Id);
             return;
         }
 
@@ -144,7 +144,7 @@ sealed class GameEvents : Manager<GameEvents>
                 || Winners.Count(winner => winner.PlayerID == id) >= ids[..(i + 1)].Count(id.Equals))
                 continue;
 
-            if (id == MatchPrefs.PlayerID)
+            if (id == OwnPlayer.Id)
                 Game.BingoedCardsAmount++;
 
             Winners.Insert(Math.Min(i, Winners.Count), player);
@@ -170,7 +170,7 @@ sealed class GameEvents : Manager<GameEvents>
         AnalyticsManager.Instance.StartedAGame(GameManager.NumberOfCards);
         BotSaySomethingInGame.Instance.BotsSayHiManager();
         BotSaySomethingInGame.Instance.BotsSayRandomThings();
-        MatchPrefs.NumberOfMatches++;
+        Stored.Matches.Value++;
     }
 
     void StartAmongFriends()
@@ -196,7 +196,7 @@ sealed class GameEvents : Manager<GameEvents>
         if (!isReady)
             return;
 
-        if (push.PlayerID == MatchPrefs.PlayerID)
+        if (push.PlayerID == OwnPlayer.Id)
             BingoLogic.IsBingoEventSuccessful();
 
         ShowTheBingoedPlayer(push.PlayerID);

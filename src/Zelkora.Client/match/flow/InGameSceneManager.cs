@@ -41,7 +41,7 @@ sealed class InGameSceneManager : Manager<InGameSceneManager>
     {
         DialogPopUpSystem.Instance.EnableLoadingUI();
         if (shopSection != ShopSnapTarget.Null)
-            App.Prefs.SetString("OpenShop", shopSection.ToString());
+            Stored.OpenShop.Value = shopSection.ToString();
 
         if (GameManager.PlayerIsInGame)
             AnalyticsManager.Instance.LeftInBetweenTheGame();
@@ -51,7 +51,7 @@ sealed class InGameSceneManager : Manager<InGameSceneManager>
 
     protected override void OnStart()
     {
-        if (MatchPrefs.NumberOfMatches == 0)
+        if (Stored.Matches.Value == 0)
         {
             AnalyticsManager.Instance.InMainMenuTutorialAnalytics(
                 $"{InMenuTutorialManager.FirstGameStateCounter}_InGameSceneLoaded");
@@ -69,7 +69,7 @@ sealed class InGameSceneManager : Manager<InGameSceneManager>
 
         if (menu.IsShown)
             menu.Close();
-        else if (MatchPrefs.NumberOfMatches != 0 && !MatchMakingManager.Instance.IsMatchMaking)
+        else if (Stored.Matches.Value != 0 && !MatchMakingManager.Instance.IsMatchMaking)
             OnBackButtonPressed();
     }
 

@@ -33,7 +33,7 @@ sealed class Card : TapArea
 
     public int CardCount => pack.CardCount;
 
-    bool IsLocked => MatchPrefs.Level < pack.RequiredLevel;
+    bool IsLocked => Stored.Level.Value < pack.RequiredLevel;
 
     float Price => pack.RequiredTicket * entryTicketMultiplier;
 
@@ -62,7 +62,7 @@ sealed class Card : TapArea
     {
         if (IsLocked)
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_required_level", pack.RequiredLevel.ToString());
-        else if (Price > MatchPrefs.Tickets)
+        else if (Price > Stored.Tickets.Value)
             DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
                 "dialog_popup_not_enough_tickets", ShopSnapTarget.Ticket);
         else

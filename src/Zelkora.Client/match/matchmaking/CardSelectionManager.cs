@@ -67,7 +67,7 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
         if (ShopHintSectionManager.HintPacks is not { Count: > 0 } || GameManager.IsGuideEnabled)
             return false;
 
-        var (matches, first) = (MatchPrefs.NumberOfMatches, App.Prefs.GetInt("MinPlayedMatchCountToShowHintPopupBeforeMatch"));
+        var (matches, first) = (Stored.Matches.Value, StoredRules.MatchesForHintOffer.Value);
         return matches == first || (matches > first && cardAmount >= CardsWorthAHint)
             || TwoXEventManager.SelectedMatchType == MatchType.TwoX;
     }

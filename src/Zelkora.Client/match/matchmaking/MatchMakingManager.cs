@@ -130,7 +130,7 @@ sealed class MatchMakingManager : Manager<MatchMakingManager>
 
     void ShowJoinedPlayer(ZelkoraPlayerInfo? participant)
     {
-        if (!IsListening || participant is null || participant.Username == App.Prefs.GetString("Username"))
+        if (!IsListening || participant is null || participant.Username == OwnPlayer.Username)
             return;
 
         Debugger.Log($"MatchMaking >>> Match Updated: A participent joined: {participant.Username}");

@@ -28,7 +28,7 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
     bool IsCharged => charge >= PowerUp_NumberOfSplits;
 
     // The tutorial spends nothing, so it needs nothing in stock either.
-    bool HasStock => isTutorial || MatchPrefs.Powerups > 0;
+    bool HasStock => isTutorial || Stored.Powerups.Value > 0;
 
     /// <summary>The draws are independent, so two eggs may fall on one cell.</summary>
     public static void PutInitialChestEggOnCards(BingoCard card)
@@ -90,7 +90,7 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
             SoundManager.Instance.PlayEffect(Sfx.PowerUpReady);
     }
 
-    public void SetPowerUpText() => view.ShowCount(MatchPrefs.Powerups);
+    public void SetPowerUpText() => view.ShowCount(Stored.Powerups.Value);
 
     static int TakeAny(List<int> cells)
     {
@@ -169,7 +169,7 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
     void BuyInstantPowerUp()
     {
         var refill = Configs!.BuyPowerupConfig!;
-        if (MatchPrefs.Coins < refill.RequiredCoin)
+        if (Stored.Coins.Value < refill.RequiredCoin)
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
         else
             purchase.Send(new UsePowerupRequest(), _ => OnBought(refill), overlay: false);

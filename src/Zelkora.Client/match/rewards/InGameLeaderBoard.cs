@@ -10,7 +10,7 @@ sealed class InGameLeaderBoard(WinnersView view) : Manager<InGameLeaderBoard>
 
     public void ShowInGameLeaderBoard()
     {
-        view.Show(Winners, MatchPrefs.PlayerID);
+        view.Show(Winners, OwnPlayer.Id);
         if (PlayerRank.Count > 0)
             return;
 

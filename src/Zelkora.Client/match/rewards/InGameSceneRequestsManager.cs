@@ -17,13 +17,13 @@ sealed class InGameSceneRequestsManager : Manager<InGameSceneRequestsManager>
     /// <summary>Adds to the stored totals, none of which goes below zero.</summary>
     public static void ApplyChangesToCurrencies(int coinChanges, int ticketChanges, int powerUpChanges, int trophyChanges)
     {
-        Add(MatchPrefs.CoinKey, coinChanges);
-        Add(MatchPrefs.TicketKey, ticketChanges);
-        Add(MatchPrefs.PowerupKey, powerUpChanges);
-        Add(MatchPrefs.TrophyKey, trophyChanges);
+        Add(Stored.Coins, coinChanges);
+        Add(Stored.Tickets, ticketChanges);
+        Add(Stored.Powerups, powerUpChanges);
+        Add(Stored.Trophies, trophyChanges);
         PowerUpSystem.Current?.SetPowerUpText();
 
-        static void Add(string key, int change) => App.Prefs.SetInt(key, Math.Max(0, App.Prefs.GetInt(key) + change));
+        static void Add(IntPref total, int change) => total.Value = Math.Max(0, total.Value + change);
     }
 
     public void GetEndMatchWonItems(int bingoedCardCount, int adRewardMultiplier, int collectedEggs, Action result)
@@ -107,6 +107,6 @@ sealed class InGameSceneRequestsManager : Manager<InGameSceneRequestsManager>
             eggs);
         Debugger.Log($"{Describe(reward)}, PuzzlePiece={reward.PuzzlePieceValue}");
         analytics.TrophyCurrencyAnalytics(hasBingoed, reward.TrophyValue, InMatch, "InGameReward");
-        RankingSystem.IsRankedUp = RankingSystem.CheckForRankUp(App.Prefs.GetInt(MatchPrefs.TrophyKey));
+        RankingSystem.IsRankedUp = RankingSystem.CheckForRankUp(Stored.Trophies.Value);
     }
 }

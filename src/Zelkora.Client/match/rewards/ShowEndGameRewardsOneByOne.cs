@@ -83,8 +83,7 @@ sealed class ShowEndGameRewardsOneByOne(EndScreenView view)
         if (!Places.Contains(1))
             yield break;
 
-        var prizes = App.Prefs.GetString("PlayWithFriendsTopRanksRewardTicket").Split(',');
-        var reward = new PlayerRewardVariable(TicketValue: int.TryParse(prizes[0], out var tickets) ? tickets : 0);
+        var reward = new PlayerRewardVariable(TicketValue: StoredRules.FriendsMatchPrizes.Read().FirstOrDefault());
         view.Cup.Show(1, TitleOf(1));
         view.Cup.SetBingoRewardUI(reward);
         Collect(reward);

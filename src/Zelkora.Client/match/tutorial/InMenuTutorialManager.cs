@@ -34,7 +34,7 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
 
     protected override void OnStart()
     {
-        if (MatchPrefs.NumberOfMatches == 0)
+        if (Stored.Matches.Value == 0)
             MenuPopupsManager.Instance.AddToPopupList(PopupNames.Tutorial, () => Run(StartMenuTutorial()));
     }
 

@@ -69,7 +69,7 @@ sealed partial class Tutorial
         {
             RewardPopupParticleManager.Instance.StartTicketParticleMovement();
             SoundManager.Instance.CreditCurrencySound();
-            wallet.Tickets.CountTo(MatchPrefs.Tickets);
+            wallet.Tickets.CountTo(Stored.Tickets.Value);
             Say("tutorial_play_with_2_cards", TutorPose.LookAway, needButton: false);
             var chooser = CardSelectionManager.Instance.View;
             Prompt(chooser.Packs.FirstOrDefault(pack => pack.CardCount == 2) ?? (Node)chooser);
@@ -235,7 +235,10 @@ sealed partial class Tutorial
         Celebrate(CardTwo);
         SoundManager.Instance.PlayerBingooo();
         match.Winner.Show(
-            MatchPrefs.Player, LocalizationManager.Format("tutorial_you"), 1, LocalizationManager.Format("tutorial_you_bingoed"));
+            OwnPlayer.PlayerInfo,
+            LocalizationManager.Format("tutorial_you"),
+            1,
+            LocalizationManager.Format("tutorial_you_bingoed"));
         match.ShowBingosLeft(1);
         Say("tutorial_hooray_2", TutorPose.Waving, Align.Bottom, button: Continue);
     }
@@ -247,11 +250,11 @@ sealed partial class Tutorial
         gift.Sprite = Art.Gift(3, open: true);
         gift.Punch();
         flights.StartPowerupParticleMovement();
-        wallet.Powerups.CountTo(MatchPrefs.Powerups);
+        wallet.Powerups.CountTo(Stored.Powerups.Value);
         SoundManager.Instance.StarCurrencySound();
         SoundManager.Instance.CoinCurrencySound();
         flights.StartCoinParticleMovement();
-        wallet.Coins.CountTo(MatchPrefs.Coins);
+        wallet.Coins.CountTo(Stored.Coins.Value);
         Say("tutorial_lets_go", TutorPose.Waving, button: Continue);
     }
 }

@@ -6,8 +6,6 @@ namespace Zelkora.Client.Match;
 /// </summary>
 sealed partial class Tutorial : Manager<Tutorial>
 {
-    const string FinishedKey = "TutorialFinnished";
-
     readonly MatchView match;
     readonly Spotlight prompt = new();
     readonly TutorView tutor = new();
@@ -29,7 +27,7 @@ sealed partial class Tutorial : Manager<Tutorial>
         tutor.Continue.Clicked += NextState;
         skip.Layer = Layers.Help;
         skip.Visible =
-            App.Prefs.GetInt(FinishedKey) == 1 || App.Prefs.GetString("IsTutorialOptional").ToLowerInvariant() == "true";
+            Stored.TutorialFinished.Value == 1 || StoredRules.IsTutorialOptional.IsTrue;
         wallet.Add(new Node { Width = 230, Visible = skip.Visible });
         Add(bingoHelp, present, wallet, prompt, tutor, skip);
     }
@@ -48,7 +46,7 @@ sealed partial class Tutorial : Manager<Tutorial>
     static void SkipTutorial()
     {
         DialogPopUpSystem.Instance.EnableLoadingUI();
-        App.Prefs.SetInt(FinishedKey, 1);
+        Stored.TutorialFinished.Value = 1;
         MainMenuManger.LeaveFor(SceneNames.MainMenu);
     }
 

@@ -3,7 +3,6 @@ namespace Zelkora.Client.Menu;
 /// <summary>Invite codes and what they pay.</summary>
 sealed class FriendCodeRewardSystem : Manager<FriendCodeRewardSystem>
 {
-    const string CodeKey = "InviteCode";
     const string ShowedPopupKey = "ShowedReferralCodePopup";
 
     readonly SendOnce use = new();
@@ -24,7 +23,7 @@ sealed class FriendCodeRewardSystem : Manager<FriendCodeRewardSystem>
     }
 
     public static InviteCodeConfig InviteCodeConfig { get; set; } = new();
-    public static string OwnCode => App.Prefs.GetString(CodeKey);
+    public static string OwnCode => Stored.InviteCode.Value;
 
     static string LateLevel => InviteCodeConfig.LateRewardRequiredLevel.ToString();
     static string LateCoins => InviteCodeConfig.LateCoinRewardAmount.ToString();
@@ -39,7 +38,7 @@ sealed class FriendCodeRewardSystem : Manager<FriendCodeRewardSystem>
     public void ChangeInviteCodeAfterChangeUsername(string oldInviteCode)
     {
         if (oldInviteCode.Split('#') is [_, var suffix, ..])
-            App.Prefs.SetString(CodeKey, $"{OwnPlayer.Username.ToLowerInvariant()}#{suffix}");
+            Stored.InviteCode.Value = $"{OwnPlayer.Username.ToLowerInvariant()}#{suffix}";
         ShowOwnCode();
     }
 
@@ -94,7 +93,7 @@ sealed class FriendCodeRewardSystem : Manager<FriendCodeRewardSystem>
 
     void CheckUsedInviteCodeState()
     {
-        if (isUsedInviteCode || App.Prefs.GetInt("Level") > InviteCodeConfig.MaxLevelToUseReferralCode)
+        if (isUsedInviteCode || Stored.Level.Value > InviteCodeConfig.MaxLevelToUseReferralCode)
         {
             DeactivateInputReferralCodeInShop();
             return;
@@ -102,7 +101,7 @@ sealed class FriendCodeRewardSystem : Manager<FriendCodeRewardSystem>
 
         friendsCode.Description.SetKey("MainMenu_input_referral_code_description_1");
         friendsCode.Entry.Visible = true;
-        if (App.Prefs.GetString(ShowedPopupKey, "F") != "F" || App.Prefs.GetInt("numberOfMatches") != 1)
+        if (App.Prefs.GetString(ShowedPopupKey, "F") != "F" || Stored.Matches.Value != 1)
             return;
 
         MenuPopupsManager.Instance.AddToPopupList(PopupNames.ReferralCode, inputPopup.Open);

@@ -7,22 +7,21 @@ sealed class LevelUpManager : Manager<LevelUpManager>
     public const int MaxLevel = 100;
     public const float XP_Power = 1;
 
-    const string XPKey = "XP";
-    const string LevelKey = "Level";
-    const string PackLevelsKey = "ChosingCardsLevels";
-    const string PackAmountsKey = "ChosingCardsAmounts";
     const int AttributedLevel = 5;
     const float BarSeconds = 0.8f;
     const float Pause = 1;
     const float BlockedSeconds = 2;
+
+    static readonly IntListPref PackLevels = new("ChosingCardsLevels");
+    static readonly IntListPref PackAmounts = new("ChosingCardsAmounts");
 
     readonly LevelUpPopup popup = new();
 
     public LevelUpManager()
     {
         ReadStoredLevel();
-        App.Prefs.SetIntList(PackLevelsKey, CardSelectionManager.CardPacks.Select(pack => pack.RequiredLevel));
-        App.Prefs.SetIntList(PackAmountsKey, CardSelectionManager.CardPacks.Select(pack => pack.CardCount));
+        PackLevels.Write(CardSelectionManager.CardPacks.Select(pack => pack.RequiredLevel));
+        PackAmounts.Write(CardSelectionManager.CardPacks.Select(pack => pack.CardCount));
         popup.Claimed += ClaimReward;
         popup.Closed += () => Delay(Pause, MenuPopupsManager.Instance.OpenNextPopup);
         Add(popup);
@@ -47,7 +46,7 @@ sealed class LevelUpManager : Manager<LevelUpManager>
     /// <summary>Takes the level and the experience from the preferences.</summary>
     public static void ReadStoredLevel()
     {
-        (Level, XP) = (App.Prefs.GetInt(LevelKey), App.Prefs.GetInt(XPKey));
+        (Level, XP) = (Stored.Level.Value, Stored.XP.Value);
         NextLevelXP = Threshold(Level);
     }
 
@@ -57,14 +56,14 @@ sealed class LevelUpManager : Manager<LevelUpManager>
         ReadStoredLevel();
         OldXP = XP;
         XP += levelUpRewards.XPChange;
-        App.Prefs.SetInt(XPKey, XP);
+        Stored.XP.Value = XP;
         IsLevelUpped = levelUpRewards.LevelChange != 0;
         if (!IsLevelUpped)
             return;
 
         OldLevel = Level++;
         NextLevelXP = Threshold(Level);
-        App.Prefs.SetInt(LevelKey, Level);
+        Stored.Level.Value = Level;
         Debugger.Log($"Player level upped to Level {Level}");
         LevelUpReward = new(levelUpRewards.CoinChange, levelUpRewards.TicketChange);
         AnalyticsManager.Instance.CoinCurrencyAnalytics(true, levelUpRewards.CoinChange, "InMatch", "LevelUp");
@@ -84,7 +83,7 @@ sealed class LevelUpManager : Manager<LevelUpManager>
         }
 
         var profile = ProfilePageManager.Instance;
-        var packs = App.Prefs.GetIntList(PackLevelsKey).Zip(App.Prefs.GetIntList(PackAmountsKey));
+        var packs = PackLevels.Read().Zip(PackAmounts.Read());
         popup.Open(
             (OldLevel, Level),
             new Rewards(LevelUpReward.CoinValue, LevelUpReward.TicketValue, LevelUpReward.PowerupValue),

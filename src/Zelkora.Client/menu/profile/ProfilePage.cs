@@ -41,7 +41,7 @@ sealed class ProfilePage : Popup
     {
         avatar.Show(ProfileStaticData.AvatarID, RankingSystem.PlayerRank_index);
         token.Sprite = ProfileStaticData.GetTokenSpriteByIndex(ProfileStaticData.TokenID);
-        username.Text = App.Prefs.GetString("Username");
+        username.Text = OwnPlayer.Username;
         level.Text = $"{LevelUpManager.Level}";
         experience.Show(LevelUpManager.XP, LevelUpManager.NextLevelXP);
     }

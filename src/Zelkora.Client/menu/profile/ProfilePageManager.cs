@@ -8,7 +8,7 @@ sealed class ProfilePageManager : Manager<ProfilePageManager>
     public ProfilePageManager()
     {
         page = new ProfilePage(Avatars, Tokens);
-        page.Medals.Clicked += () => PlayerProfilePopup.Instance.ShowPlayerProfile(App.Prefs.GetInt("PlayerID"));
+        page.Medals.Clicked += () => PlayerProfilePopup.Instance.ShowPlayerProfile(OwnPlayer.Id);
         page.Account.Clicked += OpenAccountPage;
         Avatars.Changed += ShowChange;
         Tokens.Changed += ShowChange;

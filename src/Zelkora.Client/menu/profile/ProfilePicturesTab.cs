@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Menu;
 
 /// <summary>The avatars on the profile page.</summary>
-sealed class ProfilePicturesTab() : ProfileTab(ProfileStaticData.AvatarKey, "ListOfBoughtProfilePics")
+sealed class ProfilePicturesTab() : ProfileTab(Stored.AvatarID, Stored.BoughtAvatars)
 {
     protected override IEnumerable<ProfileItem> Catalogue =>
         ProfileStaticData.Avatars.Select(avatar => new ProfileItem(avatar.ID, avatar.RequiredLevel, avatar.Price));

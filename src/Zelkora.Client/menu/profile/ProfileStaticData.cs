@@ -3,9 +3,6 @@ namespace Zelkora.Client.Menu;
 /// <summary>The catalogues of avatars and daub tokens, their pictures, and the player's choice of each.</summary>
 static class ProfileStaticData
 {
-    public const string AvatarKey = "PlayerIcon";
-    public const string TokenKey = "PlayerToken";
-
     static readonly Sprite[] AvatarPictures =
     [
         .. new[]
@@ -34,8 +31,8 @@ static class ProfileStaticData
 
     public static List<Avatar> Avatars { get; set; } = [];
     public static List<Token> Tokens { get; set; } = [];
-    public static int AvatarID => App.Prefs.GetInt(AvatarKey);
-    public static int TokenID => App.Prefs.GetInt(TokenKey);
+    public static int AvatarID => Stored.AvatarID.Value;
+    public static int TokenID => Stored.TokenID.Value;
 
     static Sprite UpdateToSeeThis => new UpdateNotice(LocalizationManager.GetLocalizedValue("update_to_see_picture"));
 

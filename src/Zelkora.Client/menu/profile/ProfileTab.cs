@@ -3,16 +3,16 @@ namespace Zelkora.Client.Menu;
 /// <summary>One catalogue on the profile page, in which the player buys an item or switches to one that is owned.</summary>
 abstract class ProfileTab : Node
 {
-    readonly string currentKey;
-    readonly string boughtKey;
+    readonly IntPref current;
+    readonly IntListPref owned;
     readonly Grid tiles = new(3, gap: 16);
     readonly ScrollView list;
     List<ProfileItem> items = [];
     List<int> bought = [];
 
-    protected ProfileTab(string currentKey, string boughtKey)
+    protected ProfileTab(IntPref current, IntListPref owned)
     {
-        (this.currentKey, this.boughtKey, Align) = (currentKey, boughtKey, Align.Fill);
+        (this.current, this.owned, Align) = (current, owned, Align.Fill);
         list = Skin.List(tiles).At(Align.Fill);
         Add(list);
     }
@@ -25,11 +25,11 @@ abstract class ProfileTab : Node
     /// <summary>The text that asks whether to buy.</summary>
     protected abstract string QuestionKey { get; }
 
-    int CurrentId => App.Prefs.GetInt(currentKey);
+    int CurrentId => current.Value;
 
     public void Initialize()
     {
-        (items, bought) = ([.. Catalogue], App.Prefs.GetIntList(boughtKey));
+        (items, bought) = ([.. Catalogue], owned.Read());
         Build();
     }
 
@@ -93,12 +93,12 @@ abstract class ProfileTab : Node
 
     void AfterBuySuccessfully(ProfileItem item)
     {
-        App.Prefs.SetInt(currentKey, item.ID);
+        current.Value = item.ID;
         AnalyticsManager.Instance.ChangedIcon();
         if (!bought.Contains(item.ID))
         {
             bought.Add(item.ID);
-            App.Prefs.SetIntList(boughtKey, bought);
+            owned.Write(bought);
             DataSync.Current?.ApplyChangesToCurrencies(-item.Price);
             ReportPurchase(item.Price);
         }

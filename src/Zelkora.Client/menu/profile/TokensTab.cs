@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Menu;
 
 /// <summary>The daub tokens on the profile page.</summary>
-sealed class TokensTab() : ProfileTab(ProfileStaticData.TokenKey, "ListOfBoughtTokens")
+sealed class TokensTab() : ProfileTab(Stored.TokenID, Stored.BoughtTokens)
 {
     protected override IEnumerable<ProfileItem> Catalogue =>
         ProfileStaticData.Tokens.Select(token => new ProfileItem(token.ID, token.RequiredLevel, token.Price));

@@ -3,8 +3,6 @@ namespace Zelkora.Client.Menu;
 /// <summary>Works out the player's trophy rank as a scene opens, and in the menu shows it and announces a new one.</summary>
 sealed class RankingSystem : Manager<RankingSystem>
 {
-    const string TrophyKey = "Trophy";
-
     readonly RankBadge badge;
     readonly RankDetailsPopup details = new();
     readonly RankUpPopup rankUp = new();
@@ -22,7 +20,7 @@ sealed class RankingSystem : Manager<RankingSystem>
     public static int PlayerRank_index { get; private set; }
     public static bool IsRankedUp { get; set; }
 
-    static int Trophies => App.Prefs.GetInt(TrophyKey);
+    static int Trophies => Stored.Trophies.Value;
 
     /// <summary>Thresholds beyond the ranks that have pictures are ignored.</summary>
     static int RankCount => Math.Min(RankTrophyThresholds.Count, Rank.Count);

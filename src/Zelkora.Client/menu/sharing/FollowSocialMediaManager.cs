@@ -15,11 +15,9 @@ sealed class FollowSocialMediaManager : Manager<FollowSocialMediaManager>
 
     public static SocialMediaConfigs SocialMediaConfigs { get; set; } = new();
 
-    static string FollowedKey(SocialMedia page) => $"IsFollowed{page}";
-
     static bool CanGetFollowReward(SocialMedia page, SocialMediaConfig? offer) =>
         offer is { IsRewardForFollowingActive: true }
-        && App.Prefs.GetString(FollowedKey(page)).Equals("false", StringComparison.OrdinalIgnoreCase);
+        && Stored.IsFollowed(page).IsFalse;
 
     GiftCard Card(SocialMedia page, SocialMediaConfig? offer, string url, Sprite icon, Hue hue)
     {
@@ -41,7 +39,7 @@ sealed class FollowSocialMediaManager : Manager<FollowSocialMediaManager>
     void ClaimReward(SocialMedia page, int coins, Node badge) =>
         claim.Send(new GetFollowSocialMediaRewardRequest { SocialMedia = page }, _ =>
         {
-            App.Prefs.SetString(FollowedKey(page), "true");
+            Stored.IsFollowed(page).Set(true);
             var key = page == SocialMedia.Instagram ? "MainMenu_reward_popup_instagram" : "MainMenu_reward_popup_telegram";
             MenuRewardPopupManager.Current?.ActiveRewardPopup(coins, 0, 0, 0, key, () => badge.Visible = false);
         });

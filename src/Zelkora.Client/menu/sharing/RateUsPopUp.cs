@@ -3,7 +3,6 @@ namespace Zelkora.Client.Menu;
 /// <summary>Asks for a rating after a match, a level after the first visit and a level after each "later".</summary>
 sealed class RateUsPopUp : Manager<RateUsPopUp>
 {
-    const string LevelKey = "Level";
     const string TargetKey = "ShowRateUsOnLevel";
     const string RatedKey = "RatedUs";
 
@@ -20,17 +19,17 @@ sealed class RateUsPopUp : Manager<RateUsPopUp>
 
     protected override void OnStart()
     {
-        if (!App.Prefs.HasKey(LevelKey))
+        if (!Stored.Level.Exists)
             return;
 
         if (!App.Prefs.HasKey(TargetKey))
             RateUsNextTime();
-        var isDue = App.Prefs.GetInt(LevelKey) == App.Prefs.GetInt(TargetKey) && !App.Prefs.HasKey(RatedKey);
-        if (isDue && App.Prefs.GetString("LastScene") == SceneNames.InGame)
+        var isDue = Stored.Level.Value == App.Prefs.GetInt(TargetKey) && !App.Prefs.HasKey(RatedKey);
+        if (isDue && Stored.LastScene.Value == SceneNames.InGame)
             MenuPopupsManager.Instance.AddToPopupList(PopupNames.RateUs, view.Open);
     }
 
-    static void RateUsNextTime() => App.Prefs.SetInt(TargetKey, App.Prefs.GetInt(LevelKey) + 1);
+    static void RateUsNextTime() => App.Prefs.SetInt(TargetKey, Stored.Level.Value + 1);
 
     static void OnRateUsButtonClick() => App.Platform.Urls.OpenStore(StoreIntent.Rate, LoadingSceneManager.Market switch
     {

@@ -17,7 +17,7 @@ static class SupportMail
             ? ("مشکل خود را اینجا توضیح دهید", "نام کاربری:", "نسخه بازی:", "مارکت:", "سطح:")
             : ("Describe the problem here", "Username:", "GameVersion:", "Market:", "Level:");
         var body = $"{opening}\n\n\n\n{username}\n{OwnPlayer.Username}\n{version}\n{App.Settings.Version}"
-            + $"\n{market}\n{LoadingSceneManager.Market}\n{level}\n{App.Prefs.GetInt("Level")}\nid:\n{OwnPlayer.Id}";
+            + $"\n{market}\n{LoadingSceneManager.Market}\n{level}\n{Stored.Level.Value}\nid:\n{OwnPlayer.Id}";
         App.Platform.Urls.Open($"mailto:{App.Settings.SupportEmail}?subject={MyEscapeURL(subject)}&body={MyEscapeURL(body)}");
     }
 

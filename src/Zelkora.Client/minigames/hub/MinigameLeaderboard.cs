@@ -19,7 +19,7 @@ abstract class MinigameLeaderboard : Popup
     {
         PlayerID = StoredAccount.PlayerID,
         Username = StoredAccount.Username.ToLowerInvariant(),
-        IconIndex = App.Prefs.GetInt("PlayerIcon"),
+        IconIndex = Stored.AvatarID.Value,
         RankIndex = RankingSystem.PlayerRank_index,
     };
 

@@ -138,7 +138,7 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
 
     static bool CheckCoins(int price)
     {
-        var isEnough = App.Prefs.GetInt("Coin") >= price;
+        var isEnough = Stored.Coins.Value >= price;
         if (!isEnough)
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
 

@@ -6,7 +6,6 @@ namespace Localization;
 static class LocalizationManager
 {
     const string TableResource = "Localization/Localization";
-    const string LanguageKey = "Language";
     const char LineBreakMark = '@';
     const char Placeholder = '#';
 
@@ -30,7 +29,7 @@ static class LocalizationManager
     public static bool IsFarsi => CurrentLanguage == LocalizedLanguage.Farsi;
 
     /// <summary>Takes up the stored language, or the edition's when none is stored.</summary>
-    public static void Restore() => CurrentLanguage = App.Prefs.GetString(LanguageKey) switch
+    public static void Restore() => CurrentLanguage = Stored.Language.Value switch
     {
         nameof(LocalizedLanguage.English) => LocalizedLanguage.English,
         nameof(LocalizedLanguage.Farsi) => LocalizedLanguage.Farsi,
@@ -71,7 +70,7 @@ static class LocalizationManager
     /// <summary>Stores the language and uses it from now on, also in the labels that show a key.</summary>
     public static void SetLanguage(LocalizedLanguage language)
     {
-        App.Prefs.SetString(LanguageKey, language.ToString());
+        Stored.Language.Value = language.ToString();
         CurrentLanguage = language;
         FirebaseManager.Current?.SubscribeTopic(language.ToString());
         foreach (var label in App.Stage.Root.Descendants().OfType<Localize>())
@@ -86,7 +85,7 @@ static class LocalizationManager
 
         FirebaseManager.Current?.UnsubscribeTopic(CurrentLanguage.ToString());
         SetLanguage(language);
-        App.Prefs.SetInt("LogInToAnotherAccount", 1);
+        StoredAccount.LogInToAnotherAccount = true;
         App.LoadScene(SceneNames.Loading);
     }
 }

@@ -26,7 +26,7 @@ sealed class BackButtonManager : Manager<BackButtonManager>
 
     protected override void OnUpdate()
     {
-        if (App.Input.BackPressed && App.Prefs.GetInt("numberOfMatches") != 0 && !IsBlocked)
+        if (App.Input.BackPressed && Stored.Matches.Value != 0 && !IsBlocked)
             OnBackButtonPressed();
     }
 }

@@ -21,10 +21,10 @@ sealed class DataSync : Manager<DataSync>
     /// <summary>Adds signed changes to the totals, never going below zero, then stores and shows them.</summary>
     public void ApplyChangesToCurrencies(int coinChanges, int ticketChanges = 0, int powerUpChanges = 0, int trophyChanges = 0)
     {
-        Header.Coins.Value = Store("Coin", Coins + coinChanges);
-        Header.Tickets.Value = Store("Ticket", Tickets + ticketChanges);
-        Header.Powerups.Value = Store("PowerUp", PowerUps + powerUpChanges);
-        Header.ShowTrophies(Store("Trophy", App.Prefs.GetInt("Trophy") + trophyChanges));
+        Header.Coins.Value = Store(Stored.Coins, Coins + coinChanges);
+        Header.Tickets.Value = Store(Stored.Tickets, Tickets + ticketChanges);
+        Header.Powerups.Value = Store(Stored.Powerups, PowerUps + powerUpChanges);
+        Header.ShowTrophies(Store(Stored.Trophies, Stored.Trophies.Value + trophyChanges));
     }
 
     public void ShowUsername(string username) => Header.Username.Text = username.ToLowerInvariant();
@@ -40,21 +40,16 @@ sealed class DataSync : Manager<DataSync>
             ShowStoredValues(unclaimed: new());
     }
 
-    static int Store(string key, int total)
-    {
-        total = Math.Max(0, total);
-        App.Prefs.SetInt(key, total);
-        return total;
-    }
+    static int Store(IntPref stored, int total) => stored.Value = Math.Max(0, total);
 
     void ShowStoredValues(PlayerRewardVariable unclaimed)
     {
-        var level = App.Prefs.GetInt("Level");
-        Header.Coins.Value = App.Prefs.GetInt("Coin") - unclaimed.CoinValue;
-        Header.Tickets.Value = App.Prefs.GetInt("Ticket") - unclaimed.TicketValue;
-        Header.Powerups.Value = App.Prefs.GetInt("PowerUp") - unclaimed.PowerupValue;
-        Header.ShowTrophies(App.Prefs.GetInt("Trophy"));
-        ShowXp(level, App.Prefs.GetInt("XP"), LevelUpManager.Threshold(level));
-        ShowUsername(App.Prefs.GetString("Username"));
+        var level = Stored.Level.Value;
+        Header.Coins.Value = Stored.Coins.Value - unclaimed.CoinValue;
+        Header.Tickets.Value = Stored.Tickets.Value - unclaimed.TicketValue;
+        Header.Powerups.Value = Stored.Powerups.Value - unclaimed.PowerupValue;
+        Header.ShowTrophies(Stored.Trophies.Value);
+        ShowXp(level, Stored.XP.Value, LevelUpManager.Threshold(level));
+        ShowUsername(OwnPlayer.Username);
     }
 }

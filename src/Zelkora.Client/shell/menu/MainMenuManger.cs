@@ -9,7 +9,7 @@ sealed class MainMenuManger : Manager<MainMenuManger>
     /// <summary>Loads a main scene, remembering which one the player came from.</summary>
     public static void LeaveFor(string sceneName)
     {
-        App.Prefs.SetString("LastScene", App.Scenes.ActiveName);
+        Stored.LastScene.Value = App.Scenes.ActiveName;
         App.LoadScene(sceneName);
     }
 
@@ -57,12 +57,12 @@ sealed class MainMenuManger : Manager<MainMenuManger>
 
     static void StoreTotals(PlayerData data)
     {
-        App.Prefs.SetInt("Level", data.Level);
-        App.Prefs.SetInt("XP", data.XP);
-        App.Prefs.SetInt("Coin", data.Coin);
-        App.Prefs.SetInt("Ticket", data.Ticket);
-        App.Prefs.SetInt("PowerUp", data.Powerup);
-        App.Prefs.SetInt("Trophy", data.Trophy);
+        Stored.Level.Value = data.Level;
+        Stored.XP.Value = data.XP;
+        Stored.Coins.Value = data.Coin;
+        Stored.Tickets.Value = data.Ticket;
+        Stored.Powerups.Value = data.Powerup;
+        Stored.Trophies.Value = data.Trophy;
     }
 
     static void StockShop(PlayerData data)

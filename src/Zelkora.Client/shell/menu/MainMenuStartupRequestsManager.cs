@@ -3,8 +3,6 @@ namespace Zelkora.Client.Shell;
 /// <summary>Runs the features' fetches when the menu opens, and opens the queued popups once all have answered.</summary>
 sealed class MainMenuStartupRequestsManager : Manager<MainMenuStartupRequestsManager>
 {
-    const string OpenShopKey = "OpenShop";
-
     StartupQueue queue = new([]);
 
     public static bool IsStartupRequestsRunning { get; private set; }
@@ -89,14 +87,13 @@ sealed class MainMenuStartupRequestsManager : Manager<MainMenuStartupRequestsMan
         yield return new(
             RequestNames.ProgressionSystem, ProgressionSystemManager.Instance.GetProgressionFromServer, RequestType.Sequential);
 
-        var playedMatches = App.Prefs.GetInt("numberOfMatches");
-        if (playedMatches == 0)
+        if (Stored.Matches.Value == 0)
             yield break;
 
         yield return new(RequestNames.PlayWithFriends, () => PlayWithFriendsManager.Instance.InitializePWF_InMainMenu());
         yield return new(RequestNames.News, () => NewsManager.Instance.GetNewsFromServer());
         yield return new(RequestNames.InviteCode, () => FriendCodeRewardSystem.Instance.GetInviteCodeRewards());
-        if (playedMatches < App.Prefs.GetInt("MinPlayedMatchCountForEvents"))
+        if (!StoredRules.AreEventsOpen)
             yield break;
 
         yield return new(RequestNames.League, () => LeagueManager.Instance.GetLeagueData());
@@ -124,10 +121,10 @@ sealed class MainMenuStartupRequestsManager : Manager<MainMenuStartupRequestsMan
         ShopMinigameSpecialPackSectionManager.Instance.InitializeMinigameSpecialPacks();
         ShopSpecialPackSectionManager.Instance.InitializeSpecialPacks();
         ShopPackBadgeManager.Instance.StartBadgeTimer();
-        if (App.Prefs.HasKey(OpenShopKey))
+        if (Stored.OpenShop.Exists)
         {
-            ShopManager.Instance.SnapShop(App.Prefs.GetString(OpenShopKey));
-            App.Prefs.DeleteKey(OpenShopKey);
+            ShopManager.Instance.SnapShop(Stored.OpenShop.Value);
+            Stored.OpenShop.Delete();
         }
         else
         {

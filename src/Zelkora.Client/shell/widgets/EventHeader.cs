@@ -39,8 +39,8 @@ abstract class EventHeader(Hue hue, Sprite currency, Action onMenu, Action? onAd
     // The menu's own popups, such as a medal's, also pay into the wallet while the scene is open.
     protected override void OnUpdate()
     {
-        Show(Coins, App.Prefs.GetInt("Coin"));
-        Show(Tickets, App.Prefs.GetInt("Ticket"));
-        Show(Powerups, App.Prefs.GetInt("PowerUp"));
+        Show(Coins, Stored.Coins.Value);
+        Show(Tickets, Stored.Tickets.Value);
+        Show(Powerups, Stored.Powerups.Value);
     }
 }

@@ -39,7 +39,7 @@ sealed class BeforeMatchAdManager : Manager<BeforeMatchAdManager>
     static bool IsDue(GameModeType gameMode) =>
         gameMode != GameModeType.PlayWithFriends
         && BeforeMatchAdConfig is { IsEnabled: true }
-        && App.Prefs.GetInt("numberOfMatches") >= App.Prefs.GetInt("MinPlayedMatchCountToShowAdPopupBeforeMatch")
+        && Stored.Matches.Value >= StoredRules.MatchesForVideoOffer.Value
         && NextAvailableAdDateTime <= App.Now;
 
     void OnRewarded(DateTime next)

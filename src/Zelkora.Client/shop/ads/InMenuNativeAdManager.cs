@@ -19,7 +19,7 @@ sealed class InMenuNativeAdManager : Manager<InMenuNativeAdManager>
     static bool IsDue =>
         NativeAdConfig is { IsEnabled: true } config
         && !(config.IsOnlyForNonBuyers && InAppPurchaseManager.IsBoughtAnyPack)
-        && App.Prefs.GetInt("numberOfMatches") >= App.Prefs.GetInt("MinPlayedMatchCountToShowNativeAd")
+        && Stored.Matches.Value >= StoredRules.MatchesForNativeAd.Value
         && LocalizationManager.IsFarsi;
 
     static bool HasRoom =>

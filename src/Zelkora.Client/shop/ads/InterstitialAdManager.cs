@@ -26,7 +26,7 @@ sealed class InterstitialAdManager : Manager<InterstitialAdManager>
         && !(config.IsOnlyForNonBuyers && InAppPurchaseManager.IsBoughtAnyPack)
         && ShownToday < config.MaxAdCountPerDay
         && App.Prefs.GetInt(CompletedMatchesKey) + 1 >= config.RequiredMatchesToShowAd
-        && App.Prefs.GetInt("numberOfMatches") + 1 >= App.Prefs.GetInt("MinPlayedMatchCountToShowInterstitialAdAfterMatch")
+        && Stored.Matches.Value + 1 >= StoredRules.MatchesForInterstitial.Value
         && GameManager.CurrentGameModeType != GameModeType.PlayWithFriends;
 
     /// <summary>Counts the match and shows the ad that is loaded, if any; then goes on.</summary>

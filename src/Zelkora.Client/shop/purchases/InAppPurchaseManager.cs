@@ -9,10 +9,10 @@ static class InAppPurchaseManager
     public static ShopProducts ShopProducts { get; set; } = new();
 
     /// <summary>As of the last login; a purchase since then does not count.</summary>
-    public static bool IsBoughtAnyPack => BoughtAnyPackSays(bool.TrueString);
+    public static bool IsBoughtAnyPack => Stored.IsBoughtAnyPack.IsTrue;
 
     /// <summary>Not the mere opposite of <see cref="IsBoughtAnyPack"/>: before any login neither holds.</summary>
-    public static bool IsNonBuyer => BoughtAnyPackSays(bool.FalseString);
+    public static bool IsNonBuyer => Stored.IsBoughtAnyPack.IsFalse;
 
     /// <summary>Starts a purchase. The action runs at most once, and only after the server has granted this product.</summary>
     /// <param name="sku">The product's id at the server, the domestic stores and the gateway.</param>
@@ -86,9 +86,6 @@ static class InAppPurchaseManager
     }
 
     public static void ShowFailedMessage() => DialogPopUpSystem.Current?.ShowMessageWithCloseButton("dialog_popup_buy");
-
-    static bool BoughtAnyPackSays(string value) =>
-        App.Prefs.GetString("IsBoughtAnyPack").Equals(value, StringComparison.OrdinalIgnoreCase);
 
     static void Deliver(string id, List<CameraBundleItem>? cards, bool isPrevious)
     {

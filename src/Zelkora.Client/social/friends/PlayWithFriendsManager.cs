@@ -24,10 +24,10 @@ sealed partial class PlayWithFriendsManager : Manager<PlayWithFriendsManager>
     }
 
     /// <summary>The entrance fee. The server takes it, so the client only ever compares.</summary>
-    public static int PayingTicketsToStart => App.Prefs.GetInt("PlayWithFriends_Entrance_Fee");
+    public static int PayingTicketsToStart => StoredRules.FriendsMatchFee.Value;
 
     /// <summary>The most players in a lobby, its owner included.</summary>
-    public static int MembersCountLimit => App.Prefs.GetInt("PlayWithFriends_PlayersInOneGame_Cap");
+    public static int MembersCountLimit => StoredRules.FriendsMatchSeats.Value;
 
     /// <summary>
     /// An invitation link whose dialog is still due. It is kept apart from the lobby that the player may be in.
@@ -49,8 +49,7 @@ sealed partial class PlayWithFriendsManager : Manager<PlayWithFriendsManager>
     /// <summary>The lobby as the join reply listed it.</summary>
     static List<ZelkoraFriendInfo> LobbyPlayers { get; set; } = [];
 
-    static bool PlayWithFirendsActivation =>
-        App.Prefs.GetString("PlayWithFriends_Activation").Equals("true", StringComparison.OrdinalIgnoreCase);
+    static bool PlayWithFirendsActivation => StoredRules.IsFriendsMatchActive.IsTrue;
 
     /// <summary>Offers the mode in the menu, and any invitation that came while the player was elsewhere.</summary>
     public void InitializePWF_InMainMenu()

@@ -14,7 +14,7 @@ sealed class CreateTeamPageManager : Column
         Add(Skin.Text("team_create_intro", 42), Skin.Spacer(), Form, Skin.Spacer(), create);
     }
 
-    public static int Price => App.Prefs.GetInt("TeamCreationPrice");
+    public static int Price => StoredRules.TeamPrice.Value;
 
     public TeamForm Form { get; } = new(iconSide: 330);
 
@@ -30,7 +30,7 @@ sealed class CreateTeamPageManager : Column
             SocialDialogs.Tell("dialog_popup_team_create_1");
         else if (!Form.Choices.Name.Any(char.IsAsciiLetter))
             SocialDialogs.Tell("dialog_popup_team_create_4");
-        else if (App.Prefs.GetInt("Coin") < Price)
+        else if (Stored.Coins.Value < Price)
             SocialDialogs.Tell("dialog_popup_not_enough_coins");
         else
             Create();
@@ -66,7 +66,7 @@ sealed class CreateTeamPageManager : Column
             MinRank = request.MinRank,
             AdminID = OwnPlayer.Id,
             MemberCount = 1,
-            TeamScore = OwnPlayer.Trophy,
+            TeamScore = Stored.Trophies.Value,
             CreatedDateString = $"{App.Now:yyyy,MM,dd}",
         });
     }

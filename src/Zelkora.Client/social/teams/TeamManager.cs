@@ -42,8 +42,6 @@ sealed class TeamManager : Manager<TeamManager>
 
     public MyTeamPageManager MyTeamPage { get; } = new();
 
-    static bool HasTeamEvents => App.Prefs.GetInt("numberOfMatches") >= App.Prefs.GetInt("MinPlayedMatchCountForEvents");
-
     public static Sprite GetSpriteByIndex(int index) => TeamIconsAsset.GetIconSprite(index);
 
     public static bool IsOwnTeam(int teamID) => PlayerTeam?.TeamInfo?.TeamID == teamID;
@@ -176,7 +174,7 @@ sealed class TeamManager : Manager<TeamManager>
         infoPopup.Visible = memberPopup.Visible = iconPopup.Visible = false;
         TeamChatManager.Current?.TeamPageNotify.Visible = false;
         TeamTabManager.Current?.SetupPlayerHasNoTeamTabs();
-        if (!HasTeamEvents)
+        if (!StoredRules.AreEventsOpen)
             return;
 
         TeamChestManager.Current?.ResetTeamChestData();
@@ -190,7 +188,7 @@ sealed class TeamManager : Manager<TeamManager>
     static void InitializeTeamRelatedData()
     {
         TeamTabManager.Current?.SetupPlayerHasTeamTabs();
-        if (!HasTeamEvents)
+        if (!StoredRules.AreEventsOpen)
             return;
 
         TeamChestManager.Current?.GetTeamChestData();

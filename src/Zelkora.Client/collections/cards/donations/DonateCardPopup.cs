@@ -12,12 +12,11 @@ sealed class DonateCardPopup : Popup
 
     public void Initialize(int cardID)
     {
-        var ownID = App.Prefs.GetInt("PlayerID");
         var coins = CardCollectionEventManager.Config.CardDonationConfig!.CoinRewardAmount;
         offer.SetKey("card_collection_event_donate_description", $"{coins}");
         teamMembers.Replace(
             from member in TeamManager.PlayerTeam?.TeamMembers ?? []
-            where member.PlayerID != ownID
+            where member.PlayerID != OwnPlayer.Id
             select new DonateCardPopupTeamMember(member, cardID, SendDonateCardRequestToServer));
         Open();
     }

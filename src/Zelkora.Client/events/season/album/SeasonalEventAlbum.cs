@@ -43,8 +43,7 @@ sealed class SeasonalEventAlbum : Manager<SeasonalEventAlbum>
         SetNotification(false);
     }
 
-    protected override void OnStart() => SetNotification(
-        !App.Prefs.HasKey(SeenKey) && App.Prefs.GetInt("numberOfMatches") >= App.Prefs.GetInt("MinPlayedMatchCountForEvents"));
+    protected override void OnStart() => SetNotification(!App.Prefs.HasKey(SeenKey) && StoredRules.AreEventsOpen);
 
     void SetNotification(bool isShown) => profilePageNotification.Visible = albumButtonNotification.Visible = isShown;
 

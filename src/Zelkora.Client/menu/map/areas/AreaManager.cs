@@ -92,7 +92,7 @@ sealed class AreaManager : Manager<AreaManager>
     protected override void OnStart()
     {
         // Straight after loading, the assets do not know yet which areas are open.
-        if (App.Prefs.GetString("LastScene") != SceneNames.Loading)
+        if (Stored.LastScene.Value != SceneNames.Loading)
             Initialize();
     }
 

@@ -3,7 +3,6 @@ namespace Zelkora.Client.Menu;
 /// <summary>A room before a match: its poster and puzzles, what it pays, and the choice of a normal or a 2x match.</summary>
 sealed class RoomPopup : Popup
 {
-    static readonly string[] PlaceRewardKeys = ["CoinRewardFirstPlace", "CoinRewardSecondePlace", "CoinRewardThirdPlace"];
     static readonly Sprite SpecialTile = new Slab(Hue.Gold.Lighter(0.2f), 30) { Outline = 0, Lip = 7 };
     static readonly Sprite TwoX = Art.Sticker("events/twox");
 
@@ -125,7 +124,7 @@ sealed class RoomPopup : Popup
     {
         int[] amounts = IsTwoX && TwoXEventManager.TwoXEventData?.MatchProperties?.BingoRewards is { } twoX
             ? [twoX.FirstBingo.Coin, twoX.SecondBingo.Coin, twoX.ThirdBingo.Coin]
-            : [.. PlaceRewardKeys.Select(key => App.Prefs.GetInt(key))];
+            : [StoredRules.FirstPlaceCoins.Value, StoredRules.SecondPlaceCoins.Value, StoredRules.ThirdPlaceCoins.Value];
         var background = finalCoinMultiplier > 1 ? SpecialTile : Skin.Tile;
         foreach (var (badge, amount) in placeRewards.Zip(amounts))
             badge.Initialize(background, (int)MathF.Round(amount * finalCoinMultiplier), useLerp: true);

@@ -67,7 +67,7 @@ sealed class FreeFallMinigameGameOverPopup : Popup
 
     void OnGetExtraBallButtonClick()
     {
-        if (App.Prefs.GetInt("Coin") < ExtraBallPrice)
+        if (Stored.Coins.Value < ExtraBallPrice)
         {
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
             return;

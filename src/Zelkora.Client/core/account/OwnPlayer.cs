@@ -1,0 +1,24 @@
+namespace Zelkora.Client.Core;
+
+/// <summary>The player himself, in the records that others would be sent about him.</summary>
+static class OwnPlayer
+{
+    public static int Id => StoredAccount.PlayerID;
+
+    public static string Username => StoredAccount.Username;
+
+    public static ZelkoraPlayerInfo PlayerInfo => Identify(new ZelkoraPlayerInfo());
+
+    public static TeamMemberInfo Info =>
+        Identify(new TeamMemberInfo { Trophy = Stored.Trophies.Value, Level = Stored.Level.Value });
+
+    public static ZelkoraFriendInfo FriendInfo =>
+        Identify(new ZelkoraFriendInfo { Trophy = Stored.Trophies.Value, Level = Stored.Level.Value });
+
+    static T Identify<T>(T info) where T : ZelkoraPlayerInfo
+    {
+        (info.PlayerID, info.Username) = (Id, Username);
+        (info.IconIndex, info.RankIndex) = (Stored.AvatarID.Value, RankingSystem.PlayerRank_index);
+        return info;
+    }
+}
