@@ -81,10 +81,12 @@ public sealed class Stage : IDisposable
 
     public void Step()
     {
+        // Counted first, so that work which this frame begins ends in a later one, however fast its thread is.
+        var posted = Dispatcher.Waiting;
         Frame++;
         Scenes.ApplyRequests();
         StartNewNodes();
-        Dispatcher.Drain();
+        Dispatcher.Drain(posted);
         Input.Dispatch();
         StartNewNodes();
         UpdateNodes();

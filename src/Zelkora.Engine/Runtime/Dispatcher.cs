@@ -11,6 +11,8 @@ public sealed class Dispatcher(AppLog log)
     /// <summary>Whether work begun with <see cref="Run"/> has yet to post its result.</summary>
     public bool IsBusy => Volatile.Read(ref running) > 0;
 
+    internal int Waiting => posted.Count;
+
     public void Post(Action action) => posted.Enqueue(action);
 
     /// <summary>Does work on the thread pool and hands its result to <paramref name="then"/> on the main thread.</summary>
@@ -36,9 +38,11 @@ public sealed class Dispatcher(AppLog log)
     }
 
     /// <summary>Runs what was posted before this call; what that posts in turn waits for the next.</summary>
-    public void Drain()
+    public void Drain() => Drain(Waiting);
+
+    internal void Drain(int count)
     {
-        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
+        for (; count > 0 && posted.TryDequeue(out var action); count--)
             log.Guard(action);
     }
 }

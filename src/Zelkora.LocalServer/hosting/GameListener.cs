@@ -8,7 +8,7 @@ namespace Zelkora.LocalServer;
 sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposable
 {
     readonly Lock gate = new();
-    readonly HashSet<TcpLink> links = [];
+    readonly List<TcpLink> links = [];
     readonly ConcurrentDictionary<int, TrafficMeter> meters = new();
     readonly CancellationTokenSource stopping = new();
     Socket? socket;

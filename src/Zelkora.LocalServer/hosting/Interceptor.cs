@@ -4,7 +4,7 @@ namespace Zelkora.LocalServer;
 sealed record Exchange(IRequest Request, ResponseMessage Reply);
 
 /// <summary>Stands between the connections and the world, so that a test can watch requests or make them go wrong.</summary>
-/// <remarks>A rule is for one request type, and holds until it is disposed.</remarks>
+/// <remarks>A rule is for one type of message, or for all that derive from it, and holds until it is disposed.</remarks>
 sealed class Interceptor
 {
     readonly Lock gate = new();
@@ -13,8 +13,9 @@ sealed class Interceptor
     /// <summary>Raised on the connection's thread for each answered request, before its reply is sent.</summary>
     public event Action<Exchange>? Answered;
 
-    /// <summary>Answers Invalid without handling the request.</summary>
-    public IDisposable Refuse<TRequest>() where TRequest : IRequest => Add(new Rule(this, typeof(TRequest)) { Refuses = true });
+    /// <summary>Answers Invalid without handling the request: always, or whenever <paramref name="when"/> says so.</summary>
+    public IDisposable Refuse<TRequest>(Func<bool>? when = null) where TRequest : IRequest =>
+        Add(new Rule(this, typeof(TRequest)) { Refuses = when ?? (() => true) });
 
     /// <summary>Keeps requests waiting; disposing the rule handles those whose connection is still open.</summary>
     public IDisposable Hold<TRequest>() where TRequest : IRequest => Add(new Rule(this, typeof(TRequest)) { Held = [] });
@@ -33,7 +34,7 @@ sealed class Interceptor
         if (rule?.TryHold(() => Pass(world, link, id, request)) == true)
             return;
 
-        if (rule is { Refuses: true })
+        if (rule?.Refuses?.Invoke() == true)
             Send(request.CreateRefusal());
         else
             world.Receive(link, request, Send);
@@ -54,7 +55,7 @@ sealed class Interceptor
     List<Rule> RulesFor(object message)
     {
         lock (gate)
-            return rules.FindAll(rule => rule.Type == message.GetType());
+            return rules.FindAll(rule => rule.Type.IsInstanceOfType(message));
     }
 
     Rule Add(Rule rule)
@@ -69,7 +70,7 @@ sealed class Interceptor
     {
         public Type Type => type;
 
-        public bool Refuses { get; init; }
+        public Func<bool>? Refuses { get; init; }
 
         public bool LosesReply { get; init; }
 

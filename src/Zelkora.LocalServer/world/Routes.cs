@@ -6,6 +6,8 @@ sealed class Routes
     readonly Dictionary<Type, Func<Link, IRequest, ResponseMessage>> requests = [];
     readonly Dictionary<(string Method, string Path), Func<WebRequest, WebReply>> pages = [];
 
+    public bool Handles(Type request) => requests.ContainsKey(request);
+
     public void Add(Type request, Func<Link, IRequest, ResponseMessage> handler) => requests.Add(request, handler);
 
     public void Add(HttpMethod method, string path, Func<WebRequest, WebReply> handler) =>

@@ -80,7 +80,7 @@ sealed partial class Game
     }
 
     /// <summary>A failure that says what was on the screen, and leaves a picture of it.</summary>
-    XunitException Failure(string what)
+    public XunitException Failure(string what)
     {
         const int LogLines = 6;
         var picture = Path.Combine(Screens, "failures", $"{Guid.NewGuid().ToString()[..8]}.png");

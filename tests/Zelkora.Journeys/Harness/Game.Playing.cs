@@ -13,7 +13,7 @@ sealed partial class Game
     /// <summary>In the menu, with nothing open over it.</summary>
     public bool IsMenuAtRest => Scene == MainMenu && CanTap("Header/Coins/Plus") && TopPopup is null;
 
-    Node? TopPopup => Stage.Layered.LastOrDefault(node => Inherits(node, "Modal"));
+    public Node? TopPopup => Stage.Layered.LastOrDefault(node => Inherits(node, "Modal"));
 
     public void Step(int frames = 1)
     {
@@ -163,8 +163,10 @@ sealed partial class Game
     public void Minimise(TimeSpan away)
     {
         Stage.SetPaused(true);
+        server.AwaitQuiet();
         server.Skip(away);
         Stage.SetPaused(false);
+        server.AwaitQuiet();
         Step();
     }
 
@@ -184,7 +186,7 @@ sealed partial class Game
         && ((node.Layer != 0 && Inherits(node, "Modal") && Read<Node>(node, "Panel").IsPlaying(Tweens.Scaling))
             || IsSpringing(node.Parent));
 
-    bool Reaches(Node node)
+    public bool Reaches(Node node)
     {
         var point = node.CanvasCenter;
         return node.IsShown

@@ -109,10 +109,13 @@ sealed class TestServer : IAsyncDisposable
     {
         Clock.Advance(StepLength);
         AwaitQuiet();
-        foreach (var game in games.Where(game => game.IsRunning))
-            game.Stage.Step();
 
-        AwaitQuiet();
+        // One after the other, so that the server always hears their requests in the same order.
+        foreach (var game in games.Where(game => game.IsRunning))
+        {
+            game.Stage.Step();
+            AwaitQuiet();
+        }
     }
 
     public void Fault(string text) => faults.Enqueue(text);
@@ -133,7 +136,8 @@ sealed class TestServer : IAsyncDisposable
             Assert.Fail(string.Join("\n\n", faults.Distinct().Take(10)));
     }
 
-    void AwaitQuiet()
+    /// <summary>Waits until all that is on its way has arrived, with no frame and no time passing.</summary>
+    public void AwaitQuiet()
     {
         var started = Stopwatch.GetTimestamp();
         var spinner = default(SpinWait);

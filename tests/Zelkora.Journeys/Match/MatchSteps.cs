@@ -82,6 +82,9 @@ static class MatchSteps
                 {
                     // These taps do not wait for their buttons, which the end of the match may cover at any moment.
                     game.Tap(game.Find($"Selectors[{card}]").CanvasCenter);
+                    if (blocker.IsShown)
+                        return;
+
                     game.Tap(game.Find($"MakeBingoCard/Number{bag[turn]}").CanvasCenter);
                     if (BotScript.WinningTurn(cards[card], bag) == turn + 1 && inPlay.Remove(card))
                         game.Tap(game.Find("MatchView/Bingo").CanvasCenter);

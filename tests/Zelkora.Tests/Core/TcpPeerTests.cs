@@ -5,6 +5,7 @@ using Zelkora.Engine;
 using Zelkora.Models;
 using Zelkora.Networking;
 using Zelkora.Platform;
+using Zelkora.Tests.Codec;
 using Zelkora.Tests.Platform;
 
 namespace Zelkora.Tests.Core;
@@ -88,6 +89,21 @@ public sealed class TcpPeerTests : IDisposable
         server.Write([.. frame, .. Frame.Encode(-1, new PingResponse())]);
 
         Expect("disconnected");
+    }
+
+    [Theory, MemberData(nameof(HostileBytes.Kinds), MemberType = typeof(HostileBytes))]
+    public void Hostile_bytes_close_the_link_and_answer_nothing(HostileKind kind)
+    {
+        foreach (var bytes in HostileBytes.Of(kind, id: -1, new PingResponse { HasConnection = true }))
+        {
+            using var fresh = new TcpPeerTests();
+            fresh.Ping("request");
+            fresh.server.Write(bytes);
+            if (kind == HostileKind.CutOff)
+                fresh.server.Socket.Shutdown(SocketShutdown.Send);
+
+            fresh.Expect("disconnected");
+        }
     }
 
     void Ping(string name) =>

@@ -6,6 +6,7 @@ using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 using Zelkora.LocalServer;
 using Zelkora.Models;
+using Zelkora.Tests.Codec;
 
 namespace Zelkora.Tests.Server;
 
@@ -78,6 +79,25 @@ public sealed class HostTests : IAsyncLifetime
         Assert.NotNull(offender.Read());
         Assert.Null(offender.Read());
         Assert.False(bystander.Send(new PingRequest()).HasConnection);
+    }
+
+    [Theory, MemberData(nameof(HostileBytes.Kinds), MemberType = typeof(HostileBytes))]
+    public void HostileBytesCloseTheirConnectionAndLeaveTheBooksAlone(HostileKind kind)
+    {
+        var id = server.CreateAccount("alice", "open-sesame", player => player.Coins = 7);
+        foreach (var bytes in HostileBytes.Of(kind, id: 1, new ChangeUsernameRequest { NewUsername = "mallory" }))
+        {
+            using var offender = new WireClient(server.GamePort);
+            offender.Send(new LoginRequest { Username = "alice", Password = "open-sesame", DeviceID = "phone" });
+            offender.Write(bytes);
+            if (kind == HostileKind.CutOff)
+                offender.StopWriting();
+
+            Assert.Null(offender.Read());
+        }
+
+        server.Restart();
+        Assert.Equal(("alice", 7), server.Edit(world => (world.Players.Get(id).Name, world.Players.Get(id).Coins)));
     }
 
     [Fact]

@@ -27,6 +27,8 @@ sealed class WireClient : IDisposable
 
     public void Write(byte[] bytes) => BytesSent += socket.Send(bytes);
 
+    public void StopWriting() => socket.Shutdown(SocketShutdown.Send);
+
     public void Post(Message request) => Write(Frame.Encode(++lastId, request));
 
     public TReply Send<TReply>(IRequest<TReply> request) where TReply : ResponseMessage, new()

@@ -72,7 +72,7 @@ sealed partial class ServerManager
     }
 
     // Nothing works until the game is loaded again, so the dialog comes back when another message has taken its place.
-    static IEnumerable<Wait> KeepOfferingReload()
+    static IEnumerable<Wait> KeepOfferingReload(Action showDialog)
     {
         while (true)
         {
@@ -80,7 +80,7 @@ sealed partial class ServerManager
 
             // If it was the dialog's own button, the scene load ends this routine in the meantime.
             yield return Wait.Frame;
-            ShowConnectionErrorDialogPopup();
+            showDialog();
         }
     }
 
@@ -89,6 +89,8 @@ sealed partial class ServerManager
         DialogPopUpSystem.Current?.ShowMessageWithLoadGameAgainButton("dialog_popup_connection_error");
         ReconnectUIManager.Current?.HideInternetNotReachable();
     }
+
+    static void ShowGameUnavailable() => DialogPopUpSystem.Current?.ShowMaintenanceError();
 
     static void ResumeMenu()
     {
@@ -139,7 +141,7 @@ sealed partial class ServerManager
         ServerConnection.ClearUnfinishedRequests();
         ShowConnectionErrorDialogPopup();
         GameManager.PlayerIsInGame = false;
-        Play(Reconnecting, KeepOfferingReload());
+        Play(Reconnecting, KeepOfferingReload(ShowConnectionErrorDialogPopup));
     }
 
     void OfferRetry()

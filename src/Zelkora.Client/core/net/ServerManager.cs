@@ -120,7 +120,8 @@ sealed partial class ServerManager : Manager<ServerManager>
         if (App.IsIn(SceneNames.Loading))
         {
             ReconnectUIManager.Current?.HideInternetNotReachable();
-            DialogPopUpSystem.Current?.ShowMaintenanceError();
+            ShowGameUnavailable();
+            Play(Reconnecting, KeepOfferingReload(ShowGameUnavailable));
         }
         else if (!App.IsIn(SceneNames.Tutorial))
         {

@@ -6,7 +6,7 @@ class ServerProxy
     const int ConnectTimeoutMilliseconds = 5000;
 
     readonly Lock gate = new();
-    readonly Queue<Action> mainThreadCallbacks = new();
+    readonly Queue<(long Frame, Action Step)> mainThreadCallbacks = new();
     readonly IPeer peer = new TcpPeer(App.Platform.Network, App.Log);
     readonly ServerAddress address;
 
@@ -26,13 +26,13 @@ class ServerProxy
 
     public void Disconnect() => peer.Disconnect();
 
-    /// <summary>Runs what has arrived, in order. The lock is held throughout, so what arrives meanwhile waits a frame.</summary>
+    /// <summary>Runs what arrived before this frame began, in order, so that no reply comes in the frame of its request.</summary>
     public void Update()
     {
         lock (gate)
         {
-            while (mainThreadCallbacks.TryDequeue(out var step))
-                App.Log.Guard(step);
+            while (mainThreadCallbacks.TryPeek(out var next) && next.Frame < App.Stage.Frame)
+                App.Log.Guard(mainThreadCallbacks.Dequeue().Step);
         }
     }
 
@@ -74,6 +74,6 @@ class ServerProxy
     void Post(Action step)
     {
         lock (gate)
-            mainThreadCallbacks.Enqueue(step);
+            mainThreadCallbacks.Enqueue((App.Stage.Frame, step));
     }
 }

@@ -58,7 +58,8 @@ sealed partial class SeasonalEventManager
         reply =>
         {
             SeasonalEventData = reply.SeasonalEvent.IfUsable(season =>
-                season.SeasonalEventConfig?.Phases is { Count: > 0 } phases
+                LocalizationManager.HasKey($"seasonal_event_season_{season.ID}_help_step_0")
+                    && season.SeasonalEventConfig?.Phases is { Count: > 0 } phases
                     && phases.TrueForAll(phase => phase.Items?.Count > 0));
             if (SeasonalEventData is not null)
             {

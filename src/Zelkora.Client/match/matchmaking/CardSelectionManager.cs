@@ -32,7 +32,9 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
 
     public void DisableCardSelectionPopup() => View.Visible = false;
 
-    public void DisableBackToMenulButton() => View.Back.Visible = false;
+    /// <summary>Hides the way back, unless no pack is open to the player and it is the only way out.</summary>
+    public void DisableBackToMenulButton() =>
+        View.Back.Visible = !CardPacks.Exists(pack => pack?.RequiredLevel <= App.Prefs.GetInt("Level"));
 
     public void OnCardSelect(CardPack cardPack)
     {

@@ -4,6 +4,7 @@ namespace Zelkora.Client.Match;
 sealed class MatchMakingManager : Manager<MatchMakingManager>
 {
     const float TwoXMusicSpeed = 1.2f;
+    const float OverdueSeconds = 60;
 
     static readonly (int Least, int Most) CosmeticJoins = (10, 14);
     static readonly (float Least, float Most) CosmeticJoinSeconds = (0.1f, 1.5f);
@@ -109,6 +110,9 @@ sealed class MatchMakingManager : Manager<MatchMakingManager>
             return;
 
         Run(JoinCosmetically());
+
+        // A first match has no cancel button, but a wait that the server has forgotten must not hold the player for good.
+        After(OverdueSeconds, () => view.Cancel.Visible = true);
         ListenToMatchMakingEvents();
         DialogPopUpSystem.Instance.DisableLoadingUI();
     }

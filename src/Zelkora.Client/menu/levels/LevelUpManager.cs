@@ -20,8 +20,9 @@ sealed class LevelUpManager : Manager<LevelUpManager>
     public LevelUpManager()
     {
         ReadStoredLevel();
-        PackLevels.Write(CardSelectionManager.CardPacks.Select(pack => pack.RequiredLevel));
-        PackAmounts.Write(CardSelectionManager.CardPacks.Select(pack => pack.CardCount));
+        var packs = CardSelectionManager.CardPacks.FindAll(pack => pack is not null);
+        PackLevels.Write(packs.Select(pack => pack.RequiredLevel));
+        PackAmounts.Write(packs.Select(pack => pack.CardCount));
         popup.Claimed += ClaimReward;
         popup.Closed += () => Delay(Pause, MenuPopupsManager.Instance.OpenNextPopup);
         Add(popup);

@@ -67,7 +67,7 @@ sealed class MainMenuManger : Manager<MainMenuManger>
 
     static void StockShop(PlayerData data)
     {
-        var bundles = data.ShopBundles ?? [];
+        var bundles = data.ShopBundles?.FindAll(bundle => bundle is not null) ?? [];
         if (bundles.FindAll(bundle => bundle.EndDateTimeString is null) is { Count: > 0 } permanent)
             ShopBundlesSectionManager.Instance.InitializeShopBundles(permanent);
 

@@ -1,0 +1,42 @@
+using Zelkora.Journeys.Social;
+
+namespace Zelkora.Journeys.Mischief;
+
+public sealed class BadLinkJourneys : MischiefJourney
+{
+    [Theory, Seeds(3, 4)]
+    public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
+
+    [Theory, Seeds(1, 2)]
+    public void A_newcomer_gets_through_the_login_and_the_tutorial(int seed)
+    {
+        var rampage = new Rampage(Server, seed, new BadLink(Server, seed));
+        rampage.StartAsNewcomer();
+        rampage.Play(pranks: 250);
+        rampage.GoHome();
+        rampage.AssertBooksAgree();
+    }
+
+    [Theory, Seeds(1)]
+    public void Two_teammates_cannot_strand_each_other(int seed)
+    {
+        const int Meetings = 4;
+        const int Turns = 25;
+        PickDay(seed);
+        var link = new BadLink(Server, seed);
+        Rampage[] both = [new(Server, seed, link), new(Server, seed + 1, link)];
+        both[0].StartAsVeteran();
+        both[1].StartAsVeteran(player => player.JoinTeamOf("sara"));
+        for (var meeting = 0; meeting < Meetings; meeting++)
+        {
+            Array.ForEach(both, each => each.GoHome());
+            both[meeting % 2].Enter(Place.Lobby);
+            both[(meeting + 1) % 2].Enter(Place.Invitation);
+            for (var turn = 0; turn < Turns; turn++)
+                Array.ForEach(both, each => each.Play(pranks: 1));
+        }
+
+        Array.ForEach(both, each => each.GoHome());
+        Array.ForEach(both, each => each.AssertBooksAgree());
+    }
+}

@@ -1,0 +1,7 @@
+namespace Zelkora.Journeys.Mischief;
+
+public sealed class BadReplyJourneys : MischiefJourney
+{
+    [Theory, Seeds(1, 2)]
+    public void Spoilt_replies_are_survived_anywhere(int seed) => TourThrough(new BadReplies(Server, seed), seed);
+}

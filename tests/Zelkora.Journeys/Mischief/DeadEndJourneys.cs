@@ -1,0 +1,50 @@
+using Zelkora.Journeys.Match;
+using Zelkora.Journeys.Shell;
+
+namespace Zelkora.Journeys.Mischief;
+
+/// <summary>Dead ends that only a rare seed walks into.</summary>
+public sealed class DeadEndJourneys : Journey
+{
+    [Fact]
+    public void A_first_wait_for_players_that_the_server_has_forgotten_can_be_cancelled()
+    {
+        var game = OpenFirstCardChoice();
+        game.ChooseCards(1);
+        Server.Host.DropLinks();
+        game.Minimise(MatchContent.RoomLife * 2);
+        Assert.False(game.Has("MatchMakingView/Cancel"));
+
+        game.Tap("MatchMakingView/Cancel", seconds: 90);
+        game.WaitForMenu();
+    }
+
+    [Fact]
+    public void A_first_choice_of_cards_without_any_pack_keeps_its_way_back()
+    {
+        Server.Interceptor.Rewrite<LoginResponse>(reply => reply.PlayerData!.SplitGroup!.MatchMakingConfig!.CardPacks = [null!]);
+        Assert.True(OpenFirstCardChoice().Has("CardSelectionView/Back"));
+    }
+
+    [Fact]
+    public void The_offer_to_load_again_outlasts_another_message_at_the_login()
+    {
+        var game = Server.Install().WithAccount().Prepare(platform => platform.Secrets.SetString("Password", "wrong")).Start();
+        game.Tap("DialogView/TryAgain");
+        game.WaitFor("LoginPopup");
+        Server.Host.DropLinks();
+        game.WaitForText("game_unavailable");
+        game.Call("DialogPopUpSystem", "ShowServerError");
+        game.Tap("DialogView/Close");
+        game.Tap("DialogView/TryAgain");
+        game.Until(() => Server.Requests<LoginRequest>().Count == 2);
+    }
+
+    Game OpenFirstCardChoice()
+    {
+        var game = Server.Install().WithAccount(player => player.Matches = 0).Start().WaitForMenu();
+        game.Call("MainMenuManger", "LoadInGameScene");
+        game.WaitFor("CardSelectionView");
+        return game;
+    }
+}

@@ -1,0 +1,22 @@
+using Zelkora.Journeys.Events;
+
+namespace Zelkora.Journeys.Mischief;
+
+/// <summary>The base of the journeys that are played by chance. A seed always plays the same way on the same code.</summary>
+public abstract class MischiefJourney : Journey
+{
+    /// <summary>Moves the clock to some hour of a season. Any four seeds in a row meet both seasons in both languages.</summary>
+    private protected void PickDay(int seed)
+    {
+        Server.SkipToSeason(seed / 2 % 2 == 0 ? "Persia" : "AncientEra");
+        Server.Skip(TimeSpan.FromHours(new Random(seed).Next((Calendar.SeasonalEvent.Days - 1) * 24)));
+    }
+
+    private protected void TourThrough(Trouble trouble, int seed)
+    {
+        PickDay(seed);
+        var rampage = new Rampage(Server, seed, trouble);
+        rampage.Tour(between: rampage.PlayThroughMenuStart);
+        rampage.AssertBooksAgree();
+    }
+}

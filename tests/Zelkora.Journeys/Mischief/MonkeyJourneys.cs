@@ -1,0 +1,14 @@
+namespace Zelkora.Journeys.Mischief;
+
+public sealed class MonkeyJourneys : MischiefJourney
+{
+    [Theory, Seeds(1, 2)]
+    public void A_monkey_breaks_nothing_anywhere(int seed)
+    {
+        PickDay(seed);
+        var rampage = new Rampage(Server, seed, new Trouble());
+        rampage.Tour(between: rampage.AssertHeaderIsNotAhead);
+        rampage.AssertBooksAgree();
+        Assert.True(rampage.Missed.Count < Place.All.Length / 4, $"The ways are out of date: {string.Join(", ", rampage.Missed)}");
+    }
+}

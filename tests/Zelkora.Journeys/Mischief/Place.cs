@@ -1,0 +1,48 @@
+namespace Zelkora.Journeys.Mischief;
+
+/// <summary>Somewhere to let the monkey loose: the node that shows he is there, and the taps that lead to it from the map.</summary>
+sealed record Place(string Landmark, params string[] Way)
+{
+    public const string Drawer = "FooterDrawer/Handle";
+
+    const string Season = "PersiaBadge|AncientEraBadge";
+
+    public static readonly Place Chat = new("TeamChatPage", "TeamTab", "team_tab_chat");
+
+    public static readonly Place Lobby = new("LobbyView", [.. Chat.Way, "OpenLobby", "Pack2/Select"]);
+
+    public static readonly Place Invitation = new("LobbyView", [.. Chat.Way, "InvitationBlock/Join"]);
+
+    public static readonly Place CardChoice = new("InGame", "Room0", "RoomPopup/Play");
+
+    public static readonly Place Match = new("MatchView", [.. CardChoice.Way, "Pack2/Select"]) { HurriesMatch = true };
+
+    public static readonly Place Rewards = Match with { Landmark = "EndScreenView" };
+
+    public static readonly Place[] All =
+    [
+        new("MainMenuWithMap", Drawer),
+        new("ShopPageView", "ShopTab"),
+        new("LeaderboardPageView", "LeaderboardTab"),
+        new("TeamTabManager", "TeamTab"),
+        Chat,
+        Lobby,
+        new("MatchView", [.. Lobby.Way, "StartMatch"]),
+        new("PoolingSystemManager", "AreaSelectionBtn"),
+        new("SeasonalEventScene", Season),
+        new("SlotMachineView", Season, "SeasonFooter/SlotMachine"),
+        new("ProfilePage", "Header/Avatar"),
+        new("AccountPage", "Header/Settings", "SettingsPopup/Account"),
+        new("MemoryMinigame", Drawer, "MemoryMinigameBadge", "MemoryMinigameProgressPopupManager/Play"),
+        new("FreeFallMinigame", Drawer, "FreeFallMinigameBadge", "TreasureMapManager/Play", "BallPack0/Buy"),
+        new("FreeFallMinigame", Drawer, "FreeFallMinigameBadge"),
+        new("CardCollectionEventScene", Drawer, "CardCollectionEventBadge"),
+        new("BalloonsEventScene", Drawer, "BalloonsEventBadge"),
+        CardChoice,
+        Match,
+        Rewards,
+    ];
+
+    /// <summary>The way ends in a wait for players, which the server cuts short, as it does the match.</summary>
+    public bool HurriesMatch { get; init; }
+}

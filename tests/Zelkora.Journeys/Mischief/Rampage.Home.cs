@@ -1,0 +1,58 @@
+using System.Reflection;
+
+namespace Zelkora.Journeys.Mischief;
+
+sealed partial class Rampage
+{
+    /// <summary>Enough to sit through a whole match.</summary>
+    const int SecondsToGetHome = 600;
+
+    static readonly string[] WaysHome =
+    [
+        "LoadGameAgain", "TryAgain", "EndMatch", "ReturnToMenu", "Claim", "Close", "Continue", "Next", "Cancel", "Skip", "Back",
+        "Menu", "MenuButton",
+    ];
+
+    bool IsHome => game.IsMenuAtRest && game.CanTap("AreaSelectionBtn");
+
+    /// <summary>Ends the trouble, gets to the map by mouse and back key alone, and stays until no more popups come.</summary>
+    public void GoHome()
+    {
+        const int CalmLooks = 4;
+        trouble.Calm();
+        monkey.Note("-- home");
+        var deadline = game.Stage.Time + SecondsToGetHome;
+        for (var calm = 0; calm < CalmLooks; game.Wait(0.4))
+        {
+            if (game.Stage.Time > deadline)
+                throw Failure("There is no way back to the menu.");
+
+            calm = IsHome ? calm + 1 : 0;
+            if (calm == 0)
+                HeadHome();
+        }
+
+        if (BusyGuards().FirstOrDefault() is { } guard)
+            throw Failure($"{guard} still waits for a reply.");
+    }
+
+    // Some ways out are not named as such, and a question may need either answer, so chance keeps a say.
+    void HeadHome()
+    {
+        if (game.CanTap(Place.Drawer) && Game.Read<bool>(game.Find("FooterDrawerHandler"), "IsOpen"))
+            game.Tap(Place.Drawer);
+        else if (random.Next(4) > 0 && monkey.PressSomething(wanted: node => WaysHome.Contains(node.Name)))
+            return;
+        else if (random.Next(3) == 0)
+            monkey.Back();
+        else if (!monkey.PressSomething(wanted: node => node.Name == "MapTab" && random.Next(2) == 0) && !monkey.PressSomething())
+            monkey.TapAnywhere();
+    }
+
+    /// <summary>The send-once guards that would ignore their buttons.</summary>
+    IEnumerable<string> BusyGuards() =>
+        from node in game.Stage.Root.Descendants()
+        from field in node.GetType().GetFields(BindingFlags.Instance | BindingFlags.Static | BindingFlags.NonPublic)
+        where field.FieldType.Name == "SendOnce" && field.FieldType.GetProperty("IsSending")!.GetValue(field.GetValue(node)) is true
+        select $"{node.GetType().Name}.{field.Name}";
+}

@@ -1,0 +1,200 @@
+using Zelkora.Journeys.Collections;
+using Zelkora.Journeys.Match;
+using Zelkora.Journeys.Menu;
+using Zelkora.Journeys.Shell;
+using Zelkora.Journeys.Social;
+
+namespace Zelkora.Journeys.Mischief;
+
+/// <summary>Takes a monkey to the places of the game, and after each sees that a sober player could carry on from there.</summary>
+sealed partial class Rampage
+{
+    const int Matches = 40;
+    const int PranksPerPlace = 50;
+    const int PranksAfterLeaving = 6;
+
+    readonly Random random;
+    readonly Trouble trouble;
+    readonly Game game;
+    readonly Monkey monkey;
+
+    public Rampage(TestServer server, int seed, Trouble trouble)
+    {
+        (random, this.trouble) = (new Random(seed), trouble);
+        game = server.Install(seed % 2 == 0 ? Language.English : Language.Farsi);
+        game.LeavesRewardsUnclaimed = true;
+        monkey = new Monkey(game, random);
+    }
+
+    /// <summary>The places whose way was shut, as it is to an event that has just ended.</summary>
+    public List<Place> Missed { get; } = [];
+
+    public void StartAsNewcomer() => game.Start();
+
+    /// <summary>Starts with an account to which everything is open. The trouble begins either before the login or after it.</summary>
+    public void StartAsVeteran(Action<Player>? setUp = null)
+    {
+        game.WithAccount(setUp + Advance);
+        if (random.Next(3) > 0)
+            game.Prepare(platform => platform.Prefs.SetString("SeasonalEventTutorialSeenBefore", "true"));
+
+        game.Start();
+        if (random.Next(2) == 0)
+            game.WaitForMenu();
+    }
+
+    /// <summary>Plays every place. <paramref name="between"/> runs on the map after each.</summary>
+    public void Tour(Action between)
+    {
+        StartAsVeteran();
+        Play(PranksPerPlace);
+        GoHome();
+        foreach (var place in Place.All.OrderBy(_ => random.Next()))
+        {
+            for (var pranks = PranksPerPlace; pranks > PranksAfterLeaving && Enter(place); GoHome())
+                pranks = Play(pranks, within: place);
+
+            GoHome();
+            between();
+        }
+    }
+
+    /// <summary>Lets the monkey loose, and gives the pranks that are left if he strays from his place.</summary>
+    public int Play(int pranks, Place? within = null)
+    {
+        for (var away = 0; pranks > 0 && away < PranksAfterLeaving; pranks--)
+        {
+            trouble.Stir(monkey);
+            monkey.Prank(Stays);
+            away = Stays() ? 0 : away + 1;
+        }
+
+        return pranks;
+
+        bool Stays() => within is null || game.Has(within.Landmark);
+    }
+
+    /// <summary>Has the trouble meet the menu's start-up fetches too.</summary>
+    public void PlayThroughMenuStart()
+    {
+        const int Pranks = 8;
+        trouble.Stir(monkey);
+        StartMenuAgain();
+        Play(Pranks);
+        GoHome();
+    }
+
+    /// <summary>Goes from the map to a place.</summary>
+    public bool Enter(Place place)
+    {
+        Reinstate();
+        monkey.Note($"-- to {place.Landmark}");
+        var arrived = place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && Soon(() => game.Has(place.Landmark));
+        if (!arrived)
+            Missed.Add(place);
+
+        return arrived;
+    }
+
+    /// <summary>The header may lag, since a reward popup gives way to a second one, but nothing is ever paid twice.</summary>
+    public void AssertHeaderIsNotAhead()
+    {
+        var (shown, booked) = (game.Wallet, Booked);
+        if (shown.Coins > booked.Coins || shown.Tickets > booked.Tickets || shown.Powerups > booked.Powerups)
+            throw Failure($"The header shows {shown}, the server has only {booked}.");
+    }
+
+    /// <summary>One menu start hands out whatever is still owed, and the next must agree with the server.</summary>
+    public void AssertBooksAgree()
+    {
+        StartMenuAgain();
+        GoHome();
+        AssertHeaderIsNotAhead();
+        StartMenuAgain();
+        GoHome();
+        Assert.Equal(Booked, game.Wallet);
+    }
+
+    (int Coins, int Tickets, int Powerups) Booked => game.Books(player => (player.Coins, player.Tickets, player.Powerups));
+
+    Exception Failure(string what) => game.Failure($"{what}\n  {monkey.Story}");
+
+    void Advance(Player player)
+    {
+        const int Plenty = 3000;
+        player.Collects(cards: 20, copies: 2);
+        player.Reach(rooms: random.Next(1, 12), pieces: random.Next(3));
+        (player.Matches, player.Level, player.Trophies) = (Matches, random.Next(5, 20), random.Next(Plenty));
+        (player.Coins, player.Tickets, player.Powerups) = (random.Next(Plenty * 10), Plenty, random.Next(50));
+        (player.Smc, player.Gems, player.Negatives) = (random.Next(Plenty), random.Next(Plenty), random.Next(Plenty));
+        (player.MemoryChocolates, player.FreeFallChocolates) = (random.Next(Plenty), random.Next(Plenty));
+        (player.Keys, player.Darts) = (random.Next(50), random.Next(50));
+        if (player.TeamId != 0)
+            return;
+
+        if (random.Next(2) == 0)
+            player.JoinBotTeam();
+        else
+            player.FoundTeam($"Cats {player.Id}", bots: 4);
+    }
+
+    /// <summary>Opens the whole game again to a monkey who has left his team or his account.</summary>
+    void Reinstate()
+    {
+        if (game.Books(player => player.TeamId != 0 && player.Matches >= Matches))
+            return;
+
+        game.Edit(Advance);
+        game.Restart();
+        GoHome();
+    }
+
+    bool Take(string step)
+    {
+        var choices = step.Split('|');
+        if (Array.Find(choices, game.Has) is { } shown)
+            game.ScrollTo(shown);
+
+        if (!Soon(() => choices.Any(game.CanTap)))
+            return false;
+
+        game.Tap(choices.First(game.CanTap));
+        game.Wait(0.4);
+        return true;
+    }
+
+    bool HurryMatch(Place place)
+    {
+        if (!Soon(() => game.Books(player => player.World.Get<MatchFeature>().Rooms.Find(player) is { Room.HasStarted: false })))
+            return false;
+
+        game.Step(2);
+        game.StartMatch(random.Next(3) == 0 ? MatchSteps.PlanLoss : MatchSteps.PlanWin);
+        if (place == Place.Rewards)
+            game.PlayAttentively();
+
+        return true;
+    }
+
+    /// <summary>Waits a little for something, closing the offers and guides that come between.</summary>
+    bool Soon(Func<bool> condition)
+    {
+        const int Looks = 15;
+        for (var look = 0; look < Looks && !condition(); look++)
+        {
+            if (look > 0)
+                monkey.PressSomething(wanted: node => node.Name is "Close" or "Prompt");
+
+            game.Wait(0.8);
+        }
+
+        return condition();
+    }
+
+    void StartMenuAgain()
+    {
+        monkey.Note("-- the menu starts again");
+        game.Call("MainMenuManger", "LeaveFor", game.Scene);
+        game.Step(10);
+    }
+}
