@@ -51,6 +51,7 @@ class Modal : Node
             return;
 
         Panel.IgnoresInput = true;
+        Sound(Sfx.PopupClose);
         PlayClosing().Then(() =>
         {
             Visible = false;
@@ -73,6 +74,7 @@ class Modal : Node
         Opacity = 0;
         this.FadeTo(1, OpeningSeconds / 2);
         Panel.PopIn(OpeningSeconds, from: 0.7f);
+        Sound(Sfx.PopupOpen);
     }
 
     protected override void OnHidden() => Panel.IgnoresInput = false;
@@ -81,5 +83,12 @@ class Modal : Node
     {
         base.ArrangeContent(area);
         fitter.Scale = Math.Min(1, (area.Height - (2 * EdgeGap)) / Math.Max(1, fitter.Measure(Stage.Width).Y));
+    }
+
+    // One without a veil is a part of its screen, and comes and goes in silence.
+    void Sound(AudioClip clip)
+    {
+        if (veil.Visible)
+            SoundManager.Current?.PlayEffect(clip);
     }
 }

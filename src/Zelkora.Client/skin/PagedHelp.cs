@@ -24,6 +24,10 @@ sealed class PagedHelp : Popup
         Body.Add(text, new Row { Align = Align.FillWidth }.With(previous, dots, next, done));
     }
 
+    /// <summary>A page's picture of one thing that leads to another.</summary>
+    public static Row LeadsTo(Sprite cause, Sprite effect) =>
+        new(gap: 24) { new Image(cause, 270), new Image(Art.Next, 80), Skin.Hero(effect, 320) };
+
     protected override void OnShown()
     {
         base.OnShown();

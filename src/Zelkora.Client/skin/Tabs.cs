@@ -18,8 +18,6 @@ sealed class Tabs : Row
 
     public int Index { get; private set; }
 
-    public SkinButton this[int index] => buttons[index];
-
     /// <summary>Does what a click on the tab does.</summary>
     public void Select(int index)
     {

@@ -58,7 +58,6 @@ sealed class WebHost(Func<WebRequest, WebReply> serve) : IHttpApplication<HttpCo
         response.StatusCode = (int)reply.Status;
         response.ContentType = reply.ContentType;
         response.ContentLength = reply.Body.Length;
-        response.Headers.Location = reply.Location;
         await response.Body.WriteAsync(reply.Body);
     }
 

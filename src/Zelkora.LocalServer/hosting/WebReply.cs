@@ -13,8 +13,6 @@ sealed record WebReply(HttpStatusCode Status, string? ContentType = null, ReadOn
 
     public static WebReply Unavailable => new(HttpStatusCode.ServiceUnavailable);
 
-    public string? Location { get; init; }
-
     /// <summary>The value as JSON, with its members' names spelled as they are.</summary>
     public static WebReply Json(object value) =>
         new(HttpStatusCode.OK, "application/json", JsonSerializer.SerializeToUtf8Bytes(value));
@@ -22,6 +20,4 @@ sealed record WebReply(HttpStatusCode Status, string? ContentType = null, ReadOn
     public static WebReply Html(string page) => new(HttpStatusCode.OK, "text/html; charset=utf-8", Encoding.UTF8.GetBytes(page));
 
     public static WebReply Png(byte[] picture) => new(HttpStatusCode.OK, "image/png", picture);
-
-    public static WebReply Redirect(string url) => new(HttpStatusCode.Found) { Location = url };
 }

@@ -34,4 +34,7 @@ public static class ServerTimeManager
     /// <summary>The local time of a server date, or null when the text is missing or malformed.</summary>
     public static DateTime? SyncTimeOrNull(string? dateTimeString) =>
         ServerDate.TryParse(dateTimeString, out var date) ? SyncTimeWithServer(date) : null;
+
+    /// <summary>The local time at which an offer comes round again; without a usable date it never does.</summary>
+    public static DateTime SyncTimeOrNever(string? dateTimeString) => SyncTimeOrNull(dateTimeString) ?? ServerDate.Never;
 }

@@ -17,11 +17,6 @@ sealed class GameAnalyticsStandIn(ServiceJournal journal) : IGameAnalytics
         Service, nameof(Resource),
         ("flow", flow), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));
 
-    public void Progression(
-        ProgressionStatus status, string first, string? second = null, string? third = null, int? score = null) => journal.Write(
-        Service, nameof(Progression),
-        ("status", status), ("first", first), ("second", second), ("third", third), ("score", score));
-
     public void Ad(AdEventAction action, AdEventType type, string network, string placement) =>
         journal.Write(Service, nameof(Ad), ("action", action), ("type", type), ("network", network), ("placement", placement));
 

@@ -11,8 +11,6 @@ public interface IGameAnalytics
 
     void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId);
 
-    void Progression(ProgressionStatus status, string first, string? second = null, string? third = null, int? score = null);
-
     void Ad(AdEventAction action, AdEventType type, string network, string placement);
 
     void Business(string currency, long amount, string itemType, string itemId, string cartType);
@@ -22,14 +20,6 @@ public enum ResourceFlow
 {
     Source = 1,
     Sink = 2,
-}
-
-public enum ProgressionStatus
-{
-    None = 0,
-    Start = 1,
-    Complete = 2,
-    Fail = 3,
 }
 
 public enum AdEventAction

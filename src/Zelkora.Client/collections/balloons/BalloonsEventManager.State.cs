@@ -70,8 +70,7 @@ sealed partial class BalloonsEventManager
                 reply.CollectedCupcakes, reply.RemainedDarts, reply.CardNumber + 1);
             (CanSkipToNextCard, NextNullRemoverIndex) = (reply.CanSkipToNextCard, reply.NextNullRemoverIndex);
             TutorialCupcakeBalloonIndex = reply.TutorialCupcakeBalloonIndex;
-            NextAvailableFreeDartFromAdDateTime =
-                ServerTimeManager.SyncTimeOrNull(reply.NextAvailableAdDateTimeString) ?? ServerDate.Never;
+            NextAvailableFreeDartFromAdDateTime = ServerTimeManager.SyncTimeOrNever(reply.NextAvailableAdDateTimeString);
             CardBalloonsData =
             [
                 .. Enumerable.Range(0, BalloonsGridManager.BalloonCount)

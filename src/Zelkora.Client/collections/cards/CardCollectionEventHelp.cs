@@ -11,10 +11,10 @@ sealed class CardCollectionEventHelp : Node
     {
         Node[] pages =
         [
-            Leads(Art.Egg, new Heap(Art.Negative, 3)),
-            Leads(CardCollectionEventStaticData.GetCameraSprite(3), new Heap(Art.Card, 3)),
-            Leads(CardCollectionEventStaticData.GetCardprite(1), Art.Chest(3, open: true)),
-            Leads(new Heap(Art.Card, 2), Art.Icon("handshake")),
+            PagedHelp.LeadsTo(Art.Egg, new Heap(Art.Negative, 3)),
+            PagedHelp.LeadsTo(CardCollectionEventStaticData.GetCameraSprite(3), new Heap(Art.Card, 3)),
+            PagedHelp.LeadsTo(CardCollectionEventStaticData.GetCardprite(1), Art.Chest(3, open: true)),
+            PagedHelp.LeadsTo(new Heap(Art.Card, 2), Art.Icon("handshake")),
         ];
         Align = Align.Fill;
         Add(help = new PagedHelp([.. pages.Select((page, step) => (page, $"card_collection_event_help_step_{step}"))]));
@@ -30,7 +30,4 @@ sealed class CardCollectionEventHelp : Node
         Open();
         App.Prefs.SetString(SeenKey, "true");
     }
-
-    static Row Leads(Sprite from, Sprite to) =>
-        new Row(gap: 40).With(new Image(from, 260), new Image(Art.Next, 80), Skin.Hero(to, 280));
 }

@@ -159,7 +159,7 @@ sealed partial class CardCollectionEventManager
             CardsCollectedCount = Padded(reply.CardsCollectedCount, config.Cards!.Count);
             (RemainedNegatives, NthTime, RemainedDonations) = (reply.RemainedNegatives, reply.NthTime, reply.RemainedDonations);
             NextAvailableFreeNegativeFromAdDateTime =
-                ServerTimeManager.SyncTimeOrNull(reply.NextAvailableFreeNegativeFromAdDateTimeString) ?? ServerDate.Never;
+                ServerTimeManager.SyncTimeOrNever(reply.NextAvailableFreeNegativeFromAdDateTimeString);
             CardCollectionEventBadgeManager.Current?.Initialize();
             CardCollectionEventShopManager.ShopBundles = reply.ShopBundles;
             ShopSpecialPackSectionManager.Current?.AddSpecialPacks(reply.ShopBundles);

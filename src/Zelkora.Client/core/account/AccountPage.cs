@@ -32,7 +32,7 @@ sealed class AccountPage : Popup
     protected override void OnShown()
     {
         base.OnShown();
-        avatar.Show(Stored.AvatarID.Value, RankingSystem.PlayerRank_index);
+        avatar.Show(OwnPlayer.PlayerInfo);
         username.Text = StoredAccount.Username;
         ShowPassword(revealed: false);
     }

@@ -9,6 +9,17 @@ static class OwnPlayer
 
     public static ZelkoraPlayerInfo PlayerInfo => Identify(new ZelkoraPlayerInfo());
 
+    /// <summary>For his own row of a ranking, where names are in lower case.</summary>
+    public static ZelkoraPlayerInfo Ranked
+    {
+        get
+        {
+            var info = PlayerInfo;
+            info.Username = Username.ToLowerInvariant();
+            return info;
+        }
+    }
+
     public static TeamMemberInfo Info =>
         Identify(new TeamMemberInfo { Trophy = Stored.Trophies.Value, Level = Stored.Level.Value });
 

@@ -37,10 +37,7 @@ sealed class LimitedTimeEventManager : Manager<LimitedTimeEventManager>
 
     static void GiveRewardToPlayer(int milestone, int coins, Medal medal)
     {
-        if (medal != Medal.None)
-            MedalWinPopup.Instance.Initialize(medal, coins, 0, 0, 0, 0, 0, RewardKey);
-        else
-            MenuRewardPopupManager.Instance.ActiveRewardPopup(coins, 0, 0, 0, RewardKey);
+        EventPrizes.Award(new Rewards(coins), medal, RewardKey);
         AnalyticsManager.Instance.ReachedLimitedTimeEventMilestone(milestone + 1);
         AnalyticsManager.Instance.CoinCurrencyAnalytics(true, coins, "Event", $"LimitedTimeEventMilestone{milestone + 1}");
     }

@@ -43,20 +43,6 @@ sealed class MiniLeagueManager : Manager<MiniLeagueManager>
 
     static MiniLeagueTier? TierOf(MiniLeague? league) => league?.Tiers?.Find(tier => tier?.TierNumber == CurrentTierNumber);
 
-    static void ReportRewards(MiniLeagueTierRewards won)
-    {
-        (int Amount, Action<bool, int, string, string> Report)[] sources =
-        [
-            (won.Coin, AnalyticsManager.Instance.CoinCurrencyAnalytics),
-            (won.Ticket, AnalyticsManager.Instance.TicketCurrencyAnalytics),
-            (won.Powerup, AnalyticsManager.Instance.PowerUpCurrencyAnalytics),
-            (won.SMC, SeasonalEventAnalyticsManager.SMCCurrencyAnalytics),
-            (won.Gem, SeasonalEventAnalyticsManager.GemCurrencyAnalytics),
-        ];
-        foreach (var (amount, report) in sources.Where(source => source.Amount > 0))
-            report(true, amount, "Event", "MiniLeague");
-    }
-
     void OnData(GetMiniLeagueDataResponse reply)
     {
         CurrentTierNumber = reply.CurrentTierNumber;
@@ -126,19 +112,9 @@ sealed class MiniLeagueManager : Manager<MiniLeagueManager>
         if (lastDivisionRewards is not { } won)
             return;
 
-        ReportRewards(won);
-        if (lastDivisionWonMedal != Medal.None)
-        {
-            MedalWinPopup.Instance.Initialize(
-                lastDivisionWonMedal, won.Coin, won.Ticket, won.Powerup, 0, won.SMC, won.Gem, RewardKey,
-                popup.DeactivateWinParticles);
-        }
-        else
-        {
-            MenuRewardPopupManager.Instance.ActiveRewardPopup(
-                won.Coin, won.Ticket, won.Powerup, 0, RewardKey, popup.DeactivateWinParticles, won.SMC, won.Gem);
-        }
-
+        var prize = new Rewards(won.Coin, won.Ticket, won.Powerup, SMC: won.SMC, Gem: won.Gem);
+        CurrencySource.Report(prize, "Event", "MiniLeague");
+        EventPrizes.Award(prize, lastDivisionWonMedal, RewardKey, popup.DeactivateWinParticles);
         lastDivisionRewards = null;
         popup.ActivateWinParticles();
     }

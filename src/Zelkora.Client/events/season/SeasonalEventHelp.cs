@@ -12,10 +12,10 @@ sealed class SeasonalEventHelp : Node
         Align = Align.Fill;
         Node[] pictures =
         [
-            LeadsTo(Art.Egg, Art.Sticker("shop/smc-2")),
-            LeadsTo(Art.Sticker("events/slot"), Art.Sticker("shop/gems-2")),
-            LeadsTo(Art.Gem, art.Emblem),
-            LeadsTo(art.Items[^1].Picture, Art.Chest(3, open: true)),
+            PagedHelp.LeadsTo(Art.Egg, Art.Sticker("shop/smc-2")),
+            PagedHelp.LeadsTo(Art.Sticker("events/slot"), Art.Sticker("shop/gems-2")),
+            PagedHelp.LeadsTo(Art.Gem, art.Emblem),
+            PagedHelp.LeadsTo(art.Items[^1].Picture, Art.Chest(3, open: true)),
         ];
         Add(slides = new PagedHelp(
             [.. pictures.Select((picture, step) => (picture, SeasonalEventManager.KeyOf($"help_step_{step}")))]));
@@ -31,7 +31,4 @@ sealed class SeasonalEventHelp : Node
         slides.Open();
         App.Prefs.SetString(SeenKey, "true");
     }
-
-    static Row LeadsTo(Sprite cause, Sprite effect) =>
-        new(gap: 24) { new Image(cause, 270), new Image(Art.Next, 80), Skin.Hero(effect, 320) };
 }

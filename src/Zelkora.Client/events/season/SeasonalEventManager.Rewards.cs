@@ -85,17 +85,11 @@ sealed partial class SeasonalEventManager
 
     static void ShowReward(PhaseReward reward, int gems, string key, Action afterClaimed)
     {
+        var prize = new Rewards(reward.Coin, reward.Ticket, reward.Powerup, reward.Hint, reward.SMC, gems);
         if (Current is not null)
-        {
-            NewRewardPopup.Instance.Initialize(
-                reward.Coin, reward.Ticket, reward.Powerup, reward.Hint, reward.SMC, gems,
-                descriptionTextKey: key, afterClaimedFunction: afterClaimed);
-        }
+            NewRewardPopup.Instance.Offer(prize, key, afterClaimed);
         else
-        {
-            MenuRewardPopupManager.Current?.ActiveRewardPopup(
-                reward.Coin, reward.Ticket, reward.Powerup, reward.Hint, key, afterClaimed, reward.SMC, gems);
-        }
+            MenuRewardPopupManager.Current?.Offer(prize, key, afterClaimed);
     }
 
     static void UnlockSeasonalEventAlbumPage(int pageIndex)

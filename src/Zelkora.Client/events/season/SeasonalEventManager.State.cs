@@ -98,8 +98,7 @@ sealed partial class SeasonalEventManager
         UnlockedBonusItemsIDs = reply.UnlockedBonusItemsIDs ?? [];
         UnlockedAlbumPages = reply.UnlockedAlbumPages ?? [];
         (RemainedGems, RemainedSMCs, NthTime) = (reply.RemainedGems, reply.RemainedSMCs, reply.NthTime);
-        NextAvailableFreeGemFromAdDateTime =
-            ServerTimeManager.SyncTimeOrNull(reply.NextAvailableFreeGemFromAdDateTimeString) ?? ServerDate.Never;
+        NextAvailableFreeGemFromAdDateTime = ServerTimeManager.SyncTimeOrNever(reply.NextAvailableFreeGemFromAdDateTimeString);
         LastAcquiredProgressiveShopItemIndex = reply.LastAcquiredProgressiveShopItemIndex;
         FindCurrentPhase();
     }

@@ -17,7 +17,7 @@ sealed class GameManager : Manager<GameManager>
     {
         this.view = view;
         PlayerIsInGame = false;
-        SelectedSprite = ProfileStaticData.GetTokenSpriteByIndex(App.IsIn(SceneNames.InGame) ? ProfileStaticData.TokenID : 0);
+        SelectedSprite = ProfileStaticData.GetTokenSpriteByIndex(App.IsIn(SceneNames.InGame) ? Stored.TokenID.Value : 0);
         view.CardChosen += card => SwitchCard(card);
         GainedGoldenEgg += view.Eggs.CelebrateGoldenEgg;
         Add(view, blocker.With(gameOver));

@@ -68,8 +68,7 @@ sealed class FriendCodeRewardSystem : Manager<FriendCodeRewardSystem>
     }
 
     static void OfferCoins(int coins, string key, params string[] replaceStrings) =>
-        MenuRewardPopupManager.Instance.ActiveRewardPopup(
-            coins, 0, 0, 0, key, MenuPopupsManager.Instance.OpenNextPopup, localizationReplaceStrings: replaceStrings);
+        MenuRewardPopupManager.Instance.Offer(new Rewards(coins), key, MenuPopupsManager.Instance.OpenNextPopup, replaceStrings);
 
     static void ReportCoins(int coins) =>
         AnalyticsManager.Instance.CoinCurrencyAnalytics(true, coins, "Reward Code", "Referral Reward");

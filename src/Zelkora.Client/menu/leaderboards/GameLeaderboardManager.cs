@@ -45,12 +45,10 @@ sealed class GameLeaderboardManager : Manager<GameLeaderboardManager>
     {
         var players = board.Players?.OfType<LeaderboardPlayer>().ToList() ?? [];
         var leaders = players.Take(Podium.Places).TakeWhile((player, i) => player.Rank == i + 1).ToList();
-        var own = OwnPlayer.Info;
-        own.Username = OwnPlayer.Username.ToLowerInvariant();
         Show(
             leaders.ConvertAll(player => PodiumStep.Of(player, player.Rank)),
             players.Skip(leaders.Count).Select(player => new PlayerLeaderboardItem(player)),
-            new PlayerLeaderboardItem(own, board.YourRank, board.YourScore));
+            new PlayerLeaderboardItem(OwnPlayer.Ranked, board.YourRank, board.YourScore));
     }
 
     void SetTeamsLeaderboard(TeamsLeaderboard board)

@@ -26,10 +26,7 @@ sealed class LeagueManager : Manager<LeagueManager>
 
     static void OfferPrize(int coins, Medal medal)
     {
-        if (medal == Medal.None)
-            MenuRewardPopupManager.Instance.ActiveRewardPopup(coins, 0, 0, 0, RewardKey);
-        else
-            MedalWinPopup.Instance.Initialize(medal, coins, 0, 0, 0, 0, 0, RewardKey);
+        EventPrizes.Award(new Rewards(coins), medal, RewardKey);
 
         AnalyticsManager.Instance.CoinCurrencyAnalytics(true, coins, "Event", "League");
     }

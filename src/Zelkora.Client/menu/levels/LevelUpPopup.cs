@@ -90,7 +90,7 @@ sealed class LevelUpPopup : Popup
 
         public void Show(int number)
         {
-            avatar.Show(ProfileStaticData.AvatarID, RankingSystem.PlayerRank_index);
+            avatar.Show(OwnPlayer.PlayerInfo);
             level.Text = $"{number}";
         }
     }

@@ -39,8 +39,8 @@ sealed class ProfilePage : Popup
 
     public void ShowPlayer()
     {
-        avatar.Show(ProfileStaticData.AvatarID, RankingSystem.PlayerRank_index);
-        token.Sprite = ProfileStaticData.GetTokenSpriteByIndex(ProfileStaticData.TokenID);
+        avatar.Show(OwnPlayer.PlayerInfo);
+        token.Sprite = ProfileStaticData.GetTokenSpriteByIndex(Stored.TokenID.Value);
         username.Text = OwnPlayer.Username;
         level.Text = $"{LevelUpManager.Level}";
         experience.Show(LevelUpManager.XP, LevelUpManager.NextLevelXP);

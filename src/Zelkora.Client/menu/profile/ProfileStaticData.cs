@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Menu;
 
-/// <summary>The catalogues of avatars and daub tokens, their pictures, and the player's choice of each.</summary>
+/// <summary>The catalogues of avatars and daub tokens, and their pictures.</summary>
 static class ProfileStaticData
 {
     static readonly Sprite[] AvatarPictures =
@@ -31,8 +31,6 @@ static class ProfileStaticData
 
     public static List<Avatar> Avatars { get; set; } = [];
     public static List<Token> Tokens { get; set; } = [];
-    public static int AvatarID => Stored.AvatarID.Value;
-    public static int TokenID => Stored.TokenID.Value;
 
     static Sprite UpdateToSeeThis => new UpdateNotice(LocalizationManager.GetLocalizedValue("update_to_see_picture"));
 

@@ -29,7 +29,7 @@ sealed class FreeFallMinigameLeaderboardManager : MinigameLeaderboard
         var players = reply.Players ?? [];
         var own = players.FindIndex(player => player.PlayerInfo?.Username == StoredAccount.Username);
         var rows = players.Select((player, i) => Item(player.Rank, player.PlayerInfo, player.TotalScore, i == own)).ToList();
-        List.Show(rows, rows.ElementAtOrDefault(own), Item(reply.SelfRank, CurrentUser, reply.SelfTotalScore, isOwn: true));
+        List.Show(rows, rows.ElementAtOrDefault(own), Item(reply.SelfRank, OwnPlayer.Ranked, reply.SelfTotalScore, isOwn: true));
         bubble.Visible = false;
         Open();
     }

@@ -14,15 +14,6 @@ abstract class MinigameLeaderboard : Popup
 
     protected SendOnce Request { get; } = new();
 
-    /// <summary>The player as this device knows him, for the pinned row.</summary>
-    protected static ZelkoraPlayerInfo CurrentUser => new()
-    {
-        PlayerID = StoredAccount.PlayerID,
-        Username = StoredAccount.Username.ToLowerInvariant(),
-        IconIndex = Stored.AvatarID.Value,
-        RankIndex = RankingSystem.PlayerRank_index,
-    };
-
     /// <summary>A row with its prize, if it wins one. Only such rows get a cup.</summary>
     protected static LeaderboardRow RowFor(
         int rank, ZelkoraPlayerInfo? player, Sprite scoreIcon, string score, bool isOwn, Node? prize)

@@ -21,7 +21,7 @@ sealed class MemoryMinigameLeaderboardManager() : MinigameLeaderboard("memory_mi
         var players = leaderboard.Players?.FindAll(player => player is not null) ?? [];
         var own = players.FindIndex(player => player.PlayerID == StoredAccount.PlayerID);
         var rows = players.Select((player, i) => RowFor(i + 1, player, Wins, $"{player.Score}", i == own, PrizeOf(i))).ToList();
-        var ownCopy = RowFor(0, CurrentUser, Wins, leaderboard.YourScore ?? "", isOwn: true, prize: null);
+        var ownCopy = RowFor(0, OwnPlayer.Ranked, Wins, leaderboard.YourScore ?? "", isOwn: true, prize: null);
         ownCopy.Descendants().OfType<Label>().First(label => label.Name == "Rank").Text = leaderboard.YourRank ?? "";
         List.Show(rows, rows.ElementAtOrDefault(own), ownCopy);
         Open();

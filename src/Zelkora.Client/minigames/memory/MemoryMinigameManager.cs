@@ -67,8 +67,7 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
         (WinCount, RemainedChocolates) = (response.WinCount, response.RemainedChocolates);
         if (MinigameData is not null)
         {
-            NextAvailableFreeChocolateFromAdDateTime =
-                ServerTimeManager.SyncTimeOrNull(response.NextAvailableAdDateTimeString) ?? ServerDate.Never;
+            NextAvailableFreeChocolateFromAdDateTime = ServerTimeManager.SyncTimeOrNever(response.NextAvailableAdDateTimeString);
             MemoryMinigameBadge.Current?.SetBadgeInfo(MinigameData.EndDateTime);
             var byIsChocolate = (response.PlayerShopBundles ?? [])
                 .Where(bundle => bundle?.ShopBundle is not null)

@@ -25,12 +25,17 @@ static partial class Sfx
         .Add(Sweep(760, 380, Struck(0.03f)))
         .Play(Woodblock, "G4", at: 0.05f, gain: 0.5f));
 
+    public static AudioClip PopupOpen { get; } = Effect(0.4f, Faint, track => track
+        .Add(Noise(500, 2200, Swell(0.16f, top: 0.7f)), gain: 0.35f)
+        .Play(Bubble, "G4 D5", 0.06f, at: 0.07f));
+
+    public static AudioClip PopupClose { get; } = Effect(0.3f, Faint, track => track
+        .Add(Noise(1800, 450, Swell(0.18f, top: 0.25f)), gain: 0.5f)
+        .Add(Sweep(560, 280, Struck(0.04f)), gain: 0.6f));
+
     public static AudioClip Whoosh { get; } = Effect(0.5f, Faint, track => track
         .Add(Noise(350, 2400, Swell(0.32f, top: 0.6f), sharpness: 2.5f), pan: -0.4f)
         .Add(Noise(2000, 700, Swell(0.26f, top: 0.3f), sharpness: 2.5f), at: 0.15f, gain: 0.6f, pan: 0.4f));
-
-    /// <summary>One step of a counter or a countdown.</summary>
-    public static AudioClip Tick { get; } = Effect(0.12f, Faint - 3, track => track.Play(Woodblock, "C6"));
 
     public static AudioClip Denied { get; } = Effect(0.5f, Soft, track => track.Play(Marimba, "E4 C4", 0.11f));
 

@@ -59,7 +59,7 @@ sealed class Header : HeaderBar
 
     protected override void OnUpdate()
     {
-        var current = (Icon: ProfileStaticData.AvatarID, Rank: RankingSystem.PlayerRank_index);
+        var current = (Icon: Stored.AvatarID.Value, Rank: RankingSystem.PlayerRank_index);
         if (pictured == current)
             return;
 

@@ -41,7 +41,7 @@ sealed class MainMenuManger : Manager<MainMenuManger>
     /// <summary>Opens the help page. The address is the server's, so anything but a web address is ignored.</summary>
     public void OnFAQButtonClick()
     {
-        if (Uri.TryCreate(FAQ, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+        if (WebAddress.TryParse(FAQ, out _))
             App.Platform.Urls.Open(FAQ);
     }
 

@@ -34,9 +34,7 @@ static class EventPrizes
         }
 
         popup.ClaimIfOpen();
-        popup.Initialize(
-            prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, prize.SMC, prize.Gem, prize.Chocolate, prize.Key, prize.Dart,
-            prize.Negative, descriptionTextKey: descriptionKey, afterClaimedFunction: after);
+        popup.Offer(prize, descriptionKey, after);
     }
 
     /// <summary>Pays the wallet's part of a prize with nothing shown.</summary>
@@ -55,14 +53,22 @@ static class EventPrizes
         if (MenuPopupsManager.Current is not { } popups)
             return;
 
-        popups.AddToPopupList(name, medal == Medal.None ? ShowReward : ShowMedal);
+        Action next = medal == Medal.None ? popups.OpenNextPopup : popups.OpenNextPopupWithDelay;
+        popups.AddToPopupList(name, () => Award(prize, medal, descriptionKey, next, replaceStrings));
+    }
 
-        void ShowReward() => MenuRewardPopupManager.Instance.ActiveRewardPopup(
-            prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, descriptionKey, popups.OpenNextPopup, prize.SMC, prize.Gem,
-            localizationReplaceStrings: replaceStrings);
+    /// <summary>Offers a prize in the menu: in the medal's popup if one comes with it, else in the plain one.</summary>
+    public static void Award(
+        Rewards prize, Medal medal, string descriptionKey, Action? after = null, params string[] replaceStrings)
+    {
+        if (medal == Medal.None)
+        {
+            MenuRewardPopupManager.Instance.Offer(prize, descriptionKey, after, replaceStrings);
+            return;
+        }
 
-        void ShowMedal() => MedalWinPopup.Instance.Initialize(
-            medal, prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, prize.SMC, prize.Gem, descriptionKey,
-            popups.OpenNextPopupWithDelay, replaceStrings);
+        MedalWinPopup.Instance.Initialize(
+            medal, prize.Coin, prize.Ticket, prize.Powerup, prize.Hint, prize.SMC, prize.Gem, descriptionKey, after,
+            replaceStrings);
     }
 }

@@ -22,12 +22,18 @@ sealed class MenuRewardPopupManager : Manager<MenuRewardPopupManager>
         int coinReward, int ticketReward, int powerupReward, int hintMinutes, string descriptionTextKey,
         Action? afterClaimedFunction = null, int smcReward = 0, int gemReward = 0, int chocolateReward = 0,
         int keyReward = 0, int dartReward = 0, int negativeReward = 0, int cardReward = 0,
-        params string[] localizationReplaceStrings)
+        params string[] localizationReplaceStrings) => Offer(
+        new Rewards(
+            coinReward, ticketReward, powerupReward, hintMinutes, smcReward, gemReward, chocolateReward, keyReward, dartReward,
+            negativeReward, cardReward),
+        descriptionTextKey, afterClaimedFunction, localizationReplaceStrings);
+
+    /// <inheritdoc cref="ActiveRewardPopup"/>
+    public void Offer(Rewards rewards, string descriptionKey, Action? afterClaimedFunction = null, params string[] replaceStrings)
     {
-        offered = new Rewards(coinReward, ticketReward, powerupReward, hintMinutes, smcReward, gemReward, Key: keyReward);
+        offered = rewards with { Chocolate = 0, Dart = 0, Negative = 0, Card = 0 };
         afterClaimed += afterClaimedFunction;
-        var shown = offered with { Chocolate = chocolateReward, Dart = dartReward, Negative = negativeReward, Card = cardReward };
-        view.Present(shown, descriptionTextKey, localizationReplaceStrings);
+        view.Present(rewards, descriptionKey, replaceStrings);
     }
 
     /// <summary>Shows what teammates receive, and pays nothing.</summary>

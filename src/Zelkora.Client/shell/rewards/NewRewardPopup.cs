@@ -18,11 +18,15 @@ sealed class NewRewardPopup : Manager<NewRewardPopup>
     public void Initialize(
         int coin = 0, int ticket = 0, int powerup = 0, int hintMinutes = 0, int smc = 0, int gem = 0, int chocolate = 0,
         int key = 0, int dart = 0, int negative = 0, int card = 0, string descriptionTextKey = "",
-        Action? afterClaimedFunction = null, params string[] localizationReplaceStrings)
+        Action? afterClaimedFunction = null, params string[] localizationReplaceStrings) => Offer(
+        new Rewards(coin, ticket, powerup, hintMinutes, smc, gem, chocolate, key, dart, negative, card),
+        descriptionTextKey, afterClaimedFunction, localizationReplaceStrings);
+
+    /// <inheritdoc cref="Initialize"/>
+    public void Offer(Rewards rewards, string descriptionKey, Action? afterClaimedFunction = null, params string[] replaceStrings)
     {
-        offered = new Rewards(coin, ticket, powerup, hintMinutes, smc, gem, chocolate, key, dart, negative, card);
-        afterClaimed = afterClaimedFunction;
-        view.Present(offered, descriptionTextKey, localizationReplaceStrings);
+        (offered, afterClaimed) = (rewards, afterClaimedFunction);
+        view.Present(rewards, descriptionKey, replaceStrings);
     }
 
     /// <summary>Pays a reward without a popup, flying it from a view.</summary>

@@ -30,8 +30,7 @@ static class BundleSale
             var (analytics, sku) = (AnalyticsManager.Instance, bundle.SKU ?? "");
             analytics.BoughtSpecialPack(sku);
             analytics.SpentMoney(bundle.SalePrice, sku, sku);
-            foreach (var (kind, amount) in bundle.Goods.Items)
-                CurrencySource.Report(kind, amount, ItemType, sku);
+            CurrencySource.Report(bundle.Goods, ItemType, sku);
         }
     }
 
@@ -45,16 +44,13 @@ static class BundleSale
     /// <summary>Offers the goods in the menu's reward popup, and adds the event currencies at once.</summary>
     public static void HandOutInMenu(Rewards goods, Action? onClaim)
     {
-        MenuRewardPopupManager.Instance.ActiveRewardPopup(
-            goods.Coin, goods.Ticket, goods.Powerup, goods.Hint, "MainMenu_reward_popup_buy", onClaim,
-            goods.SMC, goods.Gem, goods.Chocolate, goods.Key, goods.Dart, goods.Negative, goods.Card);
+        MenuRewardPopupManager.Instance.Offer(goods, "MainMenu_reward_popup_buy", onClaim);
         NotifyFeatures(goods);
     }
 
     /// <summary>Offers the goods in an event's reward popup; the event currencies wait for the claim.</summary>
-    public static void HandOutInEvent(Rewards goods, Action? onClaim) => NewRewardPopup.Instance.Initialize(
-        goods.Coin, goods.Ticket, goods.Powerup, goods.Hint, goods.SMC, goods.Gem, goods.Chocolate, goods.Key, goods.Dart,
-        goods.Negative, goods.Card, "MainMenu_reward_popup_buy", () =>
+    public static void HandOutInEvent(Rewards goods, Action? onClaim) =>
+        NewRewardPopup.Instance.Offer(goods, "MainMenu_reward_popup_buy", () =>
         {
             NotifyFeatures(goods);
             onClaim?.Invoke();

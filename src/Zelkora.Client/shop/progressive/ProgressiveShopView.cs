@@ -111,15 +111,11 @@ sealed class ProgressiveShopView : Node
         {
             // The event closed while the step was being granted.
             Advance(goods);
-            MenuRewardPopupManager.Current?.ActiveRewardPopup(
-                goods.Coin, goods.Ticket, goods.Powerup, goods.Hint, DescriptionKey, null,
-                goods.SMC, goods.Gem, goods.Chocolate, goods.Key);
+            MenuRewardPopupManager.Current?.Offer(goods, DescriptionKey);
             return;
         }
 
-        NewRewardPopup.Instance.Initialize(
-            goods.Coin, goods.Ticket, goods.Powerup, goods.Hint, goods.SMC, goods.Gem, goods.Chocolate, goods.Key,
-            descriptionTextKey: DescriptionKey, afterClaimedFunction: () => Advance(goods));
+        NewRewardPopup.Instance.Offer(goods, DescriptionKey, () => Advance(goods));
 
         int Sum(ProgressiveShopRewardType type) =>
             step.Items?.Where(item => item?.RewardType == type).Sum(item => item.RewardAmount) ?? 0;

@@ -34,15 +34,6 @@ sealed class TeamBattleManager : Manager<TeamBattleManager>
         popup.Visible = false;
     }
 
-    static void ShowReward(int coins, Medal medal)
-    {
-        var popups = MenuPopupsManager.Instance;
-        if (medal == Medal.None)
-            MenuRewardPopupManager.Instance.ActiveRewardPopup(coins, 0, 0, 0, RewardKey, popups.OpenNextPopup);
-        else
-            MedalWinPopup.Instance.Initialize(medal, coins, 0, 0, 0, 0, 0, RewardKey, popups.OpenNextPopupWithDelay);
-    }
-
     void OnData(GetTeamBattleDataResponse reply)
     {
         if (IsDestroyed)
@@ -62,9 +53,8 @@ sealed class TeamBattleManager : Manager<TeamBattleManager>
 
         if (reply.PastEventWonCoinAmount is not 0 and var coins)
         {
-            MenuPopupsManager.Instance.AddToPopupList(
-                PopupNames.TeamBattleReward, () => ShowReward(coins, reply.PastEventWonMedal));
-            TeamPrizes.Report(coins, 0, 0, "Event", "TeamBattle");
+            EventPrizes.Queue(PopupNames.TeamBattleReward, new Rewards(coins), reply.PastEventWonMedal, RewardKey);
+            CurrencySource.Report(new Rewards(coins), "Event", "TeamBattle");
         }
 
         MainMenuStartupRequestsManager.Instance.OnRequestIsDone(RequestNames.TeamBattle);

@@ -72,13 +72,8 @@ sealed class HintRequestBlock : Column
     void OnClaimed()
     {
         AnalyticsManager.Current?.HintRequest("Claimed");
-        MenuRewardPopupManager.Current?.ActiveRewardPopup(
-            coinReward: 0,
-            ticketReward: 0,
-            powerupReward: 0,
-            Config.HintMinutes,
-            "MainMenu_reward_popup_hint_request",
-            localizationReplaceStrings: [$"{Config.HintMinutes}"]);
+        MenuRewardPopupManager.Current?.Offer(
+            new Rewards(Hint: Config.HintMinutes), "MainMenu_reward_popup_hint_request", null, $"{Config.HintMinutes}");
         isClaimed = true;
         TeamChatHintRequestManager.Current?.StartCoolDownTimer(App.Now.AddMinutes(Config.RequestCoolDownMinutes));
         Finish();

@@ -23,8 +23,9 @@ sealed class TeamChestRewardPopup : Popup
         var reached = wonMilestoneIndex + 1;
         wonReward = reward;
         chest.Sprite = TeamChestManager.ChestSprite(reached, open: true);
-        rewards.Show(new Rewards(reward.Coin, reward.Ticket, reward.Powerup));
-        TeamPrizes.Report(reward.Coin, reward.Ticket, reward.Powerup, "Event", $"TeamChestMilestone{reached}Awarded");
+        var prize = new Rewards(reward.Coin, reward.Ticket, reward.Powerup);
+        rewards.Show(prize);
+        CurrencySource.Report(prize, "Event", $"TeamChestMilestone{reached}Awarded");
         Open();
         slider.Initialize(0, [.. Enumerable.Range(1, Math.Clamp(eventMilestoneCount, 1, MostMilestones))]);
         slider.LerpSliderText(0, reached);

@@ -87,7 +87,7 @@ sealed class TeamSpecialPackManager : Manager<TeamSpecialPackManager>
 
     void GiveGiftToPlayer(TeamSpecialPackGift gift)
     {
-        TeamPrizes.Report(gift.Coin, gift.Ticket, gift.Powerup, "Special Pack", "TeamSpecialPackGift");
+        CurrencySource.Report(new Rewards(gift.Coin, gift.Ticket, gift.Powerup), "Special Pack", "TeamSpecialPackGift");
         MenuRewardPopupManager.Current?.ActiveRewardPopup(
             gift.Coin,
             gift.Ticket,
