@@ -11,12 +11,14 @@ sealed class AvatarView : Node
         Square = side;
         face = new Image(null, side * 0.62f);
         border = new Image(null, side);
-        Add(new Node { Square = side * 0.8f, Background = new Rounded(Hue.Blue.Lighter(0.55f).Gradient, side * 0.1f) }, face, border);
+        var plate = new Node { Square = side * 0.8f, Background = new Rounded(Hue.Blue.Lighter(0.55f).Gradient, side * 0.1f) };
+        Add(plate, face, border);
     }
 
     public AvatarView Show(ZelkoraPlayerInfo? player) => Show(player?.IconIndex ?? 0, player?.RankIndex ?? 0);
 
-    public AvatarView Show(int iconIndex, int rankIndex) => Show(ProfileStaticData.GetAvatarSpriteByID(iconIndex), RankingSystem.GetAvatarBorderSprite(rankIndex));
+    public AvatarView Show(int iconIndex, int rankIndex) =>
+        Show(ProfileStaticData.GetAvatarSpriteByID(iconIndex), RankingSystem.GetAvatarBorderSprite(rankIndex));
 
     public AvatarView Show(Sprite picture, Sprite frame)
     {

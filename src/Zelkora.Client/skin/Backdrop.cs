@@ -14,7 +14,8 @@ sealed record Backdrop(Hue Hue) : Sprite
         for (var i = 0; i < Discs; i++)
         {
             var (x, y) = (scatter.NextSingle() * size.Width, (i + scatter.NextSingle()) / Discs * size.Height);
-            canvas.FillCircle(x, y, 30 + (scatter.NextSingle() * 110), Palette.White.Faded(0.03f + (scatter.NextSingle() * 0.04f)));
+            canvas.FillCircle(
+                x, y, 30 + (scatter.NextSingle() * 110), Palette.White.Faded(0.03f + (scatter.NextSingle() * 0.04f)));
         }
     }
 }

@@ -16,7 +16,9 @@ sealed class Callout : Node
 
     public static void Show(Node target, Rewards rewards) => Show(target, new RewardRow(130, onTiles: false).Show(rewards));
 
-    /// <summary>Opens above the target where there is room, else below it, and lasts no longer than the target is shown.</summary>
+    /// <summary>
+    /// Opens above the target where there is room, else below it, and lasts no longer than the target is shown.
+    /// </summary>
     public static void Show(Node target, Node content)
     {
         var callout = new Callout(content) { openedAt = App.Stage.Frame };

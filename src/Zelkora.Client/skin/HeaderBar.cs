@@ -22,7 +22,8 @@ class HeaderBar : Row
         public override void Paint(SKCanvas canvas, SKSize size)
         {
             var box = SKRect.Create(size);
-            canvas.FillRect(box with { Top = box.Bottom, Bottom = box.Bottom + ShadowLength }, new Brush(Palette.Shadow, Palette.Shadow.Faded(0)));
+            var shadow = box with { Top = box.Bottom, Bottom = box.Bottom + ShadowLength };
+            canvas.FillRect(shadow, new Brush(Palette.Shadow, Palette.Shadow.Faded(0)));
             canvas.FillRect(box, Palette.Ink);
             canvas.FillRect(box with { Bottom = box.Bottom - Line }, new Brush(Hue.Bottom, Hue.Bottom.Mixed(Hue.Lip, 0.55f)));
         }

@@ -1,6 +1,8 @@
 namespace Zelkora.Client;
 
-/// <summary>A colour family: the two ends of a slab's gradient, and the dark tone of its lip and of text outlines on it.</summary>
+/// <summary>
+/// A colour family: the two ends of a slab's gradient, and the dark tone of its lip and of text outlines on it.
+/// </summary>
 readonly record struct Hue(SKColor Top, SKColor Bottom, SKColor Lip)
 {
     /// <summary>Go, buy, claim.</summary>

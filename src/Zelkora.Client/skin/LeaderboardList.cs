@@ -1,10 +1,13 @@
 namespace Zelkora.Client;
 
-/// <summary>A scrolling ranking, with a copy of the player's own row pinned to its foot while that row lies further down.</summary>
+/// <summary>
+/// A scrolling ranking, with a copy of the player's own row pinned to its foot while that row lies further down.
+/// </summary>
 sealed class LeaderboardList : Node
 {
     readonly Column rows = new(gap: 10);
-    readonly Node pinned = new() { Align = Align.BottomBar, Padding = 14, Background = new Rounded(Hue.Cream.Lip, 34), Visible = false };
+    readonly Node pinned =
+        new() { Align = Align.BottomBar, Padding = 14, Background = new Rounded(Hue.Cream.Lip, 34), Visible = false };
     readonly Localize empty = Skin.Text("leaderboard_empty").Hidden();
     Node? own;
 

@@ -19,7 +19,7 @@ class LeaderboardRow : TapArea
         Node place = mayHaveCup && rank is >= 1 and <= Podium
             ? new Image(Art.Cup(rank), 80)
             : PlainRank(rank);
-        var points = new Amount(scoreIcon, Styles.White(36)) { Background = Skin.DarkPill, Height = 66, MinWidth = 170, Padding = (16, 0) };
+        var points = new Amount(scoreIcon, Styles.White(36)) { Background = Skin.DarkPill, MinWidth = 170, Padding = (16, 0) };
         points.Label.Named("Score").Growing().Text = score;
         Add(new Row(gap: 16) { Align = Align.Fill, Padding = new Insets(12, 0, 18, 7) }.With(
             RankSlot.With(place.Named("Rank")),

@@ -1,6 +1,8 @@
 namespace Zelkora.Client;
 
-/// <summary>Something that springs up over a veil and holds the player's attention. <see cref="Popup"/> gives it the usual frame.</summary>
+/// <summary>
+/// Something that springs up over a veil and holds the player's attention. <see cref="Popup"/> gives it the usual frame.
+/// </summary>
 class Modal : Node
 {
     const float OpeningSeconds = 0.25f;

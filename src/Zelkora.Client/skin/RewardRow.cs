@@ -20,7 +20,8 @@ sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) :
     }
 
     /// <summary>The canvas point of a kind's tile, or of the whole row when that kind is not shown.</summary>
-    public Vector2 CenterOf(RewardKind kind) => (Children.FirstOrDefault(tile => tile.Name == kind.ToString()) ?? this).CanvasCenter;
+    public Vector2 CenterOf(RewardKind kind) =>
+        (Children.FirstOrDefault(tile => tile.Name == kind.ToString()) ?? this).CanvasCenter;
 
     Node Tile(RewardKind kind, int amount) => new Column
     {

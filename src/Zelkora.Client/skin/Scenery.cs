@@ -37,7 +37,9 @@ static class Scenery
             Vector2[] crest =
             [
                 .. Enumerable.Range(-1, (2 * humps) + 3).Select(i =>
-                    new Vector2(i * width / (2 * humps), top + (height * ((i + seed) % 2 == 0 ? 0.3f : 1) * (0.6f + (0.4f * random.NextSingle()))))),
+                    new Vector2(
+                        i * width / (2 * humps),
+                        top + (height * ((i + seed) % 2 == 0 ? 0.3f : 1) * (0.6f + (0.4f * random.NextSingle()))))),
             ];
             using var line = Curve(crest);
             canvas.FillPath($"{line.ToSvgPathData()} L{crest[^1].X},{bottom} L{crest[0].X},{bottom} Z", brush);
@@ -46,7 +48,8 @@ static class Scenery
         public void DrawCloud(float x, float y, float width, SKColor color)
         {
             using var puffs = new SKPathBuilder();
-            puffs.AddRoundRect(SKRect.Create(x - (width / 2), y - (width * 0.08f), width, width * 0.26f), width * 0.13f, width * 0.13f);
+            puffs.AddRoundRect(
+                SKRect.Create(x - (width / 2), y - (width * 0.08f), width, width * 0.26f), width * 0.13f, width * 0.13f);
             puffs.AddCircle(x - (width * 0.17f), y - (width * 0.07f), width * 0.17f);
             puffs.AddCircle(x + (width * 0.11f), y - (width * 0.1f), width * 0.22f);
             using var cloud = puffs.Detach();

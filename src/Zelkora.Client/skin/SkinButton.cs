@@ -1,6 +1,8 @@
 namespace Zelkora.Client;
 
-/// <summary>A glossy slab with an icon, a caption or both. It lights up under the pointer, sinks, and greys when disabled.</summary>
+/// <summary>
+/// A glossy slab with an icon, a caption or both. It lights up under the pointer, sinks, and greys when disabled.
+/// </summary>
 sealed class SkinButton : Button
 {
     const float CaptionShare = 0.44f;
@@ -9,7 +11,8 @@ sealed class SkinButton : Button
     readonly float lip;
     readonly Node slab = new() { Floating = true, Align = Align.Fill };
 
-    public SkinButton(Hue hue, string? key = null, Sprite? icon = null, Action? onClick = null, float height = 136, float? radius = null)
+    public SkinButton(
+        Hue hue, string? key = null, Sprite? icon = null, Action? onClick = null, float height = 136, float? radius = null)
         : base(onClick)
     {
         this.radius = radius ?? height * 0.3f;

@@ -22,7 +22,8 @@ sealed class Spotlight : Node
     public Spotlight()
     {
         (Align, Layer, Floating, Visible, BlocksInput) = (Align.Fill, Layers.Tutorial, true, false, true);
-        talk = new Row(gap: 10) { Margin = (30, 0), Floating = true }.With(tutor, new Node { Grow = 1, Align = Align.Top }.With(balloon));
+        talk = new Row(gap: 10) { Margin = (30, 0), Floating = true }
+            .With(tutor, new Node { Grow = 1, Align = Align.Top }.With(balloon));
         balloon.With(speech).Align = Align.TopBar;
         prompt.Clicked += () => onTap?.Invoke();
         Add(talk, new Node { Align = Align.Fill, LeftToRight = true }.With(prompt, hand));
@@ -69,7 +70,8 @@ sealed class Spotlight : Node
         var nudge = 14 * Ease.Wave((float)(App.Stage.Time % 1));
         var fromAbove = lit.MidY > canvas.Height - (1.5f * HandSide);
         hand.Rotation = fromAbove ? 180 : 0;
-        hand.Position = new Vector2(lit.MidX - (HandSide / 2), nudge + (fromAbove ? lit.MidY - HandSide - 30 : lit.MidY + Math.Min(30, lit.Height / 4)));
+        var handY = fromAbove ? lit.MidY - HandSide - 30 : lit.MidY + Math.Min(30, lit.Height / 4);
+        hand.Position = new Vector2(lit.MidX - (HandSide / 2), nudge + handY);
         var high = !lit.IsEmpty && lit.MidY > canvas.MidY;
         var beside = high ? Math.Max(140, lit.Top - 620) : Math.Min(lit.Bottom + 170, canvas.Height - 460);
         talk.At(Align.TopBar, y: StandsAside ? Slack : lit.IsEmpty ? canvas.MidY - 100 : beside);

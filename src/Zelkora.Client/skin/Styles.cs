@@ -1,6 +1,8 @@
 namespace Zelkora.Client;
 
-/// <summary>Text is white with an outline on colour, and ink on paper. Titles are 76, buttons 56 to 70, nothing under 30.</summary>
+/// <summary>
+/// Text is white with an outline on colour, and ink on paper. Titles are 76, buttons 56 to 70, nothing under 30.
+/// </summary>
 static class Styles
 {
     public static TextStyle Body => Ink(40);

@@ -24,6 +24,7 @@ sealed record BundlePicture(string Middle, string Left, string Right) : Sprite
         canvas.DrawSprite(Icon("sparkles"), 44, 130, 52);
     }
 
-    public static Sprite Sticker(string name) => (name.Contains('/') ? Svg(typeof(BundlePicture).Assembly, $"art/{name}") : Icon(name))
-        .Outlined(Strokes.Rgb(0x2B1460), share: 0.035f, least: 4, most: 7);
+    public static Sprite Sticker(string name) =>
+        (name.Contains('/') ? Svg(typeof(BundlePicture).Assembly, $"art/{name}") : Icon(name))
+            .Outlined(Strokes.Rgb(0x2B1460), share: 0.035f, least: 4, most: 7);
 }

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Zelkora.Engine;
 using Zelkora.Engine.Synthesis;
 using static Zelkora.Engine.Synthesis.Instruments;
 

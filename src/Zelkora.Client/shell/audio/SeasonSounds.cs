@@ -1,5 +1,3 @@
-using Zelkora.Engine;
-
 namespace Zelkora.Client.Shell;
 
 /// <summary>The cues of one seasonal event's scene and slot machine.</summary>

@@ -1,4 +1,3 @@
-using Zelkora.Engine;
 using Zelkora.Engine.Synthesis;
 using static Zelkora.Engine.Synthesis.Envelope;
 using static Zelkora.Engine.Synthesis.Instruments;

@@ -31,7 +31,9 @@ sealed class SoundManager : Manager<SoundManager>
 
     static bool IsFarsi => LocalizationManager.IsFarsi;
 
-    /// <summary>Silences the scene that has closed, except for the click that closed it, and lets the pitches climb afresh.</summary>
+    /// <summary>
+    /// Silences the scene that has closed, except for the click that closed it, and lets the pitches climb afresh.
+    /// </summary>
     public void Reset()
     {
         AudioSource[] sources =

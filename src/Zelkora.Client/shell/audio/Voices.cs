@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Zelkora.Engine;
 
 namespace Zelkora.Client.Shell;
 

@@ -11,7 +11,9 @@ static partial class ProjectExtensions
 
     static readonly ConditionalWeakTable<Image, string> Wanted = [];
 
-    /// <summary>Shows a picture once it is there. Until then, and with no address or on failure, the view keeps its own.</summary>
+    /// <summary>
+    /// Shows a picture once it is there. Until then, and with no address or on failure, the view keeps its own.
+    /// </summary>
     public static void SetSprite(this Image image, string? url, Action? onLoadCompleted = null)
     {
         if (string.IsNullOrEmpty(url))

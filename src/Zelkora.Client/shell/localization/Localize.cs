@@ -42,7 +42,9 @@ class Localize : Label
         Text = WithBreaks(text);
     }
 
-    /// <summary>Shows what a pack costs: <paramref name="price"/> in Iran, elsewhere the store's own text for the product.</summary>
+    /// <summary>
+    /// Shows what a pack costs: <paramref name="price"/> in Iran, elsewhere the store's own text for the product.
+    /// </summary>
     public void SetPackPriceKey(int price, string? productId, bool showTomanForIranians)
     {
         if (!LocationChecker.ShowShopPacks())

@@ -1,6 +1,8 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The five switches in a row, for the paper of the settings popup and of the match's menu. It wants 800 across.</summary>
+/// <summary>
+/// The five switches in a row, for the paper of the settings popup and of the match's menu. It wants 800 across.
+/// </summary>
 sealed class SettingToggles : Row
 {
     static readonly Sprite Notes = Glyph("musical-note");
@@ -19,7 +21,8 @@ sealed class SettingToggles : Row
             new Switch("Voices", "settings_voices", Microphone, () => settings.AreVoicesOn, settings.ChangeNumbersVolume),
             new Switch("Effects", "settings_effects", Speaker, () => settings.AreEffectsOn, settings.ChangeSFXVolume),
             new Switch("Chat", "settings_chat", Balloon, () => settings.IsInGameChatActive, settings.InGameChatActivationState),
-            new Switch("Haptics", "settings_haptics", Phone, () => HapticManager.IsHapticActive, settings.ToggleHapticActivation));
+            new Switch(
+                "Haptics", "settings_haptics", Phone, () => HapticManager.IsHapticActive, settings.ToggleHapticActivation));
     }
 
     static Sprite Glyph(string icon) => Art.Inked(Sprite.Icon(icon).Tinted(Palette.White));
@@ -31,8 +34,9 @@ sealed class SettingToggles : Row
 
         readonly SkinButton button;
         readonly Func<bool> isOn;
-        readonly Node offMark = new Node { Background = new Rounded(Hue.Red.Gradient, Slab.Round, Palette.Ink, 4), Rotation = -45 }
-            .Sized(Side, 20).Pinned(Align.Center, y: -Slab.FullLip / 2);
+        readonly Node offMark =
+            new Node { Background = new Rounded(Hue.Red.Gradient, Slab.Round, Palette.Ink, 4), Rotation = -45 }
+                .Sized(Side, 20).Pinned(Align.Center, y: -Slab.FullLip / 2);
 
         public Switch(string name, string captionKey, Sprite icon, Func<bool> isOn, Action toggle)
             : base(gap: 10)

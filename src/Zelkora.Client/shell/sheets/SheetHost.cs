@@ -1,6 +1,8 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>Shows the stand-ins' current sheet over whichever scene is open, and keeps the back key from the game meanwhile.</summary>
+/// <summary>
+/// Shows the stand-ins' current sheet over whichever scene is open, and keeps the back key from the game meanwhile.
+/// </summary>
 sealed class SheetHost : Node
 {
     readonly Sheets sheets = App.Platform.Sheets;

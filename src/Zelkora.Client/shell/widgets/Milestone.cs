@@ -31,5 +31,7 @@ sealed class Milestone : TapArea
         .With(new Image(Art.Check, 38)).At(Align.Top, y: 28).Hidden();
 
     /// <summary>Shown behind a chest that can be claimed.</summary>
-    public Image ClaimGlow { get; } = new Image(new Rays(Hue.Gold.Top), 2 * PictureSide).Pinned(Align.Top, y: -PictureSide / 2).Hidden();
+    public Image ClaimGlow { get; } = new Image(new Rays(Hue.Gold.Top), 2 * PictureSide)
+        .Pinned(Align.Top, y: -PictureSide / 2)
+        .Hidden();
 }

@@ -1,6 +1,8 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>Counts down to a local date and time while it is shown. It reads the clock only when it starts or is shown again.</summary>
+/// <summary>
+/// Counts down to a local date and time while it is shown. It reads the clock only when it starts or is shown again.
+/// </summary>
 sealed class Timer : Row
 {
     const string Countdown = nameof(Countdown);
@@ -23,7 +25,9 @@ sealed class Timer : Row
         Add(new Image(Art.Clock, style.Size * 1.25f) { Visible = withClock }, time);
     }
 
-    /// <summary>What initializing a hidden timer shows, and what its end hides: the timer itself, its badge or its popup.</summary>
+    /// <summary>
+    /// What initializing a hidden timer shows, and what its end hides: the timer itself, its badge or its popup.
+    /// </summary>
     public Node? Display { get; set; }
 
     /// <summary>By the clock; negative after the end.</summary>

@@ -72,7 +72,8 @@ sealed class LeaderboardFeature : Feature
 
         // A day that somebody has seen is settled like one that was played in, so that no bot's total falls back.
         daily.Add(player, 0);
-        var teamRows = teams.All.Select(team => TeamFeature.RowOf(team, teams.ScoreOf(team))).OrderByDescending(row => row.TeamScore);
+        var teamRows =
+            teams.All.Select(team => TeamFeature.RowOf(team, teams.ScoreOf(team))).OrderByDescending(row => row.TeamScore);
         return new()
         {
             AllTimeLeaderboard = Board(player, Totals(World.Players.All)),
