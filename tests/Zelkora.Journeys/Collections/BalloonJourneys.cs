@@ -14,7 +14,7 @@ public sealed class BalloonJourneys : Journey
     {
         var game =
             Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 1_000)).Start().WaitForMenu();
-        game.SeeAnnouncement("BalloonsEvent");
+        game.WaitForAnnouncement("BalloonsEvent");
         game.Shot("collections/balloons-start");
         game.DismissPopups().OpenBalloons();
         game.Shot("collections/balloons-help");
@@ -30,17 +30,17 @@ public sealed class BalloonJourneys : Journey
         game.Shot("collections/balloons-shop", settle: 2);
         game.Tap("BalloonsEventMiniShop/Watch");
         game.WatchAd();
-        game.ClaimPrize();
+        game.ClaimReward();
         game.Tap("DartPack1/Buy");
         game.Pay();
         game.Shot("collections/balloons-pack-bought");
-        game.ClaimPrize();
+        game.ClaimReward();
         Assert.Equal(17, game.Number(Darts));
         for (var left = 2; left > 0; left--)
         {
             game.Tap("DartPack2/Buy");
             game.Pay();
-            game.ClaimPrize();
+            game.ClaimReward();
         }
 
         Assert.False(game.Has("DartPack2/Buy"));
@@ -65,7 +65,7 @@ public sealed class BalloonJourneys : Journey
         game.AnswerDialog("dialog_popup_balloons_event_skip", "No");
         game.WaitForText("balloons_event_milestone_reward");
         game.Shot("collections/balloons-milestone");
-        game.ClaimPrize();
+        game.ClaimReward();
         game.Shot("collections/balloons-played");
         game.Tap("BalloonsEventSkipButtonManager");
         game.AnswerDialog("dialog_popup_balloons_event_skip", "Ok");
@@ -151,7 +151,7 @@ public sealed class BalloonJourneys : Journey
 
         Server.RestoreLink();
         game.AnswerDialog("dialog_popup_balloons_event_skip", "No");
-        game.ClaimPrize();
+        game.ClaimReward();
         game.Wait(1);
         Assert.Equal((14, 14), (game.Number(Darts), game.Books(player => player.Darts)));
         Assert.Equal(45, game.Number("SliderWithNormalMilestones/Score"));

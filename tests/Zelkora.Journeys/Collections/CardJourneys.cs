@@ -1,3 +1,4 @@
+using Zelkora.Journeys.Core;
 using Zelkora.Journeys.Shell;
 using Zelkora.Journeys.Shop;
 using static Zelkora.Journeys.Collections.CollectionSteps;
@@ -15,7 +16,7 @@ public sealed class CardJourneys : Journey
     {
         var game =
             Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 400)).Start().WaitForMenu();
-        game.SeeAnnouncement("CardCollectionEvent");
+        game.WaitForAnnouncement("CardCollectionEvent");
         game.Shot("collections/cards-start");
         game.DismissPopups().OpenDrawer();
         game.Shot("collections/badges");
@@ -49,7 +50,7 @@ public sealed class CardJourneys : Journey
         game.Tap($"{CardScene}/Watch");
         game.WatchAd();
         game.Shot("collections/cards-ad-reward");
-        game.ClaimPrize();
+        game.ClaimReward();
         game.Shot("collections/cards-ad-waiting");
         Assert.InRange(game.Number(Negatives), 15, 18);
         Assert.Equal(game.Books(player => player.Negatives), game.Number(Negatives));
@@ -89,7 +90,7 @@ public sealed class CardJourneys : Journey
         for (var chest = 0; chest < 4; chest++)
         {
             game.Tap($"{Chests}/Milestone{chest}");
-            game.ClaimPrize();
+            game.ClaimReward();
         }
 
         game.Shot("collections/cards-medal");
@@ -203,7 +204,7 @@ public sealed class CardJourneys : Journey
             game.OpenCards();
         }
 
-        game.ClaimPrize();
+        game.ClaimReward();
         Assert.Equal(DonateCardResponseResult.OK, Server.Replies<DonateCardResponse>().Single().Result);
         Assert.Equal((true, false), (game.Has("Album2/claimed"), game.Has($"{Chests}/Milestone0")));
         Assert.Equal(game.Books(player => player.Coins), game.Number("CardCollectionEventHeaderManager/Coins"));
@@ -214,7 +215,7 @@ public sealed class CardJourneys : Journey
     {
         var friend = Server.Launch(language, player => JoinTeam(player, cards: 1, copies: 1));
         var game = Server.Launch(language, player => JoinTeam(player, cards: 8, copies: 2));
-        var name = friend.Prefs.GetString("Username");
+        var name = friend.Username;
         game.OpenCards();
         game.Tap("Album1");
         Enlarge(slot: 8);
@@ -233,7 +234,7 @@ public sealed class CardJourneys : Journey
         game.Back();
 
         Give(slot: 1);
-        friend.WaitForText("card_collection_event_donor_info", game.Prefs.GetString("Username"));
+        friend.WaitForText("card_collection_event_donor_info", game.Username);
         friend.Shot("collections/donation-received");
         friend.Tap("DonationPopup/Claim");
         friend.WaitGone("DonationPopup");

@@ -22,31 +22,5 @@ static class CollectionSteps
         public void OpenCards() => game.OpenFromDrawer("CardCollectionEventBadge", CardScene);
 
         public void OpenBalloons() => game.OpenFromDrawer("BalloonsEventBadge", BalloonScene);
-
-        /// <summary>Closes the menu's popups up to the announcement of an event.</summary>
-        public void SeeAnnouncement(string kind)
-        {
-            var title = game.Localized($"event_{kind}_title");
-            while (game.DismissPopups(until: "EventStartView").Text("EventStartView/Title") != title)
-            {
-                game.Tap("EventStartView/Close");
-                game.WaitGone("EventStartView");
-            }
-        }
-
-        /// <summary>Claims the scene's reward popup and waits for the icons to land.</summary>
-        public void ClaimPrize()
-        {
-            game.Tap("NewRewardPopup/Claim");
-            game.Wait(1.2);
-        }
-
-        void OpenFromDrawer(string badge, string scene)
-        {
-            game.OpenDrawer();
-            game.Tap($"FooterDrawer/{badge}");
-            game.WaitFor(scene);
-            game.WaitGone("LoadingOverlay");
-        }
     }
 }

@@ -74,7 +74,7 @@ public sealed class AccountJourneys : Journey
         first.Quit();
         second.Tap("AnotherDevicePopup/TryAgain");
         second.EnterMenu();
-        Assert.Equal(("sara", Email), (second.Prefs.GetString("Username"), second.Prefs.GetString("Email")));
+        Assert.Equal(("sara", Email), (second.Username, second.Prefs.GetString("Email")));
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public sealed class AccountJourneys : Journey
         second.Platform.Outages.Clear();
         second.Tap("LoginPopup/PlayGames");
         second.EnterMenu();
-        Assert.Equal("shirin", second.Prefs.GetString("Username"));
+        Assert.Equal("shirin", second.Username);
 
         second.Restart().EnterMenu().OpenAccountPage();
         second.Platform.Outages.Add(Outage.SavedGames);

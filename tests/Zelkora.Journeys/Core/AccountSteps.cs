@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Zelkora.Journeys;
+namespace Zelkora.Journeys.Core;
 
 /// <summary>The steps by which a player gets into the game, and to his account.</summary>
 static partial class AccountSteps
@@ -33,13 +33,6 @@ static partial class AccountSteps
             game.Type("LoginPopup/Username", name);
             game.Type("LoginPopup/Password", password);
             game.Tap("LoginPopup/LogIn");
-        }
-
-        /// <summary>Waits for the shared dialog to show the text of a key, and presses one of its buttons.</summary>
-        public void AnswerDialog(string key, string button = "Close", params string[] replaceStrings)
-        {
-            game.WaitForText(key, replaceStrings);
-            game.Tap($"DialogView/{button}");
         }
     }
 

@@ -1,3 +1,4 @@
+using Zelkora.Journeys.Core;
 using Zelkora.Journeys.Shop;
 
 namespace Zelkora.Journeys.Events;

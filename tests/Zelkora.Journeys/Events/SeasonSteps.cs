@@ -68,13 +68,6 @@ static class SeasonSteps
             game.WaitFor($"Item{id}/Bought");
         }
 
-        /// <summary>Claims the open reward and waits until it is paid.</summary>
-        public void ClaimReward()
-        {
-            game.Tap("RewardPopupView/Claim");
-            game.Wait(1.3);
-        }
-
         public void AssertSeasonHeaderAgreesWithBooks()
         {
             game.Wait(1.3);

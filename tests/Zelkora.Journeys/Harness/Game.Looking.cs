@@ -30,13 +30,16 @@ sealed partial class Game
 
     /// <summary>The text of a key, in the language that the game is in.</summary>
     public string Localized(string key, params string[] replaceStrings) =>
-        (string)client!.Client.GetType("Localization.LocalizationManager")!.GetMethod("Format")!.Invoke(null, [key, replaceStrings])!;
+        (string)client!.Client.GetType("Localization.LocalizationManager")!
+            .GetMethod("Format")!
+            .Invoke(null, [key, replaceStrings])!;
 
     /// <summary>Waits until the shared dialog, or anything else, shows the text of a key.</summary>
     public void WaitForText(string key, params string[] replaceStrings)
     {
         var text = Localized(key, replaceStrings);
-        Until(() => NodeFinder.Shown(Stage.Root).OfType<Label>().Any(label => label.Text == text), Patience, $"the text of {key}");
+        Until(
+            () => NodeFinder.Shown(Stage.Root).OfType<Label>().Any(label => label.Text == text), Patience, $"the text of {key}");
     }
 
     /// <summary>Reads a public property of one of the client's nodes, whose types a journey cannot name.</summary>
@@ -55,7 +58,9 @@ sealed partial class Game
         ? field.Text
         : string.Join(' ', NodeFinder.Shown(node).OfType<Label>().Select(label => label.Text).Where(text => text != ""));
 
-    /// <summary>Lets animations settle, writes artifacts/screens/{en,fa}/name.png, and fails on any label that does not fit.</summary>
+    /// <summary>
+    /// Lets animations settle, writes artifacts/screens/{en,fa}/name.png, and fails on any label that does not fit.
+    /// </summary>
     public void Shot(string name, double settle = 0.5)
     {
         Wait(settle);
@@ -87,6 +92,7 @@ sealed partial class Game
         Save(picture);
         LeavesRewardsUnclaimed = true;
         var layers = string.Join(", ", Stage.Layered.Select(node => node.Name));
-        return new XunitException($"{what}\nScene: {Scene}; layers: {layers}\nPicture: {picture}\nLog:\n  {string.Join("\n  ", log.TakeLast(LogLines))}");
+        var lastLines = string.Join("\n  ", log.TakeLast(LogLines));
+        return new XunitException($"{what}\nScene: {Scene}; layers: {layers}\nPicture: {picture}\nLog:\n  {lastLines}");
     }
 }

@@ -10,7 +10,8 @@ namespace Zelkora.Journeys;
 /// </summary>
 sealed partial class NodeFinder(Stage stage)
 {
-    const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     readonly Dictionary<Type, ILookup<string, FieldInfo>> fields = [];
 
@@ -62,8 +63,10 @@ sealed partial class NodeFinder(Stage stage)
             declared.AddRange(level.GetFields(OwnMembers));
 
         // A property's backing field is called <Name>k__BackingField.
-        return fields[type] = declared.ToLookup(field => field.Name.TrimStart('<', '_').Split('>')[0], StringComparer.OrdinalIgnoreCase);
+        return fields[type] =
+            declared.ToLookup(field => field.Name.TrimStart('<', '_').Split('>')[0], StringComparer.OrdinalIgnoreCase);
     }
 
-    int Depth(Node node) => node.Layer != 0 ? stage.Layered.ToList().IndexOf(node) : node.Parent is null ? -1 : Depth(node.Parent);
+    int Depth(Node node) =>
+        node.Layer != 0 ? stage.Layered.ToList().IndexOf(node) : node.Parent is null ? -1 : Depth(node.Parent);
 }

@@ -27,8 +27,7 @@ public sealed class MatchJourneys : Journey
         game.OpenCardChoice();
         game.Shot("match/card-choice");
         game.Tap("Pack8/Picture");
-        game.WaitForText("dialog_popup_required_level", "12");
-        game.Tap("DialogView/Close");
+        game.AnswerDialog("dialog_popup_required_level", "Close", "12");
         game.Tap("Pack4/Select");
         game.Tap("TwoXOfferView/Yes");
         game.WatchAd();
@@ -193,8 +192,8 @@ public sealed class MatchJourneys : Journey
         game.Tap("ChatButton");
         game.Shot("match/phrases");
         game.Tap("Phrase5");
-        Assert.Contains(game.Prefs.GetString("Username"), Game.TextOf(game.WaitFor("InGameChatBubble")));
-        var name = game.Prefs.GetString("Username");
+        Assert.Contains(game.Username, Game.TextOf(game.WaitFor("InGameChatBubble")));
+        var name = game.Username;
         while (game.Has("ChatButton"))
             Boast(game);
 
@@ -211,8 +210,7 @@ public sealed class MatchJourneys : Journey
         game.Tap("InGameMenu/Resume");
         game.WaitGone("InGameMenu");
         game.Back();
-        game.WaitForText("dialog_popup_return_main_menu");
-        game.Tap("DialogView/Ok");
+        game.AnswerDialog("dialog_popup_return_main_menu", "Ok");
         Assert.Equal(tickets - 8, game.EnterMenu().Wallet.Tickets);
         Assert.Single(Server.Requests<LeaveMatchRequest>());
     }

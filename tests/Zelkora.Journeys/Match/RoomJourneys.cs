@@ -99,7 +99,7 @@ public sealed class RoomJourneys : Journey
     public void Two_who_wait_together_see_each_others_phrases_and_bingos()
     {
         var (ann, bob) = (Server.Launch(), Server.Launch(Language.Farsi));
-        var name = ann.Prefs.GetString("Username");
+        var name = ann.Username;
         ann.OpenCardChoice();
         bob.OpenCardChoice();
         ann.ChooseCards(1);
@@ -125,8 +125,7 @@ public sealed class RoomJourneys : Journey
         var game = Server.Launch(setUp: player => (player.Level, player.Tickets) = (3, 2));
         game.OpenCardChoice();
         game.Tap("Pack3/Select");
-        game.WaitForText("dialog_popup_not_enough_tickets");
-        game.Tap("DialogView/OpenShop");
+        game.AnswerDialog("dialog_popup_not_enough_tickets", "OpenShop");
         game.WaitForMenu().Until(() => game.CanTap("TicketPack0/Buy"));
         game.Tap("MapTab");
 

@@ -1,5 +1,3 @@
-using Zelkora.Journeys.Shell;
-
 namespace Zelkora.Journeys.Match;
 
 public sealed class TutorialJourneys : Journey

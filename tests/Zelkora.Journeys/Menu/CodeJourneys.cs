@@ -1,5 +1,5 @@
+using Zelkora.Journeys.Core;
 using Zelkora.Journeys.Shop;
-using Zelkora.Journeys.Social;
 
 namespace Zelkora.Journeys.Menu;
 

@@ -1,5 +1,3 @@
-using Zelkora.Journeys.Social;
-
 namespace Zelkora.Journeys.Menu;
 
 public sealed class NewsJourneys : Journey

@@ -17,15 +17,12 @@ public sealed class ProfileJourneys : Journey
         game.Tap("Header/Avatar");
         game.Shot("menu/profile-avatars");
         Pick(game, 7);
-        game.WaitForText("dialog_popup_required_level", "3");
-        game.Tap("DialogView/Close");
+        game.AnswerDialog("dialog_popup_required_level", "Close", "3");
         Pick(game, 4);
-        game.WaitForText("dialog_popup_avatar");
-        game.Tap("DialogView/Ok");
+        game.AnswerDialog("dialog_popup_avatar", "Ok");
         game.Until(() => game.Prefs.GetInt("PlayerIcon") == 4);
         Pick(game, 5);
-        game.WaitForText("dialog_popup_not_enough_coins");
-        game.Tap("DialogView/Close");
+        game.AnswerDialog("dialog_popup_not_enough_coins");
         foreach (var free in (int[])[1, 4, 4])
             Pick(game, free);
         Assert.Equal([4, 1, 4], Server.Requests<ChangeAvatarRequest>().Select(request => request.AvatarID));
@@ -34,8 +31,7 @@ public sealed class ProfileJourneys : Journey
         using (Server.Interceptor.Refuse<ChangeTokenRequest>())
         {
             Pick(game, 1);
-            game.WaitForText("dialog_popup_server_error");
-            game.Tap("DialogView/Close");
+            game.AnswerDialog("dialog_popup_server_error");
         }
 
         Assert.Equal(0, game.Prefs.GetInt("PlayerToken"));

@@ -1,4 +1,3 @@
-using Zelkora.Journeys.Collections;
 using Zelkora.Journeys.Shell;
 using Zelkora.Journeys.Shop;
 using static Zelkora.Journeys.Minigames.MinigameSteps;
@@ -21,7 +20,7 @@ public sealed class FreeFallJourneys : Journey
         game.Restart().WaitForMenu();
         foreach (var (kind, shot) in ((string, string)[])[(Memory, "memory"), (FreeFall, "freefall")])
         {
-            game.SeeAnnouncement(kind);
+            game.WaitForAnnouncement(kind);
             game.Shot($"minigames/{shot}-start");
         }
 

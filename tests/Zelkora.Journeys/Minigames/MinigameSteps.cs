@@ -12,20 +12,7 @@ static class MinigameSteps
 
     extension(Game game)
     {
-        public void OpenMinigame(string scene)
-        {
-            game.OpenDrawer();
-            game.Tap($"{scene}Badge");
-            game.WaitFor(scene);
-            game.Step(3);
-        }
-
-        /// <summary>Takes what a reward popup offers, and waits until it has been counted.</summary>
-        public void ClaimReward(string popup = "RewardPopupView")
-        {
-            game.Tap($"{popup}/Claim");
-            game.Wait(1.2);
-        }
+        public void OpenMinigame(string scene) => game.OpenFromDrawer($"{scene}Badge", scene);
 
         /// <summary>Drops that many balls, and waits for the end of the round.</summary>
         public void DropBalls(int count)

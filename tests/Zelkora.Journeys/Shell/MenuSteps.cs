@@ -18,6 +18,15 @@ static class MenuSteps
             game.Wait(0.4);
         }
 
+        /// <summary>Opens an event's scene by its badge in the footer's tray.</summary>
+        public void OpenFromDrawer(string badge, string scene)
+        {
+            game.OpenDrawer();
+            game.Tap($"FooterDrawer/{badge}");
+            game.WaitFor(scene);
+            game.Step(3);
+        }
+
         /// <summary>Calls a manager as a feature would, for screens that only rare trouble leads to.</summary>
         public void Call(string manager, string method, params object?[] arguments)
         {

@@ -49,7 +49,7 @@ public sealed class SettingsJourneys : Journey
         var mail = Assert.Single(game.Host.Opened);
         var body = HttpUtility.ParseQueryString(mail.Query)["body"];
         Assert.Equal("mailto", mail.Scheme);
-        Assert.Contains($"\n{game.Prefs.GetString("Username")}\n", body);
+        Assert.Contains($"\n{game.Username}\n", body);
         Assert.Contains("[->]tom&cc=jerry#1\n \n", body);
         Assert.Contains("tom&cc=jerry#1", File.ReadAllLines(Path.Combine(game.Platform.DataDir, "ZelkoraLogFile.txt")));
     }

@@ -17,7 +17,8 @@ public sealed class ThemeJourneys : Journey
         game.Shot("shell/nowruz-menu");
         Assert.True(game.Has("Blossoms") && game.Has("NowruzBird") && game.Has("NowruzSabze") && !game.Has("Snow"));
         Assert.Equal(
-            ["IntroMusic", "IntroNowruzMusic", "MenuMusic", "MenuNowruzMusic"], game.Sounds.Where(name => name.EndsWith("Music")));
+            ["IntroMusic", "IntroNowruzMusic", "MenuMusic", "MenuNowruzMusic"],
+            game.Sounds.Where(name => name.EndsWith("Music")));
         Assert.Equal(0.8f, game.MusicSource().Volume);
 
         ShootMatch(game, "shell/nowruz-match");

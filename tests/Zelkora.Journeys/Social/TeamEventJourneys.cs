@@ -145,14 +145,7 @@ public sealed class TeamEventJourneys : Journey
     /// <summary>Answers the menu's popups up to the one that announces a kind of event.</summary>
     static void AwaitAnnouncement(Game game, string kind)
     {
-        game.WaitForMenu().DismissPopups(until: "EventStartView");
-        while (!game.Text("EventStartView").Contains(game.Localized($"event_{kind}_title")))
-        {
-            game.Tap("EventStartView/Close");
-            game.WaitGone("EventStartView");
-            game.DismissPopups(until: "EventStartView");
-        }
-
+        game.WaitForMenu().WaitForAnnouncement(kind);
         game.Shot($"social/start-{kind}");
     }
 

@@ -30,8 +30,6 @@ static class TeamSteps
 
     extension(Game game)
     {
-        public string Username => game.Prefs.GetString("Username");
-
         public void OpenChat()
         {
             game.Tap("TeamTab");

@@ -48,7 +48,8 @@ public sealed class InputTests : StageFixture
     {
         Stage.RightToLeft = rightToLeft;
         var mark = new Node { Square = 10, Align = Align.TopStart, Position = new Vector2(300, 500) };
-        var view = Show(new ScrollView(new Node { Square = 3000 }.With(mark), Scroll.Both) { Align = Align.Fill, ZoomRange = (1, 2) });
+        var view =
+            Show(new ScrollView(new Node { Square = 3000 }.With(mark), Scroll.Both) { Align = Align.Fill, ZoomRange = (1, 2) });
         var point = mark.CanvasCenter;
 
         Stage.Input.PointerMove(point);

@@ -15,7 +15,8 @@ public sealed class LayoutTests : StageFixture
     public void A_row_starts_on_the_languages_side_unless_it_opts_out(bool rightToLeft, bool optsOut, float first, float second)
     {
         var (fixedOne, growing) = (new Node { Square = 100 }, new Node { Grow = 1 });
-        Show(new Row(gap: 10) { Align = Align.TopBar, Padding = new Insets(Start: 20), LeftToRight = optsOut }.With(fixedOne, growing));
+        Show(new Row(gap: 10) { Align = Align.TopBar, Padding = new Insets(Start: 20), LeftToRight = optsOut }
+            .With(fixedOne, growing));
         Step();
 
         Stage.RightToLeft = rightToLeft;
@@ -25,7 +26,8 @@ public sealed class LayoutTests : StageFixture
     [Fact]
     public void A_column_closes_up_round_hidden_and_floating_children()
     {
-        Node[] rows = [new() { Square = 100 }, new() { Square = 100 }, new() { Square = 500, Floating = true }, new() { Square = 100 }];
+        Node[] rows =
+            [new() { Square = 100 }, new() { Square = 100 }, new() { Square = 500, Floating = true }, new() { Square = 100 }];
         var column = Show(new Column(gap: 10) { Align = Align.Top }.With(rows));
         Assert.Equal(new Vector2(100, 320), column.Size);
 

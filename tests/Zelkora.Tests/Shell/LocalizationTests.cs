@@ -24,7 +24,8 @@ public sealed class LocalizationTests : ShellFixture
     [Fact]
     public void The_loader_finds_columns_by_heading_and_keeps_the_first_row_of_a_key()
     {
-        var loader = new CSVLoader("\"id\",\"in farsi\",\"english\"\r\n\"a\",\"x, y\",\"say \"hi\"\"\r\n\n\"a\",\"2\",\"2\"\n\"b\",\"z\"");
+        var loader =
+            new CSVLoader("\"id\",\"in farsi\",\"english\"\r\n\"a\",\"x, y\",\"say \"hi\"\"\r\n\n\"a\",\"2\",\"2\"\n\"b\",\"z\"");
 
         Assert.Equal(new() { ["id"] = "in farsi", ["a"] = "x, y", ["b"] = "z" }, loader.GetDictionaryValues("farsi"));
         Assert.Equal(new() { ["id"] = "english", ["a"] = "say \"hi" }, loader.GetDictionaryValues("english"));

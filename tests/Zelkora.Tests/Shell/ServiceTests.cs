@@ -16,7 +16,8 @@ public sealed class ServiceTests : ShellFixture
         AdjustManager.Instance.Initialize(new AdjustConfig { IsActive = false });
         Assert.DoesNotContain(Buy("CoinPack2_G2"), entry => entry.Service == "Adjust");
 
-        var start = Reported(() => AdjustManager.Instance.Initialize(new AdjustConfig { IsActive = true, Environment = "production" }));
+        var start =
+            Reported(() => AdjustManager.Instance.Initialize(new AdjustConfig { IsActive = true, Environment = "production" }));
         Assert.Equal("Sandbox", start.Single().Details["environment"]);
         Assert.DoesNotContain(Buy("Other"), entry => entry.Service == "Adjust");
 
@@ -73,7 +74,8 @@ public sealed class ServiceTests : ShellFixture
     [Fact]
     public void Each_visit_replaces_the_reminders_and_takes_one_for_the_wheel()
     {
-        LocalNotificationSystem.RetentionNotifications = [new() { AwayHours = int.MaxValue }, new() { AwayHours = 72, TitleEnglish = "Back" }];
+        LocalNotificationSystem.RetentionNotifications =
+            [new() { AwayHours = int.MaxValue }, new() { AwayHours = 72, TitleEnglish = "Back" }];
         for (var visit = 0; visit < 2; visit++)
         {
             Scene.Add(new LocalNotificationSystem());

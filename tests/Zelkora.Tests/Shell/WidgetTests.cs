@@ -51,7 +51,8 @@ public sealed class WidgetTests : ShellFixture
         Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(chests.CanClaim));
         Assert.Equal(default, chests.OpenWonChest(9));
         Assert.Equal(2, chests.OpenWonChest(20).Number);
-        Assert.Equal([Art.Chest(0), Art.Chest(1, open: true), Art.Chest(2)], chests.Milestones.Select(marker => marker.Picture.Sprite));
+        Assert.Equal(
+            [Art.Chest(0), Art.Chest(1, open: true), Art.Chest(2)], chests.Milestones.Select(marker => marker.Picture.Sprite));
     }
 
     [Theory]
