@@ -55,7 +55,7 @@ static class BalloonsContent
             HelpPopupBalloonsEventHeaderFarsi = "جایزهٔ بزرگ",
             HelpPopupBalloonsEventDescriptionEnglish = "Every card hides five cupcake balloons. "
                 + $"Collect {Milestones[^1].Cupcakes} to win the medal, {WinnerPrize.Coins:N0} coins and more at the end!",
-            HelpPopupBalloonsEventDescriptionFarsi = $"تو هر کارت پنج تا بادکنکِ کاپ‌کیک‌دار هست. {Milestones[^1].Cupcakes} تا "
+            HelpPopupBalloonsEventDescriptionFarsi = $"توی هر کارت پنج تا بادکنکِ کاپ‌کیک‌دار هست. {Milestones[^1].Cupcakes} تا "
                 + $"کاپ‌کیک جمع کن تا آخر رویداد مدال، {WinnerPrize.Coins:N0} سکه و کلی جایزهٔ دیگه ببری!",
         },
         NullBalloonRemoverConfig = new() { IsEnabled = true, RequiredCoin = [.. RemoverPrices] },

@@ -65,17 +65,17 @@ static class CoreContent
         {
             AwayHours = 72,
             TitleEnglish = "New events have started",
-            MessageEnglish = "Your rivals are already playing. Time for a bingo!",
+            MessageEnglish = "Your rivals are already playing. Time for a Zelkora!",
             TitleFarsi = "رویدادهای تازه شروع شد",
-            MessageFarsi = "رقیب‌هات دست‌به‌کار شدن. وقت یه بینگوئه!",
+            MessageFarsi = "رقیب‌هات دست‌به‌کار شدن. وقت یه زلکوراست!",
         },
         new()
         {
             AwayHours = 168,
             TitleEnglish = "We miss you!",
             MessageEnglish = "Zelkora isn't the same without you. How about one quick match?",
-            TitleFarsi = "دلمان برایت تنگ شده!",
-            MessageFarsi = "زلکورا بدون تو صفا ندارد. یک دست بازی کنیم؟",
+            TitleFarsi = "دلمون برات تنگ شده!",
+            MessageFarsi = "زلکورا بدون تو صفا نداره. یه دست بازی کنیم؟",
         },
     ];
 }

@@ -9,7 +9,7 @@ sealed class FaqFeature : Feature
 
     static readonly IReadOnlyList<(string Question, string Answer)> English =
     [
-        ("How do I get a bingo?", "Daub the called numbers until a line on one card is complete, then press Bingo."),
+        ("How do I win?", "Daub the called numbers until a line on one card is complete, then press ZELKORA."),
         ("How do I get more tickets?", "Spin the free wheel, watch a video in the shop, finish puzzles, or trade coins."),
         ("How do I open the next room?", "Matches earn puzzle pieces. Finishing a room's first puzzle opens the next room."),
         ("How do I keep my account?", "Link it to Google on your profile page, or note the name and password shown there."),
@@ -17,24 +17,24 @@ sealed class FaqFeature : Feature
 
     static readonly IReadOnlyList<(string Question, string Answer)> Farsi =
     [
-        ("چطور بینگو کنم؟", "عددهای اعلام‌شده را علامت بزن تا یک خط از کارتت کامل شود، بعد دکمهٔ بینگو را بزن."),
-        ("چطور بلیت بیشتری بگیرم؟", "گردونهٔ رایگان را بچرخان، در فروشگاه ویدیو ببین، پازل‌ها را کامل کن یا با سکه بلیت بخر."),
-        ("اتاق بعدی چطور باز می‌شود؟", "با هر بازی تکه‌های پازل می‌گیری. اولین پازل هر اتاق که کامل شود، اتاق بعدی باز می‌شود."),
-        ("چطور حسابم را نگه دارم؟", "در صفحهٔ پروفایل حسابت را به گوگل وصل کن، یا نام کاربری و رمزت را از همان‌جا یادداشت کن."),
+        ("چطور زلکورا کنم؟", "عددهای خونده‌شده رو علامت بزن تا یه خط از کارتت پر بشه، بعد دکمهٔ زلکورا رو بزن."),
+        ("چطور بلیت بیشتری بگیرم؟", "گردونهٔ رایگان رو بچرخون، توی فروشگاه ویدیو ببین، پازل‌ها رو کامل کن یا با سکه بلیت بخر."),
+        ("اتاق بعدی چطور باز می‌شه؟", "با هر مسابقه تکه‌های پازل می‌گیری. اولین پازل هر اتاق که کامل بشه، اتاق بعدی باز می‌شه."),
+        ("چطور حسابم رو نگه دارم؟", "توی پروفایل حسابت رو به گوگل وصل کن، یا نام کاربری و رمزت رو از همون‌جا یادداشت کن."),
     ];
 
     static readonly IReadOnlyList<(string Question, string Answer)> Privacy =
     [
         ("What is kept?", "Your account, progress and chat messages, your device's id, and the e-mail address if you link one."),
         ("Where is it kept?", "In this server's data folder, on your own computer. Delete the folder and it is gone."),
-        ("چه چیزی نگه داشته می‌شود؟", "حساب، پیشرفت و پیام‌هایت، شناسهٔ دستگاهت، و نشانی ایمیلت اگر آن را وصل کنی."),
-        ("کجا نگه داشته می‌شود؟", "در پوشهٔ داده‌های همین سرور، روی رایانهٔ خودت. پوشه را که پاک کنی، چیزی نمی‌ماند."),
+        ("چه چیزی نگه داشته می‌شه؟", "حساب، پیشرفت و پیام‌هات، شناسهٔ دستگاهت، و ایمیلت اگه وصلش کنی."),
+        ("کجا نگه داشته می‌شه؟", "توی پوشهٔ داده‌های همین سرور، روی کامپیوتر خودت. پوشه رو که پاک کنی، چیزی نمی‌مونه."),
     ];
 
     public FaqFeature(World world) : base(world)
     {
         OnWeb(HttpMethod.Get, EnglishPath, _ => Page("Zelkora FAQ", "ltr", English));
-        OnWeb(HttpMethod.Get, FarsiPath, _ => Page("پرسش‌های رایج زلکورا", "rtl", Farsi));
+        OnWeb(HttpMethod.Get, FarsiPath, _ => Page("سؤال‌های رایج زلکورا", "rtl", Farsi));
         OnWeb(HttpMethod.Get, PrivacyPath, _ => Page("Zelkora privacy policy", "ltr", Privacy));
     }
 

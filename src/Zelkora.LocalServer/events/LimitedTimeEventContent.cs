@@ -8,11 +8,11 @@ static class LimitedTimeEventContent
     public static LimitedTimeEventConfig Of(EventRound round) => (CollectableType)(round.Id % 4) switch
     {
         CollectableType.Daub =>
-            Config(CollectableType.Daub, ("Daub Dash", "مهربارون"), ("Daub numbers", "عددها رو مهر بزن"), [40, 150, 400]),
+            Config(CollectableType.Daub, ("Daub Dash", "عددبارون"), ("Daub numbers", "عددها رو علامت بزن"), [40, 150, 400]),
         CollectableType.Egg =>
             Config(CollectableType.Egg, ("Egg Hunt", "شکار تخم‌مرغ"), ("Collect eggs", "تخم‌مرغ جمع کن"), [8, 30, 75]),
         CollectableType.Bingo =>
-            Config(CollectableType.Bingo, ("Bingo Fever", "تب بینگو"), ("Call bingos", "بینگو کن"), [2, 6, 14]),
+            Config(CollectableType.Bingo, ("Zelkora Fever", "تب زلکورا"), ("Call Zelkoras", "زلکورا کن"), [2, 6, 14]),
         _ => Config(CollectableType.Trophy, ("Trophy Rush", "شکار جام"), ("Win trophies", "جام ببر"), [25, 80, 200]),
     };
 
@@ -25,9 +25,9 @@ static class LimitedTimeEventContent
                 Title = title.Farsi,
                 EventStartPopupDescriptionEnglish =
                 $"{task.English} in your matches before time runs out. Three gifts and a medal await!",
-                EventStartPopupDescription = $"تا وقت تموم نشده تو بازی‌ها {task.Farsi}. سه تا هدیه و یه مدال منتظرته!",
+                EventStartPopupDescription = $"تا وقت تموم نشده توی مسابقه‌ها {task.Farsi}. سه تا هدیه و یه مدال منتظرته!",
                 DescriptionEnglish = $"{task.English} in your matches to open all three gifts!",
-                Description = $"تو بازی‌ها {task.Farsi} تا هر سه هدیه باز بشن!",
+                Description = $"توی مسابقه‌ها {task.Farsi} تا هر سه هدیه باز بشن!",
                 Milestones = [.. goals.Zip(
                 RewardCoins, (goal, coins) => new LimitedTimeEventMilestone { RequiredCollectable = goal, RewardCoin = coins })],
             };

@@ -37,7 +37,7 @@ static class SeasonContent
     public static List<BundleOffer> Offers =>
     [
         new(Bundles.Of(700, "SeasonGems_2", BundleType.Orange, 49_000, off: 30, new(Coins: 500, Smc: 50, Gems: 80))
-            .Titled("Builder's pouch", "کیسه‌ی معمار"))
+            .Titled("Builder's pouch", "کیسهٔ معمار"))
         {
             Art = new("shop/gems-2", "shop/smc-1", "hammer"),
         },

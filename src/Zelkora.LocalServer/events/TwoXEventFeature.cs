@@ -15,7 +15,7 @@ sealed class TwoXEventFeature : Feature
     static BundleOffer Pack => new(
         Bundles.Of(
             710, "TwoXPack_2", BundleType.Orange, 45_000, off: 50, new(Coins: 800, Tickets: 50, Powerups: 30, HintMinutes: 60))
-            .Titled("Double Up kit", "بسته‌ی دوبرابر"),
+            .Titled("Double Up kit", "بستهٔ دوبرابر"),
         Limit: 1)
     {
         Art = new("events/twox", "shop/tickets-2", "shop/hints-1"),

@@ -16,7 +16,7 @@ static class ChatPhrases
         Phrase("It happens!", "پیش میاد!"),
         Phrase("Wow!", "وای!"),
         Phrase("Bring it on!", "بیا جلو!"),
-        Phrase("Ready?", "آماده‌اید؟"),
+        Phrase("Ready?", "آماده‌این؟"),
         Phrase("Fingers crossed!", "خدا کنه بیاد!"),
         Phrase("Oh, really?", "جدی؟"),
         Phrase("Good game!", "بازی خوبی بود!"),

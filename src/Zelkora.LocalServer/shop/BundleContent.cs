@@ -31,7 +31,7 @@ static class BundleContent
     public static BundleOffer Starter => new(
         Bundles.Of(4, "StarterPack_1402_A", BundleType.Pink, 39_000, off: 60, new(1_500, 40, 25, 180))
             .Titled("Starter pack", "بستهٔ شروع").Tagged("Just for you", "مخصوص تو")
-            .Described("Everything for a flying start!", "هر چی برای یه شروع طوفانی لازمه!")
+            .Described("Everything for a flying start!", "هرچی برای یه شروع طوفانی لازمه!")
             .Featured("Grab it! (#)", "می‌خوامش! (#)"),
         Limit: 1,
         ShowInPopup: true)

@@ -20,7 +20,7 @@ sealed class FacebookStandIn(StandInContext context) : IFacebook
         context.Sheets.Show(new TestSheet(SheetKind.SignIn, new("Facebook", "فیسبوک"), new("Log in", "ورود"))
         {
             Icon = "busts-in-silhouette",
-            Lines = [new("Continue as the test user?", "با کاربر آزمایشی ادامه می‌دهی؟")],
+            Lines = [new("Continue as the test user?", "با کاربر آزمایشی ادامه می‌دی؟")],
             Choices =
             [
                 SheetChoice.SignIn(_ => context.Later(() => onFinished(new FacebookLogin(UserId, permissions)))),

@@ -26,8 +26,8 @@ sealed class GoogleSignInStandIn(StandInContext context) : IGoogleSignIn
         context.Sheets.Show(new TestSheet(SheetKind.SignIn, new("Google", "گوگل"), new("Choose an account", "انتخاب حساب"))
         {
             Icon = "e-mail",
-            Lines = [new("Any address will do; no password is asked.", "هر نشانی‌ای پذیرفته می‌شود و رمزی لازم نیست.")],
-            Input = new(new("E-mail address", "نشانی ایمیل"), "player@example.com"),
+            Lines = [new("Any address will do; no password is asked.", "هر ایمیلی قبوله و رمز هم لازم نیست.")],
+            Input = new(new("E-mail address", "ایمیل"), "player@example.com"),
             Choices =
             [
                 SheetChoice.SignIn(Submit),

@@ -22,10 +22,10 @@ sealed class PlayGamesStandIn(StandInContext context, ProtectedStore cloud) : IP
             return;
         }
 
-        context.Sheets.Show(new TestSheet(SheetKind.SignIn, new("Play Games", "بازی‌های گوگل‌پلی"), new("Sign in", "ورود"))
+        context.Sheets.Show(new TestSheet(SheetKind.SignIn, new("Play Games", "پلی گیمز"), new("Sign in", "ورود"))
         {
             Icon = "video-game",
-            Lines = [new("Your saved game is kept on this computer.", "بازی ذخیره‌شده‌ات روی همین رایانه می‌ماند.")],
+            Lines = [new("Your saved game is kept on this computer.", "بازی ذخیره‌شده‌ت روی همین کامپیوتر می‌مونه.")],
             Choices = [SheetChoice.SignIn(_ => Finish(true)), SheetChoice.Cancel(() => Finish(false))],
         });
     }

@@ -78,8 +78,8 @@ sealed class AdNetworkStandIn(StandInContext context, Bilingual displayName, Out
         // Native ads are shown to Farsi players only.
         context.Later(() => onOpened(new NativeBanner(
             "چای‌خانهٔ زلکورا",
-            "این یک تبلیغ آزمایشی است. بین دو بازی، یک چای تازه‌دم می‌چسبد!",
-            "بیشتر بدانید",
+            "این یه تبلیغ آزمایشیه. بین دو تا مسابقه، یه چای تازه‌دم می‌چسبه!",
+            "بیشتر بدون",
             Icon: "teapot",
             Picture: "sunrise-over-mountains",
             () => context.Sheets.Show(Interstitial(() => context.Journal.Write(Name, "Clicked", ("format", AdFormat.Native)))))));
@@ -113,7 +113,7 @@ sealed class AdNetworkStandIn(StandInContext context, Bilingual displayName, Out
     TestSheet Interstitial(Action close) => new(SheetKind.InterstitialAd, displayName, new("Advertisement", "تبلیغ"))
     {
         Icon = "television",
-        Lines = [new("On a phone, an ad would be shown here.", "روی گوشی، اینجا یک تبلیغ نمایش داده می‌شود.")],
+        Lines = [new("On a phone, an ad would be shown here.", "روی گوشی، اینجا یه تبلیغ نشون داده می‌شه.")],
         Choices = [SheetChoice.Close(close)],
     };
 }

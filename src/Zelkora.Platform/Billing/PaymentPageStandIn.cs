@@ -10,7 +10,7 @@ sealed class PaymentPageStandIn(StandInContext context, Http http, DeepLinks lin
             Lines =
             [
                 new($"{payment.Amount:N0} Toman", $"{payment.Amount:N0} تومان"),
-                new("No real money is charged.", "هیچ پول واقعی‌ای پرداخت نمی‌شود."),
+                new("No real money is charged.", "هیچ پول واقعی‌ای پرداخت نمی‌شه."),
             ],
             Choices =
             [

@@ -37,7 +37,7 @@ sealed partial class StoreStandIn(
         context.Sheets.Show(new TestSheet(SheetKind.Purchase, displayName, new("Confirm purchase", "تأیید خرید"))
         {
             Icon = "shopping-bags",
-            Lines = [new(productId), new("No real money is charged.", "هیچ پول واقعی‌ای پرداخت نمی‌شود.")],
+            Lines = [new(productId), new("No real money is charged.", "هیچ پول واقعی‌ای پرداخت نمی‌شه.")],
             Choices =
             [
                 SheetChoice.Pay(() => Pay(productId, onPaid, onFailed)),

@@ -9,7 +9,7 @@ sealed class ShareStandIn(StandInContext context, IDesktopHost host) : IShareShe
         context.Journal.Write("Share", "Share", ("subject", subject), ("text", text), ("file", file));
         List<Bilingual> lines = [new("The message was copied. Paste it anywhere.", "پیام کپی شد. هر جا خواستی بفرستش.")];
         if (Path.GetFileName(file) is { } name)
-            lines.Add(new($"The picture is in the game's data folder: {name}", $"تصویر در پوشهٔ داده‌های بازی است: {name}"));
+            lines.Add(new($"The picture is in the game's data folder: {name}", $"عکس توی پوشهٔ داده‌های بازیه: {name}"));
         context.Sheets.Show(new TestSheet(SheetKind.Share, new("Clipboard", "کلیپ‌بورد"), new("Share", "اشتراک‌گذاری"))
         {
             Icon = "clipboard",

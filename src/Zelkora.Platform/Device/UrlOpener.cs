@@ -15,7 +15,7 @@ sealed class UrlOpener(StandInContext context, IDesktopHost host, AppLog log) : 
         if (string.IsNullOrWhiteSpace(url))
         {
             context.Journal.Write(Service, "Open", ("url", ""));
-            ShowLinkSheet(new("This page has no address in this build.", "در این نسخه نشانی این صفحه تنظیم نشده است."));
+            ShowLinkSheet(new("This page has no address in this build.", "این صفحه توی این نسخه آدرسی نداره."));
             return;
         }
 
@@ -33,7 +33,7 @@ sealed class UrlOpener(StandInContext context, IDesktopHost host, AppLog log) : 
         host.Clipboard = address.AbsoluteUri;
         ShowLinkSheet(new(
             "No program could open this link, so it was copied to the clipboard.",
-            "برنامه‌ای برای باز کردن این پیوند پیدا نشد؛ پیوند کپی شد."));
+            "برنامه‌ای برای باز کردن این لینک پیدا نشد؛ لینک کپی شد."));
     }
 
     public void OpenStore(StoreIntent intent, string storeLink)
@@ -44,13 +44,13 @@ sealed class UrlOpener(StandInContext context, IDesktopHost host, AppLog log) : 
         context.Sheets.Show(new TestSheet(SheetKind.StorePage, new("App store", "فروشگاه برنامه"), title)
         {
             Icon = rating ? "star" : "shopping-bags",
-            Lines = [new("On a phone, the store would open here.", "روی گوشی، اینجا فروشگاه باز می‌شود."), new(storeLink)],
+            Lines = [new("On a phone, the store would open here.", "روی گوشی، اینجا فروشگاه باز می‌شه."), new(storeLink)],
             Choices = [SheetChoice.Close()],
         });
     }
 
     void ShowLinkSheet(Bilingual line) =>
-        context.Sheets.Show(new TestSheet(SheetKind.Link, new("Browser", "مرورگر"), new("Open a link", "باز کردن پیوند"))
+        context.Sheets.Show(new TestSheet(SheetKind.Link, new("Browser", "مرورگر"), new("Open a link", "باز کردن لینک"))
         {
             Icon = "link",
             Lines = [line],

@@ -12,14 +12,14 @@ static class ChatContent
 
     public static readonly IReadOnlyList<Phrase> Welcomes =
     [
-        new("Welcome aboard! Make yourself at home.", "خوش اومدی! اینجا خونه خودته."),
-        new("A new teammate! Glad you're here.", "به به، هم‌تیمی جدید! خوش اومدی."),
+        new("Welcome aboard! Make yourself at home.", "خوش اومدی! اینجا خونهٔ خودته."),
+        new("A new teammate! Glad you're here.", "به‌به، هم‌تیمی جدید! خوش اومدی."),
         new("Hi there! Ask for hints whenever you need them.", "سلام! هر وقت راهنما خواستی بگو."),
     ];
 
     public static readonly IReadOnlyList<Phrase> Greetings =
     [
-        new("Hi everyone! Thanks for having me.", "سلام به همه! ممنون که راهم دادید."),
+        new("Hi everyone! Thanks for having me.", "سلام به همه! ممنون که راهم دادین."),
         new("Hello team! Let's win some trophies.", "سلام تیم! بریم چند تا جام ببریم."),
         new("Nice team name, I had to join!", "چه اسم قشنگی! نتونستم عضو نشم."),
         new("Hey! I play every evening.", "سلام! من هر شب بازی می‌کنم."),
@@ -36,14 +36,14 @@ static class ChatContent
 
     public static readonly IReadOnlyList<Phrase> SmallTalk =
     [
-        new("Two bingos in one match!", "توی یه دست دو تا بینگو زدم!"),
-        new("I was one number away. One!", "فقط یه شماره مونده بود. یه دونه!"),
-        new("Let's fill the team chest this week.", "بچه‌ها این هفته صندوق تیم رو پر کنیم."),
+        new("Two Zelkoras in one match!", "توی یه دست دو تا زلکورا کردم!"),
+        new("I was one number away. One!", "فقط یه عدد مونده بود. یه دونه!"),
+        new("Let's fill the team chest this week.", "بچه‌ها این هفته صندوق تیمی رو پر کنیم."),
         new("Has anybody tried four cards at once?", "کسی با چهار تا کارت بازی کرده؟"),
         new("Don't forget your free spin of the wheel.", "چرخش رایگان گردونه یادتون نره."),
         new("Tea is ready, time for a match.", "چای دم کشید، وقت یه دست بازیه."),
         new("Just unlocked a new room!", "همین الان یه اتاق جدید باز کردم!"),
-        new("Well played, everybody.", "خسته نباشید، همه عالی بودید."),
+        new("Well played, everybody.", "خسته نباشین، همه عالی بودین."),
         new("Every trophy counts in the team battle.", "توی نبرد تیمی هر جام حسابه."),
         new("My lucky number came out first today.", "امروز عدد شانسم اول از همه دراومد."),
     ];

@@ -17,7 +17,7 @@ static class TeamEventContent
     [
         (CollectableType.Daub, 1000, "Daub numbers", "عددها رو علامت بزنین"),
         (CollectableType.Egg, 150, "Collect eggs", "تخم‌مرغ جمع کنین"),
-        (CollectableType.Bingo, 30, "Call bingos", "بینگو بزنین"),
+        (CollectableType.Bingo, 30, "Call Zelkoras", "زلکورا کنین"),
         (CollectableType.Trophy, 400, "Win trophies", "جام ببرین"),
     ];
 
@@ -55,7 +55,7 @@ static class TeamEventContent
         {
             Title = "صندوق تیمی",
             TitleEnglish = "Team Chest",
-            Description = $"با هم‌تیمی‌ها {kind.Farsi} تا صندوق پر بشه. هرچه پرتر، جایزهٔ همه بزرگ‌تر!",
+            Description = $"با هم‌تیمی‌ها {kind.Farsi} تا صندوق پر بشه. هرچی پرتر، جایزهٔ همه بزرگ‌تر!",
             DescriptionEnglish = $"{kind.English} with your teammates to fill the chest. The fuller, the more you all win!",
             CollectableType = kind.Type,
             Milestones =
@@ -78,7 +78,7 @@ static class TeamEventContent
         TitleEnglish = english,
         TitleFarsi = farsi,
         DescriptionEnglish = "Play more, and score for your team.",
-        DescriptionFarsi = "بیشتر بازی کن و برای تیمت امتیاز بیاور.",
+        DescriptionFarsi = "بیشتر بازی کن و برای تیمت امتیاز بیار.",
         Coin = 500,
         Ticket = tickets,
         Powerup = powerups,
