@@ -17,7 +17,7 @@ class Badge : TapArea
         (Width, Height, Visible) = (168, 170, false);
         Icon = new Image(icon, 98) { Margin = new Insets(Bottom: 14) };
         Timer = new Timer(Styles.White(30), withClock: false) { Display = this };
-        Progress.Background = new Rounded(Hue.Cream.Top, Slab.Round, Palette.Ink, 4);
+        Progress.Background = new Rounded(Palette.SoftInk, Slab.Round, Palette.Ink, 4);
         var disc = new Node { Square = DiscSide, Align = Align.Top, Background = new Slab(hue, Slab.Round) { Gloss = true } };
         var pill = new Node { Background = Skin.DarkPill, Height = 46, Align = Align.BottomBar, Padding = (10, 0) };
         Add(disc.With(Icon, Dot), pill.With(Timer, Caption), Progress);

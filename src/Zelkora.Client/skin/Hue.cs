@@ -26,6 +26,12 @@ readonly record struct Hue(SKColor Top, SKColor Bottom, SKColor Lip)
     /// <summary>Locked and disabled.</summary>
     public static readonly Hue Grey = Of(0xCFCBDD, 0x9D97B5, 0x625B80);
 
+    /// <summary>Second place, and common cards.</summary>
+    public static readonly Hue Silver = Of(0xF8FAFF, 0xB6C2DE, 0x66739B);
+
+    /// <summary>Third place.</summary>
+    public static readonly Hue Bronze = Of(0xFFBE85, 0xDB7A35, 0x8F4516);
+
     /// <summary>Paper.</summary>
     public static readonly Hue Cream = Of(0xFFF9EA, 0xFFE9BE, 0xD9A655);
 

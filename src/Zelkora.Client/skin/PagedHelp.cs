@@ -4,7 +4,8 @@ namespace Zelkora.Client;
 sealed class PagedHelp : Popup
 {
     readonly IReadOnlyList<(Node Picture, string Key)> pages;
-    readonly Localize text = Skin.Text(size: 42).Sized(null, 290);
+    readonly Localize text =
+        new(Styles.Ink(44)) { Wrap = true, Background = Skin.Tile, Height = 310, Padding = (30, 16), Align = Align.FillWidth };
     readonly Row dots = new(gap: 16) { Grow = 1 };
     readonly SkinButton previous;
     readonly SkinButton next;
@@ -20,7 +21,7 @@ sealed class PagedHelp : Popup
         next = Skin.RoundButton(Art.Next, Hue.Green, () => ShowPage(index + 1));
         done = Skin.RoundButton(Art.Check, Hue.Green, Close);
         dots.Add(pages.Select(_ => new Node { Square = 26 }));
-        Body.Add(new Node { Height = 440, Align = Align.FillWidth }.With([.. pages.Select(page => page.Picture)]));
+        Body.Add(new Node { Height = 400, Align = Align.FillWidth }.With([.. pages.Select(page => page.Picture)]));
         Body.Add(text, new Row { Align = Align.FillWidth }.With(previous, dots, next, done));
     }
 

@@ -6,6 +6,8 @@ class Popup : Modal
     const float TitleSize = 72;
     const float Rim = 28;
     const float TitleOverhang = 62;
+    const float CloseOverhang = 18;
+    const float EdgeRoom = 22;
 
     readonly Node heading;
 
@@ -19,7 +21,8 @@ class Popup : Modal
 
         heading = Skin.Heading(Title, hue).Pinned(Align.Top, y: -TitleOverhang);
         heading.MaxWidth = width - 230;
-        CloseButton = Skin.CloseButton(Close).Pinned(Align.TopEnd, 18, -22);
+        var spare = ((Stage.Width - width) / 2) - EdgeRoom;
+        CloseButton = Skin.CloseButton(Close).Pinned(Align.TopEnd, Math.Min(CloseOverhang, spare), -22);
         Frame = new Node
         {
             Background = new Slab(Hue.Violet, 70),

@@ -2,7 +2,7 @@ namespace Zelkora.Client;
 
 /// <summary>A tile for each kind of a reward, named after the kind, in as many lines as they need.</summary>
 /// <param name="side">A tile's width. In a row that fills its parent's width the tiles share that instead.</param>
-/// <param name="onTiles">False to show the bare icons and numbers, on a ground of the caller's.</param>
+/// <param name="onTiles">False to show the bare icons and numbers, on a light ground of the caller's.</param>
 sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) : Grid(1, gap: side * 0.09f)
 {
     /// <summary>How an amount is written.</summary>
@@ -31,5 +31,5 @@ sealed class RewardRow(float side = 190, int perLine = 4, bool onTiles = true) :
         Padding = onTiles ? new Insets(8, side * 0.08f, 8, side * 0.09f) : default,
     }.With(
         new Image(Rewards.IconOf(kind), side * 0.58f),
-        new Label(TextOf(kind, amount), Styles.Outlined(Math.Max(30, side * 0.23f))));
+        new Label(TextOf(kind, amount), Styles.Ink(Math.Max(34, side * 0.25f))));
 }

@@ -8,13 +8,15 @@ sealed class Spotlight : Node
 {
     const float Slack = 18;
     const float HandSide = 150;
+    const float HeadRoom = 100;
 
     readonly Button prompt = new() { Name = "Prompt", Bounce = 0, Align = Align.TopStart, Floating = true };
     readonly Image hand = new(Art.Hand, HandSide) { Align = Align.TopStart, Floating = true };
-    readonly Image tutor = new(Art.Sticker("tutor/wave")) { Height = 400, Align = Align.Bottom };
-    readonly Localize speech = Skin.Text(size: 44);
-    readonly Node balloon = new() { Grow = 1, Padding = 34, Align = Align.Top, MinHeight = 200 };
-    readonly Row talk;
+    readonly Image tutor = TutorPaper.Tutor();
+    readonly Localize speech =
+        new(Styles.Ink(TutorPaper.TextSize)) { Wrap = true, TextAlign = Align.Start, Align = Align.FillWidth };
+    readonly TutorPaper balloon;
+    readonly Node talk;
     Node? target;
     Action? onTap;
     SKRect lit;
@@ -22,9 +24,8 @@ sealed class Spotlight : Node
     public Spotlight()
     {
         (Align, Layer, Floating, Visible, BlocksInput) = (Align.Fill, Layers.Tutorial, true, false, true);
-        talk = new Row(gap: 10) { Margin = (30, 0), Floating = true }
-            .With(tutor, new Node { Grow = 1, Align = Align.Top }.With(balloon));
-        balloon.With(speech).Align = Align.TopBar;
+        balloon = new TutorPaper(speech);
+        talk = new Node { Margin = (26, 0), Padding = new Insets(Top: HeadRoom), Floating = true }.With(balloon, tutor);
         prompt.Clicked += () => onTap?.Invoke();
         Add(talk, new Node { Align = Align.Fill, LeftToRight = true }.With(prompt, hand));
     }
@@ -41,7 +42,7 @@ sealed class Spotlight : Node
     /// <summary>The tutor's pose: wave, point, think or cheer.</summary>
     public string Pose
     {
-        set => tutor.Sprite = IsMirrored ? Art.Sticker($"tutor/{value}").Flipped() : Art.Sticker($"tutor/{value}");
+        set => tutor.Sprite = Art.Sticker($"tutor/{value}");
     }
 
     /// <summary>Shows one step. Without a key the tutor stays away; without an action the step only blocks.</summary>
@@ -51,7 +52,6 @@ sealed class Spotlight : Node
         talk.Visible = key is not null;
         hand.Visible = Points && target is not null && onTap is not null;
         Pose = target is null ? "wave" : "point";
-        balloon.Background = new SpeechBalloon(IsMirrored ? 1 : 0);
         if (key is not null)
         {
             speech.SetKey(key, replaceStrings);

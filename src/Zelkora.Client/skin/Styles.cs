@@ -5,6 +5,9 @@ namespace Zelkora.Client;
 /// </summary>
 static class Styles
 {
+    /// <summary>Gold is so light that its lip is too weak an outline for white text.</summary>
+    static readonly SKColor OutlineOnGold = Rgb(0x8F4400);
+
     public static TextStyle Body => Ink(40);
 
     /// <summary>Captions and small print on paper.</summary>
@@ -16,7 +19,7 @@ static class Styles
     public static TextStyle Outlined(float size) => new(size, Palette.White, Palette.Ink);
 
     /// <summary>White with the outline of the slab that it lies on.</summary>
-    public static TextStyle On(Hue hue, float size) => new(size, Palette.White, hue.Lip);
+    public static TextStyle On(Hue hue, float size) => new(size, Palette.White, hue == Hue.Gold ? OutlineOnGold : hue.Lip);
 
     /// <summary>Plain white, for dark pills.</summary>
     public static TextStyle White(float size) => new(size, Palette.White);

@@ -27,7 +27,7 @@ sealed class Card : TapArea
     {
         (this.zoom, Width, Height) = (zoom, BaseWidth * zoom, BaseHeight * zoom);
         title = new Localize(Styles.White(32 * zoom));
-        mystery = new Label("?", Styles.White(150 * zoom));
+        mystery = new Label("?", Styles.Outlined(84 * zoom));
         duplicateCount = new Label(Styles.On(Hue.Blue, 34 * zoom));
         duplicates = Skin.Tag(duplicateCount, Hue.Blue).Pinned(Align.BottomEnd, 10 * zoom, -88 * zoom);
         newTag = Skin.Tag(new Localize("card_collection_event_new", Styles.On(Hue.Red, 30 * zoom)), Hue.Red);
@@ -43,14 +43,15 @@ sealed class Card : TapArea
         (cardData, albumColor, Visible) = (card, color, true);
         var count = CardCollectionEventManager.CountOf(card.ID);
         var (isUnlocked, isGolden) = (count > 0, card.Rarity == CardCollectionEventStaticData.GoldenRarity);
-        var metal = isGolden ? Hue.Gold : CardCollectionEventStaticData.Silver;
+        var metal = isGolden ? Hue.Gold : Hue.Silver;
         var lockedName = isGolden ? LockedRarity6CardNameColor : LockedCardNameColor;
         Background = isUnlocked
             ? new Slab(metal, 26 * zoom) { Gloss = true, Lip = 8 * zoom }
             : new Rounded(metal.Lighter(0.5f).Gradient, 26 * zoom, metal.Lip.Faded(0.6f), 4 * zoom);
-        window.Background = new Rounded(isUnlocked ? metal.Lip : metal.Lip.Faded(0.25f), 20 * zoom);
-        (picture.Sprite, picture.Margin) = (CardCollectionEventStaticData.GetCardprite(card.ID), 4 * zoom);
-        (picture.Visible, mystery.Visible) = (isUnlocked, !isUnlocked);
+        window.Background = new Rounded(isUnlocked ? metal.Lip : color.Lighter(0.55f).Gradient, 20 * zoom);
+        var photograph = CardCollectionEventStaticData.GetCardprite(card.ID);
+        picture.Sprite = isUnlocked ? photograph : photograph.Subject.Tinted(color.Lip.Faded(0.4f));
+        (picture.Margin, mystery.Visible) = ((isUnlocked ? 4 : 30) * zoom, !isUnlocked);
         ribbon.Background = isUnlocked ? new Slab(color, 16 * zoom) { Outline = 0, Lip = 4 * zoom } : null;
         title.Style = isUnlocked ? Styles.On(color, 32 * zoom) : new TextStyle(32 * zoom, lockedName);
         title.SetKey(CardCollectionEventStaticData.CardNameKey(card.ID));

@@ -6,7 +6,7 @@ sealed class LimitedTimeEventBadge : Badge
     /// <summary>How far the name's plate rises above the disc.</summary>
     const float PlateRise = 34;
 
-    readonly Localize title = new(Styles.On(Hue.Pink, 28));
+    readonly Localize title = new(Styles.On(Hue.Pink, 30));
 
     public LimitedTimeEventBadge(Action onClick)
         : base(Art.Gift(2), Hue.Pink, onClick)

@@ -47,7 +47,7 @@ sealed class EventCollectableItemImageSetter : Image
         {
             canvas.FillRect(new SKRect(2, 38, 126, 86), Palette.Ink, 16);
             canvas.FillRect(new SKRect(6, 42, 122, 82), Hue.Pink.Gradient, 12);
-            canvas.DrawText(Word, Styles.On(Hue.Pink, 33), 64, 62);
+            canvas.DrawText(Word, Styles.On(Hue.Pink, LocalizationManager.IsFarsi ? 33 : 24), 64, 62);
         }
     }
 }

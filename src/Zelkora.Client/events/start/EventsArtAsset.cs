@@ -86,7 +86,7 @@ static class EventsArtAsset
             Tree = null,
         },
         Event.BalloonsEvent => new(Hue.Blue, Hue.Green, Art.Icon("circus-tent"), Art.Cupcake, Art.Dart, Art.Icon("balloon")),
-        _ => new(Sunset, Lagoon, Art.Icon("camera-with-flash"), Tile("lion"), Tile("parrot"), Art.Negative),
+        _ => new(Sunset, Lagoon, new CameraArt(Hue.Pink), Tile("lion"), Tile("parrot"), Art.Negative),
     };
 
     static PlayingCard Tile(string icon) => new(Art.Icon(icon));

@@ -23,5 +23,5 @@ sealed class TrophyRules : Column
         new Column { Grow = 1, Background = Skin.Tile, Padding = new Insets(6, 12, 6, 14) }.With(
             new Image(picture, 84),
             new Localize(captionKey, Styles.Note),
-            new Label(trophies, Styles.Outlined(44)));
+            new Label(trophies, Styles.Ink(44)));
 }

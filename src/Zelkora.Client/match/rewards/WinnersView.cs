@@ -11,7 +11,7 @@ sealed class WinnersView : Node
     static readonly Sprite Other = new Slab(Hue.White, 20) { Outline = 0, Lip = 4 };
 
     /// <summary>In the order in which they stand.</summary>
-    static readonly (int Place, Hue Hue, float Height)[] Steps = [(2, Hue.Blue, 140), (1, Hue.Gold, 172), (3, Hue.Pink, 112)];
+    static readonly (int Place, Hue Hue, float Height)[] Steps = [(2, Hue.Silver, 140), (1, Hue.Gold, 172), (3, Hue.Bronze, 112)];
 
     readonly Row podium = new(gap: 8) { Align = Align.Bottom };
     readonly Column others = new(gap: 5) { Grow = 1 };

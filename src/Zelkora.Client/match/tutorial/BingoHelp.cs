@@ -9,7 +9,7 @@ sealed class BingoHelp : Column
         Visible = false;
         Add(
             Skin.Heading("tutorial_shapes_title", Hue.Pink, size: 64),
-            new Row(gap: 34).With(
+            new Grid(columns: 2, gap: 40) { CenterLastRow = true }.With(
                 Shape("tutorial_shape_row", (row, _) => row == 1),
                 Shape("tutorial_shape_column", (_, column) => column == 3),
                 Shape("tutorial_shape_diagonal", (row, column) => row == column)));
@@ -18,8 +18,8 @@ sealed class BingoHelp : Column
     static Column Shape(string key, Func<int, int, bool> isDaubed)
     {
         var daub = GameManager.Instance.SelectedSprite;
-        var cells = BingoCard.AllCells.Select(place => new Node { Square = 52, Background = new Rounded(Palette.Well, 10) }.With(
-            new Image(daub, 52) { Visible = isDaubed(place / BingoRules.Side, place % BingoRules.Side) }));
+        var cells = BingoCard.AllCells.Select(place => new Node { Square = 60, Background = new Rounded(Palette.Well, 10) }.With(
+            new Image(daub, 60) { Visible = isDaubed(place / BingoRules.Side, place % BingoRules.Side) }));
         var card = new Grid(BingoRules.Side, gap: 5) { Background = Skin.Card, Padding = new Insets(18, 18, 18, 28) };
         return new Column(gap: 14).With(card.With([.. cells]), new Localize(key, Styles.Outlined(48)));
     }

@@ -12,25 +12,21 @@ enum TutorPose
 sealed class TutorView : Node
 {
     const float SecondsPerLetter = 0.015f;
-    const float TextSize = 44;
 
-    readonly Image tutor = new Image { Height = 400, Mirrors = true }.Pinned(Align.BottomStart, -14, 16);
+    readonly Image tutor = TutorPaper.Tutor();
 
     // The whole text, unseen, keeps the paper from growing while it is typed.
-    readonly Label whole = new(Styles.Ink(TextSize)) { Wrap = true, Opacity = 0 };
+    readonly Label whole = new(Styles.Ink(TutorPaper.TextSize)) { Wrap = true, Opacity = 0 };
     readonly Label speech =
-        new(Styles.Ink(TextSize)) { Wrap = true, TextAlign = Align.Start, Align = Align.TopBar, Floating = true };
+        new(Styles.Ink(TutorPaper.TextSize)) { Wrap = true, TextAlign = Align.Start, Align = Align.TopBar, Floating = true };
     readonly Node paper;
     bool endsWithButton;
 
     public TutorView()
     {
         (Layer, Visible, Margin, Floating) = (Layers.Help, false, (26, 0), true);
-        var sheet =
-            new Node { Background = Skin.Paper, Align = Align.FillWidth, MinHeight = 230, Padding = new Insets(130, 28, 26, 46) };
-        paper = new Node { Background = new Slab(Hue.Pink, 56), Align = Align.FillWidth, Margin = new Insets(Start: 170) };
-        paper.Padding = new Insets(14, 14, 14, 14 + Slab.FullLip);
-        Add(paper.With(sheet.With(new Node { Align = Align.FillWidth }.With(whole, speech)), Continue), tutor);
+        paper = new TutorPaper(new Node { Align = Align.FillWidth }.With(whole, speech));
+        Add(paper.With(Continue), tutor);
     }
 
     public SkinButton Continue { get; } =
@@ -42,7 +38,7 @@ sealed class TutorView : Node
         {
             TutorPose.Waving => "tutor/cheer",
             TutorPose.Explaining => "tutor/point",
-            TutorPose.LookAway => "tutor/think",
+            TutorPose.LookAway => "tutor/glance",
             _ => "tutor/wave",
         });
     }

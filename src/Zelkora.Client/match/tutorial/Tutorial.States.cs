@@ -54,13 +54,13 @@ sealed partial class Tutorial
         ("_ExplainingBingoStates", () =>
         {
             match.Balls.Empty();
-            match.Visible = false;
+            (match.Visible, stage.Visible) = (false, true);
             bingoHelp.PopIn(from: 0.7f);
-            Say("tutorial_explain_bingo_states", TutorPose.LookAway, Align.Center);
+            Say("tutorial_explain_bingo_states", TutorPose.LookAway, Align.Bottom);
         }),
         ("_TakeTheseTickets", () =>
         {
-            (wallet.Visible, bingoHelp.Visible) = (true, false);
+            (wallet.Visible, stage.Visible, bingoHelp.Visible) = (true, false, false);
             CardSelectionManager.Instance.EnableCardSelectionPopup();
             Dim(wallet.Tickets);
             Say("tutorial_take_tickets", TutorPose.NoHandClosedMouth, Align.Bottom, button: Claim);
@@ -164,9 +164,9 @@ sealed partial class Tutorial
         }),
         ("_TakeTheseRewards", () =>
         {
-            (match.Visible, wallet.Visible) = (false, true);
+            (match.Visible, stage.Visible, wallet.Visible) = (false, true, true);
             present.PopIn(0.4f);
-            Say("tutorial_take_rewards", TutorPose.Waving, button: Claim);
+            Say("tutorial_take_rewards", TutorPose.Waving, Align.Bottom, button: Claim);
         }),
         ("_LetsGo", HandOutRewards),
         ("_TutorialFinished", SkipTutorial),

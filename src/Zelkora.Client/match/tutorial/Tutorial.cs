@@ -10,8 +10,9 @@ sealed partial class Tutorial : Manager<Tutorial>
     readonly Spotlight prompt = new();
     readonly TutorView tutor = new();
     readonly WalletBar wallet = new() { Visible = false };
-    readonly BingoHelp bingoHelp = new BingoHelp().At(Align.Center, y: -290);
-    readonly Image gift = new(Art.Gift(3), 420);
+    readonly BingoHelp bingoHelp = new();
+    readonly Node stage = new() { Align = Align.Fill, Background = MatchArt.Theatre, Visible = false };
+    readonly Image gift = new(Art.Gift(3), 560);
     readonly Node present;
     readonly Node redSquare = RedFrame();
     readonly Node redStroke = RedFrame();
@@ -23,13 +24,14 @@ sealed partial class Tutorial : Manager<Tutorial>
     {
         this.match = match;
         states = [.. PhaseOne(), .. Interlude(), .. PhaseTwo(), .. Ending()];
-        present = Prize.Hero(gift, 460).At(Align.Center, y: -270).Hidden();
+        present = Prize.Hero(gift, 600).Hidden();
         tutor.Continue.Clicked += NextState;
         skip.Layer = Layers.Help;
         skip.Visible =
             Stored.TutorialFinished.Value == 1 || StoredRules.IsTutorialOptional.IsTrue;
         wallet.Add(new Node { Width = 230, Visible = skip.Visible });
-        Add(bingoHelp, present, wallet, prompt, tutor, skip);
+        stage.Padding = new Insets(Bottom: 260);
+        Add(stage.With(bingoHelp, present), wallet, prompt, tutor, skip);
     }
 
     static bool IsFarsi => LocalizationManager.IsFarsi;

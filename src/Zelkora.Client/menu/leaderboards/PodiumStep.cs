@@ -8,8 +8,8 @@ sealed class PodiumStep : TapArea
     static readonly (Hue Hue, float Height, float PictureSide)[] Looks =
     [
         (Hue.Gold, 236, 184),
-        (Hue.Of(0xF4F7FF, 0xB4C0DC, 0x66739B), 196, 156),
-        (Hue.Of(0xFFBE85, 0xDB7A35, 0x8F4516), 168, 156),
+        (Hue.Silver, 196, 156),
+        (Hue.Bronze, 168, 156),
     ];
 
     readonly int place;

@@ -12,8 +12,8 @@ sealed class ProfileTile : TapArea
         Background = standing == Standing.Current ? SelectedFrame : Skin.Tile;
         Add(new Image(picture, 150) { Align = Align.Top, Opacity = standing == Standing.Locked ? 0.55f : 1 }, standing switch
         {
-            Standing.Current => Tag(Hue.Green, Art.Check, new Localize("profile_item_current", Styles.On(Hue.Green, 34))),
-            Standing.ForSale => Tag(Hue.Violet, Art.Coin, new Label(Skin.Number(item.Price), Styles.On(Hue.Violet, 36))),
+            Standing.Current => Tag(Hue.Violet, Art.Check, new Localize("profile_item_current", Styles.On(Hue.Violet, 34))),
+            Standing.ForSale => Tag(Hue.Green, Art.Coin, new Label(Skin.Number(item.Price), Styles.On(Hue.Green, 36))),
             Standing.Locked =>
                 Tag(Hue.Grey, Art.Lock, new Localize("card_required_level", Styles.On(Hue.Grey, 34), $"{item.RequiredLevel}")),
             _ => Tag(Hue.Blue, null, new Localize("profile_item_use", Styles.On(Hue.Blue, 34))),

@@ -189,7 +189,7 @@ sealed class DialogPopUpSystem : Manager<DialogPopUpSystem>
 
     SkinButton Ok(Action? action, string key = "yes_button") => Choice("Ok", key, Hue.Green, action);
 
-    SkinButton No(Action? action, string key = "no_button") => Choice("No", key, Hue.Red, action);
+    SkinButton No(Action? action, string key = "no_button") => Choice("No", key, Hue.Blue, action);
 
     SkinButton Close(Action? action) => Choice("Close", "close_button", Hue.Blue, action);
 

@@ -8,12 +8,12 @@ sealed class SettingsPopup : Popup
     {
         var links = new Grid(columns: 2, gap: 26) { Align = Align.FillWidth, CenterLastRow = true };
         links.Add(
-            Link("Account", "settings_account", "identification-card", Hue.Blue, OpenAccountPage),
-            Link("Tutorial", "settings_tutorial", "graduation-cap", Hue.Gold, MainMenuManger.LoadTutorialScene),
-            Link("Faq", "settings_faq", "books", Hue.Violet, MainMenuManger.Instance.OnFAQButtonClick),
-            Link("Support", "settings_support", "ring-buoy", Hue.Green, SupportMail.OpenProblemReport));
+            Link("Account", "settings_account", "identification-card", OpenAccountPage),
+            Link("Tutorial", "settings_tutorial", "graduation-cap", MainMenuManger.LoadTutorialScene),
+            Link("Faq", "settings_faq", "books", MainMenuManger.Instance.OnFAQButtonClick),
+            Link("Support", "settings_support", "ring-buoy", SupportMail.OpenProblemReport));
         if (DebugToTextFile.LoggerIsActive)
-            links.Add(Link("ShareLog", "settings_share_log", "envelope", Hue.Pink, DebugToTextFile.ShareLog));
+            links.Add(Link("ShareLog", "settings_share_log", "envelope", DebugToTextFile.ShareLog));
 
         Body.Gap = 34;
         Body.Add(
@@ -25,8 +25,8 @@ sealed class SettingsPopup : Popup
             new Localize("game_version_2", Styles.Note, App.Settings.Version).Named("Version"));
     }
 
-    static SkinButton Link(string name, string key, string icon, Hue hue, Action onClick) =>
-        new(hue, key, Art.Icon(icon), onClick, height: 116) { Name = name, Align = Align.FillWidth };
+    static SkinButton Link(string name, string key, string icon, Action onClick) =>
+        new(Hue.Blue, key, Art.Icon(icon), onClick, height: 116) { Name = name, Align = Align.FillWidth };
 
     void OpenAccountPage()
     {

@@ -30,5 +30,5 @@ sealed class ShopBundlePopupView : Popup
 
     public Image Cover { get; } = new(new Rounded(Palette.Ink.Faded(0.35f), 41)) { FillAmount = 0 };
 
-    public SkinButton Cancel { get; } = Skin.SmallButton("shop_no_thanks", Hue.Violet);
+    public SkinButton Cancel { get; } = Skin.SmallButton("shop_no_thanks", Hue.Blue);
 }

@@ -6,7 +6,7 @@ sealed class TeamBattleTeamsLeaderboardItem : TeamLeaderboardItem
     public TeamBattleTeamsLeaderboardItem(LeaderboardTeam team, int rank, List<int> prizes) : base(team, rank)
     {
         if (team.TeamScore > 0 && rank <= prizes.Count)
-            Prize.Add(new Amount(Art.Coin, Styles.Gold(34), prizes[rank - 1]));
+            Prize.Add(new Amount(Art.Coin, Styles.Ink(34), prizes[rank - 1]));
         else
             ShowPlainRank(rank);
     }

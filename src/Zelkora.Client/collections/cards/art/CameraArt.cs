@@ -22,7 +22,7 @@ sealed record CameraArt(Hue Hue) : Sprite
 
         Part(new SKRect(55, 18, 73, 24), Hue.Blue.Lighter(0.5f).Gradient, 2);
         Part(new SKRect(97, 35, 114, 47), new Brush(Palette.White, Hue.Gold.Top), 3);
-        Part(new SKRect(35, 43, 93, 101), CardCollectionEventStaticData.Silver.Gradient, 29);
+        Part(new SKRect(35, 43, 93, 101), Hue.Silver.Gradient, 29);
         canvas.FillCircle(64, 72, 23, Palette.Ink);
         canvas.FillCircle(64, 72, 17, Hue.Blue.Gradient);
         canvas.FillCircle(64, 72, 9, Palette.Ink);

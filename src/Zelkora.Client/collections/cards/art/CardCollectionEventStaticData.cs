@@ -8,8 +8,6 @@ static class CardCollectionEventStaticData
     public const int CardsPerSeason = AlbumsPerSeason * CardsPerAlbum;
     public const int GoldenRarity = 6;
 
-    public static readonly Hue Silver = Hue.Of(0xFAFCFF, 0xB9C4E0, 0x7581AB);
-
     static readonly Hue Orange = Hue.Of(0xFFB259, 0xF57A1F, 0xA8480A);
     static readonly Hue Teal = Hue.Of(0x5BE8D2, 0x14B0A6, 0x0A6E72);
     static readonly Hue Day = Hue.Of(0x4FBFFF, 0xD2F4FF, 0xFFFFFF);
@@ -66,8 +64,8 @@ static class CardCollectionEventStaticData
     public static Sprite GetAlbumCover(int albumIndex) =>
         new CardPicture(Season[albumIndex], CardsPerAlbum - 1) { IsCover = true };
 
-    public static Sprite GetCardprite(int cardID) =>
-        new CardPicture(Season[(cardID - 1) / CardsPerAlbum], (cardID - 1) % CardsPerAlbum);
+    public static CardPicture GetCardprite(int cardID) =>
+        new(Season[(cardID - 1) / CardsPerAlbum], (cardID - 1) % CardsPerAlbum);
 
     public static Sprite GetStarSprite(bool isUnlocked) => isUnlocked ? Art.Star : Art.EmptyStar;
 

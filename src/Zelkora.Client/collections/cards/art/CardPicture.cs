@@ -13,6 +13,8 @@ sealed record CardPicture(AlbumTheme Theme, int Index) : Sprite
     /// <summary>Makes a wide group picture, for the album's cover.</summary>
     public bool IsCover { get; init; }
 
+    public Sprite Subject => Figure(Theme.Subjects[Index]);
+
     bool IsOutdoors => Theme.Setting is not (Setting.Sea or Setting.Space or Setting.Stage);
 
     bool IsNight => IsOutdoors && Index % 5 == 2;
@@ -141,6 +143,6 @@ sealed record CardPicture(AlbumTheme Theme, int Index) : Sprite
             canvas.DrawProp(Figure(Theme.Subjects[Index - 3]), middle + 128, 222, 104);
         }
 
-        canvas.DrawProp(Figure(Theme.Subjects[Index]), middle + (IsCover ? 0 : side * 6), 224, 152);
+        canvas.DrawProp(Subject, middle + (IsCover ? 0 : side * 6), 224, 152);
     }
 }

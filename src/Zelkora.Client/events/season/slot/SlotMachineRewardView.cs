@@ -10,6 +10,7 @@ sealed class SlotMachineRewardView : Popup
     readonly Image[] slots = [.. Enumerable.Range(0, SlotMachineView.ReelCount).Select(_ => new Image(null, 124))];
     readonly Bulbs lights = new([.. Bulbs.Round(new SKRect(26, 26, 614, 228), 9, 3)]) { IsRacing = true };
     readonly Localize amount = new(Styles.Gold(84));
+    readonly Localize comfort = Skin.Text("slot_machine_no_prize", 44);
 
     public SlotMachineRewardView()
         : base(width: 860, titleHue: Hue.Gold)
@@ -18,7 +19,7 @@ sealed class SlotMachineRewardView : Popup
         var cells = new Row(gap: 14) { Margin = new Insets(Bottom: 10) };
         cells.Add(slots.Select(slot => new Node { Width = 166, Height = 150 }.With(slot)));
         var miniature = new Node { Width = 640, Height = 264, Background = new Slab(Hue.Red, 44), LeftToRight = true };
-        Body.Add(miniature.With(cells, lights), Skin.Hero(Picture, 230), amount, new Node { Height = 140 }.With(Claim));
+        Body.Add(miniature.With(cells, lights), Skin.Hero(Picture, 230), amount, comfort, new Node { Height = 140 }.With(Claim));
     }
 
     public Image Picture { get; } = new(null, 230);
@@ -29,7 +30,7 @@ sealed class SlotMachineRewardView : Popup
     {
         ShowMiniature(res);
         Picture.Sprite = SlotMachineStaticData.GetSpriteByResourceType(res.RewardType);
-        amount.Visible = res.RewardType != Null;
+        (amount.Visible, comfort.Visible) = (res.RewardType != Null, res.RewardType == Null);
         Claim.Caption.SetKey(res.RewardType == Null ? "continue_button" : "claim_rewards_button");
         Claim.Visible = res.RewardType is Null or Item;
         Open();

@@ -32,7 +32,7 @@ static class Jigsaw
         canvas.ClipRoundRect(frame, antialias: true);
     }
 
-    /// <summary>The poster as a faded print, with the cuts showing: the board that the parts are laid on.</summary>
+    /// <summary>The poster as a violet print, with the cuts showing: the board that the parts are laid on.</summary>
     public sealed record Board(Sprite Poster) : Sprite
     {
         public override void Paint(SKCanvas canvas, SKSize size)
@@ -40,12 +40,12 @@ static class Jigsaw
             using var restore = new SKAutoCanvasRestore(canvas);
             Poster.Paint(canvas, size);
             ClipToFrame(canvas);
-            canvas.DrawColor(Hue.Cream.Lip.Faded(0.35f), SKBlendMode.Color);
-            canvas.DrawColor(Hue.Cream.Top.Faded(0.52f), SKBlendMode.SrcOver);
+            canvas.DrawColor(Hue.Violet.Bottom.Faded(0.7f), SKBlendMode.Color);
+            canvas.DrawColor(Hue.Violet.Lip.Faded(0.3f), SKBlendMode.SrcOver);
             for (var cut = 1; cut < Parts; cut++)
             {
-                canvas.StrokePath(Cut(cut), Palette.White.Faded(0.8f), 12);
-                canvas.StrokePath(Cut(cut), Palette.SoftInk, 5);
+                canvas.StrokePath(Cut(cut), Hue.Violet.Top, 14);
+                canvas.StrokePath(Cut(cut), Palette.Ink, 6);
             }
 
             canvas.StrokeRect(SKRect.Create(size), Palette.Ink, 10, PosterArt.Radius);
