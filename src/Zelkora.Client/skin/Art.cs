@@ -53,6 +53,9 @@ static class Art
     /// <summary>One of our own drawings, by its path under assets/art without the ending, as a sticker.</summary>
     public static Sprite Sticker(string path) => Inked(Svg(path));
 
+    /// <summary>A sticker of either kind: a name with a folder is one of our own drawings, any other an icon.</summary>
+    public static Sprite Figure(string name) => name.Contains('/') ? Sticker(name) : Icon(name);
+
     /// <summary>One of our own drawings, with no outline.</summary>
     public static Sprite Svg(string path) => Sprite.Svg(typeof(Art).Assembly, $"art/{path}");
 

@@ -9,7 +9,7 @@ sealed class LoginPopup : Popup
     public readonly TextField Password = Skin.Field("login_password", LongestInput, isPassword: true);
     public readonly SkinButton LogIn = Skin.Button("login_button", Hue.Green);
     public readonly SkinButton Google = SignInButton.Google("login_google", Hue.Blue);
-    public readonly SkinButton PlayGames = SignInButton.PlayGames("login_play_games", Hue.Violet);
+    public readonly SkinButton PlayGames = SignInButton.PlayGames("login_play_games", Hue.Blue);
     public readonly SkinButton NewUser = Skin.Button("login_new_user", Hue.Gold);
 
     readonly Localize googleCaption = new("login_google_caption", Styles.Note) { Wrap = true };

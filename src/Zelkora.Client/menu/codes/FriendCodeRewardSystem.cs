@@ -15,7 +15,7 @@ sealed class FriendCodeRewardSystem : Manager<FriendCodeRewardSystem>
     {
         var entry = new CodeEntry("invite_code_placeholder", OnCheckReferralCodeBtnClicked).Hidden();
         friendsCode = new CodeCard(Art.Icon("love-letter"), "invite_after_first_match", entry);
-        ShopManager.Instance.AddSection(ShopSnapTarget.Null, new ShopSection("invite_title", Hue.Blue).With(panel, friendsCode));
+        ShopManager.Instance.AddSection(ShopSnapTarget.Null, new ShopSection("invite_title").With(panel, friendsCode));
         inputPopup = new FriendReferralCodeInputPopup(InviteCodeConfig.InstantCoinRewardAmount, OnCheckReferralCodeBtnClicked);
         inputPopup.Closed += () => MenuPopupsManager.Instance.OpenNextPopup();
         Add(inputPopup);

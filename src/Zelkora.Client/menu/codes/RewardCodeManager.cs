@@ -8,7 +8,7 @@ sealed class RewardCodeManager : Manager<RewardCodeManager>
     public RewardCodeManager()
     {
         var entry = new CodeEntry("reward_code_placeholder", OnCheckRewardCodeButtonClick);
-        var section = new ShopSection("reward_code_title", Hue.Green).Named("RewardCodes");
+        var section = new ShopSection("reward_code_title").Named("RewardCodes");
         ShopManager.Instance.AddSection(ShopSnapTarget.Null, section.With(new CodeCard(Art.Gift(0), "reward_code_hint", entry)));
     }
 

@@ -3,22 +3,18 @@ namespace Zelkora.Client.Menu;
 /// <summary>The league's board, under its countdown while it runs and under the player's result once it has ended.</summary>
 sealed class LeaguePopup : Popup
 {
-    const float HeroSide = 220;
-
     static readonly string[] Endings = ["FirstPlace", "SecondPlace", "ThirdPlace"];
 
     readonly Timer timer = new();
-    readonly Image emblem = new(null, HeroSide);
+    readonly Image emblem = new(null, RankingBanner.EmblemSide);
     readonly Localize headline = new(Styles.Gold(64));
     readonly Localize caption = new(Styles.On(Hue.Violet, 36)) { Wrap = true };
     readonly LeaderboardList board = new() { Height = 1060 };
 
     public LeaguePopup() : base("league_title", width: 1040, titleHue: Hue.Gold)
     {
-        var banner = new Row(gap: 30) { Align = Align.FillWidth, Height = 300, Padding = new Insets(50, 0, 30, Slab.FullLip) };
-        (banner.Background, banner.Clip) = (new Slab(Hue.Night, 36) { Outline = 0 }, true);
         (Body.Padding, Body.Gap) = (24, 20);
-        Body.Add(banner.With(Skin.Hero(emblem, HeroSide), new Column(gap: 6) { Grow = 1 }.With(headline, caption, timer)), board);
+        Body.Add(new RankingBanner(emblem, headline, caption, timer), board);
     }
 
     public void OpenPopup(League league, List<LeaderboardPlayer> players)
@@ -35,7 +31,7 @@ sealed class LeaguePopup : Popup
         var position = players.FindIndex(IsOwn);
         var ending = Endings.ElementAtOrDefault(position);
         timer.Visible = false;
-        Present(ending is null ? Art.Sticker("tutor/think") : Art.Cup(position + 1), ending ?? "NotWon", players, []);
+        Present(ending is null ? Art.Sticker("tutor/sorry") : Art.Cup(position + 1), ending ?? "NotWon", players, []);
         if (ending is null)
         {
             emblem.Shake(seconds: 1);

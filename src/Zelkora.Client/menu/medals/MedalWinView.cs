@@ -4,7 +4,7 @@ namespace Zelkora.Client.Menu;
 sealed class MedalWinView : Popup
 {
     readonly Image picture = new(null, 400);
-    readonly RewardRow rewardRow = new(perLine: 3);
+    readonly RewardRow rewardRow = new(side: 176);
 
     public MedalWinView()
         : base("medal_win_title", width: 900, titleHue: Hue.Gold)

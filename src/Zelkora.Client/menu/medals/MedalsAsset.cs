@@ -25,7 +25,7 @@ static class MedalsAsset
         Medal.AnimalVillageBonus => Of("laurel", "rooster", Hue.Green, "village"),
         Medal.AncientEra => Of("rosette", "sauropod", Hue.Red, "ancient"),
         Medal.AncientEraBonus => Of("laurel", "volcano", Hue.Red, "ancient"),
-        Medal.Persia => Of("rosette", "classical-building", Hue.Blue, "persia"),
+        Medal.Persia => Of("rosette", "map/palace", Hue.Blue, "persia"),
         Medal.PersiaBonus => Of("laurel", "lion", Hue.Blue, "persia"),
         Medal.CardCollectionEventSeasonOne => Of("rosette", "camera", Hue.Violet, "album_one"),
         Medal.CardCollectionEventSeasonTwo => Of("laurel", "framed-picture", Hue.Violet, "album_two"),
@@ -52,7 +52,7 @@ static class MedalsAsset
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Scale(size.Width / Side);
             canvas.DrawSprite(Art.Svg($"medal/{Body}"), 256, 240, 480);
-            canvas.DrawSprite(Art.Icon(Emblem), 256, 266, 172);
+            canvas.DrawSprite(Art.Figure(Emblem), 256, 266, 172);
             canvas.FillPath("M20,428 H110 V508 H20 L48,468Z M492,428 H402 V508 H492 L464,468Z", Banner.Lip);
             canvas.FillRect(new SKRect(62, 394, 450, 498), Banner.Lip, 24);
             canvas.FillRect(new SKRect(68, 400, 444, 486), Banner.Gradient, 20);

@@ -14,7 +14,7 @@ sealed class NewsManager : Manager<NewsManager>
 
     public NewsManager()
     {
-        var button = Skin.RoundButton(Art.Icon("newspaper"), Hue.Pink, OnShowNewsButtonClick, Skin.Touch).Named("NewsButton");
+        var button = Skin.RoundButton(Art.Icon("bell"), Hue.Pink, OnShowNewsButtonClick, Skin.Touch).Named("NewsButton");
         MenuLayout.Instance.HomeTop.Add(button.With(headerNotification));
         newsPopUp.Previous.Clicked += () => TurnPage(-1);
         newsPopUp.Next.Clicked += () => TurnPage(1);

@@ -10,7 +10,7 @@ sealed class FollowSocialMediaManager : Manager<FollowSocialMediaManager>
         var cards = new Row(gap: 30) { Align = Align.FillWidth }.With(
             Card(SocialMedia.Instagram, SocialMediaConfigs.Instagram, App.Settings.InstagramUrl, Art.Icon("camera"), Hue.Pink),
             Card(SocialMedia.Telegram, SocialMediaConfigs.Telegram, App.Settings.TelegramUrl, Art.Sticker("ui/send"), Hue.Blue));
-        ShopManager.Instance.AddSection(ShopSnapTarget.Null, new ShopSection("follow_title", Hue.Pink).With(cards));
+        ShopManager.Instance.AddSection(ShopSnapTarget.Null, new ShopSection("follow_title").With(cards));
     }
 
     public static SocialMediaConfigs SocialMediaConfigs { get; set; } = new();

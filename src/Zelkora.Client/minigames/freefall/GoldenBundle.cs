@@ -23,7 +23,7 @@ sealed class GoldenBundle : PackTile
         Buy.Clicked += () => bundle.Buy(AfterPurchaseCompleted);
         contentsPanel.Clicked += OnInfoButtonClick;
         Add(
-            contentsPanel.Pinned(Align.Fill).With(BundleSale.GoodsRow(side: 132, perLine: 3).Show(contents)),
+            contentsPanel.Pinned(Align.Fill).With(BundleSale.GoodsRow(side: 140, perLine: 3).Show(contents)),
             Skin.RoundButton(Art.Info, Hue.Blue, OnInfoButtonClick, 72).Named("Info").Pinned(Align.TopEnd, 12, -20));
         Visible = !IsSoldOut;
     }

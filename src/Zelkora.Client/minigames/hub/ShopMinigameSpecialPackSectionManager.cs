@@ -4,7 +4,7 @@ namespace ZelkoraMinigame;
 sealed class ShopMinigameSpecialPackSectionManager : Manager<ShopMinigameSpecialPackSectionManager>
 {
     readonly List<PlayerShopBundle> playerMinigameSpecialPacks = [];
-    readonly SpecialPackSection section = new("shop_minigame_packs", Hue.Pink, ShopSnapTarget.MinigameSpecialPack);
+    readonly SpecialPackSection section = new("shop_minigame_packs", ShopSnapTarget.MinigameSpecialPack);
 
     public ShopMinigameSpecialPackSectionManager() => section.Name = "MinigamePacks";
 

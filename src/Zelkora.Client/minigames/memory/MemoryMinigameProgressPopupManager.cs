@@ -7,15 +7,17 @@ sealed class MemoryMinigameProgressPopupManager : Popup
 {
     const int ChestPictures = 5;
     const int RankRows = 3;
+    const float WidestFrame = 1060;
+    const float WidestOnScreen = 1000;
 
     readonly Action openLeaderboard;
     readonly Timer timeLeft = new();
-    readonly Localize motivation = Skin.Text(size: 44);
+    readonly Localize motivation = Skin.Text(size: 48);
     readonly SliderWithNormalMilestones slider = new() { Grow = 1 };
     readonly Image infiniteModeMarker = new(Art.Sticker("rank/infinity"), 84) { Margin = new Insets(Top: 56) };
     readonly Localize infiniteModeScore = new(Styles.White(42)) { Background = Skin.DarkPill, Padding = (36, 8) };
-    readonly Image chest = new(null, 250);
-    readonly RewardRow milestoneRewards = new(side: 180);
+    readonly Image chest = new(null, 300);
+    readonly RewardRow milestoneRewards = new(side: 200);
     readonly Row rankRewards = new(gap: 20);
     readonly SkinButton play;
     readonly SkinButton completed = Skin.Button("minigame_completed_button", Hue.Grey);
@@ -39,7 +41,7 @@ sealed class MemoryMinigameProgressPopupManager : Popup
             motivation,
             new Row { Align = Align.FillWidth }.With(slider, infiniteModeMarker),
             infiniteModeScore,
-            Skin.Hero(chest.Bobbing(), 250),
+            Skin.Hero(chest.Bobbing(), 300),
             milestoneRewards,
             rankRewards,
             new Row(gap: 26) { Margin = new Insets(Top: 10) }.With(leaderboardButton, play, completed));
@@ -77,6 +79,7 @@ sealed class MemoryMinigameProgressPopupManager : Popup
     protected override void OnStart()
     {
         Frame.Scale = (App.ScreenRatio * 0.675f) - 0.35f;
+        Frame.Width = Math.Min(WidestFrame, WidestOnScreen / Frame.Scale);
         Run(ShowMinigameProgressPopup(hasWonLastGame: false, isAfterGame: false));
         timeLeft.Initialize(MinigameData!.EndDateTime, OnMenuButtonClick);
     }

@@ -3,9 +3,9 @@ namespace Zelkora.Client.Shell;
 /// <summary>The title and the picture over a kind of message.</summary>
 sealed record DialogMood(string TitleKey, Sprite Picture)
 {
-    public static readonly DialogMood Notice = new("dialog_title_notice", Art.Icon("bell"));
+    public static readonly DialogMood Notice = new("dialog_title_notice", Art.Sticker("tutor/point"));
     public static readonly DialogMood Question = new("dialog_title_question", Art.Sticker("tutor/think"));
-    public static readonly DialogMood Trouble = new("dialog_title_trouble", Art.Icon("face-with-head-bandage"));
+    public static readonly DialogMood Trouble = new("dialog_title_trouble", Art.Sticker("tutor/sorry"));
     public static readonly DialogMood Connection = new("dialog_title_trouble", Art.Icon("satellite-antenna"));
     public static readonly DialogMood Maintenance = new("dialog_title_maintenance", Art.Icon("hammer-and-wrench"));
     public static readonly DialogMood Update = new("dialog_title_update", Art.Icon("rocket"));

@@ -3,7 +3,9 @@ namespace Zelkora.Client.Shell;
 /// <summary>The message dialog: a title and a picture for its mood, the message, and a row of buttons.</summary>
 sealed class DialogView : Popup
 {
-    readonly Image picture = new(null, 230);
+    const float PictureSide = 280;
+
+    readonly Image picture = new(null, PictureSide);
     readonly Row buttons = new(gap: 28) { Margin = new Insets(Top: 8) };
 
     public DialogView()
@@ -11,7 +13,7 @@ sealed class DialogView : Popup
     {
         Layer = Layers.Dialog;
         RemoveCloseButton();
-        Body.Add(Skin.Hero(picture, 230), Message, buttons);
+        Body.Add(Skin.Hero(picture, PictureSide), Message, buttons);
     }
 
     public Localize Message { get; } = Skin.Text(size: 46).Set(text => text.MinHeight = 110);

@@ -26,10 +26,10 @@ sealed class HelpController : Manager<HelpController>
     /// <summary>A picture for each line of a numbered text; the last serves all the lines after it.</summary>
     static Sprite[] PicturesOf(int helpTextIndex) => helpTextIndex switch
     {
-        6 => [Art.Card, Art.Chocolate, Art.Gift(2)],
+        6 => [Art.Card, Art.Chocolate, Art.Chest(1)],
         7 => [Art.Coin, Art.Icon("hammer"), Art.Clock],
         8 => [Art.Icon("crossed-swords"), Art.Cup(1), Art.Cup(2), Art.Cup(3), Art.Coin],
-        9 => [Art.Friends, Art.Trophy],
+        9 => [Art.Friends],
         10 => [Art.Chocolate, Art.Key, Art.Chest(3, open: true)],
         12 => [Art.Sticker("events/ship-own"), Art.Chest(2), Art.Hand],
         13 => [Art.Cupcake, Art.Dart, Art.Icon("magic-wand")],

@@ -8,15 +8,12 @@ sealed class LoadingOverlay : Node
     const float HopHeight = 60;
     const float BallSide = 104;
 
-    static readonly (string Letter, Hue Hue)[] Balls =
-        [("Z", Hue.Blue), ("L", Hue.Pink), ("K", Hue.Gold), ("R", Hue.Green), ("A", Hue.Violet)];
-
     readonly Node look = Skin.Veil();
 
     public LoadingOverlay()
     {
         (Align, Layer, BlocksInput, Visible) = (Align.Fill, Layers.LoadingOverlay, true, false);
-        Add(look.With(new Row(gap: 22) { LeftToRight = true }.With([.. Balls.Select(Ball)])));
+        Add(look.With(new Row(gap: 22).With([.. Enumerable.Range(0, BingoRules.Side).Select(Ball)])));
     }
 
     protected override void OnShown()
@@ -29,13 +26,14 @@ sealed class LoadingOverlay : Node
         });
     }
 
-    static Node Ball((string Letter, Hue Hue) face, int index)
+    static Node Ball(int index)
     {
         const float Lag = 0.11f;
-        var ball = new Node { Square = BallSide, Background = new Slab(face.Hue, Slab.Round) { Gloss = true, Lip = 6 } };
+        var shell = new Slab(Columns.HueOf(index), Slab.Round) { Gloss = true, Lip = 6 };
+        var ball = new Node { Square = BallSide, Background = shell };
         var spot = new Node { Square = BallSide * 0.62f, Background = new Rounded(Palette.White, Slab.Round) };
         ball.Loop(Tweens.Moving, HopSeconds, t =>
             ball.Position = new Vector2(0, -HopHeight * Math.Max(0, Ease.Wave(t - (index * Lag)))));
-        return ball.With(spot.With(new Label(face.Letter, Styles.Ink(46))));
+        return ball.With(spot.With(new Label(Columns.Letter(index), Styles.Ink(46))));
     }
 }

@@ -11,7 +11,7 @@ sealed class RewardPopupView : Popup
         Layer = Layers.RewardPopup;
         RemoveCloseButton();
         Claim = Skin.Button("claim_button", Hue.Green, onClaim).Set(button => button.MinWidth = 460);
-        Ok = Skin.Button("ok_button", Hue.Blue, Close);
+        Ok = Skin.Button("ok_button", Hue.Green, Close);
         Body.Add(Skin.Hero(new Image(Art.Gift(3, open: true), 300).Bobbing()), description, Tiles, Claim, Ok);
     }
 

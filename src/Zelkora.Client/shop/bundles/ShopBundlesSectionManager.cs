@@ -3,7 +3,7 @@ namespace Zelkora.Client.Shop;
 /// <summary>The shop's permanent bundles.</summary>
 sealed class ShopBundlesSectionManager : Manager<ShopBundlesSectionManager>
 {
-    readonly ShopSection section = new ShopSection("shop_bundles_title", Hue.Blue).Hidden();
+    readonly ShopSection section = new ShopSection("shop_bundles_title").Hidden();
 
     public ShopBundlesSectionManager() => ShopPageView.Stock(ShopManager.Instance.Page.Bundles, section);
 

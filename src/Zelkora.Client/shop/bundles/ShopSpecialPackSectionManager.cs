@@ -4,7 +4,7 @@ namespace Zelkora.Client.Shop;
 sealed class ShopSpecialPackSectionManager : Manager<ShopSpecialPackSectionManager>
 {
     readonly List<PlayerShopBundle> playerSpecialPacksFromServer = [];
-    readonly SpecialPackSection section = new("shop_special_packs_title", Hue.Pink, ShopSnapTarget.SpecialPack);
+    readonly SpecialPackSection section = new("shop_special_packs_title", ShopSnapTarget.SpecialPack);
 
     public bool HasActiveSpecialPack => playerSpecialPacksFromServer.Exists(pack => pack.EndDateTimeOrNull > App.Now);
 

@@ -6,8 +6,8 @@ sealed class SpecialPackSection : ShopSection
     readonly ShopSnapTarget shopSnapTarget;
 
     /// <summary>Takes its place on the shop page by itself.</summary>
-    public SpecialPackSection(string titleKey, Hue hue, ShopSnapTarget shopSnapTarget)
-        : base(titleKey, hue)
+    public SpecialPackSection(string titleKey, ShopSnapTarget shopSnapTarget)
+        : base(titleKey)
     {
         (this.shopSnapTarget, Visible) = (shopSnapTarget, false);
         ShopManager.Instance.AddSection(shopSnapTarget, this);

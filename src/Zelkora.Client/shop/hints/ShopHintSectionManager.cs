@@ -3,7 +3,7 @@ namespace Zelkora.Client.Shop;
 /// <summary>The shop's hint packs.</summary>
 sealed class ShopHintSectionManager : Manager<ShopHintSectionManager>
 {
-    readonly ShopSection section = new ShopSection("shop_hints_title", Hue.Green, "shop_hints_description").Hidden();
+    readonly ShopSection section = new ShopSection("shop_hints_title", "shop_hints_description").Hidden();
 
     public ShopHintSectionManager() => ShopManager.Instance.AddSection(ShopSnapTarget.Hint, section);
 

@@ -3,7 +3,7 @@ namespace Zelkora.Client.Shop;
 /// <summary>The shop's coin packs.</summary>
 sealed class ShopCoinSectionManager : Manager<ShopCoinSectionManager>
 {
-    readonly ShopSection section = new ShopSection("shop_coins_title", Hue.Gold, "shop_coins_description").Hidden();
+    readonly ShopSection section = new ShopSection("shop_coins_title", "shop_coins_description").Hidden();
 
     public ShopCoinSectionManager()
     {

@@ -3,7 +3,7 @@ namespace Zelkora.Client.Shop;
 /// <summary>The shop's packs of power-ups.</summary>
 sealed class ShopPowerupSectionManager : Manager<ShopPowerupSectionManager>
 {
-    readonly ShopSection section = new ShopSection("shop_powerups_title", Hue.Blue).Hidden();
+    readonly ShopSection section = new ShopSection("shop_powerups_title").Hidden();
 
     public ShopPowerupSectionManager() => ShopPageView.Stock(ShopManager.Instance.Page.PowerupTarget, section);
 

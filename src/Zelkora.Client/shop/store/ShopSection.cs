@@ -5,11 +5,11 @@ class ShopSection : Column
 {
     const int PacksPerLine = 3;
 
-    public ShopSection(string titleKey, Hue hue, string? descriptionKey = null)
+    public ShopSection(string titleKey, string? descriptionKey = null)
         : base(gap: 40)
     {
         Align = Align.FillWidth;
-        Header.Add(new Row(gap: 20) { Align = Align.FillWidth }.With(Rule(), Skin.Heading(titleKey, hue, 52), Rule()));
+        Header.Add(new Row(gap: 20) { Align = Align.FillWidth }.With(Rule(), Skin.Heading(titleKey, Hue.Pink, 52), Rule()));
         if (descriptionKey is not null)
             Header.Add(new Localize(descriptionKey, Styles.White(34)) { Wrap = true });
 

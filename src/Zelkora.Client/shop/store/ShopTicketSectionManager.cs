@@ -3,7 +3,7 @@ namespace Zelkora.Client.Shop;
 /// <summary>The shop's packs of tickets.</summary>
 sealed class ShopTicketSectionManager : Manager<ShopTicketSectionManager>
 {
-    readonly ShopSection section = new ShopSection("shop_tickets_title", Hue.Red).Hidden();
+    readonly ShopSection section = new ShopSection("shop_tickets_title").Hidden();
 
     public ShopTicketSectionManager() => ShopManager.Instance.AddSection(ShopSnapTarget.Ticket, section);
 

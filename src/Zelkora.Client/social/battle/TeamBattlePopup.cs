@@ -6,10 +6,10 @@ sealed class TeamBattlePopup : Popup
     const int RulesHelp = 8;
     const int AbsenceHelp = 9;
 
-    readonly Localize countdownTitle = Skin.Text(size: 40);
+    readonly Localize countdownTitle = new(Styles.Gold(56));
     readonly Timer countdown = new();
     readonly Node notFinished;
-    readonly Localize finished = Skin.Text("teamBattle_finished", 42);
+    readonly Localize finished = new("teamBattle_finished", Styles.Gold(56));
     readonly Tabs tabs = new("teamBattle_teams_tab", "teamBattle_members_tab");
     readonly LeaderboardList teamsList = new() { Align = Align.Fill };
     readonly LeaderboardList membersList = new() { Align = Align.Fill, Visible = false };
@@ -23,7 +23,7 @@ sealed class TeamBattlePopup : Popup
         AddHelp(OnHelpButtonClick);
         Body.Padding = 26;
         Body.Add(
-            new Row(gap: 60) { Skin.Hero(Art.Icon("crossed-swords"), 190), new Node { Width = 460 }.With(notFinished, finished) },
+            new RankingBanner(new Image(Art.Icon("crossed-swords"), RankingBanner.EmblemSide), notFinished, finished),
             tabs,
             new Node { Height = 940, Align = Align.FillWidth }.With(teamsList, membersList));
     }

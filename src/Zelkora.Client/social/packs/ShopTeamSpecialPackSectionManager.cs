@@ -3,7 +3,7 @@ namespace ZelkoraTeamSpecialPack;
 /// <summary>The shop's section of team packs. It is hidden while there are none.</summary>
 sealed class ShopTeamSpecialPackSectionManager : ShopSection
 {
-    public ShopTeamSpecialPackSectionManager() : base("team_special_pack_section", Hue.Pink) => Visible = false;
+    public ShopTeamSpecialPackSectionManager() : base("team_special_pack_section") => Visible = false;
 
     public void Initialize(List<PlayerShopBundle> teamSpecialPacks)
     {

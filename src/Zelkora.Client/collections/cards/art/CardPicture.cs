@@ -13,7 +13,7 @@ sealed record CardPicture(AlbumTheme Theme, int Index) : Sprite
     /// <summary>Makes a wide group picture, for the album's cover.</summary>
     public bool IsCover { get; init; }
 
-    public Sprite Subject => Figure(Theme.Subjects[Index]);
+    public Sprite Subject => Art.Figure(Theme.Subjects[Index]);
 
     bool IsOutdoors => Theme.Setting is not (Setting.Sea or Setting.Space or Setting.Stage);
 
@@ -32,8 +32,6 @@ sealed record CardPicture(AlbumTheme Theme, int Index) : Sprite
         PaintGround(canvas, width, random);
         PaintFigures(canvas, width);
     }
-
-    static Sprite Figure(string name) => name.Contains('/') ? Art.Sticker(name) : Art.Icon(name);
 
     void PaintSky(SKCanvas canvas, float width, Random random)
     {
@@ -135,12 +133,12 @@ sealed record CardPicture(AlbumTheme Theme, int Index) : Sprite
     void PaintFigures(SKCanvas canvas, float width)
     {
         var (props, middle, side) = (Theme.Props, width / 2, Index % 2 == 0 ? 1 : -1);
-        canvas.DrawProp(Figure(props[Index % props.Length]), middle - (side * (middle - 34)), 172, 84);
-        canvas.DrawProp(Figure(props[(Index + 1) % props.Length]), middle + (side * (middle - 28)), 180, 62);
+        canvas.DrawProp(Art.Figure(props[Index % props.Length]), middle - (side * (middle - 34)), 172, 84);
+        canvas.DrawProp(Art.Figure(props[(Index + 1) % props.Length]), middle + (side * (middle - 28)), 180, 62);
         if (IsCover)
         {
-            canvas.DrawProp(Figure(Theme.Subjects[Index - 1]).Flipped(), middle - 128, 222, 104);
-            canvas.DrawProp(Figure(Theme.Subjects[Index - 3]), middle + 128, 222, 104);
+            canvas.DrawProp(Art.Figure(Theme.Subjects[Index - 1]).Flipped(), middle - 128, 222, 104);
+            canvas.DrawProp(Art.Figure(Theme.Subjects[Index - 3]), middle + 128, 222, 104);
         }
 
         canvas.DrawProp(Subject, middle + (IsCover ? 0 : side * 6), 224, 152);

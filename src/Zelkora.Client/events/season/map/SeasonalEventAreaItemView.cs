@@ -14,14 +14,14 @@ class SeasonalEventAreaItemView : Node
     {
         (Picture, Width, Height, Visible) = (spot.Picture, spot.Width, spot.Height, false);
         this.At(Align.TopStart, spot.Box.Left, spot.Box.Top);
-        var shadow = spot.Picture.Tinted(Hue.Violet.Lip).Outlined(Palette.White, 0, 5, 5);
-        plan = new Image(shadow) { Align = Align.Fill, Opacity = 0.42f };
+        var shadow = spot.Picture.Tinted(Hue.Violet.Bottom).Outlined(Palette.White, 0, 6, 6);
+        plan = new Image(shadow) { Align = Align.Fill, Opacity = 0.6f };
         selected = new Image(spot.Picture.Outlined(Palette.White, 0, 7, 7)) { Align = Align.Fill, Visible = false };
         selected.Loop(Tweens.Fading, 1.2f, t => selected.Opacity = 0.8f + (0.18f * Ease.Wave(t)));
         bought = new Node { Align = Align.Fill, Pivot = new Vector2(0.5f, 1), Visible = false }.With(
             new Image(new Glow(Palette.Dim)) { Width = spot.Width * 1.25f, Height = 70 }.Pinned(Align.Bottom, y: 26),
             new Image(spot.Picture) { Align = Align.Fill });
-        Dot = Skin.RoundButton(Art.Icon("hammer"), Hue.Green, OnDotButtonClick, 92).Hidden().Bobbing(6, 1.4f);
+        Dot = Skin.RoundButton(Art.Icon("hammer"), Hue.Gold, OnDotButtonClick, 108).Hidden().Bobbing(6, 1.4f);
         Dot.TouchSlack = 20;
         Add(plan, selected, bought, Dot);
     }

@@ -6,7 +6,7 @@ sealed class ShopSMCBundleSectionManager : Manager<ShopSMCBundleSectionManager>
     const int Pictures = 3;
     const string AnalyticsId = "SMC Pack";
 
-    readonly ShopSection section = new ShopSection("shop_smc_title", Hue.Gold, "shop_smc_description").Hidden();
+    readonly ShopSection section = new ShopSection("shop_smc_title", "shop_smc_description").Hidden();
     readonly SendOnce purchase = new();
 
     public ShopSMCBundleSectionManager() => ShopManager.Instance.AddSection(ShopSnapTarget.SMC, section);

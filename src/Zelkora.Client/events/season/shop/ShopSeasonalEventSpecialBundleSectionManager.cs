@@ -3,7 +3,7 @@ namespace ZelkoraSeasonalEvent;
 /// <summary>The season's bundles in the shop.</summary>
 sealed class ShopSeasonalEventSpecialBundleSectionManager : Manager<ShopSeasonalEventSpecialBundleSectionManager>
 {
-    readonly SpecialPackSection section = new("shop_season_bundles_title", Hue.Blue, ShopSnapTarget.Gem);
+    readonly SpecialPackSection section = new("shop_season_bundles_title", ShopSnapTarget.Gem);
 
     /// <summary>Whether the season has brought a bundle that ends.</summary>
     public bool IsAnySpecialBundle { get; private set; }

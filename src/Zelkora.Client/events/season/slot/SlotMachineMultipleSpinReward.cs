@@ -26,5 +26,5 @@ sealed class SlotMachineMultipleSpinReward : Popup
     static Node TileOf(SpinRules.Prize prize) =>
         new Column(gap: 6) { Name = $"{prize.Kind}", Width = 236, Background = Skin.Tile, Padding = 20 }.With(
             new Image(SlotMachineStaticData.GetSpriteByResourceType(prize.Kind), 140),
-            new Label(Skin.Number(prize.Total), Styles.Outlined(54)));
+            new Label(Skin.Number(prize.Total), Styles.Ink(54)));
 }

@@ -22,5 +22,5 @@ sealed class SlotMachineRewardHelp : Popup
             new Image(GetSpriteByResourceType(rule.Condition![0]), 68),
             new Label($"×{rule.Condition.Count}", Styles.Ink(48)) { Width = 64 },
             new Image(Art.Next, 40),
-            new Amount(GetSpriteByResourceType(rule.RewardType), Styles.Gold(50), rule.RewardAmount) { Grow = 1 });
+            new Amount(GetSpriteByResourceType(rule.RewardType), Styles.Ink(50), rule.RewardAmount) { Grow = 1 });
 }

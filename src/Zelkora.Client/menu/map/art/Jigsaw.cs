@@ -40,8 +40,8 @@ static class Jigsaw
             using var restore = new SKAutoCanvasRestore(canvas);
             Poster.Paint(canvas, size);
             ClipToFrame(canvas);
-            canvas.DrawColor(Hue.Violet.Bottom.Faded(0.7f), SKBlendMode.Color);
-            canvas.DrawColor(Hue.Violet.Lip.Faded(0.3f), SKBlendMode.SrcOver);
+            canvas.DrawColor(Hue.Violet.Bottom.Faded(0.5f), SKBlendMode.Color);
+            canvas.DrawColor(Hue.Violet.Lip.Faded(0.36f), SKBlendMode.SrcOver);
             for (var cut = 1; cut < Parts; cut++)
             {
                 canvas.StrokePath(Cut(cut), Hue.Violet.Top, 14);

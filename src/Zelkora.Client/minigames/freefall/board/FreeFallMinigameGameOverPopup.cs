@@ -49,7 +49,7 @@ sealed class FreeFallMinigameGameOverPopup : Popup
         var (total, milestones) = (scores.Sum(), FreeFallMinigameManager.MilestoneScores);
         var reached = milestones.Count(required => required <= total);
         var (isBelowFirst, isBelowLast) = (total < milestones[0], total < milestones[^1]);
-        verdict.Sprite = reached > 0 ? Art.Chest(reached - 1) : Art.Icon("crying-face");
+        verdict.Sprite = reached > 0 ? Art.Chest(reached - 1) : Art.Sticker("tutor/sorry");
         rewardsView.Visible = reached > 0;
         wonNothingView.Visible = isBelowFirst;
         extraBallView.Visible = isBelowLast && Prices.Count > 0;

@@ -28,10 +28,12 @@ sealed record TreasureIsland : Sprite
 
     static readonly (string Icon, float X, float Y, float Side)[] Props =
     [
-        ("volcano", 370, 590, 250), ("palm-tree", 850, 620, 170), ("pirate-flag", 810, 840, 100), ("palm-tree", 170, 730, 140),
-        ("moai", 740, 970, 130), ("hibiscus", 330, 950, 56), ("rock", 200, 960, 76), ("flamingo", 550, 1160, 96),
-        ("parrot", 880, 1000, 76), ("tent", 270, 1380, 140), ("palm-tree", 930, 1350, 140), ("hibiscus", 760, 1310, 56),
-        ("skull", 440, 1450, 56), ("coconut", 770, 1620, 62), ("crab", 130, 1660, 84), ("spiral-shell", 930, 1590, 60),
+        ("map/palm", 610, 450, 150), ("map/volcano", 360, 620, 290), ("map/palm", 870, 620, 210), ("map/palm", 170, 730, 180),
+        ("map/fern", 470, 740, 80), ("map/bush", 690, 840, 100), ("pirate-flag", 820, 850, 100), ("map/fern", 180, 900, 80),
+        ("moai", 740, 970, 130), ("hibiscus", 340, 960, 56), ("map/rock", 230, 990, 90), ("parrot", 880, 1000, 76),
+        ("flamingo", 550, 1160, 96), ("map/fern", 950, 1230, 70), ("hibiscus", 750, 1310, 56), ("map/palm", 920, 1370, 180),
+        ("map/tent", 270, 1390, 180), ("skull", 440, 1450, 56), ("map/bush", 570, 1470, 90), ("map/rock", 790, 1600, 90),
+        ("spiral-shell", 930, 1590, 60), ("crab", 130, 1660, 84), ("map/fern", 370, 1690, 76),
     ];
 
     static readonly (string Icon, float X, float Y, float Side)[] SeaLife =
@@ -66,7 +68,7 @@ sealed record TreasureIsland : Sprite
         }
 
         foreach (var (icon, x, y, side) in Props)
-            canvas.DrawProp(Art.Icon(icon), x, Stretch(new(x, y), size.Height).Y, side);
+            canvas.DrawProp(Art.Figure(icon), x, Stretch(new(x, y), size.Height).Y, side);
 
         foreach (var (icon, x, y, side) in SeaLife)
             canvas.DrawSprite(Art.Icon(icon), x, Stretch(new(x, y), size.Height).Y, side);
