@@ -10,10 +10,10 @@ static class SeasonalEventAnalyticsManager
     static IGameAnalytics Service => App.Platform.GameAnalytics;
 
     public static void SMCCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
-        Service.Resource(isSource ? ResourceFlow.Source : ResourceFlow.Sink, "SMC", amount, itemType, itemId);
+        AnalyticsManager.Resource("SMC", isSource, amount, itemType, itemId);
 
     public static void GemCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
-        Service.Resource(isSource ? ResourceFlow.Source : ResourceFlow.Sink, "Gem", amount, itemType, itemId);
+        AnalyticsManager.Resource("Gem", isSource, amount, itemType, itemId);
 
     public static void CoinCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
         AnalyticsManager.Current?.CoinCurrencyAnalytics(isSource, amount, itemType, itemId);

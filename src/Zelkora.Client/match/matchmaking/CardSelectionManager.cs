@@ -34,7 +34,7 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
 
     /// <summary>Hides the way back, unless no pack is open to the player and it is the only way out.</summary>
     public void DisableBackToMenulButton() =>
-        View.Back.Visible = !CardPacks.Exists(pack => pack?.RequiredLevel <= App.Prefs.GetInt("Level"));
+        View.Back.Visible = !CardPacks.Exists(pack => pack?.RequiredLevel <= Stored.Level.Value);
 
     public void OnCardSelect(CardPack cardPack)
     {

@@ -8,13 +8,13 @@ static class MinigameAnalyticsManager
     const string FreeFallEvents = $"Minigames:{FreeFallItem}:";
 
     public static void ChocolateCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
-        Resource("Chocolate", isSource, amount, itemType, itemId);
+        AnalyticsManager.Resource("Chocolate", isSource, amount, itemType, itemId);
 
     public static void BallCurrencyAnalytics(bool isSource, int amount, string itemId) =>
-        Resource("Ball", isSource, amount, FreeFallItem, itemId);
+        AnalyticsManager.Resource("Ball", isSource, amount, FreeFallItem, itemId);
 
     public static void ScoreCurrencyAnalytics(bool isSource, int amount, string itemId) =>
-        Resource("Score", isSource, amount, FreeFallItem, itemId);
+        AnalyticsManager.Resource("Score", isSource, amount, FreeFallItem, itemId);
 
     public static void CoinCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
         AnalyticsManager.Instance.CoinCurrencyAnalytics(isSource, amount, itemType, itemId);
@@ -49,8 +49,4 @@ static class MinigameAnalyticsManager
     public static void SelectedBallPack(int balls) => Design($"StartResources:Balls:{balls}", balls);
 
     static void Design(string name, float value) => App.Platform.GameAnalytics.Design(FreeFallEvents + name, value);
-
-    static void Resource(string currency, bool isSource, int amount, string itemType, string itemId) =>
-        App.Platform.GameAnalytics.Resource(
-            isSource ? ResourceFlow.Source : ResourceFlow.Sink, currency, amount, itemType, itemId);
 }

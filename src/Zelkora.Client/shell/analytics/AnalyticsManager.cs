@@ -25,6 +25,11 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
 
     public AnalyticsManager() => service.Initialize();
 
+    /// <summary>Any currency was gained or spent. The events and the minigames report their own through this.</summary>
+    public static void Resource(string currency, bool isSource, int amount, string itemType, string itemId) =>
+        App.Platform.GameAnalytics.Resource(
+            isSource ? ResourceFlow.Source : ResourceFlow.Sink, currency, amount, itemType, itemId);
+
     /// <summary>Coins were gained or spent.</summary>
     public void CoinCurrencyAnalytics(bool isSource, int amount, string itemType, string itemId) =>
         Resource("Coin", isSource, amount, itemType, itemId);
@@ -176,7 +181,4 @@ sealed class AnalyticsManager : Manager<AnalyticsManager>
             Debugger.LogError($"FirebaseAnalytics. Exception in {operation}. {exception}");
         }
     }
-
-    void Resource(string currency, bool isSource, int amount, string itemType, string itemId) =>
-        service.Resource(isSource ? ResourceFlow.Source : ResourceFlow.Sink, currency, amount, itemType, itemId);
 }

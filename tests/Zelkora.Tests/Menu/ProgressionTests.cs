@@ -1,7 +1,8 @@
 using Zelkora.LocalServer;
 using Zelkora.Models;
+using Zelkora.Tests.Server;
 
-namespace Zelkora.Tests.Server;
+namespace Zelkora.Tests.Menu;
 
 public sealed class ProgressionTests
 {

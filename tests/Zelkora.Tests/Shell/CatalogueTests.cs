@@ -2,7 +2,7 @@ using Zelkora.Client.Shell;
 using Zelkora.Engine;
 using Zelkora.Engine.Synthesis;
 
-namespace Zelkora.Tests.Audio;
+namespace Zelkora.Tests.Shell;
 
 public sealed class CatalogueTests
 {

@@ -1,6 +1,6 @@
 using Zelkora.Engine;
 
-namespace Zelkora.Tests.Audio;
+namespace Zelkora.Tests.Engine;
 
 public sealed class AudioMixerTests
 {

@@ -1,8 +1,9 @@
 using System.Collections;
 using Zelkora.LocalServer;
 using Zelkora.Models;
+using Zelkora.Tests.Server;
 
-namespace Zelkora.Tests.Server;
+namespace Zelkora.Tests.Core;
 
 public sealed class AccountTests : IDisposable
 {
