@@ -5,7 +5,7 @@ using Zelkora.Client;
 namespace Zelkora.Journeys;
 
 /// <summary>A private copy of the client and the models, so that each launch starts with clean statics.</summary>
-sealed class ClientCopy() : AssemblyLoadContext(isCollectible: true)
+sealed class ClientCopy(bool isCollectible) : AssemblyLoadContext(isCollectible)
 {
     static readonly Assembly[] Copied = [typeof(App).Assembly, typeof(Message).Assembly];
 

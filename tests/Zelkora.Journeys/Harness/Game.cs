@@ -34,6 +34,12 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
     /// <summary>For a journey that ends, on purpose, with the header behind the server's books.</summary>
     public bool LeavesRewardsUnclaimed { get; set; }
 
+    /// <summary>What one frame is. A journey only steps; the benchmarks also draw, and time both.</summary>
+    public Action<Stage> RunFrame { get; set; } = stage => stage.Step();
+
+    /// <summary>Keeps the client's code loaded for good, so that it is compiled in tiers as in the real program.</summary>
+    public bool StaysLoaded { get; set; }
+
     /// <summary>Has the next start find the credentials of a new account with one match played, and no first-run questions.</summary>
     public Game WithAccount(Action<Player>? setUp = null) => SignedInAs(server.CreateAccount(setUp));
 
@@ -67,10 +73,18 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
         Stage.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
         Platform = new PlatformServices(dataDir, Settings, server.Clock, appLog, dispatcher, Host);
         beforeStart?.Invoke(Platform);
-        (beforeStart, finder, client) = (null, new NodeFinder(Stage), new ClientCopy());
+        (beforeStart, finder, client) = (null, new NodeFinder(Stage), new ClientCopy(!StaysLoaded));
         client.Start(Stage, Platform);
         Step();
         return this;
+    }
+
+    /// <summary>Empties <see cref="Log"/> and <see cref="Sounds"/>.</summary>
+    public void ForgetHistory()
+    {
+        log.Clear();
+        Sounds.Clear();
+        Sounds.TrimExcess();
     }
 
     /// <summary>Closes the window.</summary>
@@ -89,7 +103,9 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
             return;
 
         Platform.Dispose();
-        client!.Unload();
+        if (client!.IsCollectible)
+            client.Unload();
+
         client = null;
     }
 

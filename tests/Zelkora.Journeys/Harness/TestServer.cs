@@ -26,18 +26,22 @@ sealed class TestServer : IAsyncDisposable
     // Every journey blocks a thread while the wire works on others.
     static TestServer() => ThreadPool.SetMinThreads(workerThreads: 64, completionPortThreads: 64);
 
-    public FakeTimeProvider Clock { get; } = new(Dawn);
+    TestServer(DateTimeOffset start) => Clock = new FakeTimeProvider(start);
+
+    public FakeTimeProvider Clock { get; }
+
+    public string DataFolder => Path.Combine(folder.FullName, "server");
 
     public LocalGameServer Host { get; private set; } = null!;
 
     public Interceptor Interceptor => Host.Interceptor;
 
-    public static async Task<TestServer> StartAsync()
+    public static async Task<TestServer> StartAsync(DateTimeOffset? start = null)
     {
-        var server = new TestServer();
+        var server = new TestServer(start ?? Dawn);
         server.Host = await LocalGameServer.StartAsync(new ServerOptions
         {
-            DataFolder = server.folder.CreateSubdirectory("server").FullName,
+            DataFolder = Directory.CreateDirectory(server.DataFolder).FullName,
             GamePort = 0,
             WebPort = 0,
             Time = server.Clock,
@@ -92,6 +96,8 @@ sealed class TestServer : IAsyncDisposable
 
     public List<T> Replies<T>() => [.. exchanges.Select(exchange => exchange.Reply).OfType<T>()];
 
+    public void ForgetExchanges() => exchanges.Clear();
+
     /// <summary>Moves the clock on without stepping the games, as if they were closed or asleep.</summary>
     public void Skip(TimeSpan time) => Clock.Advance(time);
 
@@ -113,7 +119,7 @@ sealed class TestServer : IAsyncDisposable
         // One after the other, so that the server always hears their requests in the same order.
         foreach (var game in games.Where(game => game.IsRunning))
         {
-            game.Stage.Step();
+            game.RunFrame(game.Stage);
             AwaitQuiet();
         }
     }

@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace Zelkora.Benchmarks;
+
+/// <summary>What one frame cost.</summary>
+readonly record struct FrameCost(double Milliseconds, long AllocatedBytes);
+
+/// <summary>Runs a game's frames as the window does, an update and then a draw if anything changed, and times each.</summary>
+sealed class FrameMeter : IDisposable
+{
+    static readonly SKImageInfo Screen = new((int)Stage.Width, (int)Stage.MinHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    readonly SKSurface surface = SKSurface.Create(Screen);
+    readonly List<FrameCost> frames = [];
+
+    public void Run(Stage stage)
+    {
+        var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        stage.Step();
+        if (stage.NeedsDraw)
+            Draw(stage);
+
+        var elapsed = Stopwatch.GetElapsedTime(started);
+        frames.Add(new FrameCost(elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+    }
+
+    public void Draw(Stage stage) => stage.Draw(surface.Canvas, 1);
+
+    /// <summary>Every frame that runs while something is played.</summary>
+    public List<FrameCost> During(Action play)
+    {
+        var first = frames.Count;
+        play();
+        return frames[first..];
+    }
+
+    /// <summary>The unit R: the median milliseconds of drawing an image, linearly scaled, over the whole screen.</summary>
+    public double MeasureUnit()
+    {
+        const int Draws = 101;
+        using var source = SKSurface.Create(Screen.WithSize(Screen.Width * 2 / 3, Screen.Height * 2 / 3));
+        source.Canvas.Clear(SKColors.Teal);
+        using var image = source.Snapshot();
+        var times = new double[Draws];
+        for (var i = 0; i < Draws; i++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            surface.Canvas.DrawImage(image, Screen.Rect, new SKSamplingOptions(SKFilterMode.Linear));
+            times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        }
+
+        return times.Order().ElementAt(Draws / 2);
+    }
+
+    public void Dispose() => surface.Dispose();
+}
