@@ -26,7 +26,7 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
         await using var server = await TestServer.StartAsync();
         using var meter = new FrameMeter();
         var game = Veteran.Install(server);
-        (game.RunFrame, game.StaysLoaded, game.LeavesRewardsUnclaimed) = (meter.Run, true, true);
+        (game.RunFrame, game.RunsOriginal, game.LeavesRewardsUnclaimed) = (meter.Run, true, true);
         new FrameBenchmarks(game, meter, report).Play();
     }
 

@@ -34,7 +34,10 @@ sealed class FrameMeter : IDisposable
         return frames[first..];
     }
 
-    /// <summary>The unit R: the median milliseconds of drawing an image, linearly scaled, over the whole screen.</summary>
+    /// <summary>
+    /// The unit R: the milliseconds of drawing an image, linearly scaled, over the whole screen.
+    /// One of the quickest draws counts, so that a busy machine cannot widen the budgets.
+    /// </summary>
     public double MeasureUnit()
     {
         const int Draws = 101;
@@ -49,7 +52,7 @@ sealed class FrameMeter : IDisposable
             times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
 
-        return times.Order().ElementAt(Draws / 2);
+        return times.Order().ElementAt(Draws / 10);
     }
 
     public void Dispose() => surface.Dispose();

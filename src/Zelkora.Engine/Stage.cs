@@ -97,36 +97,13 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>Draws the canvas with its top left corner at the origin, <paramref name="scale"/> pixels to the unit.</summary>
-    public void Draw(SKCanvas canvas, float scale)
-    {
-        Layout();
-        NeedsDraw = false;
-        painter.Begin(canvas, scale, new SKRect(0, 0, Width, Height));
-        var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
-        try
-        {
-            if (floor < 0)
-            {
-                canvas.Clear(SKColors.Black);
-                Root.DrawTree(painter, painter.Origin);
-            }
-
-            for (var i = Math.Max(floor, 0); i < layered.Count; i++)
-                layered[i].DrawTree(painter, layered[i].Parent!.PenForChildren(painter.Origin));
-        }
-        catch (Exception exception)
-        {
-            Log.Fault(exception);
-        }
-
-        painter.End();
-    }
+    public void Draw(SKCanvas canvas, float scale) => Draw(canvas, scale, isExact: false);
 
     /// <summary>The canvas as it stands, as a PNG.</summary>
     public byte[] Capture(float scale = 1)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(Width * scale), (int)MathF.Round(Height * scale)));
-        Draw(surface.Canvas, scale);
+        Draw(surface.Canvas, scale, isExact: true);
         NeedsDraw = true;
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
@@ -190,6 +167,32 @@ public sealed class Stage : IDisposable
     internal void ShowLayered(Node node) => layered.Insert(layered.FindLastIndex(other => other.Layer <= node.Layer) + 1, node);
 
     internal void HideLayered(Node node) => layered.Remove(node);
+
+    void Draw(SKCanvas canvas, float scale, bool isExact)
+    {
+        Layout();
+        NeedsDraw = false;
+        painter.Begin(canvas, scale, new SKRect(0, 0, Width, Height), isExact);
+        var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
+        try
+        {
+            if (floor < 0)
+            {
+                canvas.Clear(SKColors.Black);
+                Root.DrawTree(painter, painter.Origin);
+            }
+
+            for (var i = Math.Max(floor, 0); i < layered.Count; i++)
+                layered[i].DrawTree(painter, layered[i].Parent!.PenForChildren(painter.Origin));
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+        }
+
+        NeedsDraw |= painter.IsProvisional;
+        painter.End();
+    }
 
     void StartNewNodes()
     {

@@ -23,6 +23,9 @@ sealed record Slab(Hue Hue, float Radius = 36) : Sprite
 
     public override float Bleed => Outline > 0 ? Outline + ShadowDrop + (2 * ShadowBlur) : 0;
 
+    public override SKRect? EvenPart(SKRect box) =>
+        Gloss || Sunk ? null : InsideCorners(box with { Bottom = box.Bottom - Lip }, Radius, rim: 0);
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         var sink = Sunk ? Lip * 0.6f : 0;

@@ -1,15 +1,30 @@
 namespace Zelkora.Engine;
 
-/// <summary>Rasterised sprites by size and scale. Over its budget it forgets those that were drawn longest ago.</summary>
+/// <summary>
+/// Rasterised sprites by size and scale. Over its budget it forgets those that were drawn longest ago.
+/// A picture that it has at a similar scale is baked again in the background, so that zooming never waits.
+/// </summary>
 sealed class BakeCache(AppLog log) : IDisposable
 {
     const long BudgetBytes = 72 << 20;
     const float MaxPixels = 8 << 20;
     const int MaxEntries = 4000;
+    const int MostInBackground = 4;
+
+    /// <summary>How many times larger or smaller a picture may be than the one that it stands in for.</summary>
+    const float StandInRange = 2.5f;
 
     readonly Dictionary<Key, Baked?> entries = [];
+    readonly Dictionary<(Sprite, SKSize), Baked> newest = [];
+    readonly Dictionary<Key, Task<Baked?>> baking = [];
     long bytes;
     long frame;
+
+    /// <summary>Whether this frame may be given stand-ins.</summary>
+    public bool MayLend { get; set; }
+
+    /// <summary>Whether this frame was given one, and so has to be drawn again.</summary>
+    public bool HasLent { get; private set; }
 
     /// <summary>The baked picture, or none for a sprite that cannot be painted, which is logged once.</summary>
     public Baked? Get(Sprite sprite, SKSize size, float scale)
@@ -17,10 +32,7 @@ sealed class BakeCache(AppLog log) : IDisposable
         scale = Math.Min(scale, MathF.Sqrt(MaxPixels / (size.Width * size.Height)));
         var key = new Key(sprite, (int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale), scale);
         if (!entries.TryGetValue(key, out var baked))
-        {
-            entries[key] = baked = Bake(key);
-            bytes += baked?.Bytes ?? 0;
-        }
+            baked = Lend(key, size) ?? Keep(key, baking.Remove(key, out var task) ? task.Result : Bake(key, size));
 
         baked?.UsedAt = frame;
         return baked;
@@ -28,43 +40,81 @@ sealed class BakeCache(AppLog log) : IDisposable
 
     public void EndFrame()
     {
+        foreach (var (key, task) in baking)
+        {
+            if (task.IsCompleted && baking.Remove(key))
+                Keep(key, task.Result);
+        }
+
         if (IsOver(1))
             Trim();
 
+        HasLent = false;
         frame++;
     }
 
     public void Dispose()
     {
-        foreach (var baked in entries.Values)
-            baked?.Image.Dispose();
+        foreach (var baked in entries.Values.Concat(baking.Values.Select(task => task.Result)))
+            baked?.Dispose();
 
         entries.Clear();
+        newest.Clear();
+        baking.Clear();
+    }
+
+    Baked? Lend(Key key, SKSize size)
+    {
+        if (!MayLend || !newest.TryGetValue((key.Sprite, size), out var standIn)
+            || Math.Max(standIn.Scale / key.Scale, key.Scale / standIn.Scale) > StandInRange)
+            return null;
+
+        if (baking.Count < MostInBackground && !baking.ContainsKey(key))
+            baking[key] = BakeInBackground(key, size);
+
+        HasLent = true;
+        return standIn;
+    }
+
+    Task<Baked?> BakeInBackground(Key key, SKSize size) => Task.Run(() => Bake(key, size));
+
+    Baked? Keep(Key key, Baked? baked)
+    {
+        entries[key] = baked;
+        if (baked is null)
+            return null;
+
+        bytes += baked.Bytes;
+        baked.UsedAt = frame;
+        return newest[(key.Sprite, baked.Size)] = baked;
     }
 
     bool IsOver(float share) => bytes > BudgetBytes * share || entries.Count > MaxEntries * share;
 
     void Trim()
     {
-        const float Keep = 0.75f;
+        const float KeptShare = 0.75f;
         foreach (var (key, baked) in entries.Where(entry => entry.Value?.UsedAt < frame).OrderBy(entry => entry.Value!.UsedAt).ToList())
         {
-            if (!IsOver(Keep))
+            if (!IsOver(KeptShare))
                 return;
 
             entries.Remove(key);
-            bytes -= baked!.Bytes;
-            baked.Image.Dispose();
+            if (newest.GetValueOrDefault((key.Sprite, baked!.Size)) == baked)
+                newest.Remove((key.Sprite, baked.Size));
+
+            bytes -= baked.Bytes;
+            baked.Dispose();
         }
     }
 
-    Baked? Bake(Key key)
+    Baked? Bake(Key key, SKSize box)
     {
         try
         {
             var margin = (int)MathF.Ceiling(key.Sprite.Bleed * key.Scale);
             var size = new SKSize(key.Width / key.Scale, key.Height / key.Scale);
-            return new Baked(key.Sprite.Rasterize(size, key.Scale, margin), key.Scale, margin);
+            return new Baked(key.Sprite.Rasterize(size, key.Scale, margin), box, key.Scale, margin);
         }
         catch (Exception exception)
         {
@@ -74,16 +124,4 @@ sealed class BakeCache(AppLog log) : IDisposable
     }
 
     readonly record struct Key(Sprite Sprite, int Width, int Height, float Scale);
-
-    public sealed class Baked(SKImage image, float scale, int margin)
-    {
-        public SKImage Image => image;
-        public float Scale => scale;
-
-        /// <summary>The pixels around the sprite's box that hold its bleed.</summary>
-        public int Margin => margin;
-
-        public long Bytes { get; } = 4L * image.Width * image.Height;
-        public long UsedAt { get; set; }
-    }
 }

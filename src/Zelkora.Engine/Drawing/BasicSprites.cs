@@ -9,6 +9,8 @@ public sealed record Solid(SKColor Color) : Sprite
 /// <summary>A rounded rectangle, with a line inside its edge if wanted. A radius beyond half the height makes a pill.</summary>
 public sealed record Rounded(Brush Fill, float Radius, SKColor Line = default, float LineWidth = 0) : Sprite
 {
+    public override SKRect? EvenPart(SKRect box) => Fill is { IsRadial: false, Blur: 0 } ? InsideCorners(box, Radius, LineWidth) : null;
+
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         canvas.FillRect(SKRect.Create(size), Fill, Radius);

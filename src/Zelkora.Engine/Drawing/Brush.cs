@@ -15,9 +15,7 @@ public readonly record struct Brush(SKColor From, SKColor To, bool IsRadial = fa
         var paint = new SKPaint { IsAntialias = true, Color = From == To ? From : SKColors.White };
         if (From != To)
         {
-            using var shader = IsRadial
-                ? SKShader.CreateRadialGradient(new SKPoint(box.MidX, box.MidY), Math.Max(box.Width, box.Height) / 2, [From, To], SKShaderTileMode.Clamp)
-                : SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [From, To], SKShaderTileMode.Clamp);
+            using var shader = IsRadial ? Gradients.Radial(box, From, To) : Gradients.Vertical(box, From, To);
             paint.Shader = shader;
         }
 

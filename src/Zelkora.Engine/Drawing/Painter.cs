@@ -3,9 +3,13 @@ namespace Zelkora.Engine;
 /// <summary>Draws a frame. Every picture is baked once at the device's resolution and from then on copied at whole pixels.</summary>
 public sealed class Painter(AppLog log) : IDisposable
 {
+    /// <summary>A smaller even part saves less than it costs to draw it apart.</summary>
+    const float LeastEvenSide = 60;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly BakeCache cache = new(log);
+    readonly Turner turner = new();
     readonly SKPaint paint = new();
     readonly Stack<SKRect> clips = new();
     SKCanvas canvas = null!;
@@ -13,6 +17,9 @@ public sealed class Painter(AppLog log) : IDisposable
     int savedAt;
 
     internal Dictionary<Sprite, Sprite> Substitutes { get; } = [];
+
+    /// <summary>Whether the frame so far shows a picture whose sharper version is still being baked.</summary>
+    internal bool IsProvisional => cache.HasLent;
 
     internal Pen Origin { get; private set; }
 
@@ -43,12 +50,14 @@ public sealed class Painter(AppLog log) : IDisposable
             return;
         }
 
-        canvas.Save();
-        canvas.Concat(in matrix);
-        canvas.Translate(box.Left, box.Top);
-        canvas.Scale(1 / baked.Scale);
-        canvas.DrawImage(baked.Image, -baked.Margin, -baked.Margin, Smooth, paint);
-        canvas.Restore();
+        var (step, margin) = (1 / baked.Scale, baked.Margin / baked.Scale);
+        var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
+        if (matrix is not { SkewX: 0, SkewY: 0 })
+            turner.Draw(canvas, baked.Pixels, placed, visible, paint);
+        else if (sprite.EvenPart(box) is { Width: > LeastEvenSide, Height: > LeastEvenSide } even)
+            DrawAround(SKRectI.Ceiling(matrix.MapRect(even)), baked, placed);
+        else
+            DrawScaled(baked, placed);
     }
 
     public void Fill(in Pen pen, SKRect box, SKColor color)
@@ -99,11 +108,13 @@ public sealed class Painter(AppLog log) : IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        turner.Dispose();
         paint.Dispose();
     }
 
-    internal void Begin(SKCanvas target, float scale, SKRect area)
+    internal void Begin(SKCanvas target, float scale, SKRect area, bool isExact)
     {
+        cache.MayLend = !isExact;
         canvas = target;
         savedAt = canvas.Save();
         Origin = new Pen(SKMatrix.CreateScale(scale, scale), 1, scale);
@@ -121,6 +132,30 @@ public sealed class Painter(AppLog log) : IDisposable
     static bool Near(float a, float b) => Math.Abs(a - b) < 0.0005f;
 
     static byte AlphaOf(float opacity) => (byte)(Math.Clamp(opacity, 0, 1) * byte.MaxValue);
+
+    void DrawScaled(Baked baked, in SKMatrix placed)
+    {
+        canvas.Save();
+        canvas.Concat(in placed);
+        canvas.DrawImage(baked.Image, 0, 0, Smooth, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Scales only the rim of a picture, and fills its even part by stretching one column, which is far cheaper.</summary>
+    void DrawAround(SKRect even, Baked baked, in SKMatrix placed)
+    {
+        canvas.Save();
+        canvas.ClipRect(even, SKClipOperation.Difference);
+        DrawScaled(baked, placed);
+        canvas.Restore();
+
+        var (width, height) = (baked.Image.Width, baked.Image.Height);
+        canvas.Save();
+        canvas.ClipRect(even);
+        canvas.Concat(in placed);
+        canvas.DrawImage(baked.Image, SKRect.Create(width / 2, 0, 1, height), SKRect.Create(width, height), Smooth, paint);
+        canvas.Restore();
+    }
 
     void Narrow(SKRect device)
     {

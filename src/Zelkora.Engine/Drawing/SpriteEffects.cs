@@ -19,28 +19,20 @@ sealed record FlippedSprite(Sprite Inner) : SpriteEffect(Inner)
 }
 
 /// <summary>Paints a sprite all in <paramref name="Tint"/>, or in greys without one.</summary>
-sealed record FilteredSprite(Sprite Inner, SKColor? Tint) : SpriteEffect(Inner)
+sealed record FilteredSprite(Sprite Inner, SKColor? Tint) : PixelEffect(Inner)
 {
-    public override void Paint(SKCanvas canvas, SKSize size)
+    static readonly SKColor DarkestGrey = new(36, 31, 51);
+    static readonly Vector3 Lightness = new(0.24f, 0.46f, 0.09f);
+
+    protected override void Paint(SKCanvas canvas, SKImage image, SKSize size, float scale)
     {
-        using var filter = Tint is { } tint
-            ? SKColorFilter.CreateBlendMode(tint, SKBlendMode.SrcIn)
-            : SKColorFilter.CreateColorMatrix(
-            [
-                0.24f, 0.46f, 0.09f, 0, 0.14f,
-                0.24f, 0.46f, 0.09f, 0, 0.12f,
-                0.24f, 0.46f, 0.09f, 0, 0.20f,
-                0, 0, 0, 1, 0,
-            ]);
-        using var paint = new SKPaint { ColorFilter = filter };
-        canvas.SaveLayer(paint);
-        Inner.Paint(canvas, size);
-        canvas.Restore();
+        using var filtered = Tint is { } tint ? Recolour(image, tint) : Recolour(image, DarkestGrey, Lightness);
+        canvas.DrawImage(filtered, 0, 0, Smooth);
     }
 }
 
 /// <summary>Stamps a sprite's silhouette in a ring around it, which gives a smooth line whatever the shape.</summary>
-sealed record OutlinedSprite(Sprite Inner, SKColor Color, float Share, float Least, float Most) : SpriteEffect(Inner)
+sealed record OutlinedSprite(Sprite Inner, SKColor Color, float Share, float Least, float Most) : PixelEffect(Inner)
 {
     const int FewestStamps = 14;
     const int StampsPerPixel = 4;
@@ -51,19 +43,11 @@ sealed record OutlinedSprite(Sprite Inner, SKColor Color, float Share, float Lea
 
     public override float Bleed => Inner.Bleed + (Most * (1 + Drop)) + 1;
 
-    public override void Paint(SKCanvas canvas, SKSize size)
+    protected override void Paint(SKCanvas canvas, SKImage image, SKSize size, float scale)
     {
-        var matrix = canvas.TotalMatrix;
-        var scale = new Vector2(matrix.ScaleX, matrix.SkewY).Length();
-        var margin = (int)MathF.Ceiling(Inner.Bleed * scale) + 1;
         var width = Math.Clamp(Math.Max(size.Width, size.Height) * Share, Least, Most) * scale;
-        using var image = Inner.Rasterize(size, scale, margin);
-        using var silhouette = Silhouette(image);
-        using var restore = new SKAutoCanvasRestore(canvas);
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        var stamping = width >= WholePixelWidth ? SKSamplingOptions.Default : smooth;
-        canvas.Scale(1 / scale);
-        canvas.Translate(-margin, -margin);
+        using var silhouette = Recolour(image, Color);
+        var stamping = width >= WholePixelWidth ? SKSamplingOptions.Default : Smooth;
         var stamps = Math.Max(FewestStamps, (int)(width * StampsPerPixel));
         for (var i = 0; i < stamps; i++)
         {
@@ -71,14 +55,6 @@ sealed record OutlinedSprite(Sprite Inner, SKColor Color, float Share, float Lea
             canvas.DrawImage(silhouette, cos * width, sin * width * (sin > 0 ? 1 + Drop : 1), stamping);
         }
 
-        canvas.DrawImage(image, 0, 0, smooth);
-    }
-
-    SKImage Silhouette(SKImage image)
-    {
-        using var surface = SKSurface.Create(image.Info);
-        surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        surface.Canvas.DrawColor(Color, SKBlendMode.SrcIn);
-        return surface.Snapshot();
+        canvas.DrawImage(image, 0, 0, Smooth);
     }
 }

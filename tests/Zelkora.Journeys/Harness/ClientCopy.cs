@@ -5,11 +5,12 @@ using Zelkora.Client;
 namespace Zelkora.Journeys;
 
 /// <summary>A private copy of the client and the models, so that each launch starts with clean statics.</summary>
-sealed class ClientCopy(bool isCollectible) : AssemblyLoadContext(isCollectible)
+/// <param name="isOriginal">Uses the process's own client instead, which can be started only once.</param>
+sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext(isCollectible: true)
 {
     static readonly Assembly[] Copied = [typeof(App).Assembly, typeof(Message).Assembly];
 
-    public Assembly Client => LoadFromAssemblyName(Copied[0].GetName());
+    public Assembly Client => isOriginal ? Copied[0] : LoadFromAssemblyName(Copied[0].GetName());
 
     public void Start(Stage stage, PlatformServices platform) =>
         Client.GetType(typeof(App).FullName!)!.GetMethod(nameof(App.Start))!.CreateDelegate<Action<Stage, PlatformServices>>()(stage, platform);

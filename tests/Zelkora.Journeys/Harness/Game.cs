@@ -37,8 +37,8 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
     /// <summary>What one frame is. A journey only steps; the benchmarks also draw, and time both.</summary>
     public Action<Stage> RunFrame { get; set; } = stage => stage.Step();
 
-    /// <summary>Keeps the client's code loaded for good, so that it is compiled in tiers as in the real program.</summary>
-    public bool StaysLoaded { get; set; }
+    /// <summary>Runs the client as compiled ahead, like the real program, and not a copy. Once in a process.</summary>
+    public bool RunsOriginal { get; set; }
 
     /// <summary>Has the next start find the credentials of a new account with one match played, and no first-run questions.</summary>
     public Game WithAccount(Action<Player>? setUp = null) => SignedInAs(server.CreateAccount(setUp));
@@ -73,7 +73,7 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
         Stage.Audio.Played += (_, clip) => Sounds.Add(clip.Name);
         Platform = new PlatformServices(dataDir, Settings, server.Clock, appLog, dispatcher, Host);
         beforeStart?.Invoke(Platform);
-        (beforeStart, finder, client) = (null, new NodeFinder(Stage), new ClientCopy(!StaysLoaded));
+        (beforeStart, finder, client) = (null, new NodeFinder(Stage), new ClientCopy(RunsOriginal));
         client.Start(Stage, Platform);
         Step();
         return this;
@@ -103,9 +103,7 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
             return;
 
         Platform.Dispose();
-        if (client!.IsCollectible)
-            client.Unload();
-
+        client!.Unload();
         client = null;
     }
 

@@ -1,0 +1,24 @@
+namespace Zelkora.Engine;
+
+/// <summary>A sprite's pixels, for a box of some size at some scale.</summary>
+sealed class Baked(SKImage image, SKSize size, float scale, int margin) : IDisposable
+{
+    SKPixmap? pixels;
+
+    public SKImage Image => image;
+    public SKPixmap Pixels => pixels ??= image.PeekPixels();
+    public SKSize Size => size;
+    public float Scale => scale;
+
+    /// <summary>The pixels around the sprite's box that hold its bleed.</summary>
+    public int Margin => margin;
+
+    public long Bytes { get; } = 4L * image.Width * image.Height;
+    public long UsedAt { get; set; }
+
+    public void Dispose()
+    {
+        pixels?.Dispose();
+        image.Dispose();
+    }
+}
