@@ -7,10 +7,9 @@ static class ProgramBenchmarks
     const double IdleBudget = 10;
     const double MemoryBudget = 300;
     const int Starts = 3;
-    const string MenuIsReady = "Finished Main menu startup requests";
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan PopupPause = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
     static readonly TimeSpan Idling = TimeSpan.FromSeconds(10);
 
     public static async Task MeasureAsync(Report report)
@@ -23,14 +22,16 @@ static class ProgramBenchmarks
             await PrepareAsync(folder.FullName);
             List<double> starts = [];
             for (var i = 1; i < Starts; i++)
-                await RunAsync(folder.FullName, display, starts, _ => Task.CompletedTask);
-
-            await RunAsync(folder.FullName, display, starts, program =>
             {
-                var all = string.Join(", ", starts.Select(seconds => $"{seconds:0.00}"));
-                report.Figure("Start to menu", starts.Order().ElementAt(Starts / 2), StartBudget, "s", $"median of {all}");
-                return IdleAsync(program, report);
-            });
+                using var earlier = new RunningProgram(folder.FullName, display);
+                starts.Add(await earlier.SecondsToMenu);
+            }
+
+            using var program = new RunningProgram(folder.FullName, display);
+            starts.Add(await program.SecondsToMenu);
+            var all = string.Join(", ", starts.Select(seconds => $"{seconds:0.00}"));
+            report.Figure("Start to menu", starts.Order().ElementAt(Starts / 2), StartBudget, "s", $"median of {all}");
+            await IdleAsync(program, display, report);
         }
         finally
         {
@@ -38,12 +39,14 @@ static class ProgramBenchmarks
         }
     }
 
-    /// <summary>Leaves the data folder of a player who was here a moment ago and has answered the day's popups.</summary>
+    /// <summary>Leaves the data folder of a player who was here a moment ago and has had the day's popups and free spin.</summary>
     static async Task PrepareAsync(string dataDir)
     {
         await using var server = await TestServer.StartAsync(DateTimeOffset.UtcNow.AddMinutes(-5));
-        var game = Veteran.Install(server).Start().EnterMenu();
-        game.Restart().EnterMenu().Quit();
+        var game = Veteran.Install(server).Start().WaitForMenu();
+        game.DismissPopups(until: "WheelOfFortunePopup").Tap("WheelOfFortunePopup/Spin");
+        game.Tap("Claim");
+        game.DismissPopups().Restart().EnterMenu().Quit();
         Copy(game.Platform.DataDir, dataDir);
         Copy(server.DataFolder, Path.Combine(dataDir, "server"));
     }
@@ -58,45 +61,24 @@ static class ProgramBenchmarks
         }
     }
 
-    static async Task RunAsync(string dataDir, VirtualDisplay display, List<double> starts, Func<Process, Task> inMenu)
+    static async Task IdleAsync(RunningProgram program, VirtualDisplay display, Report report)
     {
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "zelkora"), ["--data-dir", dataDir, "--country", "DE"])
+        // Offers open at every visit to the menu, each when the one before it is closed.
+        var closed = 0;
+        await Task.Delay(PopupPause);
+        while (closed < program.PopupsOpened && display.PressEscape())
         {
-            RedirectStandardError = true,
-            Environment = { ["ZELKORA_LOG"] = "1", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
-        display.Offer(start);
-        var ready = new TaskCompletionSource<TimeSpan>(TaskCreationOptions.RunContinuationsAsynchronously);
-        var clock = Stopwatch.StartNew();
-        using var program = Process.Start(start)!;
-        program.ErrorDataReceived += (_, line) =>
-        {
-            if (line.Data is null)
-                ready.TrySetException(new InvalidOperationException("The program ended before it reached the menu."));
-            else if (line.Data.Contains(MenuIsReady))
-                ready.TrySetResult(clock.Elapsed);
-        };
-        program.BeginErrorReadLine();
-        try
-        {
-            starts.Add((await ready.Task.WaitAsync(Patience)).TotalSeconds);
-            await inMenu(program);
+            closed++;
+            await Task.Delay(PopupPause);
         }
-        finally
-        {
-            program.Kill();
-            await program.WaitForExitAsync();
-        }
-    }
 
-    static async Task IdleAsync(Process program, Report report)
-    {
         await Task.Delay(Settling);
-        var (used, clock) = (program.TotalProcessorTime, Stopwatch.StartNew());
+        var (used, clock) = (program.Process.TotalProcessorTime, Stopwatch.StartNew());
         await Task.Delay(Idling);
-        program.Refresh();
-        var share = (program.TotalProcessorTime - used) / clock.Elapsed;
-        report.Figure("CPU while the menu idles", 100 * share, IdleBudget, "%", "of one core, all threads");
-        report.Figure("Resident memory", program.WorkingSet64 / 1e6, MemoryBudget, "MB");
+        program.Process.Refresh();
+        var share = (program.Process.TotalProcessorTime - used) / clock.Elapsed;
+        var popups = closed < program.PopupsOpened ? "under a popup" : $"{closed} popups closed";
+        report.Figure("CPU while the menu idles", 100 * share, IdleBudget, "%", $"of one core, all threads, {popups}");
+        report.Figure("Resident memory", program.Process.WorkingSet64 / 1e6, MemoryBudget, "MB");
     }
 }

@@ -36,6 +36,26 @@ sealed class VirtualDisplay : IDisposable
             program.Environment["DISPLAY"] = $":{number}";
     }
 
+    /// <summary>Presses the back key in the game's window; false without Xvfb or xdotool.</summary>
+    public bool PressEscape()
+    {
+        if (number is null)
+            return false;
+
+        var start = new ProcessStartInfo("xdotool", "search --onlyvisible --name ^Zelkora$ windowfocus --sync key --window 0 Escape");
+        Offer(start);
+        try
+        {
+            using var keyboard = Process.Start(start)!;
+            keyboard.WaitForExit();
+            return keyboard.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+
     public void Dispose()
     {
         server?.Kill();

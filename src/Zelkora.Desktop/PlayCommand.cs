@@ -28,11 +28,13 @@ static class PlayCommand
         log.Written += console.Write;
         var dispatcher = new Dispatcher(log);
 
+        // The server, the engine and the window each take a while to get ready, and none needs the others for it.
+        var serverOptions = new ServerOptions { FallBackToFreePorts = true, Log = console.WriteForServer };
+        var hosting = Task.Run(() => options.HasOwnServer ? new HostedServer(options.DataDir, serverOptions) : null);
+        WarmUp.Begin();
         using var window = new GameWindow(App.Icon);
         using var signals = new StopSignals(window.Quit);
-        using var hosted = options.HasOwnServer
-            ? new HostedServer(options.DataDir, new ServerOptions { FallBackToFreePorts = true, Log = console.WriteForServer })
-            : null;
+        using var hosted = hosting.GetAwaiter().GetResult();
         var settings = Complete(options.Settings, hosted?.Server);
         using var platform = new PlatformServices(options.DataDir, settings, TimeProvider.System, log, dispatcher, window);
         using var stage = new Stage(TimeProvider.System, new Random(), log, dispatcher);

@@ -150,10 +150,11 @@ public sealed class Painter(AppLog log) : IDisposable
         canvas.Restore();
 
         var (width, height) = (baked.Image.Width, baked.Image.Height);
+        var column = SKRect.Create(width / 2, 0, 1, height);
         canvas.Save();
         canvas.ClipRect(even);
         canvas.Concat(in placed);
-        canvas.DrawImage(baked.Image, SKRect.Create(width / 2, 0, 1, height), SKRect.Create(width, height), Smooth, paint);
+        canvas.DrawImage(baked.Image, column, SKRect.Create(width, height), SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
 
