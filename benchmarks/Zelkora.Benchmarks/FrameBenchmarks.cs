@@ -1,6 +1,6 @@
 using Zelkora.Journeys.Events;
-using Zelkora.Journeys.Map;
 using Zelkora.Journeys.Match;
+using Zelkora.Journeys.Menu;
 using Zelkora.Journeys.Minigames;
 using Zelkora.Journeys.Shell;
 using Zelkora.Journeys.Social;

@@ -1,4 +1,4 @@
-using Zelkora.Journeys.Map;
+using Zelkora.Journeys.Menu;
 using Zelkora.Journeys.Social;
 
 namespace Zelkora.Benchmarks;
