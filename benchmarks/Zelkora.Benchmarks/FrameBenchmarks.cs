@@ -58,7 +58,8 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
 
         report.Heading("First openings and allocation");
         var (screen, worst) = openings.MaxBy(opening => opening.Milliseconds);
-        report.Figure("Worst frame when a screen first opens", worst / unit, OpeningBudget, "R", $"{screen}, of {openings.Count}");
+        report.Figure(
+            "Worst frame when a screen first opens", worst / unit, OpeningBudget, "R", $"{screen}, of {openings.Count}");
         foreach (var (name, milliseconds) in openings)
             report.Detail($"{name,-38}{milliseconds / unit,8:0.00} R");
 
@@ -99,7 +100,8 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
         {
             var chat = player.World.Get<TeamChatFeature>();
             for (var i = 0; i < ChatMessages; i++)
-                chat.Post(i % 4 == 0 ? player : player.Teammate, ChatMessageType.Text, $"Round {i} was close. Who is in for one more?");
+                chat.Post(
+                    i % 4 == 0 ? player : player.Teammate, ChatMessageType.Text, $"Round {i} was close. Who is in for one more?");
         });
         Open("team chat", game.OpenChat);
         game.Until(() => game.FindAll("TeamChatMessageObject").Count >= ChatMessages);

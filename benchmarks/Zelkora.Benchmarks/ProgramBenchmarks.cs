@@ -39,7 +39,9 @@ static class ProgramBenchmarks
         }
     }
 
-    /// <summary>Leaves the data folder of a player who was here a moment ago and has had the day's popups and free spin.</summary>
+    /// <summary>
+    /// Leaves the data folder of a player who was here a moment ago and has had the day's popups and free spin.
+    /// </summary>
     static async Task PrepareAsync(string dataDir)
     {
         await using var server = await TestServer.StartAsync(DateTimeOffset.UtcNow.AddMinutes(-5));

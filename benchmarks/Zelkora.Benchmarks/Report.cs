@@ -11,7 +11,8 @@ sealed class Report(TextWriter output, bool isVerbose)
     {
         var isMet = value <= budget;
         Misses += isMet ? 0 : 1;
-        output.WriteLine($"  {name,-42}{value,8:0.00} {unit,-3} of {budget,3} {unit,-3} {(isMet ? "ok" : "MISS"),-5} {note}".TrimEnd());
+        output.WriteLine(
+            $"  {name,-42}{value,8:0.00} {unit,-3} of {budget,3} {unit,-3} {(isMet ? "ok" : "MISS"),-5} {note}".TrimEnd());
     }
 
     /// <summary>A line that only helps to find where the time goes.</summary>

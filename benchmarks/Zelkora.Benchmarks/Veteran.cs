@@ -3,7 +3,9 @@ using Zelkora.Journeys.Social;
 
 namespace Zelkora.Benchmarks;
 
-/// <summary>The player who is measured: far enough on for every event, badge and pack of cards, and rich enough for all.</summary>
+/// <summary>
+/// The player who is measured: far enough on for every event, badge and pack of cards, and rich enough for all.
+/// </summary>
 static class Veteran
 {
     const int Plenty = 5000;

@@ -42,7 +42,8 @@ sealed class VirtualDisplay : IDisposable
         if (number is null)
             return false;
 
-        var start = new ProcessStartInfo("xdotool", "search --onlyvisible --name ^Zelkora$ windowfocus --sync key --window 0 Escape");
+        var start =
+            new ProcessStartInfo("xdotool", "search --onlyvisible --name ^Zelkora$ windowfocus --sync key --window 0 Escape");
         Offer(start);
         try
         {

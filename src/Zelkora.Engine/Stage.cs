@@ -126,7 +126,9 @@ public sealed class Stage : IDisposable
         return Root.HitTest(point);
     }
 
-    /// <summary>Draws another sprite wherever a node shows <paramref name="original"/>, also in nodes that are made later.</summary>
+    /// <summary>
+    /// Draws another sprite wherever a node shows <paramref name="original"/>, also in nodes that are made later.
+    /// </summary>
     public void Substitute(Sprite original, Sprite replacement)
     {
         painter.Substitutes[original] = replacement;

@@ -94,7 +94,8 @@ sealed class BakeCache(AppLog log) : IDisposable
     void Trim()
     {
         const float KeptShare = 0.75f;
-        foreach (var (key, baked) in entries.Where(entry => entry.Value?.UsedAt < frame).OrderBy(entry => entry.Value!.UsedAt).ToList())
+        var idle = entries.Where(entry => entry.Value?.UsedAt < frame).OrderBy(entry => entry.Value!.UsedAt).ToList();
+        foreach (var (key, baked) in idle)
         {
             if (!IsOver(KeptShare))
                 return;

@@ -9,13 +9,15 @@ public sealed record Solid(SKColor Color) : Sprite
 /// <summary>A rounded rectangle, with a line inside its edge if wanted. A radius beyond half the height makes a pill.</summary>
 public sealed record Rounded(Brush Fill, float Radius, SKColor Line = default, float LineWidth = 0) : Sprite
 {
-    public override SKRect? EvenPart(SKRect box) => Fill is { IsRadial: false, Blur: 0 } ? InsideCorners(box, Radius, LineWidth) : null;
+    public override SKRect? EvenPart(SKRect box) =>
+        Fill is { IsRadial: false, Blur: 0 } ? InsideCorners(box, Radius, LineWidth) : null;
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
         canvas.FillRect(SKRect.Create(size), Fill, Radius);
         if (LineWidth > 0)
-            canvas.StrokeRect(SKRect.Inflate(SKRect.Create(size), -LineWidth / 2, -LineWidth / 2), Line, LineWidth, Radius - (LineWidth / 2));
+            canvas.StrokeRect(
+                SKRect.Inflate(SKRect.Create(size), -LineWidth / 2, -LineWidth / 2), Line, LineWidth, Radius - (LineWidth / 2));
     }
 }
 

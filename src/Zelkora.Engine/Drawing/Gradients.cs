@@ -38,7 +38,8 @@ static class Gradients
         }
 
         var step = radius / Centre;
-        var place = SKMatrix.CreateScaleTranslation(step, step, box.MidX - (step * DiscSide / 2), box.MidY - (step * DiscSide / 2));
+        var place =
+            SKMatrix.CreateScaleTranslation(step, step, box.MidX - (step * DiscSide / 2), box.MidY - (step * DiscSide / 2));
         return Stretch(disc, DiscSide, Math.Min(middle.Alpha, edge.Alpha), SKFilterMode.Linear, place);
     }
 

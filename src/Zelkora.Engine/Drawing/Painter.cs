@@ -1,6 +1,8 @@
 namespace Zelkora.Engine;
 
-/// <summary>Draws a frame. Every picture is baked once at the device's resolution and from then on copied at whole pixels.</summary>
+/// <summary>
+/// Draws a frame. Every picture is baked once at the device's resolution and from then on copied at whole pixels.
+/// </summary>
 public sealed class Painter(AppLog log) : IDisposable
 {
     /// <summary>A smaller even part saves less than it costs to draw it apart.</summary>
@@ -141,7 +143,9 @@ public sealed class Painter(AppLog log) : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>Scales only the rim of a picture, and fills its even part by stretching one column, which is far cheaper.</summary>
+    /// <summary>
+    /// Scales only the rim of a picture, and fills its even part by stretching one column, which is far cheaper.
+    /// </summary>
     void DrawAround(SKRect even, Baked baked, in SKMatrix placed)
     {
         canvas.Save();

@@ -1,6 +1,8 @@
 namespace Zelkora.Engine;
 
-/// <summary>Where a node's units fall on the device, how solid it is, and how many pixels to the unit its pictures need.</summary>
+/// <summary>
+/// Where a node's units fall on the device, how solid it is, and how many pixels to the unit its pictures need.
+/// </summary>
 public readonly record struct Pen(SKMatrix Matrix, float Opacity, float BakeScale)
 {
     /// <summary>The pen for something drawn about a point, turned, scaled and faded.</summary>

@@ -39,7 +39,8 @@ public abstract record Sprite
     public virtual SKRect? EvenPart(SKRect box) => null;
 
     /// <summary>The sprite with a line round its silhouette, thicker below; the width is a share of its longer side.</summary>
-    public Sprite Outlined(SKColor color, float share, float least, float most) => new OutlinedSprite(this, color, share, least, most);
+    public Sprite Outlined(SKColor color, float share, float least, float most) =>
+        new OutlinedSprite(this, color, share, least, most);
 
     /// <summary>The sprite without its colours, for what is locked or spent.</summary>
     public Sprite Greyed() => new FilteredSprite(this, null);
@@ -73,7 +74,8 @@ public abstract record Sprite
     {
         var (width, height) = ((int)MathF.Round(size.Width * scale), (int)MathF.Round(size.Height * scale));
         var alpha = IsOpaque && margin == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        var info = new SKImageInfo(Math.Max(1, width + (2 * margin)), Math.Max(1, height + (2 * margin)), SKImageInfo.PlatformColorType, alpha);
+        var info = new SKImageInfo(
+            Math.Max(1, width + (2 * margin)), Math.Max(1, height + (2 * margin)), SKImageInfo.PlatformColorType, alpha);
         using var surface = SKSurface.Create(info);
         using var pixels = surface.PeekPixels();
         var bands = Math.Clamp(info.Width * info.Height / BandPixels, 1, Environment.ProcessorCount);

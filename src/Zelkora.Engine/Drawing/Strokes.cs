@@ -113,7 +113,8 @@ public static class Strokes
         for (var i = 0; i < points.Length - 1; i++)
         {
             var (before, after) = (points[Math.Max(i - 1, 0)], points[Math.Min(i + 2, points.Length - 1)]);
-            path.CubicTo(points[i] + ((points[i + 1] - before) * Tension), points[i + 1] - ((after - points[i]) * Tension), points[i + 1]);
+            path.CubicTo(
+                points[i] + ((points[i + 1] - before) * Tension), points[i + 1] - ((after - points[i]) * Tension), points[i + 1]);
         }
 
         return path.Detach();

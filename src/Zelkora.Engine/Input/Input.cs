@@ -63,7 +63,8 @@ public sealed class Input(Stage stage)
     public void PointerUp(Vector2 point) => events.Enqueue(() => Release(point));
 
     /// <summary>Positive notches roll away from the player.</summary>
-    public void Wheel(float notches) => events.Enqueue(() => Offer(stage.HitTest(Position), node => node.OnWheel(notches, Position)));
+    public void Wheel(float notches) =>
+        events.Enqueue(() => Offer(stage.HitTest(Position), node => node.OnWheel(notches, Position)));
 
     public void TextInput(string text) => events.Enqueue(() => Focused?.Type(text));
 
@@ -159,7 +160,8 @@ public sealed class Input(Stage stage)
         Move(point);
         IsDown = false;
         EndDrag(Delta == Vector2.Zero ? velocity : Vector2.Lerp(velocity, Delta * Stage.StepsPerSecond, 0.5f));
-        EndPress(clicked: pressed is { IsShown: true } && (stage.HitTest(PressedAt) == pressed || stage.HitTest(point) == pressed));
+        EndPress(
+            clicked: pressed is { IsShown: true } && (stage.HitTest(PressedAt) == pressed || stage.HitTest(point) == pressed));
     }
 
     void EndPress(bool clicked)

@@ -70,7 +70,8 @@ public class Row(float gap = 0) : Node
         if (spare > -0.5f)
             return 1;
 
-        var soft = Children.Where(child => child is { TakesRoom: true, Grow: 0, Width: null }).Sum(child => child.Measure(width).X);
+        var soft =
+            Children.Where(child => child is { TakesRoom: true, Grow: 0, Width: null }).Sum(child => child.Measure(width).X);
         return soft > -spare ? (soft + spare) / soft : 1;
     }
 }

@@ -1,6 +1,8 @@
 namespace Zelkora.Engine;
 
-/// <summary>Loads in the background what the first frames would otherwise wait for: the icon set, the font and the shaper.</summary>
+/// <summary>
+/// Loads in the background what the first frames would otherwise wait for: the icon set, the font and the shaper.
+/// </summary>
 public static class WarmUp
 {
     public static void Begin()

@@ -2,7 +2,9 @@ using Topten.RichTextKit;
 
 namespace Zelkora.Engine;
 
-/// <summary>The game's one face, in two weights, for Latin and Persian alike. Other scripts fall back to the system's fonts.</summary>
+/// <summary>
+/// The game's one face, in two weights, for Latin and Persian alike. Other scripts fall back to the system's fonts.
+/// </summary>
 sealed class Fonts : FontMapper
 {
     public const int HeavyWeight = 800;
@@ -16,5 +18,6 @@ sealed class Fonts : FontMapper
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
         style.FontWeight == LightWeight ? light : heavy;
 
-    static SKTypeface Load(string resource) => SKTypeface.FromData(SKData.CreateCopy(Embedded.Read(typeof(Fonts).Assembly, resource)));
+    static SKTypeface Load(string resource) =>
+        SKTypeface.FromData(SKData.CreateCopy(Embedded.Read(typeof(Fonts).Assembly, resource)));
 }

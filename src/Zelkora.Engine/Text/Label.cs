@@ -64,7 +64,8 @@ public class Label(string text, TextStyle style) : Node
     TextSprite Shape(TextStyle look, float width)
     {
         var (wrapWidth, rightToLeft) = (Wrap ? MathF.Ceiling(width) : float.PositiveInfinity, Stage?.RightToLeft ?? false);
-        var same = shaped is not null && (shaped.Text, shaped.Style, shaped.RightToLeft, shaped.Side) == (Text, look, rightToLeft, Side);
+        var same =
+            shaped is not null && (shaped.Text, shaped.Style, shaped.RightToLeft, shaped.Side) == (Text, look, rightToLeft, Side);
 
         // Lines broken for a wider box break the same way in any box that still holds them.
         if (same && wrapWidth <= shaped!.WrapWidth && wrapWidth >= shaped.Layout.Size.X)

@@ -60,7 +60,9 @@ public class TextField : Node
         {
             var text = runes.Count == 0 ? Placeholder : IsPassword ? new string(Bullet, runes.Count) : Text;
             var style = runes.Count == 0 ? Style with { Color = Style.Color.Faded(Strength) } : Style;
-            return shown?.Text == text ? shown : shown = new TextSprite(text, style, Stage!.RightToLeft, float.PositiveInfinity, 0);
+            return shown?.Text == text
+                ? shown
+                : shown = new TextSprite(text, style, Stage!.RightToLeft, float.PositiveInfinity, 0);
         }
     }
 
@@ -85,7 +87,8 @@ public class TextField : Node
         if (IsFocused && caret != anchor)
         {
             foreach (var (from, to) in layout.Cover(Selection.Start, Selection.End))
-                painter.Fill(pen, new SKRect(left + from, top, left + to, top + layout.Size.Y), SKColors.DeepSkyBlue.Faded(Strength));
+                painter.Fill(
+                    pen, new SKRect(left + from, top, left + to, top + layout.Size.Y), SKColors.DeepSkyBlue.Faded(Strength));
         }
 
         painter.Draw(pen, Shown, SKRect.Create(left, top, layout.Size.X, layout.Size.Y));
@@ -133,7 +136,8 @@ public class TextField : Node
         switch (key)
         {
             case Key.Left or Key.Right or Key.Home or Key.End:
-                var to = key switch { Key.Left => caret - forward, Key.Right => caret + forward, Key.Home => 0, _ => runes.Count };
+                var to =
+                    key switch { Key.Left => caret - forward, Key.Right => caret + forward, Key.Home => 0, _ => runes.Count };
                 Select(shift ? anchor : to, to);
                 break;
             case Key.Backspace or Key.Delete:

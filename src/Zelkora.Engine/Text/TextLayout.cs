@@ -37,13 +37,15 @@ sealed class TextLayout
             BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR,
             MaxWidth = float.IsFinite(wrapWidth) ? Math.Max(wrapWidth, style.Size) : null,
         };
-        block.AddText(text, new Style { FontSize = style.Size, FontWeight = style.Light ? Fonts.LightWeight : Fonts.HeavyWeight });
+        block.AddText(
+            text, new Style { FontSize = style.Size, FontWeight = style.Light ? Fonts.LightWeight : Fonts.HeavyWeight });
         extents = [.. block.Lines.Select(Extent)];
         if (hasPersian && !IsRightToLeft)
             ReorderPersianPhrases();
 
         var width = extents.Length == 0 ? 0 : extents.Max(extent => extent.Right - extent.Left);
-        Size = new Vector2(MathF.Ceiling(width), MathF.Ceiling(style.Size * (FirstLineHeight + (Math.Max(extents.Length - 1, 0) * pitch))));
+        Size = new Vector2(
+            MathF.Ceiling(width), MathF.Ceiling(style.Size * (FirstLineHeight + (Math.Max(extents.Length - 1, 0) * pitch))));
     }
 
     public Vector2 Size { get; }
@@ -52,7 +54,9 @@ sealed class TextLayout
 
     IReadOnlyList<FontRun> FirstLine => extents.Length == 0 ? [] : block.Lines[0].Runs;
 
-    /// <summary>Paints the lines from a top left corner; <paramref name="side"/> is 0 to rag right, 1 to rag left, 0.5 to centre.</summary>
+    /// <summary>
+    /// Paints the lines from a top left corner; <paramref name="side"/> is 0 to rag right, 1 to rag left, 0.5 to centre.
+    /// </summary>
     public void Paint(SKCanvas canvas, Vector2 corner, float side)
     {
         using var glyphs = Glyphs(side);
@@ -129,12 +133,14 @@ sealed class TextLayout
         {
             var line = block.Lines[i];
             var (left, right) = extents[i];
-            var shift = new SKPoint(((Size.X - right + left) * side) - left, (style.Size * (baseline + (i * pitch))) - line.YCoord - line.BaseLine);
+            var shift = new SKPoint(
+                ((Size.X - right + left) * side) - left, (style.Size * (baseline + (i * pitch))) - line.YCoord - line.BaseLine);
             foreach (var run in InkRuns(line))
             {
                 var nudge = new SKPoint(moved.GetValueOrDefault(run), 0);
                 using var font = new SKFont(run.Typeface, style.Size) { Subpixel = true, Hinting = SKFontHinting.None };
-                builder.AddPositionedRun(run.Glyphs.AsSpan(), font, [.. run.GlyphPositions.Select(point => point + shift + nudge)]);
+                builder.AddPositionedRun(
+                    run.Glyphs.AsSpan(), font, [.. run.GlyphPositions.Select(point => point + shift + nudge)]);
             }
         }
 

@@ -9,7 +9,8 @@ sealed record TextSprite(string Text, TextStyle Style, bool RightToLeft, float W
 
     public bool Equals(TextSprite? other) =>
         other is not null
-        && (Text, Style, RightToLeft, WrapWidth, Side) == (other.Text, other.Style, other.RightToLeft, other.WrapWidth, other.Side);
+        && (Text, Style, RightToLeft, WrapWidth, Side)
+            == (other.Text, other.Style, other.RightToLeft, other.WrapWidth, other.Side);
 
     public override int GetHashCode() => HashCode.Combine(Text, Style.Size, Style.Color, WrapWidth);
 

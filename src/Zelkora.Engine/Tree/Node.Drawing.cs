@@ -94,7 +94,8 @@ public partial class Node
     {
         get
         {
-            var origin = corner + (Position.X != 0 && Parent is { IsMirrored: true } ? Position with { X = -Position.X } : Position);
+            var origin =
+                corner + (Position.X != 0 && Parent is { IsMirrored: true } ? Position with { X = -Position.X } : Position);
             if (Rotation == 0 && Stretch == Vector2.One)
                 return SKMatrix.CreateTranslation(origin.X, origin.Y);
 

@@ -24,7 +24,9 @@ public partial class Node
     {
     }
 
-    /// <summary>Asked of the pressed node and then its ancestors once the pointer has moved; the first to agree gets the drag.</summary>
+    /// <summary>
+    /// Asked of the pressed node and then its ancestors once the pointer has moved; the first to agree gets the drag.
+    /// </summary>
     protected internal virtual bool ClaimsDrag(Vector2 moved) => false;
 
     protected internal virtual void OnDrag(Vector2 delta)
@@ -36,7 +38,9 @@ public partial class Node
     {
     }
 
-    /// <summary>Offered to the node under the pointer and then its ancestors. Positive notches roll away from the player.</summary>
+    /// <summary>
+    /// Offered to the node under the pointer and then its ancestors. Positive notches roll away from the player.
+    /// </summary>
     protected internal virtual bool OnWheel(float notches, Vector2 canvasPoint) => false;
 
     internal Node? HitTest(Vector2 parentPoint)
@@ -45,7 +49,8 @@ public partial class Node
             return null;
 
         Vector2 point = inverse.MapPoint(parentPoint);
-        var inside = point.X >= -TouchSlack && point.Y >= -TouchSlack && point.X <= Box.X + TouchSlack && point.Y <= Box.Y + TouchSlack;
+        var inside =
+            point.X >= -TouchSlack && point.Y >= -TouchSlack && point.X <= Box.X + TouchSlack && point.Y <= Box.Y + TouchSlack;
         if (Clip && !inside)
             return null;
 

@@ -33,7 +33,9 @@ public partial class Node
     /// <summary>The node's share of the room that is left over in a row or column.</summary>
     public float Grow { get; set => SetLayout(ref field, value); }
 
-    /// <summary>A floating node is aligned over its parent's whole box and takes no room in it: a backdrop, a corner dot.</summary>
+    /// <summary>
+    /// A floating node is aligned over its parent's whole box and takes no room in it: a backdrop, a corner dot.
+    /// </summary>
     public bool Floating { get; set => SetLayout(ref field, value); }
 
     /// <summary>Keeps the start at the left inside this node in every language, for cards, maps and boards.</summary>

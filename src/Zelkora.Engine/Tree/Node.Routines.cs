@@ -18,7 +18,9 @@ public partial class Node
         return Own(new Routine(this, steps) { Name = name });
     }
 
-    /// <summary>Calls <paramref name="apply"/> every step with a value that eases from 0 to 1. Hiding jumps it to its end.</summary>
+    /// <summary>
+    /// Calls <paramref name="apply"/> every step with a value that eases from 0 to 1. Hiding jumps it to its end.
+    /// </summary>
     public Routine Tween(float seconds, Action<float> apply, Func<float, float>? ease = null, string? name = null)
     {
         ease ??= Ease.OutQuad;
@@ -28,7 +30,9 @@ public partial class Node
         return Own(new Routine(this, Tweens.Steps(seconds, apply, ease)) { Name = name, OnInterrupted = () => apply(ease(1)) });
     }
 
-    /// <summary>An idle animation: calls <paramref name="apply"/> with a phase that runs from 0 to 1, whenever the node is shown.</summary>
+    /// <summary>
+    /// An idle animation: calls <paramref name="apply"/> with a phase that runs from 0 to 1, whenever the node is shown.
+    /// </summary>
     public void Loop(string name, float seconds, Action<float> apply)
     {
         Stop(name);

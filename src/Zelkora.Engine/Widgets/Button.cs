@@ -58,7 +58,8 @@ public class Button : Node
     protected virtual void OnStateChanged()
     {
         if (Bounce > 0)
-            this.ScaleTo(State switch { ButtonState.Hovered => 1 + (Bounce / 2), ButtonState.Pressed => 1 - Bounce, _ => 1 }, 0.07f);
+            this.ScaleTo(
+                State switch { ButtonState.Hovered => 1 + (Bounce / 2), ButtonState.Pressed => 1 - Bounce, _ => 1 }, 0.07f);
     }
 
     protected override void OnHidden()
@@ -91,7 +92,8 @@ public class Button : Node
 
     void Refresh()
     {
-        var state = !Enabled ? ButtonState.Disabled : pressed ? ButtonState.Pressed : hovered ? ButtonState.Hovered : ButtonState.Idle;
+        var state =
+            !Enabled ? ButtonState.Disabled : pressed ? ButtonState.Pressed : hovered ? ButtonState.Hovered : ButtonState.Idle;
         if (state == State)
             return;
 

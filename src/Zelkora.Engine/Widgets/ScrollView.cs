@@ -28,7 +28,8 @@ public class ScrollView : Node
         this.axes = axes;
         Content = content;
         Clip = BlocksInput = true;
-        content.Align = axes == Scroll.Vertical ? Align.TopBar : axes == Scroll.Horizontal ? Align.Start | Align.FillHeight : Align.Center;
+        content.Align =
+            axes == Scroll.Vertical ? Align.TopBar : axes == Scroll.Horizontal ? Align.Start | Align.FillHeight : Align.Center;
         sheet.Add(content);
         Add(sheet);
     }
@@ -94,7 +95,8 @@ public class ScrollView : Node
     public void ScrollToTopOf(Node node, float distance = 0, float seconds = 0) =>
         ScrollTo(Offset + new Vector2(0, ToLocal(node.ToCanvas(Vector2.Zero)).Y - distance), seconds);
 
-    public void CenterOn(Node node, float seconds = 0) => ScrollTo(Offset + ((ToLocal(node.CanvasCenter) - (Size / 2)) * Reading), seconds);
+    public void CenterOn(Node node, float seconds = 0) =>
+        ScrollTo(Offset + ((ToLocal(node.CanvasCenter) - (Size / 2)) * Reading), seconds);
 
     protected override Vector2 MeasureContent(float width) => axes switch
     {
@@ -172,7 +174,9 @@ public class ScrollView : Node
         Scrolled?.Invoke();
     }
 
-    /// <summary>Keeps the offset within the content. Content that has been zoomed smaller than the view stands in its middle.</summary>
+    /// <summary>
+    /// Keeps the offset within the content. Content that has been zoomed smaller than the view stands in its middle.
+    /// </summary>
     void Hold(Vector2 target)
     {
         offset = Vector2.Clamp(target, Vector2.Zero, Limit);

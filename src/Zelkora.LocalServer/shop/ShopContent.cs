@@ -12,7 +12,10 @@ static class ShopContent
         new() { SKU = "CoinPack3_G2", CoinAmount = 3_000, Price = 99_000, TagEnglish = "Popular", TagFarsi = "پرطرفدار" },
         new() { SKU = "CoinPack4_G2", CoinAmount = 6_500, Price = 199_000 },
         new() { SKU = "CoinPack5_G2", CoinAmount = 14_000, Price = 399_000 },
-        new() { SKU = "CoinPack6_G2", CoinAmount = 32_000, Price = 799_000, TagEnglish = "Best value", TagFarsi = "به‌صرفه‌ترین" },
+        new()
+        {
+            SKU = "CoinPack6_G2", CoinAmount = 32_000, Price = 799_000, TagEnglish = "Best value", TagFarsi = "به‌صرفه‌ترین",
+        },
     ];
 
     /// <summary>Whole hours only: the tile shows no minutes.</summary>

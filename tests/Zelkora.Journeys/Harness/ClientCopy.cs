@@ -13,8 +13,12 @@ sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext(isCollectible: tr
     public Assembly Client => isOriginal ? Copied[0] : LoadFromAssemblyName(Copied[0].GetName());
 
     public void Start(Stage stage, PlatformServices platform) =>
-        Client.GetType(typeof(App).FullName!)!.GetMethod(nameof(App.Start))!.CreateDelegate<Action<Stage, PlatformServices>>()(stage, platform);
+        Client.GetType(typeof(App).FullName!)!
+            .GetMethod(nameof(App.Start))!
+            .CreateDelegate<Action<Stage, PlatformServices>>()(stage, platform);
 
     protected override Assembly? Load(AssemblyName name) =>
-        Array.Find(Copied, assembly => assembly.GetName().Name == name.Name) is { } original ? LoadFromAssemblyPath(original.Location) : null;
+        Array.Find(Copied, assembly => assembly.GetName().Name == name.Name) is { } original
+            ? LoadFromAssemblyPath(original.Location)
+            : null;
 }

@@ -58,7 +58,9 @@ sealed class TestServer : IAsyncDisposable
         return server;
     }
 
-    /// <summary>Starts the game as a player who has played one match, and brings it to the menu with its popups answered.</summary>
+    /// <summary>
+    /// Starts the game as a player who has played one match, and brings it to the menu with its popups answered.
+    /// </summary>
     public Game Launch(Language language = Language.English, Action<Player>? setUp = null) =>
         Install(language).WithAccount(setUp).Start().EnterMenu();
 
@@ -74,7 +76,8 @@ sealed class TestServer : IAsyncDisposable
             SavedGamesDir = Path.Combine(folder.FullName, "saved-games"),
             DurableSaves = false,
         };
-        var game = new Game(this, folder.CreateSubdirectory($"device{++devices}").FullName, language, change?.Invoke(settings) ?? settings);
+        var game = new Game(
+            this, folder.CreateSubdirectory($"device{++devices}").FullName, language, change?.Invoke(settings) ?? settings);
         games.Add(game);
         return game;
     }
@@ -162,10 +165,14 @@ sealed class TestServer : IAsyncDisposable
         if (running.Exists(game => game.Stage.Dispatcher.IsBusy))
             return false;
 
-        var links = running.SelectMany(game => game.Platform.Network.Links).Where(link => link.RemotePort == Host.GamePort).ToList();
+        var links = running.SelectMany(game => game.Platform.Network.Links)
+            .Where(link => link.RemotePort == Host.GamePort)
+            .ToList();
         openPorts.UnionWith(links.Select(link => link.LocalPort));
-        openPorts.RemoveWhere(port => !links.Exists(link => link.LocalPort == port) && Host.Traffic(port) is null or { Closed: true });
+        openPorts.RemoveWhere(
+            port => !links.Exists(link => link.LocalPort == port) && Host.Traffic(port) is null or { Closed: true });
         return openPorts.Count == links.Count
-            && links.TrueForAll(link => Host.Traffic(link.LocalPort) == new LinkTraffic(link.BytesSent, link.BytesReceived, Closed: false));
+            && links.TrueForAll(
+                link => Host.Traffic(link.LocalPort) == new LinkTraffic(link.BytesSent, link.BytesReceived, Closed: false));
     }
 }

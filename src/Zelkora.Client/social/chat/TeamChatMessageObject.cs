@@ -26,7 +26,8 @@ sealed class TeamChatMessageObject : Row
         report = new TapArea(() => ReportManager.Instance.ReportTeamChatMessage(this)) { Square = 64, TouchSlack = 12 };
         var heading = new Row(gap: 10) { Align = Align.Start, Margin = new Insets(End: 50) }.With(adminBadge, username);
         bubble.Add(heading, text, sticker, hintRequest, invitation, date);
-        bubble.Add(report.With(new Image(Sprite.Icon("triangular-flag").Tinted(Hue.Grey.Bottom), 38)).Pinned(Align.TopEnd, 12, -2));
+        bubble.Add(
+            report.With(new Image(Sprite.Icon("triangular-flag").Tinted(Hue.Grey.Bottom), 38)).Pinned(Align.TopEnd, 12, -2));
         var face = new TapArea(OnAvatarClick) { Name = "Sender", Align = Align.Top }.With(avatar);
         Add(bubble);
         Insert(isPlayer ? 1 : 0, face);
