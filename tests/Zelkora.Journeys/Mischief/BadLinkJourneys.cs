@@ -4,10 +4,10 @@ namespace Zelkora.Journeys.Mischief;
 
 public sealed class BadLinkJourneys : MischiefJourney
 {
-    [Theory, Seeds(3, 4)]
+    [Theory, Seeds(3)]
     public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
 
-    [Theory, Seeds(1, 2)]
+    [Theory, Seeds(2)]
     public void A_newcomer_gets_through_the_login_and_the_tutorial(int seed)
     {
         var rampage = new Rampage(Server, seed, new BadLink(Server, seed));

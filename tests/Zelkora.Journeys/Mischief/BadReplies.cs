@@ -52,8 +52,8 @@ sealed partial class BadReplies(TestServer server, int seed) : Trouble
         .GetProperties(BindingFlags.Instance | BindingFlags.Public)
         .Where(property => property.CanWrite && !Spared.Contains(property.Name))
         .OrderBy(property => property.Name, StringComparer.Ordinal)
-        .SelectMany(property =>
-            Ways($"{record.GetType().Name}.{property.Name}", property.GetValue(record), value => property.SetValue(record, value)));
+        .SelectMany(property => Ways(
+            $"{record.GetType().Name}.{property.Name}", property.GetValue(record), value => property.SetValue(record, value)));
 
     IEnumerable<(string Name, Action Spoil)> Ways(string name, object? value, Action<object?> set)
     {
@@ -79,7 +79,8 @@ sealed partial class BadReplies(TestServer server, int seed) : Trouble
 
         var inner = value switch
         {
-            IList list => Enumerable.Range(0, list.Count).SelectMany(i => Ways($"item of {name}", list[i], item => Put(list, i, item))),
+            IList list => Enumerable.Range(0, list.Count)
+                .SelectMany(i => Ways($"item of {name}", list[i], item => Put(list, i, item))),
             IEnumerable => [],
             _ => Members(value),
         };

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Zelkora.Journeys.Mischief;
 
-/// <summary>A player with no plan: he prefers the buttons that he has pressed least, and does everything else by chance.</summary>
+/// <summary>A player with no plan: he prefers the buttons that he has pressed least, and does the rest by chance.</summary>
 sealed class Monkey(Game game, Random random)
 {
     const float GlanceScale = 0.1f;
@@ -19,7 +19,7 @@ sealed class Monkey(Game game, Random random)
     /// <summary>His latest doings, oldest first.</summary>
     public string Story => string.Join("\n  ", pranks);
 
-    /// <summary>Does one thing. A button that takes him out of the place where he <paramref name="stays"/> loses its charm.</summary>
+    /// <summary>Does one thing. A button that leads out of where he <paramref name="stays"/> loses its charm.</summary>
     public void Prank(Func<bool> stays)
     {
         var wasThere = stays();

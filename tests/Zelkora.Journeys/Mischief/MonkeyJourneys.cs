@@ -9,6 +9,6 @@ public sealed class MonkeyJourneys : MischiefJourney
         var rampage = new Rampage(Server, seed, new Trouble());
         rampage.Tour(between: rampage.AssertHeaderIsNotAhead);
         rampage.AssertBooksAgree();
-        Assert.True(rampage.Missed.Count < Place.All.Length / 4, $"The ways are out of date: {string.Join(", ", rampage.Missed)}");
+        Assert.True(rampage.Missed.Count < Place.All.Length / 4, $"No way leads to {string.Join(", ", rampage.Missed)}");
     }
 }

@@ -1,6 +1,6 @@
 namespace Zelkora.Journeys.Mischief;
 
-/// <summary>Somewhere to let the monkey loose: the node that shows he is there, and the taps that lead to it from the map.</summary>
+/// <summary>Somewhere to let the monkey loose: the node that shows he is there, and the taps that lead from the map.</summary>
 sealed record Place(string Landmark, params string[] Way)
 {
     public const string Drawer = "FooterDrawer/Handle";

@@ -53,6 +53,7 @@ sealed partial class Rampage
     IEnumerable<string> BusyGuards() =>
         from node in game.Stage.Root.Descendants()
         from field in node.GetType().GetFields(BindingFlags.Instance | BindingFlags.Static | BindingFlags.NonPublic)
-        where field.FieldType.Name == "SendOnce" && field.FieldType.GetProperty("IsSending")!.GetValue(field.GetValue(node)) is true
+        where field.FieldType.Name == "SendOnce"
+        where field.FieldType.GetProperty("IsSending")!.GetValue(field.GetValue(node)) is true
         select $"{node.GetType().Name}.{field.Name}";
 }

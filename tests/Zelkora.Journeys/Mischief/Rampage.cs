@@ -6,7 +6,7 @@ using Zelkora.Journeys.Social;
 
 namespace Zelkora.Journeys.Mischief;
 
-/// <summary>Takes a monkey to the places of the game, and after each sees that a sober player could carry on from there.</summary>
+/// <summary>Takes a monkey round the game, and after each place sees that a sober player could carry on.</summary>
 sealed partial class Rampage
 {
     const int Matches = 40;
@@ -31,7 +31,7 @@ sealed partial class Rampage
 
     public void StartAsNewcomer() => game.Start();
 
-    /// <summary>Starts with an account to which everything is open. The trouble begins either before the login or after it.</summary>
+    /// <summary>Starts with an account to which everything is open. The trouble begins before or after the login.</summary>
     public void StartAsVeteran(Action<Player>? setUp = null)
     {
         game.WithAccount(setUp + Advance);

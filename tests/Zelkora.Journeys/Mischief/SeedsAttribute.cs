@@ -9,6 +9,7 @@ public sealed class SeedsAttribute(params int[] seeds) : DataAttribute
     public override IEnumerable<object[]> GetData(MethodInfo testMethod)
     {
         var range = Environment.GetEnvironmentVariable("ZELKORA_SEEDS")?.Split('-').Select(int.Parse).ToList();
-        return (range is null ? seeds : Enumerable.Range(range[0], range[^1] - range[0] + 1)).Select(seed => new object[] { seed });
+        var chosen = range is null ? seeds : Enumerable.Range(range[0], range[^1] - range[0] + 1);
+        return chosen.Select(seed => new object[] { seed });
     }
 }

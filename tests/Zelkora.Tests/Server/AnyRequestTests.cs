@@ -20,7 +20,8 @@ public sealed class AnyRequestTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void EveryRequestHasAHandler() => Assert.All(Requests, type => Assert.True(server.Read(world => world.Routes.Handles(type))));
+    public void EveryRequestHasAHandler() =>
+        Assert.All(Requests, type => Assert.True(server.Read(world => world.Routes.Handles(type))));
 
     [Fact]
     public void NonsenseInAnyOrderIsAnsweredWithoutAFaultOrADebt()

@@ -26,7 +26,7 @@ class ServerProxy
 
     public void Disconnect() => peer.Disconnect();
 
-    /// <summary>Runs what arrived before this frame began, in order, so that no reply comes in the frame of its request.</summary>
+    /// <summary>Runs what arrived before this frame, in order, so that no reply comes in the frame of its request.</summary>
     public void Update()
     {
         lock (gate)
