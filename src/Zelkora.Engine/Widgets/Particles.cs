@@ -77,7 +77,10 @@ public sealed class Particles(params Sprite[] sprites) : Node
             var sway = new Vector2(Sway * MathF.Sin((2 * particle.Age) + (particle.Source.X * 40)), 0);
             var opacity = Math.Min(1, (1 - (particle.Age / particle.Life)) / FadingShare);
             var at = pen.At(
-                (particle.Source * Box) + particle.Travel + sway, particle.Spin * particle.Age, particle.Side / Side.Max, opacity);
+                (particle.Source * Box) + particle.Travel + sway,
+                particle.Spin * particle.Age,
+                particle.Side / Side.Max,
+                opacity);
             painter.Draw(at, particle.Sprite, particle.Sprite.FitInto(new SKRect(-half, -half, half, half)));
         }
     }

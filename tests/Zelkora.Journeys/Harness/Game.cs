@@ -3,7 +3,9 @@ using System.Globalization;
 
 namespace Zelkora.Journeys;
 
-/// <summary>One installation of the real client, with no window. This file starts and stops it; the others play and look.</summary>
+/// <summary>
+/// One installation of the real client, with no window. This file starts and stops it; the others play and look.
+/// </summary>
 sealed partial class Game(TestServer server, string dataDir, Language language, GameSettings settings) : IDisposable
 {
     readonly ConcurrentQueue<string> log = new();
@@ -40,7 +42,9 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
     /// <summary>Runs the client as compiled ahead, like the real program, and not a copy. Once in a process.</summary>
     public bool RunsOriginal { get; set; }
 
-    /// <summary>Has the next start find the credentials of a new account with one match played, and no first-run questions.</summary>
+    /// <summary>
+    /// Has the next start find the credentials of a new account with one match played, and no first-run questions.
+    /// </summary>
     public Game WithAccount(Action<Player>? setUp = null) => SignedInAs(server.CreateAccount(setUp));
 
     public Game SignedInAs(string name) => Prepare(platform =>
@@ -107,7 +111,9 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
         client = null;
     }
 
-    /// <summary>Quits, lets some time pass, and starts again on the same data folder. The game is left in its loading scene.</summary>
+    /// <summary>
+    /// Quits, lets some time pass, and starts again on the same data folder. The game is left in its loading scene.
+    /// </summary>
     public Game Restart(TimeSpan away = default)
     {
         Quit();
@@ -150,6 +156,10 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
         var shown = (Number("Header/Coins"), Number("Header/Tickets"), Number("Header/Powerups"));
         var booked = Books(player => (player.Coins, player.Tickets, player.Powerups));
         if (shown != booked)
-            server.Fault(string.Create(CultureInfo.InvariantCulture, $"The header shows (coins, tickets, power-ups) {shown}, the server has {booked}."));
+        {
+            server.Fault(string.Create(
+                CultureInfo.InvariantCulture,
+                $"The header shows (coins, tickets, power-ups) {shown}, the server has {booked}."));
+        }
     }
 }
