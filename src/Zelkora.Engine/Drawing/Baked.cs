@@ -6,14 +6,16 @@ sealed class Baked(SKImage image, SKSize size, float scale, int margin) : IDispo
     SKPixmap? pixels;
 
     public SKImage Image => image;
-    public SKPixmap Pixels => pixels ??= image.PeekPixels();
+    public ReadOnlySpan<uint> Pixels => (pixels ??= image.PeekPixels()).GetPixelSpan<uint>();
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
     public SKSize Size => size;
     public float Scale => scale;
 
     /// <summary>The pixels around the sprite's box that hold its bleed.</summary>
     public int Margin => margin;
 
-    public long Bytes { get; } = 4L * image.Width * image.Height;
+    public long Bytes => 4L * Width * Height;
     public long UsedAt { get; set; }
 
     public void Dispose()

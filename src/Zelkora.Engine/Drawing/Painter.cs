@@ -8,9 +8,8 @@ public sealed class Painter(AppLog log) : IDisposable
     /// <summary>A smaller even part saves less than it costs to draw it apart.</summary>
     const float LeastEvenSide = 60;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     readonly BakeCache cache = new(log);
+    readonly Scaler scaler = new();
     readonly Turner turner = new();
     readonly SKPaint paint = new();
     readonly Stack<SKRect> clips = new();
@@ -24,6 +23,8 @@ public sealed class Painter(AppLog log) : IDisposable
     internal bool IsProvisional => cache.HasLent;
 
     internal Pen Origin { get; private set; }
+
+    SKRectI VisiblePixels => SKRectI.Ceiling(visible, outwards: true);
 
     public void Draw(in Pen pen, Sprite sprite, SKRect box)
     {
@@ -55,11 +56,11 @@ public sealed class Painter(AppLog log) : IDisposable
         var (step, margin) = (1 / baked.Scale, baked.Margin / baked.Scale);
         var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
         if (matrix is not { SkewX: 0, SkewY: 0 })
-            turner.Draw(canvas, baked.Pixels, placed, visible, paint);
+            turner.Draw(canvas, baked, placed, VisiblePixels, paint);
         else if (sprite.EvenPart(box) is { Width: > LeastEvenSide, Height: > LeastEvenSide } even)
             DrawAround(SKRectI.Ceiling(matrix.MapRect(even)), baked, placed);
         else
-            DrawScaled(baked, placed);
+            scaler.Draw(canvas, baked, placed, VisiblePixels, paint);
     }
 
     public void Fill(in Pen pen, SKRect box, SKColor color)
@@ -110,6 +111,7 @@ public sealed class Painter(AppLog log) : IDisposable
     public void Dispose()
     {
         cache.Dispose();
+        scaler.Dispose();
         turner.Dispose();
         paint.Dispose();
     }
@@ -135,30 +137,27 @@ public sealed class Painter(AppLog log) : IDisposable
 
     static byte AlphaOf(float opacity) => (byte)(Math.Clamp(opacity, 0, 1) * byte.MaxValue);
 
-    void DrawScaled(Baked baked, in SKMatrix placed)
-    {
-        canvas.Save();
-        canvas.Concat(in placed);
-        canvas.DrawImage(baked.Image, 0, 0, Smooth, paint);
-        canvas.Restore();
-    }
-
     /// <summary>
     /// Scales only the rim of a picture, and fills its even part by stretching one column, which is far cheaper.
     /// </summary>
-    void DrawAround(SKRect even, Baked baked, in SKMatrix placed)
+    void DrawAround(SKRectI even, Baked baked, in SKMatrix placed)
     {
-        canvas.Save();
-        canvas.ClipRect(even, SKClipOperation.Difference);
-        DrawScaled(baked, placed);
-        canvas.Restore();
+        var all = VisiblePixels;
+        ReadOnlySpan<SKRectI> rim =
+        [
+            all with { Bottom = even.Top },
+            all with { Top = even.Bottom },
+            even with { Left = all.Left, Right = even.Left },
+            even with { Left = even.Right, Right = all.Right },
+        ];
+        foreach (var side in rim)
+            scaler.Draw(canvas, baked, placed, SKRectI.Intersect(side, all), paint);
 
-        var (width, height) = (baked.Image.Width, baked.Image.Height);
-        var column = SKRect.Create(width / 2, 0, 1, height);
+        var column = SKRect.Create(baked.Width / 2, 0, 1, baked.Height);
         canvas.Save();
         canvas.ClipRect(even);
         canvas.Concat(in placed);
-        canvas.DrawImage(baked.Image, column, SKRect.Create(width, height), SKSamplingOptions.Default, paint);
+        canvas.DrawImage(baked.Image, column, SKRect.Create(baked.Width, baked.Height), SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
 

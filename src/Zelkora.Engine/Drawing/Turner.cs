@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Zelkora.Engine;
@@ -17,39 +16,29 @@ sealed class Turner : IDisposable
     const int WeightBits = 8;
     const int FullWeight = 1 << WeightBits;
 
-    readonly SKBitmap tile = new(TileSide, TileSide);
-    readonly SKImage tileImage;
-
-    public Turner()
-    {
-        using var pixels = tile.PeekPixels();
-        tileImage = SKImage.FromPixels(pixels);
-    }
+    readonly Tile tile = new(TileSide, TileSide);
 
     /// <param name="matrix">From the source's pixels to the canvas's.</param>
-    public void Draw(SKCanvas canvas, SKPixmap source, SKMatrix matrix, SKRect visible, SKPaint paint)
+    public void Draw(SKCanvas canvas, Baked source, SKMatrix matrix, SKRectI within, SKPaint paint)
     {
         if (!matrix.TryInvert(out var inverse))
             return;
 
-        var picture = new Picture(source.GetPixelSpan<uint>(), source.Width, source.Height);
-        var area = SKRectI.Ceiling(SKRect.Intersect(matrix.MapRect(SKRect.Inflate(source.Rect, 1, 1)), visible), outwards: true);
+        var picture = new Picture(source.Pixels, source.Width, source.Height);
+        var area = SKRectI.Ceiling(matrix.MapRect(new SKRect(-1, -1, source.Width + 1, source.Height + 1)), outwards: true);
+        area.Intersect(within);
         for (var top = area.Top; top < area.Bottom; top += TileSide)
         {
             for (var left = area.Left; left < area.Right; left += TileSide)
             {
                 var part = new SKRectI(left, top, Math.Min(left + TileSide, area.Right), Math.Min(top + TileSide, area.Bottom));
                 Sample(picture, inverse, part);
-                canvas.DrawImage(tileImage, SKRect.Create(part.Size), part, SKSamplingOptions.Default, paint);
+                tile.Draw(canvas, part, paint);
             }
         }
     }
 
-    public void Dispose()
-    {
-        tileImage.Dispose();
-        tile.Dispose();
-    }
+    public void Dispose() => tile.Dispose();
 
     static int Fixed(float value) => (int)(value * (1 << FractionBits));
 
@@ -67,9 +56,10 @@ sealed class Turner : IDisposable
         static Vector128<ushort> Widen(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Sample(Picture picture, SKMatrix inverse, SKRectI part)
     {
-        var target = MemoryMarshal.Cast<byte, uint>(tile.GetPixelSpan());
+        var target = tile.Pixels;
         var (stepX, stepY) = (Fixed(inverse.ScaleX), Fixed(inverse.SkewY));
         var (left, top) = (part.Left + 0.5f, part.Top + 0.5f);
         for (var row = 0; row < part.Height; row++)
