@@ -44,7 +44,8 @@ static class ProgramBenchmarks
     /// </summary>
     static async Task PrepareAsync(string dataDir)
     {
-        await using var server = await TestServer.StartAsync(DateTimeOffset.UtcNow.AddMinutes(-5));
+        var realHashing = new ServerOptions { DataFolder = dataDir }.PasswordIterations;
+        await using var server = await TestServer.StartAsync(DateTimeOffset.UtcNow.AddMinutes(-5), realHashing);
         var game = Veteran.Install(server).Start().WaitForMenu();
         game.DismissPopups(until: "WheelOfFortunePopup").Tap("WheelOfFortunePopup/Spin");
         game.Tap("Claim");

@@ -36,7 +36,7 @@ sealed class TestServer : IAsyncDisposable
 
     public Interceptor Interceptor => Host.Interceptor;
 
-    public static async Task<TestServer> StartAsync(DateTimeOffset? start = null)
+    public static async Task<TestServer> StartAsync(DateTimeOffset? start = null, int passwordIterations = 1)
     {
         var server = new TestServer(start ?? Dawn);
         server.Host = await LocalGameServer.StartAsync(new ServerOptions
@@ -47,7 +47,7 @@ sealed class TestServer : IAsyncDisposable
             Time = server.Clock,
             Seed = 1,
             FlushToDisk = false,
-            PasswordIterations = 1,
+            PasswordIterations = passwordIterations,
             Log = (level, text) =>
             {
                 if (level == ServerLogLevel.Fault)
