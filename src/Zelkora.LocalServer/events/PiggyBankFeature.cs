@@ -8,8 +8,10 @@ sealed class PiggyBankFeature : Feature
     public const int MinCoins = 1000;
 
     const int Price = 39_000;
-    const int CoinsPerMatch = 200;
-    const int CoinsPerBingo = 100;
+
+    // The client opens the bank after every match that adds to it, so it must not take long to fill.
+    const int CoinsPerMatch = 450;
+    const int CoinsPerBingo = 150;
 
     public PiggyBankFeature(World world)
         : base(world)

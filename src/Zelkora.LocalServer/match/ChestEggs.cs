@@ -11,7 +11,7 @@ sealed class ChestEggs(MatchEntry entry, IReadOnlyList<EventCurrency> drops, Ran
 
     readonly Room room = MapContent.RoomAt(entry.Area, entry.Room);
 
-    public int PiecesPerEgg => 1 + entry.Area;
+    public int PiecesPerEgg => MapContent.PiecesPerEgg(entry.Area);
 
     public Reward Normal()
     {

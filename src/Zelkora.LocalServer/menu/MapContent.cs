@@ -12,6 +12,8 @@ static class MapContent
     /// <summary>A room's place on the whole map, from 0.</summary>
     public static int Position(int area, int room) => area * RoomsPerArea + room;
 
+    public static int PiecesPerEgg(int area) => 1 + area;
+
     public static Room RoomAt(int area, int room)
     {
         var position = Position(area, room);
@@ -29,7 +31,7 @@ static class MapContent
         var position = Position(area, room);
         return new()
         {
-            RequiredPuzzlePieces = 4 + 2 * position + 3 * puzzle,
+            RequiredPuzzlePieces = (4 + 3 * position + 3 * puzzle) * PiecesPerEgg(area),
             CompeltionReward = new()
             {
                 Coin = 100 + 40 * position + 50 * puzzle,

@@ -3,7 +3,8 @@ namespace Zelkora.LocalServer;
 /// <summary>An event that rolls over by the clock, so that one round of it is always running.</summary>
 /// <param name="Days">The length of a round. Rounds end at midnight UTC, weekly ones before a Saturday.</param>
 /// <param name="OpensAfterMatches">The matches that a new player plays before he sees the event.</param>
-sealed record EventSchedule(int Days, int OpensAfterMatches = 0)
+/// <param name="TeamlessAfterMatches">The same, if more, for a player without a team, who could only look at it.</param>
+sealed record EventSchedule(int Days, int OpensAfterMatches = 0, int TeamlessAfterMatches = 0)
 {
     static readonly DateTime FirstStart = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
@@ -17,5 +18,8 @@ sealed record EventSchedule(int Days, int OpensAfterMatches = 0)
     public EventRound Round(int id) => new(id, FirstStart.AddDays((id - 1) * Days), FirstStart.AddDays(id * Days));
 
     /// <summary>The running round, or none while the event is still closed to this player.</summary>
-    public EventRound? For(Player player) => player.Matches >= OpensAfterMatches ? At(player.World.Now) : null;
+    public EventRound? For(Player player) =>
+        player.Matches >= OpensAfterMatches && (player.TeamId != 0 || player.Matches >= TeamlessAfterMatches)
+            ? At(player.World.Now)
+            : null;
 }

@@ -3,8 +3,8 @@ namespace Zelkora.LocalServer;
 /// <summary>The shop's own bundles. The lone digit in a SKU is its price tier at a store abroad.</summary>
 static class BundleContent
 {
-    /// <summary>A new player is left in peace until he has played this often.</summary>
-    public const int MatchesBeforePopups = 3;
+    /// <summary>Nothing is pressed on a player while the events are still being introduced to him.</summary>
+    public const int MatchesBeforePopups = 7;
 
     public static readonly TimeSpan StarterLength = TimeSpan.FromDays(7);
     public static readonly TimeSpan PopupInterval = TimeSpan.FromHours(20);

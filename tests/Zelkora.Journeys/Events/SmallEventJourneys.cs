@@ -109,11 +109,11 @@ public sealed class SmallEventJourneys : Journey
         game.Tap("PiggyBankPopup/Buy");
         game.Pay();
         game.ClaimReward();
-        Assert.Equal(coins + 1200, game.Wallet.Coins);
+        Assert.Equal(coins + 2250, game.Wallet.Coins);
         Assert.False(game.Has("PiggyBankBadge"));
 
         game.Restart().EnterMenu();
-        Assert.Equal(coins + 1200, game.Wallet.Coins);
+        Assert.Equal(coins + 2250, game.Wallet.Coins);
         Assert.False(game.Has("PiggyBankBadge"));
     }
 

@@ -53,7 +53,7 @@ public sealed class AreaJourneys : Journey
         });
         game.Tap("Play");
         game.Wait(1);
-        Assert.Equal(("3/10", "x2", "200"), (Shown("collected"), Shown("entryBadge"), Shown("placeRewards[0]")));
+        Assert.Equal(("3/13", "x2", "200"), (Shown("collected"), Shown("entryBadge"), Shown("placeRewards[0]")));
         Assert.False(game.Has("trophyBadge"));
         game.Tap("twoXModeButton");
         game.Shot("menu/room-two-x", settle: 1);

@@ -60,7 +60,8 @@ public sealed class StoreJourneys : Journey
     [Theory, BothLanguages]
     public void The_featured_bundle_sells_out_and_its_hint_time_runs(Language language)
     {
-        var game = Server.Install(language).WithAccount(player => player.Matches = 3).Start().WaitForMenu();
+        var game = Server.Install(language).WithAccount(player => player.Matches = BundleContent.MatchesBeforePopups)
+            .Start().WaitForMenu();
         game.DismissPopups(until: "ShopBundlePopupView").Shot("shop/bundle-popup", settle: 8);
         Assert.True(game.Has("PackBadge"));
 
@@ -89,7 +90,7 @@ public sealed class StoreJourneys : Journey
     [Fact]
     public void A_one_time_offer_is_sold_only_in_its_popup_and_only_while_it_counts_down()
     {
-        var game = Server.Install().WithAccount(player => player.Matches = 3);
+        var game = Server.Install().WithAccount(player => player.Matches = BundleContent.MatchesBeforePopups);
         Server.Skip(BundleContent.StarterLength);
         game.Start().WaitForMenu().DismissPopups(until: "ShopBundlePopupView");
         game.Until(() => game.Text("ShopBundlePopupView/Buy") == game.Localized("purchase_button"), seconds: 31);

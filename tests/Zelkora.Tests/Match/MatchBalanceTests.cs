@@ -24,52 +24,10 @@ public sealed class MatchBalanceTests(ITestOutputHelper output)
         Assert.InRange(seconds, 120, 180);
     }
 
-    static (bool IsWon, double Seconds) Play(int cardCount, bool usesPowerups, Random random)
-    {
-        var powerups = MatchContent.Properties(MatchType.Normal).InGamePowerupConfigs!;
-        var bag = random.Pick(Enumerable.Range(1, BingoRules.Balls), BingoRules.Balls);
-        var bots = BotScript.Bingos([.. Enumerable.Range(1, MatchContent.Bots).Select(id => new Player { Id = id })], random);
-        var cards = Enumerable.Range(0, cardCount).Select(_ => new Card(BingoRules.DealCard(random))).ToList();
-        var (turn, charge) = (0, 0);
-        while (cards.Exists(card => !card.IsWon)
-            && cards.Count(card => card.IsWon) + bots.Count(bot => bot.Turn <= turn) < MatchContent.RequiredBingos)
-        {
-            var ball = bag[turn++];
-            foreach (var card in cards.Where(card => !card.IsWon && card.Daub(Array.IndexOf(card.Numbers, ball))))
-            {
-                if (usesPowerups && ++charge % powerups.RequiredDaubToChargePowerup == 0)
-                    card.Take(random.PickWeighted(powerups.UsePowerupConfig!, powerup => powerup.Chance), random);
-            }
-        }
-
-        return (cards.Exists(card => card.IsWon), BingoRules.FirstBallSeconds + (turn - 1) * MatchContent.BallSeconds);
-    }
-
-    sealed record Card(int[] Numbers)
-    {
-        readonly HashSet<int> daubed = [BingoRules.FreeCell];
-        readonly HashSet<int> lightnings = [];
-
-        public bool IsWon { get; private set; }
-
-        public bool Daub(int cell)
-        {
-            if (cell < 0 || !daubed.Add(cell))
-                return false;
-
-            IsWon |= lightnings.Contains(cell) || BingoRules.Lines.Any(line => line.All(daubed.Contains));
-            return true;
-        }
-
-        public void Take(UsePowerupConfig powerup, Random random)
-        {
-            foreach (var cell in random.Pick(Enumerable.Range(0, BingoRules.Cells).Except(daubed), random.Pick(powerup.Amounts!)))
-            {
-                if (powerup.PowerupType == PowerupType.DaubPlacer)
-                    Daub(cell);
-                else if (powerup.PowerupType == PowerupType.Lightning)
-                    lightnings.Add(cell);
-            }
-        }
-    }
+    static AttentivePlay Play(int cards, bool usesPowerups, Random random) => new(
+        Enumerable.Range(0, cards).Select(_ => BingoRules.DealCard(random)),
+        random.Pick(Enumerable.Range(1, BingoRules.Balls), BingoRules.Balls),
+        BotScript.Bingos([.. Enumerable.Range(1, MatchContent.Bots).Select(id => new Player { Id = id })], random),
+        powerups: usesPowerups ? int.MaxValue : 0,
+        random);
 }

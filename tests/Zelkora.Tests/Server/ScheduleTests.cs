@@ -21,6 +21,16 @@ public sealed class ScheduleTests : IDisposable
     }
 
     [Fact]
+    public void ATeamEventWaitsLongerForAPlayerWithoutATeam()
+    {
+        var teamEvent = schedule with { TeamlessAfterMatches = 4 };
+
+        Assert.NotNull(teamEvent.For(server.NewTeamMember(player => player.Matches = 2).Player));
+        Assert.Null(teamEvent.For(server.NewPlayer(player => player.Matches = 3).Player));
+        Assert.NotNull(teamEvent.For(server.NewPlayer(player => player.Matches = 4).Player));
+    }
+
+    [Fact]
     public void EachRoundHasItsOwnStateAndAnEndedOneIsSettledOnce()
     {
         var alice = server.NewPlayer();

@@ -23,6 +23,7 @@ static class ChatContent
         new("Hello team! Let's win some trophies.", "سلام تیم! بریم چند تا جام ببریم."),
         new("Nice team name, I had to join!", "چه اسم قشنگی! نتونستم عضو نشم."),
         new("Hey! I play every evening.", "سلام! من هر شب بازی می‌کنم."),
+        new("Room for one more? I bring luck.", "جا برای یه نفر دیگه هست؟ من خوش‌قدمم."),
     ];
 
     public static readonly IReadOnlyList<Phrase> Replies =

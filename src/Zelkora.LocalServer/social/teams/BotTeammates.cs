@@ -98,11 +98,12 @@ sealed class BotTeammates : Feature
     {
         var free =
             World.Players.Bots.Where(bot => bot.TeamId == 0 && bot.RankIndex >= team.MinRank && !team.BannedIds.Contains(bot.Id));
-        if (Random.Pick(free, 1) is not [var recruit])
+        var faces = teams.MembersOf(team).ConvertAll(member => member.AvatarId);
+        if (Random.Pick(free.Where(bot => !faces.Contains(bot.AvatarId)), 1) is not [var recruit])
             return;
 
         teams.Add(recruit, team);
-        chat.Say(recruit, Random.Pick(ChatContent.Greetings));
+        chat.Say(recruit, PickFresh(team, ChatContent.Greetings));
     }
 
     /// <summary>One bot helps with a person's request, and the next follows until it is complete.</summary>
@@ -156,8 +157,13 @@ sealed class BotTeammates : Feature
     void Say(Team team, IReadOnlyList<ChatContent.Phrase> phrases)
     {
         if (Random.Pick(Bots(team), 1) is [var bot])
-            chat.Say(bot, Random.Pick(phrases));
+            chat.Say(bot, PickFresh(team, phrases));
     }
+
+    /// <summary>A phrase that is not in the chat yet, or else the one that was said longest ago.</summary>
+    ChatContent.Phrase PickFresh(Team team, IReadOnlyList<ChatContent.Phrase> phrases) =>
+        Random.Pick(phrases, phrases.Count)
+            .MinBy(phrase => chat.LinesOf(team).FindLastIndex(line => line.Text == phrase.English))!;
 
     void PostSticker(Team team)
     {
