@@ -1,4 +1,5 @@
 using Zelkora.LocalServer;
+using Zelkora.Tests.Social;
 
 namespace Zelkora.Tests.Server;
 
