@@ -72,7 +72,7 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void TheSaleRestsBetweenRoundsAndThePopupDoesNotNag()
     {
-        var alice = server.NewPlayer(player => player.Matches = 6);
+        var alice = server.NewPlayer(player => player.Matches = BundleContent.MatchesBeforePopups);
         List<bool> hadSale = [];
         for (var day = 0; day < DiscountContent.Schedule.Days; day++)
         {
