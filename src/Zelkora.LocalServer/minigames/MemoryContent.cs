@@ -15,12 +15,13 @@ static class MemoryContent
     public static readonly IReadOnlyList<int> MovePrices = [20, 40, 80];
     public static readonly IReadOnlyList<int> RankPrizes = [2_000, 1_200, 700, 300, 150];
 
+    /// <summary>A faultless memory may need twice as many moves as pairs, less one. The rest allows for slips.</summary>
     public static readonly IReadOnlyList<(int Wins, int Pairs, int Moves, Reward Reward)> Tiers =
     [
-        (2, 4, 8, new(Coins: 80, Tickets: 3)),
-        (5, 6, 12, new(150, 6, 3)),
-        (8, 8, 17, new(300, 10, 6, 15)),
-        (12, 10, 22, new(600, 20, 12, 45)),
+        (2, 4, 9, new(Coins: 80, Tickets: 3)),
+        (5, 6, 14, new(150, 6, 3)),
+        (8, 8, 20, new(300, 10, 6, 15)),
+        (12, 10, 26, new(600, 20, 12, 45)),
     ];
 
     /// <summary>What a resource pair of the infinite mode pays.</summary>

@@ -28,7 +28,7 @@ public sealed class MemoryJourneys : Journey
         game.MatchPairs(1);
         game.Tap("MemoryMinigameInGameUIManager/Powerup");
         game.Until(() => FaceUp(game).Count == 8);
-        for (var move = 0; move < 6; move++)
+        for (var move = 0; move < MemoryContent.Tiers[0].Moves - 2; move++)
             game.Mismatch();
 
         game.MatchPairs(1);

@@ -7,7 +7,8 @@ public sealed class WheelJourneys : Journey
     [Theory, BothLanguages]
     public void The_free_the_video_and_a_bought_wheel_are_spun(Language language)
     {
-        var game = Server.Install(language).WithAccount(player => player.Matches = 3).Start().WaitForMenu();
+        var game = Server.Install(language).WithAccount(player => player.Matches = BundleContent.MatchesBeforePopups)
+            .Start().WaitForMenu();
         game.DismissPopups(until: Popup).Shot("shop/wheel-free");
         game.Tap($"{Popup}/Spin");
         game.Back();

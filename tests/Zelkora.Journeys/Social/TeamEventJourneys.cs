@@ -17,7 +17,8 @@ public sealed class TeamEventJourneys : Journey
     {
         // The first hours of a battle, when it is only announced.
         Server.Skip(Calendar.TeamBattle.At(Now).End - Now);
-        var game = Server.Install(language).WithAccount(player => player.Matches = Veteran).Start();
+        var game = Server.Install(language).WithAccount(player => player.Matches = Calendar.TeamBattle.TeamlessAfterMatches)
+            .Start();
         AwaitAnnouncement(game, "TeamChest");
         game.DismissPopups().Tap("TeamChestBadge");
         game.AnswerDialog("dialog_popup_teamChest_no_team");
