@@ -29,7 +29,8 @@ sealed class SlotMachineRewardView : Popup
     public void Initialize(SpinSlotMachineResult res)
     {
         ShowMiniature(res);
-        Picture.Sprite = SlotMachineStaticData.GetSpriteByResourceType(res.RewardType);
+        Picture.Sprite =
+            res.RewardType == Null ? Art.Sticker("tutor/sorry") : SlotMachineStaticData.GetSpriteByResourceType(res.RewardType);
         (amount.Visible, comfort.Visible) = (res.RewardType != Null, res.RewardType == Null);
         Claim.Caption.SetKey(res.RewardType == Null ? "continue_button" : "claim_rewards_button");
         Claim.Visible = res.RewardType is Null or Item;

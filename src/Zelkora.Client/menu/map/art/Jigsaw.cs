@@ -40,12 +40,12 @@ static class Jigsaw
             using var restore = new SKAutoCanvasRestore(canvas);
             Poster.Paint(canvas, size);
             ClipToFrame(canvas);
-            canvas.DrawColor(Hue.Violet.Bottom.Faded(0.5f), SKBlendMode.Color);
-            canvas.DrawColor(Hue.Violet.Lip.Faded(0.36f), SKBlendMode.SrcOver);
+            canvas.DrawColor(Hue.Violet.Bottom.Faded(0.55f), SKBlendMode.Color);
+            canvas.DrawColor(Hue.Violet.Lighter(0.3f).Top.Faded(0.5f), SKBlendMode.SrcOver);
             for (var cut = 1; cut < Parts; cut++)
             {
-                canvas.StrokePath(Cut(cut), Hue.Violet.Top, 14);
-                canvas.StrokePath(Cut(cut), Palette.Ink, 6);
+                canvas.StrokePath(Cut(cut), Palette.White.Faded(0.7f), 14);
+                canvas.StrokePath(Cut(cut), Hue.Violet.Lip, 6);
             }
 
             canvas.StrokeRect(SKRect.Create(size), Palette.Ink, 10, PosterArt.Radius);

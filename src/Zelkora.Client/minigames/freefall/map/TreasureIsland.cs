@@ -28,11 +28,11 @@ sealed record TreasureIsland : Sprite
 
     static readonly (string Icon, float X, float Y, float Side)[] Props =
     [
-        ("map/palm", 610, 450, 150), ("map/volcano", 360, 620, 290), ("map/palm", 870, 620, 210), ("map/palm", 170, 730, 180),
+        ("map/bush", 640, 450, 100), ("map/volcano", 360, 620, 290), ("map/palm", 870, 620, 210), ("map/palm", 170, 730, 180),
         ("map/fern", 470, 740, 80), ("map/bush", 690, 840, 100), ("pirate-flag", 820, 850, 100), ("map/fern", 180, 900, 80),
         ("moai", 740, 970, 130), ("hibiscus", 340, 960, 56), ("map/rock", 230, 990, 90), ("parrot", 880, 1000, 76),
         ("flamingo", 550, 1160, 96), ("map/fern", 950, 1230, 70), ("hibiscus", 750, 1310, 56), ("map/palm", 920, 1370, 180),
-        ("map/tent", 270, 1390, 180), ("skull", 440, 1450, 56), ("map/bush", 570, 1470, 90), ("map/rock", 790, 1600, 90),
+        ("map/treehouse", 260, 1400, 200), ("skull", 440, 1450, 56), ("map/bush", 570, 1470, 90), ("map/rock", 790, 1600, 90),
         ("spiral-shell", 930, 1590, 60), ("crab", 130, 1660, 84), ("map/fern", 370, 1690, 76),
     ];
 
