@@ -38,7 +38,7 @@ sealed class EndScreenView : Column
     {
         Totals.Visible = Eggs.Visible = Cup.Visible = false;
         title.SetKey("match_summary_title");
-        tutor.Sprite = Art.Sticker(hasBingoed ? "tutor/cheer" : "tutor/think");
+        tutor.Sprite = Art.Sticker(hasBingoed ? "tutor/cheer" : "tutor/sorry");
         verdict.SetKey(hasBingoed ? "match_summary_won" : "match_summary_lost");
         summaryRows.Deal(total);
         summary.PopIn(0.35f);

@@ -78,10 +78,9 @@ sealed class LobbyView : Column
         Background = new Rounded(Palette.White.Faded(0.3f), 30, Hue.Cream.Lip.Faded(0.6f), 4),
     }.With(new Image(Art.Icon("chair"), 84) { Opacity = 0.6f }, new Localize("PWF_free_seat", Styles.Note with { Size = 38 }));
 
-    static Node Waiting() => new Row(gap: 20) { Margin = (Skin.Margin, 0) }.With(
-        new Image(Art.Sticker("tutor/wave")) { Height = 340 }.Bobbing(6),
-        new Node { Grow = 1, Background = Skin.Card, Padding = new Insets(30, 30, 30, 40) }.With(
-            Skin.Text("PWF_waiting_text", 44)));
+    static Node Waiting() => new Node { Align = Align.FillWidth, Margin = (Skin.Margin, 0), Padding = new Insets(Top: 100) }.With(
+        new TutorPaper(Skin.Text("PWF_waiting_text", TutorPaper.TextSize)),
+        TutorPaper.Tutor().Set(tutor => tutor.Sprite = Art.Sticker("tutor/wave")));
 
     Node Controls() => new Column(gap: 26) { Align = Align.FillWidth, Margin = (Skin.Margin, 0) }.With(
         new Row(gap: 26) { Align = Align.FillWidth }.With(AddFriend.Growing(), Share.Growing()), StartMatch);

@@ -16,7 +16,8 @@ sealed class CreateTeamPageManager : Column
 
     public static int Price => StoredRules.TeamPrice.Value;
 
-    public TeamForm Form { get; } = new(iconSide: 330);
+    /// <summary>The crest takes half of what a taller canvas adds.</summary>
+    public TeamForm Form { get; } = new(iconSide: 330 + ((App.Stage.Height - Stage.MinHeight) / 2));
 
     public void Initialize()
     {
