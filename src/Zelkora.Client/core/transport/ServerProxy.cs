@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Zelkora.Networking;
 
 /// <summary>Brings whatever a peer hears over to the main thread, where its owner drains it once a frame.</summary>
@@ -7,6 +9,7 @@ class ServerProxy
 
     readonly Lock gate = new();
     readonly Queue<(long Frame, Action Step)> mainThreadCallbacks = new();
+    readonly ConcurrentDictionary<Type, Delegate> pushHandlers = new();
     readonly IPeer peer = new TcpPeer(App.Platform.Network, App.Log);
     readonly ServerAddress address;
 
@@ -36,9 +39,18 @@ class ServerProxy
         }
     }
 
-    /// <summary>Adds a handler for one kind of push, for the life of this connection.</summary>
+    /// <summary>
+    /// Sets the handler of one kind of push, in place of the one before it: the connection outlives the scenes that
+    /// subscribe, and must not keep them all in memory.
+    /// </summary>
     public void Subscribe<T>(Action<T> handler)
-        where T : Message => peer.Subscribe<T>(push => Post(() => handler(push)));
+        where T : Message
+    {
+        var isFirst = !pushHandlers.ContainsKey(typeof(T));
+        pushHandlers[typeof(T)] = handler;
+        if (isFirst)
+            peer.Subscribe<T>(Deliver);
+    }
 
     /// <summary>Sends a request. One that must not be lost, as in a match, waits until a ping has proved the link.</summary>
     protected void Request<TReply>(Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed)
@@ -48,6 +60,12 @@ class ServerProxy
             PingThen(() => SendRequest(args, onSucceeded, onFailed));
         else
             SendRequest(args, onSucceeded, onFailed);
+    }
+
+    void Deliver<T>(T push)
+    {
+        var handler = (Action<T>)pushHandlers[typeof(T)];
+        Post(() => handler(push));
     }
 
     void PingThen(Action send) => SendRequest<PingResponse>(
