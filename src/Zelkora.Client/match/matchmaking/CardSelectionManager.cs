@@ -18,6 +18,8 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
 
     public static List<CardPack> CardPacks { get; set; } = [];
 
+    public static bool HasOpenPack => CardPacks.Exists(pack => pack?.RequiredLevel <= Stored.Level.Value);
+
     public CardSelectionView View { get; } = new();
 
     public int SelectedCardPackIndex => CardPacks.IndexOf(selectedCardPack!);
@@ -33,8 +35,7 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
     public void DisableCardSelectionPopup() => View.Visible = false;
 
     /// <summary>Hides the way back, unless no pack is open to the player and it is the only way out.</summary>
-    public void DisableBackToMenulButton() =>
-        View.Back.Visible = !CardPacks.Exists(pack => pack?.RequiredLevel <= Stored.Level.Value);
+    public void DisableBackToMenulButton() => View.Back.Visible = !HasOpenPack;
 
     public void OnCardSelect(CardPack cardPack)
     {

@@ -34,7 +34,8 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
 
     protected override void OnStart()
     {
-        if (Stored.Matches.Value == 0)
+        // The guide lets the player go nowhere else, so it must not lead to a match that he cannot enter.
+        if (Stored.Matches.Value == 0 && CardSelectionManager.HasOpenPack)
             MenuPopupsManager.Instance.AddToPopupList(PopupNames.Tutorial, () => Run(StartMenuTutorial()));
     }
 
