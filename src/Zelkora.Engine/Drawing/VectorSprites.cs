@@ -7,13 +7,13 @@ namespace Zelkora.Engine;
 /// <summary>A sprite drawn from SVG text, which is parsed on first use and kept for the life of the process.</summary>
 abstract record VectorSprite : Sprite
 {
-    static readonly ConcurrentDictionary<string, SKSvg> Parsed = new();
+    static readonly ConcurrentDictionary<string, SKPicture?> Parsed = new();
     static readonly Lock Parser = new();
 
     protected abstract string Id { get; }
 
     /// <summary>The drawing; none when there is no picture of that name.</summary>
-    protected SKPicture? Picture => Parsed.TryGetValue(Id, out var svg) ? svg.Picture : Parse();
+    protected SKPicture? Picture => Parsed.TryGetValue(Id, out var picture) ? picture : Parse();
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -24,10 +24,22 @@ abstract record VectorSprite : Sprite
 
     protected abstract string? ReadSource();
 
+    /// <summary>Keeps only the drawing: the parsed document behind it is many times larger.</summary>
+    static SKPicture? Record(string source)
+    {
+        using var svg = SKSvg.CreateFromSvg(source);
+        if (svg.Picture is not { } picture)
+            return null;
+
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
     SKPicture? Parse()
     {
         lock (Parser)
-            return ReadSource() is { } source ? Parsed.GetOrAdd(Id, _ => SKSvg.CreateFromSvg(source)).Picture : null;
+            return ReadSource() is { } source ? Parsed.GetOrAdd(Id, _ => Record(source)) : null;
     }
 }
 
