@@ -8,6 +8,7 @@ static class LeakBenchmarks
     const int EarlyTrips = 5;
     const int AllTrips = 50;
     const double GrowthBudget = 10;
+    const double MedalSeconds = 4;
 
     /// <summary>One frame in this many is drawn: enough to bake what is seen, and much quicker than all.</summary>
     const int DrawEvery = 15;
@@ -37,7 +38,13 @@ static class LeakBenchmarks
     static (double Megabytes, int Nodes) Travel(TestServer server, Game game, int trips)
     {
         for (var trip = 0; trip < trips; trip++)
+        {
             game.PlayMatch(cards: 2, win: trip % 2 == 0).DismissPopups();
+
+            // A medal is announced some seconds after the other popups.
+            game.Wait(MedalSeconds);
+            game.DismissPopups();
+        }
 
         // What the harness has noted down is not the game's.
         server.ForgetExchanges();

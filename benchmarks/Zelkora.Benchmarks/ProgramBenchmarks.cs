@@ -20,6 +20,9 @@ static class ProgramBenchmarks
         try
         {
             await PrepareAsync(folder.FullName);
+            using (var firstVisit = new RunningProgram(folder.FullName, display))
+                await firstVisit.SecondsToMenu;
+
             List<double> starts = [];
             for (var i = 1; i < Starts; i++)
             {

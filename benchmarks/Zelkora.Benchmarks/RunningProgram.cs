@@ -32,9 +32,15 @@ sealed class RunningProgram : IDisposable
 
     public int PopupsOpened { get; private set; }
 
+    /// <summary>Lets the program close as it does when its window is closed.</summary>
     public void Dispose()
     {
-        Process.Kill();
+        if (!OperatingSystem.IsWindows())
+            Process.Start("sh", ["-c", $"kill {Process.Id}"]).Dispose();
+
+        if (OperatingSystem.IsWindows() || !Process.WaitForExit(Patience))
+            Process.Kill();
+
         Process.WaitForExit();
         Process.Dispose();
     }

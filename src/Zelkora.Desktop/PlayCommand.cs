@@ -1,3 +1,4 @@
+using System.Runtime;
 using Zelkora.Client;
 using Zelkora.Engine;
 using Zelkora.LocalServer;
@@ -17,6 +18,9 @@ static class PlayCommand
         if (instance is null)
             return 0;
 
+        // Notes which code this run needs, so that the next one can get it ready on another processor.
+        ProfileOptimization.SetProfileRoot(options.DataDir);
+        ProfileOptimization.StartProfile("startup.profile");
         var console = new ConsoleLog(Console.Error);
         Play(options, instance, console);
         return console.ExitCode;

@@ -83,6 +83,9 @@ sealed class Playback(AudioSource source, AudioClip clip, float volume, bool isO
     {
         var index = (int)cursor;
         var t = (float)(cursor - index);
+        if (t == 0)
+            return samples[index];
+
         var (a, b, c, d) = (At(index - 1), samples[index], At(index + 1), At(index + 2));
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 
