@@ -23,8 +23,8 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
 
     public static async Task MeasureAsync(Report report)
     {
-        await using var server = await TestServer.StartAsync();
         using var meter = new FrameMeter();
+        await using var server = await TestServer.StartAsync();
         var game = Veteran.Install(server);
         (game.RunFrame, game.RunsOriginal, game.LeavesRewardsUnclaimed) = (meter.Run, true, true);
         new FrameBenchmarks(game, meter, report).Play();

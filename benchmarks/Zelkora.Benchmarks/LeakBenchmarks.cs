@@ -16,8 +16,8 @@ static class LeakBenchmarks
     public static async Task MeasureAsync(Report report)
     {
         report.Heading($"Growth after {AllTrips} trips menu, match, menu, against after {EarlyTrips}");
-        await using var server = await TestServer.StartAsync();
         using var meter = new FrameMeter();
+        await using var server = await TestServer.StartAsync();
         var game = Veteran.Install(server);
         game.RunFrame = stage =>
         {
