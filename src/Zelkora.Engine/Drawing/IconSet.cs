@@ -11,8 +11,6 @@ public static class IconSet
 
     static readonly FrozenDictionary<string, (int Start, int Length)> Bodies = Index();
 
-    public static bool Contains(string name) => Bodies.ContainsKey(name);
-
     internal static string? BodyOf(string name)
     {
         if (!Bodies.TryGetValue(name, out var body))

@@ -14,8 +14,6 @@ public sealed class SceneManager(Stage stage)
 
     public string ActiveName => Active?.Name ?? "";
 
-    public bool IsLoaded(string name) => scenes.Exists(scene => scene.Name == name);
-
     /// <summary>Replaces all open scenes. Requests made before this one that are still waiting are dropped.</summary>
     public void Load(Func<Scene> create)
     {

@@ -107,7 +107,7 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
             return;
 
         Platform.Dispose();
-        client!.Unload();
+        client!.Release();
         client = null;
     }
 
