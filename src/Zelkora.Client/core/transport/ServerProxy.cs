@@ -9,7 +9,7 @@ class ServerProxy
 
     readonly Lock gate = new();
     readonly Queue<(long Frame, Action Step)> mainThreadCallbacks = new();
-    readonly ConcurrentDictionary<Type, Delegate> pushHandlers = new();
+    readonly ConcurrentDictionary<Type, Delegate[]> pushHandlers = new();
     readonly IPeer peer = new TcpPeer(App.Platform.Network, App.Log);
     readonly ServerAddress address;
 
@@ -40,15 +40,16 @@ class ServerProxy
     }
 
     /// <summary>
-    /// Sets the handler of one kind of push, in place of the one before it: the connection outlives the scenes that
-    /// subscribe, and must not keep them all in memory.
+    /// Adds a handler for one kind of push, unless it is there already. The connection outlives the scenes that
+    /// subscribe, so the handlers of destroyed nodes are let go, or every closed scene would stay in memory.
     /// </summary>
     public void Subscribe<T>(Action<T> handler)
         where T : Message
     {
-        var isFirst = !pushHandlers.ContainsKey(typeof(T));
-        pushHandlers[typeof(T)] = handler;
-        if (isFirst)
+        var earlier = pushHandlers.GetValueOrDefault(typeof(T));
+        var living = (earlier ?? []).Where(old => old.Target is not Node { IsDestroyed: true });
+        pushHandlers[typeof(T)] = [.. living.Union([handler])];
+        if (earlier is null)
             peer.Subscribe<T>(Deliver);
     }
 
@@ -64,8 +65,8 @@ class ServerProxy
 
     void Deliver<T>(T push)
     {
-        var handler = (Action<T>)pushHandlers[typeof(T)];
-        Post(() => handler(push));
+        foreach (var handler in pushHandlers[typeof(T)].Cast<Action<T>>())
+            Post(() => handler(push));
     }
 
     void PingThen(Action send) => SendRequest<PingResponse>(
