@@ -140,6 +140,25 @@ public sealed class AccountJourneys : Journey
         Assert.Single(Server.Requests<RegisterRequest>());
     }
 
+    [Fact]
+    public void A_Farsi_player_abroad_is_offered_Play_Games_by_where_he_is_and_not_by_his_language()
+    {
+        var game = Server.Install(Language.Farsi, settings => settings with
+        {
+            Market = nameof(Market.GooglePlayStore),
+            Country = "DE",
+        }).WithAccount().Start().EnterMenu();
+        game.OpenAccountPage();
+        game.Tap("GooglePlayGamesUiManager/SignIn");
+        game.Tap("TestSheet/SignIn");
+        game.WaitFor("GooglePlayGamesUiManager/SignedIn");
+        game.Shot("core/account-linked");
+
+        LogOut(game);
+        Assert.True(game.Has("LoginPopup/PlayGames"));
+        Assert.Equal("Farsi", game.Prefs.GetString("Language"));
+    }
+
     static void Rename(Game game, string name)
     {
         game.Type("ChangeNamePopup/NewName", name);
