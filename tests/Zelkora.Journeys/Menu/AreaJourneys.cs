@@ -74,10 +74,10 @@ public sealed class AreaJourneys : Journey
         string Shown(string part) => game.Text($"RoomPopup/{part}");
     }
 
-    [Fact]
-    public void A_refused_fetch_is_tried_again_and_bad_data_falls_back_to_the_first_area()
+    [Theory, BothLanguages]
+    public void A_refused_fetch_is_tried_again_and_bad_data_falls_back_to_the_first_area(Language language)
     {
-        var game = Server.Install().WithAccount().Prepare(platform => platform.Prefs.SetInt("LastActiveAreaIndex", 2));
+        var game = Server.Install(language).WithAccount().Prepare(platform => platform.Prefs.SetInt("LastActiveAreaIndex", 2));
         using (Server.Interceptor.Refuse<GetProgressionRequest>())
             game.Start().WaitForText("dialog_popup_server_error_2");
 

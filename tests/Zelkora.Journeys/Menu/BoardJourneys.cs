@@ -128,15 +128,15 @@ public sealed class BoardJourneys : Journey
         }
     }
 
-    [Fact]
-    public void Refused_and_threadbare_replies_leave_the_menu_usable()
+    [Theory, BothLanguages]
+    public void Refused_and_threadbare_replies_leave_the_menu_usable(Language language)
     {
         var league = Server.Interceptor.Rewrite<GetLeagueDataResponse>(reply =>
         {
             reply.Players!.RemoveAt(reply.Players.Count - 1);
             (reply.League!.WinnersRewardCoinAmount, reply.PlayerShopBundles) = (null, null);
         });
-        var game = Server.Launch();
+        var game = Server.Launch(language);
         league.Dispose();
         game.Tap("LeagueBadge");
         game.WaitFor("LeagueLeaderboardItem");
@@ -161,6 +161,7 @@ public sealed class BoardJourneys : Journey
         game.AnswerDialog("dialog_popup_league_no_data");
         game.Tap("LeaderboardTab");
         game.WaitFor("Podium");
+        game.Shot("menu/board-unknown-picture");
         game.Tap("leaderboard_daily");
         game.Tap("leaderboard_teams");
         game.WaitForText("leaderboard_empty");

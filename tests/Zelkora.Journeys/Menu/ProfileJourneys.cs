@@ -57,6 +57,16 @@ public sealed class ProfileJourneys : Journey
     }
 
     [Theory, BothLanguages]
+    public void The_last_rank_leads_nowhere_further(Language language)
+    {
+        var game = Server.Launch(language, player => player.Trophies = 7_000);
+        game.Tap("RankBadge");
+        Assert.Equal(game.Localized("rank_name_9"), game.Text("RankDetailsPopup/rankName"));
+        Assert.Equal("7,000", game.Text("RankDetailsPopup/progress"));
+        game.Shot("menu/rank-last");
+    }
+
+    [Theory, BothLanguages]
     public void Medals_are_announced_in_turn_explained_and_pay_their_rewards(Language language)
     {
         var game = Server.Install(language)

@@ -23,7 +23,8 @@ sealed class RankDetailsPopup : Popup
         emblem.Sprite = from.Sprite = rank.TrophySprite;
         rankName.SetKey(rank.NameKey);
         next.Sprite = rank.IsLast ? Rank.InfinitySprite : RankingSystem.GetRankSprite(rank.Index + 1);
-        progress.Caption.Text = rank.IsLast ? $"{trophies}" : $"{trophies}/{rank.MaxTrophyThreshold}";
+        var total = Skin.Number(trophies);
+        progress.Caption.Text = rank.IsLast ? total : $"{total}/{Skin.Number(rank.MaxTrophyThreshold)}";
         progress.Value = rank.Progress(trophies);
         Open();
     }
