@@ -205,6 +205,14 @@ public sealed class MatchJourneys : Journey
             return game.FindAll("InGameChatBubble/Username").Exists(speaker => Game.TextOf(speaker) != name);
         });
 
+        // Extra balls take the chat away, and a cool-down that ends after them must not bring it back.
+        while (game.Has("ChatButton"))
+            Boast(game);
+
+        game.Call("InGameChatMessagesManager", "DisableChatButton");
+        game.Wait(5.5);
+        Assert.False(game.Has("ChatButton"));
+
         game.Tap("MenuButton");
         game.Shot("match/menu");
         game.Tap("InGameMenu/Resume");

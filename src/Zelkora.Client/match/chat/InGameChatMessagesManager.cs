@@ -12,6 +12,7 @@ sealed class InGameChatMessagesManager : Manager<InGameChatMessagesManager>
     readonly SkinButton chatButton;
     readonly PhraseList phrases;
     bool isInChatCoolDownTime;
+    bool isSilenced;
     int sentChatMessageCount;
 
     public InGameChatMessagesManager(SkinButton chatButton)
@@ -33,7 +34,8 @@ sealed class InGameChatMessagesManager : Manager<InGameChatMessagesManager>
             ? LocalizationManager.Pick(phrase.English, phrase.Farsi)
             : null;
 
-    public void DisableChatButton() => chatButton.Visible = false;
+    /// <summary>Hides the chat button for the rest of the match, as when the player plays on alone.</summary>
+    public void DisableChatButton() => (isSilenced, chatButton.Visible) = (true, false);
 
     public void ClosePhrases() => (phrases.Visible, chatButton.Icon.Sprite) = (false, ChatIcon);
 
@@ -62,7 +64,7 @@ sealed class InGameChatMessagesManager : Manager<InGameChatMessagesManager>
             {
                 (isInChatCoolDownTime, chatButton.Visible) = (true, false);
                 yield return Wait.Seconds(CoolDownSeconds);
-                (isInChatCoolDownTime, chatButton.Visible) = (false, true);
+                (isInChatCoolDownTime, chatButton.Visible) = (false, !isSilenced);
             }
 
             sentChatMessageCount = 0;
