@@ -28,7 +28,9 @@ public sealed class TeamEventJourneys : Journey
         game.Edit(player => player.FoundTeam("Bingo Cats", bots: 7));
         Server.CreateAccount(player => player.JoinTeamOf("sara"));
         var start = Calendar.TeamBattle.At(Now).Start + TeamEventContent.BattleNotice;
-        game.Restart(start - Now - TimeSpan.FromSeconds(30)).EnterMenu().Tap("TeamBattleBadge");
+        game.Restart(start - Now - TimeSpan.FromSeconds(30)).EnterMenu();
+        game.Shot("social/badges-announced");
+        game.Tap("TeamBattleBadge");
         game.WaitForText("teamBattle_starts_in");
         game.Shot("social/battle-announced");
         game.Until(() => game.Text("CountdownTitle") == game.Localized("teamBattle_ends_in"), seconds: 30);
@@ -58,6 +60,7 @@ public sealed class TeamEventJourneys : Journey
         game.Shot("social/battle-members");
         game.Tap("WhyAbsent");
         game.WaitForText("help_body_9");
+        game.Shot("social/battle-absence-help");
 
         game.Edit(player => Score(player, collected: 0, trophies: 1000));
         game.Restart(Calendar.TeamChest.Length).WaitForMenu().DismissPopups(until: "TeamChestRewardPopup");
@@ -71,6 +74,7 @@ public sealed class TeamEventJourneys : Journey
         using var over = Server.Interceptor.Rewrite<GetTeamBattleDataResponse>(
             reply => reply.TeamBattle!.EndDateTimeString = reply.TeamBattle.StartDateTimeString);
         game.Restart(TeamEventContent.BattleNotice).EnterMenu().WaitForText("teamBattle_ended_badge");
+        game.Shot("social/badges-ended");
         game.Tap("TeamBattleBadge");
         game.WaitForText("teamBattle_finished");
         game.Shot("social/battle-over");

@@ -70,10 +70,12 @@ public sealed class TeamJourneys : Journey
         game.AnswerDialog("dialog_popup_team_manager_2", "Ok");
         game.AnswerDialog("dialog_popup_team_leave_1");
         game.Tap("InfoPopup/Close");
+        Assert.True(IsOwnRequestCrowned(game));
         game.Tap(Others(game)[0]);
         game.Tap("MemberPopup/MakeAdmin");
         game.AnswerDialog("dialog_popup_team_manager_5", "Ok");
         game.WaitGone("MyTeamPage/sara/Admin");
+        Assert.False(IsOwnRequestCrowned(game));
 
         game.Tap("TeamInfo");
         game.Shot("social/team-info");
@@ -189,6 +191,16 @@ public sealed class TeamJourneys : Journey
     }
 
     static List<Node> Others(Game game) => game.FindAll("TeamMembersLeaderboardItem").FindAll(row => row.Name != game.Username);
+
+    /// <summary>Whether the chat marks the player's hint request as the admin's. The chat is looked at, then left.</summary>
+    static bool IsOwnRequestCrowned(Game game)
+    {
+        game.Tap("team_tab_chat");
+        var bubble = game.FindAll("TeamChatMessageObject").Single(view => game.Find("ClaimHints").IsWithin(view));
+        var isCrowned = game.FindAll("TeamChatMessageObject/Admin").Exists(crown => crown.IsWithin(bubble));
+        game.Tap("team_tab_my_team");
+        return isCrowned;
+    }
 
     static void Search(Game game, string text)
     {

@@ -62,6 +62,13 @@ sealed class TeamChatManager : Manager<TeamChatManager>
         Current?.Page.Messages.Show([]);
     }
 
+    /// <summary>Moves the crown to the new admin's messages.</summary>
+    public void ShowAdmin()
+    {
+        foreach (var view in Page.Messages.Bound)
+            view.ShowAdmin();
+    }
+
     public void OnTeamChatTabOpen()
     {
         Page.ShowTeam(TeamManager.PlayerTeam?.TeamInfo);

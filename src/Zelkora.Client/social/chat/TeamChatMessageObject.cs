@@ -9,7 +9,7 @@ sealed class TeamChatMessageObject : Row
     static readonly Hue GiftPaper = Hue.Of(0xFFF0F7, 0xFFD9EA, 0xF0A3C6);
 
     readonly AvatarView avatar = new(112);
-    readonly Image adminBadge = new(Art.Icon("crown"), 42);
+    readonly Image adminBadge = new(Art.Icon("crown"), 42) { Name = "Admin" };
     readonly Label username = new(Styles.Ink(34) with { Color = Hue.Violet.Bottom });
     readonly Label date = new(Styles.Note with { Size = 30, Light = true }) { Align = Align.End };
     readonly Label text = new(Styles.Ink(40)) { Wrap = true, Align = Align.Start, TextAlign = Align.Start };
@@ -55,7 +55,7 @@ sealed class TeamChatMessageObject : Row
         date.Text = ServerTimeManager.SyncTimeOrNull(ChatMessageDate) is { } sent
             ? $"{ServerTimeManager.GetProperDateFormat(sent)} {sent:HH:mm:ss}"
             : "";
-        adminBadge.Visible = TeamManager.IsAdmin(SenderPlayerID);
+        ShowAdmin();
         report.Visible = !IsPlayerChatMessage && ChatMessageType == ChatMessageType.Text;
         var paper = ChatMessageType == ChatMessageType.TeamSpecialPack ? GiftPaper : IsPlayerChatMessage ? OwnPaper : Hue.White;
         bubble.Background = new Slab(paper, 34) { Outline = 0, Lip = 7 };
@@ -64,6 +64,9 @@ sealed class TeamChatMessageObject : Row
     }
 
     public void SetHintRequestMessageData(string chatMessage) => hintRequest.Show(chatMessage);
+
+    /// <summary>Crowns the sender while he is the team's admin.</summary>
+    public void ShowAdmin() => adminBadge.Visible = TeamManager.IsAdmin(SenderPlayerID);
 
     Node FillBlock()
     {

@@ -158,6 +158,7 @@ sealed class TeamManager : Manager<TeamManager>
     {
         PlayerTeam?.TeamInfo?.AdminID = newAdminID;
         InitializeMyTeamPage();
+        TeamChatManager.Current?.ShowAdmin();
     }
 
     /// <summary>After a member was removed or banned, or left.</summary>
