@@ -14,7 +14,7 @@ sealed class GatewayFeature : Feature
     public GatewayFeature(World world) : base(world)
     {
         OnWeb(HttpMethod.Post, "/pg/rest/WebGate/PaymentRequest.json", RequestPayment);
-        OnWeb(HttpMethod.Post, "/pg/StartPay/", request => Pay(request.LastSegment));
+        OnWeb(HttpMethod.Post, "/pg/StartPay/", request => Pay(Uri.UnescapeDataString(request.LastSegment)));
     }
 
     Dictionary<string, Payment> Payments => World.Shared<GatewayBooks>().ByAuthority;

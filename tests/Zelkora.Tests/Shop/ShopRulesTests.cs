@@ -40,4 +40,11 @@ public sealed class ShopRulesTests
     [InlineData(null, null)]
     public void AMalformedReturnLinkSaysNothing(string? link, string? authority) =>
         Assert.Equal(authority, ZarinpalProtocol.ReadReturn(link)?.Authority);
+
+    [Theory]
+    [InlineData("A00000000000000000000000000000123456", "A00000000000000000000000000000123456")]
+    [InlineData("../../pg/rest/WebGate/PaymentRequest.json", "..%2F..%2Fpg%2Frest%2FWebGate%2FPaymentRequest.json")]
+    [InlineData("a?b#c d", "a%3Fb%23c%20d")]
+    public void AnAuthorityStaysOneSegmentOfThePaymentPage(string authority, string segment) =>
+        Assert.Equal($"http://127.0.0.1:5080/pg/StartPay/{segment}", ZarinpalProtocol.StartPayPage("http://127.0.0.1:5080", authority));
 }

@@ -72,7 +72,7 @@ sealed class ZarinpalManager : Manager<ZarinpalManager>
         pendingPurchases.Add(new ZarinpalPurchase(sku, authority, price, App.Stage.Clock.GetLocalNow()));
         SavePendingPurchases();
         isWaitingForPurchaseResult = true;
-        var page = App.Settings.GatewayHost + ZarinpalProtocol.StartPayPath + Uri.EscapeDataString(authority);
+        var page = ZarinpalProtocol.StartPayPage(App.Settings.GatewayHost, authority);
         App.Platform.Gateway.Open(new WebPayment(page, authority, CallbackUrl, price));
     }
 

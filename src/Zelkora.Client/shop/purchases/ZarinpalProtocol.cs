@@ -8,7 +8,7 @@ namespace Zelkora.Client.Shop;
 static partial class ZarinpalProtocol
 {
     public const string RequestPath = "/pg/rest/WebGate/PaymentRequest.json";
-    public const string StartPayPath = "/pg/StartPay/";
+    const string StartPayPath = "/pg/StartPay/";
     public const string UserAgent = "ZarinPal Rest Api v1";
 
     /// <summary>Stands for a payment's token in the log, which is mailed to support.</summary>
@@ -39,6 +39,9 @@ static partial class ZarinpalProtocol
             return null;
         }
     }
+
+    /// <summary>The gateway's page on which the player pays for the authority, which is escaped as one segment.</summary>
+    public static string StartPayPage(string host, string authority) => host + StartPayPath + Uri.EscapeDataString(authority);
 
     /// <summary>What the return link says; none when it is missing or malformed.</summary>
     public static (string Authority, string Status)? ReadReturn(string? link)
