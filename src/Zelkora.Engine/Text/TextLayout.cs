@@ -1,3 +1,4 @@
+using System.Globalization;
 using Topten.RichTextKit;
 
 namespace Zelkora.Engine;
@@ -7,6 +8,9 @@ sealed class TextLayout
 {
     const char LeftToRightMark = '\u200E';
     const char RightToLeftMark = '\u200F';
+    const char Yeh = '\u06CC';
+    const char AlefMaksura = '\u0649';
+    const char ZeroWidthJoiner = '\u200D';
     const float LatinPitch = 1.16f;
     const float PersianPitch = 1.42f;
     const float FirstLineHeight = 1.2f;
@@ -37,8 +41,8 @@ sealed class TextLayout
             BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR,
             MaxWidth = float.IsFinite(wrapWidth) ? Math.Max(wrapWidth, style.Size) : null,
         };
-        block.AddText(
-            text, new Style { FontSize = style.Size, FontWeight = style.Light ? Fonts.LightWeight : Fonts.HeavyWeight });
+        var look = new Style { FontSize = style.Size, FontWeight = style.Light ? Fonts.LightWeight : Fonts.HeavyWeight };
+        block.AddText(WithBareFinalYeh(text), look);
         extents = [.. block.Lines.Select(Extent)];
         if (hasPersian && !IsRightToLeft)
             ReorderPersianPhrases();
@@ -91,6 +95,35 @@ sealed class TextLayout
         let a = XOf(run, Math.Max(start, run.Start))
         let b = XOf(run, Math.Min(end, run.End))
         select (Math.Min(a, b), Math.Max(a, b));
+
+    /// <summary>
+    /// The face joins a yeh that ends a word to a yeh before it as Arabic is written, with dots under both. In Persian the
+    /// last one is bare, as alef maksura's final form is, which the face draws alike and leaves unjoined. Length is kept,
+    /// so that places in the text stay where they were.
+    /// </summary>
+    static string WithBareFinalYeh(string text)
+    {
+        if (!text.Contains($"{Yeh}{Yeh}", StringComparison.Ordinal))
+            return text;
+
+        var letters = text.ToCharArray();
+        for (var i = 1; i < letters.Length; i++)
+        {
+            if (letters[i] == Yeh && text[i - 1] == Yeh && !IsJoinedOnward(text, i + 1))
+                letters[i] = AlefMaksura;
+        }
+
+        return new string(letters);
+    }
+
+    /// <summary>Whether a Persian letter comes at <paramref name="index"/>, or after the marks that stand there.</summary>
+    static bool IsJoinedOnward(string text, int index)
+    {
+        while (index < text.Length && CharUnicodeInfo.GetUnicodeCategory(text[index]) == UnicodeCategory.NonSpacingMark)
+            index++;
+
+        return index < text.Length && ((IsPersian(text[index]) && char.IsLetter(text[index])) || text[index] == ZeroWidthJoiner);
+    }
 
     static bool IsPersian(char letter) => letter is (>= '\u0600' and <= '\u06FF') or (>= '\uFB50' and <= '\uFEFC');
 

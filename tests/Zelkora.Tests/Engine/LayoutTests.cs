@@ -60,6 +60,16 @@ public sealed class LayoutTests : StageFixture
         Assert.Equal((false, false, true), (wrapped.Overflows, shrunk.Overflows, crammed.Overflows));
     }
 
+    // The face draws a yeh that ends a word after another yeh as one Arabic shape, dotted twice; Persian leaves it bare,
+    // as the final alef maksura is. Inside a word both yehs keep their dots, and their joins.
+    [Theory]
+    [InlineData("طلایی", "طلای\u0649", true)]
+    [InlineData("زلکورایی\u200Cها", "زلکورای\u0649\u200Cها", true)]
+    [InlineData("بییی", "بیی\u0649", true)]
+    [InlineData("پایین", "پای\u0649ن", false)]
+    public void A_persian_yeh_that_ends_a_word_after_another_is_drawn_bare(string text, string bare, bool isDrawnAlike) =>
+        Assert.Equal(isDrawnAlike, Drawn(text).SequenceEqual(Drawn(bare)));
+
     [Fact]
     public void Characters_that_the_font_lacks_and_half_characters_are_drawn_without_a_fault()
     {
@@ -99,5 +109,14 @@ public sealed class LayoutTests : StageFixture
 
         image.Rotation = 10;
         Assert.True(Stage.NeedsDraw);
+    }
+
+    byte[] Drawn(string text)
+    {
+        var label = Show(new Label(text, Ink) { Align = Align.TopStart });
+        Step();
+        var png = Stage.Capture();
+        label.Destroy();
+        return png;
     }
 }
