@@ -134,6 +134,7 @@ public sealed class SmallEventJourneys : Journey
 
         game.Tap("HomeBottom/Play");
         game.Tap("RoomPopup/TwoXModeButton");
+        game.Shot("events/room-twox", settle: 0.6);
         game.Tap("RoomPopup/PlayButton");
         game.WaitFor("CardSelectionView");
         game.PlayFromCardChoice().DismissPopups(until: "MiniLeaguePopup");
