@@ -61,8 +61,10 @@ sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
     StartMemoryMinigameResponse StartGame(Player player)
     {
         var round = RoundOf(player);
+        var isPastTiers = player.State<Progress>(round).Wins >= LastRequirement;
+        Require.That(!isPastTiers || Config.InfiniteModeConfig!.IsActive);
         player.Charge(new Reward(MemoryChocolates: GamePrice));
-        var resources = player.State<Progress>(round).Wins >= LastRequirement ? Random.Pick(Resources.Keys, ResourcePairs) : [];
+        var resources = isPastTiers ? Random.Pick(Resources.Keys, ResourcePairs) : [];
         player.State<Seat>().Game = new OpenGame { RoundId = round.Id, Resources = resources };
         return new() { InfiniteModeResources = resources };
     }

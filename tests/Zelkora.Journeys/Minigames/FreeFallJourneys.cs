@@ -112,6 +112,11 @@ public sealed class FreeFallJourneys : Journey
         game.Tap("ShopTab");
         Assert.Equal((true, false), (game.Has("GoldenKeys_2"), game.Has("GoldenHoard_3")));
         game.Tap("MapTab");
+        game.Prefs.SetString("MinigameHelpSeenBefore", "true");
+        game.OpenMinigame(Memory);
+        Assert.Equal(game.Books(player => player.MemoryChocolates), game.Number("MemoryMinigameHeaderManager/Currency"));
+        game.Back();
+        game.Until(() => game.IsMenuAtRest);
         game.OpenMinigame(FreeFall);
         Assert.Equal(
             game.Books(player => (player.Keys, player.FreeFallChocolates)),

@@ -38,10 +38,12 @@ sealed class GoldenBundle : PackTile
     {
         Debugger.Log("Bought GoldenBundlePack");
         MinigameAnalyticsManager.SpecialPackAnalytics(bundle);
-        EventPrizes.Offer(
-            contents,
-            "MainMenu_reward_popup_buy",
-            () => FreeFallMinigameManager.AfterMinigameSpecialPackBought(bundle.Chocolate, bundle.Key));
+        EventPrizes.Offer(contents, "MainMenu_reward_popup_buy", () =>
+        {
+            // The chocolate of any bundle also goes to the memory minigame, as it does when bought in the main shop.
+            FreeFallMinigameManager.AfterMinigameSpecialPackBought(bundle.Chocolate, bundle.Key);
+            MemoryMinigameManager.AfterMinigameSpecialPackBought(bundle.Chocolate);
+        });
         offer.RemainedPurchaseCount--;
         Visible = !IsSoldOut;
     }
