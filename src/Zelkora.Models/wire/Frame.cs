@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Zelkora.Models;
+namespace Zelkora.Models.Framing;
 
 /// <summary>One message on the stream: a length, an id and the encoded body. Both integers are little-endian.</summary>
 /// <param name="Id">n (from 1) in a request, -n in its reply, and 0 or more in a push.</param>

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Zelkora.Models;
+namespace Zelkora.Models.Framing;
 
 /// <summary>Assembles the frames of one connection from chunks that may be cut at any byte.</summary>
 public sealed class FrameReader

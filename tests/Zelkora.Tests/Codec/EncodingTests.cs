@@ -81,6 +81,35 @@ public class EncodingTests
         });
     }
 
+    [Fact]
+    public void TheModelsAreTheRecordsThatTravelAndNothingElse()
+    {
+        var (travelling, lists) = (new HashSet<Type>(), new HashSet<Type>());
+        var pending = new Stack<Type>([.. MessageKeys.Types.Values, typeof(ErrorMessage), typeof(SuccessMessage), typeof(EmptyMessage)]);
+        while (pending.TryPop(out var type))
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+                lists.Add(type);
+            type = Nullable.GetUnderlyingType(type) ?? type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault() ?? type;
+            if (type.Namespace != typeof(Message).Namespace || !travelling.Add(type))
+                continue;
+            if (type.BaseType is { } baseType)
+                pending.Push(baseType);
+            foreach (var property in type.GetProperties().Where(property => property.CanWrite))
+                pending.Push(property.PropertyType);
+        }
+
+        var declared = typeof(Message).Assembly.GetExportedTypes()
+            .Where(type => type.Namespace == typeof(Message).Namespace && !type.IsInterface && !(type.IsAbstract && type.IsSealed));
+        Assert.Equal([typeof(PWFChatMessageState)], declared.Except(travelling));
+        // The classes count the union itself; the lists are the element types that records hold.
+        Assert.Equal((358, 22, 40, 72), (
+            travelling.Count(type => type.IsClass),
+            travelling.Count(type => type.IsValueType && !type.IsEnum),
+            travelling.Count(type => type.IsEnum),
+            lists.Count));
+    }
+
     static object Filled(Type type, Random random)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
