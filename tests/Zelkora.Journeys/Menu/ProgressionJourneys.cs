@@ -65,6 +65,7 @@ public sealed class ProgressionJourneys : Journey
     [InlineData(Language.English, 1)]
     [InlineData(Language.Farsi, 1)]
     [InlineData(Language.English, 2)]
+    [InlineData(Language.Farsi, 3)]
     public void The_last_room_of_an_area_opens_the_next_area(Language language, int area)
     {
         var required = MapContent.PuzzleAt(area - 1, 3, 0).RequiredPuzzlePieces;
@@ -101,11 +102,43 @@ public sealed class ProgressionJourneys : Journey
         game.ScrollTo("Portal");
         game.Tap("Portal");
         game.ScrollTo($"PoolingSystemManager/Area{area + 1}");
-        game.Shot($"menu/area{area + 1}-locked");
-        game.Tap($"PoolingSystemManager/Area{area + 1}");
-        game.WaitForText("dialog_popup_locked_area");
+        if (area + 1 < MapContent.Areas)
+        {
+            game.Shot($"menu/area{area + 1}-locked");
+            game.Tap($"PoolingSystemManager/Area{area + 1}");
+            game.WaitForText("dialog_popup_locked_area");
+        }
+        else
+        {
+            Assert.False(game.CanTap($"PoolingSystemManager/Area{area + 1}"));
+        }
+
         game.Restart().EnterMenu();
-        Assert.True(game.Has(area == 1 ? "Area1_Village" : "Area2_Desert"));
+        Assert.True(game.Has(new[] { "Area1_Village", "Area2_Desert", "Area3_Space" }[area - 1]));
+    }
+
+    [Fact]
+    public void The_first_puzzle_of_the_last_room_pays_and_opens_nothing_further()
+    {
+        var required = MapContent.PuzzleAt(3, 3, 0).RequiredPuzzlePieces;
+        var game = Server.Install()
+            .WithAccount(player => player.Reach(rooms: 16, pieces: required - 1))
+            .Prepare(platform => platform.Prefs.SetInt("LastActiveAreaIndex", 3))
+            .Start()
+            .EnterMenu();
+        game.OpenCardChoice();
+        WinPieces(game);
+
+        game.DismissPopups(until: "RoomPopup");
+        game.WaitForText("MainMenu_reward_popup_puzzle");
+        game.Tap("Claim");
+        game.Wait(1.5);
+        Assert.False(game.Has("AreaSelection") || game.Has("RoomUnlockedPopup"));
+        Assert.Equal("Room", LastQueued(game));
+        game.Tap("RoomPopup/Close");
+        game.Until(() => LastQueued(game) != "Room", what: "the queue to go on");
+        Assert.True(game.Has("Area3_Space/Portal"));
+        Assert.Equal(16, game.Books(player => player.State<ProgressionState>().Rooms.Count));
     }
 
     [Fact]

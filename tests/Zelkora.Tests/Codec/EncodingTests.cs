@@ -32,6 +32,13 @@ public class EncodingTests
         (new PWF_JoinedLobbyMessageRes { JoinedPlayer = new() { PlayerID = 7, Trophy = 9 } },
             "92 d200000062 82 a7 'LobbyID' 00 ac 'JoinedPlayer' 88 a6 'Trophy' 09 a6 'Status' c0 a5 'Level' 00 " +
             "a8 'IsOnline' c2 a8 'PlayerID' 07 a8 'Username' c0 a9 'IconIndex' 00 a9 'RankIndex' 00"),
+        (new GetProgressionRequest(), "92 d20000006d 80"),
+        (new GetProgressionResponse
+        {
+            RoomStates = [new() { isMiniPuzzleUnlocked = [true, false], CollectedPuzzlePieceCount = 2 }],
+        },
+            "92 d20000006e 83 aa 'RoomStates' 91 82 b4 'isMiniPuzzleUnlocked' 92 c3 c2 b9 'CollectedPuzzlePieceCount' 02 " +
+            $"b3 'UnclaimedMiniPuzzle' c0 {Validity} 00"),
         (new GetTwoXEventDataResponse { TwoXEvent = new() { ID = 4 }, PlayerShopBundles = [] },
             "92 d200000019 83 a9 'TwoXEvent' 83 af 'MatchProperties' c0 a2 'ID' 04 b1 'EndDateTimeString' c0 " +
             $"b1 'PlayerShopBundles' 90 {Validity} 00"),
