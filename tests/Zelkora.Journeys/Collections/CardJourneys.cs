@@ -290,7 +290,9 @@ public sealed class CardJourneys : Journey
             collection.ClaimedMilestones.UnionWith(Enumerable.Range(0, CardCollectionContent.Milestones.Count));
         });
         game.Restart().EnterMenu().OpenCards();
+        game.Shot("collections/cards-last-run");
         Assert.False(game.Has($"{Chests}/reset") || game.Has($"{Chests}/Milestone3"));
+        Assert.True(game.Has($"{Chests}/finished"));
         Assert.False(game.Has("Album6/notification"));
 
         game.Edit(player =>
