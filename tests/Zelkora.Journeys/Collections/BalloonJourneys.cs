@@ -26,6 +26,7 @@ public sealed class BalloonJourneys : Journey
         game.Shot("collections/balloons-burst", settle: 0.27);
 
         game.Tap($"Balloon{Whole(game, Coin)[0]}");
+        game.Shot("collections/balloons-no-darts");
         game.AnswerDialog("dialog_popup_not_enough_dart", "OpenShop");
         game.Shot("collections/balloons-shop", settle: 2);
         game.Tap("BalloonsEventMiniShop/Watch");
@@ -156,6 +157,24 @@ public sealed class BalloonJourneys : Journey
         Assert.Equal((14, 14), (game.Number(Darts), game.Books(player => player.Darts)));
         Assert.Equal(45, game.Number("SliderWithNormalMilestones/Score"));
         Assert.Equal(game.Books(player => player.Coins), game.Number("BalloonsEventHeaderManager/Coins"));
+    }
+
+    [Theory, BothLanguages]
+    public void The_wand_takes_nothing_once_every_empty_balloon_is_gone(Language language)
+    {
+        var game = Server.Launch(language, player => (player.Matches, player.Darts, player.Coins) = (5, 30, 2_000));
+        game.OpenBalloons();
+        game.Tap("HelpPopup/Ok");
+        game.Tap($"Balloon{Whole(game, Cupcake)[0]}");
+        foreach (var index in Whole(game, Null))
+            game.Tap($"Balloon{index}");
+
+        game.Tap(Remover);
+        game.WaitForText("dialog_popup_no_null_balloon_left");
+        game.Shot("collections/balloons-no-empty-left");
+        game.AnswerDialog("dialog_popup_no_null_balloon_left", "Close");
+        Assert.Equal((2_000, 2_000), (game.Number("BalloonsEventHeaderManager/Coins"), game.Books(player => player.Coins)));
+        Assert.Equal(BalloonsContent.RemoverPrices[0], game.Number(Remover));
     }
 
     [Theory, BothLanguages]

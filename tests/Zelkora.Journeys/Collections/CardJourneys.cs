@@ -43,6 +43,7 @@ public sealed class CardJourneys : Journey
         game.Tap($"{CardScene}/Shop");
         game.Shot("collections/cards-shop");
         game.Tap("Camera0/Buy");
+        game.Shot("collections/cards-not-enough-negatives");
         game.AnswerDialog("dialog_popup_not_enough_negative", "OpenShop");
         game.Tap("Negatives0/Buy");
         game.Wait(1.2);
@@ -228,6 +229,8 @@ public sealed class CardJourneys : Journey
         game.Tap("CardBigView/donate");
         game.Shot("collections/donate-list");
         Send();
+        game.WaitForText("dialog_popup_card_collection_event_donate_PlayerAlreadyHasThisCard");
+        game.Shot("collections/donate-refused");
         game.AnswerDialog("dialog_popup_card_collection_event_donate_PlayerAlreadyHasThisCard", "Close");
         game.Back();
         game.WaitGone("DonateCardPopup");
@@ -273,6 +276,41 @@ public sealed class CardJourneys : Journey
             game.WaitGone("DonateCardPopup");
             game.Back();
         }
+    }
+
+    [Theory, BothLanguages]
+    public void A_gift_that_comes_while_the_albums_are_open_shows_over_them_and_counts_at_once(Language language)
+    {
+        // The last run: every chest is claimed and no reset is left.
+        var game = Server.Launch(language, player => player.Collects(cards: 53));
+        game.Edit(player =>
+        {
+            var collection = CardCollection.Of(player);
+            collection.Run = CardCollectionContent.Resets + 1;
+            collection.ClaimedMilestones.UnionWith(Enumerable.Range(0, CardCollectionContent.Milestones.Count));
+        });
+        game.Restart().EnterMenu().OpenCards();
+        game.Shot("collections/cards-last-run");
+        Assert.False(game.Has($"{Chests}/reset") || game.Has($"{Chests}/Milestone3"));
+        Assert.True(game.Has($"{Chests}/finished"));
+        Assert.False(game.Has("Album6/notification"));
+
+        game.Edit(player =>
+        {
+            CardCollection.Of(player).Copies[54] = 1;
+            player.Push(new DonateCardEvent { DonationData = new() { CardID = 54, DonorPlayerUsername = "omid" } });
+        });
+        game.WaitFor("DonationPopup/Claim");
+        game.Shot("collections/donation-in-scene");
+
+        // Tapping proves that the popup lies over the scene.
+        game.Tap("DonationPopup/Claim");
+        game.WaitGone("DonationPopup");
+        Assert.Equal("54/54", game.Text($"{Chests}/Cards"));
+        Assert.True(game.Has("Album6/notification") && game.Has("Album6/claim"));
+        game.Tap("Album6");
+        game.WaitFor("Album6/claimed");
+        Assert.Equal(game.Books(player => player.Coins), game.Number("CardCollectionEventHeaderManager/Coins"));
     }
 
     [Fact]

@@ -13,6 +13,11 @@ sealed class CardCollectionEventMilestonesManager : Node
     readonly SliderWithChestMilestones slider = new() { HasClaimButtons = true };
     readonly Node milestones = new();
     readonly SkinButton reset;
+
+    // Where the chests stood, once the last run has claimed them all.
+    readonly Node finished = new Row(gap: 10) { Background = Skin.DarkPill, Height = 64, Padding = (24, 0) }.With(
+        new Image(Art.Check.Tinted(Hue.Green.Top), 44),
+        new Localize("card_collection_event_all_chests_claimed", Styles.White(34))).Named("finished");
     readonly Column bubble = new(gap: 8) { Width = BubbleWidth, Padding = (28, 22), Layer = Layers.Bubble, Floating = true };
 
     public CardCollectionEventMilestonesManager(Label cardCount, Action onReset)
@@ -23,7 +28,7 @@ sealed class CardCollectionEventMilestonesManager : Node
         slider.MilestoneClicked += OnMilestoneClick;
         Add(new Row(gap: 40).With(
             new Column { Width = 170 }.With(new Image(new Heap(Art.Card, 3), 130), cardCount),
-            milestones.With(slider, bubble), reset));
+            milestones.With(slider, finished.Pinned(Align.Top, y: 18), bubble), reset));
     }
 
     static List<CardCollectionEventMilestone> Milestones => CardCollectionEventManager.Config.Milestones!;
@@ -39,6 +44,7 @@ sealed class CardCollectionEventMilestonesManager : Node
         bubble.Visible = false;
         reset.Visible = CardCollectionEventManager.CanResetEvent;
         milestones.Visible = !reset.Visible;
+        finished.Visible = milestones.Visible && !CardCollectionEventManager.MilestonesIsClaimedStatus.Contains(false);
     }
 
     void OnMilestoneClick(int index)
