@@ -17,6 +17,13 @@ sealed class GameAnalyticsStandIn(ServiceJournal journal) : IGameAnalytics
         Service, nameof(Resource),
         ("flow", flow), ("currency", currency), ("amount", amount), ("itemType", itemType), ("itemId", itemId));
 
+    public void Progression(
+        ProgressionStatus status, string progression01, string? progression02 = null, string? progression03 = null,
+        int? score = null) => journal.Write(
+        Service, nameof(Progression),
+        ("status", status), ("progression01", progression01), ("progression02", progression02),
+        ("progression03", progression03), ("score", score));
+
     public void Ad(AdEventAction action, AdEventType type, string network, string placement) =>
         journal.Write(Service, nameof(Ad), ("action", action), ("type", type), ("network", network), ("placement", placement));
 

@@ -11,6 +11,11 @@ public interface IGameAnalytics
 
     void Resource(ResourceFlow flow, string currency, float amount, string itemType, string itemId);
 
+    /// <summary>A stage of the player's way through the game, named by up to three parts, with a score if it has one.</summary>
+    void Progression(
+        ProgressionStatus status, string progression01, string? progression02 = null, string? progression03 = null,
+        int? score = null);
+
     void Ad(AdEventAction action, AdEventType type, string network, string placement);
 
     void Business(string currency, long amount, string itemType, string itemId, string cartType);
@@ -20,6 +25,14 @@ public enum ResourceFlow
 {
     Source = 1,
     Sink = 2,
+}
+
+public enum ProgressionStatus
+{
+    Undefined = 0,
+    Start = 1,
+    Complete = 2,
+    Fail = 3,
 }
 
 public enum AdEventAction

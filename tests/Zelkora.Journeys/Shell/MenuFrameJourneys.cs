@@ -36,6 +36,15 @@ public sealed class MenuFrameJourneys : Journey
         }).Start().EnterMenu();
 
         Assert.Equal(1 + 18, Logged(game, Fetched).Distinct().Count());
+        string[] queue =
+        [
+            "GetPlayerData", "ProgressionSystem", "PlayWithFriends", "News", "InviteCode", "League", "TeamChest",
+            "MemoryMinigame", "PiggyBank", "TeamBattle", "LimitedTimeEvent", "SeasonalEvent", "FreeFallMinigame", "TwoXEvent",
+            "TeamSpecialPack", "MiniLeague", "BalloonsEvent", "CardCollectionEvent", "Finish",
+        ];
+        Assert.Contains(
+            $"{Fetched}Start | Remained Requests Count:19 | Remained Requests:{string.Concat(queue.Select(name => $"{name}, "))}",
+            game.Log);
         Assert.Equal(
             ["WeeklyAndDailyLeaderbordMedalWinner", "Room", "WheelOfFortune", "News", "EventStart", "ShopOff", "ShopBundlePopup"],
             Logged(game, Opened).Distinct());

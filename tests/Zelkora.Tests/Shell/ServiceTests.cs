@@ -36,6 +36,38 @@ public sealed class ServiceTests : ShellFixture
     }));
 
     [Fact]
+    public void Built_event_ids_keep_their_fixed_texts_and_progress_goes_out_as_progression()
+    {
+        var analytics = AnalyticsManager.Instance;
+        var entries = Reported(() =>
+        {
+            analytics.DisabledOrEnableSound(SoundType.Music, false);
+            analytics.DisabledOrEnableSound(SoundType.SFX, true);
+            analytics.MainMenuLoadingAnalytics("2_Shop");
+            analytics.CanceledMatchMaking(canceledByPlayer: false);
+            analytics.SpinedWheeleOfFotuneAndGet(4, isPaid: true);
+            analytics.LeagueRankScore(10, 700);
+            analytics.LeagueRankScore(11, 600);
+            analytics.CompletedProgressMinipuzzle(1, 2, 3, 9);
+            analytics.UpdateProgressMinipuzzle(1, 2, 3, 5);
+        });
+
+        Assert.Equal(
+            [
+                "Design Sound Data:Disabled Music Sound ", "Design Sound Data:Enablesd SFX Sound ",
+                "Design MainMenuLoading:Step2_Shop ", "Design Match Data:Canceled match making by GAME ",
+                "Design Wheel Of Fortune:Paid And Spined And Got Item 4 ", "Design League:10 rank score 700",
+                "Progression Complete Area_1 Room_2 minipuzzle_3 9",
+                "Design MapProgression:Completed Area1_Room2_Minipuzzle_3 ",
+                "Progression Undefined Area_1 Room_2 minipuzzle_3 5",
+            ],
+            entries.Select(entry => entry.Event == "Design"
+                ? $"Design {entry.Details["id"]} {entry.Details.GetValueOrDefault("value")}"
+                : $"{entry.Event} {entry.Details["status"]} {entry.Details["progression01"]} {entry.Details["progression02"]}"
+                    + $" {entry.Details["progression03"]} {entry.Details["score"]}"));
+    }
+
+    [Fact]
     public void The_join_sound_climbs_to_a_limit_and_starts_low_in_the_next_scene()
     {
         var sounds = SoundManager.Instance;
