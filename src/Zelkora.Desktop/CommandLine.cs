@@ -65,7 +65,11 @@ static class CommandLine
                 : $"'{text}' is no command and no {DeepLinks.Prefix} link."));
 
         var dataDir = Text<string>(
-            "--data-dir", "DIR", "Where the player's data is kept", text => !string.IsNullOrWhiteSpace(text), "a folder");
+            "--data-dir",
+            "DIR",
+            $"Where the player's data is kept; by default {DefaultDataDir()}",
+            text => !string.IsNullOrWhiteSpace(text),
+            "a folder");
         dataDir.Recursive = true;
         var editions = string.Join(", ", Markets);
         var market = Text<string>(
