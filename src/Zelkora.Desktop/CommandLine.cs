@@ -15,6 +15,8 @@ static class CommandLine
     public const int FailureExit = 1;
     public const int UsageExit = 2;
 
+    const string ServeName = "serve";
+
     static readonly string[] Markets = Enum.GetNames<Models.Market>();
 
     public static int Run(
@@ -30,6 +32,14 @@ static class CommandLine
         var parsed = Describe(play, serve).Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Action is ParseErrorAction)
             return Refuse($"{parsed.Errors[0].Message} Try 'zelkora --help'.", UsageExit);
+
+        // The server opens no links, so its help leaves the game's one out.
+        if (parsed.CommandResult.Command.Name == ServeName)
+        {
+            foreach (var argument in parsed.RootCommandResult.Command.Arguments)
+                argument.Hidden = true;
+        }
+
         try
         {
             return parsed.Invoke(new() { Output = output, Error = error, EnableDefaultExceptionHandler = false });
@@ -55,7 +65,11 @@ static class CommandLine
                 : $"'{text}' is no command and no {DeepLinks.Prefix} link."));
 
         var dataDir = Text<string>(
-            "--data-dir", "DIR", "Where the player's data is kept", text => !string.IsNullOrWhiteSpace(text), "a folder");
+            "--data-dir",
+            "DIR",
+            $"Where the player's data is kept; by default {DefaultDataDir()}",
+            text => !string.IsNullOrWhiteSpace(text),
+            "a folder");
         dataDir.Recursive = true;
         var editions = string.Join(", ", Markets);
         var market = Text<string>(
@@ -70,7 +84,12 @@ static class CommandLine
 
         string DataDirOf(ParseResult given) => Path.GetFullPath(given.GetValue(dataDir) ?? DefaultDataDir());
 
-        var serveCommand = new Command("serve", "Run the local server alone, for several players") { port, httpPort };
+        var serveCommand = new Command(ServeName, "Run the local server alone, for several players") { port, httpPort };
+        serveCommand.Validators.Add(result =>
+        {
+            if (result.GetValue(port) is not 0 and var game && game == result.GetValue(httpPort))
+                result.AddError($"--port and --http-port need two different ports, not both {game}.");
+        });
         serveCommand.SetAction(given => serve(new(DataDirOf(given), given.GetValue(port), given.GetValue(httpPort))));
 
         var root = new RootCommand("Zelkora, the online bingo game") { link, dataDir, market, country, discovery, serveCommand };

@@ -4,16 +4,24 @@ namespace Zelkora.Desktop;
 static class FolderLock
 {
     /// <summary>Null when another process holds the claim.</summary>
+    /// <exception cref="StartupException">The folder cannot be made or written in.</exception>
     public static IDisposable? TryTake(string folder)
     {
-        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, ".lock");
         try
         {
-            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, ".lock");
+            try
+            {
+                return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+                return null;
+            }
         }
-        catch (IOException) when (File.Exists(path))
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return null;
+            throw new StartupException($"Cannot keep data in {folder}: {exception.Message}");
         }
     }
 }

@@ -25,6 +25,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("@arguments.txt", null, "no command")]
     [InlineData("serve --port 70000", null, "70000")]
     [InlineData("serve --http-port many", null, "many")]
+    [InlineData("serve --port 2030 --http-port 2030", null, "different")]
     [InlineData("", "{ oops", "settings.json")]
     [InlineData("", """{ "Market": "Steam" }""", "settings.json")]
     public void Bad_input_is_one_line_that_names_it(string arguments, string? settings, string named)
@@ -42,6 +43,30 @@ public sealed class CommandLineTests : IDisposable
 
         AssertRefused(Run($"serve --port {port} --http-port 0"), $"{port}");
         AssertRefused(Run($"serve --port 0 --http-port {port}"), $"{port}");
+    }
+
+    [Fact]
+    public void Only_the_game_is_told_of_links_in_its_help()
+    {
+        Assert.Equal(0, Run("--help"));
+        Assert.Contains("LINK", output.ToString());
+        output.GetStringBuilder().Clear();
+
+        Assert.Equal(0, Run("serve --help"));
+        Assert.Contains(" serve [options]", output.ToString());
+        Assert.DoesNotContain("LINK", output.ToString());
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_named()
+    {
+        var file = Path.Combine(folder, "file");
+        File.WriteAllText(file, "");
+
+        AssertRefused(
+            CommandLine.Run(["serve", "--data-dir", file], output, error, Play, options => ServeCommand.Run(options, output)),
+            file);
+        Assert.Throws<StartupException>(() => SingleInstance.ClaimOrHandOver(file, ""));
     }
 
     [Fact]
