@@ -53,6 +53,14 @@ public sealed class BoardJourneys : Journey
         game.Tap("LeagueBadge");
         game.Shot("menu/league");
         Assert.Contains(game.Username, game.Text("LeaguePopup/OwnRow"));
+        var rival = Server.Replies<GetLeagueDataResponse>()[^1].Players![1];
+        game.Tap(game.FindAll("LeagueLeaderboardItem")[1]);
+        game.Tap("ViewProfilePopup/View");
+        game.WaitFor("PlayerProfileView");
+        Assert.Equal(rival.Username, game.Text("PlayerProfileView/Username"));
+        game.Tap("PlayerProfileView/Close");
+        game.WaitGone("PlayerProfileView");
+        Assert.True(game.CanTap("LeaguePopup/Close"));
         game.Wheel("LeaguePopup/Scroll", -40);
         Assert.False(game.Has("LeaguePopup/OwnRow"));
 
@@ -77,7 +85,7 @@ public sealed class BoardJourneys : Journey
         game.Tap("PlayerProfileView/Close");
         game.Tap("ProfilePage/Medals");
         game.WaitFor("PlayerProfileView");
-        Assert.Single(Server.Requests<GetPlayerProfileRequest>());
+        Assert.Single(Server.Requests<GetPlayerProfileRequest>(), request => request.PlayerID != rival.PlayerID);
 
         game.Edit(player => WinTrophies(player, 1));
         game.Restart(Calendar.League.Length).WaitForMenu().DismissPopups(until: "LeaguePopup");
