@@ -52,13 +52,39 @@ sealed class SlotMachineReel : Node
         if (!IsSpinning)
             return;
 
-        var strip = SlotMachineStaticData.Fillers;
-        for (var i = 0; i < strip.Count; i++)
+        // The strip is drawn twice, end to end, so that its seam is always out of sight.
+        var length = Strip.Length;
+        var top = (turned * length % length) - Pitch;
+        foreach (var start in (ReadOnlySpan<float>)[top - length, top])
+            painter.Draw(pen, Strip.Blurred, SKRect.Create((Box.X - Side) / 2, start, Side, length));
+    }
+
+    /// <summary>Every filler once, smeared along the way the reel turns, as the eye sees a drum that rushes past.</summary>
+    sealed record Strip : Sprite
+    {
+        const float Smear = 16;
+
+        public static readonly Strip Blurred = new();
+
+        public static float Length => SlotMachineStaticData.Fillers.Count * Pitch;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
         {
-            var top = ((i + (turned * strip.Count)) % strip.Count * Pitch) - Pitch;
-            var box = SKRect.Create((Box.X - Side) / 2, top, Side, Side);
-            painter.Draw(pen.At(new Vector2(0, -26), opacity: 0.25f), strip[i], box);
-            painter.Draw(pen.At(Vector2.Zero, opacity: 0.8f), strip[i], box);
+            var fillers = SlotMachineStaticData.Fillers;
+            using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(0, Smear) };
+            canvas.SaveLayer(blur);
+
+            // A neighbour past each end is painted too, so that the smear runs on across the seam.
+            for (var i = -1; i <= fillers.Count; i++)
+            {
+                var filler = fillers[(i + fillers.Count) % fillers.Count];
+                var box = filler.FitInto(SKRect.Create(0, i * Pitch, Side, Side));
+                using var restore = new SKAutoCanvasRestore(canvas);
+                canvas.Translate(box.Left, box.Top);
+                filler.Paint(canvas, box.Size);
+            }
+
+            canvas.Restore();
         }
     }
 
