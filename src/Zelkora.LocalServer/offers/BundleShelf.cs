@@ -26,6 +26,8 @@ sealed class BundleShelf
     /// <summary>The bundles that the player can still buy, offered with no end.</summary>
     public List<PlayerShopBundle> Permanent(Player player) => List(player, PermanentRoundId, end: null);
 
+    // The server hears of a purchase only once the store or the gateway has the money, so a limit that is used up
+    // keeps the bundle off the lists but never refuses a payment: a refused one is consumed, or dropped, unpaid for.
     static void Grant(Player player, ShopBundle bundle)
     {
         player.Credit(Reward.Of(bundle));

@@ -1,3 +1,5 @@
+using Zelkora.Journeys.Shell;
+
 namespace Zelkora.Journeys.Match;
 
 public sealed class TutorialJourneys : Journey
@@ -83,6 +85,23 @@ public sealed class TutorialJourneys : Journey
         using var refused = Server.Interceptor.Refuse<MatchMakingRequest>();
         game.Tap("Pack1/Select");
         game.WaitFor("MatchMakingView/Cancel");
+    }
+
+    [Fact]
+    public void A_map_closed_under_the_guide_leaves_the_newcomer_the_way_to_his_first_match()
+    {
+        var game = Server.Install(Language.English).WithAccount(player => player.Matches = 0).Start();
+        game.WaitFor("MenuGuide");
+
+        // As a tap on the way to the list of areas does, when it comes in the frame in which the hand appears.
+        game.Call("AreaManager", "OnBackToAreaSelectionButtonClick");
+        game.WaitGone("MenuGuide");
+        game.Tap("PoolingSystemManager/Area0");
+        game.WaitGone("PoolingSystemManager");
+        game.Tap("MenuGuide/Prompt");
+        game.Tap("TutorView/Continue");
+        game.Tap("MenuGuide/Prompt");
+        game.WaitFor("CardSelectionView");
     }
 
     static bool IsPrompting(Game game) => game.Find("Spotlight/Prompt").Size.X < Stage.Width;

@@ -7,7 +7,7 @@ public sealed class BadLinkJourneys : MischiefJourney
     [Theory, Seeds(3)]
     public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
 
-    [Theory, Seeds(2)]
+    [Theory, Seeds(2, 9)]
     public void A_newcomer_gets_through_the_login_and_the_tutorial(int seed)
     {
         var rampage = new Rampage(Server, seed, new BadLink(Server, seed));

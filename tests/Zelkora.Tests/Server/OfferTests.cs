@@ -38,6 +38,27 @@ public sealed class OfferTests : IDisposable
     }
 
     [Fact]
+    public void AStorePaymentForASoldOutBundleIsHonouredOnceAndTheBundleStaysHidden()
+    {
+        var alice = server.NewPlayer(player => player.Coins = 0);
+        alice.Buy("Stall_Pack");
+        alice.Buy("Stall_Pack");
+
+        // The store took the money before the server heard of it, and a refused payment would be consumed unpaid for.
+        var paid = new FinalizePurchaseRequest
+        {
+            Market = Market.CafeBazaar,
+            SKU = "Stall_Pack",
+            Token = "test:CafeBazaar:Stall_Pack:3",
+        };
+        Assert.Equal(FinalizePurchaseResponseResult.OK, alice.Send(paid).Result);
+        Assert.Equal(FinalizePurchaseResponseResult.OK, alice.Send(paid).Result);
+
+        Assert.Equal(300, alice.Player.Coins);
+        Assert.Empty(PurchasesLeft(alice));
+    }
+
+    [Fact]
     public void AVideoPaysOnceForEachCooldown()
     {
         var alice = server.NewPlayer(player => player.Tickets = 0);

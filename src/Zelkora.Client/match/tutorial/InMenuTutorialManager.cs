@@ -43,13 +43,24 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
     {
         FirstGameStateCounter = 0;
         onContinue = GuidHandBtnOnClick_FirstMatch;
-        yield return Wait.Until(() => RoomManager.Current?.Room00_btn.IsShown ?? false);
-        hand.Show(RoomManager.Instance.Room00_btn, null, onContinue);
+
+        // A tap on the way to the list of areas, made as the hand comes, closes the map under it. The guide then
+        // steps aside, so that the list can be used, and points again once the map is back.
+        while (FirstGameStateCounter == 0)
+        {
+            yield return Wait.Until(() => RoomManager.Current?.Room00_btn.IsShown ?? false);
+            var firstRoom = RoomManager.Instance.Room00_btn;
+            hand.Show(firstRoom, null, onContinue);
+            yield return Wait.Until(() => FirstGameStateCounter > 0 || firstRoom.IsDestroyed);
+            if (FirstGameStateCounter == 0)
+                hand.Visible = false;
+        }
     }
 
     void GuidHandBtnOnClick_FirstMatch()
     {
-        if (FirstGameStateCounter >= StepNames.Length)
+        // Without the map there is no room to open; the tap is one that came before the guide stepped aside.
+        if (FirstGameStateCounter >= StepNames.Length || (FirstGameStateCounter == 0 && RoomManager.Current is null))
             return;
 
         var step = ++FirstGameStateCounter;
@@ -58,7 +69,7 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
         switch (step)
         {
             case 1:
-                RoomManager.Instance.Room00_btn.Click();
+                RoomManager.Current?.Room00_btn.Click();
                 hand.Show(room.PieceCounter.Parent, null, null);
                 Say("MainMenu_tutorial", "continue_button", Align.Bottom);
                 break;
