@@ -10,7 +10,7 @@ public sealed class PlayOnJourneys(ITestOutputHelper output) : Journey
     const string Video = "VideoOffer/Watch";
 
     [Fact]
-    public void An_attentive_player_beats_the_bots_and_the_shop_video_keeps_him_in_tickets()
+    public void An_attentive_player_beats_the_bots_and_the_free_video_and_wheels_keep_him_in_tickets()
     {
         var game = Server.Launch(setUp: player => player.Tickets = 2);
         var won = 0;
@@ -26,6 +26,9 @@ public sealed class PlayOnJourneys(ITestOutputHelper output) : Journey
             }
 
             Settle(game);
+            SpinFreeWheels(game);
+
+            Settle(game);
             var tickets = game.Books(player => player.Tickets);
             Assert.True(tickets > 0, $"Before match {match} the player has no ticket, and no way to one.");
             game.Tap("MapTab");
@@ -39,7 +42,8 @@ public sealed class PlayOnJourneys(ITestOutputHelper output) : Journey
             won += Server.Requests<BingoRequest>().Count > claims ? 1 : 0;
         }
 
-        output.WriteLine($"{won} of {Matches} won, {game.Books(player => player.Tickets)} tickets left");
+        var (videos, spins) = (Server.Requests<GetWatchAdRewardRequest>().Count, Server.Requests<SpinWheelOfFortuneRequest>().Count);
+        output.WriteLine($"{won} of {Matches} won; {videos} videos, {spins} spins; {game.Books(player => player.Tickets)} tickets left");
         Assert.InRange(won, 1, Matches - 1);
     }
 
@@ -48,6 +52,27 @@ public sealed class PlayOnJourneys(ITestOutputHelper output) : Journey
     {
         for (game.DismissPopups(); game.CanTap("TutorView/Continue"); game.DismissPopups())
             game.Tap("TutorView/Continue");
+    }
+
+    /// <summary>Spins whichever of the free wheel and the video's wheel is offered.</summary>
+    static void SpinFreeWheels(Game game)
+    {
+        game.Tap("OpenWheels");
+        game.WaitFor("WheelsListView");
+        game.Wait(0.5);
+        foreach (var wheel in new[] { "FreeWheel", "VideoAdWheel" }.Where(wheel => game.CanTap($"{wheel}/Open")))
+        {
+            game.Tap($"{wheel}/Open");
+            game.Tap("WheelOfFortunePopup/Spin");
+            if (wheel == "VideoAdWheel")
+                game.WatchAd();
+
+            game.Tap("Claim");
+            game.WaitFor("WheelsListView");
+            game.Wait(1.5);
+        }
+
+        game.Tap("WheelsListView/Close");
     }
 
     /// <summary>From the map into the card choice. A finished puzzle is paid over the room, and a new area is shown.</summary>
