@@ -42,8 +42,10 @@ public sealed class PlayOnJourneys(ITestOutputHelper output) : Journey
             won += Server.Requests<BingoRequest>().Count > claims ? 1 : 0;
         }
 
-        var (videos, spins) = (Server.Requests<GetWatchAdRewardRequest>().Count, Server.Requests<SpinWheelOfFortuneRequest>().Count);
-        output.WriteLine($"{won} of {Matches} won; {videos} videos, {spins} spins; {game.Books(player => player.Tickets)} tickets left");
+        var (videos, spins) =
+            (Server.Requests<GetWatchAdRewardRequest>().Count, Server.Requests<SpinWheelOfFortuneRequest>().Count);
+        var left = game.Books(player => player.Tickets);
+        output.WriteLine($"{won} of {Matches} won; {videos} videos, {spins} spins; {left} tickets left");
         Assert.InRange(won, 1, Matches - 1);
     }
 
