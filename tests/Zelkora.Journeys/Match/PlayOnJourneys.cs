@@ -49,11 +49,22 @@ public sealed class PlayOnJourneys(ITestOutputHelper output) : Journey
         Assert.InRange(won, 1, Matches - 1);
     }
 
-    /// <summary>Answers the menu's popups and its guide's remarks.</summary>
+    /// <summary>Answers the menu's popups and its guide's remarks, also a verdict that comes a moment after its popup.</summary>
     static void Settle(Game game)
     {
-        for (game.DismissPopups(); game.CanTap("TutorView/Continue"); game.DismissPopups())
-            game.Tap("TutorView/Continue");
+        for (var calm = 0; calm < 2;)
+        {
+            game.DismissPopups();
+            if (game.CanTap("TutorView/Continue"))
+            {
+                game.Tap("TutorView/Continue");
+                calm = 0;
+                continue;
+            }
+
+            game.Wait(1);
+            calm = game.TopPopup is null ? calm + 1 : 0;
+        }
     }
 
     /// <summary>Spins whichever of the free wheel and the video's wheel is offered.</summary>
