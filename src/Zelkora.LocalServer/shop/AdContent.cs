@@ -3,7 +3,7 @@ namespace Zelkora.LocalServer;
 /// <summary>Which ads are shown, how often, and what a video earns.</summary>
 static class AdContent
 {
-    public static readonly TimeSpan InMenuCooldown = TimeSpan.FromMinutes(30);
+    public static readonly TimeSpan InMenuCooldown = TimeSpan.FromMinutes(10);
     public static readonly TimeSpan BeforeMatchCooldown = TimeSpan.FromMinutes(20);
 
     public static List<AdNetwork> Networks => [AdNetwork.Tapsell, AdNetwork.Adivery, AdNetwork.Admob];

@@ -104,6 +104,7 @@ public sealed class RoomJourneys : Journey
         bob.OpenCardChoice();
         ann.ChooseCards(1);
         bob.ChooseCards(1);
+        Assert.Equal(RoomOf(ann), RoomOf(bob));
         ann.StartMatch((room, seat) =>
         {
             MatchSteps.PlanWin(room, seat);
@@ -163,4 +164,7 @@ public sealed class RoomJourneys : Journey
         game.FinishMatch().DismissPopups();
         Assert.Single(Server.Replies<GetEndMatchRewardsResponse>(), reply => reply.TotalFinalRewards is not null);
     }
+
+    static int RoomOf(Game game) =>
+        game.Books(player => player.World.Get<MatchFeature>().Rooms.Find(player)!.Value.Room.Id);
 }

@@ -3,13 +3,17 @@ using Zelkora.Models;
 
 namespace Zelkora.Tests.Match;
 
-/// <summary>One match as it goes for a player who misses no number and uses each power-up as soon as it is charged.</summary>
+/// <summary>
+/// One match as it goes for a player who misses no number and uses each power-up as soon as it is charged; or, with
+/// <c>misses</c>, for one who overlooks that share of the numbers for good.
+/// </summary>
 sealed class AttentivePlay
 {
     readonly MatchProperties rules = MatchContent.Properties(MatchType.Normal);
     readonly Random random;
 
-    public AttentivePlay(IEnumerable<int[]> dealt, List<int> bag, List<BotBingo> bots, int powerups, Random random)
+    public AttentivePlay(
+        IEnumerable<int[]> dealt, List<int> bag, List<BotBingo> bots, int powerups, Random random, double misses = 0)
     {
         this.random = random;
         var cards = dealt.Select(Deal).ToList();
@@ -18,7 +22,8 @@ sealed class AttentivePlay
         while (cards.Exists(card => !card.IsWon) && BingosCalledBy(turn) < MatchContent.RequiredBingos)
         {
             var ball = bag[turn++];
-            foreach (var card in cards.Where(card => !card.IsWon && card.Daub(Array.IndexOf(card.Numbers, ball))))
+            var seen = cards.Where(card => !card.IsWon && (misses == 0 || random.NextDouble() >= misses)).ToList();
+            foreach (var card in seen.Where(card => card.Daub(Array.IndexOf(card.Numbers, ball))))
             {
                 if (PowerupsUsed < powerups && ++charge % config.RequiredDaubToChargePowerup == 0)
                     Use(random.PickWeighted(config.UsePowerupConfig!, powerup => powerup.Chance), card);

@@ -7,11 +7,15 @@ namespace Zelkora.Tests.Match;
 
 /// <summary>
 /// Follows a player who never pays through hours of matches without a break, always in the newest and dearest room.
-/// Beside what matches and puzzles give him he has only the shop's video and the wheel; he joins no event.
+/// Beside what matches and puzzles give him he has only the shop's video and the wheel; he joins no event. He may also
+/// overlook numbers, for good.
 /// </summary>
 public sealed class EconomyTests(ITestOutputHelper output) : IDisposable
 {
     const int Matches = 150;
+
+    /// <summary>The longest that a player who has run dry may wait for the next free tickets: a break, not a stop.</summary>
+    static readonly TimeSpan LongestWait = TimeSpan.FromMinutes(15);
 
     readonly TestServer server = new();
 
@@ -41,6 +45,53 @@ public sealed class EconomyTests(ITestOutputHelper output) : IDisposable
         Assert.InRange((double)won / Matches, least, most);
     }
 
+    [Theory]
+    [InlineData(2, 0.0)]
+    [InlineData(2, 0.3)]
+    [InlineData(1, 1.0)]
+    [InlineData(2, 1.0)]
+    [InlineData(4, 1.0)]
+    public void A_player_who_only_plays_is_never_left_without_a_way_to_his_next_match(int wantedCards, double misses)
+    {
+        var (random, player) = (new Random(2), server.NewPlayer());
+        var (won, least, waited) = (0, int.MaxValue, TimeSpan.Zero);
+        for (var match = 1; match <= Matches; match++)
+        {
+            TakeWhatIsFree(player);
+            for (var wait = TimeSpan.Zero; player.Player.Tickets == 0; wait += TimeSpan.FromMinutes(1))
+            {
+                Assert.True(wait < LongestWait, $"Before match {match} no ticket came in {wait.TotalMinutes} minutes.");
+                server.Advance(TimeSpan.FromMinutes(1));
+                waited += TimeSpan.FromMinutes(1);
+                TakeWhatIsFree(player);
+            }
+
+            least = Math.Min(least, player.Player.Tickets);
+            won += Play(player, AffordableRequest(player, wantedCards), random, misses).IsWon ? 1 : 0;
+        }
+
+        output.WriteLine(
+            $"{wantedCards} cards, {misses:P0} missed: {won} of {Matches} won; tickets at least {least}, "
+            + $"{player.Player.Tickets} at the end; {waited.TotalMinutes} minutes waited");
+
+        // The cheapest match pays for itself, even for one who never daubs.
+        if (wantedCards == 1)
+            Assert.Equal(TimeSpan.Zero, waited);
+    }
+
+    /// <summary>His pack in the newest room; fewer cards if he is short, and the first room if he is shorter still.</summary>
+    static MatchMakingRequest AffordableRequest(TestPlayer player, int wantedCards)
+    {
+        var (tickets, level) = (player.Player.Tickets, player.Player.Level);
+        var position = player.Send(new GetProgressionRequest()).RoomStates!.Count - 1;
+        var (area, room) = Math.DivRem(position, MapContent.RoomsPerArea);
+        var multiplier = MapContent.RoomAt(area, room).EntryTicketMultiplier;
+        var packs = MatchContent.CardPacks.Where(pack => pack.CardCount <= wantedCards && pack.RequiredLevel <= level).ToList();
+        return packs.FindLast(pack => pack.RequiredTicket * multiplier <= tickets) is { } pack
+            ? MatchPlay.Request(pack.CardCount, area: area, room: room)
+            : MatchPlay.Request(packs.FindLast(pack => pack.RequiredTicket <= tickets)!.CardCount);
+    }
+
     // What is still cooling down is refused, at no cost.
     static void TakeWhatIsFree(TestPlayer player)
     {
@@ -50,11 +101,11 @@ public sealed class EconomyTests(ITestOutputHelper output) : IDisposable
         player.SendUnchecked(new SpinWheelOfFortuneRequest { WheelOfFortuneType = WheelOfFortuneType.VideoAd });
     }
 
-    AttentivePlay Play(TestPlayer player, MatchMakingRequest request, Random random)
+    AttentivePlay Play(TestPlayer player, MatchMakingRequest request, Random random, double misses = 0)
     {
         server.StartMatch(player, request);
         var (room, seat) = server.Read(world => world.Get<MatchFeature>().Rooms.Find(world.Players.Get(player.Id))!.Value);
-        var play = new AttentivePlay(seat.Cards, room.Bag, room.BotBingos, player.Player.Powerups, random);
+        var play = new AttentivePlay(seat.Cards, room.Bag, room.BotBingos, player.Player.Powerups, random, misses);
         for (var i = 0; i < play.PowerupsUsed; i++)
             player.Send(new UsePowerupRequest());
         foreach (var place in play.Places)
