@@ -43,7 +43,10 @@ public sealed class FreeFallJourneys : Journey
         game.Shot("minigames/freefall-exit");
         game.Tap("DialogView/No");
         game.Tap("ClickToRelease");
-        game.Shot("minigames/freefall-falling", settle: 2.6);
+        for (var frame = 1; frame <= 6; frame++)
+            game.Shot($"minigames/freefall-motion-{frame}", settle: 0.35);
+
+        game.Shot("minigames/freefall-falling", settle: 0.5);
         game.Until(() => game.Find("PegBoardView/Bucket").CanvasCenter.Y < BucketInView);
         game.Shot("minigames/freefall-bottom", settle: 0);
         game.DropBalls(2);

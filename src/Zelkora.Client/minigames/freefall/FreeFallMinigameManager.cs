@@ -79,6 +79,7 @@ sealed class FreeFallMinigameManager : Manager<FreeFallMinigameManager>
             return;
 
         UnlockedTreasureMapChests.Add(TreasureMapManager.Chests.Count + 1);
+        Current?.headerManager.SetHeaderTexts();
         Current?.goToGamePopup.Show("dialog_popup_treasure_map_completion_description");
     }
 
