@@ -278,6 +278,43 @@ public sealed class CardJourneys : Journey
         }
     }
 
+    [Fact]
+    public void A_bot_teammate_takes_a_spare_card_and_gives_a_missing_one_live()
+    {
+        var game = Server.Launch(setUp: player => JoinTeam(player, cards: 8, copies: 2));
+        var bot = game.Books(player =>
+        {
+            var mate = player.World.Get<TeamFeature>().TeammatesOf(player).First(each => each.IsBot);
+            mate.Matches = Math.Max(mate.Matches, Calendar.CardCollectionEvent.OpensAfterMatches);
+            var held = CardCollection.Of(mate);
+            held.Copies.Remove(1);
+            held.Copies[54] = 3;
+            return mate.Name;
+        });
+        game.OpenCards();
+        game.Tap("Album1");
+        game.Tap("Album/Card0");
+        game.Until(() => game.Find("CardBigView/donation").Position == Vector2.Zero);
+        game.Tap("CardBigView/donate");
+        game.ScrollTo($"DonateCardPopup/{bot}");
+        game.Tap($"DonateCardPopup/{bot}/Send");
+        game.Tap("DialogView/Ok");
+        game.WaitGone("DonateCardPopup");
+        Assert.Equal(DonateCardResponseResult.OK, Server.Replies<DonateCardResponse>().Single().Result);
+        Assert.Equal(1, game.Books(player => CardCollection.Of(player).CopiesOf(1)));
+        game.Wait(1.5);
+        Assert.Equal(game.Books(player => player.Coins), game.Number("CardCollectionEventHeaderManager/Coins"));
+
+        // The bots' first gift falls due a while after the fetch, while the player is still looking at his albums.
+        Server.Skip(CardCollectionContent.FirstBotGift);
+        game.WaitFor("DonationPopup/Claim");
+        game.Tap("DonationPopup/Claim");
+        game.WaitGone("DonationPopup");
+        var given = game.Books(player => CardCollection.Of(player).Copies.Single(held => held.Key > 8));
+        Assert.Equal((1, "9/54"), (given.Value, game.Text($"{Chests}/Cards")));
+        Assert.Single(Server.Requests<ClaimDonatedCardsRequest>());
+    }
+
     [Theory, BothLanguages]
     public void A_gift_that_comes_while_the_albums_are_open_shows_over_them_and_counts_at_once(Language language)
     {

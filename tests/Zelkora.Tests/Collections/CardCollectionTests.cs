@@ -1,7 +1,12 @@
+using System.Text;
+using Localization;
+using Zelkora.Client;
+using Zelkora.Engine;
 using Zelkora.LocalServer;
 using Zelkora.Models;
 using Zelkora.Tests.Server;
 using Zelkora.Tests.Social;
+using CardArt = ZelkoraCardCollectionEvent.CardCollectionEventStaticData;
 
 namespace Zelkora.Tests.Collections;
 
@@ -127,6 +132,32 @@ public sealed class CardCollectionTests : IDisposable
 
         alice.SendAndReplay(new ResetCardCollectionEventRequest());
         Assert.Equal(2, Fetch(alice).NthTime);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Each_season_fits_the_art_and_names_every_album_and_card_in_both_languages(int season)
+    {
+        var config = CardCollectionContent.EventOf(Calendar.CardCollectionEvent.Round(season)).CardCollectionEventConfig!;
+        var table = new CSVLoader(Encoding.UTF8.GetString(Embedded.Read(typeof(App).Assembly, "Localization/Localization")));
+        string[] keys =
+        [
+            .. config.Albums!.Select(album => $"card_collection_event_{season}_album_{album.ID}_name"),
+            .. config.Cards!.Select(card => $"card_collection_event_{season}_card_{card.ID}_name"),
+        ];
+
+        // A card's picture is chosen by its id, so album j must hold the j-th run of ids.
+        Assert.Equal(CardArt.CardsPerSeason, config.Cards!.Count);
+        Assert.All(config.Albums!, album => Assert.Equal(
+            Enumerable.Range(((album.ID - 1) * CardArt.CardsPerAlbum) + 1, CardArt.CardsPerAlbum),
+            album.Cards!));
+        foreach (var language in new[] { "english", "farsi" })
+        {
+            var texts = table.GetDictionaryValues(language);
+            Assert.All(keys, key => Assert.True(texts.ContainsKey(key), key));
+            Assert.Equal(keys.Length, keys.Select(key => texts[key]).Distinct().Count());
+        }
     }
 
     static GetCardCollectionEventDataResponse Fetch(TestPlayer client) => client.Send(new GetCardCollectionEventDataRequest());
