@@ -265,6 +265,20 @@ public sealed class FreeFallJourneys : Journey
         Assert.Single(Server.Replies<GetFreeFallMinigameDataResponse>(), reply => reply.LastMinigameMedal == Medal.FreeFall1st);
     }
 
+    [Fact]
+    public void A_place_without_a_medal_is_paid_in_the_plain_popup_without_the_keys_of_the_closed_map()
+    {
+        using var prize = Server.Interceptor.Rewrite<GetFreeFallMinigameDataResponse>(reply =>
+            (reply.LastMinigameLeaderboardReward, reply.LastMinigameLeaderboardRank, reply.LastMinigameMedal) =
+            (new() { Coin = 200, Ticket = 3, Key = 4 }, 4, Medal.None));
+        var game = Server.Install().WithAccount(player => player.Matches = 4).Start().WaitForMenu();
+
+        game.DismissPopups(until: "RewardPopupView/Coin");
+        game.WaitForText("MainMenu_reward_popup_freefall_minigame", "4");
+        Assert.Equal((200, 3), (game.Number("RewardPopupView/Coin"), game.Number("RewardPopupView/Ticket")));
+        Assert.False(game.Has("RewardPopupView/Key"));
+    }
+
     static void OpenChest(Game game, int id)
     {
         game.Tap($"Chest{id}/Picture");

@@ -171,9 +171,10 @@ sealed class FreeFallMinigameManager : Manager<FreeFallMinigameManager>
         if (rewards is { Coin: 0, Ticket: 0, Powerup: 0, Hint: 0 })
             return;
 
+        // Keys of a map that has closed would open nothing, so the place's prize shows none.
         RewardAnalytics(rewards.Amounts, FreeFallItem, "Leaderboard");
         EventPrizes.Queue(
-            PopupNames.FreeFallMinigameWinner, rewards.Amounts with { SMC = 0, Gem = 0 }, medal,
+            PopupNames.FreeFallMinigameWinner, rewards.Amounts with { SMC = 0, Gem = 0, Key = 0 }, medal,
             "MainMenu_reward_popup_freefall_minigame", $"{rank}");
     }
 

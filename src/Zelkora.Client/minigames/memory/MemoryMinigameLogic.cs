@@ -8,11 +8,13 @@ sealed class MemoryMinigameLogic(Action<int> onMovesChanged, Action onWon, Actio
     const float CardHeight = 270;
     const float PauseSeconds = 1;
 
-    /// <summary>No two share both shape and colour.</summary>
+    /// <summary>
+    /// No two share both shape and colour, nor are two of them purple berries; none is pale on the paper of the card.
+    /// </summary>
     static readonly Sprite[] DaubSprites = Array.ConvertAll(
         [
-            "strawberry", "doughnut", "lollipop", "soft-ice-cream", "grapes", "banana", "kiwi-fruit", "pretzel", "teapot",
-            "blueberries", "honey-pot", "watermelon", "shortcake", "cherries",
+            "strawberry", "doughnut", "lollipop", "cupcake", "grapes", "banana", "kiwi-fruit", "pretzel", "teapot",
+            "carrot", "honey-pot", "watermelon", "shortcake", "cherries",
         ],
         Art.Icon);
 
