@@ -107,7 +107,6 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
             return;
 
         Platform.Dispose();
-        client!.Release();
         client = null;
     }
 
