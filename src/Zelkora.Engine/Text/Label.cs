@@ -30,6 +30,9 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>Whether the box is so small that the text had to shrink beyond easy reading.</summary>
     public bool Overflows => fitted is not null && fitted.Style.Size * fit < Math.Min(SmallestSize, Style.Size * SmallestShare);
 
+    /// <summary>Whether a text is laid out from the right, on a screen that does or does not read that way.</summary>
+    public static bool ReadsFromRight(string text, bool rightToLeft) => TextLayout.ReadsFromRight(text, rightToLeft);
+
     float Side => TextAlign == Align.Center ? 0.5f : (TextAlign == Align.End) == IsMirrored ? 0 : 1;
 
     protected override Vector2 MeasureContent(float width) => Shape(Style, width).Layout.Size;

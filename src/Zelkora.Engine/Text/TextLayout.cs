@@ -31,8 +31,7 @@ sealed class TextLayout
     {
         this.style = style;
         var hasPersian = text.Any(IsPersian);
-        IsRightToLeft = hasPersian && text[0] != LeftToRightMark
-            && (rightToLeft || text[0] == RightToLeftMark || IsPersian(text.FirstOrDefault(char.IsLetter)));
+        IsRightToLeft = ReadsFromRight(text, rightToLeft);
         (pitch, baseline) = hasPersian ? (PersianPitch, PersianBaseline) : (LatinPitch, LatinBaseline);
         block = new TextBlock
         {
@@ -55,6 +54,9 @@ sealed class TextLayout
     public Vector2 Size { get; }
 
     public bool IsRightToLeft { get; }
+
+    public static bool ReadsFromRight(string text, bool rightToLeft) => text.Any(IsPersian) && text[0] != LeftToRightMark
+        && (rightToLeft || text[0] == RightToLeftMark || IsPersian(text.FirstOrDefault(char.IsLetter)));
 
     IReadOnlyList<FontRun> FirstLine => extents.Length == 0 ? [] : block.Lines[0].Runs;
 

@@ -125,6 +125,13 @@ public sealed class TeamJourneys : Journey
         admin.WaitForMessage("Hi all!");
         admin.Say("omid جان سلام! به Bingo Cats خوش اومدی");
         guest.WaitForMessage("خوش اومدی");
+
+        // Read from the right in Farsi, a text that opens in Latin still starts its lines on the right.
+        admin.Say("See you at nine, سارا جان");
+        guest.WaitForMessage("nine");
+        var line = guest.FindAll("TeamChatMessageObject").SelectMany(NodeFinder.Shown).OfType<Label>()
+            .Single(label => label.Text.Contains("nine"));
+        Assert.Equal(Align.Start, line.TextAlign);
         guest.Tap("Stickers");
         guest.Shot("social/chat-stickers");
         guest.Tap("Sticker6");

@@ -93,4 +93,21 @@ public sealed class TeamTests : IDisposable
         server.Run(TimeSpan.FromMinutes(1));
         founder.Send(new ClaimHintRequestRequest());
     }
+
+    [Fact]
+    public void Bots_leave_a_hint_request_to_a_teammate_who_is_online_for_a_while()
+    {
+        var (asker, friend) = server.NewTeam(2) is [var first, var second] ? (first, second) : default;
+        server.Run(TimeSpan.FromMinutes(2));
+        Assert.True(server.Read(world => world.Get<TeamFeature>().TeammatesOf(world.Players.Get(asker.Id)).Count) > 1);
+
+        asker.Send(new SendTeamChatMessageRequest { ChatMessageType = ChatMessageType.HintRequest });
+        friend.Received.Clear();
+        server.Run(TimeSpan.FromSeconds(50));
+        Assert.Empty(friend.TakePushes<HelpInHintRequestEvent>());
+
+        friend.Send(new HelpInHintRequestRequest { HintRequesterPlayerID = asker.Id });
+        server.Run(TimeSpan.FromMinutes(2));
+        asker.Send(new ClaimHintRequestRequest());
+    }
 }

@@ -94,10 +94,11 @@ sealed class TeamChatMessageObject : Row
 
     Label ShowText(string content)
     {
-        text.Text = ChatRules.Directed(content, LocalizationManager.IsFarsi);
+        var (directed, isFarsi) = (ChatRules.Directed(content, LocalizationManager.IsFarsi), LocalizationManager.IsFarsi);
+        text.Text = directed;
 
         // Lines begin on the side that the text is read from, whatever the screen's language.
-        text.TextAlign = ChatRules.IsMostlyPersian(content) == LocalizationManager.IsFarsi ? Align.Start : Align.End;
+        text.TextAlign = Label.ReadsFromRight(directed, isFarsi) == isFarsi ? Align.Start : Align.End;
         return text;
     }
 

@@ -13,6 +13,9 @@ sealed class BotTeammates : Feature
     static readonly (int Least, int Most) IdleSeconds = (70, 140);
     static readonly TimeSpan Night = TimeSpan.FromHours(3);
 
+    /// <summary>How long the bots leave a request to the teammates who are online and may help with it.</summary>
+    static readonly TimeSpan PeopleFirst = TimeSpan.FromSeconds(60);
+
     readonly TeamFeature teams;
     readonly TeamChatFeature chat;
     readonly HintRequestFeature hints;
@@ -86,8 +89,10 @@ sealed class BotTeammates : Feature
 
     void React(Team team, ChatLine line)
     {
-        if (line.Type == ChatMessageType.HintRequest)
+        if (line.Type == ChatMessageType.HintRequest && IsLeftToBots(team, line))
             Later(team, ReactionSeconds, Help);
+        else if (line.Type == ChatMessageType.HintRequest)
+            World.After(PeopleFirst, () => Later(team, ReactionSeconds, Help));
         else if (line.Type == ChatMessageType.Text)
             Later(team, ReactionSeconds, current => Say(current, ChatContent.Replies));
         else if (line.Type == ChatMessageType.Sticker)
@@ -110,9 +115,12 @@ sealed class BotTeammates : Feature
     void Help(Team team)
     {
         var requests = teams.PeopleOf(team).Select(person => hints.RequestOf(team, person.Id)).OfType<ChatLine>();
-        if (requests.Any(request => TryHelp(team, request)))
+        if (requests.Where(request => IsLeftToBots(team, request)).Any(request => TryHelp(team, request)))
             Later(team, ReactionSeconds, Help);
     }
+
+    bool IsLeftToBots(Team team, ChatLine request) => Now - request.SentAt >= PeopleFirst
+        || !teams.PeopleOf(team).Exists(person => person.IsOnline && hints.MayHelp(person, request));
 
     bool TryHelp(Team team, ChatLine request)
     {
