@@ -16,8 +16,12 @@ sealed class SessionFeature : Feature
     {
         var password = Credentials.NewPassword();
         var player = World.Get<AccountFeature>().CreateAccount(name: null, password);
+        var data = World.Get<PlayerDataFeature>();
+
+        // One who comes back minutes after signing up has not been missed yet.
+        data.PostponeWelcomeGift(player);
         OpenSession(player, link, request.DeviceID ?? "", request.Market);
-        return new() { PlayerData = World.Get<PlayerDataFeature>().LoginData(player, password) };
+        return new() { PlayerData = data.LoginData(player, password) };
     }
 
     LoginResponse Login(Link link, LoginRequest request)

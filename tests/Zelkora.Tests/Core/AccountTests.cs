@@ -138,7 +138,13 @@ public sealed class AccountTests : IDisposable
         var alice = server.NewPlayer(player => player.Coins = 0);
         Assert.Null(alice.Login().WelcomeBackBundle);
 
+        // Back a few minutes after signing up is too soon.
         alice.Disconnect();
+        server.Advance(TimeSpan.FromMinutes(5));
+        Assert.Null(alice.Login().WelcomeBackBundle);
+
+        alice.Disconnect();
+        server.Advance(CoreContent.WelcomeGiftInterval);
         Assert.NotNull(alice.Login().WelcomeBackBundle);
         var gift = alice.Login().WelcomeBackBundle!;
         Assert.Equal(0, alice.VisitMenu().Coin);
