@@ -190,6 +190,21 @@ public sealed class MemoryJourneys : Journey
     }
 
     [Fact]
+    public void The_win_that_ends_the_last_tier_takes_the_dot_off_the_badge()
+    {
+        var game = Enter(Language.English, MemoryContent.LastRequirement - 1, chocolates: 2 * MemoryContent.GamePrice);
+        game.Tap($"{Progress}/Play");
+        game.MatchPairs();
+        game.Tap($"{Ended}/Continue");
+        game.WaitForText("MainMenu_reward_popup_minigame");
+        game.ClaimReward();
+        game.Tap($"{Top}/Menu");
+        game.Until(() => game.IsMenuAtRest);
+        Assert.True(game.Has($"{Memory}Badge/Timer"));
+        Assert.False(game.Has($"{Memory}Badge/Dot"));
+    }
+
+    [Fact]
     public void A_refused_leaderboard_stays_closed_and_opens_on_the_next_tap()
     {
         var game = Enter(Language.English, MemoryContent.LastRequirement, chocolates: 0);
