@@ -135,6 +135,90 @@ public sealed class MemoryJourneys : Journey
         Assert.Equal(coins + MemoryContent.Tiers[0].Reward.Coins, game.Number("Header/Coins"));
     }
 
+    [Fact]
+    public void A_refused_request_charges_nothing_and_blocks_nothing()
+    {
+        var game = Enter(Language.English, wins: 1, chocolates: 4);
+        using (Server.Interceptor.Refuse<StartMemoryMinigameRequest>())
+        {
+            game.Tap($"{Progress}/Play");
+            game.Tap("DialogView/Close");
+        }
+
+        Assert.Equal(4, game.Number($"{Top}/Currency"));
+        game.Tap($"{Progress}/Play");
+        game.HiddenPairs();
+        var coins = game.Number($"{Top}/Coins");
+        using (Server.Interceptor.Refuse<UsePowerupMemoryMinigameRequest>())
+        {
+            game.Tap("MemoryMinigameInGameUIManager/Powerup");
+            game.Tap("DialogView/Close");
+        }
+
+        Assert.Equal(coins, game.Number($"{Top}/Coins"));
+        game.Tap("MemoryMinigameInGameUIManager/Powerup");
+        game.Until(() => game.Number($"{Top}/Coins") == coins - MemoryContent.PowerupPrice);
+        for (var moves = game.Number("Moves"); moves > 0; moves--)
+            game.Mismatch();
+
+        // A refused extra move leaves the board lost, and the way out open.
+        game.WaitFor(Ended);
+        using (Server.Interceptor.Refuse<GetOneMoreMoveMemoryMinigameRequest>())
+        {
+            game.Tap($"{Ended}/OneMoreMove");
+            game.Tap("DialogView/Close");
+        }
+
+        Assert.Equal(coins - MemoryContent.PowerupPrice, game.Number($"{Top}/Coins"));
+        game.Tap($"{Top}/Menu");
+        game.Until(() => game.IsMenuAtRest);
+
+        // A refused win shows no win and grants nothing.
+        game.OpenMinigame(Memory);
+        game.Tap($"{Progress}/Play");
+        using (Server.Interceptor.Refuse<WinMemoryMinigameRequest>())
+        {
+            game.MatchPairs();
+            game.Tap("DialogView/Close");
+        }
+
+        Assert.False(game.Has(Ended) || game.Has("WinPop"));
+        Assert.Equal(1, game.Books(player => player.State<MemoryFeature.Progress>(Calendar.MemoryMinigame.For(player)!).Wins));
+        game.Back();
+        game.Until(() => game.IsMenuAtRest);
+        Assert.Equal(coins - MemoryContent.PowerupPrice, game.Number("Header/Coins"));
+    }
+
+    [Fact]
+    public void The_win_that_ends_the_last_tier_takes_the_dot_off_the_badge()
+    {
+        var game = Enter(Language.English, MemoryContent.LastRequirement - 1, chocolates: 2 * MemoryContent.GamePrice);
+        game.Tap($"{Progress}/Play");
+        game.MatchPairs();
+        game.Tap($"{Ended}/Continue");
+        game.WaitForText("MainMenu_reward_popup_minigame");
+        game.ClaimReward();
+        game.Tap($"{Top}/Menu");
+        game.Until(() => game.IsMenuAtRest);
+        Assert.True(game.Has($"{Memory}Badge/Timer"));
+        Assert.False(game.Has($"{Memory}Badge/Dot"));
+    }
+
+    [Fact]
+    public void A_refused_leaderboard_stays_closed_and_opens_on_the_next_tap()
+    {
+        var game = Enter(Language.English, MemoryContent.LastRequirement, chocolates: 0);
+        using (Server.Interceptor.Refuse<GetMemoryMinigameLeaderboardRequest>())
+        {
+            game.Tap($"{Progress}/Leaderboard");
+            game.Tap("DialogView/Close");
+        }
+
+        Assert.False(game.Has("MemoryMinigameLeaderboardManager"));
+        game.Tap($"{Progress}/Leaderboard");
+        game.WaitFor("MemoryMinigameLeaderboardManager");
+    }
+
     [Theory, BothLanguages]
     public void Without_an_infinite_mode_the_event_is_completed_and_its_end_brings_the_rank_prize(Language language)
     {

@@ -220,6 +220,9 @@ sealed class MemoryMinigameManager : Manager<MemoryMinigameManager>
     void WinMinigame() => MinigameRequestsManager.SendWinMinigameRequestToServer(rewards =>
     {
         WinCount++;
+
+        // The win that ends the last tier also ends the badge's call to play.
+        MemoryMinigameBadge.Current?.UpdateHasEnoughChocolatesToPlayNotification();
         GiveRewardsFunction = CurrentTier.RequiredTotalWinsForRewards == WinCount ? GiveRewardsToPlayer : null;
         if (IsDestroyed)
             GiveRewardsFunction?.Invoke();

@@ -34,7 +34,7 @@ sealed class MemoryMinigameProgressPopupManager : Popup
         play = Skin.Button("play_button", Hue.Green, onPlay);
         play.Face.Add(
             new Image(Art.Chocolate, 80), new Label($"x{Config.RequiredChocolate}", Styles.On(Hue.Green, 60)).Named("Price"));
-        leaderboardButton = Skin.RoundButton(Art.Trophy, Hue.Gold, openLeaderboard, 130);
+        leaderboardButton = Skin.RoundButton(Art.Trophy, Hue.Gold, openLeaderboard, 130).Named("Leaderboard");
         Body.Gap = 22;
         Body.Add(
             timeLeft,
