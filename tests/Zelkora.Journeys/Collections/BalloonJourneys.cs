@@ -20,6 +20,9 @@ public sealed class BalloonJourneys : Journey
         game.Shot("collections/balloons-help");
         game.Tap("HelpPopup/Ok");
         game.Shot("collections/balloons-tutorial");
+        var hand = game.Find("BalloonsGridManager/pointer").Children[0];
+        var target = game.Find($"Balloon{Whole(game, Cupcake)[0]}");
+        Assert.InRange(hand.CanvasBounds.MidY, target.CanvasBounds.Top, target.CanvasBounds.Bottom);
         Assert.False(game.CanTap($"Balloon{Whole(game, Coin)[0]}"));
         game.Tap($"Balloon{Whole(game, Cupcake)[0]}");
         game.Shot("collections/balloons-dart", settle: 0);

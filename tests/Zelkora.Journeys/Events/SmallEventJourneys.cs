@@ -105,6 +105,7 @@ public sealed class SmallEventJourneys : Journey
         game.DismissPopups();
         game.Tap("PiggyBankBadge");
         game.Shot("events/piggy-ready");
+        game.Until(() => game.Text("PiggyBankPopup/SliderWithNormalMilestones/bar/Caption") == "2,250");
         var coins = game.Wallet.Coins;
         game.Tap("PiggyBankPopup/Buy");
         game.Pay();

@@ -58,6 +58,10 @@ public sealed class MemoryJourneys : Journey
         Assert.Equal(6, game.HiddenPairs().Count);
         game.Back();
         game.Until(() => game.IsMenuAtRest);
+
+        // The tray that led here has slid away from the play button.
+        Assert.False(Game.Read<bool>(game.Find("FooterDrawerHandler"), "IsOpen"));
+        game.Until(() => game.CanTap("Play") && game.Find("Play").Opacity == 1);
     }
 
     [Theory, BothLanguages]

@@ -67,7 +67,7 @@ public sealed class WidgetTests : ShellFixture
         for (; !isDone && frames < 200; frames++)
             Stage.Step();
 
-        Assert.Equal((expectedFrames, "1000"), (frames, label.Text));
+        Assert.Equal((expectedFrames, "1,000"), (frames, label.Text));
     }
 
     [Fact]

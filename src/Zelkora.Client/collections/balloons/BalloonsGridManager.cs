@@ -14,8 +14,9 @@ sealed class BalloonsGridManager : Node
     readonly Balloon[] balloons = [.. Enumerable.Range(0, BalloonCount).Select(index => new Balloon(index))];
     readonly Node board = new() { Background = new BoardArt(), Floating = true, LeftToRight = true, Width = 850, Height = 1112 };
     readonly Label cardNumber = new(Styles.On(Hue.Pink, 72)) { Margin = new Insets(Bottom: 28) };
+    // The fingertip rests on the balloon itself. Any lower, and the hand covers the balloon below, which gets tapped instead.
     readonly Node pointer = new Node { Floating = true, Visible = false }.With(
-        new Image(Art.Hand, 150).At(Align.Center, 30, 110).Bobbing(14, 1));
+        new Image(Art.Hand, 150).At(Align.Center, 30, 55).Bobbing(14, 1));
     readonly Image remover = new(Art.Icon("magic-wand"), 190) { Floating = true, Visible = false };
 
     public BalloonsGridManager()

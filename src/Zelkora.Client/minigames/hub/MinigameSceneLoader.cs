@@ -17,8 +17,11 @@ sealed class MinigameSceneLoader : Manager<MinigameSceneLoader>
         yield return Wait.Frame;
 
         DialogPopUpSystem.Instance.DisableLoadingUI();
-        if (IsMinigameSceneLoaded)
-            ThemeManager.Current?.DisableTheme();
+        if (!IsMinigameSceneLoaded)
+            yield break;
+
+        ThemeManager.Current?.DisableTheme();
+        FooterDrawerHandler.Current?.Close();
     }
 
     /// <summary>Closes the scene that was loaded last, whichever it is.</summary>

@@ -29,6 +29,13 @@ sealed class FooterDrawerHandler : Manager<FooterDrawerHandler>
 
     public void CheckActivation() => tray.Visible = badges.Children.Any(badge => badge.Visible);
 
+    /// <summary>Slides the tray in, so that a scene over the menu does not leave the play button hidden behind it.</summary>
+    public void Close()
+    {
+        if (IsOpen)
+            OnOpenBtnClicked();
+    }
+
     public void OnOpenBtnClicked()
     {
         IsOpen = !IsOpen;

@@ -11,7 +11,7 @@ static class CustomLerp
 
     /// <summary>Counts a label from one number to another.</summary>
     public static void Lerp(Label target, int from, int to, float time, Action? thenDo = null) => App.Stage.Root.Run(
-        Steps(target, time, t => target.Text = (t < 1 ? (int)(from + (((float)to - from) * t)) : to).ToString(), thenDo));
+        Steps(target, time, t => target.Text = Skin.Number(t < 1 ? (int)(from + (((float)to - from) * t)) : to), thenDo));
 
     static IEnumerable<Wait> Steps(Node target, float time, Action<float> show, Action? thenDo)
     {

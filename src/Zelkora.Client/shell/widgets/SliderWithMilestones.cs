@@ -41,7 +41,7 @@ abstract class SliderWithMilestones : Node
     public void SetSlider()
     {
         bar.FillTo(GetSliderOneUnitValue() * CurrentScore, 0);
-        bar.Caption.Text = CurrentScore.ToString();
+        bar.Caption.Text = Skin.Number(CurrentScore);
     }
 
     public float GetSliderOneUnitValue() => 1f / maxScore;
