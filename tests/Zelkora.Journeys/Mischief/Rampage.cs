@@ -115,6 +115,17 @@ sealed partial class Rampage
         Assert.Equal(Booked, game.Wallet);
     }
 
+    /// <summary>Closes the game and opens it on the same data folder, which must bring back the same player and totals.</summary>
+    public void AssertComesBackAsBefore()
+    {
+        var player = game.Username;
+        monkey.Note("-- the game starts again");
+        game.Restart();
+        GoHome();
+        Assert.Equal(player, game.Username);
+        AssertBooksAgree();
+    }
+
     (int Coins, int Tickets, int Powerups) Booked => game.Books(player => (player.Coins, player.Tickets, player.Powerups));
 
     Exception Failure(string what) => game.Failure($"{what}\n  {monkey.Story}");
