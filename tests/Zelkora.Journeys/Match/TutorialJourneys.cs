@@ -1,3 +1,5 @@
+using Zelkora.Journeys.Shell;
+
 namespace Zelkora.Journeys.Match;
 
 public sealed class TutorialJourneys : Journey
@@ -83,6 +85,22 @@ public sealed class TutorialJourneys : Journey
         using var refused = Server.Interceptor.Refuse<MatchMakingRequest>();
         game.Tap("Pack1/Select");
         game.WaitFor("MatchMakingView/Cancel");
+    }
+
+    [Fact]
+    public void The_guide_to_the_first_room_steps_aside_while_its_area_is_away()
+    {
+        var game = Server.Install(Language.English).WithAccount(player => player.Matches = 0).Start();
+        game.WaitFor("MenuGuide");
+        game.Call("AreaManager", "OnBackToAreaSelectionButtonClick");
+        game.WaitFor("PoolingSystemManager");
+        game.WaitGone("MenuGuide");
+
+        game.Tap("PoolingSystemManager/Area0");
+        game.Tap("MenuGuide/Prompt");
+        game.Tap("TutorView/Continue");
+        game.Tap("MenuGuide/Prompt");
+        game.WaitFor("CardSelectionView");
     }
 
     static bool IsPrompting(Game game) => game.Find("Spotlight/Prompt").Size.X < Stage.Width;

@@ -43,13 +43,24 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
     {
         FirstGameStateCounter = 0;
         onContinue = GuidHandBtnOnClick_FirstMatch;
-        yield return Wait.Until(() => RoomManager.Current?.Room00_btn.IsShown ?? false);
-        hand.Show(RoomManager.Instance.Room00_btn, null, onContinue);
+
+        // The area can be closed or built again under the hand, which then steps aside until the first room is back.
+        while (FirstGameStateCounter == 0)
+        {
+            yield return Wait.Until(() => RoomManager.Current?.Room00_btn.IsShown ?? false);
+            var room = RoomManager.Instance.Room00_btn;
+            hand.Show(room, null, onContinue);
+            yield return Wait.Until(() => FirstGameStateCounter > 0 || room.IsDestroyed || !room.IsShown);
+            if (FirstGameStateCounter == 0)
+                hand.Visible = false;
+        }
     }
 
     void GuidHandBtnOnClick_FirstMatch()
     {
-        if (FirstGameStateCounter >= StepNames.Length)
+        // A tap that comes as the area goes waits for the room to come back.
+        if (FirstGameStateCounter >= StepNames.Length
+            || (FirstGameStateCounter == 0 && RoomManager.Current is not { Room00_btn.IsShown: true }))
             return;
 
         var step = ++FirstGameStateCounter;
