@@ -104,15 +104,13 @@ sealed partial class Rampage
             throw Failure($"The header shows {shown}, the server has only {booked}.");
     }
 
-    /// <summary>One menu start hands out whatever is still owed, and the next must agree with the server.</summary>
+    /// <summary>The next menu start hands out whatever is still owed, after which the header agrees with the server.</summary>
     public void AssertBooksAgree()
     {
         StartMenuAgain();
         GoHome();
-        AssertHeaderIsNotAhead();
-        StartMenuAgain();
-        GoHome();
-        Assert.Equal(Booked, game.Wallet);
+        if (game.Wallet != Booked)
+            throw Failure($"After a menu start the header shows {game.Wallet}, the server has {Booked}.");
     }
 
     /// <summary>Closes the game and opens it on the same data folder, which must bring back the same player and totals.</summary>
