@@ -31,6 +31,7 @@ public sealed class SecretJourneys : Journey
 
         Assert.Equal(3, Server.Requests<LoginRequest>().Select(login => login.Password).Distinct().Count());
         Assert.NotEmpty(Server.Requests<FinalizePurchaseRequest>());
+        Assert.NotEmpty(Server.Requests<SetFirebasePushIDRequest>());
         game.AssertWritesNoSecret(Server);
     }
 }
