@@ -29,7 +29,7 @@ public sealed class SecretJourneys : Journey
         game.Pay();
         game.DismissPopups();
 
-        Assert.Equal(3, Server.Requests<LoginRequest>().Select(login => login.Password).Distinct().Count());
+        Assert.Contains($"{password}-typo", Server.Requests<LoginRequest>().Select(login => login.Password));
         Assert.NotEmpty(Server.Requests<FinalizePurchaseRequest>());
         Assert.NotEmpty(Server.Requests<SetFirebasePushIDRequest>());
         game.AssertWritesNoSecret(Server);
