@@ -36,7 +36,7 @@ public sealed class AccountJourneys : Journey
         Assert.Equal("shirin", game.Text("Header/Username"));
         Assert.DoesNotContain(TestServer.Password, game.Text("AccountPage"));
 
-        LogOut(game);
+        game.LogOut();
         game.Shot("core/login");
         Assert.Equal(language == Language.English, game.Has("LoginPopup/PlayGames"));
         Assert.False(game.Prefs.HasKey("Coin") || game.Platform.Secrets.HasKey("Password"));
@@ -133,7 +133,7 @@ public sealed class AccountJourneys : Journey
         SignOutOfPlayGames(second);
         second.AnswerDialog("GoogleGamesServices_LogoutCompeleted");
 
-        LogOut(second);
+        second.LogOut();
         second.Tap("LoginPopup/PlayGames");
         second.Tap("TestSheet/SignIn");
         second.WaitForScene("Tutorial");
@@ -154,7 +154,7 @@ public sealed class AccountJourneys : Journey
         game.WaitFor("GooglePlayGamesUiManager/SignedIn");
         game.Shot("core/account-linked");
 
-        LogOut(game);
+        game.LogOut();
         Assert.True(game.Has("LoginPopup/PlayGames"));
         Assert.Equal("Farsi", game.Prefs.GetString("Language"));
     }
@@ -163,16 +163,6 @@ public sealed class AccountJourneys : Journey
     {
         game.Type("ChangeNamePopup/NewName", name);
         game.Tap("ChangeNamePopup/Confirm");
-    }
-
-    static void LogOut(Game game)
-    {
-        game.Tap("AccountPage/Logout");
-        game.AnswerDialog("Logout_description", "Ok");
-        if (game.Settings.Market == nameof(Market.GooglePlayStore))
-            game.Tap("GooglePlayPolicyPopup/Accept");
-
-        game.WaitFor("LoginPopup");
     }
 
     static void SignInWithGoogle(Game game, string button)

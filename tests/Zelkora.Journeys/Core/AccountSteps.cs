@@ -28,6 +28,17 @@ static partial class AccountSteps
             game.WaitFor("AccountPage");
         }
 
+        /// <summary>Logs out from the account page, and waits for the login popup.</summary>
+        public void LogOut()
+        {
+            game.Tap("AccountPage/Logout");
+            game.AnswerDialog("Logout_description", "Ok");
+            if (game.Settings.Market == nameof(Market.GooglePlayStore))
+                game.Tap("GooglePlayPolicyPopup/Accept");
+
+            game.WaitFor("LoginPopup");
+        }
+
         public void LogInAs(string name, string password)
         {
             game.Type("LoginPopup/Username", name);

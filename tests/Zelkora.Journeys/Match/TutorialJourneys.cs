@@ -88,16 +88,15 @@ public sealed class TutorialJourneys : Journey
     }
 
     [Fact]
-    public void A_map_closed_under_the_guide_leaves_the_newcomer_the_way_to_his_first_match()
+    public void The_guide_to_the_first_room_steps_aside_while_its_area_is_away()
     {
         var game = Server.Install(Language.English).WithAccount(player => player.Matches = 0).Start();
         game.WaitFor("MenuGuide");
-
-        // As a tap on the way to the list of areas does, when it comes in the frame in which the hand appears.
         game.Call("AreaManager", "OnBackToAreaSelectionButtonClick");
+        game.WaitFor("PoolingSystemManager");
         game.WaitGone("MenuGuide");
+
         game.Tap("PoolingSystemManager/Area0");
-        game.WaitGone("PoolingSystemManager");
         game.Tap("MenuGuide/Prompt");
         game.Tap("TutorView/Continue");
         game.Tap("MenuGuide/Prompt");

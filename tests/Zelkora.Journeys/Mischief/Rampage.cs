@@ -104,15 +104,24 @@ sealed partial class Rampage
             throw Failure($"The header shows {shown}, the server has only {booked}.");
     }
 
-    /// <summary>One menu start hands out whatever is still owed, and the next must agree with the server.</summary>
+    /// <summary>The next menu start hands out whatever is still owed, after which the header agrees with the server.</summary>
     public void AssertBooksAgree()
     {
         StartMenuAgain();
         GoHome();
-        AssertHeaderIsNotAhead();
-        StartMenuAgain();
+        if (game.Wallet != Booked)
+            throw Failure($"After a menu start the header shows {game.Wallet}, the server has {Booked}.");
+    }
+
+    /// <summary>Closes the game and opens it on the same data folder, which must bring back the same player and totals.</summary>
+    public void AssertComesBackAsBefore()
+    {
+        var player = game.Username;
+        monkey.Note("-- the game starts again");
+        game.Restart();
         GoHome();
-        Assert.Equal(Booked, game.Wallet);
+        Assert.Equal(player, game.Username);
+        AssertBooksAgree();
     }
 
     (int Coins, int Tickets, int Powerups) Booked => game.Books(player => (player.Coins, player.Tickets, player.Powerups));

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zelkora.Journeys.Mischief;
 
 namespace Zelkora.Journeys.Shop;
 
@@ -170,28 +171,9 @@ public sealed class PaymentJourneys : Journey
 
     static JsonArray Pending(Game game) => JsonNode.Parse(game.Prefs.GetString(PendingKey))!.AsArray();
 
-    /// <summary>Mails the log to support, and searches the mail and all that the game has written down.</summary>
-    void AssertNoSecretIsWritten(Game game)
-    {
-        game.Tap("Header/Settings");
-        game.Tap("ShareLog");
-        var journal = game.ServiceLines();
-        var prefs = JsonNode.Parse(FileText("preferences.json"))!.AsObject();
-        prefs.Remove(PendingKey);
-        var mail = Uri.UnescapeDataString(game.Host.Opened.Single().Query);
-        var written = string.Join('\n', [.. game.Log, .. journal, FileText("ZelkoraLogFile.txt"), $"{prefs}", mail]);
-        string[] secrets =
-        [
-            TestServer.Password,
-            Server.Requests<SetFirebasePushIDRequest>().First().FirebasePushID!,
-            .. Server.Requests<FinalizePurchaseRequest>().Select(sent => sent.Token!.Split(':')[^1]),
-        ];
-
-        Assert.Contains("Start FinalizePurchase Process", mail);
-        Assert.All(secrets, secret => Assert.DoesNotContain(secret, written));
-
-        string FileText(string name) => File.ReadAllText(Path.Combine(game.Platform.DataDir, name));
-    }
+    /// <summary>The mail to support tells the payment's story, and neither it nor anything written down holds a secret.</summary>
+    void AssertNoSecretIsWritten(Game game) =>
+        Assert.Contains("Start FinalizePurchase Process", game.AssertWritesNoSecret(Server));
 
     Game Launch(Market market, string country, Language language = Language.English) => Server
         .Install(language, settings => settings with { Market = market.ToString(), Country = country })

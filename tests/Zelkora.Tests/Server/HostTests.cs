@@ -85,6 +85,9 @@ public sealed class HostTests : IAsyncLifetime
     public void HostileBytesCloseTheirConnectionAndLeaveTheBooksAlone(HostileKind kind)
     {
         var id = server.CreateAccount("alice", "open-sesame", player => player.Coins = 7);
+        var bystanderId = server.CreateAccount("bob", "open-sesame");
+        using var bystander = new WireClient(server.GamePort);
+        bystander.Send(new LoginRequest { Username = "bob", Password = "open-sesame", DeviceID = "tablet" });
         foreach (var bytes in HostileBytes.Of(kind, id: 1, new ChangeUsernameRequest { NewUsername = "mallory" }))
         {
             using var offender = new WireClient(server.GamePort);
@@ -96,8 +99,11 @@ public sealed class HostTests : IAsyncLifetime
             Assert.Null(offender.Read());
         }
 
+        var renamed = bystander.Send(new ChangeUsernameRequest { NewUsername = "robert" });
         server.Restart();
+        Assert.Equal(RequestValidityState.Valid, renamed.RequestValidityState);
         Assert.Equal(("alice", 7), server.Edit(world => (world.Players.Get(id).Name, world.Players.Get(id).Coins)));
+        Assert.Equal("robert", server.Edit(world => world.Players.Get(bystanderId).Name));
     }
 
     [Fact]

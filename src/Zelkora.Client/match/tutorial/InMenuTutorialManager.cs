@@ -44,14 +44,13 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
         FirstGameStateCounter = 0;
         onContinue = GuidHandBtnOnClick_FirstMatch;
 
-        // A tap on the way to the list of areas, made as the hand comes, closes the map under it. The guide then
-        // steps aside, so that the list can be used, and points again once the map is back.
+        // The area can be closed or built again under the hand, which then steps aside until the first room is back.
         while (FirstGameStateCounter == 0)
         {
             yield return Wait.Until(() => RoomManager.Current?.Room00_btn.IsShown ?? false);
-            var firstRoom = RoomManager.Instance.Room00_btn;
-            hand.Show(firstRoom, null, onContinue);
-            yield return Wait.Until(() => FirstGameStateCounter > 0 || firstRoom.IsDestroyed);
+            var room = RoomManager.Instance.Room00_btn;
+            hand.Show(room, null, onContinue);
+            yield return Wait.Until(() => FirstGameStateCounter > 0 || room.IsDestroyed || !room.IsShown);
             if (FirstGameStateCounter == 0)
                 hand.Visible = false;
         }
@@ -59,8 +58,9 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
 
     void GuidHandBtnOnClick_FirstMatch()
     {
-        // Without the map there is no room to open; the tap is one that came before the guide stepped aside.
-        if (FirstGameStateCounter >= StepNames.Length || (FirstGameStateCounter == 0 && RoomManager.Current is null))
+        // A tap that comes as the area goes waits for the room to come back.
+        if (FirstGameStateCounter >= StepNames.Length
+            || (FirstGameStateCounter == 0 && RoomManager.Current is not { Room00_btn.IsShown: true }))
             return;
 
         var step = ++FirstGameStateCounter;
@@ -69,7 +69,7 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
         switch (step)
         {
             case 1:
-                RoomManager.Current?.Room00_btn.Click();
+                RoomManager.Instance.Room00_btn.Click();
                 hand.Show(room.PieceCounter.Parent, null, null);
                 Say("MainMenu_tutorial", "continue_button", Align.Bottom);
                 break;
