@@ -69,10 +69,12 @@ static class ProgramBenchmarks
 
     static async Task IdleAsync(RunningProgram program, VirtualDisplay display, Report report)
     {
-        // Offers open at every visit to the menu, each when the one before it is closed.
+        // Offers open at every visit to the menu, each when the one before it is closed. The back key closes the one on
+        // top; on the bare map it would ask to quit, so it is pressed only while the log tells of a popup.
+        const int MostPopups = 20;
         var closed = 0;
         await Task.Delay(PopupPause);
-        while (closed < program.PopupsOpened && display.PressEscape())
+        while (program.PopupsShowing > 0 && closed < MostPopups && display.PressEscape())
         {
             closed++;
             await Task.Delay(PopupPause);
@@ -83,7 +85,7 @@ static class ProgramBenchmarks
         await Task.Delay(Idling);
         program.Process.Refresh();
         var share = (program.Process.TotalProcessorTime - used) / clock.Elapsed;
-        var popups = closed < program.PopupsOpened ? "under a popup" : $"{closed} popups closed";
+        var popups = program.PopupsShowing > 0 ? "under a popup" : $"{closed} popups closed";
         report.Figure("CPU while the menu idles", 100 * share, IdleBudget, "%", $"of one core, all threads, {popups}");
         report.Figure("Resident memory", program.Process.WorkingSet64 / 1e6, MemoryBudget, "MB");
     }

@@ -4,12 +4,15 @@ namespace Zelkora.Benchmarks;
 sealed class RunningProgram : IDisposable
 {
     const string MenuIsReady = "Finished Main menu startup requests";
-    const string PopupOpens = "Opening Next Popup";
+    const string PopupShown = "Popup shown:";
+    const string PopupHidden = "Popup hidden:";
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly TaskCompletionSource<double> ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Stopwatch clock = Stopwatch.StartNew();
+    int showing;
+    int shown;
 
     public RunningProgram(string dataDir, VirtualDisplay display)
     {
@@ -30,7 +33,11 @@ sealed class RunningProgram : IDisposable
     /// <summary>From the launch until the menu has all its data and drops its loading overlay.</summary>
     public Task<double> SecondsToMenu => ready.Task.WaitAsync(Patience);
 
-    public int PopupsOpened { get; private set; }
+    /// <summary>How many veiled popups are up at the moment, as the log tells.</summary>
+    public int PopupsShowing => Volatile.Read(ref showing);
+
+    /// <summary>How many veiled popups have shown since the launch.</summary>
+    public int PopupsShown => Volatile.Read(ref shown);
 
     /// <summary>Lets the program close as it does when its window is closed.</summary>
     public void Dispose()
@@ -51,7 +58,14 @@ sealed class RunningProgram : IDisposable
             ready.TrySetException(new InvalidOperationException("The program ended before it reached the menu."));
         else if (line.Contains(MenuIsReady))
             ready.TrySetResult(clock.Elapsed.TotalSeconds);
-        else if (line.Contains(PopupOpens))
-            PopupsOpened++;
+        else if (line.Contains(PopupShown))
+        {
+            Interlocked.Increment(ref shown);
+            Interlocked.Increment(ref showing);
+        }
+        else if (line.Contains(PopupHidden))
+        {
+            Interlocked.Decrement(ref showing);
+        }
     }
 }

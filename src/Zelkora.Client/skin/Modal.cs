@@ -77,9 +77,16 @@ class Modal : Node
         this.FadeTo(1, OpeningSeconds / 2);
         Panel.PopIn(OpeningSeconds, from: 0.7f);
         Sound(Sfx.PopupOpen);
+        if (veil.Visible)
+            App.Log.Info($"Popup shown: {GetType().Name}");
     }
 
-    protected override void OnHidden() => Panel.IgnoresInput = false;
+    protected override void OnHidden()
+    {
+        Panel.IgnoresInput = false;
+        if (veil.Visible)
+            App.Log.Info($"Popup hidden: {GetType().Name}");
+    }
 
     protected override void ArrangeContent(SKRect area)
     {
