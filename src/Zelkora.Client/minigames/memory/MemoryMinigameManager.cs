@@ -41,15 +41,6 @@ sealed partial class MemoryMinigameManager : Manager<MemoryMinigameManager>
 
     static void RefreshHeader() => Current?.headerManager.SetHeaderTexts();
 
-    static bool CheckCoins(int price)
-    {
-        var isEnough = Stored.Coins.Value >= price;
-        if (!isEnough)
-            DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
-
-        return isEnough;
-    }
-
     static void SpendCoins(int price, string itemId)
     {
         DataSync.Current?.ApplyChangesToCurrencies(-price);
@@ -97,7 +88,7 @@ sealed partial class MemoryMinigameManager : Manager<MemoryMinigameManager>
 
     void OnUsePowerupButtonClick()
     {
-        if (!inGame.Board.CanUsePowerup || inGame.Board.IsWon || !CheckCoins(Config.PowerupRequiredCoin))
+        if (!inGame.Board.CanUsePowerup || inGame.Board.IsWon || !DataSync.HasCoinsFor(Config.PowerupRequiredCoin))
             return;
 
         MinigameRequestsManager.SendUsePowerupRequestToServer(() =>
@@ -112,7 +103,7 @@ sealed partial class MemoryMinigameManager : Manager<MemoryMinigameManager>
 
     void OnGetOneMoreMoveButtonClick()
     {
-        if (!CheckCoins(OneMoreMovePrice))
+        if (!DataSync.HasCoinsFor(OneMoreMovePrice))
             return;
 
         MinigameRequestsManager.SendGetOneMoreMoveRequestToServer(moreMoveStep, () =>
