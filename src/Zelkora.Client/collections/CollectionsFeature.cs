@@ -6,6 +6,9 @@ sealed class CollectionsFeature : Node
     public CollectionsFeature()
     {
         Align = Align.Fill;
-        Add(new BalloonsEventBadge(), new CardCollectionEventBadgeManager(), new UnlockCardPopup(), new ClaimDonationPopup());
+        Add(new BalloonsEventBadge());
+        Add(new CardCollectionEventBadgeManager());
+        Add(new UnlockCardPopup());
+        Add(new ClaimDonationPopup());
     }
 }

@@ -8,6 +8,7 @@ sealed class MinigamesFeature : Node
         Align = Align.Fill;
         Add(new MinigameSceneLoader());
         Add(new ShopMinigameSpecialPackSectionManager());
-        Add(new MemoryMinigameBadge(), new FreeFallMinigameBadge());
+        Add(new MemoryMinigameBadge());
+        Add(new FreeFallMinigameBadge());
     }
 }

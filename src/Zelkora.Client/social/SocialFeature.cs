@@ -6,9 +6,14 @@ sealed class SocialFeature : Node
     public SocialFeature()
     {
         Align = Align.Fill;
-        Add(new TeamManager(), new TeamChatManager(), new TeamChatHintRequestManager(), new TeamChatStickerManager());
+        Add(new TeamManager());
+        Add(new TeamChatManager());
+        Add(new TeamChatHintRequestManager());
+        Add(new TeamChatStickerManager());
         MenuLayout.Instance.TeamPage.Add(new TeamTabManager());
-        Add(new TeamChestManager(), new TeamBattleManager(), new TeamSpecialPackManager());
+        Add(new TeamChestManager());
+        Add(new TeamBattleManager());
+        Add(new TeamSpecialPackManager());
         Add(new PlayWithFriendsManager(MenuLayout.Instance.HomeBottom));
     }
 }

@@ -8,7 +8,6 @@ namespace Zelkora.Journeys.Collections;
 public sealed class CardJourneys : Journey
 {
     const string Negatives = "CardCollectionEventHeaderManager/Currency";
-    const string Shop = "CardCollectionEventShopManager";
     const string Chests = "CardCollectionEventMilestonesManager";
 
     [Theory, BothLanguages]

@@ -30,9 +30,7 @@ sealed class NullBalloonRemoverButtonManager : Node
 
     void OnButtonClick()
     {
-        if (Stored.Coins.Value < requiredCoin)
-            DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
-        else
+        if (DataSync.HasCoinsFor(requiredCoin))
             request.Send(new RemoveNullBalloonRequest(), OnReply);
     }
 

@@ -37,7 +37,7 @@ sealed class InternetConnectionManager : Manager<InternetConnectionManager>
     {
         while (true)
         {
-            App.Log.Info("Pinging...");
+            Debugger.Log("Pinging...");
             var isAnswered = false;
             foreach (var (host, port) in ips)
                 App.Platform.Network.Ping(host, port, timeout, replyTime => isAnswered |= replyTime is not null);
@@ -52,7 +52,7 @@ sealed class InternetConnectionManager : Manager<InternetConnectionManager>
             }
             else if (HasInternetConnection)
             {
-                App.Log.Info("All of the pings failed. There is no Internet connection");
+                Debugger.Log("All of the pings failed. There is no Internet connection");
                 HasInternetConnection = false;
                 ServerManager.Instance.ConnectionLost();
 

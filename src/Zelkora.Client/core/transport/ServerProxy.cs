@@ -74,7 +74,7 @@ class ServerProxy
         reply =>
         {
             var hasConnection = reply is { HasConnection: true };
-            App.Log.Info($"Ping request succeeded result: {hasConnection}");
+            Debugger.Log($"Ping request succeeded result: {hasConnection}");
             if (hasConnection)
                 send();
             else
@@ -82,7 +82,7 @@ class ServerProxy
         },
         _ =>
         {
-            App.Log.Info("Ping request failed");
+            Debugger.Log("Ping request failed");
             ServerManager.Instance.ConnectionLost();
         });
 

@@ -169,9 +169,7 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
     void BuyInstantPowerUp()
     {
         var refill = Configs!.BuyPowerupConfig!;
-        if (Stored.Coins.Value < refill.RequiredCoin)
-            DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
-        else
+        if (DataSync.HasCoinsFor(refill.RequiredCoin))
             purchase.Send(new UsePowerupRequest(), _ => OnBought(refill), overlay: false);
     }
 

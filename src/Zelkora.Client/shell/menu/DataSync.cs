@@ -11,6 +11,16 @@ sealed class DataSync : Manager<DataSync>
 
     public int PowerUps => Header.Powerups.Value;
 
+    /// <summary>Whether the stored coins cover a price; when they do not, the player is told so.</summary>
+    public static bool HasCoinsFor(int price)
+    {
+        if (Stored.Coins.Value >= price)
+            return true;
+
+        DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
+        return false;
+    }
+
     /// <summary>Fills the header from the stored totals, less a level-up reward that has yet to be claimed.</summary>
     public void InitializeTexts()
     {

@@ -24,7 +24,7 @@ sealed class MenuPopupsManager : Manager<MenuPopupsManager>
         if (IsDestroyed || !popupList.TryDequeue(out var popup))
             return;
 
-        App.Log.Info($"Opening Next Popup: {popup.Name}");
+        Debugger.Log($"Opening Next Popup: {popup.Name}");
         popup.Open();
     }
 

@@ -67,11 +67,8 @@ sealed class FreeFallMinigameGameOverPopup : Popup
 
     void OnGetExtraBallButtonClick()
     {
-        if (Stored.Coins.Value < ExtraBallPrice)
-        {
-            DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
+        if (!DataSync.HasCoinsFor(ExtraBallPrice))
             return;
-        }
 
         Visible = false;
         FreeFallMinigameGameManager.Instance.RestartWithExtraBall();

@@ -22,7 +22,7 @@ abstract class AdModelBase(AdNetwork adNetwork, AdFormat format, AdPlacement adP
 
     protected void Show(AdShowEvents events) => Sdk.Show(format, AdPlacementID, events);
 
-    protected void Log(string text) => App.Log.Info($"{adPlacement} {adNetwork} {format}Ad {text}");
+    protected void Log(string text) => Debugger.Log($"{adPlacement} {adNetwork} {format}Ad {text}");
 
     protected void LogSlotError(string reason) => Log($"Error: {AdPlacementID} error: {reason}");
 
