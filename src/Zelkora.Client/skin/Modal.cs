@@ -78,14 +78,14 @@ class Modal : Node
         Panel.PopIn(OpeningSeconds, from: 0.7f);
         Sound(Sfx.PopupOpen);
         if (veil.Visible)
-            App.Log.Info($"Popup shown: {GetType().Name}");
+            Debugger.Log($"Popup shown: {GetType().Name}");
     }
 
     protected override void OnHidden()
     {
         Panel.IgnoresInput = false;
         if (veil.Visible)
-            App.Log.Info($"Popup hidden: {GetType().Name}");
+            Debugger.Log($"Popup hidden: {GetType().Name}");
     }
 
     protected override void ArrangeContent(SKRect area)
