@@ -80,8 +80,8 @@ sealed class AdNetworkStandIn(StandInContext context, Bilingual displayName, Out
             "چای‌خانهٔ زلکورا",
             "این یه تبلیغ آزمایشیه. بین دو تا مسابقه، یه چای تازه‌دم می‌چسبه!",
             "بیشتر بدون",
-            Icon: "teapot",
-            Picture: "sunrise-over-mountains",
+            Icon: "teacup-without-handle",
+            Picture: "teapot",
             () => context.Sheets.Show(Interstitial(() => context.Journal.Write(Name, "Clicked", ("format", AdFormat.Native)))))));
     }
 

@@ -60,11 +60,13 @@ sealed partial class Game
 
     /// <summary>
     /// Lets animations settle, writes artifacts/screens/{en,fa}/name.png, and fails on any label that does not fit.
+    /// A taller canvas writes to screens-{height} instead, so that both sets can be laid side by side.
     /// </summary>
     public void Shot(string name, double settle = 0.5)
     {
         Wait(settle);
-        Save(Path.Combine(Screens, Stage.RightToLeft ? "fa" : "en", $"{name}.png"));
+        var screens = Stage.Height == Stage.MinHeight ? Screens : $"{Screens}-{Stage.Height}";
+        Save(Path.Combine(screens, Stage.RightToLeft ? "fa" : "en", $"{name}.png"));
         foreach (var label in NodeFinder.Shown(Stage.Root).OfType<Label>().Where(label => label.Overflows))
             server.Fault($"In {name}, \"{label.Text}\" does not fit {label}.");
     }

@@ -282,7 +282,7 @@ public sealed class MenuFrameJourneys : Journey
         Assert.Equal(Math.Sign(by.Y), Math.Sign(game.Find(path).CanvasCenter.Y - before));
     }
 
-    static void AssertBadgesStandClear(Game game)
+    internal static void AssertBadgesStandClear(Game game)
     {
         string[] docks = ["LeftBadges", "RightBadges", "CornerBadges", "HomeTop", "HomeBottom"];
         var docked = docks.SelectMany(dock => game.Find(dock).Children).Where(node => node.Visible)

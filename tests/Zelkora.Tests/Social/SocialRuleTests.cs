@@ -34,6 +34,21 @@ public sealed class SocialRuleTests
     public void Mixed_texts_are_turned_to_read_from_the_right(string text, bool isFarsi, bool isTurned) =>
         Assert.Equal(isTurned, ChatRules.Directed(text, isFarsi)[0] == '\u200F');
 
+    [Fact]
+    public void A_message_loses_the_characters_that_would_show_as_boxes()
+    {
+        // Made at run time: an attribute's text cannot hold half of a pair.
+        (string Text, string Shown)[] cases =
+        [
+            ("a\u0001b\tc", "abc"),
+            ("one\ntwo", "one\ntwo"),
+            (new(['x', '\uDC00', 'y', '\uD83D']), "xy"),
+            ("x\uFFFDy", "xy"),
+            ("\uD83D\uDE00 سلام", "\uD83D\uDE00 سلام"),
+        ];
+        Assert.Equal(cases.Select(pair => pair.Shown), cases.Select(pair => ChatRules.Printable(pair.Text)));
+    }
+
     [Theory]
     [InlineData(9, 0)]
     [InlineData(10, 1)]

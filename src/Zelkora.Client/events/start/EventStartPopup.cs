@@ -13,6 +13,7 @@ sealed class EventStartPopup : Manager<EventStartPopup>
     static readonly TimeSpan SameEndTolerance = TimeSpan.FromMinutes(1);
 
     readonly EventStartView view = new();
+    bool opensShop;
 
     public EventStartPopup()
     {
@@ -71,13 +72,17 @@ sealed class EventStartPopup : Manager<EventStartPopup>
         view.ArtWork.Sprite = LocalizationManager.IsFarsi ? eventData.ArtWork : eventData.ArtWorkEnglish;
         ShowTextOrKey(view.Description, description, eventData.DescriptionKey);
         ShowTextOrKey(view.Title, title, eventData.TitleKey);
-        view.Action.Visible = needButton;
+        // An event with nowhere to go still gets one clear action, that closes the announcement.
+        opensShop = needButton;
+        view.Action.Caption.SetKey(needButton ? "event_start_button" : "got_it_button");
+        view.Action.IsClosing = !needButton;
         view.TimeLeft.Initialize(endDateTime);
     }
 
     void OnButtonClick()
     {
-        ShopManager.Instance.SnapShop(ShopSnapTarget.TeamSpecialPack);
+        if (opensShop)
+            ShopManager.Instance.SnapShop(ShopSnapTarget.TeamSpecialPack);
         view.Close();
     }
 }

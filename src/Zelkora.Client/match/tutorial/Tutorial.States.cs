@@ -124,7 +124,8 @@ sealed partial class Tutorial
         ("_ExplainingLightning", () =>
         {
             match.PowerUp.Use.Click();
-            Say("tutorial_explain_lightning", button: Continue);
+            // Below the card, so that its button hides neither the letters nor the lightning cell.
+            Say("tutorial_explain_lightning", place: Align.Bottom, button: Continue);
         }),
         ("_TapOn42WithLightning", () =>
         {

@@ -50,7 +50,9 @@ sealed class PodiumStep : TapArea
         if (place == 1)
             picture.Add(new Image(Art.Icon("crown"), 104).Pinned(Align.Top, y: -84).Bobbing(5));
 
+        // A nameless holder has no plate, rather than an empty one.
         var plate = new Node { Height = 56, MinWidth = 170, MaxWidth = 276, Padding = (14, 0) };
+        plate.Visible = name is { Length: > 0 };
         plate.Background = new Slab(isOwn ? LeaderboardRow.OwnHue : Hue.Cream, Slab.Round) { Lip = 0, Outline = 4 };
         holder.Add(picture, plate.With(new Label(name ?? "", Styles.Ink(30)).Named("Username")));
         block.Add(new Amount(Art.Trophy, Styles.White(34), score) { Background = Skin.DarkPill, Height = 58, Padding = (22, 0) });

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Zelkora.Client.Social;
@@ -9,6 +10,7 @@ static partial class ChatRules
 
     const char LeftToRightMark = '\u200E';
     const char RightToLeftMark = '\u200F';
+    const char LostCharacter = '\uFFFD';
 
     /// <summary>Keeps only basic Latin and the Arabic script.</summary>
     public static string Filter(string text) => Unwanted().Replace(text, "");
@@ -21,6 +23,24 @@ static partial class ChatRules
     {
         var mark = (isFarsi || IsMostlyPersian(text)) && !text.Contains('*') ? RightToLeftMark : LeftToRightMark;
         return LatinBeforePersian().IsMatch(text) ? mark + text : text;
+    }
+
+    /// <summary>
+    /// Drops what no face draws but as a box: control characters other than the line break, halves of broken pairs, and
+    /// the marks that stand for characters lost on the way.
+    /// </summary>
+    public static string Printable(string text)
+    {
+        var kept = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                kept.Append(text[i]).Append(text[++i]);
+            else if (IsDrawn(text[i]))
+                kept.Append(text[i]);
+        }
+
+        return kept.ToString();
     }
 
     public static bool IsMostlyPersian(string text) => text.Count(IsPersian) > text.Count(char.IsAsciiLetter);
@@ -38,6 +58,9 @@ static partial class ChatRules
         messages.Add(message);
         return evicted;
     }
+
+    static bool IsDrawn(char letter) =>
+        !char.IsSurrogate(letter) && letter != LostCharacter && (!char.IsControl(letter) || letter == '\n');
 
     static bool IsPersian(char letter) => char.IsLetter(letter) && char.IsBetween(letter, '\u0600', '\u06FF');
 

@@ -73,8 +73,8 @@ sealed class TeamChatMessageObject : Row
         var fields = ChatMessageContent.Split('|');
         switch (ChatMessageType)
         {
-            case ChatMessageType.Text:
-                return ShowText(ChatMessageContent);
+            case ChatMessageType.Text when ChatRules.Printable(ChatMessageContent) is { Length: > 0 } printable:
+                return ShowText(printable);
             case ChatMessageType.Sticker when TeamChatStickerManager.Find(ChatMessageContent) is { } picture:
                 sticker.Sprite = picture;
                 return sticker;

@@ -5,6 +5,9 @@ namespace Zelkora.Client.Social;
 /// </summary>
 sealed class LobbyView : Column
 {
+    // Seats keep their height on a tall canvas, and the list leaves the rest of its hollow empty.
+    const float SeatHeight = 156;
+
     readonly bool isOwner;
     readonly Action<int> onRemove;
     readonly Node host = new() { Grow = 1 };
@@ -74,7 +77,7 @@ sealed class LobbyView : Column
     static Node FreeSeat() => new Row(gap: 20)
     {
         Align = Align.FillWidth,
-        Grow = 1,
+        Height = SeatHeight,
         Background = new Rounded(Palette.White.Faded(0.3f), 30, Hue.Cream.Lip.Faded(0.6f), 4),
     }.With(new Image(Art.Icon("chair"), 84) { Opacity = 0.6f }, new Localize("PWF_free_seat", Styles.Note with { Size = 38 }));
 
@@ -87,7 +90,7 @@ sealed class LobbyView : Column
 
     Node Seat(ZelkoraFriendInfo guest)
     {
-        var seat = new FriendCard(guest) { Height = null, Grow = 1 };
+        var seat = new FriendCard(guest, SeatHeight);
         if (isOwner)
             seat.Add(Skin.RoundButton(Art.Minus, Hue.Red, () => onRemove(guest.PlayerID), Skin.Touch).Named("Remove"));
         return seat;
