@@ -34,11 +34,11 @@ static class BundleSale
         }
     }
 
-    /// <summary>A row for goods that are on sale, whose hint time is written short.</summary>
+    /// <summary>A row for goods that are on sale, whose amounts are written out plainly.</summary>
     public static RewardRow GoodsRow(float side, int perLine, bool onTiles = false) => new(side, perLine, onTiles)
     {
         TextOf = (kind, amount) =>
-            kind == RewardKind.Hint ? LocalizationManager.Format("special_pack_hint_minutes", $"{amount}") : Skin.Number(amount),
+            kind == RewardKind.Hint ? LocalizationManager.Format("special_pack_hint_minutes", $"{amount}") : $"{amount}",
     };
 
     /// <summary>Offers the goods in the menu's reward popup, and adds the event currencies at once.</summary>

@@ -17,15 +17,13 @@ sealed class CoinPackView : PackTile
         Add(oldPrice.Pinned(Align.Bottom, y: -120), discountSeal.Pinned(Align.TopEnd, 14, 92));
         Buy.Clicked += OnCoinPackClick;
 
-        AmountLabel.Text = Skin.Number(coinPack.CoinAmount);
-        oldAmount.Label.SetText(Skin.Number(cataloguePack.CoinAmount));
+        AmountLabel.Text = coinPack.CoinAmount.ToString();
+        oldAmount.Label.SetText(cataloguePack.CoinAmount.ToString());
         oldAmount.Visible = coinPack.CoinAmount != cataloguePack.CoinAmount;
         oldPrice.Visible = coinPack.Price != cataloguePack.Price;
-        // The struck price is a bare number, as on the bundles, so that it stays clear of the picture.
-        (oldPrice.Visible ? oldPrice.Label : Buy.Caption)
-            .SetPackPriceKey(cataloguePack.Price, cataloguePack.SKU, showTomanForIranians: !oldPrice.Visible);
+        (oldPrice.Visible ? oldPrice.Label : Buy.Caption).SetPackPriceKey(cataloguePack.Price, cataloguePack.SKU, true);
         if (oldPrice.Visible)
-            Buy.Caption.SetPackPriceKey(coinPack.Price, coinPack.SKU, true);
+            Buy.Caption.SetText(coinPack.Price.ToString());
 
         discountSeal.Show(discount?.DiscountPercent ?? 0);
         SetTag(LocalizationManager.Pick(coinPack.TagEnglish, coinPack.TagFarsi));

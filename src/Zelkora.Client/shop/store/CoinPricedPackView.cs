@@ -6,11 +6,11 @@ abstract class CoinPricedPackView : PackTile
     readonly int requiredCoin;
 
     protected CoinPricedPackView(Sprite picture, int amount, int requiredCoin, Hue glow)
-        : base(picture, Skin.Number(amount), glow: glow)
+        : base(picture, amount.ToString(), glow: glow)
     {
         this.requiredCoin = requiredCoin;
         (Buy.Icon.Sprite, Buy.Icon.Visible) = (Art.Coin, true);
-        Buy.Caption.SetText(Skin.Number(requiredCoin));
+        Buy.Caption.SetText(requiredCoin.ToString());
     }
 
     /// <param name="onBought">Reports and shows the goods; it is given the item id.</param>
