@@ -13,7 +13,6 @@ sealed class EventStartPopup : Manager<EventStartPopup>
     static readonly TimeSpan SameEndTolerance = TimeSpan.FromMinutes(1);
 
     readonly EventStartView view = new();
-    bool opensShop;
 
     public EventStartPopup()
     {
@@ -72,17 +71,13 @@ sealed class EventStartPopup : Manager<EventStartPopup>
         view.ArtWork.Sprite = LocalizationManager.IsFarsi ? eventData.ArtWork : eventData.ArtWorkEnglish;
         ShowTextOrKey(view.Description, description, eventData.DescriptionKey);
         ShowTextOrKey(view.Title, title, eventData.TitleKey);
-        // An event with nowhere to go still gets one clear action, that closes the announcement.
-        opensShop = needButton;
-        view.Action.Caption.SetKey(needButton ? "event_start_button" : "got_it_button");
-        view.Action.IsClosing = !needButton;
+        view.Action.Visible = needButton;
         view.TimeLeft.Initialize(endDateTime);
     }
 
     void OnButtonClick()
     {
-        if (opensShop)
-            ShopManager.Instance.SnapShop(ShopSnapTarget.TeamSpecialPack);
+        ShopManager.Instance.SnapShop(ShopSnapTarget.TeamSpecialPack);
         view.Close();
     }
 }
