@@ -72,6 +72,26 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_owner_hears_of_a_refusal_and_the_members_of_a_change_of_cards()
+    {
+        var (owner, member, invited) = (server.NewPlayer(), server.NewPlayer(), server.NewPlayer());
+        var join = Open(owner);
+        member.Send(join);
+        owner.Send(new PWF_SendPlayerInvitationArgs { InvitingPlayerID = invited.Id });
+        Assert.Equal(join.LobbyID, Assert.Single(invited.TakePushes<PWF_InviteMessageRes>()).LobbyID);
+
+        invited.Send(new PWF_DeclineInvitationArgs { LobbyID = join.LobbyID });
+        invited.Send(new PWF_DeclineInvitationArgs { LobbyID = join.LobbyID });
+        Assert.Equal(invited.Player.Name, Assert.Single(owner.TakePushes<PWF_DeclinedInvitationMessageRes>()).PlayerUsername);
+        Assert.Empty(member.TakePushes<PWF_DeclinedInvitationMessageRes>());
+
+        owner.Send(new PWF_ChangeCardsCountArgs { CardsCount = 5 });
+        Assert.Equal(5, Assert.Single(member.TakePushes<PWF_LobbyCardsChangedMessageRes>()).CardsCount);
+        Assert.Empty(invited.TakePushes<PWF_LobbyCardsChangedMessageRes>());
+        Assert.Equal(5, server.NewPlayer().Send(join).CardsCount);
+    }
+
+    [Fact]
     public void A_restart_cancels_the_invitation_in_the_chat()
     {
         var owner = server.NewTeam(1)[0];
