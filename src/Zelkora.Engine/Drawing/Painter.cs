@@ -15,6 +15,7 @@ public sealed class Painter(AppLog log) : IDisposable
     readonly Stack<SKRect> clips = new();
     SKCanvas canvas = null!;
     SKRect visible;
+    SKRect noted;
     int savedAt;
 
     internal Dictionary<Sprite, Sprite> Substitutes { get; } = [];
@@ -24,6 +25,18 @@ public sealed class Painter(AppLog log) : IDisposable
 
     internal Pen Origin { get; private set; }
 
+    /// <summary>Whether this pass puts pixels on the canvas; a pass that does not only notes where they would go.</summary>
+    internal bool Paints { get; private set; }
+
+    /// <summary>Whether this pass notes the area that each node paints.</summary>
+    internal bool Notes { get; private set; }
+
+    /// <summary>Whether this pass paints over a part of the canvas only, and may skip the nodes that lie elsewhere.</summary>
+    internal bool IsPartial { get; private set; }
+
+    /// <summary>The device area in which this frame showed stand-ins.</summary>
+    internal SKRect Lent { get; private set; }
+
     SKRectI VisiblePixels => SKRectI.Ceiling(visible, outwards: true);
 
     public void Draw(in Pen pen, Sprite sprite, SKRect box)
@@ -31,7 +44,7 @@ public sealed class Painter(AppLog log) : IDisposable
         if (Substitutes.TryGetValue(sprite, out var substitute))
             sprite = substitute;
 
-        if (box.Width <= 0 || box.Height <= 0 || !CanSee(pen, SKRect.Inflate(box, sprite.Bleed, sprite.Bleed)))
+        if (box.Width <= 0 || box.Height <= 0)
             return;
 
         if (sprite is Solid solid)
@@ -40,8 +53,21 @@ public sealed class Painter(AppLog log) : IDisposable
             return;
         }
 
+        var reach = sprite.Bleed + BakeCache.ReachFor(box.Size, pen.BakeScale);
+        var area = pen.Matrix.MapRect(SKRect.Inflate(box, reach, reach));
+        if (!area.IntersectsWith(visible))
+            return;
+
+        Note(area);
+        if (!Paints)
+            return;
+
+        var loans = cache.Loans;
         if (cache.Get(sprite, box.Size, pen.BakeScale) is not { } baked)
             return;
+
+        if (cache.Loans != loans)
+            Lent = Lent.IsEmpty ? area : SKRect.Union(Lent, area);
 
         paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
         var matrix = pen.Matrix;
@@ -66,6 +92,10 @@ public sealed class Painter(AppLog log) : IDisposable
     public void Fill(in Pen pen, SKRect box, SKColor color)
     {
         var matrix = pen.Matrix;
+        Note(matrix.MapRect(box));
+        if (!Paints)
+            return;
+
         paint.Color = color.WithAlpha(AlphaOf(pen.Opacity * color.Alpha / byte.MaxValue));
         canvas.Save();
         canvas.Concat(in matrix);
@@ -79,6 +109,9 @@ public sealed class Painter(AppLog log) : IDisposable
     {
         var device = pen.Matrix.MapRect(box);
         Narrow(device);
+        if (!Paints)
+            return;
+
         if (radius > 0)
         {
             using var rounded = new SKRoundRect(device, radius * device.Width / Math.Max(box.Width, 1));
@@ -94,6 +127,9 @@ public sealed class Painter(AppLog log) : IDisposable
     public void PushPieClip(in Pen pen, SKRect box, float share)
     {
         Narrow(visible);
+        if (!Paints)
+            return;
+
         using var pie = new SKPathBuilder();
         pie.MoveTo(box.MidX, box.MidY);
         pie.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * share, false);
@@ -105,7 +141,8 @@ public sealed class Painter(AppLog log) : IDisposable
     public void PopClip()
     {
         visible = clips.Pop();
-        canvas.Restore();
+        if (Paints)
+            canvas.Restore();
     }
 
     public void Dispose()
@@ -116,22 +153,60 @@ public sealed class Painter(AppLog log) : IDisposable
         paint.Dispose();
     }
 
-    internal void Begin(SKCanvas target, float scale, SKRect area, bool isExact)
+    internal void Begin(SKCanvas target, float scale, bool isExact)
     {
         cache.MayLend = !isExact;
         canvas = target;
-        savedAt = canvas.Save();
         Origin = new Pen(SKMatrix.CreateScale(scale, scale), 1, scale);
-        visible = Origin.Matrix.MapRect(area);
+        Lent = SKRect.Empty;
+    }
+
+    /// <summary>Starts one pass over the tree, which sees only <paramref name="area"/>, in device pixels.</summary>
+    internal void Open(SKRect area, bool paints, bool notes, bool isPartial = false)
+    {
+        (Paints, Notes, IsPartial, visible, noted) = (paints, notes, isPartial, area, SKRect.Empty);
+        if (!paints)
+            return;
+
+        savedAt = canvas.Save();
         canvas.ClipRect(visible);
     }
 
-    internal void End()
+    internal void Close()
     {
         clips.Clear();
-        canvas.RestoreToCount(savedAt);
-        cache.EndFrame();
+        if (Paints)
+            canvas.RestoreToCount(savedAt);
     }
+
+    internal void End() => cache.EndFrame();
+
+    /// <summary>Clears what this pass sees.</summary>
+    internal void Clear(SKColor color)
+    {
+        if (Paints)
+            canvas.Clear(color);
+    }
+
+    /// <summary>Starts noting what one node paints, and hands back what was noted before it.</summary>
+    internal SKRect OpenNote()
+    {
+        var before = noted;
+        noted = SKRect.Empty;
+        return before;
+    }
+
+    /// <summary>The device pixels painted since <see cref="OpenNote"/>, which also count for the parent.</summary>
+    internal SKRectI CloseNote(SKRect before)
+    {
+        var own = noted;
+        noted = before.IsEmpty ? own : own.IsEmpty ? before : SKRect.Union(before, own);
+        return own.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(own, outwards: true);
+    }
+
+    /// <summary>Whether a part of the canvas that this pass paints over lies in the device pixels of a node's area.</summary>
+    internal bool Overlaps(SKRectI area) =>
+        !area.IsEmpty && new SKRect(area.Left, area.Top, area.Right, area.Bottom).IntersectsWith(visible);
 
     static bool Near(float a, float b) => Math.Abs(a - b) < 0.0005f;
 
@@ -165,6 +240,18 @@ public sealed class Painter(AppLog log) : IDisposable
     {
         clips.Push(visible);
         visible = SKRect.Intersect(visible, device);
-        canvas.Save();
+        if (Paints)
+            canvas.Save();
+    }
+
+    /// <summary>Adds what is seen of a device area to the node's, with a pixel to spare for rounding.</summary>
+    void Note(SKRect device)
+    {
+        if (!Notes)
+            return;
+
+        var seen = SKRect.Intersect(SKRect.Inflate(device, 1, 1), visible);
+        if (!seen.IsEmpty)
+            noted = noted.IsEmpty ? seen : SKRect.Union(noted, seen);
     }
 }
