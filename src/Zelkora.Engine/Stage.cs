@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable
     readonly List<SKRectI> changes = [];
     readonly Painter painter;
     bool wholeIsDue = true;
+    bool changedBroadly;
     float redrawnScale;
     Node? redrawnFloor;
     SKRectI lent;
@@ -121,7 +122,8 @@ public sealed class Stage : IDisposable
         NeedsDraw = false;
         var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
         var floorNode = floor < 0 ? null : layered[floor];
-        whole |= wholeIsDue || scale != redrawnScale || floorNode != redrawnFloor;
+        // Where most of the canvas changed, as in scrolling, it will likely do so again, and is better drawn in one pass.
+        whole |= wholeIsDue || changedBroadly || scale != redrawnScale || floorNode != redrawnFloor;
         (wholeIsDue, redrawnScale, redrawnFloor) = (false, scale, floorNode);
         var all = new SKRect(0, 0, Width * scale, Height * scale);
         var pixels = SKRectI.Round(all);
@@ -145,6 +147,12 @@ public sealed class Stage : IDisposable
                         changes.Add(seen);
                 }
 
+                if (IsBroad(changes, pixels))
+                {
+                    changes.Clear();
+                    changes.Add(pixels);
+                }
+
                 foreach (var area in changes)
                 {
                     var part = new SKRect(area.Left, area.Top, area.Right, area.Bottom);
@@ -158,6 +166,7 @@ public sealed class Stage : IDisposable
             wholeIsDue = true;
         }
 
+        changedBroadly = IsBroad(damage, pixels);
         damage.Clear();
         lent = SKRectI.Ceiling(painter.Lent, outwards: true);
         NeedsDraw |= painter.IsProvisional;
@@ -273,6 +282,17 @@ public sealed class Stage : IDisposable
     internal void ShowLayered(Node node) => layered.Insert(layered.FindLastIndex(other => other.Layer <= node.Layer) + 1, node);
 
     internal void HideLayered(Node node) => layered.Remove(node);
+
+    /// <summary>Whether areas cover so much of the canvas that it costs less to paint it whole.</summary>
+    static bool IsBroad(List<SKRectI> areas, SKRectI canvas)
+    {
+        const float BroadShare = 0.5f;
+        var pixels = 0L;
+        foreach (var area in areas)
+            pixels += (long)area.Width * area.Height;
+
+        return pixels > BroadShare * canvas.Width * canvas.Height;
+    }
 
     /// <summary>How many more pixels two areas cover together than apart, with a little to spare for each drawing pass.</summary>
     static long Waste(SKRectI a, SKRectI b)
