@@ -123,7 +123,8 @@ public sealed class Stage : IDisposable
         var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
         var floorNode = floor < 0 ? null : layered[floor];
         // Where most of the canvas changed, as in scrolling, it will likely do so again, and is better drawn in one pass.
-        whole |= wholeIsDue || changedBroadly || scale != redrawnScale || floorNode != redrawnFloor;
+        var isForced = whole || wholeIsDue || scale != redrawnScale || floorNode != redrawnFloor;
+        whole = isForced || changedBroadly;
         (wholeIsDue, redrawnScale, redrawnFloor) = (false, scale, floorNode);
         var all = new SKRect(0, 0, Width * scale, Height * scale);
         var pixels = SKRectI.Round(all);
@@ -134,13 +135,15 @@ public sealed class Stage : IDisposable
         {
             if (whole)
             {
-                Pass(floor, all, paints: true, notes: true);
+                painter.Open(all, paints: true, notes: true);
+                Pass(floor);
                 changes.Add(pixels);
             }
             else
             {
                 Damage(lent);
-                Pass(floor, all, paints: false, notes: true);
+                painter.Open(all, paints: false, notes: true);
+                Pass(floor);
                 foreach (var area in damage)
                 {
                     if (SKRectI.Intersect(area, pixels) is { IsEmpty: false } seen)
@@ -153,10 +156,10 @@ public sealed class Stage : IDisposable
                     changes.Add(pixels);
                 }
 
-                foreach (var area in changes)
+                if (changes.Count > 0)
                 {
-                    var part = new SKRect(area.Left, area.Top, area.Right, area.Bottom);
-                    Pass(floor, part, paints: true, notes: false, isPartial: true);
+                    painter.Open(changes);
+                    Pass(floor);
                 }
             }
         }
@@ -166,7 +169,7 @@ public sealed class Stage : IDisposable
             wholeIsDue = true;
         }
 
-        changedBroadly = IsBroad(damage, pixels);
+        changedBroadly = !isForced && IsBroad(damage, pixels);
         damage.Clear();
         lent = SKRectI.Ceiling(painter.Lent, outwards: true);
         NeedsDraw |= painter.IsProvisional;
@@ -286,7 +289,7 @@ public sealed class Stage : IDisposable
     /// <summary>Whether areas cover so much of the canvas that it costs less to paint it whole.</summary>
     static bool IsBroad(List<SKRectI> areas, SKRectI canvas)
     {
-        const float BroadShare = 0.5f;
+        const float BroadShare = 0.8f;
         var pixels = 0L;
         foreach (var area in areas)
             pixels += (long)area.Width * area.Height;
@@ -310,7 +313,8 @@ public sealed class Stage : IDisposable
         try
         {
             var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
-            Pass(floor, new SKRect(0, 0, Width * scale, Height * scale), paints: true, notes: false);
+            painter.Open(new SKRect(0, 0, Width * scale, Height * scale), paints: true, notes: false);
+            Pass(floor);
         }
         catch (Exception exception)
         {
@@ -321,10 +325,10 @@ public sealed class Stage : IDisposable
         painter.End();
     }
 
-    /// <summary>Goes once over the tree and the layers above it, from the topmost layer that hides all below.</summary>
-    void Pass(int floor, SKRect area, bool paints, bool notes, bool isPartial = false)
+    /// <summary>Goes once over the tree and the layers above it, from the topmost layer that hides all below, in the pass that
+    /// the painter has opened.</summary>
+    void Pass(int floor)
     {
-        painter.Open(area, paints, notes, isPartial);
         try
         {
             if (floor < 0)

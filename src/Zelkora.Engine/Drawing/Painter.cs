@@ -13,6 +13,8 @@ public sealed class Painter(AppLog log) : IDisposable
     readonly Turner turner = new();
     readonly SKPaint paint = new();
     readonly Stack<SKRect> clips = new();
+    readonly SKRegion region = new();
+    IReadOnlyList<SKRectI> parts = [];
     SKCanvas canvas = null!;
     SKRect visible;
     SKRect noted;
@@ -55,7 +57,7 @@ public sealed class Painter(AppLog log) : IDisposable
 
         var reach = sprite.Bleed + BakeCache.ReachFor(box.Size, pen.BakeScale);
         var area = pen.Matrix.MapRect(SKRect.Inflate(box, reach, reach));
-        if (!area.IntersectsWith(visible))
+        if (!area.IntersectsWith(visible) || !InParts(area))
             return;
 
         Note(area);
@@ -151,6 +153,7 @@ public sealed class Painter(AppLog log) : IDisposable
         scaler.Dispose();
         turner.Dispose();
         paint.Dispose();
+        region.Dispose();
     }
 
     internal void Begin(SKCanvas target, float scale, bool isExact)
@@ -162,14 +165,16 @@ public sealed class Painter(AppLog log) : IDisposable
     }
 
     /// <summary>Starts one pass over the tree, which sees only <paramref name="area"/>, in device pixels.</summary>
-    internal void Open(SKRect area, bool paints, bool notes, bool isPartial = false)
-    {
-        (Paints, Notes, IsPartial, visible, noted) = (paints, notes, isPartial, area, SKRect.Empty);
-        if (!paints)
-            return;
+    internal void Open(SKRect area, bool paints, bool notes) => Open(area, paints, notes, areas: []);
 
-        savedAt = canvas.Save();
-        canvas.ClipRect(visible);
+    /// <summary>Starts one pass that paints over only some parts of the canvas, in a single walk over the tree.</summary>
+    internal void Open(IReadOnlyList<SKRectI> areas)
+    {
+        var all = areas[0];
+        foreach (var area in areas)
+            all = SKRectI.Union(all, area);
+
+        Open(new SKRect(all.Left, all.Top, all.Right, all.Bottom), paints: true, notes: false, areas);
     }
 
     internal void Close()
@@ -205,8 +210,11 @@ public sealed class Painter(AppLog log) : IDisposable
     }
 
     /// <summary>Whether a part of the canvas that this pass paints over lies in the device pixels of a node's area.</summary>
-    internal bool Overlaps(SKRectI area) =>
-        !area.IsEmpty && new SKRect(area.Left, area.Top, area.Right, area.Bottom).IntersectsWith(visible);
+    internal bool Overlaps(SKRectI area)
+    {
+        var device = new SKRect(area.Left, area.Top, area.Right, area.Bottom);
+        return !area.IsEmpty && device.IntersectsWith(visible) && InParts(device);
+    }
 
     static bool Near(float a, float b) => Math.Abs(a - b) < 0.0005f;
 
@@ -234,6 +242,40 @@ public sealed class Painter(AppLog log) : IDisposable
         canvas.Concat(in placed);
         canvas.DrawImage(baked.Image, column, SKRect.Create(baked.Width, baked.Height), SKSamplingOptions.Default, paint);
         canvas.Restore();
+    }
+
+    void Open(SKRect area, bool paints, bool notes, IReadOnlyList<SKRectI> areas)
+    {
+        (Paints, Notes, IsPartial, parts, visible, noted) = (paints, notes, areas.Count > 0, areas, area, SKRect.Empty);
+        if (!paints)
+            return;
+
+        savedAt = canvas.Save();
+        if (!IsPartial)
+        {
+            canvas.ClipRect(visible);
+            return;
+        }
+
+        region.SetEmpty();
+        foreach (var part in parts)
+            region.Op(part, SKRegionOperation.Union);
+        canvas.ClipRegion(region);
+    }
+
+    /// <summary>Whether a device area meets a part of the canvas that this pass paints over; any does in a whole pass.</summary>
+    bool InParts(SKRect device)
+    {
+        if (parts.Count == 0)
+            return true;
+
+        foreach (var part in parts)
+        {
+            if (device.IntersectsWith(new SKRect(part.Left, part.Top, part.Right, part.Bottom)))
+                return true;
+        }
+
+        return false;
     }
 
     void Narrow(SKRect device)
