@@ -122,6 +122,7 @@ public sealed class Stage : IDisposable
         NeedsDraw = false;
         var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
         var floorNode = floor < 0 ? null : layered[floor];
+
         // Where most of the canvas changed, as in scrolling, it will likely do so again, and is better drawn in one pass.
         var isForced = whole || wholeIsDue || scale != redrawnScale || floorNode != redrawnFloor;
         whole = isForced || changedBroadly;

@@ -171,8 +171,8 @@ public sealed class Painter(AppLog log) : IDisposable
     internal void Open(IReadOnlyList<SKRectI> areas)
     {
         var all = areas[0];
-        foreach (var area in areas)
-            all = SKRectI.Union(all, area);
+        for (var i = 1; i < areas.Count; i++)
+            all = SKRectI.Union(all, areas[i]);
 
         Open(new SKRect(all.Left, all.Top, all.Right, all.Bottom), paints: true, notes: false, areas);
     }
@@ -258,8 +258,8 @@ public sealed class Painter(AppLog log) : IDisposable
         }
 
         region.SetEmpty();
-        foreach (var part in parts)
-            region.Op(part, SKRegionOperation.Union);
+        for (var i = 0; i < parts.Count; i++)
+            region.Op(parts[i], SKRegionOperation.Union);
         canvas.ClipRegion(region);
     }
 
@@ -269,8 +269,10 @@ public sealed class Painter(AppLog log) : IDisposable
         if (parts.Count == 0)
             return true;
 
-        foreach (var part in parts)
+        // Counted through, since walking a list as an interface costs an allocation.
+        for (var i = 0; i < parts.Count; i++)
         {
+            var part = parts[i];
             if (device.IntersectsWith(new SKRect(part.Left, part.Top, part.Right, part.Bottom)))
                 return true;
         }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Zelkora.Journeys.Shell;
@@ -29,13 +28,8 @@ public sealed class RedrawJourneys : Journey
             using var whole = SKBitmap.Decode(stage.Capture(Scale));
             stage.Redraw(kept.Canvas, Scale);
             using var pixels = kept.PeekPixels();
-            var drawn = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
-            var expected = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
-            var differing = 0;
-            for (var i = 0; i < expected.Length; i++)
-                differing += drawn[i] == expected[i] ? 0 : 1;
-            if (differing > 0)
-                wrong.Add($"{differing} pixels in frame {stage.Frame} of {game.Scene}");
+            if (!pixels.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()))
+                wrong.Add($"frame {stage.Frame} of {game.Scene}");
         };
 
         try
