@@ -24,7 +24,8 @@ sealed class FrameMeter : IDisposable
         frames.Add(new FrameCost(elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
     }
 
-    public void Draw(Stage stage) => stage.Draw(surface.Canvas, 1);
+    /// <summary>Draws what changed, as the window does on the pixels that it keeps.</summary>
+    public void Draw(Stage stage) => stage.Redraw(surface.Canvas, 1);
 
     /// <summary>Every frame that runs while something is played.</summary>
     public List<FrameCost> During(Action play)

@@ -44,7 +44,7 @@ sealed unsafe class GameLoop(GameWindow window, Stage stage, Action save)
             nextStep = clock.Elapsed;
         window.AcceptText(stage.Input.Focused is not null);
         if (stage.NeedsDraw || windowIsStale)
-            window.Draw(stage);
+            window.Draw(stage, whole: windowIsStale);
         windowIsStale = false;
     }
 

@@ -23,6 +23,7 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
 
     readonly SDL_Window* window;
     Viewport viewport;
+    SDL_Surface* drawnOn;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(Sprite icon)
@@ -92,22 +93,34 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
             _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
-    public void Draw(Stage stage)
+    /// <summary>
+    /// Draws what changed and shows only that. The window's own pixels keep the last frame, except when
+    /// <paramref name="whole"/> says that the system lost them or the window's shape changed.
+    /// </summary>
+    public void Draw(Stage stage, bool whole)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null)
             return;
 
+        // Pixels that go through a sheet of another format are drawn afresh each time.
         var isDirect = target->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        whole |= !isDirect || target != drawnOn;
+        drawnOn = isDirect ? target : null;
         var sheet = isDirect ? target : SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        IReadOnlyList<SKRectI> changed = [];
         Paint(sheet, canvas =>
         {
-            canvas.Save();
-            canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
-            canvas.Clear(Bars);
-            canvas.Restore();
+            if (whole)
+            {
+                canvas.Save();
+                canvas.ClipRect(viewport.Pixels, SKClipOperation.Difference);
+                canvas.Clear(Bars);
+                canvas.Restore();
+            }
+
             canvas.Translate(viewport.Pixels.Left, viewport.Pixels.Top);
-            stage.Draw(canvas, viewport.Scale);
+            changed = stage.Redraw(canvas, viewport.Scale, whole);
         });
         if (!isDirect)
         {
@@ -115,7 +128,10 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
             SDL_DestroySurface(sheet);
         }
 
-        SDL_UpdateWindowSurface(window);
+        if (whole)
+            SDL_UpdateWindowSurface(window);
+        else if (changed.Count > 0)
+            Show(changed);
     }
 
     public void Dispose()
@@ -132,6 +148,21 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
     {
         var message = new SDL_Event { type = (uint)type };
         SDL_PushEvent(&message);
+    }
+
+    /// <summary>Hands only the changed pixels to the system.</summary>
+    void Show(IReadOnlyList<SKRectI> changed)
+    {
+        var (left, top) = (viewport.Pixels.Left, viewport.Pixels.Top);
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[changed.Count];
+        for (var i = 0; i < rects.Length; i++)
+        {
+            var (x, y, w, h) = (changed[i].Left + left, changed[i].Top + top, changed[i].Width, changed[i].Height);
+            rects[i] = new SDL_Rect { x = x, y = y, w = w, h = h };
+        }
+
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
     }
 
     static void Paint(SDL_Surface* pixels, Action<SKCanvas> paint)

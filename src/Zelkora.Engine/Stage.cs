@@ -13,7 +13,14 @@ public sealed class Stage : IDisposable
     readonly List<Node> updating = [];
     readonly List<Routine> routines = [];
     readonly List<Node> layered = [];
+    readonly List<SKRectI> damage = [];
+    readonly List<SKRectI> changes = [];
     readonly Painter painter;
+    bool wholeIsDue = true;
+    bool changedBroadly;
+    float redrawnScale;
+    Node? redrawnFloor;
+    SKRectI lent;
 
     public Stage(TimeProvider clock, Random random, AppLog log, Dispatcher dispatcher)
     {
@@ -65,6 +72,7 @@ public sealed class Stage : IDisposable
         {
             field = Math.Clamp(MathF.Round(value), MinHeight, MaxHeight);
             Root.InvalidateLayout();
+            InvalidateAll();
         }
     } = MinHeight;
 
@@ -76,6 +84,7 @@ public sealed class Stage : IDisposable
         {
             field = value;
             Root.InvalidateTree();
+            InvalidateAll();
         }
     }
 
@@ -96,8 +105,78 @@ public sealed class Stage : IDisposable
         Log.Guard(Stepped);
     }
 
+    /// <summary>How many frames have been drawn with <see cref="Redraw"/>, which notes what each node painted.</summary>
+    internal long Noted { get; private set; }
+
     /// <summary>Draws the canvas with its top left corner at the origin, <paramref name="scale"/> pixels to the unit.</summary>
     public void Draw(SKCanvas canvas, float scale) => Draw(canvas, scale, isExact: false);
+
+    /// <summary>
+    /// Draws only what changed since the last call, onto a canvas that still shows the frame that it drew then, and tells
+    /// which pixels it painted over: none when nothing changed. The whole canvas is drawn when asked, on the first call, at
+    /// a new scale and after a change that reaches everywhere. The list is only good until the next call.
+    /// </summary>
+    public IReadOnlyList<SKRectI> Redraw(SKCanvas canvas, float scale, bool whole = false)
+    {
+        Layout();
+        NeedsDraw = false;
+        var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
+        var floorNode = floor < 0 ? null : layered[floor];
+
+        // Where most of the canvas changed, as in scrolling, it will likely do so again, and is better drawn in one pass.
+        var isForced = whole || wholeIsDue || scale != redrawnScale || floorNode != redrawnFloor;
+        whole = isForced || changedBroadly;
+        (wholeIsDue, redrawnScale, redrawnFloor) = (false, scale, floorNode);
+        var all = new SKRect(0, 0, Width * scale, Height * scale);
+        var pixels = SKRectI.Round(all);
+        changes.Clear();
+        Noted++;
+        painter.Begin(canvas, scale, isExact: false);
+        try
+        {
+            if (whole)
+            {
+                painter.Open(all, paints: true, notes: true);
+                Pass(floor);
+                changes.Add(pixels);
+            }
+            else
+            {
+                Damage(lent);
+                painter.Open(all, paints: false, notes: true);
+                Pass(floor);
+                foreach (var area in damage)
+                {
+                    if (SKRectI.Intersect(area, pixels) is { IsEmpty: false } seen)
+                        changes.Add(seen);
+                }
+
+                if (IsBroad(changes, pixels))
+                {
+                    changes.Clear();
+                    changes.Add(pixels);
+                }
+
+                if (changes.Count > 0)
+                {
+                    painter.Open(changes);
+                    Pass(floor);
+                }
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Fault(exception);
+            wholeIsDue = true;
+        }
+
+        changedBroadly = !isForced && IsBroad(damage, pixels);
+        damage.Clear();
+        lent = SKRectI.Ceiling(painter.Lent, outwards: true);
+        NeedsDraw |= painter.IsProvisional;
+        painter.End();
+        return changes;
+    }
 
     /// <summary>The canvas as it stands, as a PNG.</summary>
     public byte[] Capture(float scale = 1)
@@ -132,13 +211,13 @@ public sealed class Stage : IDisposable
     public void Substitute(Sprite original, Sprite replacement)
     {
         painter.Substitutes[original] = replacement;
-        Invalidate();
+        InvalidateAll();
     }
 
     public void ClearSubstitutes()
     {
         painter.Substitutes.Clear();
-        Invalidate();
+        InvalidateAll();
     }
 
     public void SetPaused(bool paused)
@@ -161,6 +240,44 @@ public sealed class Stage : IDisposable
 
     internal void Invalidate() => NeedsDraw = true;
 
+    /// <summary>Adds device pixels that the next <see cref="Redraw"/> paints over, joining areas that nearly meet.</summary>
+    internal void Damage(SKRectI area)
+    {
+        const int MostAreas = 8;
+        if (area.IsEmpty)
+            return;
+
+        for (var i = damage.Count - 1; i >= 0; i--)
+        {
+            if (Waste(damage[i], area) <= 0)
+            {
+                area = SKRectI.Union(damage[i], area);
+                damage.RemoveAt(i);
+                i = damage.Count;
+            }
+        }
+
+        damage.Add(area);
+        if (damage.Count <= MostAreas)
+            return;
+
+        var (first, second, least) = (0, 1, long.MaxValue);
+        for (var i = 0; i < damage.Count; i++)
+        {
+            for (var j = i + 1; j < damage.Count; j++)
+            {
+                if (Waste(damage[i], damage[j]) < least)
+                    (first, second, least) = (i, j, Waste(damage[i], damage[j]));
+            }
+        }
+
+        damage[first] = SKRectI.Union(damage[first], damage[second]);
+        damage.RemoveAt(second);
+    }
+
+    /// <summary>Has the next <see cref="Redraw"/> draw the whole canvas.</summary>
+    void InvalidateAll() => (NeedsDraw, wholeIsDue) = (true, true);
+
     internal void Enlist(Node node) => unstarted.Enqueue(node);
 
     internal void Enlist(Routine routine) => routines.Add(routine);
@@ -170,22 +287,35 @@ public sealed class Stage : IDisposable
 
     internal void HideLayered(Node node) => layered.Remove(node);
 
+    /// <summary>Whether areas cover so much of the canvas that it costs less to paint it whole.</summary>
+    static bool IsBroad(List<SKRectI> areas, SKRectI canvas)
+    {
+        const float BroadShare = 0.8f;
+        var pixels = 0L;
+        foreach (var area in areas)
+            pixels += (long)area.Width * area.Height;
+
+        return pixels > BroadShare * canvas.Width * canvas.Height;
+    }
+
+    /// <summary>How many more pixels two areas cover together than apart, with a little to spare for each drawing pass.</summary>
+    static long Waste(SKRectI a, SKRectI b)
+    {
+        const long PassPixels = 64 * 64;
+        static long Pixels(SKRectI area) => (long)area.Width * area.Height;
+        return Pixels(SKRectI.Union(a, b)) - Pixels(a) - Pixels(b) - PassPixels;
+    }
+
     void Draw(SKCanvas canvas, float scale, bool isExact)
     {
         Layout();
         NeedsDraw = false;
-        painter.Begin(canvas, scale, new SKRect(0, 0, Width, Height), isExact);
-        var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
+        painter.Begin(canvas, scale, isExact);
         try
         {
-            if (floor < 0)
-            {
-                canvas.Clear(SKColors.Black);
-                Root.DrawTree(painter, painter.Origin);
-            }
-
-            for (var i = Math.Max(floor, 0); i < layered.Count; i++)
-                layered[i].DrawTree(painter, layered[i].Parent!.PenForChildren(painter.Origin));
+            var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
+            painter.Open(new SKRect(0, 0, Width * scale, Height * scale), paints: true, notes: false);
+            Pass(floor);
         }
         catch (Exception exception)
         {
@@ -194,6 +324,27 @@ public sealed class Stage : IDisposable
 
         NeedsDraw |= painter.IsProvisional;
         painter.End();
+    }
+
+    /// <summary>Goes once over the tree and the layers above it, from the topmost layer that hides all below, in the pass that
+    /// the painter has opened.</summary>
+    void Pass(int floor)
+    {
+        try
+        {
+            if (floor < 0)
+            {
+                painter.Clear(SKColors.Black);
+                Root.DrawTree(painter, painter.Origin);
+            }
+
+            for (var i = Math.Max(floor, 0); i < layered.Count; i++)
+                layered[i].DrawTree(painter, layered[i].Parent!.PenForChildren(painter.Origin));
+        }
+        finally
+        {
+            painter.Close();
+        }
     }
 
     void StartNewNodes()

@@ -26,10 +26,21 @@ sealed class BakeCache(AppLog log) : IDisposable
     /// <summary>Whether this frame was given one, and so has to be drawn again.</summary>
     public bool HasLent { get; private set; }
 
+    /// <summary>How many stand-ins have been given out so far.</summary>
+    public long Loans { get; private set; }
+
+    /// <summary>
+    /// How far, in the box's units, a picture baked or lent for a box may reach beyond the box and its bleed: a pixel of
+    /// its own on each side for the rounding of its size and margin.
+    /// </summary>
+    public static float ReachFor(SKSize size, float scale) => 2 * StandInRange / ScaleFor(size, scale);
+
+    static float ScaleFor(SKSize size, float scale) => Math.Min(scale, MathF.Sqrt(MaxPixels / (size.Width * size.Height)));
+
     /// <summary>The baked picture, or none for a sprite that cannot be painted, which is logged once.</summary>
     public Baked? Get(Sprite sprite, SKSize size, float scale)
     {
-        scale = Math.Min(scale, MathF.Sqrt(MaxPixels / (size.Width * size.Height)));
+        scale = ScaleFor(size, scale);
         var key = new Key(sprite, (int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale), scale);
         if (!entries.TryGetValue(key, out var baked))
             baked = Lend(key, size) ?? Keep(key, baking.Remove(key, out var task) ? task.Result : Bake(key, size));
@@ -73,6 +84,7 @@ sealed class BakeCache(AppLog log) : IDisposable
             baking[key] = BakeInBackground(key, size);
 
         HasLent = true;
+        Loans++;
         return standIn;
     }
 

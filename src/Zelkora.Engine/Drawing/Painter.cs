@@ -13,8 +13,11 @@ public sealed class Painter(AppLog log) : IDisposable
     readonly Turner turner = new();
     readonly SKPaint paint = new();
     readonly Stack<SKRect> clips = new();
+    readonly SKRegion region = new();
+    IReadOnlyList<SKRectI> parts = [];
     SKCanvas canvas = null!;
     SKRect visible;
+    SKRect noted;
     int savedAt;
 
     internal Dictionary<Sprite, Sprite> Substitutes { get; } = [];
@@ -24,6 +27,18 @@ public sealed class Painter(AppLog log) : IDisposable
 
     internal Pen Origin { get; private set; }
 
+    /// <summary>Whether this pass puts pixels on the canvas; a pass that does not only notes where they would go.</summary>
+    internal bool Paints { get; private set; }
+
+    /// <summary>Whether this pass notes the area that each node paints.</summary>
+    internal bool Notes { get; private set; }
+
+    /// <summary>Whether this pass paints over a part of the canvas only, and may skip the nodes that lie elsewhere.</summary>
+    internal bool IsPartial { get; private set; }
+
+    /// <summary>The device area in which this frame showed stand-ins.</summary>
+    internal SKRect Lent { get; private set; }
+
     SKRectI VisiblePixels => SKRectI.Ceiling(visible, outwards: true);
 
     public void Draw(in Pen pen, Sprite sprite, SKRect box)
@@ -31,7 +46,7 @@ public sealed class Painter(AppLog log) : IDisposable
         if (Substitutes.TryGetValue(sprite, out var substitute))
             sprite = substitute;
 
-        if (box.Width <= 0 || box.Height <= 0 || !CanSee(pen, SKRect.Inflate(box, sprite.Bleed, sprite.Bleed)))
+        if (box.Width <= 0 || box.Height <= 0)
             return;
 
         if (sprite is Solid solid)
@@ -40,8 +55,21 @@ public sealed class Painter(AppLog log) : IDisposable
             return;
         }
 
+        var reach = sprite.Bleed + BakeCache.ReachFor(box.Size, pen.BakeScale);
+        var area = pen.Matrix.MapRect(SKRect.Inflate(box, reach, reach));
+        if (!area.IntersectsWith(visible) || !InParts(area))
+            return;
+
+        Note(area);
+        if (!Paints)
+            return;
+
+        var loans = cache.Loans;
         if (cache.Get(sprite, box.Size, pen.BakeScale) is not { } baked)
             return;
+
+        if (cache.Loans != loans)
+            Lent = Lent.IsEmpty ? area : SKRect.Union(Lent, area);
 
         paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
         var matrix = pen.Matrix;
@@ -66,6 +94,10 @@ public sealed class Painter(AppLog log) : IDisposable
     public void Fill(in Pen pen, SKRect box, SKColor color)
     {
         var matrix = pen.Matrix;
+        Note(matrix.MapRect(box));
+        if (!Paints)
+            return;
+
         paint.Color = color.WithAlpha(AlphaOf(pen.Opacity * color.Alpha / byte.MaxValue));
         canvas.Save();
         canvas.Concat(in matrix);
@@ -79,6 +111,9 @@ public sealed class Painter(AppLog log) : IDisposable
     {
         var device = pen.Matrix.MapRect(box);
         Narrow(device);
+        if (!Paints)
+            return;
+
         if (radius > 0)
         {
             using var rounded = new SKRoundRect(device, radius * device.Width / Math.Max(box.Width, 1));
@@ -94,6 +129,9 @@ public sealed class Painter(AppLog log) : IDisposable
     public void PushPieClip(in Pen pen, SKRect box, float share)
     {
         Narrow(visible);
+        if (!Paints)
+            return;
+
         using var pie = new SKPathBuilder();
         pie.MoveTo(box.MidX, box.MidY);
         pie.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * share, false);
@@ -105,7 +143,8 @@ public sealed class Painter(AppLog log) : IDisposable
     public void PopClip()
     {
         visible = clips.Pop();
-        canvas.Restore();
+        if (Paints)
+            canvas.Restore();
     }
 
     public void Dispose()
@@ -114,23 +153,67 @@ public sealed class Painter(AppLog log) : IDisposable
         scaler.Dispose();
         turner.Dispose();
         paint.Dispose();
+        region.Dispose();
     }
 
-    internal void Begin(SKCanvas target, float scale, SKRect area, bool isExact)
+    internal void Begin(SKCanvas target, float scale, bool isExact)
     {
         cache.MayLend = !isExact;
         canvas = target;
-        savedAt = canvas.Save();
         Origin = new Pen(SKMatrix.CreateScale(scale, scale), 1, scale);
-        visible = Origin.Matrix.MapRect(area);
-        canvas.ClipRect(visible);
+        Lent = SKRect.Empty;
     }
 
-    internal void End()
+    /// <summary>Starts one pass over the tree, which sees only <paramref name="area"/>, in device pixels.</summary>
+    internal void Open(SKRect area, bool paints, bool notes) => Open(area, paints, notes, areas: []);
+
+    /// <summary>Starts one pass that paints over only some parts of the canvas, in a single walk over the tree.</summary>
+    internal void Open(IReadOnlyList<SKRectI> areas)
+    {
+        var all = areas[0];
+        for (var i = 1; i < areas.Count; i++)
+            all = SKRectI.Union(all, areas[i]);
+
+        Open(new SKRect(all.Left, all.Top, all.Right, all.Bottom), paints: true, notes: false, areas);
+    }
+
+    internal void Close()
     {
         clips.Clear();
-        canvas.RestoreToCount(savedAt);
-        cache.EndFrame();
+        if (Paints)
+            canvas.RestoreToCount(savedAt);
+    }
+
+    internal void End() => cache.EndFrame();
+
+    /// <summary>Clears what this pass sees.</summary>
+    internal void Clear(SKColor color)
+    {
+        if (Paints)
+            canvas.Clear(color);
+    }
+
+    /// <summary>Starts noting what one node paints, and hands back what was noted before it.</summary>
+    internal SKRect OpenNote()
+    {
+        var before = noted;
+        noted = SKRect.Empty;
+        return before;
+    }
+
+    /// <summary>The device pixels painted since <see cref="OpenNote"/>, which also count for the parent.</summary>
+    internal SKRectI CloseNote(SKRect before)
+    {
+        var own = noted;
+        noted = before.IsEmpty ? own : own.IsEmpty ? before : SKRect.Union(before, own);
+        return own.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(own, outwards: true);
+    }
+
+    /// <summary>Whether a part of the canvas that this pass paints over lies in the device pixels of a node's area.</summary>
+    internal bool Overlaps(SKRectI area)
+    {
+        var device = new SKRect(area.Left, area.Top, area.Right, area.Bottom);
+        return !area.IsEmpty && device.IntersectsWith(visible) && InParts(device);
     }
 
     static bool Near(float a, float b) => Math.Abs(a - b) < 0.0005f;
@@ -161,10 +244,58 @@ public sealed class Painter(AppLog log) : IDisposable
         canvas.Restore();
     }
 
+    void Open(SKRect area, bool paints, bool notes, IReadOnlyList<SKRectI> areas)
+    {
+        (Paints, Notes, IsPartial, parts, visible, noted) = (paints, notes, areas.Count > 0, areas, area, SKRect.Empty);
+        if (!paints)
+            return;
+
+        savedAt = canvas.Save();
+        if (!IsPartial)
+        {
+            canvas.ClipRect(visible);
+            return;
+        }
+
+        region.SetEmpty();
+        for (var i = 0; i < parts.Count; i++)
+            region.Op(parts[i], SKRegionOperation.Union);
+        canvas.ClipRegion(region);
+    }
+
+    /// <summary>Whether a device area meets a part of the canvas that this pass paints over; any does in a whole pass.</summary>
+    bool InParts(SKRect device)
+    {
+        if (parts.Count == 0)
+            return true;
+
+        // Counted through, since walking a list as an interface costs an allocation.
+        for (var i = 0; i < parts.Count; i++)
+        {
+            var part = parts[i];
+            if (device.IntersectsWith(new SKRect(part.Left, part.Top, part.Right, part.Bottom)))
+                return true;
+        }
+
+        return false;
+    }
+
     void Narrow(SKRect device)
     {
         clips.Push(visible);
         visible = SKRect.Intersect(visible, device);
-        canvas.Save();
+        if (Paints)
+            canvas.Save();
+    }
+
+    /// <summary>Adds what is seen of a device area to the node's, with a pixel to spare for rounding.</summary>
+    void Note(SKRect device)
+    {
+        if (!Notes)
+            return;
+
+        var seen = SKRect.Intersect(SKRect.Inflate(device, 1, 1), visible);
+        if (!seen.IsEmpty)
+            noted = noted.IsEmpty ? seen : SKRect.Union(noted, seen);
     }
 }

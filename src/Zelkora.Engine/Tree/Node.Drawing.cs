@@ -11,6 +11,15 @@ public partial class Node
     long scaledAt = long.MinValue / 2;
     float restingScale = 1;
 
+    /// <summary>The device pixels that the node and its plain descendants painted when the stage last noted it.</summary>
+    SKRectI drawnArea;
+
+    /// <summary>The stage's count of noted frames when <see cref="drawnArea"/> was noted.</summary>
+    long drawnIn = -1;
+
+    /// <summary>Whether the node's look changed in a way that moves none of its pixels.</summary>
+    bool lookChanged;
+
     /// <summary>A shift from the laid-out place that costs no layout. X runs from start to end, Y downwards.</summary>
     public Vector2 Position { get; set => SetLook(ref field, value); }
 
@@ -133,8 +142,11 @@ public partial class Node
     /// <summary>Asks for the canvas to be drawn again.</summary>
     public void Invalidate()
     {
-        if (IsShown)
-            Stage!.Invalidate();
+        if (!IsShown)
+            return;
+
+        lookChanged = true;
+        Stage!.Invalidate();
     }
 
     /// <summary>Draws the node itself, over its background and under its children, in the units of its box.</summary>
@@ -155,12 +167,55 @@ public partial class Node
 
     internal void DrawTree(Painter painter, in Pen outer)
     {
+        if (painter.Notes)
+            NoteTree(painter, outer);
+        else if (!painter.IsPartial || (drawnIn == Stage!.Noted && painter.Overlaps(drawnArea)))
+            PaintTree(painter, outer);
+    }
+
+    /// <summary>The node stops being drawn, so what it painted last has to be painted over.</summary>
+    internal void Forget()
+    {
+        if (Stage is { } stage && drawnIn == stage.Noted)
+        {
+            stage.Damage(drawnArea);
+            stage.Invalidate();
+        }
+
+        drawnIn = -1;
+    }
+
+    /// <summary>Paints the node, or notes where it would, and tells the stage what changed since it was last noted.</summary>
+    void NoteTree(Painter painter, in Pen outer)
+    {
+        var stage = Stage!;
+        var changed = lookChanged;
+        lookChanged = false;
+        var before = painter.OpenNote();
+        PaintTree(painter, outer);
+        var area = painter.CloseNote(before);
+        var seen = drawnIn == stage.Noted - 1;
+        if (changed || !seen || area != drawnArea)
+        {
+            if (seen)
+                stage.Damage(drawnArea);
+
+            stage.Damage(area);
+        }
+
+        (drawnArea, drawnIn) = (area, stage.Noted);
+    }
+
+    void PaintTree(Painter painter, in Pen outer)
+    {
         var pen = Enter(outer);
         if (pen.Opacity <= 0 || Stretch.X == 0 || Stretch.Y == 0)
             return;
 
+        // A part of the canvas being painted over holds only those nodes that were found to reach it.
         var box = new SKRect(0, 0, Box.X, Box.Y);
-        if (Parent is { CullsChildren: true } && !painter.CanSee(pen, SKRect.Inflate(box, Overhang, Overhang)))
+        var culled = Parent is { CullsChildren: true } && !painter.CanSee(pen, SKRect.Inflate(box, Overhang, Overhang));
+        if (culled && !painter.IsPartial)
             return;
 
         if (Background is not null)
@@ -185,9 +240,15 @@ public partial class Node
     {
         var resting = Stage!.Frame - scaledAt >= StepsToRest;
         if (resting)
+        {
             restingScale = Math.Max(Math.Abs(Stretch.X), Math.Abs(Stretch.Y));
+        }
         else
+        {
+            // Its pictures are baked afresh once it rests.
+            lookChanged = true;
             Stage.Invalidate();
+        }
 
         var bakeScale = resting ? restingScale : Math.Max(restingScale, 1);
         return new Pen(outer.Matrix.PreConcat(LocalMatrix), outer.Opacity * Opacity, outer.BakeScale * bakeScale);

@@ -65,13 +65,11 @@ public partial class Node
     /// <summary>The size as last laid out, for code that runs within a layout or a drawing.</summary>
     protected internal Vector2 Box { get; private set; }
 
+    /// <summary>Lays the node out again, and draws it afresh.</summary>
     public void InvalidateLayout()
     {
-        for (var node = this; node is not null; node = node.Parent)
-            node.needsMeasure = node.needsArrange = true;
-
-        if (IsShown)
-            Stage!.Invalidate();
+        lookChanged = true;
+        Relayout();
     }
 
     /// <summary>The room that the node asks for, margin included, when it may be <paramref name="width"/> wide.</summary>
@@ -142,6 +140,16 @@ public partial class Node
         InvalidateLayout();
     }
 
+    /// <summary>Lays the node out again, for a change in its children: what moves is found when it is drawn.</summary>
+    internal void Relayout()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.needsMeasure = node.needsArrange = true;
+
+        if (IsShown)
+            Stage!.Invalidate();
+    }
+
     internal void InvalidateTree()
     {
         MarkTree();
@@ -182,6 +190,7 @@ public partial class Node
         if (!needsArrange && size == Box)
             return;
 
+        lookChanged |= size != Box;
         (needsArrange, Box) = (false, size);
         ArrangeContent(new SKRect(Padding.Start, Padding.Top, size.X - Padding.End, size.Y - Padding.Bottom));
         foreach (var child in children)

@@ -34,7 +34,7 @@ public partial class Node : IEnumerable
                 return;
 
             field = value;
-            Parent?.InvalidateLayout();
+            Parent?.Relayout();
             RefreshShown();
         }
     } = true;
@@ -53,12 +53,13 @@ public partial class Node : IEnumerable
     /// <summary>Adds a child at a place among its siblings, taking it from its parent if it has one.</summary>
     public void Insert(int index, Node child)
     {
-        child.Parent?.InvalidateLayout();
+        child.Forget();
+        child.Parent?.Relayout();
         child.Parent?.children.Remove(child);
         child.Parent = this;
         children.Insert(Math.Min(index, children.Count), child);
         child.InvalidateTree();
-        InvalidateLayout();
+        Relayout();
         if (IsDestroyed)
             child.Destroy();
         else if (Stage is not null && child.Stage is null)
@@ -88,7 +89,7 @@ public partial class Node : IEnumerable
     {
         SettleTree();
         Parent?.children.Remove(this);
-        Parent?.InvalidateLayout();
+        Parent?.Relayout();
         Parent = null;
         DestroyTree();
     }
@@ -173,6 +174,9 @@ public partial class Node : IEnumerable
             return;
 
         IsShown = shown;
+        if (!shown)
+            Forget();
+
         if (Layer != 0 && shown)
             Stage!.ShowLayered(this);
         else if (Layer != 0)
@@ -207,6 +211,7 @@ public partial class Node : IEnumerable
 
         IsDestroyed = true;
         toldShown = false;
+        Forget();
         if (IsShown && Layer != 0)
             Stage!.HideLayered(this);
 

@@ -14,12 +14,16 @@ public abstract class StageFixture : IDisposable
         Stage = new Stage(TimeProvider.System, new Random(1), log, new Dispatcher(log));
     }
 
+    /// <summary>Raised when the test ends, for what it made.</summary>
+    protected event Action? Disposed;
+
     protected Stage Stage { get; }
 
     protected List<string> Faults { get; } = [];
 
     public void Dispose()
     {
+        Disposed?.Invoke();
         Stage.Dispose();
         GC.SuppressFinalize(this);
     }
@@ -52,5 +56,5 @@ public abstract class StageFixture : IDisposable
 
     protected void Tap(Vector2 point) => Drag(point, point);
 
-    protected SKBitmap Picture() => SKBitmap.Decode(Stage.Capture());
+    protected SKBitmap Picture(float scale = 1) => SKBitmap.Decode(Stage.Capture(scale));
 }

@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Zelkora.Journeys.Shell;
+
+/// <summary>The window keeps its pixels and has only what changed drawn again; it must show what a whole drawing shows.</summary>
+public sealed class RedrawJourneys : Journey
+{
+    const float Scale = 0.5f;
+
+    [Theory, BothLanguages]
+    public void The_screens_drawn_in_parts_look_as_drawn_whole(Language language)
+    {
+        var game = Server.Launch(language);
+        var stage = game.Stage;
+        var size = new SKImageInfo((int)MathF.Round(Stage.Width * Scale), (int)MathF.Round(stage.Height * Scale));
+        using var kept = SKSurface.Create(size);
+        List<string> wrong = [];
+        stage.Redraw(kept.Canvas, Scale, whole: true);
+        game.RunFrame = _ =>
+        {
+            stage.Step();
+            if (!stage.NeedsDraw)
+                return;
+
+            stage.Redraw(kept.Canvas, Scale);
+
+            // The whole drawing bakes every picture at once; the next part then paints over what stood in for one.
+            using var whole = SKBitmap.Decode(stage.Capture(Scale));
+            stage.Redraw(kept.Canvas, Scale);
+            using var pixels = kept.PeekPixels();
+            if (!pixels.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()))
+                wrong.Add($"frame {stage.Frame} of {game.Scene}");
+        };
+
+        try
+        {
+            game.Wait(2);
+            game.Tap("Header/Settings");
+            game.Wait(1);
+            game.Back();
+            game.Wait(1);
+            game.Drag("RoomManager", new Vector2(0, 600));
+            game.Wait(1);
+            game.Tap("ShopTab");
+            game.Wait(1);
+            game.Drag("ShopPageView", new Vector2(0, -700));
+            game.Wait(1);
+            game.Tap("MapTab");
+            game.Wait(1);
+        }
+        finally
+        {
+            // The game goes on stepping as it closes, when the kept canvas is gone.
+            game.RunFrame = _ => stage.Step();
+        }
+
+        Assert.Empty(wrong);
+    }
+}

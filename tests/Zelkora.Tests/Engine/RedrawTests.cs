@@ -1,0 +1,207 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Zelkora.Engine;
+
+namespace Zelkora.Tests.Engine;
+
+/// <summary>A canvas that keeps its pixels and is drawn only where something changed, held against one drawn whole.</summary>
+public sealed class RedrawTests : StageFixture
+{
+    const float Scale = 0.5f;
+
+    static readonly TextStyle Style = new(60, SKColors.White);
+
+    readonly SKSurface kept = SKSurface.Create(new SKImageInfo(540, 960));
+
+    public RedrawTests() => Disposed += kept.Dispose;
+
+    [Theory]
+    [InlineData("moving")]
+    [InlineData("straying child")]
+    [InlineData("text")]
+    [InlineData("popup")]
+    [InlineData("scrolling")]
+    [InlineData("blinking")]
+    [InlineData("sparks")]
+    [InlineData("turning")]
+    [InlineData("fading")]
+    [InlineData("zooming")]
+    [InlineData("destroyed")]
+    public void Every_frame_drawn_in_parts_matches_the_frame_drawn_whole(string change)
+    {
+        var sky = new Rounded(new Brush(SKColors.DarkSlateBlue, SKColors.Black), 0);
+        var screen = Show(new Node { Align = Align.Fill, Background = sky });
+        screen.Add(new Image(new Rounded(SKColors.Gray, 30), 400) { Align = Align.Top });
+        Play(change switch
+        {
+            "moving" => Moving(screen),
+            "straying child" => StrayingChild(screen),
+            "text" => Text(screen),
+            "popup" => Popup(screen),
+            "scrolling" => Scrolling(screen),
+            "blinking" => Blinking(screen),
+            "sparks" => Sparks(screen),
+            "turning" => Turning(screen),
+            "fading" => Fading(screen),
+            "zooming" => Zooming(screen),
+            _ => Destroyed(screen),
+        });
+    }
+
+    [Fact]
+    public void Only_what_changed_is_painted_and_nothing_when_all_is_still()
+    {
+        var still = Show(new Image(new Rounded(SKColors.Teal, 20), 300) { Align = Align.TopStart });
+        var moving = Show(new Image(new Rounded(SKColors.Orange, 20), 100) { Align = Align.BottomEnd });
+        Assert.Single(Stage.Redraw(kept.Canvas, Scale, whole: true));
+
+        Step();
+        Assert.Empty(Stage.Redraw(kept.Canvas, Scale));
+
+        moving.Position = new Vector2(-10, 0);
+        Step();
+        var changed = Assert.Single(Stage.Redraw(kept.Canvas, Scale));
+        var bounds = still.CanvasBounds;
+        Assert.False(changed.IntersectsWith(SKRectI.Round(new SKRect(0, 0, bounds.Right * Scale, bounds.Bottom * Scale))));
+    }
+
+    /// <summary>Steps the frames as the window does, and after each compares the kept canvas with a whole drawing.</summary>
+    void Play(Action<int> change)
+    {
+        const int Frames = 45;
+        Stage.Redraw(kept.Canvas, Scale, whole: true);
+        for (var frame = 1; frame <= Frames; frame++)
+        {
+            change(frame);
+            Step();
+            if (!Stage.NeedsDraw)
+                continue;
+
+            Stage.Redraw(kept.Canvas, Scale);
+
+            // The whole drawing bakes every picture at once; the next part then paints over what stood in for one.
+            using var whole = Picture(Scale);
+            Stage.Redraw(kept.Canvas, Scale);
+            using var pixels = kept.PeekPixels();
+            var drawn = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
+            var expected = MemoryMarshal.Cast<byte, uint>(whole.GetPixelSpan());
+            var wrong = 0;
+            for (var i = 0; i < expected.Length; i++)
+                wrong += drawn[i] == expected[i] ? 0 : 1;
+
+            Assert.True(wrong == 0, $"{wrong} pixels differ in frame {frame}");
+        }
+
+        Assert.Empty(Faults);
+    }
+
+    static Image Card(Align align = Align.TopStart) =>
+        new(new Rounded(new Brush(SKColors.Red, SKColors.Blue), 30, SKColors.White, 8), 200) { Align = align };
+
+    static T Put<T>(Node parent, T node) where T : Node
+    {
+        parent.Add(node);
+        return node;
+    }
+
+    static Action<int> Moving(Node screen)
+    {
+        var card = Put(screen, Card());
+        return frame => card.Position = new Vector2(frame * 20, frame * 35);
+    }
+
+    /// <summary>The child paints far outside its parent's small box, and the parent moves.</summary>
+    static Action<int> StrayingChild(Node screen)
+    {
+        var parent = Put(screen, new Node { Square = 20, Align = Align.TopEnd });
+        parent.Add(new Image(Sprite.Icon("fox"), 150) { Position = new(-300, 500) });
+        return frame => parent.Position = new Vector2(0, frame * 30);
+    }
+
+    static Action<int> Text(Node screen)
+    {
+        var label = Put(screen, new Label("One", Style) { Align = Align.BottomStart, Margin = 40 });
+        return frame => label.Text = frame % 3 == 0 ? "One" : frame % 3 == 1 ? "Three hundred and three" : "";
+    }
+
+    /// <summary>A layer over all, which springs open and later closes.</summary>
+    static Action<int> Popup(Node screen)
+    {
+        var popup = Put(screen, new Node
+        {
+            new Image(new Rounded(SKColors.Purple, 50, SKColors.White, 10)) { Align = Align.Fill },
+            new Label("Quit game?", Style),
+        });
+        (popup.Layer, popup.Width, popup.Height, popup.Visible) = (1, 700, 500, false);
+        return frame =>
+        {
+            popup.Visible = frame is > 5 and < 35;
+            if (frame == 6)
+                popup.PopIn();
+        };
+    }
+
+    static Action<int> Scrolling(Node screen)
+    {
+        var list = new Column(gap: 20);
+        for (var i = 0; i < 12; i++)
+            list.Add(new Image(new Rounded(i % 2 == 0 ? SKColors.Teal : SKColors.Orange, 20), 180));
+        var view = Put(screen, new ScrollView(list) { Width = 300, Height = 600, Align = Align.End });
+        return frame => view.Offset = new Vector2(0, frame * 35 % 1200);
+    }
+
+    static Action<int> Blinking(Node screen)
+    {
+        var badge = Put(screen, Card(Align.Center));
+        badge.Add(new Image(new Rounded(SKColors.Gold, 40), 120) { Position = new(200, -300) });
+        badge.Pulsing();
+        return frame => badge.Children[0].Visible = frame % 7 > 2;
+    }
+
+    static Action<int> Sparks(Node screen)
+    {
+        Put(screen, new Particles(new Solid(SKColors.Yellow), Sprite.Icon("fox")) { Square = 300, Rate = 30 });
+        return _ => { };
+    }
+
+    static Action<int> Turning(Node screen)
+    {
+        var card = Put(screen, Card(Align.Center));
+        return frame => card.Rotation = frame * 7;
+    }
+
+    static Action<int> Fading(Node screen)
+    {
+        var card = Put(screen, Card(Align.Center));
+        card.Add(new Label("Faded", Style));
+        return frame => card.Opacity = (frame % 10) / 10f;
+    }
+
+    /// <summary>Pictures are baked afresh for the scale at which a node comes to rest, and lent meanwhile.</summary>
+    static Action<int> Zooming(Node screen)
+    {
+        var card = Put(screen, Card(Align.Center));
+        card.Add(new Label("Zoom", Style));
+        return frame =>
+        {
+            if (frame % 12 == 1)
+                card.ScaleTo(frame % 24 == 1 ? 1.7f : 0.8f, 0.2f);
+        };
+    }
+
+    static Action<int> Destroyed(Node screen)
+    {
+        var cards = Enumerable.Range(0, 5).Select(i => Put(screen, Card(Align.BottomStart))).ToList();
+        for (var i = 0; i < cards.Count; i++)
+            cards[i].Position = new Vector2(i * 150, -i * 200);
+        return frame =>
+        {
+            if (frame % 5 == 0 && cards.Count > 0)
+            {
+                cards[^1].Destroy();
+                cards.RemoveAt(cards.Count - 1);
+            }
+        };
+    }
+}
