@@ -5,6 +5,11 @@ sealed class ProgressMapBtn : TapArea
 {
     const float Side = 320;
 
+    /// <summary>
+    /// The glow breathes in steps too fine to see, so that it repaints the room a few times a second, not in every frame.
+    /// </summary>
+    const float GlowStep = 0.02f;
+
     readonly RoomProgAsset room;
     readonly Image glow = new(new Halo(), 600) { Floating = true };
     readonly Label number = new(Styles.Outlined(56));
@@ -21,7 +26,7 @@ sealed class ProgressMapBtn : TapArea
         stars = [.. room.MiniPuzzles.Select(_ => new Image(null, 50))];
         var starRow = new Row(gap: 2) { Background = Skin.DarkPill, Height = 60, Padding = (14, 0) };
         unlocked = new Column(gap: -4) { plate.With(number), starRow.With(stars) };
-        glow.Loop(Tweens.Fading, 2.4f, t => glow.Opacity = 0.8f + (0.2f * Ease.Wave(t)));
+        glow.Loop(Tweens.Fading, 2.4f, t => glow.Opacity = GlowStep * MathF.Round((0.8f + (0.2f * Ease.Wave(t))) / GlowStep));
         Add(glow, new Image(room.Art.Landmark, Side), locked.Pinned(Align.Bottom, y: 62), unlocked.Pinned(Align.Bottom, y: 118));
         this.StandingAt(room.Art.Foot, Side);
     }
