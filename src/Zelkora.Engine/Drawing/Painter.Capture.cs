@@ -1,0 +1,78 @@
+namespace Zelkora.Engine;
+
+public sealed partial class Painter
+{
+    /// <summary>A picture that covers fewer pixels is scaled on one thread, since sharing it out costs more.</summary>
+    const int LeastSharedPixels = 250_000;
+
+    const int MostHelpers = 4;
+
+    Scaler[] helpers = [];
+    Tile? sharedTile;
+
+    /// <summary>
+    /// Draws into a picture of its own the part of some units that <paramref name="area"/> covers, at
+    /// <paramref name="scale"/> pixels to the unit, and gives it as baked for that area. Every picture in it is baked
+    /// for that scale, none lent, so that it holds as sharp as the canvas would.
+    /// </summary>
+    /// <param name="draw">Draws with the pen that it is given.</param>
+    internal Baked Capture(SKRect area, float scale, Action<Pen> draw)
+    {
+        var info = new SKImageInfo(
+            Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale)),
+            SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var (outerCanvas, outerVisible, mayLend) = (canvas, visible, cache.MayLend);
+        (canvas, visible, cache.MayLend) = (surface.Canvas, SKRect.Create(info.Width, info.Height), false);
+        try
+        {
+            var matrix = SKMatrix.CreateScaleTranslation(scale, scale, -area.Left * scale, -area.Top * scale);
+            draw(new Pen(matrix, 1, scale));
+        }
+        finally
+        {
+            (canvas, visible, cache.MayLend) = (outerCanvas, outerVisible, mayLend);
+        }
+
+        return new Baked(surface.Snapshot(), area.Size, scale, 0);
+    }
+
+    /// <summary>As <see cref="Place"/> does, but a large upright picture is scaled on several threads at once.</summary>
+    internal void PlaceLarge(in Pen pen, Baked baked, SKRect box)
+    {
+        var matrix = pen.Matrix;
+        var (step, margin) = (1 / baked.Scale, baked.Margin / baked.Scale);
+        var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
+        var area = SKRectI.Intersect(SKRectI.Round(placed.MapRect(SKRect.Create(baked.Width, baked.Height))), VisiblePixels);
+        var isCopied = Near(matrix.ScaleX, baked.Scale) && Near(matrix.ScaleY, baked.Scale);
+        if (matrix is not { SkewX: 0, SkewY: 0 } || isCopied || area.Width * area.Height < LeastSharedPixels)
+        {
+            Place(pen, baked, box);
+            return;
+        }
+
+        if (sharedTile is null || sharedTile.Width < area.Width || sharedTile.Height < area.Height)
+        {
+            var (width, height) = (Math.Max(area.Width, sharedTile?.Width ?? 0), Math.Max(area.Height, sharedTile?.Height ?? 0));
+            sharedTile?.Dispose();
+            sharedTile = new Tile(width, height);
+        }
+
+        var bands = Math.Min(MostHelpers, Environment.ProcessorCount);
+        if (helpers.Length < bands)
+            helpers = [.. helpers, .. Enumerable.Range(0, bands - helpers.Length).Select(_ => new Scaler())];
+
+        var (tile, scalers, corner) = (sharedTile, helpers, new SKPointI(area.Left, area.Top));
+        Parallel.For(0, bands, band =>
+        {
+            var part = area with
+            {
+                Top = area.Top + (area.Height * band / bands),
+                Bottom = area.Top + (area.Height * (band + 1) / bands),
+            };
+            scalers[band].Fill(baked, placed, part, tile.Pixels, tile.Width, corner);
+        });
+        paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
+        tile.Draw(canvas, area, paint);
+    }
+}
