@@ -2,6 +2,9 @@ namespace Zelkora.Engine;
 
 public sealed partial class Painter
 {
+    /// <summary>How many times in a row a sprite is drawn at one place before what it looks like there is kept.</summary>
+    const int DrawsToHold = 2;
+
     /// <summary>A picture that covers fewer pixels is scaled on one thread, since sharing it out costs more.</summary>
     const int LeastSharedPixels = 250_000;
 
@@ -9,6 +12,38 @@ public sealed partial class Painter
 
     Scaler[] helpers = [];
     Tile? sharedTile;
+
+    /// <summary>
+    /// Draws a sprite as <see cref="Draw"/> does, and once it has been drawn at one place a few times, keeps what it looks
+    /// like there in <paramref name="held"/>, to copy for as long as it stays. For a large scaled picture that is mostly
+    /// at rest, such as a zoomed map under a popup.
+    /// </summary>
+    public void DrawHeld(in Pen pen, Sprite sprite, SKRect box, HeldPicture held)
+    {
+        var matrix = pen.Matrix;
+        held.Count((sprite, box, matrix, pen.BakeScale));
+        var wanted = SKRectI.Intersect(VisiblePixels, SKRectI.Ceiling(matrix.MapRect(box), outwards: true));
+        if (held.Picture is { } picture && held.Pixels.Contains(wanted))
+        {
+            Place(pen, picture, held.Area);
+            return;
+        }
+
+        var isUpright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0 } && matrix.ScaleX == matrix.ScaleY;
+        if (held.Draws < DrawsToHold || !isUpright || wanted.IsEmpty || Substitutes.ContainsKey(sprite)
+            || !cache.Has(sprite, box.Size, pen.BakeScale) || !matrix.TryInvert(out var inverse))
+        {
+            Draw(pen, sprite, box);
+            return;
+        }
+
+        // Whole pixels of the canvas, so that copying the picture puts every pixel where scaling would.
+        var area = inverse.MapRect(wanted);
+        var bakeScale = pen.BakeScale;
+        var taken = Capture(area, matrix.ScaleX, inner => Draw(inner with { BakeScale = bakeScale }, sprite, box));
+        held.Hold(taken, area, wanted);
+        Place(pen, taken, area);
+    }
 
     /// <summary>
     /// Draws into a picture of its own the part of some units that <paramref name="area"/> covers, at

@@ -4,7 +4,7 @@ using Zelkora.Engine;
 
 namespace Zelkora.Tests.Engine;
 
-/// <summary>Drawing a subtree as one picture while it scales.</summary>
+/// <summary>Drawing a subtree as one picture while it scales, and keeping a scaled sprite while it holds still.</summary>
 public sealed class PictureTests : StageFixture
 {
     const int Tolerance = 24;
@@ -43,6 +43,27 @@ public sealed class PictureTests : StageFixture
         Assert.Empty(Faults);
     }
 
+    [Fact]
+    public void A_held_sprite_is_copied_where_it_was_scaled_and_scaled_again_when_it_moves()
+    {
+        var map = Show(new HeldSprite { Width = 1500, Height = 2600, Scale = 0.77f, Position = new Vector2(-13.3f, 7.6f) });
+        using var scaled = Picture();
+        Picture().Dispose();
+        using var copied = Picture();
+        Assert.Equal(scaled.Pixels, copied.Pixels);
+
+        map.Position = new Vector2(41.7f, -20.2f);
+        Picture().Dispose();
+        Picture().Dispose();
+        using var moved = Picture();
+        map.Visible = false;
+        Show(new Image(map.Sprite) { Width = 1500, Height = 2600, Scale = 0.77f, Position = map.Position });
+        using var expected = Picture();
+        Assert.Equal(expected.Pixels, moved.Pixels);
+        Assert.NotEqual(scaled.Pixels, moved.Pixels);
+        Assert.Empty(Faults);
+    }
+
     (Node Panel, Node Face) Panel(SKColor color)
     {
         var face = new Node { Width = 300, Height = 200, Background = new Solid(color) };
@@ -59,4 +80,16 @@ public sealed class PictureTests : StageFixture
 
     static bool Differ(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance;
+
+    sealed class HeldSprite : Node
+    {
+        readonly HeldPicture held = new();
+
+        public Sprite Sprite { get; } = new Rounded(new Brush(SKColors.Orange, SKColors.Purple), 120, SKColors.White, 14);
+
+        protected override void OnDraw(Painter painter, in Pen pen) =>
+            painter.DrawHeld(pen, Sprite, new SKRect(0, 0, Box.X, Box.Y), held);
+
+        protected override void OnDestroy() => held.Dispose();
+    }
 }
