@@ -2,8 +2,11 @@ namespace Zelkora.Engine;
 
 public sealed partial class Painter
 {
-    /// <summary>How many times in a row a sprite is drawn at one place before what it looks like there is kept.</summary>
-    const int DrawsToHold = 2;
+    /// <summary>
+    /// How many times in a row a sprite is drawn at one place before what it looks like there is kept: for a quarter of
+    /// a second, so that a view that pauses briefly, as between the notches of a zoom, is not kept only to be let go.
+    /// </summary>
+    const int DrawsToHold = 8;
 
     /// <summary>A picture that covers fewer pixels is scaled on one thread, since sharing it out costs more.</summary>
     const int LeastSharedPixels = 250_000;

@@ -9,6 +9,9 @@ public sealed class PictureTests : StageFixture
 {
     const int Tolerance = 24;
 
+    /// <summary>Enough draws at one place for a held sprite to be kept and then copied.</summary>
+    const int HeldDraws = 12;
+
     [Fact]
     public void A_panel_that_scales_as_one_picture_looks_as_it_would_drawn_piece_by_piece()
     {
@@ -48,14 +51,11 @@ public sealed class PictureTests : StageFixture
     {
         var map = Show(new HeldSprite { Width = 1500, Height = 2600, Scale = 0.77f, Position = new Vector2(-13.3f, 7.6f) });
         using var scaled = Picture();
-        Picture().Dispose();
-        using var copied = Picture();
+        using var copied = PictureAfter(HeldDraws);
         Assert.Equal(scaled.Pixels, copied.Pixels);
 
         map.Position = new Vector2(41.7f, -20.2f);
-        Picture().Dispose();
-        Picture().Dispose();
-        using var moved = Picture();
+        using var moved = PictureAfter(HeldDraws);
         map.Visible = false;
         Show(new Image(map.Sprite) { Width = 1500, Height = 2600, Scale = 0.77f, Position = map.Position });
         using var expected = Picture();
@@ -76,6 +76,14 @@ public sealed class PictureTests : StageFixture
         Show(panel);
         Step(3);
         return (panel, face);
+    }
+
+    SKBitmap PictureAfter(int draws)
+    {
+        for (var i = 1; i < draws; i++)
+            Picture().Dispose();
+
+        return Picture();
     }
 
     static bool Differ(SKColor a, SKColor b) =>
