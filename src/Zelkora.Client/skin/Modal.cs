@@ -28,7 +28,7 @@ class Modal : Node
     public static Modal? Topmost => App.Stage.Layered.OfType<Modal>().LastOrDefault(modal => modal.ClosesOnBack);
 
     /// <summary>What springs in. It is scaled down if it is taller than the canvas.</summary>
-    public Node Panel { get; } = new();
+    public Node Panel { get; } = new() { ScalesAsOnePicture = true };
 
     public bool ClosesOnBack { get; set; } = true;
 

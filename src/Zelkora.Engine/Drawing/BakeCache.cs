@@ -40,14 +40,16 @@ sealed class BakeCache(AppLog log) : IDisposable
     /// <summary>The baked picture, or none for a sprite that cannot be painted, which is logged once.</summary>
     public Baked? Get(Sprite sprite, SKSize size, float scale)
     {
-        scale = ScaleFor(size, scale);
-        var key = new Key(sprite, (int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale), scale);
+        var key = KeyOf(sprite, size, scale);
         if (!entries.TryGetValue(key, out var baked))
             baked = Lend(key, size) ?? Keep(key, baking.Remove(key, out var task) ? task.Result : Bake(key, size));
 
         baked?.UsedAt = frame;
         return baked;
     }
+
+    /// <summary>Whether the picture is baked already, so that getting it neither waits nor lends.</summary>
+    public bool Has(Sprite sprite, SKSize size, float scale) => entries.ContainsKey(KeyOf(sprite, size, scale));
 
     public void EndFrame()
     {
@@ -72,6 +74,12 @@ sealed class BakeCache(AppLog log) : IDisposable
         entries.Clear();
         newest.Clear();
         baking.Clear();
+    }
+
+    static Key KeyOf(Sprite sprite, SKSize size, float scale)
+    {
+        scale = ScaleFor(size, scale);
+        return new Key(sprite, (int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale), scale);
     }
 
     Baked? Lend(Key key, SKSize size)

@@ -3,7 +3,7 @@ namespace Zelkora.Engine;
 /// <summary>
 /// Draws a frame. Every picture is baked once at the device's resolution and from then on copied at whole pixels.
 /// </summary>
-public sealed class Painter(AppLog log) : IDisposable
+public sealed partial class Painter(AppLog log) : IDisposable
 {
     /// <summary>A smaller even part saves less than it costs to draw it apart.</summary>
     const float LeastEvenSide = 60;
@@ -71,6 +71,12 @@ public sealed class Painter(AppLog log) : IDisposable
         if (cache.Loans != loans)
             Lent = Lent.IsEmpty ? area : SKRect.Union(Lent, area);
 
+        Place(pen, baked, box, sprite);
+    }
+
+    /// <summary>Copies a picture that was baked for the box, or scales or turns it where the pen asks for that.</summary>
+    internal void Place(in Pen pen, Baked baked, SKRect box, Sprite? sprite = null)
+    {
         paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
         var matrix = pen.Matrix;
         if (matrix is { SkewX: 0, SkewY: 0 } && Near(matrix.ScaleX, baked.Scale) && Near(matrix.ScaleY, baked.Scale))
@@ -85,7 +91,7 @@ public sealed class Painter(AppLog log) : IDisposable
         var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
         if (matrix is not { SkewX: 0, SkewY: 0 })
             turner.Draw(canvas, baked, placed, VisiblePixels, paint);
-        else if (sprite.EvenPart(box) is { Width: > LeastEvenSide, Height: > LeastEvenSide } even)
+        else if (sprite?.EvenPart(box) is { Width: > LeastEvenSide, Height: > LeastEvenSide } even)
             DrawAround(SKRectI.Ceiling(matrix.MapRect(even)), baked, placed);
         else
             scaler.Draw(canvas, baked, placed, VisiblePixels, paint);
@@ -152,6 +158,8 @@ public sealed class Painter(AppLog log) : IDisposable
         cache.Dispose();
         scaler.Dispose();
         turner.Dispose();
+        sharedTile?.Dispose();
+        Array.ForEach(helpers, helper => helper.Dispose());
         paint.Dispose();
         region.Dispose();
     }

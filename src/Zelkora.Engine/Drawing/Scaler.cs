@@ -30,7 +30,18 @@ sealed class Scaler : IDisposable
     {
         var area = SKRectI.Intersect(SKRectI.Round(matrix.MapRect(SKRect.Create(source.Width, source.Height))), within);
         for (var left = area.Left; left < area.Right; left += TileWidth)
-            DrawStrip(canvas, source, matrix, area with { Left = left, Right = Math.Min(left + TileWidth, area.Right) }, paint);
+            DrawStrip(canvas, source, matrix, area with { Left = left, Right = Math.Min(left + TileWidth, area.Right) }, paint, default);
+    }
+
+    /// <summary>Writes the scaled picture into rows of pixels instead of the canvas, which lets threads share the work.</summary>
+    /// <param name="into">Pixels whose first one lies at <paramref name="origin"/> on the canvas.</param>
+    public void Fill(Baked source, in SKMatrix matrix, SKRectI area, Span<uint> into, int stride, SKPointI origin)
+    {
+        for (var left = area.Left; left < area.Right; left += TileWidth)
+        {
+            var strip = area with { Left = left, Right = Math.Min(left + TileWidth, area.Right) };
+            DrawStrip(null, source, matrix, strip, null, new Rows(into, stride, origin));
+        }
     }
 
     public void Dispose() => tile.Dispose();
@@ -85,7 +96,7 @@ sealed class Scaler : IDisposable
             mixed[i] = Mix(mixed[i], next[i], shares[i]);
     }
 
-    void DrawStrip(SKCanvas canvas, Baked source, in SKMatrix matrix, SKRectI strip, SKPaint paint)
+    void DrawStrip(SKCanvas? canvas, Baked source, in SKMatrix matrix, SKRectI strip, SKPaint? paint, Rows rows)
     {
         var (width, stride) = (strip.Width, source.Width);
         for (var i = 0; i < width; i++)
@@ -116,7 +127,26 @@ sealed class Scaler : IDisposable
                 MixRows(target.Slice(y * TileWidth, TileWidth), width, weight);
             }
 
-            tile.Draw(canvas, part, paint);
+            if (canvas is null)
+                rows.Take(target, TileWidth, part);
+            else
+                tile.Draw(canvas, part, paint!);
+        }
+    }
+
+    /// <summary>Pixels of the canvas kept apart from it, a row after another.</summary>
+    readonly ref struct Rows(Span<uint> pixels, int stride, SKPointI origin)
+    {
+        readonly Span<uint> pixels = pixels;
+
+        /// <summary>Copies finished pixels, which lie from the top left of <paramref name="source"/>, to their place.</summary>
+        public void Take(ReadOnlySpan<uint> source, int sourceStride, SKRectI part)
+        {
+            for (var y = 0; y < part.Height; y++)
+            {
+                var start = ((part.Top + y - origin.Y) * stride) + part.Left - origin.X;
+                source.Slice(y * sourceStride, part.Width).CopyTo(pixels.Slice(start, part.Width));
+            }
         }
     }
 }

@@ -15,6 +15,10 @@ sealed class Tile : IDisposable
         image = SKImage.FromPixels(pixels);
     }
 
+    public int Width => bitmap.Width;
+
+    public int Height => bitmap.Height;
+
     public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     /// <summary>Copies as much of the top left corner as fills a part of the canvas.</summary>

@@ -32,8 +32,8 @@ sealed class Turner : IDisposable
             for (var left = area.Left; left < area.Right; left += TileSide)
             {
                 var part = new SKRectI(left, top, Math.Min(left + TileSide, area.Right), Math.Min(top + TileSide, area.Bottom));
-                Sample(picture, inverse, part);
-                tile.Draw(canvas, part, paint);
+                if (Sample(picture, inverse, part))
+                    tile.Draw(canvas, part, paint);
             }
         }
     }
@@ -56,17 +56,58 @@ sealed class Turner : IDisposable
         static Vector128<ushort> Widen(ulong pixels) => Vector128.WidenLower(Vector128.CreateScalar(pixels).AsByte());
     }
 
+    /// <summary>
+    /// The pixels of a row, counted from its first, that may fall near the picture. Those before and after come out clear.
+    /// </summary>
+    /// <param name="x">The first pixel's place in the picture, and below it how far each next pixel moves.</param>
+    static (int First, int End) Reach(int x, int y, int stepX, int stepY, int count, int width, int height)
+    {
+        var (first, end) = (0.0, (double)count);
+        Narrow(x, stepX, width, ref first, ref end);
+        Narrow(y, stepY, height, ref first, ref end);
+        if (end <= first)
+            return (0, 0);
+
+        // A pixel to spare at each end makes up for rounding.
+        var from = (int)Math.Clamp(Math.Floor(first) - 1, 0, count);
+        return (from, (int)Math.Clamp(Math.Ceiling(end) + 1, from, count));
+
+        // Only whole places from -1 up to the side give a pixel that is not clear.
+        static void Narrow(int start, int step, int side, ref double first, ref double end)
+        {
+            var (low, high) = (-1.0 * (1 << FractionBits), (double)side * (1 << FractionBits));
+            if (step == 0)
+            {
+                if (start < low || start >= high)
+                    end = first;
+
+                return;
+            }
+
+            var (a, b) = ((low - start) / step, (high - start) / step);
+            (first, end) = (Math.Max(first, Math.Min(a, b)), Math.Min(end, Math.Max(a, b)));
+        }
+    }
+
+    /// <summary>Fills the tile for a part of the canvas, and says whether any of it fell on the picture.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Sample(Picture picture, SKMatrix inverse, SKRectI part)
+    bool Sample(Picture picture, SKMatrix inverse, SKRectI part)
     {
         var target = tile.Pixels;
         var (stepX, stepY) = (Fixed(inverse.ScaleX), Fixed(inverse.SkewY));
         var (left, top) = (part.Left + 0.5f, part.Top + 0.5f);
+        var isAny = false;
         for (var row = 0; row < part.Height; row++)
         {
             var x = Fixed((inverse.ScaleX * left) + (inverse.SkewX * (top + row)) + inverse.TransX - 0.5f);
             var y = Fixed((inverse.SkewY * left) + (inverse.ScaleY * (top + row)) + inverse.TransY - 0.5f);
-            foreach (ref var pixel in target.Slice(row * TileSide, part.Width))
+            var pixels = target.Slice(row * TileSide, part.Width);
+            var (first, end) = Reach(x, y, stepX, stepY, part.Width, picture.Width, picture.Height);
+            pixels[..first].Clear();
+            pixels[end..].Clear();
+            isAny |= end > first;
+            (x, y) = (x + (first * stepX), y + (first * stepY));
+            foreach (ref var pixel in pixels[first..end])
             {
                 var above = picture.PairAt(x >> FractionBits, y >> FractionBits);
                 var below = picture.PairAt(x >> FractionBits, (y >> FractionBits) + 1);
@@ -75,12 +116,18 @@ sealed class Turner : IDisposable
                 y += stepY;
             }
         }
+
+        return isAny;
     }
 
     /// <summary>Pixels with clear ones all around them, which gives a tilted picture a smooth edge.</summary>
     readonly ref struct Picture(ReadOnlySpan<uint> pixels, int width, int height)
     {
         readonly ReadOnlySpan<uint> pixels = pixels;
+
+        public int Width => width;
+
+        public int Height => height;
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public ulong PairAt(int x, int y)

@@ -94,6 +94,9 @@ public partial class Node
 
     internal bool HidesAllBelow => Opaque && Opacity >= 1 && Position == Vector2.Zero && Stretch == Vector2.One;
 
+    /// <summary>Whether the scale has changed within the last few steps.</summary>
+    bool IsScaleMoving => Stage!.Frame - scaledAt < StepsToRest;
+
     /// <summary>Whether children whose boxes lie out of view are skipped, as in a long list.</summary>
     protected virtual bool CullsChildren => false;
 
@@ -218,6 +221,14 @@ public partial class Node
         if (culled && !painter.IsPartial)
             return;
 
+        if (!DrawAsPicture(painter, pen))
+            DrawContent(painter, pen);
+    }
+
+    /// <summary>Draws the node and its children, in the units of its box.</summary>
+    void DrawContent(Painter painter, in Pen pen)
+    {
+        var box = new SKRect(0, 0, Box.X, Box.Y);
         if (Background is not null)
             painter.Draw(pen, Background, box);
 
@@ -238,7 +249,7 @@ public partial class Node
     /// <summary>While its scale moves, a node borrows the pictures baked for the scale at which it last rested.</summary>
     Pen Enter(in Pen outer)
     {
-        var resting = Stage!.Frame - scaledAt >= StepsToRest;
+        var resting = !IsScaleMoving;
         if (resting)
         {
             restingScale = Math.Max(Math.Abs(Stretch.X), Math.Abs(Stretch.Y));
@@ -247,7 +258,7 @@ public partial class Node
         {
             // Its pictures are baked afresh once it rests.
             lookChanged = true;
-            Stage.Invalidate();
+            Stage!.Invalidate();
         }
 
         var bakeScale = resting ? restingScale : Math.Max(restingScale, 1);

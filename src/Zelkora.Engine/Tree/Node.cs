@@ -183,7 +183,10 @@ public partial class Node : IEnumerable
             Stage!.HideLayered(this);
 
         if (!shown)
+        {
             InterruptRoutines();
+            ForgetPicture();
+        }
 
         // A copy, since a child's handler may change its siblings.
         foreach (var child in children.ToArray())
@@ -217,6 +220,7 @@ public partial class Node : IEnumerable
 
         IsShown = false;
         AbandonRoutines();
+        ForgetPicture();
         if (Stage is null)
             OnDestroy();
         else

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Zelkora.Journeys.Events;
 
 namespace Zelkora.Journeys.Shell;
 
@@ -11,6 +12,46 @@ public sealed class RedrawJourneys : Journey
     public void The_screens_drawn_in_parts_look_as_drawn_whole(Language language)
     {
         var game = Server.Launch(language);
+        AssertDrawnInPartsAsWhole(game, () =>
+        {
+            game.Wait(2);
+            game.Tap("Header/Settings");
+            game.Wait(1);
+            game.Back();
+            game.Wait(1);
+            game.Drag("RoomManager", new Vector2(0, 600));
+            game.Wait(1);
+            game.Tap("ShopTab");
+            game.Wait(1);
+            game.Drag("ShopPageView", new Vector2(0, -700));
+            game.Wait(1);
+            game.Tap("MapTab");
+            game.Wait(1);
+        });
+    }
+
+    /// <summary>The season's map is kept as one picture while it holds still, and popups spring in over it.</summary>
+    [Fact]
+    public void The_season_drawn_in_parts_looks_as_drawn_whole()
+    {
+        Server.SkipToSeason("Persia");
+        var game = Server.LaunchInSeason(setUp: player => player.Smc = 500);
+        AssertDrawnInPartsAsWhole(game, () =>
+        {
+            game.OpenSeason();
+            game.Wait(1);
+            game.Drag("SeasonalEventZoomManager", new Vector2(0, 400));
+            game.Wait(1);
+            game.Tap("SeasonFooter/SlotMachine");
+            game.Tap("Spin10X");
+            game.WaitFor("SlotMachineMultipleSpinReward");
+            game.Tap("SlotMachineMultipleSpinReward/Claim");
+            game.Wait(1);
+        });
+    }
+
+    static void AssertDrawnInPartsAsWhole(Game game, Action play)
+    {
         var stage = game.Stage;
         var size = new SKImageInfo((int)MathF.Round(Stage.Width * Scale), (int)MathF.Round(stage.Height * Scale));
         using var kept = SKSurface.Create(size);
@@ -34,19 +75,7 @@ public sealed class RedrawJourneys : Journey
 
         try
         {
-            game.Wait(2);
-            game.Tap("Header/Settings");
-            game.Wait(1);
-            game.Back();
-            game.Wait(1);
-            game.Drag("RoomManager", new Vector2(0, 600));
-            game.Wait(1);
-            game.Tap("ShopTab");
-            game.Wait(1);
-            game.Drag("ShopPageView", new Vector2(0, -700));
-            game.Wait(1);
-            game.Tap("MapTab");
-            game.Wait(1);
+            play();
         }
         finally
         {

@@ -9,7 +9,7 @@ sealed class PowerUpView : Node
 
     const float ButtonSide = 128;
 
-    readonly Image glow = new Image(new Rays(Hue.Gold.Top), 330) { Floating = true, Visible = false }.Spinning(6);
+    readonly Image glow = Rays.Spinning(new Image(new Rays(Hue.Gold.Top), 330) { Floating = true, Visible = false }, 6);
     readonly Image charge = new(new Ring(Hue.Gold.Gradient), Side) { FillDirection = FillDirection.Clockwise, FillAmount = 0 };
     readonly Image separators = new(null, Side);
     readonly Label count = new(Styles.On(Hue.Pink, 36));

@@ -55,10 +55,17 @@ sealed class SeasonalEventZoomManager : ScrollView
 
         readonly MapPicture picture;
 
+        /// <summary>The map as it was last scaled to the window, which is copied while the view holds still.</summary>
+        readonly HeldPicture held = new();
+
         public Ground(SeasonArt art) =>
             (picture, Width, Height) = (new MapPicture(art, Whole, IsBuilt: false), Whole.Width, Whole.Height);
 
         protected override void OnDraw(Painter painter, in Pen pen) =>
-            painter.Draw(pen with { BakeScale = pen.BakeScale > CoarseScale ? 1 : CoarseScale }, picture, Whole);
+            painter.DrawHeld(pen with { BakeScale = pen.BakeScale > CoarseScale ? 1 : CoarseScale }, picture, Whole, held);
+
+        protected override void OnHidden() => held.Dispose();
+
+        protected override void OnDestroy() => held.Dispose();
     }
 }

@@ -1,0 +1,129 @@
+namespace Zelkora.Engine;
+
+public sealed partial class Painter
+{
+    /// <summary>
+    /// How many times in a row a sprite is drawn at one place before what it looks like there is kept: for a quarter of
+    /// a second, so that a view that pauses briefly, as between the notches of a zoom, is not kept only to be let go.
+    /// </summary>
+    const int DrawsToHold = 8;
+
+    /// <summary>A picture that covers fewer pixels is scaled on one thread, since sharing it out costs more.</summary>
+    const int LeastSharedPixels = 250_000;
+
+    const int MostHelpers = 4;
+
+    Scaler[] helpers = [];
+    Tile? sharedTile;
+
+    /// <summary>
+    /// Draws a sprite as <see cref="Draw"/> does, and once it has been drawn at one place a few times, keeps what it looks
+    /// like there in <paramref name="held"/>, to copy for as long as it stays. For a large scaled picture that is mostly
+    /// at rest, such as a zoomed map under a popup.
+    /// </summary>
+    public void DrawHeld(in Pen pen, Sprite sprite, SKRect box, HeldPicture held)
+    {
+        if (!Paints)
+        {
+            Draw(pen, sprite, box);
+            return;
+        }
+
+        var matrix = pen.Matrix;
+        held.Count((sprite, box, matrix, pen.BakeScale));
+        var wanted = SKRectI.Intersect(VisiblePixels, SKRectI.Ceiling(matrix.MapRect(box), outwards: true));
+        if (held.Picture is { } picture && held.Pixels.Contains(wanted))
+        {
+            Note(matrix.MapRect(SKRect.Inflate(box, sprite.Bleed, sprite.Bleed)));
+            Place(pen, picture, held.Area);
+            return;
+        }
+
+        var isUpright = matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0 } && matrix.ScaleX == matrix.ScaleY;
+        if (held.Draws < DrawsToHold || !isUpright || wanted.IsEmpty || Substitutes.ContainsKey(sprite)
+            || !cache.Has(sprite, box.Size, pen.BakeScale) || !matrix.TryInvert(out var inverse))
+        {
+            Draw(pen, sprite, box);
+            return;
+        }
+
+        // Whole pixels of the canvas, so that copying the picture puts every pixel where scaling would.
+        var area = inverse.MapRect(wanted);
+        var bakeScale = pen.BakeScale;
+        var taken = Capture(area, matrix.ScaleX, inner => Draw(inner with { BakeScale = bakeScale }, sprite, box));
+        held.Hold(taken, area, wanted);
+        Place(pen, taken, area);
+    }
+
+    /// <summary>
+    /// Draws into a picture of its own the part of some units that <paramref name="area"/> covers, at
+    /// <paramref name="scale"/> pixels to the unit, and gives it as baked for that area. Every picture in it is baked
+    /// for that scale, none lent, so that it holds as sharp as the canvas would.
+    /// </summary>
+    /// <param name="draw">Draws with the pen that it is given.</param>
+    internal Baked Capture(SKRect area, float scale, Action<Pen> draw)
+    {
+        var info = new SKImageInfo(
+            Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale)),
+            SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
+        var (outerCanvas, outerVisible, mayLend) = (canvas, visible, cache.MayLend);
+        var (paints, notes, isPartial, outerParts) = (Paints, Notes, IsPartial, parts);
+
+        // The picture is painted whole, and what is painted into it is not a part of the canvas to note.
+        (canvas, visible, cache.MayLend) = (surface.Canvas, SKRect.Create(info.Width, info.Height), false);
+        (Paints, Notes, IsPartial, parts) = (true, false, false, []);
+        try
+        {
+            var matrix = SKMatrix.CreateScaleTranslation(scale, scale, -area.Left * scale, -area.Top * scale);
+            draw(new Pen(matrix, 1, scale));
+        }
+        finally
+        {
+            (canvas, visible, cache.MayLend) = (outerCanvas, outerVisible, mayLend);
+            (Paints, Notes, IsPartial, parts) = (paints, notes, isPartial, outerParts);
+        }
+
+        return new Baked(surface.Snapshot(), area.Size, scale, 0);
+    }
+
+    /// <summary>As <see cref="Place"/> does, but a large upright picture is scaled on several threads at once.</summary>
+    internal void PlaceLarge(in Pen pen, Baked baked, SKRect box)
+    {
+        var matrix = pen.Matrix;
+        Note(matrix.MapRect(box));
+        var (step, margin) = (1 / baked.Scale, baked.Margin / baked.Scale);
+        var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
+        var area = SKRectI.Intersect(SKRectI.Round(placed.MapRect(SKRect.Create(baked.Width, baked.Height))), VisiblePixels);
+        var isCopied = Near(matrix.ScaleX, baked.Scale) && Near(matrix.ScaleY, baked.Scale);
+        if (matrix is not { SkewX: 0, SkewY: 0 } || isCopied || area.Width * area.Height < LeastSharedPixels)
+        {
+            Place(pen, baked, box);
+            return;
+        }
+
+        if (sharedTile is null || sharedTile.Width < area.Width || sharedTile.Height < area.Height)
+        {
+            var (width, height) = (Math.Max(area.Width, sharedTile?.Width ?? 0), Math.Max(area.Height, sharedTile?.Height ?? 0));
+            sharedTile?.Dispose();
+            sharedTile = new Tile(width, height);
+        }
+
+        var bands = Math.Min(MostHelpers, Environment.ProcessorCount);
+        if (helpers.Length < bands)
+            helpers = [.. helpers, .. Enumerable.Range(0, bands - helpers.Length).Select(_ => new Scaler())];
+
+        var (tile, scalers, corner) = (sharedTile, helpers, new SKPointI(area.Left, area.Top));
+        Parallel.For(0, bands, band =>
+        {
+            var part = area with
+            {
+                Top = area.Top + (area.Height * band / bands),
+                Bottom = area.Top + (area.Height * (band + 1) / bands),
+            };
+            scalers[band].Fill(baked, placed, part, tile.Pixels, tile.Width, corner);
+        });
+        paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
+        tile.Draw(canvas, area, paint);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Zelkora.Engine;
+
+public partial class Node
+{
+    /// <summary>Room round the children's boxes for what they paint outside them, such as outlines and shadows.</summary>
+    const float PictureRim = 24;
+
+    /// <summary>A larger picture would cost more to make than it saves.</summary>
+    const float MostPicturePixels = 6 << 20;
+
+    Baked? picture;
+    SKRect pictureArea;
+
+    /// <summary>
+    /// While its scale moves, the node is drawn as one picture of itself and its children, taken as the move begins, in
+    /// which their own animations hold still. One scaled picture costs far less than the many of a panel that springs in.
+    /// </summary>
+    public bool ScalesAsOnePicture
+    {
+        get;
+        set
+        {
+            field = value;
+            ForgetPicture();
+        }
+    }
+
+    void ForgetPicture()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
+
+    bool DrawAsPicture(Painter painter, in Pen pen)
+    {
+        if (!ScalesAsOnePicture || !IsScaleMoving)
+        {
+            ForgetPicture();
+            return false;
+        }
+
+        // A pass that only notes where pixels go walks the children, which paint where the picture does.
+        if (!painter.Paints || (picture is null && !TakePicture(painter, pen.BakeScale)))
+            return false;
+
+        painter.PlaceLarge(pen, picture!, pictureArea);
+        return true;
+    }
+
+    bool TakePicture(Painter painter, float scale)
+    {
+        var area = SKRect.Inflate(DrawnArea(this, SKMatrix.Identity, new SKRect(0, 0, Box.X, Box.Y)), PictureRim, PictureRim);
+        if (area.Width * area.Height * scale * scale > MostPicturePixels)
+            return false;
+
+        // On whole pixels, so that the pictures in it are copied as they are at rest.
+        area = new SKRect(
+            MathF.Floor(area.Left * scale) / scale, MathF.Floor(area.Top * scale) / scale,
+            MathF.Ceiling(area.Right * scale) / scale, MathF.Ceiling(area.Bottom * scale) / scale);
+        (picture, pictureArea) = (painter.Capture(area, scale, pen => DrawContent(painter, pen)), area);
+        return true;
+    }
+
+    /// <summary>The union of the boxes that a node's drawn children cover, in the units of <paramref name="area"/>.</summary>
+    static SKRect DrawnArea(Node node, SKMatrix matrix, SKRect area)
+    {
+        if (node.Clip)
+            return area;
+
+        foreach (var child in node.children)
+        {
+            if (!child.Visible || child.Layer != 0)
+                continue;
+
+            var toArea = matrix.PreConcat(child.LocalMatrix);
+            var bleed = child.Background?.Bleed ?? 0;
+            area.Union(toArea.MapRect(SKRect.Inflate(new SKRect(0, 0, child.Box.X, child.Box.Y), bleed, bleed)));
+            area = DrawnArea(child, toArea, area);
+        }
+
+        return area;
+    }
+}

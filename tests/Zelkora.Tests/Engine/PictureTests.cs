@@ -1,0 +1,103 @@
+using System.Numerics;
+using SkiaSharp;
+using Zelkora.Engine;
+
+namespace Zelkora.Tests.Engine;
+
+/// <summary>Drawing a subtree as one picture while it scales, and keeping a scaled sprite while it holds still.</summary>
+public sealed class PictureTests : StageFixture
+{
+    const int Tolerance = 24;
+
+    /// <summary>Enough draws at one place for a held sprite to be kept and then copied.</summary>
+    const int HeldDraws = 12;
+
+    [Fact]
+    public void A_panel_that_scales_as_one_picture_looks_as_it_would_drawn_piece_by_piece()
+    {
+        var (panel, face) = Panel(SKColors.Red);
+        using var atRest = Picture();
+        panel.ScalesAsOnePicture = false;
+        using var plainAtRest = Picture();
+        Assert.Equal(plainAtRest.Pixels, atRest.Pixels);
+
+        panel.Scale = 0.83f;
+        using var plain = Picture();
+        panel.ScalesAsOnePicture = true;
+        panel.Scale = 0.84f;
+        panel.Scale = 0.83f;
+        using var pictured = Picture();
+        // Pieces fall on whole pixels of the picture, so an edge may lie a pixel apart: a few in a hundred of the panel's.
+        Assert.InRange(plain.Pixels.Zip(pictured.Pixels).Count(pair => Differ(pair.First, pair.Second)), 0, 3500);
+
+        // The picture holds what the panel was when the move began, and is taken afresh for the next one.
+        face.Background = new Solid(SKColors.Lime);
+        using var frozen = Picture();
+        Assert.Equal(pictured.Pixels, frozen.Pixels);
+        Step(3);
+        Assert.Equal(SKColors.Lime, Picture().GetPixel(540, 960));
+        panel.Scale = 0.9f;
+        Assert.Equal(SKColors.Lime, Picture().GetPixel(540, 960));
+        panel.Visible = false;
+        face.Background = new Solid(SKColors.Blue);
+        panel.Visible = true;
+        panel.Scale = 0.8f;
+        Assert.Equal(SKColors.Blue, Picture().GetPixel(540, 960));
+        Assert.Empty(Faults);
+    }
+
+    [Fact]
+    public void A_held_sprite_is_copied_where_it_was_scaled_and_scaled_again_when_it_moves()
+    {
+        var map = Show(new HeldSprite { Width = 1500, Height = 2600, Scale = 0.77f, Position = new Vector2(-13.3f, 7.6f) });
+        using var scaled = Picture();
+        using var copied = PictureAfter(HeldDraws);
+        Assert.Equal(scaled.Pixels, copied.Pixels);
+
+        map.Position = new Vector2(41.7f, -20.2f);
+        using var moved = PictureAfter(HeldDraws);
+        map.Visible = false;
+        Show(new Image(map.Sprite) { Width = 1500, Height = 2600, Scale = 0.77f, Position = map.Position });
+        using var expected = Picture();
+        Assert.Equal(expected.Pixels, moved.Pixels);
+        Assert.NotEqual(scaled.Pixels, moved.Pixels);
+        Assert.Empty(Faults);
+    }
+
+    (Node Panel, Node Face) Panel(SKColor color)
+    {
+        var face = new Node { Width = 300, Height = 200, Background = new Solid(color) };
+        var panel = new Node { ScalesAsOnePicture = true, Background = new Rounded(new Brush(SKColors.Navy, SKColors.Teal), 60, SKColors.White, 10) };
+        panel.Add(
+            new Image(Sprite.Icon("fox"), 260).Pinned(Align.TopEnd, -60, -40),
+            face,
+            new Label("Ready", new TextStyle(60, SKColors.White)).Pinned(Align.Bottom, y: -30));
+        panel.Padding = 200;
+        Show(panel);
+        Step(3);
+        return (panel, face);
+    }
+
+    SKBitmap PictureAfter(int draws)
+    {
+        for (var i = 1; i < draws; i++)
+            Picture().Dispose();
+
+        return Picture();
+    }
+
+    static bool Differ(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance;
+
+    sealed class HeldSprite : Node
+    {
+        readonly HeldPicture held = new();
+
+        public Sprite Sprite { get; } = new Rounded(new Brush(SKColors.Orange, SKColors.Purple), 120, SKColors.White, 14);
+
+        protected override void OnDraw(Painter painter, in Pen pen) =>
+            painter.DrawHeld(pen, Sprite, new SKRect(0, 0, Box.X, Box.Y), held);
+
+        protected override void OnDestroy() => held.Dispose();
+    }
+}
