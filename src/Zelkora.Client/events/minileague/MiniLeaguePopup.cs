@@ -30,7 +30,7 @@ sealed class MiniLeaguePopup : Popup
     {
         AddHelp(() => HelpController.Instance.SetupHelpText(HelpText));
         var sea = new Node { Background = new RaceSea(Lanes), Height = RaceSea.Height, Align = Align.FillWidth }.With(
-            new Row { Align = Align.Fill, Margin = new Insets(Top: RaceSea.Shore), LeftToRight = true }.With(ships),
+            new Row { Align = Align.Fill, Margin = new Insets(Top: RaceSea.Shore) }.With(ships),
             new TapArea(tierRewards.Show) { Name = "Chest" }.With(chest.Pulsing(0.03f)).At(Align.Top, y: 30),
             Skin.Tag(tierText, Hue.Gold).At(Align.TopStart, 24, 26),
             timeLeft.At(Align.TopEnd, -20, 28),

@@ -11,7 +11,7 @@ sealed class MiniLeagueShip : Node
     static readonly SKColor OtherPlayersTextColor = new(251, 246, 221);
 
     readonly Image ship = new(null, 156);
-    readonly Label username = new(Styles.Outlined(30)) { Align = Align.Bottom, Margin = new Insets(12, 0, 12, 14) };
+    readonly Label username = new(Styles.Outlined(30)) { Align = Align.Bottom, Margin = new Insets(4, 0, 4, 14) };
     readonly Amount score = new(Art.Trophy, Styles.Outlined(34)) { Background = Skin.DarkPill, Height = 52, Padding = (16, 0) };
     readonly Node pathHighlight = new() { Align = Align.Fill, Margin = new Insets(6, 60, 6, 8) };
     readonly TapArea boat;

@@ -6,7 +6,11 @@ sealed class Card : TapArea
     const int PopularCount = 2;
     const int LargeCount = 5;
 
-    readonly Image picture = new() { Width = 400, Height = 216 };
+    public const float ArtHeight = 216;
+
+    readonly Image picture = new() { Width = 400, Height = ArtHeight };
+    readonly Node art = new();
+    readonly Image light = new(new Glow(Hue.Gold.Bottom.Faded(0.55f))) { Width = 440, Height = ArtHeight + 44, Floating = true };
     readonly Localize title = new(Styles.Ink(50)) { Height = 60 };
     readonly Amount price = new(Art.Ticket, Styles.White(42)) { Background = Skin.DarkPill, Height = 64, Padding = (20, 0) };
     readonly Image padlock = new Image(Art.Lock, 130).Hidden();
@@ -22,16 +26,21 @@ sealed class Card : TapArea
         Clicked += OnCardClick;
         select = Skin.SmallButton("select_button", Hue.Green, OnCardClick).At(Align.FillWidth);
         tag = Skin.Tag(tagText, Hue.Red).Pinned(Align.TopStart, -10, -18).Hidden();
-        var light = new Image(new Glow(Hue.Gold.Bottom.Faded(0.55f))) { Width = 440, Height = 260, Floating = true };
         Add(
             new Column(gap: 14) { Align = Align.FillWidth, Padding = new Insets(28, 24, 28, 38) }.With(
-                new Node { light, picture, padlock },
+                art.With(light, picture, padlock),
                 new Row { Align = Align.FillWidth }.With(title, Skin.Spacer(), price),
                 select),
             tag);
     }
 
     public int CardCount => pack.CardCount;
+
+    /// <summary>The room for the fan of cards, which sits in its middle; a tall page gives the packs more air.</summary>
+    public float RoomForArt
+    {
+        set => (art.Height, light.Height) = (value, value + 44);
+    }
 
     bool IsLocked => Stored.Level.Value < pack.RequiredLevel;
 

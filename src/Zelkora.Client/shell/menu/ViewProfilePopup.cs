@@ -10,7 +10,12 @@ sealed class ViewProfilePopup : Manager<ViewProfilePopup>
     /// <summary>Avatars further than this below the middle of the screen get the bubble above them.</summary>
     const float LowestForBelow = 400;
 
-    static readonly Vector2 BubbleSize = new(420, 150);
+    /// <summary>Where the tail stands along the bubble, from its start: it leans to the start of the row, over the
+    /// rank and the avatar, and leaves the names of the rows below it in sight.</summary>
+    const float TailShare = 0.78f;
+
+    /// <summary>Narrow enough to stay clear of a row's name; the button's caption takes two lines for it.</summary>
+    static readonly Vector2 BubbleSize = new(240, 176);
 
     readonly Node bubble = new Node { Layer = Layers.Bubble, BlocksInput = true, Visible = false }.Pinned(Align.TopStart);
     readonly SkinButton view;
@@ -21,7 +26,8 @@ sealed class ViewProfilePopup : Manager<ViewProfilePopup>
     public ViewProfilePopup()
     {
         view = Skin.SmallButton("view_player_profile_button", Hue.Blue, OnViewProfileButtonClick);
-        (view.FiresOnPress, view.Width) = (true, BubbleSize.X - 56);
+        (view.FiresOnPress, view.Width, view.Height, view.MinWidth) = (true, BubbleSize.X - 40, BubbleSize.Y - 44, 0);
+        (view.Caption.Wrap, view.Caption.TextAlign, view.Caption.Grow) = (true, Align.Center, 1);
         Add(bubble.Sized(BubbleSize.X, BubbleSize.Y).With(view));
     }
 
@@ -49,7 +55,8 @@ sealed class ViewProfilePopup : Manager<ViewProfilePopup>
         (shownProfileID, isPlayer, openedAt) = (id, forPlayer, App.Stage.Frame);
         view.Caption.SetKey(forPlayer ? "view_player_profile_button" : "view_team_profile_button");
         var below = position.Y <= (App.Stage.Height / 2) + LowestForBelow;
-        var left = Math.Clamp(position.X - (BubbleSize.X / 2), EdgeGap, Stage.Width - BubbleSize.X - EdgeGap);
+        var lean = App.Stage.RightToLeft ? 1 - TailShare : TailShare;
+        var left = Math.Clamp(position.X - (BubbleSize.X * lean), EdgeGap, Stage.Width - BubbleSize.X - EdgeGap);
         var distance = AvatarReach + SpeechBalloon.TailLength + (BubbleSize.Y / 2);
         var tailAt = (position.X - left) / BubbleSize.X;
         (bubble.Background, bubble.Scale, bubble.Visible) = (new SpeechBalloon(tailAt, below), 1, true);

@@ -13,6 +13,10 @@ sealed class TwoXOfferView : Popup
             new Image(Art.Sticker("events/twox"), 320) { Floating = true }.Pulsing(),
         };
         No.Clicked += Close;
+
+        // Nothing stands behind the offer in the match scene before match-making: a lit backdrop makes it a prize.
+        Panel.Insert(0, new Image(new Glow(Hue.Gold.Top.Faded(0.8f)), 1400) { Floating = true });
+        Panel.Insert(1, new Image(new Rays(Hue.Gold.Top.Faded(0.7f)), 1600) { Floating = true }.Spinning(40));
         Body.Add(Skin.Hero(prize, 320), Skin.Text("before_match_ad_description", 44), Yes, No);
     }
 

@@ -3,6 +3,10 @@ namespace Zelkora.Client.Social;
 /// <summary>The page of the player's team: its banner, and its members by trophies.</summary>
 sealed class MyTeamPageManager : Column
 {
+    /// <summary>A small team's list is filled up to this many lines with its free places, so that it reads as room to
+    /// grow rather than as an empty well.</summary>
+    const int LinesWithFreePlaces = 10;
+
     readonly Image icon = new(null, 230);
     readonly Label teamName = new(Styles.On(Hue.Blue, 64)) { Align = Align.Start };
     readonly Counter score = new(Art.Star, width: 260);
@@ -26,10 +30,25 @@ sealed class MyTeamPageManager : Column
 
     public void Initialize(TeamInfo team, List<TeamMemberInfo> members)
     {
+        var free = Math.Max(0, Math.Min(TeamManager.TeamMaxMemberCount, LinesWithFreePlaces) - members.Count);
         rows.Replace(
-            members.Select((member, i) => new TeamMembersLeaderboardItem(member, i + 1, member.PlayerID == team.AdminID)));
+            members.Select(Node (member, i) => new TeamMembersLeaderboardItem(member, i + 1, member.PlayerID == team.AdminID))
+                .Concat(Enumerable.Range(0, free).Select(_ => FreePlace())));
         (icon.Sprite, teamName.Text) = (TeamManager.GetSpriteByIndex(team.IconIndex), team.TeamName ?? "");
         score.Value = team.TeamScore;
         memberCount.Label.Text = TeamManager.MemberCountText(members.Count);
     }
+
+    /// <summary>An empty seat: a faint outline with a silhouette where a member's picture would be.</summary>
+    static Node FreePlace() =>
+        new Node
+        {
+            Name = "FreePlace",
+            Height = LeaderboardRow.RowHeight,
+            Align = Align.FillWidth,
+            Background = new Rounded(Palette.White.Faded(0.3f), 30, Palette.Ink.Faded(0.1f), 4),
+        }.With(
+            new Row(gap: 16) { Align = Align.Fill, Padding = new Insets(12, 0, 18, 7) }.With(
+                new Node { Width = 88 },
+                new Image(Art.Icon("bust-in-silhouette"), 84) { Opacity = 0.3f }));
 }
