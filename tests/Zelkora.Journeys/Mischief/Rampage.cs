@@ -191,8 +191,9 @@ sealed partial class Rampage
         const int Looks = 15;
         for (var look = 0; look < Looks && !condition(); look++)
         {
+            // What stands in the way: a popup, a guide's prompt, or a card that a tap beside it closes.
             if (look > 0)
-                monkey.PressSomething(wanted: node => node.Name is "Close" or "Prompt");
+                monkey.PressSomething(wanted: node => node.Name is "Close" or "Prompt" or "CanvasBG");
 
             game.Wait(0.8);
         }
