@@ -2,7 +2,7 @@ namespace Zelkora.Journeys.Mischief;
 
 public sealed class BadFrameJourneys : MischiefJourney
 {
-    [Theory, Seeds(1)]
+    [Theory, Seeds(1, 4)]
     public void Broken_frames_cost_the_link_and_nothing_else(int seed)
     {
         PickDay(seed);

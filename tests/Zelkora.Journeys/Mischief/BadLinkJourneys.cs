@@ -4,7 +4,7 @@ namespace Zelkora.Journeys.Mischief;
 
 public sealed class BadLinkJourneys : MischiefJourney
 {
-    [Theory, Seeds(3)]
+    [Theory, Seeds(3, 4)]
     public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
 
     [Theory, Seeds(2, 9)]

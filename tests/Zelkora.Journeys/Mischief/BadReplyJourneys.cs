@@ -2,6 +2,6 @@ namespace Zelkora.Journeys.Mischief;
 
 public sealed class BadReplyJourneys : MischiefJourney
 {
-    [Theory, Seeds(1)]
+    [Theory, Seeds(1, 4)]
     public void Spoilt_replies_are_survived_anywhere(int seed) => TourThrough(new BadReplies(Server, seed), seed);
 }
