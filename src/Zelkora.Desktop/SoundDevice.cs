@@ -22,7 +22,7 @@ sealed unsafe class SoundDevice : IDisposable
         handle = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
 
-        // A driver named in the environment still wins over this.
+        // A driver named in the environment still wins over this. The sound servers that route by role are told it is a game.
         if (DesktopSystem.Current.SoundDrivers is { } drivers)
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_STREAM_ROLE, "Game");

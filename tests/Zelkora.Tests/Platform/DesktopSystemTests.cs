@@ -33,6 +33,9 @@ public sealed class DesktopSystemTests
         var system = On(kind, "");
         Assert.Equal(same, system.HandOverPipe(folder, "sara") == system.HandOverPipe(writtenOtherwise, "sara"));
         Assert.NotEqual(system.HandOverPipe(folder, "sara"), system.HandOverPipe(folder, "omid"));
+
+        // On macOS the pipe is a socket in the user's long temporary folder, and a socket's whole path may not pass 104 bytes.
+        Assert.InRange(system.HandOverPipe(folder, "sara").Length, 1, 24);
     }
 
     [Theory]
