@@ -120,9 +120,7 @@ static class CommandLine
         };
     }
 
-    static string DefaultDataDir() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Zelkora");
+    static string DefaultDataDir() => DesktopSystem.Current.DefaultDataDir;
 
     static string? FindMarket(string name) =>
         Array.Find(Markets, known => known.Equals(name, StringComparison.OrdinalIgnoreCase));

@@ -11,7 +11,6 @@ namespace Zelkora.Desktop;
 sealed unsafe class GameWindow : IDesktopHost, IDisposable
 {
     const string Title = "Zelkora";
-    const int IconPixels = 128;
     const int MinimumWidth = 270;
     const int MinimumHeight = 480;
     const int FallbackHeight = 800;
@@ -55,7 +54,7 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
-    public bool Launch(Uri address) => SDL_OpenURL(address.AbsoluteUri);
+    public bool Launch(Uri address) => DesktopSystem.Current.Open(address);
 
     /// <summary>Ends the game loop. Safe from any thread.</summary>
     public void Quit() => Push(SDL_EventType.SDL_EVENT_QUIT);
@@ -172,11 +171,26 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
         paint(surface.Canvas);
     }
 
+    /// <summary>Gives the icon in each size that the system picks from, so that none of them is a blurred copy.</summary>
     void SetIcon(Sprite icon)
     {
-        var pixels = SDL_CreateSurface(IconPixels, IconPixels, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
-        Paint(pixels, canvas => icon.Paint(canvas, new SKSize(IconPixels, IconPixels)));
-        SDL_SetWindowIcon(window, pixels);
-        SDL_DestroySurface(pixels);
+        var sizes = DesktopSystem.Current.IconSizes;
+        var plain = Draw(icon, sizes[0]);
+        foreach (var size in sizes.Skip(1))
+        {
+            var larger = Draw(icon, size);
+            SDL_AddSurfaceAlternateImage(plain, larger);
+            SDL_DestroySurface(larger);
+        }
+
+        SDL_SetWindowIcon(window, plain);
+        SDL_DestroySurface(plain);
+    }
+
+    static SDL_Surface* Draw(Sprite icon, int size)
+    {
+        var pixels = SDL_CreateSurface(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
+        Paint(pixels, canvas => icon.Paint(canvas, new SKSize(size, size)));
+        return pixels;
     }
 }

@@ -47,6 +47,7 @@ static class PlayCommand
         platform.Links.LaunchLink = options.Link;
         instance.Listen(link =>
         {
+            dispatcher.Post(() => log.Info(link == "" ? "A later launch handed over" : "A later launch handed over a link"));
             window.RequestRaise();
             if (link != "")
                 platform.Links.Deliver(link);

@@ -3,6 +3,9 @@ namespace Zelkora.Desktop;
 static class Program
 {
     [STAThread]
-    static int Main(string[] args) =>
-        CommandLine.Run(args, Console.Out, Console.Error, PlayCommand.Run, options => ServeCommand.Run(options, Console.Out));
+    static int Main(string[] args)
+    {
+        WindowsConsole.JoinParent();
+        return CommandLine.Run(args, Console.Out, Console.Error, PlayCommand.Run, options => ServeCommand.Run(options, Console.Out));
+    }
 }

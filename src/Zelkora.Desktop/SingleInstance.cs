@@ -1,6 +1,6 @@
 using System.IO.Pipes;
-using System.Security.Cryptography;
 using System.Text;
+using Zelkora.Platform;
 
 namespace Zelkora.Desktop;
 
@@ -21,8 +21,7 @@ sealed class SingleInstance : IDisposable
     /// <summary>Null when a game already runs on the folder; it has then been given the link.</summary>
     public static SingleInstance? ClaimOrHandOver(string dataDir, string link)
     {
-        var folder = Encoding.UTF8.GetBytes(Path.TrimEndingDirectorySeparator(Path.GetFullPath(dataDir)));
-        var pipeName = $"zelkora-{Convert.ToHexString(SHA256.HashData(folder), 0, 8)}";
+        var pipeName = DesktopSystem.Current.HandOverPipe(Path.GetFullPath(dataDir), Environment.UserName);
         if (FolderLock.TryTake(dataDir) is { } claim)
             return new SingleInstance(claim, pipeName);
         try

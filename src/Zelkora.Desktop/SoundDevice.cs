@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using Zelkora.Engine;
+using Zelkora.Platform;
 using static SDL.SDL3;
 
 namespace Zelkora.Desktop;
@@ -20,6 +21,11 @@ sealed unsafe class SoundDevice : IDisposable
     {
         handle = new GCHandle<AudioMixer>(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+
+        // A driver named in the environment still wins over this. The sound servers that route by role are told it is a game.
+        if (DesktopSystem.Current.SoundDrivers is { } drivers)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_STREAM_ROLE, "Game");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             stream = SDL_OpenAudioDeviceStream(
@@ -28,6 +34,8 @@ sealed unsafe class SoundDevice : IDisposable
 
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             log.Info($"No sound: {SDL_GetError()}");
+        else
+            log.Info($"Sound through {SDL_GetCurrentAudioDriver()}");
     }
 
     public void Dispose()

@@ -57,7 +57,8 @@ public sealed class ProtectedStore(string folder, AppLog log, bool durable = tru
     IDataProtector CreateProtector()
     {
         var keys = Path.Combine(folder, "keys");
-        if (!OperatingSystem.IsWindows())
+        var guard = DesktopSystem.Current.KeyGuard;
+        if (guard == KeyGuard.OwnerOnlyModes && !OperatingSystem.IsWindows())
         {
             const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
             Directory.CreateDirectory(folder, OwnerOnly);
@@ -68,7 +69,7 @@ public sealed class ProtectedStore(string folder, AppLog log, bool durable = tru
         {
             // Without a name the keys would be tied to the folder that the program happens to run from.
             builder.SetApplicationName("Zelkora");
-            if (OperatingSystem.IsWindows())
+            if (guard == KeyGuard.UserProtection && OperatingSystem.IsWindows())
                 builder.ProtectKeysWithDpapi();
         });
         return provider.CreateProtector(nameof(ProtectedStore));

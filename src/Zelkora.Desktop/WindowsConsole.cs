@@ -1,0 +1,28 @@
+using System.Runtime.InteropServices;
+
+namespace Zelkora.Desktop;
+
+/// <summary>
+/// On Windows the game is built as a windowed program, so that no empty console opens beside its window. Started from a
+/// console, it still writes there; what was sent to a file or a pipe goes there as before.
+/// </summary>
+static partial class WindowsConsole
+{
+    const int ParentProcess = -1;
+    const int StandardError = -12;
+    const nint NoHandle = 0;
+    const nint InvalidHandle = -1;
+
+    public static void JoinParent()
+    {
+        if (OperatingSystem.IsWindows() && GetStdHandle(StandardError) is NoHandle or InvalidHandle)
+            AttachConsole(ParentProcess);
+    }
+
+    [LibraryImport("kernel32.dll")]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static partial bool AttachConsole(int processId);
+
+    [LibraryImport("kernel32.dll")]
+    private static partial nint GetStdHandle(int kind);
+}
