@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Shell;
 
 /// <summary>Swallows input while a request is out. It comes into view only if the wait is long enough to notice.</summary>
-sealed class LoadingOverlay : Node
+sealed class LoadingOverlay : Node, Veil.IDims
 {
     const float UnnoticedSeconds = 0.2f;
     const float HopSeconds = 0.9f;
@@ -15,6 +15,8 @@ sealed class LoadingOverlay : Node
         (Align, Layer, BlocksInput, Visible) = (Align.Fill, Layers.LoadingOverlay, true, false);
         Add(look.With(new Row(gap: 22).With([.. Enumerable.Range(0, BingoRules.Side).Select(Ball)])));
     }
+
+    float Veil.IDims.DimShown => look.Visible ? Opacity * look.Opacity : 0;
 
     protected override void OnShown()
     {
