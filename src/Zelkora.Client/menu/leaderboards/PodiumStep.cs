@@ -12,11 +12,13 @@ sealed class PodiumStep : TapArea
         (Hue.Bronze, 168, 156),
     ];
 
+    static readonly Sprite EmptySeat = Art.Icon("bust-in-silhouette");
+
     readonly int place;
     readonly Column holder = new(gap: 6) { Pivot = new Vector2(0.5f, 1) };
     readonly Column block = new(gap: 2) { Align = Align.FillWidth, Gather = Align.Center };
 
-    /// <summary>An empty step, of a place counted from 1.</summary>
+    /// <summary>A step, of a place counted from 1, with an empty seat until somebody is seated on it.</summary>
     public PodiumStep(int place)
     {
         var (hue, height, _) = Looks[place - 1];
@@ -27,6 +29,8 @@ sealed class PodiumStep : TapArea
             new Image(Art.Cup(place), height * 0.36f),
             new Localize($"leaderboard_place_{place}", Styles.On(hue, height * 0.26f))));
         Add(new Column(gap: 14) { Align = Align.FillWidth }.With(holder, block));
+        var seat = new AvatarView(Looks[place - 1].PictureSide).Show(EmptySeat, RankingSystem.GetAvatarBorderSprite(0));
+        holder.Add(seat, Plate(Hue.Cream).With(new Localize("leaderboard_place_open", Styles.Note).Named("Username")));
     }
 
     public static PodiumStep Of(LeaderboardPlayer player, int place) => new PodiumStep(place).Seat(
@@ -51,12 +55,20 @@ sealed class PodiumStep : TapArea
             picture.Add(new Image(Art.Icon("crown"), 104).Pinned(Align.Top, y: -84).Bobbing(5));
 
         // A nameless holder has no plate, rather than an empty one.
-        var plate = new Node { Height = 56, MinWidth = 170, MaxWidth = 276, Padding = (14, 0) };
+        var plate = Plate(isOwn ? LeaderboardRow.OwnHue : Hue.Cream);
         plate.Visible = name is { Length: > 0 };
-        plate.Background = new Slab(isOwn ? LeaderboardRow.OwnHue : Hue.Cream, Slab.Round) { Lip = 0, Outline = 4 };
-        holder.Add(picture, plate.With(new Label(name ?? "", Styles.Ink(30)).Named("Username")));
+        holder.Replace(picture, plate.With(new Label(name ?? "", Styles.Ink(30)).Named("Username")));
         block.Add(new Amount(Art.Trophy, Styles.White(34), score) { Background = Skin.DarkPill, Height = 58, Padding = (22, 0) });
         Clicked += () => onTap(picture.CanvasCenter);
         return this;
     }
+
+    static Node Plate(Hue hue) => new()
+    {
+        Height = 56,
+        MinWidth = 170,
+        MaxWidth = 276,
+        Padding = (14, 0),
+        Background = new Slab(hue, Slab.Round) { Lip = 0, Outline = 4 },
+    };
 }
