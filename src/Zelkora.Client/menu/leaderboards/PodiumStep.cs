@@ -12,8 +12,6 @@ sealed class PodiumStep : TapArea
         (Hue.Bronze, 168, 156),
     ];
 
-    static readonly Sprite EmptySeat = Art.Icon("bust-in-silhouette");
-
     readonly int place;
     readonly Column holder = new(gap: 6) { Pivot = new Vector2(0.5f, 1) };
     readonly Column block = new(gap: 2) { Align = Align.FillWidth, Gather = Align.Center };
@@ -29,7 +27,7 @@ sealed class PodiumStep : TapArea
             new Image(Art.Cup(place), height * 0.36f),
             new Localize($"leaderboard_place_{place}", Styles.On(hue, height * 0.26f))));
         Add(new Column(gap: 14) { Align = Align.FillWidth }.With(holder, block));
-        var seat = new AvatarView(Looks[place - 1].PictureSide).Show(EmptySeat, RankingSystem.GetAvatarBorderSprite(0));
+        var seat = new AvatarView(Looks[place - 1].PictureSide).ShowEmpty();
         holder.Add(seat, Plate(Hue.Cream).With(new Localize("leaderboard_place_open", Styles.Note).Named("Username")));
     }
 
