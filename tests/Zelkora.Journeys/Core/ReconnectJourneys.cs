@@ -20,6 +20,7 @@ public sealed class ReconnectJourneys : Journey
         Assert.Single(game.FindAll("Veil"), veil => veil.Opacity > 0);
         game.WaitFor("ReconnectPanel/TryAgain");
         game.Shot("core/reconnect-retry");
+        Assert.Single(game.FindAll("Veil"), veil => veil.Opacity > 0);
         game.Tap("ReconnectPanel/TryAgain");
         Server.RestoreLink();
         game.WaitGone("ReconnectPanel");

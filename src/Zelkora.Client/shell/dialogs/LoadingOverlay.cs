@@ -8,12 +8,12 @@ sealed class LoadingOverlay : Node, Veil.IDims
     const float HopHeight = 60;
     const float BallSide = 104;
 
-    readonly Node look = Skin.Veil();
+    readonly Node look = new() { Align = Align.Fill };
 
     public LoadingOverlay()
     {
         (Align, Layer, BlocksInput, Visible) = (Align.Fill, Layers.LoadingOverlay, true, false);
-        Add(look.With(new Row(gap: 22).With([.. Enumerable.Range(0, BingoRules.Side).Select(Ball)])));
+        Add(look.With(new Veil(), new Row(gap: 22).With([.. Enumerable.Range(0, BingoRules.Side).Select(Ball)])));
     }
 
     float Veil.IDims.DimShown => look.Visible ? Opacity * look.Opacity : 0;
