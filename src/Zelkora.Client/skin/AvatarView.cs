@@ -4,6 +4,7 @@ namespace Zelkora.Client;
 sealed class AvatarView : Node
 {
     static readonly Sprite EmptySeat = Art.Icon("bust-in-silhouette");
+    static readonly Sprite EmptyTeamSeat = Art.Icon("busts-in-silhouette");
 
     readonly Image face;
     readonly Image border;
@@ -23,7 +24,8 @@ sealed class AvatarView : Node
         Show(ProfileStaticData.GetAvatarSpriteByID(iconIndex), RankingSystem.GetAvatarBorderSprite(rankIndex));
 
     /// <summary>A seat that nobody holds yet, such as a place on a podium that is still open.</summary>
-    public AvatarView ShowEmpty() => Show(EmptySeat, RankingSystem.GetAvatarBorderSprite(0));
+    public AvatarView ShowEmpty(bool forTeam = false) =>
+        Show(forTeam ? EmptyTeamSeat : EmptySeat, RankingSystem.GetAvatarBorderSprite(0));
 
     public AvatarView Show(Sprite picture, Sprite frame)
     {

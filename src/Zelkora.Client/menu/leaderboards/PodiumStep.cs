@@ -16,8 +16,8 @@ sealed class PodiumStep : TapArea
     readonly Column holder = new(gap: 6) { Pivot = new Vector2(0.5f, 1) };
     readonly Column block = new(gap: 2) { Align = Align.FillWidth, Gather = Align.Center };
 
-    /// <summary>A step, of a place counted from 1, with an empty seat until somebody is seated on it.</summary>
-    public PodiumStep(int place)
+    /// <summary>A step, of a place counted from 1, with an empty seat until a player or a team is seated on it.</summary>
+    public PodiumStep(int place, bool forTeam = false)
     {
         var (hue, height, _) = Looks[place - 1];
         (this.place, Name, Width, Align, Bounce) = (place, $"Place{place}", 280, Align.Bottom, 0.02f);
@@ -27,7 +27,7 @@ sealed class PodiumStep : TapArea
             new Image(Art.Cup(place), height * 0.36f),
             new Localize($"leaderboard_place_{place}", Styles.On(hue, height * 0.26f))));
         Add(new Column(gap: 14) { Align = Align.FillWidth }.With(holder, block));
-        var seat = new AvatarView(Looks[place - 1].PictureSide).ShowEmpty();
+        var seat = new AvatarView(Looks[place - 1].PictureSide).ShowEmpty(forTeam);
         holder.Add(seat, Plate(Hue.Cream).With(new Localize("leaderboard_place_open", Styles.Note).Named("Username")));
     }
 
@@ -38,7 +38,7 @@ sealed class PodiumStep : TapArea
         PlayerLeaderboardItem.IsOwn(player),
         at => ViewProfilePopup.Instance.ShowPlayerProfile(player.PlayerID, at));
 
-    public static PodiumStep Of(LeaderboardTeam team, int place) => new PodiumStep(place).Seat(
+    public static PodiumStep Of(LeaderboardTeam team, int place) => new PodiumStep(place, forTeam: true).Seat(
         new Image(TeamManager.GetSpriteByIndex(team.IconIndex), Looks[place - 1].PictureSide),
         team.TeamName,
         team.TeamScore,
