@@ -3,6 +3,9 @@ namespace Zelkora.Client;
 /// <summary>A player's picture in the border of his rank, or any other emblem on the same plate.</summary>
 sealed class AvatarView : Node
 {
+    static readonly Sprite EmptySeat = Art.Icon("bust-in-silhouette");
+    static readonly Sprite EmptyTeamSeat = Art.Icon("busts-in-silhouette");
+
     readonly Image face;
     readonly Image border;
 
@@ -19,6 +22,10 @@ sealed class AvatarView : Node
 
     public AvatarView Show(int iconIndex, int rankIndex) =>
         Show(ProfileStaticData.GetAvatarSpriteByID(iconIndex), RankingSystem.GetAvatarBorderSprite(rankIndex));
+
+    /// <summary>A seat that nobody holds yet, such as a place on a podium that is still open.</summary>
+    public AvatarView ShowEmpty(bool forTeam = false) =>
+        Show(forTeam ? EmptyTeamSeat : EmptySeat, RankingSystem.GetAvatarBorderSprite(0));
 
     public AvatarView Show(Sprite picture, Sprite frame)
     {

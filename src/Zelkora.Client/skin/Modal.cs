@@ -3,13 +3,13 @@ namespace Zelkora.Client;
 /// <summary>
 /// Something that springs up over a veil and holds the player's attention. <see cref="Popup"/> gives it the usual frame.
 /// </summary>
-class Modal : Node
+class Modal : Node, Veil.IDims
 {
     const float OpeningSeconds = 0.25f;
     const float ClosingSeconds = 0.14f;
     const float EdgeGap = 30;
 
-    readonly Node veil = Skin.Veil();
+    readonly Veil veil = new();
     readonly Node fitter = new() { Floating = true };
 
     public Modal()
@@ -36,6 +36,8 @@ class Modal : Node
     public bool IsLocked { get; protected set; }
 
     public bool IsClosing => Panel.IgnoresInput;
+
+    float Veil.IDims.DimShown => veil.Visible ? Opacity : 0;
 
     /// <summary>Shows the popup on top of its layer, also one that is still closing.</summary>
     public void Open()

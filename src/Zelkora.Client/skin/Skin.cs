@@ -76,9 +76,6 @@ static class Skin
     /// <summary>Takes the room that is left over in a row or column.</summary>
     public static Node Spacer() => new() { Grow = 1 };
 
-    /// <summary>A veil over the whole canvas that swallows input.</summary>
-    public static Node Veil() => new() { Align = Align.Fill, Background = new Solid(Palette.Dim), BlocksInput = true };
-
     /// <summary>One line of input on a white field.</summary>
     public static TextField Field(string placeholderKey, int maxLength, bool isPassword = false) => new(Styles.Ink(44))
     {

@@ -17,8 +17,10 @@ public sealed class ReconnectJourneys : Journey
         game.Back();
         game.Shot("core/reconnect-countdown");
         Assert.True(game.Has("ChangeNamePopup"));
+        Assert.Single(game.FindAll("Veil"), veil => veil.Opacity > 0);
         game.WaitFor("ReconnectPanel/TryAgain");
         game.Shot("core/reconnect-retry");
+        Assert.Single(game.FindAll("Veil"), veil => veil.Opacity > 0);
         game.Tap("ReconnectPanel/TryAgain");
         Server.RestoreLink();
         game.WaitGone("ReconnectPanel");

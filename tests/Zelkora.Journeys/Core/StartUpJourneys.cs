@@ -120,6 +120,9 @@ public sealed class StartUpJourneys : Journey
         var game = Server.Install(change: settings => settings with { GeolocationUrl = DeadLink }).Start();
         game.WaitFor("LanguagePopup");
         game.Shot("core/language");
+        game.Tap("LanguagePopup/PreviousLanguage");
+        game.Shot("core/language-english");
+        game.Tap("LanguagePopup/NextLanguage");
         game.Tap("LanguagePopup/Select");
         game.WaitFor("GooglePlayPolicyPopup");
         game.Shot("core/policy");

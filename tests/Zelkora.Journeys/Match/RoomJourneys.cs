@@ -93,6 +93,7 @@ public sealed class RoomJourneys : Journey
         Assert.Equal("0 +5", game.Text("TrophyTotal"));
         game.Tap("EndScreenView/Next");
         game.Shot("match/summary-every-currency", settle: 1);
+        Assert.Equal(3, game.FindAll("WinnersView/OpenSeat").Count);
     }
 
     [Fact]

@@ -9,6 +9,7 @@ public sealed class BoardJourneys : Journey
         game.Tap("LeaderboardTab");
         game.WaitFor("Podium");
         game.Shot("menu/board-all-time", settle: 1);
+        Assert.False(game.Has("WholeBoard"));
         var boards = Server.Replies<GetLeaderboardsResponse>().Single();
         Assert.Equal(boards.AllTimeLeaderboard!.YourRank, game.Text("OwnRow/Rank"));
 
@@ -170,6 +171,8 @@ public sealed class BoardJourneys : Journey
         game.Tap("LeaderboardTab");
         game.WaitFor("Podium");
         game.Shot("menu/board-unknown-picture");
+        Assert.Equal(game.Localized("leaderboard_place_open"), game.Text("Place3/Username"));
+        Assert.True(game.Has("WholeBoard"));
         game.Tap("leaderboard_daily");
         game.Tap("leaderboard_teams");
         game.WaitForText("leaderboard_empty");

@@ -5,18 +5,19 @@ sealed class UnlockCardView : Modal
 {
     const string Show = nameof(Show);
     const float CardZoom = 2.1f;
+    const float FlashSide = 1500;
 
     static readonly Hue Darkroom = Hue.Of(0x4A22B0, 0x1E0C4A, 0x2B1460);
     static readonly Vector2 InCamera = new(0, 560);
     static readonly Vector2 Away = new(0, -900);
 
     readonly Card card = new(CardZoom) { IgnoresInput = true };
-    readonly Node blank = new() { Align = Align.Fill, Background = new Rounded(Palette.White, 26 * CardZoom) };
+    readonly Node blank = new() { Align = Align.Fill, Background = new Undeveloped(26 * CardZoom) };
     readonly Node print = new();
     readonly Image rays = new Image(new Rays(Hue.Gold.Top), 1000) { Floating = true }.Spinning(20);
     readonly Localize verdict = new(Styles.Gold(88)) { Height = 150 };
     readonly Amount refund = new(Art.Negative, Styles.Gold(150)) { Floating = true };
-    readonly Node flash = new() { Align = Align.Fill, Background = new Solid(Palette.White), Visible = false };
+    readonly Image flash = new(new Glow(Palette.White), FlashSide) { Floating = true, Visible = false, IgnoresInput = true };
     readonly Dot left = new();
     readonly SkinButton claim;
 
@@ -28,8 +29,7 @@ sealed class UnlockCardView : Modal
         claim = Skin.Button("continue_button", Hue.Green, onClaim).Set(button => button.MinWidth = 460);
         Panel.Add(new Column(gap: 26).With(
             verdict, new Node { rays, refund, print.With(card, blank) },
-            new Node { Camera, left.At(Align.TopEnd, 0, 50) }, claim));
-        Add(flash);
+            new Node { Camera, left.At(Align.TopEnd, 0, 50), flash }, claim));
     }
 
     public Image Camera { get; } = new(null, 360);
@@ -89,7 +89,8 @@ sealed class UnlockCardView : Modal
         yield return Camera.Punch(-0.14f, 0.25f);
 
         SoundManager.Current?.PlayEffect(Sfx.CardPackOpen);
-        (flash.Visible, flash.Opacity) = (true, 0.9f);
+        (flash.Visible, flash.Opacity, flash.Scale) = (true, 1, 0.4f);
+        flash.ScaleTo(1, 0.2f, Ease.OutCubic);
         flash.FadeTo(0, 0.35f).Then(() => flash.Visible = false);
         Camera.Shake();
         print.ScaleTo(1, 0.5f, Ease.OutBack);
@@ -103,5 +104,27 @@ sealed class UnlockCardView : Modal
         verdict.PopIn();
         if (isNew)
             Effects.Confetti(print.CanvasCenter, 40);
+    }
+
+    /// <summary>The print as it leaves the camera: a white frame round a picture that has yet to come through.</summary>
+    sealed record Undeveloped(float Radius) : Sprite
+    {
+        static readonly Brush Film = new(Strokes.Rgb(0x3A2370), Strokes.Rgb(0x6B4FA8));
+        static readonly Brush Sheen = new(Palette.White.Faded(0.28f), Palette.White.Faded(0));
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            var (width, height) = (size.Width, size.Height);
+            var border = width * 0.07f;
+            var frame = SKRect.Create(size);
+            canvas.FillRect(frame, Palette.White, Radius);
+            canvas.StrokeRect(frame, Hue.Cream.Lip, border * 0.2f, Radius);
+            var window = new SKRect(border, border, width - border, height - (border * 2.6f));
+            canvas.FillRect(window, Film, Radius * 0.4f);
+            using var clip = new SKAutoCanvasRestore(canvas);
+            canvas.ClipRect(window);
+            canvas.FillPath($"M{window.Left},{window.Top + (window.Height * 0.55f)} L{window.Right},{window.Top + (window.Height * 0.1f)} V{window.Top + (window.Height * 0.3f)} L{window.Left},{window.Top + (window.Height * 0.8f)}Z", Sheen);
+            canvas.DrawSprite(Art.Icon("sparkles"), window.MidX, window.MidY, window.Width * 0.34f);
+        }
     }
 }

@@ -6,7 +6,11 @@ sealed class EndScreenView : Column
     readonly Localize title = new("match_rewards_title", Styles.On(Hue.Gold, 64));
     readonly Image tutor = new() { Height = 370, Mirrors = true };
     readonly Localize verdict = new(Styles.Ink(48)) { Wrap = true };
+    /// <summary>So many kinds or fewer, as after a lost match, lie on larger tiles, so that the tray fills the stage.</summary>
+    const int FewKinds = 3;
+
     readonly RewardRow summaryRows = new(side: 152, perLine: 5);
+    readonly RewardRow fewRows = new(side: 224, perLine: FewKinds);
     readonly Node summary;
 
     public EndScreenView()
@@ -14,7 +18,7 @@ sealed class EndScreenView : Column
         (Align, Visible, Padding) = (Align.Fill, false, new Insets(Bottom: 16));
         var speech = new Node { Background = new SpeechBalloon(), MaxWidth = 780, Padding = (44, 20), Layer = Layers.Map };
         summary = new Column(gap: 16).Hidden().With(
-            speech.With(verdict), Prize.Hero(tutor.Bobbing(6), 340), Prize.Tray(summaryRows));
+            speech.With(verdict), Prize.Hero(tutor.Bobbing(6), 340), Prize.Tray(summaryRows).With(fewRows));
         var stage = new Node { Grow = 1, Align = Align.FillWidth, Background = MatchArt.Theatre };
         stage.Padding = new Insets(Top: Theatre.ValanceHeight + 50, Bottom: Theatre.ApronHeight + 10);
         Add(
@@ -40,7 +44,11 @@ sealed class EndScreenView : Column
         title.SetKey("match_summary_title");
         tutor.Sprite = Art.Sticker(hasBingoed ? "tutor/cheer" : "tutor/sorry");
         verdict.SetKey(hasBingoed ? "match_summary_won" : "match_summary_lost");
-        summaryRows.Deal(total);
+        var isFew = RewardTotals.ItemsOf(total).Count <= FewKinds;
+        var (shown, other) = isFew ? (fewRows, summaryRows) : (summaryRows, fewRows);
+        other.Clear();
+        (other.Visible, shown.Visible) = (false, true);
+        shown.Deal(total);
         summary.PopIn(0.35f);
         if (hasBingoed)
             Effects.Confetti(count: 60);

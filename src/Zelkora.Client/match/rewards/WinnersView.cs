@@ -21,14 +21,14 @@ sealed class WinnersView : Node
     {
         (Width, MinHeight, Background, Padding) = (1020, 200, Skin.Card, new Insets(26, 56, 22, 34));
         Add(
-            new Row(gap: 22) { Align = Align.FillWidth }.With(podium, others),
-            nobody,
+            new Column(gap: 12) { Align = Align.FillWidth }.With(nobody, new Row(gap: 22) { Align = Align.FillWidth }.With(podium, others)),
             Skin.Heading("match_winners", Hue.Violet, size: 42).Pinned(Align.Top, y: -42));
     }
 
     public void Show(IReadOnlyList<ZelkoraPlayerInfo> winners, int ownId)
     {
-        (nobody.Visible, podium.Visible, others.Visible) = (winners.Count == 0, winners.Count > 0, winners.Count > Steps.Length);
+        // A podium that nobody reached still stands, with its seats open.
+        (nobody.Visible, others.Visible) = (winners.Count == 0, winners.Count > Steps.Length);
         var width = others.Visible ? NarrowStep : WideStep;
         podium.Replace(Steps.Select(step => OnStep(step.Place, step.Hue, step.Height)));
         others.Replace(winners.Take(Rows).Select(Line).Skip(Steps.Length));
@@ -44,6 +44,12 @@ sealed class WinnersView : Node
                 var name = new Label(winner.Username ?? "", Styles.Ink(32)) { Height = 50, Width = width, Padding = (8, 0) };
                 name.Background = PlateOf(winner);
                 step.Add(new AvatarView(place == 1 ? 144 : 128).Show(winner), name);
+            }
+            else
+            {
+                var open = new Localize("leaderboard_place_open", Styles.Note) { Name = "OpenSeat", Height = 50, Width = width, Padding = (8, 0) };
+                open.Background = Other;
+                step.Add(new AvatarView(place == 1 ? 144 : 128).ShowEmpty(), open);
             }
 
             return step.With(block.With(new Image(Art.Cup(place), height * 0.7f).At(Align.Center, y: -4)));

@@ -48,7 +48,8 @@ sealed class GameLeaderboardManager : Manager<GameLeaderboardManager>
         Show(
             leaders.ConvertAll(player => PodiumStep.Of(player, player.Rank)),
             players.Skip(leaders.Count).Select(player => new PlayerLeaderboardItem(player)),
-            new PlayerLeaderboardItem(OwnPlayer.Ranked, board.YourRank, board.YourScore));
+            new PlayerLeaderboardItem(OwnPlayer.Ranked, board.YourRank, board.YourScore),
+            ofTeams: false);
     }
 
     void SetTeamsLeaderboard(TeamsLeaderboard board)
@@ -57,9 +58,10 @@ sealed class GameLeaderboardManager : Manager<GameLeaderboardManager>
         Show(
             [.. teams.Take(Podium.Places).Select(team => PodiumStep.Of(team.Item, team.Index + 1))],
             teams.Skip(Podium.Places).Select(team => new TeamLeaderboardItem(team.Item, team.Index + 1)),
-            ownRow: null);
+            ownRow: null,
+            ofTeams: true);
     }
 
-    void Show(List<PodiumStep> leaders, IEnumerable<Node> rows, Node? ownRow) =>
-        page.List.Show(leaders.Count > 0 ? rows.Prepend(new Podium(leaders)) : rows, ownCopy: ownRow);
+    void Show(List<PodiumStep> leaders, IEnumerable<Node> rows, Node? ownRow, bool ofTeams) =>
+        page.List.Show(leaders.Count > 0 ? rows.Prepend(new Podium(leaders, ofTeams)) : rows, ownCopy: ownRow);
 }

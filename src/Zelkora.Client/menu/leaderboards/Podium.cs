@@ -7,12 +7,13 @@ sealed class Podium : Node
 
     static readonly int[] OrderOnStage = [2, 1, 3];
 
-    /// <param name="steps">Best first; a place that nobody holds stays empty.</param>
-    public Podium(IReadOnlyList<PodiumStep> steps)
+    /// <param name="steps">Best first; a place that nobody holds has an open seat.</param>
+    /// <param name="ofTeams">Whether the seats are for teams rather than players.</param>
+    public Podium(IReadOnlyList<PodiumStep> steps, bool ofTeams = false)
     {
         (Height, Align, Background) = (640, Align.FillWidth, new Scene());
         var row = new Row(gap: 8) { Align = Align.Bottom, Margin = new Insets(Bottom: 26) };
-        row.Add(OrderOnStage.Select(place => steps.ElementAtOrDefault(place - 1) ?? new PodiumStep(place)));
+        row.Add(OrderOnStage.Select(place => steps.ElementAtOrDefault(place - 1) ?? new PodiumStep(place, ofTeams)));
         Add(row);
     }
 

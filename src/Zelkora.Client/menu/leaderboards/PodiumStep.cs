@@ -16,8 +16,8 @@ sealed class PodiumStep : TapArea
     readonly Column holder = new(gap: 6) { Pivot = new Vector2(0.5f, 1) };
     readonly Column block = new(gap: 2) { Align = Align.FillWidth, Gather = Align.Center };
 
-    /// <summary>An empty step, of a place counted from 1.</summary>
-    public PodiumStep(int place)
+    /// <summary>A step, of a place counted from 1, with an empty seat until a player or a team is seated on it.</summary>
+    public PodiumStep(int place, bool forTeam = false)
     {
         var (hue, height, _) = Looks[place - 1];
         (this.place, Name, Width, Align, Bounce) = (place, $"Place{place}", 280, Align.Bottom, 0.02f);
@@ -27,6 +27,8 @@ sealed class PodiumStep : TapArea
             new Image(Art.Cup(place), height * 0.36f),
             new Localize($"leaderboard_place_{place}", Styles.On(hue, height * 0.26f))));
         Add(new Column(gap: 14) { Align = Align.FillWidth }.With(holder, block));
+        var seat = new AvatarView(Looks[place - 1].PictureSide).ShowEmpty(forTeam);
+        holder.Add(seat, Plate(Hue.Cream).With(new Localize("leaderboard_place_open", Styles.Note).Named("Username")));
     }
 
     public static PodiumStep Of(LeaderboardPlayer player, int place) => new PodiumStep(place).Seat(
@@ -36,7 +38,7 @@ sealed class PodiumStep : TapArea
         PlayerLeaderboardItem.IsOwn(player),
         at => ViewProfilePopup.Instance.ShowPlayerProfile(player.PlayerID, at));
 
-    public static PodiumStep Of(LeaderboardTeam team, int place) => new PodiumStep(place).Seat(
+    public static PodiumStep Of(LeaderboardTeam team, int place) => new PodiumStep(place, forTeam: true).Seat(
         new Image(TeamManager.GetSpriteByIndex(team.IconIndex), Looks[place - 1].PictureSide),
         team.TeamName,
         team.TeamScore,
@@ -51,12 +53,20 @@ sealed class PodiumStep : TapArea
             picture.Add(new Image(Art.Icon("crown"), 104).Pinned(Align.Top, y: -84).Bobbing(5));
 
         // A nameless holder has no plate, rather than an empty one.
-        var plate = new Node { Height = 56, MinWidth = 170, MaxWidth = 276, Padding = (14, 0) };
+        var plate = Plate(isOwn ? LeaderboardRow.OwnHue : Hue.Cream);
         plate.Visible = name is { Length: > 0 };
-        plate.Background = new Slab(isOwn ? LeaderboardRow.OwnHue : Hue.Cream, Slab.Round) { Lip = 0, Outline = 4 };
-        holder.Add(picture, plate.With(new Label(name ?? "", Styles.Ink(30)).Named("Username")));
+        holder.Replace(picture, plate.With(new Label(name ?? "", Styles.Ink(30)).Named("Username")));
         block.Add(new Amount(Art.Trophy, Styles.White(34), score) { Background = Skin.DarkPill, Height = 58, Padding = (22, 0) });
         Clicked += () => onTap(picture.CanvasCenter);
         return this;
     }
+
+    static Node Plate(Hue hue) => new()
+    {
+        Height = 56,
+        MinWidth = 170,
+        MaxWidth = 276,
+        Padding = (14, 0),
+        Background = new Slab(hue, Slab.Round) { Lip = 0, Outline = 4 },
+    };
 }

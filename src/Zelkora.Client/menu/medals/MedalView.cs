@@ -3,8 +3,6 @@ namespace Zelkora.Client.Menu;
 /// <summary>A medal in a profile, with how often it was won. A tap explains it.</summary>
 sealed class MedalView : TapArea
 {
-    const float UnachievedOpacity = 0.45f;
-
     static readonly SKColor UnachievedMedalColor = new(77, 77, 77);
 
     readonly Image picture;
@@ -26,7 +24,6 @@ sealed class MedalView : TapArea
         (this.medal, this.isForTeam, Name) = (medal, isForTeam, medal.ToString());
         var sprite = MedalsManager.GetMedalSprite(medal);
         picture.Sprite = count > 0 || sprite is null ? sprite : new Darkened(sprite);
-        picture.Opacity = count > 0 ? 1 : UnachievedOpacity;
         countBadge.Visible = count > 0;
         this.count.Text = $"x{count}";
         Visible = count > 0 || !IsForExpiredSeason();

@@ -57,6 +57,7 @@ static class ProfileStaticData
         }
     }
 
+    /// <summary>Someone whose face this version cannot show: a silhouette, with the arrow of an update at its foot.</summary>
     sealed record UpdateNotice(string Caption) : Sprite
     {
         public override float? Aspect => 1;
@@ -64,9 +65,12 @@ static class ProfileStaticData
         public override void Paint(SKCanvas canvas, SKSize size)
         {
             var side = size.Width;
-            canvas.FillCircle(side / 2, side / 2, side / 2, Hue.Grey.Gradient);
-            canvas.DrawSprite(Art.Sticker("ui/refresh"), side / 2, side * 0.36f, side * 0.46f);
-            canvas.DrawText(Caption, Styles.Outlined(side * 0.22f), side / 2, side * 0.74f);
+            canvas.DrawSprite(Art.Icon("bust-in-silhouette"), side / 2, side * 0.42f, side * 0.8f);
+            var (x, y, radius) = (side * 0.78f, side * 0.3f, side * 0.2f);
+            canvas.FillCircle(x, y, radius + (side * 0.03f), Palette.Ink);
+            canvas.FillCircle(x, y, radius, Hue.Gold.Gradient);
+            canvas.DrawSprite(Art.Sticker("ui/refresh"), x, y, radius * 1.4f);
+            canvas.DrawText(Caption, Styles.Outlined(side * 0.22f), side / 2, side * 0.84f);
         }
     }
 }

@@ -19,6 +19,9 @@ sealed record ChocolateShop : Sprite
     static readonly Hue Wallpaper = Hue.Of(0x58BDB0, 0x9BE3CF, 0x2F8F88);
     static readonly Hue Oak = Hue.Of(0xE0A060, 0xB56F35, 0x7C4520);
 
+    /// <summary>How wide the cards may lie, within the cloth's hem.</summary>
+    public const float WidthForCards = 900;
+
     public static float RoomForCards => App.Stage.Height - ClothTop - ClothFoot - 80;
 
     public override bool IsOpaque => true;

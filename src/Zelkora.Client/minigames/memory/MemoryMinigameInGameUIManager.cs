@@ -13,7 +13,7 @@ sealed class MemoryMinigameInGameUIManager : Node
     public MemoryMinigameInGameUIManager(Action onPowerup, Action onWon, Action onLost)
     {
         (Align, Visible) = (Align.Fill, false);
-        Board = new MemoryMinigameLogic(SetRemainedMoves, onWon, onLost) { Width = 900, LeftToRight = true };
+        Board = new MemoryMinigameLogic(SetRemainedMoves, onWon, onLost) { LeftToRight = true };
         var powerup = new SkinButton(Hue.Blue, "memory_minigame_powerup_button", Art.Icon("eyes"), onPowerup, height: 126);
         powerup.Named("Powerup").Face.Add(powerupPrice);
         var tally = new Row(gap: 20) { Background = Skin.Card, Height = 126, Padding = new Insets(36, 0, 26, Slab.FullLip) };

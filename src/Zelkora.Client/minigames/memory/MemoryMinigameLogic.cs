@@ -1,11 +1,9 @@
 namespace ZelkoraMinigame.Memory;
 
 /// <summary>The board: it deals the cards, and judges each attempt against the moves that are left.</summary>
-sealed class MemoryMinigameLogic(Action<int> onMovesChanged, Action onWon, Action onLost) : Grid(CardsPerRow, CardGap)
+sealed class MemoryMinigameLogic(Action<int> onMovesChanged, Action onWon, Action onLost) : Grid(columns: 4, CardGap)
 {
-    const int CardsPerRow = 4;
     const float CardGap = 24;
-    const float CardHeight = 270;
     const float PauseSeconds = 1;
 
     /// <summary>
@@ -75,8 +73,8 @@ sealed class MemoryMinigameLogic(Action<int> onMovesChanged, Action onWon, Actio
         var sprites = Shuffled(DaubSprites);
         activeCardsInThisGame = Shuffled(Enumerable.Range(0, 2 * pairs).Select(index => Card(index / 2)));
         Replace(activeCardsInThisGame);
-        var rows = (pairs + 1) / 2;
-        (Height, CenterLastRow) = (Math.Min(rows * (CardHeight + CardGap), ChocolateShop.RoomForCards), true);
+        var layout = MemoryBoardLayout.For(pairs, new Vector2(ChocolateShop.WidthForCards, ChocolateShop.RoomForCards), CardGap);
+        (Columns, Width, Height, CenterLastRow) = (layout.Columns, layout.Size.X, layout.Size.Y, true);
 
         MemoryMinigameCard Card(int pair)
         {

@@ -1,20 +1,22 @@
 namespace Zelkora.Client.Shell;
 
 /// <summary>Swallows input while a request is out. It comes into view only if the wait is long enough to notice.</summary>
-sealed class LoadingOverlay : Node
+sealed class LoadingOverlay : Node, Veil.IDims
 {
     const float UnnoticedSeconds = 0.2f;
     const float HopSeconds = 0.9f;
     const float HopHeight = 60;
     const float BallSide = 104;
 
-    readonly Node look = Skin.Veil();
+    readonly Node look = new() { Align = Align.Fill };
 
     public LoadingOverlay()
     {
         (Align, Layer, BlocksInput, Visible) = (Align.Fill, Layers.LoadingOverlay, true, false);
-        Add(look.With(new Row(gap: 22).With([.. Enumerable.Range(0, BingoRules.Side).Select(Ball)])));
+        Add(look.With(new Veil(), new Row(gap: 22).With([.. Enumerable.Range(0, BingoRules.Side).Select(Ball)])));
     }
+
+    float Veil.IDims.DimShown => look.Visible ? Opacity * look.Opacity : 0;
 
     protected override void OnShown()
     {

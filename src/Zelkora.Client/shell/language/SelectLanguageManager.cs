@@ -5,8 +5,10 @@ sealed class SelectLanguageManager : Column
 {
     static readonly Sprite[] FlagImages = [Art.Sticker("flag/english"), Art.Sticker("flag/farsi")];
 
-    readonly Image flag = new(null, 130);
-    readonly Localize languageName = new(Styles.Ink(60));
+    readonly Image flag = new(null, 150);
+    readonly Localize languageName = new(Styles.Ink(64));
+    readonly Localize greeting = new(Styles.Note);
+    readonly Row pages = new(gap: 14);
     readonly SkinButton previous;
     readonly SkinButton next;
     readonly SkinButton select;
@@ -19,8 +21,13 @@ sealed class SelectLanguageManager : Column
         previous = Skin.RoundButton(Art.Previous, Hue.Blue, () => Show(onShow - 1)).At(Align.Start).Named("PreviousLanguage");
         next = Skin.RoundButton(Art.Next, Hue.Blue, () => Show(onShow + 1)).At(Align.End).Named("NextLanguage");
         select = new SkinButton(Hue.Green, onClick: Select, height: 120) { MinWidth = 380 };
-        var card = new Row(gap: 30) { Background = Skin.Tile, Width = 480, Height = 180, Padding = new Insets(Bottom: 7) };
-        Add(new Node { Align = Align.FillWidth }.With(previous, card.With(flag, languageName), next), select);
+        var card = new Row(gap: 30) { Background = Skin.Tile, Width = 540, Height = 200, Padding = new Insets(24, 0, 24, 7) };
+        pages.Add(FlagImages.Select(_ => new Node { Square = 26, Background = PageDot(Hue.Grey) }));
+        Add(
+            new Node { Align = Align.FillWidth }.With(
+                previous, card.With(flag, new Column(gap: 0) { Grow = 1 }.With(languageName, greeting)), next),
+            pages,
+            select);
         Show(LocalizedLanguage.Farsi);
     }
 
@@ -30,10 +37,16 @@ sealed class SelectLanguageManager : Column
         flag.Sprite = FlagImages[index];
         flag.Punch();
         languageName.SetText(LocalizationManager.LanguageDescriptions[index]);
+        greeting.SetText(LocalizationManager.GetLocalizedValue("language_greeting", language));
         select.Caption.SetText(LocalizationManager.GetLocalizedValue("select_button", language));
+        foreach (var (page, dot) in pages.Children.Index())
+            dot.Background = PageDot(page == index ? Hue.Gold : Hue.Grey);
+
         previous.Visible = index > 0;
         next.Visible = index < FlagImages.Length - 1;
     }
+
+    static Sprite PageDot(Hue hue) => new Slab(hue, Slab.Round) { Lip = 0, Outline = 4 };
 
     void Select()
     {

@@ -39,16 +39,17 @@ sealed class MyTeamPageManager : Column
         memberCount.Label.Text = TeamManager.MemberCountText(members.Count);
     }
 
-    /// <summary>An empty seat: a faint outline with a silhouette where a member's picture would be.</summary>
+    /// <summary>An empty seat: a light outline with an open seat where a member's picture would be.</summary>
     static Node FreePlace() =>
         new Node
         {
             Name = "FreePlace",
             Height = LeaderboardRow.RowHeight,
             Align = Align.FillWidth,
-            Background = new Rounded(Palette.White.Faded(0.3f), 30, Palette.Ink.Faded(0.1f), 4),
+            Background = new Rounded(Palette.White.Faded(0.45f), 30, Palette.Ink.Faded(0.1f), 4),
         }.With(
             new Row(gap: 16) { Align = Align.Fill, Padding = new Insets(12, 0, 18, 7) }.With(
                 new Node { Width = 88 },
-                new Image(Art.Icon("bust-in-silhouette"), 84) { Opacity = 0.3f }));
+                new AvatarView(96).ShowEmpty(),
+                new Localize("leaderboard_place_open", Styles.Note) { TextAlign = Align.Start, Grow = 1 }));
 }
