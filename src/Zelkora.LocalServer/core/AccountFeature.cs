@@ -8,6 +8,10 @@ sealed class AccountFeature : Feature
     // These separate the fields of invite codes, lobby links and team notices.
     const string ReservedCharacters = "#?|";
 
+    // Who may have linked each e-mail, in capitals, so that a sign-in reads no other account. Only ever added to: a link
+    // that is rolled back leaves a name that the lookup checks against the account.
+    Dictionary<string, SortedSet<int>>? linkers;
+
     public AccountFeature(World world) : base(world)
     {
         OnAnyLink<LoginWithGoogleInLoadingRequest, LoginWithGoogleInLoadingResponse>((_, request) => Recover(request.Email));
@@ -59,6 +63,7 @@ sealed class AccountFeature : Feature
             return new() { Result = LoginWithGoogleInMenuResult.AnotherAccountIsConnectedToThisEmail };
 
         player.State<Account>().Email = request.Email.Trim();
+        Link(request.Email, player);
         return new() { Result = LoginWithGoogleInMenuResult.OK };
     }
 
@@ -77,8 +82,30 @@ sealed class AccountFeature : Feature
 
     Player? OwnerOf(string? email) => string.IsNullOrWhiteSpace(email)
         ? null
-        : World.Players.People.FirstOrDefault(player =>
-            player.State<Account>().Email.Equals(email.Trim(), StringComparison.OrdinalIgnoreCase));
+        : Linkers().GetValueOrDefault(Key(email), []).Select(World.Players.Find).FirstOrDefault(player =>
+            player?.State<Account>().Email.Equals(email.Trim(), StringComparison.OrdinalIgnoreCase) == true);
+
+    static string Key(string email) => email.Trim().ToUpperInvariant();
+
+    void Link(string email, Player player)
+    {
+        var ids = Linkers();
+        if (!ids.TryGetValue(Key(email), out var holders))
+            ids[Key(email)] = holders = [];
+        holders.Add(player.Id);
+    }
+
+    Dictionary<string, SortedSet<int>> Linkers()
+    {
+        if (linkers is null)
+        {
+            linkers = [];
+            foreach (var person in World.Players.People.Where(person => person.State<Account>().Email.Length > 0))
+                Link(person.State<Account>().Email, person);
+        }
+
+        return linkers;
+    }
 
     void AddPassword(Player player, string password) =>
         player.State<Account>().Credentials.Add(password, World.Options.PasswordIterations);

@@ -86,5 +86,5 @@ sealed class SessionFeature : Feature
 
     Player? SessionOf(string? device) => string.IsNullOrEmpty(device)
         ? null
-        : World.Players.People.FirstOrDefault(player => player.DeviceId == device && player.State<Account>().HasSession);
+        : World.Players.OnDevice(device).FirstOrDefault(player => player.State<Account>().HasSession);
 }

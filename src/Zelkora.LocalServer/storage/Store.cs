@@ -1,13 +1,12 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>Plain objects that store themselves: a commit writes each fetched one whose JSON has changed.</summary>
+/// <summary>Plain objects that store themselves: a commit writes each fetched or touched one whose JSON has changed.</summary>
 /// <remarks>A document is known by its type's full name and an id, so renaming a type abandons its documents.</remarks>
 sealed class Store
 {
     readonly Database database;
     readonly Dictionary<string, SortedDictionary<int, Document>> kinds = [];
     readonly HashSet<Document> fetched = [];
-    readonly HashSet<Document> watched = [];
 
     public Store(Database database)
     {
@@ -41,12 +40,19 @@ sealed class Store
     /// <summary>The ids in use, ascending. Listing them fetches nothing.</summary>
     public List<int> Ids<T>() => [.. Kind<T>().Values.Where(document => document.Exists).Select(document => document.Id)];
 
-    /// <summary>Checks this document at every commit, so that it may be kept from one transaction to the next.</summary>
-    public void Watch<T>(int id) => watched.Add(Kind<T>()[id]);
+    /// <summary>Checks this document at the next commit: it was kept from an earlier transaction and is being changed.</summary>
+    public void Touch<T>(int id, T value) where T : class
+    {
+        if (Kind<T>().TryGetValue(id, out var document) && ReferenceEquals(document.Current, value))
+            fetched.Add(document);
+    }
+
+    /// <summary>How many documents the latest commit compared with what is stored: the most of its work.</summary>
+    public int Compared { get; private set; }
 
     public void Commit()
     {
-        fetched.UnionWith(watched);
+        Compared = fetched.Count;
         List<(Document Document, string? Json)> changes = [];
         foreach (var document in fetched)
         {
@@ -69,7 +75,6 @@ sealed class Store
 
     public void Rollback()
     {
-        fetched.UnionWith(watched);
         foreach (var document in fetched)
         {
             if (document.Saved is null)
@@ -86,10 +91,7 @@ sealed class Store
     void EndTransaction()
     {
         foreach (var document in fetched.Where(document => !document.Exists))
-        {
             kinds[document.Kind].Remove(document.Id);
-            watched.Remove(document);
-        }
 
         fetched.Clear();
     }
@@ -109,7 +111,7 @@ sealed class Store
     Document Put<T>(int id, T value) where T : class
     {
         if (!Kind<T>().TryGetValue(id, out var document))
-            Kind<T>()[id] = document = new Document(typeof(T).ToString(), id);
+            Kind<T>()[id] = document = new Document(KindName<T>.Value, id);
 
         document.Type = typeof(T);
         document.Current = value;
@@ -117,9 +119,14 @@ sealed class Store
         return document;
     }
 
-    SortedDictionary<int, Document> Kind<T>() => Kind(typeof(T).ToString());
+    SortedDictionary<int, Document> Kind<T>() => Kind(KindName<T>.Value);
 
     SortedDictionary<int, Document> Kind(string name) => kinds.TryGetValue(name, out var kind) ? kind : kinds[name] = [];
+
+    static class KindName<T>
+    {
+        public static readonly string Value = typeof(T).ToString();
+    }
 
     sealed class Document(string kind, int id)
     {

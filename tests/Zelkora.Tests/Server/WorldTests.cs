@@ -53,6 +53,46 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void ARequestComparesAsManyDocumentsHoweverManyAccountsWereLookedUp()
+    {
+        var alice = server.NewPlayer();
+        var before = Ping();
+        var others = Enumerable.Range(0, 20).Select(_ => server.NewPlayer()).ToList();
+        others.ForEach(other => other.Login());
+        others.ForEach(other => server.Read(world => world.Players.FindByName(other.LoginData.Username)));
+
+        Assert.Equal(before, Ping());
+
+        int Ping()
+        {
+            alice.Send(new PingRequest());
+            return server.Read(world => world.Store.Compared);
+        }
+    }
+
+    [Fact]
+    public void APlayerKeptFromAnEarlierTransactionIsStoredAndUndoneWithTheOneThatChangesHim()
+    {
+        var alice = server.NewPlayer(player => player.Name = "alice");
+        var kept = alice.Player;
+        server.Edit(_ => (kept.Coins, kept.Name) = (77, "alison"));
+        server.Edit(_ => kept.OwnedTokens.Add(9));
+        Assert.Throws<InvalidOperationException>(() => server.Edit(_ =>
+        {
+            (kept.Coins, kept.Name, kept.DeviceId) = (1, "ally", "elsewhere");
+            kept.OwnedTokens.Clear();
+            throw new InvalidOperationException("broken");
+        }));
+
+        Assert.Equal((77, true), (kept.Coins, kept.OwnedTokens.Contains(9)));
+        Assert.Equal(["alison", null, null], server.Read(world =>
+            new[] { "alison", "ally", "alice" }.Select(name => world.Players.FindByName(name)?.Name).ToList()));
+        server.Restart();
+        Assert.Equal((77, true, "alison"), (alice.Player.Coins, alice.Player.OwnedTokens.Contains(9), alice.Player.Name));
+        Assert.Empty(server.Read(world => world.Players.OnDevice("elsewhere").ToList()));
+    }
+
+    [Fact]
     public void PushesFollowTheReplyAsTheyWereWhenPushed()
     {
         var alice = server.NewPlayer();
