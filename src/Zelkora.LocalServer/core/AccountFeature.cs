@@ -14,14 +14,19 @@ sealed class AccountFeature : Feature
 
     public AccountFeature(World world) : base(world)
     {
-        OnAnyLink<LoginWithGoogleInLoadingRequest, LoginWithGoogleInLoadingResponse>((_, request) => Recover(request.Email));
+        OnAnyLink<LoginWithGoogleInLoadingRequest, Credentials.Hashed?, LoginWithGoogleInLoadingResponse>(
+            (_, request) => PrepareRecovery(request.Email), (_, request, password) => Recover(request.Email, password));
         On<LoginWithGoogleInMenuRequest, LoginWithGoogleInMenuResponse>(LinkEmail);
         On<ChangeUsernameRequest, ChangeUsernameResponse>((player, request) => new() { Result = Rename(player, request) });
         On<SetFirebasePushIDRequest, SetFirebasePushIDResponse>(SetPushToken);
     }
 
     /// <summary>Makes an account with a new player's belongings. Without a name it gets a made-up one.</summary>
-    public Player CreateAccount(string? name, string password)
+    public Player CreateAccount(string? name, string password) =>
+        CreateAccount(name, Credentials.Prepare(password, key: null, World.Options.PasswordIterations));
+
+    /// <inheritdoc cref="CreateAccount(string?, string)"/>
+    public Player CreateAccount(string? name, Credentials.Hashed password)
     {
         name = name?.ToLowerInvariant() ?? FreeName();
         Require.That(World.Players.FindByName(name) is null);
@@ -46,14 +51,21 @@ sealed class AccountFeature : Feature
         && !name.Any(letter => char.IsControl(letter) || ReservedCharacters.Contains(letter))
         && !BadWords.AreIn(name);
 
-    LoginWithGoogleInLoadingResponse Recover(string? email)
+    /// <summary>Hashes a new password for the owner of the e-mail, if there is one, outside the world's lock.</summary>
+    Credentials.Hashed? PrepareRecovery(string? email) =>
+        World.Transact(() => OwnerOf(email)?.State<Account>().Credentials.Key()) is { } key
+            ? Credentials.Prepare(Credentials.NewPassword(), key, World.Options.PasswordIterations)
+            : null;
+
+    LoginWithGoogleInLoadingResponse Recover(string? email, Credentials.Hashed? password)
     {
         if (OwnerOf(email) is not { } player)
             return new() { Username = "", Password = "" };
 
-        var password = Credentials.NewPassword();
+        password ??= Credentials.Prepare(
+            Credentials.NewPassword(), player.State<Account>().Credentials.Key(), World.Options.PasswordIterations);
         AddPassword(player, password);
-        return new() { Username = player.Name, Password = password };
+        return new() { Username = player.Name, Password = password.Text };
     }
 
     LoginWithGoogleInMenuResponse LinkEmail(Player player, LoginWithGoogleInMenuRequest request)
@@ -107,8 +119,7 @@ sealed class AccountFeature : Feature
         return linkers;
     }
 
-    void AddPassword(Player player, string password) =>
-        player.State<Account>().Credentials.Add(password, World.Options.PasswordIterations);
+    static void AddPassword(Player player, Credentials.Hashed password) => player.State<Account>().Credentials.Add(password);
 
     string FreeName()
     {

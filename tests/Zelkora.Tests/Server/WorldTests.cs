@@ -93,6 +93,19 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void ARequestPreparesItsSlowPartWithoutHoldingUpTheOthers()
+    {
+        var (alice, bob) = (server.NewPlayer(), server.NewPlayer());
+        server.Edit(world => world.Get<Probe>().Preparing = () =>
+        {
+            var other = Task.Run(() => bob.Send(new PingRequest()));
+            return other.Wait(TimeSpan.FromSeconds(10)) && other.Result.HasConnection;
+        });
+
+        Assert.True(alice.Send(new SlowProbeRequest()).HasConnection);
+    }
+
+    [Fact]
     public void PushesFollowTheReplyAsTheyWereWhenPushed()
     {
         var alice = server.NewPlayer();
@@ -178,9 +191,17 @@ public sealed class WorldTests : IDisposable
 
     sealed class Probe : Feature
     {
-        public Probe(World world) : base(world) => On<ProbeRequest, PingResponse>(Handle);
+        public Probe(World world) : base(world)
+        {
+            On<ProbeRequest, PingResponse>(Handle);
+            OnAnyLink<SlowProbeRequest, bool, PingResponse>(
+                (_, _) => Preparing?.Invoke() ?? false, (_, _, prepared) => new() { HasConnection = prepared });
+        }
 
         public Action<Player>? Act { get; set; }
+
+        /// <summary>Runs before the lock, and tells the reply what it saw.</summary>
+        public Func<bool>? Preparing { get; set; }
 
         public int Ticks { get; private set; }
 
@@ -202,4 +223,6 @@ public sealed class WorldTests : IDisposable
     }
 
     sealed class ProbeRequest : Message, IRequest<PingResponse>;
+
+    sealed class SlowProbeRequest : Message, IRequest<PingResponse>;
 }
