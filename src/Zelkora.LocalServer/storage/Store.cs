@@ -50,6 +50,9 @@ sealed class Store
     /// <summary>How many documents the latest commit compared with what is stored: the most of its work.</summary>
     public int Compared { get; private set; }
 
+    /// <summary>The length of the longest document that the latest commit wrote: the rest of its work.</summary>
+    public int LongestWritten { get; private set; }
+
     public void Commit()
     {
         Compared = fetched.Count;
@@ -61,6 +64,7 @@ sealed class Store
                 changes.Add((document, json));
         }
 
+        LongestWritten = changes.Max(change => change.Json?.Length) ?? 0;
         if (changes.Count > 0)
             database.Write(changes.Select(change => new DocumentRow(change.Document.Kind, change.Document.Id, change.Json)));
 
