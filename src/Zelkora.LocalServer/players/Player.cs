@@ -7,7 +7,7 @@ namespace Zelkora.LocalServer;
 /// There is one object for each player, so players compare by reference and may be kept between requests. A change to a kept
 /// player is stored with the transaction that makes it, which his setters and collections tell the store of.
 /// </remarks>
-sealed class Player
+sealed class Player : ITellsItsChanges
 {
     public int Id { get; init; }
 

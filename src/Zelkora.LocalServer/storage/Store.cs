@@ -34,13 +34,18 @@ sealed class Store
     public void Remove<T>(int id) where T : class
     {
         if (Find<T>(id) is not null)
-            Kind<T>()[id].Current = null;
+        {
+            var document = Kind<T>()[id];
+            document.Current = null;
+            fetched.Add(document);
+        }
     }
 
     /// <summary>The ids in use, ascending. Listing them fetches nothing.</summary>
     public List<int> Ids<T>() => [.. Kind<T>().Values.Where(document => document.Exists).Select(document => document.Id)];
 
-    /// <summary>Checks this document at the next commit: it was kept from an earlier transaction and is being changed.</summary>
+    /// <summary>Checks this document at the next commit: it is being changed, perhaps through a reference kept from an earlier
+    /// transaction. A type that calls this at every change is <see cref="ITellsItsChanges"/>.</summary>
     public void Touch<T>(int id, T value) where T : class
     {
         if (Kind<T>().TryGetValue(id, out var document) && ReferenceEquals(document.Current, value))
@@ -108,7 +113,8 @@ sealed class Store
             document.Type = typeof(T);
         }
 
-        fetched.Add(document);
+        if (!KindName<T>.TellsItsChanges)
+            fetched.Add(document);
         return (T?)document.Current;
     }
 
@@ -130,6 +136,8 @@ sealed class Store
     static class KindName<T>
     {
         public static readonly string Value = typeof(T).ToString();
+
+        public static readonly bool TellsItsChanges = typeof(T).IsAssignableTo(typeof(ITellsItsChanges));
     }
 
     sealed class Document(string kind, int id)
@@ -152,3 +160,7 @@ sealed class Store
         public bool Exists => Type is null || Current is not null;
     }
 }
+
+/// <summary>A stored type that calls <see cref="Store.Touch"/> at each change, so that only one that changed is checked at a
+/// commit, and one that was only read costs nothing there.</summary>
+interface ITellsItsChanges;

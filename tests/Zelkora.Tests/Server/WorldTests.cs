@@ -53,7 +53,7 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
-    public void ARequestComparesAsManyDocumentsHoweverManyAccountsWereLookedUp()
+    public void ARequestComparesAsManyDocumentsHoweverManyAccountsWereLookedUpOrRead()
     {
         var alice = server.NewPlayer();
         var before = Ping();
@@ -62,6 +62,8 @@ public sealed class WorldTests : IDisposable
         others.ForEach(other => server.Read(world => world.Players.FindByName(other.LoginData.Username)));
 
         Assert.Equal(before, Ping());
+        server.Edit(world => Assert.True(world.Players.People.Sum(person => person.Coins) > 0));
+        Assert.Equal(0, server.Read(world => world.Store.Compared));
 
         int Ping()
         {
