@@ -8,16 +8,25 @@ sealed class AccountFeature : Feature
     // These separate the fields of invite codes, lobby links and team notices.
     const string ReservedCharacters = "#?|";
 
+    // Who may have linked each e-mail, in capitals, so that a sign-in reads no other account. Only ever added to: a link
+    // that is rolled back leaves a name that the lookup checks against the account.
+    Dictionary<string, SortedSet<int>>? linkers;
+
     public AccountFeature(World world) : base(world)
     {
-        OnAnyLink<LoginWithGoogleInLoadingRequest, LoginWithGoogleInLoadingResponse>((_, request) => Recover(request.Email));
+        OnAnyLink<LoginWithGoogleInLoadingRequest, Credentials.Hashed?, LoginWithGoogleInLoadingResponse>(
+            (_, request) => PrepareRecovery(request.Email), (_, request, password) => Recover(request.Email, password));
         On<LoginWithGoogleInMenuRequest, LoginWithGoogleInMenuResponse>(LinkEmail);
         On<ChangeUsernameRequest, ChangeUsernameResponse>((player, request) => new() { Result = Rename(player, request) });
         On<SetFirebasePushIDRequest, SetFirebasePushIDResponse>(SetPushToken);
     }
 
     /// <summary>Makes an account with a new player's belongings. Without a name it gets a made-up one.</summary>
-    public Player CreateAccount(string? name, string password)
+    public Player CreateAccount(string? name, string password) =>
+        CreateAccount(name, Credentials.Prepare(password, key: null, World.Options.PasswordIterations));
+
+    /// <inheritdoc cref="CreateAccount(string?, string)"/>
+    public Player CreateAccount(string? name, Credentials.Hashed password)
     {
         name = name?.ToLowerInvariant() ?? FreeName();
         Require.That(World.Players.FindByName(name) is null);
@@ -42,14 +51,21 @@ sealed class AccountFeature : Feature
         && !name.Any(letter => char.IsControl(letter) || ReservedCharacters.Contains(letter))
         && !BadWords.AreIn(name);
 
-    LoginWithGoogleInLoadingResponse Recover(string? email)
+    /// <summary>Hashes a new password for the owner of the e-mail, if there is one, outside the world's lock.</summary>
+    Credentials.Hashed? PrepareRecovery(string? email) =>
+        World.Transact(() => OwnerOf(email)?.State<Account>().Credentials.Key()) is { } key
+            ? Credentials.Prepare(Credentials.NewPassword(), key, World.Options.PasswordIterations)
+            : null;
+
+    LoginWithGoogleInLoadingResponse Recover(string? email, Credentials.Hashed? password)
     {
         if (OwnerOf(email) is not { } player)
             return new() { Username = "", Password = "" };
 
-        var password = Credentials.NewPassword();
+        password ??= Credentials.Prepare(
+            Credentials.NewPassword(), player.State<Account>().Credentials.Key(), World.Options.PasswordIterations);
         AddPassword(player, password);
-        return new() { Username = player.Name, Password = password };
+        return new() { Username = player.Name, Password = password.Text };
     }
 
     LoginWithGoogleInMenuResponse LinkEmail(Player player, LoginWithGoogleInMenuRequest request)
@@ -59,6 +75,7 @@ sealed class AccountFeature : Feature
             return new() { Result = LoginWithGoogleInMenuResult.AnotherAccountIsConnectedToThisEmail };
 
         player.State<Account>().Email = request.Email.Trim();
+        Link(request.Email, player);
         return new() { Result = LoginWithGoogleInMenuResult.OK };
     }
 
@@ -77,11 +94,32 @@ sealed class AccountFeature : Feature
 
     Player? OwnerOf(string? email) => string.IsNullOrWhiteSpace(email)
         ? null
-        : World.Players.People.FirstOrDefault(player =>
-            player.State<Account>().Email.Equals(email.Trim(), StringComparison.OrdinalIgnoreCase));
+        : Linkers().GetValueOrDefault(Key(email), []).Select(World.Players.Find).FirstOrDefault(player =>
+            player?.State<Account>().Email.Equals(email.Trim(), StringComparison.OrdinalIgnoreCase) == true);
 
-    void AddPassword(Player player, string password) =>
-        player.State<Account>().Credentials.Add(password, World.Options.PasswordIterations);
+    static string Key(string email) => email.Trim().ToUpperInvariant();
+
+    void Link(string email, Player player)
+    {
+        var ids = Linkers();
+        if (!ids.TryGetValue(Key(email), out var holders))
+            ids[Key(email)] = holders = [];
+        holders.Add(player.Id);
+    }
+
+    Dictionary<string, SortedSet<int>> Linkers()
+    {
+        if (linkers is null)
+        {
+            linkers = [];
+            foreach (var person in World.Players.People.Where(person => person.State<Account>().Email.Length > 0))
+                Link(person.State<Account>().Email, person);
+        }
+
+        return linkers;
+    }
+
+    static void AddPassword(Player player, Credentials.Hashed password) => player.State<Account>().Credentials.Add(password);
 
     string FreeName()
     {

@@ -22,23 +22,50 @@ sealed class Credentials
 
     public static string NewInviteSuffix(Random random) => random.GetString(Alphabet, InviteSuffixLength);
 
-    /// <summary>Accepts one more password. All share the first one's salt and work factor, so a login hashes once.</summary>
-    public void Add(string password, int iterations)
+    /// <summary>Accepts one more password, hashed beforehand by <see cref="Prepare"/>. All share the first one's salt and work
+    /// factor, so a login hashes once.</summary>
+    public void Add(Hashed password)
     {
         if (Hashes.Count == 0)
-            (Salt, Iterations) = (RandomNumberGenerator.GetBytes(SaltBytes), iterations);
+            (Salt, Iterations) = (password.Salt, password.Iterations);
 
-        Hashes.Add(Hash(password));
+        Hashes.Add(password.Of(this) ?? Hash(password.Text));
     }
 
-    public bool Accept(string? password)
+    /// <summary>Whether the password, hashed beforehand or now, is one of the account's.</summary>
+    public bool Accept(Hashed password)
     {
-        if (string.IsNullOrEmpty(password) || Hashes.Count == 0)
+        if (password.Text.Length == 0 || Hashes.Count == 0)
             return false;
 
-        var hash = Hash(password);
+        var hash = password.Of(this) ?? Hash(password.Text);
         return Hashes.Exists(known => CryptographicOperations.FixedTimeEquals(known, hash));
     }
 
-    byte[] Hash(string password) => Rfc2898DeriveBytes.Pbkdf2(password, Salt, Iterations, HashAlgorithmName.SHA256, HashBytes);
+    /// <summary>Does the slow part of adding or checking a password, which needs nothing of the world: with an account's salt
+    /// and work factor (see <see cref="Key"/>), or with a new account's.</summary>
+    public static Hashed Prepare(string password, (byte[] Salt, int Iterations)? key, int iterations)
+    {
+        var (salt, work) = key ?? (RandomNumberGenerator.GetBytes(SaltBytes), iterations);
+        return new Hashed(password, salt, work, Hash(password, salt, work));
+    }
+
+    /// <summary>A copy of what a password is hashed with, to be used outside the transaction; none before the first.</summary>
+    public (byte[] Salt, int Iterations)? Key() => Hashes.Count > 0 ? ([.. Salt], Iterations) : null;
+
+    static byte[] Hash(string password, byte[] salt, int iterations) =>
+        Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA256, HashBytes);
+
+    byte[] Hash(string password) => Hash(password, Salt, Iterations);
+
+    /// <summary>A password and its hash under a salt and work factor.</summary>
+    public sealed record Hashed(string Text, byte[] Salt, int Iterations, byte[] Hash)
+    {
+        /// <summary>The hash, if it was made with these credentials' salt and work factor; they may have changed since.</summary>
+        public byte[]? Of(Credentials credentials) =>
+            Iterations == credentials.Iterations && Salt.AsSpan().SequenceEqual(credentials.Salt) ? Hash : null;
+
+        // It holds the password itself.
+        public override string ToString() => nameof(Hashed);
+    }
 }

@@ -3,32 +3,52 @@ namespace Zelkora.LocalServer;
 /// <summary>Getting in and out: registration, login, logout, and returning to a session after a lost link.</summary>
 sealed class SessionFeature : Feature
 {
+    readonly WrongPasswords wrongPasswords;
+
     public SessionFeature(World world) : base(world)
     {
+        wrongPasswords = new WrongPasswords(World.Options.Time);
         OnAnyLink<PingRequest, PingResponse>((link, _) => new() { HasConnection = World.Presence.PlayerOn(link) is not null });
-        OnAnyLink<RegisterRequest, RegisterResponse>(Register);
-        OnAnyLink<LoginRequest, LoginResponse>(Login);
+        OnAnyLink<RegisterRequest, Credentials.Hashed, RegisterResponse>(
+            (_, _) => Credentials.Prepare(Credentials.NewPassword(), key: null, World.Options.PasswordIterations), Register);
+        OnAnyLink<LoginRequest, Credentials.Hashed?, LoginResponse>(PrepareLogin, Login);
         OnAnyLink<ReconnectRequest, ReconnectResponse>(Reconnect);
         On<LogoutRequest, LogoutResponse>(Logout);
     }
 
-    RegisterResponse Register(Link link, RegisterRequest request)
+    RegisterResponse Register(Link link, RegisterRequest request, Credentials.Hashed password)
     {
-        var password = Credentials.NewPassword();
         var player = World.Get<AccountFeature>().CreateAccount(name: null, password);
         var data = World.Get<PlayerDataFeature>();
 
         // One who comes back minutes after signing up has not been missed yet.
         data.PostponeWelcomeGift(player);
         OpenSession(player, link, request.DeviceID ?? "", request.Market);
-        return new() { PlayerData = data.LoginData(player, password) };
+        return new() { PlayerData = data.LoginData(player, password.Text) };
     }
 
-    LoginResponse Login(Link link, LoginRequest request)
+    /// <summary>Hashes the password outside the world's lock, unless there is nothing to check it against or no more tries.</summary>
+    Credentials.Hashed? PrepareLogin(Link link, LoginRequest request)
+    {
+        if (string.IsNullOrEmpty(request.Password))
+            return null;
+
+        var account = World.Transact(() => World.Players.FindByName(request.Username) is { } player
+            ? (player.Id, Key: player.State<Account>().Credentials.Key())
+            : default((int Id, (byte[], int)? Key)?));
+        return account is (var id, { } key) && wrongPasswords.MayTry(link, id)
+            ? Credentials.Prepare(request.Password, key, World.Options.PasswordIterations)
+            : null;
+    }
+
+    LoginResponse Login(Link link, LoginRequest request, Credentials.Hashed? password)
     {
         var player = World.Players.FindByName(request.Username);
-        if (player is null || !player.State<Account>().Credentials.Accept(request.Password))
+        if (player is null || password is null || !player.State<Account>().Credentials.Accept(password))
+        {
+            wrongPasswords.Failed(link, player?.Id);
             return new() { Result = LoginResponseResult.NotFound };
+        }
 
         var device = request.DeviceID ?? "";
         if (player.IsOnline && player.DeviceId != device)
@@ -86,5 +106,5 @@ sealed class SessionFeature : Feature
 
     Player? SessionOf(string? device) => string.IsNullOrEmpty(device)
         ? null
-        : World.Players.People.FirstOrDefault(player => player.DeviceId == device && player.State<Account>().HasSession);
+        : World.Players.OnDevice(device).FirstOrDefault(player => player.State<Account>().HasSession);
 }

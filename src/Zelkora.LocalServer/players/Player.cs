@@ -5,14 +5,22 @@ namespace Zelkora.LocalServer;
 /// <summary>A person's account or a bot: what more than one feature needs to know about a player.</summary>
 /// <remarks>
 /// There is one object for each player, so players compare by reference and may be kept between requests. A change to a kept
-/// person is stored at once; a change to a kept bot only when it is next looked up.
+/// player is stored with the transaction that makes it, which his setters and collections tell the store of.
 /// </remarks>
-sealed class Player
+sealed class Player : ITellsItsChanges
 {
     public int Id { get; init; }
 
     /// <summary>Unique, and in lower case.</summary>
-    public string Name { get; set; } = "";
+    public string Name
+    {
+        get;
+        set
+        {
+            World?.Players.Renamed(this, field, value);
+            Set(ref field, value);
+        }
+    } = "";
 
     /// <summary>The part of the invite code that survives a rename.</summary>
     public string InviteSuffix { get; init; } = "";
@@ -20,64 +28,72 @@ sealed class Player
     public DateTime JoinedAt { get; init; }
 
     /// <summary>The device of the latest login.</summary>
-    public string DeviceId { get; set; } = "";
+    public string DeviceId
+    {
+        get;
+        set
+        {
+            World?.Players.Moved(this, field, value);
+            Set(ref field, value);
+        }
+    } = "";
 
     /// <summary>The store edition of the latest login.</summary>
-    public Market Market { get; set; }
+    public Market Market { get; set => Set(ref field, value); }
 
     /// <summary>Whether he last asked for the news in Farsi. No other request tells his language.</summary>
-    public bool? AskedForFarsi { get; set; }
+    public bool? AskedForFarsi { get; set => Set(ref field, value); }
 
-    public int Level { get; set; } = 1;
+    public int Level { get; set => Set(ref field, value); } = 1;
 
     /// <summary>All the experience ever earned.</summary>
-    public int Xp { get; set; }
+    public int Xp { get; set => Set(ref field, value); }
 
-    public int Trophies { get; set; }
+    public int Trophies { get; set => Set(ref field, value); }
 
     /// <summary>Classic matches started.</summary>
-    public int Matches { get; set; }
+    public int Matches { get; set => Set(ref field, value); }
 
-    public int Coins { get; set; }
+    public int Coins { get; set => Set(ref field, value); }
 
-    public int Tickets { get; set; }
+    public int Tickets { get; set => Set(ref field, value); }
 
-    public int Powerups { get; set; }
+    public int Powerups { get; set => Set(ref field, value); }
 
-    public DateTime HintEnd { get; set; }
+    public DateTime HintEnd { get; set => Set(ref field, value); }
 
-    public int Smc { get; set; }
+    public int Smc { get; set => Set(ref field, value); }
 
-    public int Gems { get; set; }
+    public int Gems { get; set => Set(ref field, value); }
 
-    public int MemoryChocolates { get; set; }
+    public int MemoryChocolates { get; set => Set(ref field, value); }
 
-    public int FreeFallChocolates { get; set; }
+    public int FreeFallChocolates { get; set => Set(ref field, value); }
 
-    public int Keys { get; set; }
+    public int Keys { get; set => Set(ref field, value); }
 
-    public int Darts { get; set; }
+    public int Darts { get; set => Set(ref field, value); }
 
-    public int Negatives { get; set; }
+    public int Negatives { get; set => Set(ref field, value); }
 
-    public int AvatarId { get; set; }
+    public int AvatarId { get; set => Set(ref field, value); }
 
-    public int TokenId { get; set; }
+    public int TokenId { get; set => Set(ref field, value); }
 
-    public SortedSet<int> OwnedAvatars { get; } = [];
+    public SortedSet<int> OwnedAvatars { get => Lend(field); } = [];
 
-    public SortedSet<int> OwnedTokens { get; } = [];
+    public SortedSet<int> OwnedTokens { get => Lend(field); } = [];
 
     /// <summary>How often each medal was won.</summary>
-    public SortedDictionary<Medal, int> Medals { get; } = [];
+    public SortedDictionary<Medal, int> Medals { get => Lend(field); } = [];
 
     /// <summary>Leaderboard medals that the next menu visit announces, once.</summary>
-    public List<Medal> UnannouncedMedals { get; } = [];
+    public List<Medal> UnannouncedMedals { get => Lend(field); } = [];
 
     /// <summary>0 without a team.</summary>
-    public int TeamId { get; set; }
+    public int TeamId { get; set => Set(ref field, value); }
 
-    public bool HasBoughtAnyPack { get; set; }
+    public bool HasBoughtAnyPack { get; set => Set(ref field, value); }
 
     [JsonIgnore]
     public World World { get; set; } = null!;
@@ -184,6 +200,20 @@ sealed class Player
     static bool Covers(int balance, int cost) => cost >= 0 && cost <= balance;
 
     SortedDictionary<int, T> Rounds<T>() => State<SortedDictionary<int, T>>();
+
+    // Only what a transaction touches is written, so a change made through a kept reference must say so.
+    void Set<T>(ref T field, T value)
+    {
+        field = value;
+        World?.Store.Touch(Id, this);
+    }
+
+    // A collection may be changed by whoever holds it.
+    T Lend<T>(T collection)
+    {
+        World?.Store.Touch(Id, this);
+        return collection;
+    }
 
     void Add(Reward change)
     {

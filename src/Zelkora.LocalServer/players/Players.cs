@@ -5,6 +5,10 @@ sealed class Players(World world)
 {
     const int PersonIdsStartAfter = 10_000;
 
+    // Looking a person up by name or device must not read every account. Built on first use, and kept by the setters.
+    Index? byName;
+    Index? byDevice;
+
     public IEnumerable<Player> People => world.Store.Ids<Player>().Where(id => !BotRoster.Holds(id)).Select(Get);
 
     /// <summary>The whole roster, in the order of its ids.</summary>
@@ -20,12 +24,8 @@ sealed class Players(World world)
         var player = BotRoster.Holds(id)
             ? world.Store.GetOrCreate(id, () => BotRoster.Create(id))
             : world.Store.Find<Player>(id);
-        if (player is null)
-            return null;
-
-        player.World = world;
-        if (!player.IsBot)
-            world.Store.Watch<Player>(id);
+        if (player is not null)
+            player.World = world;
 
         return player;
     }
@@ -34,7 +34,18 @@ sealed class Players(World world)
     public Player? FindByName(string? name)
     {
         var wanted = name?.Trim().ToLowerInvariant() ?? "";
-        return BotRoster.IdOf(wanted) is { } id ? Get(id) : People.FirstOrDefault(player => player.Name.Trim() == wanted);
+        if (BotRoster.IdOf(wanted) is { } id)
+            return Get(id);
+
+        byName ??= Build(player => player.Name);
+        return byName.Find(wanted, this, player => player.Name.Trim() == wanted);
+    }
+
+    /// <summary>The people whose latest login was on that device, in the order of their ids.</summary>
+    public IEnumerable<Player> OnDevice(string device)
+    {
+        byDevice ??= Build(player => player.DeviceId);
+        return byDevice.All(device, this, player => player.DeviceId == device);
     }
 
     /// <summary>That many different bots. A <see cref="Chance.Stable"/> generator picks the same ones every time.</summary>
@@ -45,6 +56,54 @@ sealed class Players(World world)
     {
         var id = PersonIdsStartAfter + world.NextId<Player>();
         world.Store.Set(id, new Player { Id = id, Name = name, InviteSuffix = inviteSuffix, JoinedAt = world.Now });
-        return Get(id);
+        var player = Get(id);
+        byName?.Add(name, id);
+        byDevice?.Add(player.DeviceId, id);
+        return player;
+    }
+
+    /// <summary>Told by the player himself, also when a rollback puts his old name back.</summary>
+    public void Renamed(Player player, string from, string to) => byName?.Move(player, from, to);
+
+    public void Moved(Player player, string from, string to) => byDevice?.Move(player, from, to);
+
+    Index Build(Func<Player, string> key)
+    {
+        var index = new Index();
+        foreach (var person in People)
+            index.Add(key(person), person.Id);
+        return index;
+    }
+
+    /// <summary>The ids of the people under each key. An id may outlive its person when his making is rolled back.</summary>
+    sealed class Index
+    {
+        readonly Dictionary<string, SortedSet<int>> ids = [];
+
+        public void Add(string value, int id)
+        {
+            var trimmed = value.Trim();
+            if (!ids.TryGetValue(trimmed, out var holders))
+                ids[trimmed] = holders = [];
+            holders.Add(id);
+        }
+
+        public void Move(Player player, string from, string to)
+        {
+            if (player.IsBot)
+                return;
+
+            if (ids.TryGetValue(from.Trim(), out var holders))
+                holders.Remove(player.Id);
+            Add(to, player.Id);
+        }
+
+        public Player? Find(string value, Players players, Func<Player, bool> matches) =>
+            All(value, players, matches).FirstOrDefault();
+
+        public IEnumerable<Player> All(string value, Players players, Func<Player, bool> matches) =>
+            ids.TryGetValue(value.Trim(), out var holders)
+                ? [.. holders.Select(players.Find).OfType<Player>().Where(matches)]
+                : [];
     }
 }

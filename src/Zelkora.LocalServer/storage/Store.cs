@@ -1,13 +1,12 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>Plain objects that store themselves: a commit writes each fetched one whose JSON has changed.</summary>
+/// <summary>Plain objects that store themselves: a commit writes each fetched or touched one whose JSON has changed.</summary>
 /// <remarks>A document is known by its type's full name and an id, so renaming a type abandons its documents.</remarks>
 sealed class Store
 {
     readonly Database database;
     readonly Dictionary<string, SortedDictionary<int, Document>> kinds = [];
     readonly HashSet<Document> fetched = [];
-    readonly HashSet<Document> watched = [];
 
     public Store(Database database)
     {
@@ -35,18 +34,33 @@ sealed class Store
     public void Remove<T>(int id) where T : class
     {
         if (Find<T>(id) is not null)
-            Kind<T>()[id].Current = null;
+        {
+            var document = Kind<T>()[id];
+            document.Current = null;
+            fetched.Add(document);
+        }
     }
 
     /// <summary>The ids in use, ascending. Listing them fetches nothing.</summary>
     public List<int> Ids<T>() => [.. Kind<T>().Values.Where(document => document.Exists).Select(document => document.Id)];
 
-    /// <summary>Checks this document at every commit, so that it may be kept from one transaction to the next.</summary>
-    public void Watch<T>(int id) => watched.Add(Kind<T>()[id]);
+    /// <summary>Checks this document at the next commit: it is being changed, perhaps through a reference kept from an earlier
+    /// transaction. A type that calls this at every change is <see cref="ITellsItsChanges"/>.</summary>
+    public void Touch<T>(int id, T value) where T : class
+    {
+        if (Kind<T>().TryGetValue(id, out var document) && ReferenceEquals(document.Current, value))
+            fetched.Add(document);
+    }
+
+    /// <summary>How many documents the latest commit compared with what is stored: the most of its work.</summary>
+    public int Compared { get; private set; }
+
+    /// <summary>The length of the longest document that the latest commit wrote: the rest of its work.</summary>
+    public int LongestWritten { get; private set; }
 
     public void Commit()
     {
-        fetched.UnionWith(watched);
+        Compared = fetched.Count;
         List<(Document Document, string? Json)> changes = [];
         foreach (var document in fetched)
         {
@@ -55,6 +69,7 @@ sealed class Store
                 changes.Add((document, json));
         }
 
+        LongestWritten = changes.Max(change => change.Json?.Length) ?? 0;
         if (changes.Count > 0)
             database.Write(changes.Select(change => new DocumentRow(change.Document.Kind, change.Document.Id, change.Json)));
 
@@ -69,7 +84,6 @@ sealed class Store
 
     public void Rollback()
     {
-        fetched.UnionWith(watched);
         foreach (var document in fetched)
         {
             if (document.Saved is null)
@@ -86,10 +100,7 @@ sealed class Store
     void EndTransaction()
     {
         foreach (var document in fetched.Where(document => !document.Exists))
-        {
             kinds[document.Kind].Remove(document.Id);
-            watched.Remove(document);
-        }
 
         fetched.Clear();
     }
@@ -102,14 +113,15 @@ sealed class Store
             document.Type = typeof(T);
         }
 
-        fetched.Add(document);
+        if (!KindName<T>.TellsItsChanges)
+            fetched.Add(document);
         return (T?)document.Current;
     }
 
     Document Put<T>(int id, T value) where T : class
     {
         if (!Kind<T>().TryGetValue(id, out var document))
-            Kind<T>()[id] = document = new Document(typeof(T).ToString(), id);
+            Kind<T>()[id] = document = new Document(KindName<T>.Value, id);
 
         document.Type = typeof(T);
         document.Current = value;
@@ -117,9 +129,16 @@ sealed class Store
         return document;
     }
 
-    SortedDictionary<int, Document> Kind<T>() => Kind(typeof(T).ToString());
+    SortedDictionary<int, Document> Kind<T>() => Kind(KindName<T>.Value);
 
     SortedDictionary<int, Document> Kind(string name) => kinds.TryGetValue(name, out var kind) ? kind : kinds[name] = [];
+
+    static class KindName<T>
+    {
+        public static readonly string Value = typeof(T).ToString();
+
+        public static readonly bool TellsItsChanges = typeof(T).IsAssignableTo(typeof(ITellsItsChanges));
+    }
 
     sealed class Document(string kind, int id)
     {
@@ -141,3 +160,7 @@ sealed class Store
         public bool Exists => Type is null || Current is not null;
     }
 }
+
+/// <summary>A stored type that calls <see cref="Store.Touch"/> at each change, so that only one that changed is checked at a
+/// commit, and one that was only read costs nothing there.</summary>
+interface ITellsItsChanges;

@@ -108,6 +108,18 @@ abstract class Feature(World world)
         where TReply : ResponseMessage, new() =>
         World.Routes.Add(typeof(TRequest), (link, request) => handler(link, (TRequest)request));
 
+    /// <summary>Answers a request whether or not somebody is logged in on its link, after slow work that must not hold up the
+    /// others. The preparation runs before the world's lock, and may read the world in a transaction of its own.</summary>
+    protected void OnAnyLink<TRequest, TPrepared, TReply>(
+        Func<Link, TRequest, TPrepared> prepare, Func<Link, TRequest, TPrepared, TReply> handler)
+        where TRequest : Message, IRequest<TReply>
+        where TReply : ResponseMessage, new() =>
+        World.Routes.AddPrepared(typeof(TRequest), (link, request) =>
+        {
+            var prepared = prepare(link, (TRequest)request);
+            return () => handler(link, (TRequest)request, prepared);
+        });
+
     /// <summary>Answers an HTTP path in a transaction. A path that ends in a slash also takes one more segment.</summary>
     protected void OnWeb(HttpMethod method, string path, Func<WebRequest, WebReply> handler) =>
         World.Routes.Add(method, path, handler);

@@ -41,6 +41,21 @@ sealed partial class World : IDisposable
     /// <summary>Handles a request and hands over its reply, ahead of the pushes it caused.</summary>
     public void Receive(Link link, IRequest request, Action<ResponseMessage> respond)
     {
+        // What a request can do without the lock, such as hashing a password, leaves it free for the others meanwhile.
+        Func<ResponseMessage>? answer = null;
+        try
+        {
+            answer = Routes.Prepare(link, request);
+        }
+        catch (ObjectDisposedException)
+        {
+            return;
+        }
+        catch (Exception exception)
+        {
+            Report(request.GetType().Name, exception);
+        }
+
         lock (gate)
         {
             if (disposed || link.IsClosed)
@@ -48,11 +63,14 @@ sealed partial class World : IDisposable
 
             ResponseMessage? reply = null;
             var answered = false;
-            Attempt(request.GetType().Name, () => reply = Routes.Answer(link, request), committed: () =>
+            if (answer is not null)
             {
-                respond(reply!);
-                answered = true;
-            });
+                Attempt(request.GetType().Name, () => reply = answer(), committed: () =>
+                {
+                    respond(reply!);
+                    answered = true;
+                });
+            }
 
             if (!answered)
                 respond(request.CreateRefusal());

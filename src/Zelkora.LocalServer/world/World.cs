@@ -76,6 +76,9 @@ sealed partial class World
     /// <summary>The next number of this type's stored sequence, which starts at 1.</summary>
     public int NextId<T>() => ++Shared<Sequence<T>>().Last;
 
+    /// <summary>The latest number of this type's stored sequence, 0 before the first.</summary>
+    public int LastId<T>() => Shared<Sequence<T>>().Last;
+
     public void Log(ServerLogLevel level, string text) => Options.Log(level, text);
 
     static bool OverridesTick(Feature feature) =>

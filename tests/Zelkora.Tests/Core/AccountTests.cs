@@ -51,6 +51,27 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(password, alice.Login(name, password).PlayerData!.Password);
     }
 
+    [Fact]
+    public void WrongPasswordsRestTheAccountAndTheLinkForAWhile()
+    {
+        var (alice, carol) = (server.NewPlayer(), server.NewPlayer());
+        carol.Disconnect();
+        var guesser = server.Connect();
+        for (var guess = 0; guess < WrongPasswords.AllowedPerAccount; guess++)
+            Assert.Equal(LoginResponseResult.NotFound, guesser.Login(alice.LoginData.Username, $"guess{guess}").Result);
+        for (var guess = WrongPasswords.AllowedPerAccount; guess < WrongPasswords.AllowedPerLink; guess++)
+            Assert.Equal(LoginResponseResult.NotFound, guesser.Login($"nobody{guess}", "guess").Result);
+
+        Assert.Equal(LoginResponseResult.NotFound, alice.Login().Result);
+        Assert.Equal(LoginResponseResult.NotFound, guesser.Login(carol.LoginData.Username, carol.LoginData.Password).Result);
+        Assert.Equal(LoginResponseResult.OK, carol.Login().Result);
+        carol.Disconnect();
+
+        server.Advance(WrongPasswords.Pause);
+        Assert.Equal(LoginResponseResult.OK, alice.Login().Result);
+        Assert.Equal(LoginResponseResult.OK, guesser.Login(carol.LoginData.Username, carol.LoginData.Password).Result);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -58,7 +58,7 @@ public sealed class CommunityTests : IDisposable
     public void Founded_reports_escalate_to_a_ban_for_good()
     {
         var offender = server.NewPlayer(player => player.World.Get<TeamFeature>().Found(player, "Owls"));
-        var reporter = server.NewPlayer();
+        var reporter = server.NewPlayer(player => player.Matches = 1);
         var report = new ReportMessageRequest { ReportedPlayerId = offender.Id, ReportedTeamId = offender.Player.TeamId };
         report.ReportedText = "never written";
         reporter.Send(report);
@@ -79,6 +79,61 @@ public sealed class CommunityTests : IDisposable
             pushes.Select(push => push.BanState));
         Assert.Equal(ServerDate.Never, ServerDate.Parse(pushes[^1].BanEndDateTimeString));
         offender.AssertRefused(report);
+    }
+
+    [Fact]
+    public void A_report_counts_once_for_each_reporter_and_text_from_one_who_has_played_and_could_read_it()
+    {
+        var offender = server.NewPlayer(player => player.World.Get<TeamFeature>().Found(player, "Owls").Description = "rude");
+        var teamId = offender.Player.TeamId;
+        var member = server.NewPlayer(player =>
+        {
+            player.Matches = 1;
+            player.World.Get<TeamFeature>().Add(player, Team(player));
+        });
+        var (outsider, newcomer) = (server.NewPlayer(player => player.Matches = 1), server.NewPlayer());
+        var description = new ReportMessageRequest
+        {
+            ReportedPlayerId = offender.Id,
+            ReportedText = "rude",
+            ReportedTeamId = teamId,
+            ReportedMessageType = ReportedMessageType.TeamInfo,
+        };
+        var (line, again) = (Line(), Line());
+
+        (TestPlayer Reporter, ReportMessageRequest Report, bool Counts)[] steps =
+        [
+            (newcomer, description, false),
+            (outsider, description, true),
+            (outsider, description, false),
+            (outsider, line, false),
+            (member, line, true),
+            (member, again, false),
+            (member, description, true),
+            (offender, description, false),
+        ];
+        foreach (var (reporter, report, counts) in steps)
+        {
+            server.Advance(CommunityContent.Bans[^1]);
+            reporter.Send(report);
+            Assert.Equal(counts, offender.TakePushes<PlayerReportedEvent>().Count == 1);
+        }
+
+        Team Team(Player player) => player.World.Get<TeamFeature>().Find(teamId)!;
+
+        ReportMessageRequest Line()
+        {
+            server.Advance(TimeSpan.FromMinutes(1));
+            var sentAt = server.Read(world =>
+                world.Get<TeamChatFeature>().Post(world.Players.Get(offender.Id), ChatMessageType.Text, "rude chat").SentAt);
+            return new()
+            {
+                ReportedPlayerId = offender.Id,
+                ReportedText = "rude chat",
+                ReportedChatDateTimeString = ServerDate.Format(sentAt),
+                ReportedMessageType = ReportedMessageType.TeamChat,
+            };
+        }
     }
 
     [Fact]

@@ -74,11 +74,13 @@ sealed class TestServer : IDisposable
         return reply;
     }
 
-    /// <summary>Forgets all that is not stored. The clients have to reconnect.</summary>
-    public void Restart()
+    /// <summary>Forgets all that is not stored, after storing those rows as an older server may have. The clients have to
+    /// reconnect.</summary>
+    public void Restart(params DocumentRow[] stored)
     {
         clients.ForEach(client => client.Disconnect());
         world.Dispose();
+        database.Write(stored);
         world = OpenWorld();
     }
 

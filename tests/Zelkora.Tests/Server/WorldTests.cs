@@ -53,6 +53,61 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void ARequestComparesAsManyDocumentsHoweverManyAccountsWereLookedUpOrRead()
+    {
+        var alice = server.NewPlayer();
+        var before = Ping();
+        var others = Enumerable.Range(0, 20).Select(_ => server.NewPlayer()).ToList();
+        others.ForEach(other => other.Login());
+        others.ForEach(other => server.Read(world => world.Players.FindByName(other.LoginData.Username)));
+
+        Assert.Equal(before, Ping());
+        server.Edit(world => Assert.True(world.Players.People.Sum(person => person.Coins) > 0));
+        Assert.Equal(0, server.Read(world => world.Store.Compared));
+
+        int Ping()
+        {
+            alice.Send(new PingRequest());
+            return server.Read(world => world.Store.Compared);
+        }
+    }
+
+    [Fact]
+    public void APlayerKeptFromAnEarlierTransactionIsStoredAndUndoneWithTheOneThatChangesHim()
+    {
+        var alice = server.NewPlayer(player => player.Name = "alice");
+        var kept = alice.Player;
+        server.Edit(_ => (kept.Coins, kept.Name) = (77, "alison"));
+        server.Edit(_ => kept.OwnedTokens.Add(9));
+        Assert.Throws<InvalidOperationException>(() => server.Edit(_ =>
+        {
+            (kept.Coins, kept.Name, kept.DeviceId) = (1, "ally", "elsewhere");
+            kept.OwnedTokens.Clear();
+            throw new InvalidOperationException("broken");
+        }));
+
+        Assert.Equal((77, true), (kept.Coins, kept.OwnedTokens.Contains(9)));
+        Assert.Equal(["alison", null, null], server.Read(world =>
+            new[] { "alison", "ally", "alice" }.Select(name => world.Players.FindByName(name)?.Name).ToList()));
+        server.Restart();
+        Assert.Equal((77, true, "alison"), (alice.Player.Coins, alice.Player.OwnedTokens.Contains(9), alice.Player.Name));
+        Assert.Empty(server.Read(world => world.Players.OnDevice("elsewhere").ToList()));
+    }
+
+    [Fact]
+    public void ARequestPreparesItsSlowPartWithoutHoldingUpTheOthers()
+    {
+        var (alice, bob) = (server.NewPlayer(), server.NewPlayer());
+        server.Edit(world => world.Get<Probe>().Preparing = () =>
+        {
+            var other = Task.Run(() => bob.Send(new PingRequest()));
+            return other.Wait(TimeSpan.FromSeconds(10)) && other.Result.HasConnection;
+        });
+
+        Assert.True(alice.Send(new SlowProbeRequest()).HasConnection);
+    }
+
+    [Fact]
     public void PushesFollowTheReplyAsTheyWereWhenPushed()
     {
         var alice = server.NewPlayer();
@@ -138,9 +193,17 @@ public sealed class WorldTests : IDisposable
 
     sealed class Probe : Feature
     {
-        public Probe(World world) : base(world) => On<ProbeRequest, PingResponse>(Handle);
+        public Probe(World world) : base(world)
+        {
+            On<ProbeRequest, PingResponse>(Handle);
+            OnAnyLink<SlowProbeRequest, bool, PingResponse>(
+                (_, _) => Preparing?.Invoke() ?? false, (_, _, prepared) => new() { HasConnection = prepared });
+        }
 
         public Action<Player>? Act { get; set; }
+
+        /// <summary>Runs before the lock, and tells the reply what it saw.</summary>
+        public Func<bool>? Preparing { get; set; }
 
         public int Ticks { get; private set; }
 
@@ -162,4 +225,6 @@ public sealed class WorldTests : IDisposable
     }
 
     sealed class ProbeRequest : Message, IRequest<PingResponse>;
+
+    sealed class SlowProbeRequest : Message, IRequest<PingResponse>;
 }

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Reflection;
+using System.Security.Cryptography;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zelkora.LocalServer;
 using Zelkora.Models;
@@ -57,6 +61,78 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void AnUnpaidPaymentExpiresAfterADayAndAPaidOneIsKept()
+    {
+        var alice = server.NewPlayer(player => player.Coins = 0);
+        var paid = Authority(RequestPayment(ShopContent.MerchantId));
+        var unpaid = Authority(RequestPayment(ShopContent.MerchantId));
+        server.Web(HttpMethod.Post, $"/pg/StartPay/{paid}");
+
+        server.Advance(GatewayFeature.UnpaidLifetime);
+        Assert.Equal(HttpStatusCode.NotFound, server.Web(HttpMethod.Post, $"/pg/StartPay/{unpaid}").Status);
+        var fresh = Authority(RequestPayment(ShopContent.MerchantId));
+
+        Assert.Equal(2, StoredPayments());
+        Assert.Equal(HttpStatusCode.OK, server.Web(HttpMethod.Post, $"/pg/StartPay/{fresh}").Status);
+        Assert.True(IsGranted(alice, Coins, paid));
+        var forged = fresh[..^1] + (fresh[^1] == '0' ? '1' : '0');
+        Assert.Equal(HttpStatusCode.NotFound, server.Web(HttpMethod.Post, $"/pg/StartPay/{forged}").Status);
+    }
+
+    [Fact]
+    public void OnePaymentOrReceiptMoreWritesAsMuchHoweverManyThereAre()
+    {
+        var alice = server.NewPlayer(player => player.Coins = 10_000);
+        var written = Enumerable.Range(10, 60).Select(each =>
+        {
+            RequestPayment(ShopContent.MerchantId);
+            var payment = server.Read(world => world.Store.LongestWritten);
+            var token = $"test:CafeBazaar:{Coins}:{each}";
+            alice.Send(new FinalizePurchaseRequest { Market = Market.CafeBazaar, SKU = Coins, Token = token });
+            return (payment, receipt: server.Read(world => world.Store.LongestWritten));
+        }).ToList();
+
+        Assert.Single(written.Distinct());
+    }
+
+    [Fact]
+    public void PaymentsAndReceiptsKeptInOneDocumentMoveIntoTheirOwn()
+    {
+        var (alice, bob) = (server.NewPlayer(player => player.Coins = 0), server.NewPlayer());
+        var (paid, unpaid) = (RandomNumberGenerator.GetHexString(36), RandomNumberGenerator.GetHexString(36));
+        const string Token = $"test:CafeBazaar:{Coins}:7";
+        server.Restart(
+            Shared("GatewayFeature+GatewayBooks", new
+            {
+                ByAuthority = new Dictionary<string, object>
+                {
+                    [paid] = new { Amount = Price, IsPaid = true },
+                    [unpaid] = new { Amount = Price, IsPaid = false },
+                },
+            }),
+            Shared("PurchaseFeature+Receipts", new
+            {
+                ByToken = new Dictionary<string, object>
+                {
+                    [Token] = new { PlayerId = alice.Id, Sku = Coins, Cards = Array.Empty<int>() },
+                },
+            }));
+        alice.Reconnect();
+        bob.Reconnect();
+
+        var replay = new FinalizePurchaseRequest { Market = Market.CafeBazaar, SKU = Coins, Token = Token };
+        Assert.Equal(FinalizePurchaseResponseResult.OK, alice.Send(replay).Result);
+        Assert.Equal(FinalizePurchaseResponseResult.InvalidPurchase, bob.Send(replay).Result);
+        Assert.True(IsGranted(alice, Coins, paid));
+        Assert.Equal(500, alice.Player.Coins);
+        Assert.Equal(2, StoredPayments());
+        server.Advance(GatewayFeature.UnpaidLifetime);
+        RequestPayment(ShopContent.MerchantId);
+        Assert.Equal(HttpStatusCode.NotFound, server.Web(HttpMethod.Post, $"/pg/StartPay/{unpaid}").Status);
+        Assert.Equal(2, StoredPayments());
+    }
+
+    [Fact]
     public void PacksForCoinsAreRefusedOutOfRangeOrShortOfCoins()
     {
         var alice = server.NewPlayer(player => (player.Coins, player.Tickets, player.Powerups) = (350, 0, 0));
@@ -84,6 +160,22 @@ public sealed class PurchaseTests : IDisposable
         }
 
         Assert.Equal([false, true, true], hadSale.Order());
+    }
+
+    static string Authority(JsonNode reply) => (string)reply["Authority"]!;
+
+    // A document as a server stored it that kept the whole set in one.
+    static DocumentRow Shared(string type, object value) =>
+        new(
+            $"Zelkora.LocalServer.World+SharedState`1[Zelkora.LocalServer.{type}]",
+            Id: 0,
+            JsonSerializer.Serialize(new { Value = value }));
+
+    int StoredPayments()
+    {
+        var type = typeof(GatewayFeature).GetNestedType("Payment", BindingFlags.NonPublic)!;
+        var ids = typeof(Store).GetMethod(nameof(Store.Ids))!.MakeGenericMethod(type);
+        return server.Read(world => ((List<int>)ids.Invoke(world.Store, null)!).Count);
     }
 
     static bool IsGranted(TestPlayer client, string sku, string authority) =>

@@ -11,9 +11,9 @@ sealed class InviteFeature : Feature
 
     UseInviteCodeResponseResult Use(Player player, string? code)
     {
-        var wanted = code?.Trim().ToLowerInvariant();
-        var inviter = World.Players.People.FirstOrDefault(person => person.InviteCode.Trim() == wanted);
-        if (inviter is null || inviter == player)
+        var wanted = code?.Trim().ToLowerInvariant() ?? "";
+        var inviter = World.Players.FindByName(wanted[..Math.Max(0, wanted.LastIndexOf('#'))]);
+        if (inviter is null || inviter.IsBot || inviter.InviteCode.Trim() != wanted || inviter == player)
             return UseInviteCodeResponseResult.WrongCode;
 
         // The same code again is a request whose reply was lost.

@@ -18,7 +18,8 @@ sealed class ReportFeature : Feature
         var offender = Require.Present(World.Players.Find(request.ReportedPlayerId));
         var report = new Report(reporter.Id, request.ReportedText ?? "", request.ReportedChatDateTimeString ?? "");
         var record = offender.State<Record>();
-        if (offender == reporter || record.Reports.Contains(report) || !IsFounded(reporter, request))
+        var isNew = !record.Reports.Exists(report.IsRepeatedBy);
+        if (offender == reporter || !Counts(reporter) || !isNew || !IsFounded(reporter, request))
             return new();
 
         record.Reports.Add(report);
@@ -27,9 +28,14 @@ sealed class ReportFeature : Feature
         return new();
     }
 
+    /// <summary>Only one who has played is heard, so that a handful of new accounts cannot ban anybody.</summary>
+    static bool Counts(Player reporter) => reporter.Matches > 0;
+
     bool IsBanned(Player player) => !Cooldown.IsOver(player.State<ChatBan>().End, Now);
 
-    /// <summary>Whether the player did write that. A text that has since changed or left the chat counts for nothing.</summary>
+    /// <summary>Whether the player did write that, where the reporter could read it: a team's description is shown to anybody
+    /// who looks the team up, a chat line only to the team's members. A text that has since changed or left the chat counts
+    /// for nothing.</summary>
     bool IsFounded(Player reporter, ReportMessageRequest request)
     {
         var teams = World.Get<TeamFeature>();
@@ -68,7 +74,11 @@ sealed class ReportFeature : Feature
         offender.Push(new PlayerReportedEvent { BanState = ban.State, BanEndDateTimeString = Cooldown.Format(ban.End, Now) });
     }
 
-    sealed record Report(int ReporterId, string Text, string Date);
+    /// <summary>A report that was counted. The date tells chat lines apart, yet one text counts once for each reporter.</summary>
+    sealed record Report(int ReporterId, string Text, string Date)
+    {
+        public bool IsRepeatedBy(Report other) => other.ReporterId == ReporterId && other.Text == Text;
+    }
 
     sealed class Record
     {
