@@ -1,7 +1,9 @@
 using System.Text;
 using Localization;
 using Zelkora.Client;
+using Zelkora.Client.Menu;
 using Zelkora.Engine;
+using Zelkora.Models;
 
 namespace Zelkora.Tests.Shell;
 
@@ -50,5 +52,21 @@ public sealed class LocalizationTests : ShellFixture
 
         Assert.Equal(("a\nb", "a@b"), (plain.Text, address.Text));
         Assert.True(Rig.Log.TryDequeue(out var line) && line.Text.Contains("no_such_key"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_medal_names_on_its_banner_what_it_was_won_for(bool inFarsi)
+    {
+        LocalizationManager.SetLanguage(inFarsi ? LocalizedLanguage.Farsi : LocalizedLanguage.English);
+        var firstPlaces = Enum.GetValues<Medal>().Skip(1).Where(medal => !$"{medal}".EndsWith("2nd") && !$"{medal}".EndsWith("3rd"));
+        var banners = firstPlaces.ToDictionary(medal => medal, MedalsAsset.BannerOf);
+
+        Assert.DoesNotContain(banners, banner => string.IsNullOrEmpty(banner.Value));
+        Assert.Empty(banners.GroupBy(banner => banner.Value).Where(same => same.Count() > 1).Select(same => same.Key));
+        Assert.Equal(
+            LocalizationManager.GetLocalizedValue("medal_banner_card_season_two"),
+            banners[Medal.CardCollectionEventSeasonTwo]);
     }
 }
