@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 using Localization;
 using Zelkora.Client;
 using Zelkora.Client.Menu;
@@ -68,5 +69,27 @@ public sealed class LocalizationTests : ShellFixture
         Assert.Equal(
             LocalizationManager.GetLocalizedValue("medal_banner_card_season_two"),
             banners[Medal.CardCollectionEventSeasonTwo]);
+    }
+
+    [Theory]
+    [InlineData(false, Align.End, false, 0)]
+    [InlineData(false, Align.Start, false, 0)]
+    [InlineData(true, Align.End, false, 1)]
+    [InlineData(true, Align.Start, true, 1)]
+    [InlineData(true, Align.Center, false, 0.5)]
+    public void A_text_held_to_a_side_ends_on_its_reading_side(bool inFarsi, Align side, bool leftToRight, double expected)
+    {
+        LocalizationManager.SetLanguage(inFarsi ? LocalizedLanguage.Farsi : LocalizedLanguage.English);
+        var label = new Localize("play_button", Styles.Ink(40)) { TextAlign = side, Align = Align.FillWidth, Height = 80 };
+        var box = new Node { Layer = Layers.Particles, Align = Align.TopBar, Background = new Rounded(SKColors.White, 0) };
+        Stage.Root.Add(box.With(new Node { LeftToRight = leftToRight, Align = Align.FillWidth, Padding = (100, 0) }.With(label)));
+        Stage.Step();
+
+        using var picture = SKBitmap.Decode(Stage.Capture());
+        var bounds = label.CanvasBounds;
+        var ink = Enumerable.Range((int)bounds.Left, (int)bounds.Width)
+            .Where(x => Enumerable.Range((int)bounds.Top, (int)bounds.Height).Any(y => picture.GetPixel(x, y).Red < 128))
+            .ToList();
+        Assert.Equal(expected, ((ink.Min() + ink.Max()) / 2.0 - bounds.Left) / bounds.Width, tolerance: 0.3);
     }
 }
