@@ -61,7 +61,8 @@ public sealed class LocalizationTests : ShellFixture
     public void Each_medal_names_on_its_banner_what_it_was_won_for(bool inFarsi)
     {
         LocalizationManager.SetLanguage(inFarsi ? LocalizedLanguage.Farsi : LocalizedLanguage.English);
-        var firstPlaces = Enum.GetValues<Medal>().Skip(1).Where(medal => !$"{medal}".EndsWith("2nd") && !$"{medal}".EndsWith("3rd"));
+        var firstPlaces =
+            Enum.GetValues<Medal>().Skip(1).Where(medal => !$"{medal}".EndsWith("2nd") && !$"{medal}".EndsWith("3rd"));
         var banners = firstPlaces.ToDictionary(medal => medal, MedalsAsset.BannerOf);
 
         Assert.DoesNotContain(banners, banner => string.IsNullOrEmpty(banner.Value));

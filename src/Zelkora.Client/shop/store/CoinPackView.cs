@@ -38,8 +38,12 @@ sealed class CoinPackView : PackTile
 
     /// <summary>A golden pill for what the discount gives instead.</summary>
     static Node Offer(Label text, float height) =>
-        new Node { Background = new Slab(Hue.Gold, Slab.Round) { Lip = 5, Outline = 4 }, Height = height, Padding = new Insets(16, 0, 16, 5) }
-            .With(text);
+        new Node
+        {
+            Background = new Slab(Hue.Gold, Slab.Round) { Lip = 5, Outline = 4 },
+            Height = height,
+            Padding = new Insets(16, 0, 16, 5),
+        }.With(text);
 
     void OnCoinPackClick() => InAppPurchaseManager.BuyPack(
         coinPack.Price, coinPack.SKU, $"زلکورا - {coinPack.CoinAmount}سکه", coinPack.SKU, AfterPurchaseCompleted);
