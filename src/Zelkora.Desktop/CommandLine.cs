@@ -7,7 +7,7 @@ namespace Zelkora.Desktop;
 
 sealed record PlayOptions(string DataDir, string Link, GameSettings Settings, bool HasOwnServer);
 
-sealed record ServeOptions(string DataDir, int Port, int HttpPort);
+sealed record ServeOptions(string DataDir, int Port, int HttpPort, bool IsTutorialOptional = true);
 
 /// <summary>Turns arguments into one of the two commands, and whatever keeps that from starting into one line.</summary>
 static class CommandLine
@@ -81,16 +81,27 @@ static class CommandLine
             text => WebAddress.TryParse(text, out _), "an http or https address");
         var port = Port("--port", "The game port", GameSettings.GamePort);
         var httpPort = Port("--http-port", "The web port", GameSettings.WebPort);
+        var tutorialOptional = Text<bool>(
+            "--tutorial-optional",
+            "BOOL",
+            "Whether new players may skip the tutorial (IsTutorialOptional): true, the default, or false",
+            text => bool.TryParse(text, out _),
+            "true or false");
+        tutorialOptional.DefaultValueFactory = _ => true;
 
         string DataDirOf(ParseResult given) => Path.GetFullPath(given.GetValue(dataDir) ?? DefaultDataDir());
 
-        var serveCommand = new Command(ServeName, "Run the local server alone, for several players") { port, httpPort };
+        var serveCommand = new Command(ServeName, "Run the local server alone, for several players")
+        {
+            port, httpPort, tutorialOptional,
+        };
         serveCommand.Validators.Add(result =>
         {
             if (result.GetValue(port) is not 0 and var game && game == result.GetValue(httpPort))
                 result.AddError($"--port and --http-port need two different ports, not both {game}.");
         });
-        serveCommand.SetAction(given => serve(new(DataDirOf(given), given.GetValue(port), given.GetValue(httpPort))));
+        serveCommand.SetAction(given => serve(
+            new(DataDirOf(given), given.GetValue(port), given.GetValue(httpPort), given.GetValue(tutorialOptional))));
 
         var root = new RootCommand("Zelkora, the online bingo game") { link, dataDir, market, country, discovery, serveCommand };
         root.Directives.Clear();

@@ -10,8 +10,15 @@ static class ServeCommand
         var log = new ConsoleLog(Console.Error);
         var stopped = new TaskCompletionSource();
         using var signals = new StopSignals(() => stopped.TrySetResult());
-        var ports = new ServerOptions { GamePort = options.Port, WebPort = options.HttpPort, Log = log.WriteForServer };
-        using (var hosted = new HostedServer(options.DataDir, ports))
+        var settings = new ServerSettings { IsTutorialOptional = options.IsTutorialOptional };
+        var serverOptions = new ServerOptions
+        {
+            GamePort = options.Port,
+            WebPort = options.HttpPort,
+            Settings = settings,
+            Log = log.WriteForServer,
+        };
+        using (var hosted = new HostedServer(options.DataDir, serverOptions))
         {
             output.WriteLine($"Discovery link: {hosted.Server.DiscoveryUrl}");
             output.WriteLine("Join with 'zelkora --data-dir DIR --discovery LINK'. Ctrl+C stops the server.");

@@ -22,4 +22,7 @@ public sealed class ServerSettings
 
     /// <summary>Whether a fresh install is asked to log in instead of being registered at once.</summary>
     public bool ShowLoginPopupToNewUsers { get; set; }
+
+    /// <summary>Whether a new player may skip the tutorial, or must play it to its end.</summary>
+    public bool IsTutorialOptional { get; set; } = true;
 }

@@ -69,10 +69,12 @@ public static class Strokes
         public void DrawSprite(Sprite sprite, float x, float y, float side) =>
             canvas.DrawSprite(sprite, SKRect.Create(x - (side / 2), y - (side / 2), side, side));
 
-        /// <summary>Paints one line of text about a point.</summary>
-        public void DrawText(string text, TextStyle style, float x, float y)
+        /// <summary>Paints one line of text about a point, made smaller where it would be wider than it may be.</summary>
+        public void DrawText(string text, TextStyle style, float x, float y, float maxWidth = float.PositiveInfinity)
         {
             var layout = new TextLayout(text, style, rightToLeft: false);
+            if (layout.Size.X > maxWidth)
+                layout = new TextLayout(text, style with { Size = MathF.Floor(style.Size * maxWidth / layout.Size.X) }, false);
             layout.Paint(canvas, new Vector2(x, y) - (layout.Size / 2), 0.5f);
         }
     }

@@ -33,7 +33,8 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>Whether a text is laid out from the right, on a screen that does or does not read that way.</summary>
     public static bool ReadsFromRight(string text, bool rightToLeft) => TextLayout.ReadsFromRight(text, rightToLeft);
 
-    float Side => TextAlign == Align.Center ? 0.5f : (TextAlign == Align.End) == IsMirrored ? 0 : 1;
+    /// <summary>Where the lines stand across the box: 0 at its left, 1 at its right.</summary>
+    protected virtual float Side => TextAlign == Align.Center ? 0.5f : (TextAlign == Align.End) == IsMirrored ? 0 : 1;
 
     protected override Vector2 MeasureContent(float width) => Shape(Style, width).Layout.Size;
 

@@ -20,7 +20,11 @@ sealed class ConfigFeature : Feature
         configs.ShouldShowLoginPopupToNewUsers = Settings.ShowLoginPopupToNewUsers;
     }
 
-    public override void FillSplitGroup(SplitGroup group) => group.NewPlayersConfig = CoreContent.NewPlayers;
+    public override void FillSplitGroup(SplitGroup group)
+    {
+        group.NewPlayersConfig = CoreContent.NewPlayers;
+        group.NewPlayersConfig.IsTutorialOptional = Settings.IsTutorialOptional;
+    }
 
     // Version puts 1.2 before 1.2.0, which are one release to us.
     static bool IsOlder(Version version, Version than) => Padded(version) < Padded(than);

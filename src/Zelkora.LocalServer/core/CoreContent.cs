@@ -32,7 +32,6 @@ static class CoreContent
     public static NewPlayersConfig NewPlayers => new()
     {
         IsTutorialActive = true,
-        IsTutorialOptional = true,
         MinPlayedMatchCountToShowInterstitialAdAfterMatch = 8,
         MinPlayedMatchCountToShowHintPopupBeforeMatch = 6,
         MinPlayedMatchCountToShowAdPopupBeforeMatch = 4,

@@ -1,6 +1,6 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>When everything timed runs. Events open two at a time, so that a new player is not buried in popups.</summary>
+/// <summary>When everything timed runs. Events open one at a time, so that a new player is not buried in popups.</summary>
 static class Calendar
 {
     /// <summary>Before this many matches the client asks for no event at all.</summary>
@@ -9,20 +9,18 @@ static class Calendar
     public static readonly EventSchedule Daily = new(Days: 1);
     public static readonly EventSchedule Weekly = new(Days: 7);
 
-    public static readonly EventSchedule League = new(Days: 7, OpensAfterMatches: 1);
-    public static readonly EventSchedule LimitedTimeEvent = new(Days: 3, OpensAfterMatches: 1);
-
-    public static readonly EventSchedule PiggyBank = new(Days: 4, OpensAfterMatches: 2);
-    public static readonly EventSchedule MemoryMinigame = new(Days: 5, OpensAfterMatches: 2);
-
-    public static readonly EventSchedule SeasonalEvent = new(Days: 28, OpensAfterMatches: 3);
-    public static readonly EventSchedule MiniLeague = new(Days: 2, OpensAfterMatches: 3);
-
-    public static readonly EventSchedule FreeFallMinigame = new(Days: 6, OpensAfterMatches: 4);
-    public static readonly EventSchedule TwoXEvent = new(Days: 1, OpensAfterMatches: 4);
-
-    public static readonly EventSchedule BalloonsEvent = new(Days: 5, OpensAfterMatches: 5);
-    public static readonly EventSchedule CardCollectionEvent = new(Days: 42, OpensAfterMatches: 5);
+    // One event opens after each match, from the second on, so that with the invite code, the wheel, the news and the
+    // shop's offers no match is followed by more than two announcements.
+    public static readonly EventSchedule League = new(Days: 7, OpensAfterMatches: 2);
+    public static readonly EventSchedule LimitedTimeEvent = new(Days: 3, OpensAfterMatches: 3);
+    public static readonly EventSchedule PiggyBank = new(Days: 4, OpensAfterMatches: 4);
+    public static readonly EventSchedule MemoryMinigame = new(Days: 5, OpensAfterMatches: 5);
+    public static readonly EventSchedule SeasonalEvent = new(Days: 28, OpensAfterMatches: 6);
+    public static readonly EventSchedule MiniLeague = new(Days: 2, OpensAfterMatches: 7);
+    public static readonly EventSchedule FreeFallMinigame = new(Days: 6, OpensAfterMatches: 8);
+    public static readonly EventSchedule TwoXEvent = new(Days: 1, OpensAfterMatches: 9);
+    public static readonly EventSchedule BalloonsEvent = new(Days: 5, OpensAfterMatches: 10);
+    public static readonly EventSchedule CardCollectionEvent = new(Days: 42, OpensAfterMatches: 11);
 
     public static readonly EventSchedule TeamChest = new(Days: 7, OpensAfterMatches: 2, TeamlessAfterMatches: 8);
     public static readonly EventSchedule TeamBattle = new(Days: 4, OpensAfterMatches: 4, TeamlessAfterMatches: 9);

@@ -6,14 +6,16 @@ namespace Zelkora.Journeys.Collections;
 
 public sealed class BalloonJourneys : Journey
 {
+    static readonly int Opened = Calendar.BalloonsEvent.OpensAfterMatches;
+
     const string Darts = "BalloonsEventHeaderManager/Currency";
     const string Remover = "NullBalloonRemoverButtonManager/button";
 
     [Theory, BothLanguages]
     public void Balloons_are_popped_from_the_tutorial_to_the_next_card(Language language)
     {
-        var game =
-            Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 1_000)).Start().WaitForMenu();
+        var game = Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (Opened, 1_000))
+            .Start().WaitForMenu();
         game.WaitForAnnouncement("BalloonsEvent");
         game.Shot("collections/balloons-start");
         game.DismissPopups().OpenBalloons();
@@ -87,7 +89,7 @@ public sealed class BalloonJourneys : Journey
     [Fact]
     public void Leaving_in_the_middle_of_a_show_loses_nothing()
     {
-        var game = Server.Launch(setUp: player => (player.Matches, player.Darts) = (5, 20));
+        var game = Server.Launch(setUp: player => (player.Matches, player.Darts) = (Opened, 20));
         game.OpenBalloons();
         game.Tap("HelpPopup/Ok");
         var cupcakes = Whole(game, Cupcake);
@@ -138,7 +140,7 @@ public sealed class BalloonJourneys : Journey
     [Fact]
     public void Darts_whose_replies_are_lost_with_the_link_count_once()
     {
-        var game = Server.Launch(setUp: player => (player.Matches, player.Darts) = (5, 20));
+        var game = Server.Launch(setUp: player => (player.Matches, player.Darts) = (Opened, 20));
         game.OpenBalloons();
         game.Tap("HelpPopup/Ok");
         game.Tap($"Balloon{Whole(game, Cupcake)[0]}");
@@ -165,7 +167,7 @@ public sealed class BalloonJourneys : Journey
     [Theory, BothLanguages]
     public void The_wand_takes_nothing_once_every_empty_balloon_is_gone(Language language)
     {
-        var game = Server.Launch(language, player => (player.Matches, player.Darts, player.Coins) = (5, 30, 2_000));
+        var game = Server.Launch(language, player => (player.Matches, player.Darts, player.Coins) = (Opened, 30, 2_000));
         game.OpenBalloons();
         game.Tap("HelpPopup/Ok");
         game.Tap($"Balloon{Whole(game, Cupcake)[0]}");
@@ -185,7 +187,7 @@ public sealed class BalloonJourneys : Journey
     {
         var now = Server.Clock.GetUtcNow().UtcDateTime;
         Server.Skip(Calendar.BalloonsEvent.At(now).End - now - TimeSpan.FromMinutes(5));
-        var game = Server.Launch(language, player => player.Matches = 5);
+        var game = Server.Launch(language, player => player.Matches = Opened);
         game.OpenBalloons();
         game.Tap("HelpPopup/Ok");
         game.Edit(player => ProgressOf(player).Cupcakes = BalloonsContent.Milestones[^1].Cupcakes);

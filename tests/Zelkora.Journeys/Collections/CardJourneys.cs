@@ -7,6 +7,8 @@ namespace Zelkora.Journeys.Collections;
 
 public sealed class CardJourneys : Journey
 {
+    static readonly int Opened = Calendar.CardCollectionEvent.OpensAfterMatches;
+
     const string Negatives = "CardCollectionEventHeaderManager/Currency";
     const string Chests = "CardCollectionEventMilestonesManager";
 
@@ -14,7 +16,7 @@ public sealed class CardJourneys : Journey
     public void A_newcomer_is_led_to_his_first_cards_and_finds_more_negatives(Language language)
     {
         var game =
-            Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (5, 400)).Start().WaitForMenu();
+            Server.Install(language).WithAccount(player => (player.Matches, player.Coins) = (Opened, 400)).Start().WaitForMenu();
         game.WaitForAnnouncement("CardCollectionEvent");
         game.Shot("collections/cards-start");
         game.DismissPopups().OpenDrawer();

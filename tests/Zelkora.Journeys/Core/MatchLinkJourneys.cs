@@ -71,7 +71,7 @@ public sealed class MatchLinkJourneys : Journey
     [Fact]
     public void A_video_that_ends_with_the_link_down_leaves_the_retry_button()
     {
-        var game = Server.Launch(setUp: player => player.Matches = 4);
+        var game = Server.Launch(setUp: player => player.Matches = Calendar.TwoXEvent.OpensAfterMatches);
         game.OpenCardChoice();
         game.Tap("Pack1/Select");
         game.Tap("TwoXOfferView/Yes");

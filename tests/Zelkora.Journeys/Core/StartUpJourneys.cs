@@ -115,7 +115,7 @@ public sealed class StartUpJourneys : Journey
     }
 
     [Fact]
-    public void A_player_who_cannot_be_located_picks_his_language()
+    public void A_player_who_cannot_be_located_picks_his_language_and_the_back_key_waits_for_his_first_match()
     {
         var game = Server.Install(change: settings => settings with { GeolocationUrl = DeadLink }).Start();
         game.WaitFor("LanguagePopup");
@@ -123,11 +123,30 @@ public sealed class StartUpJourneys : Journey
         game.Tap("LanguagePopup/PreviousLanguage");
         game.Shot("core/language-english");
         game.Tap("LanguagePopup/NextLanguage");
+        PressBack(game);
         game.Tap("LanguagePopup/Select");
         game.WaitFor("GooglePlayPolicyPopup");
         game.Shot("core/policy");
         Assert.Equal("Farsi", game.Prefs.GetString("Language"));
         Assert.Contains("8_SetLanguage:Popup", game.LaunchSteps);
+
+        PressBack(game);
+        game.Tap("GooglePlayPolicyPopup/Accept");
+        game.WaitForScene("Tutorial");
+        PressBack(game);
+        game.Tap("Tutorial/Skip");
+        game.WaitFor("MenuGuide");
+        PressBack(game);
+        Assert.True(game.Has("MenuGuide"));
+
+        static void PressBack(Game game)
+        {
+            var (scene, popup) = (game.Scene, game.TopPopup);
+            game.Back();
+            game.Wait(1);
+            Assert.Equal((scene, popup), (game.Scene, game.TopPopup));
+            Assert.False(game.Has("DialogView") || game.Host.HasQuit);
+        }
     }
 
     [Theory, BothLanguages]

@@ -8,8 +8,9 @@ namespace Zelkora.Journeys.Events;
 
 public sealed class SmallEventJourneys : Journey
 {
-    const int Veteran = 5;
     const int EventKinds = 14;
+
+    static readonly int Veteran = Calendar.TwoXEvent.OpensAfterMatches;
 
     [Theory, BothLanguages]
     public void Events_are_announced_once(Language language)
@@ -80,7 +81,8 @@ public sealed class SmallEventJourneys : Journey
     public void Matches_reach_a_milestone_and_fill_the_piggy_bank(Language language)
     {
         SkipToCollecting(CollectableType.Bingo);
-        var game = Server.Launch(language, player => (player.Matches, player.Tickets) = (2, 50));
+        var game =
+            Server.Launch(language, player => (player.Matches, player.Tickets) = (Calendar.PiggyBank.OpensAfterMatches, 50));
         game.Tap("LimitedTimeEventBadge");
         Assert.Equal("0", game.Text("LimitedTimeEventPopup/Score"));
         game.DismissPopups();
@@ -177,7 +179,7 @@ public sealed class SmallEventJourneys : Journey
         using var full =
             Server.Interceptor.Rewrite<GetPiggyBankDataResponse>(reply => reply.CollectedCoins = PiggyBankFeature.MinCoins);
         var game = Server.Install(change: settings => settings with { Country = "IR" })
-            .WithAccount(player => player.Matches = 2).Start().EnterMenu();
+            .WithAccount(player => player.Matches = Calendar.PiggyBank.OpensAfterMatches).Start().EnterMenu();
         game.Tap("PiggyBankBadge");
         game.Tap("PiggyBankPopup/Buy");
         game.AnswerSheet("Abandon");

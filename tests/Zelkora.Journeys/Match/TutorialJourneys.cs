@@ -11,6 +11,7 @@ public sealed class TutorialJourneys : Journey
     [Theory, BothLanguages]
     public void A_new_player_is_led_through_the_tutorial_and_the_menu_into_his_first_match(Language language)
     {
+        Server.Host.Settings.IsTutorialOptional = false;
         var game = Server.Install(language).Start();
         if (language == Language.English)
             game.Tap("GooglePlayPolicyPopup/Accept");
@@ -20,6 +21,7 @@ public sealed class TutorialJourneys : Journey
         {
             game.Until(() => game.Log.Contains($"Tutorial State:{state}"));
             game.Until(() => game.CanTap("TutorView/Continue") || IsPrompting(game));
+            Assert.False(game.Has("Tutorial/Skip"));
             if (StatesToLookAt.Contains(state))
                 game.Shot($"match/tutorial-state-{state:00}", settle: 1.5);
 
@@ -59,6 +61,18 @@ public sealed class TutorialJourneys : Journey
         game.PlayAttentively();
         game.FinishMatch().DismissPopups();
         Assert.False(game.Has("MenuGuide"));
+    }
+
+    [Fact]
+    public void A_new_player_may_skip_the_tutorial_where_the_server_leaves_it_optional()
+    {
+        var game = Server.Install(Language.Farsi).Start();
+        game.WaitForScene("Tutorial");
+        game.Tap("Tutorial/Skip");
+
+        game.WaitFor("MenuGuide");
+        Assert.Equal("True", game.Prefs.GetString("IsTutorialOptional"));
+        Assert.Equal(1, game.Prefs.GetInt("TutorialFinnished"));
     }
 
     [Fact]

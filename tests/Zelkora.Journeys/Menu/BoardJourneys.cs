@@ -50,7 +50,7 @@ public sealed class BoardJourneys : Journey
     [Theory, BothLanguages]
     public void A_won_league_pays_its_coins_and_medal_at_the_next_start(Language language)
     {
-        var game = Server.Launch(language);
+        var game = Server.Launch(language, InLeague);
         game.Tap("LeagueBadge");
         game.Shot("menu/league");
         Assert.Contains(game.Username, game.Text("LeaguePopup/OwnRow"));
@@ -100,7 +100,11 @@ public sealed class BoardJourneys : Journey
     [InlineData(Language.Farsi, 2, "ThirdPlace")]
     public void Each_place_has_its_own_ending_and_a_prize_needs_no_medal(Language language, int position, string ending)
     {
-        var game = Server.Launch(language, player => WinTrophies(player, 2_000));
+        var game = Server.Launch(language, player =>
+        {
+            InLeague(player);
+            WinTrophies(player, 2_000);
+        });
         using var moved = Server.Interceptor.Rewrite<GetLeagueDataResponse>(reply =>
         {
             var (own, rival) = (reply.Players![0], reply.Players[position]);
@@ -145,7 +149,7 @@ public sealed class BoardJourneys : Journey
             reply.Players!.RemoveAt(reply.Players.Count - 1);
             (reply.League!.WinnersRewardCoinAmount, reply.PlayerShopBundles) = (null, null);
         });
-        var game = Server.Launch(language);
+        var game = Server.Launch(language, InLeague);
         league.Dispose();
         game.Tap("LeagueBadge");
         game.WaitFor("LeagueLeaderboardItem");
@@ -177,6 +181,8 @@ public sealed class BoardJourneys : Journey
         game.Tap("leaderboard_teams");
         game.WaitForText("leaderboard_empty");
     }
+
+    static void InLeague(Player player) => player.Matches = Calendar.League.OpensAfterMatches;
 
     static void WinTrophies(Player player, int trophies)
     {

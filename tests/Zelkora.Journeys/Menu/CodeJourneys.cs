@@ -80,6 +80,7 @@ public sealed class CodeJourneys : Journey
 
         game.TapInShop("Instagram/Follow");
         game.WaitForText("MainMenu_reward_popup_instagram");
+        Assert.Equal("true", game.Prefs.GetString("IsFollowedInstagram"));
         game.DismissPopups().Restart().EnterMenu().TapInShop("Instagram/Follow");
         Assert.Equal([new Uri(Page), new Uri(Page)], game.Host.Opened);
         Assert.Single(Server.Requests<GetFollowSocialMediaRewardRequest>());

@@ -7,7 +7,7 @@ public sealed class NewsJourneys : Journey
     [Theory, BothLanguages]
     public void News_opens_by_itself_until_it_has_been_read(Language language)
     {
-        var game = Server.Install(language).WithAccount().Start().WaitForMenu().DismissPopups(until: "NewsPopupManager");
+        var game = Server.Install(language).WithAccount(HasPlayed).Start().WaitForMenu().DismissPopups(until: "NewsPopupManager");
         game.Shot("menu/news-starter");
         Assert.False(game.Has("NewsPopupManager/Previous"));
         game.Tap("NewsPopupManager/Action");
@@ -42,7 +42,7 @@ public sealed class NewsJourneys : Journey
     {
         using var news = Server.Interceptor.Rewrite<GetNewsResponse>(reply =>
             reply.News![0].ImageURL = reply.News[2].ImageURL = null);
-        var game = Server.Install().WithAccount().Start().WaitForMenu().DismissPopups(until: "NewsPopupManager");
+        var game = Server.Install().WithAccount(HasPlayed).Start().WaitForMenu().DismissPopups(until: "NewsPopupManager");
         var template = Picture();
         var next = (Button)game.Find("NewsPopupManager/Next");
         next.Click();
@@ -59,7 +59,7 @@ public sealed class NewsJourneys : Journey
     public void Bad_news_opens_nothing_but_web_pages_and_a_refusal_can_be_retried()
     {
         var refusal = Server.Interceptor.Refuse<GetNewsRequest>();
-        var game = Server.Install().WithAccount().Start();
+        var game = Server.Install().WithAccount(HasPlayed).Start();
         game.WaitForText("dialog_popup_server_error_2");
         refusal.Dispose();
         string[] targets = ["file:///bin/sh", "starterpack", "mailto:someone@localhost"];
@@ -84,4 +84,6 @@ public sealed class NewsJourneys : Journey
         game.Restart().EnterMenu().Tap("NewsButton");
         game.AnswerDialog("dialog_popup_no_news");
     }
+
+    static void HasPlayed(Player player) => player.Matches = NewsContent.MatchesBeforeNews;
 }

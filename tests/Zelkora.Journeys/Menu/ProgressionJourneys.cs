@@ -39,8 +39,12 @@ public sealed class ProgressionJourneys : Journey
         Assert.Equal(game.Localized("rank_name_1"), game.Text("RankBadge"));
 
         Assert.Equal("2/4", game.Text("RoomPopup/collected"));
+        var pieces = game.Find("RoomPopup/pieces");
+        Assert.Equal((4, 2), (Game.Read<int>(pieces, "Count"), Game.Read<int>(pieces, "Arrived")));
         game.Back();
         game.Shot("menu/pieces-flying", settle: 0.9);
+        game.Until(() => game.Text("RoomPopup/collected") == "3/4");
+        Assert.Equal(3, Game.Read<int>(pieces, "Arrived"));
         game.Until(() => game.Text("RoomPopup/PieceCounter") == "5/4");
         game.WaitGone("RoomPopup/PieceCounter");
         game.Shot("menu/puzzle-revealed", settle: 1.5);

@@ -271,7 +271,8 @@ public sealed class FreeFallJourneys : Journey
         using var prize = Server.Interceptor.Rewrite<GetFreeFallMinigameDataResponse>(reply =>
             (reply.LastMinigameLeaderboardReward, reply.LastMinigameLeaderboardRank, reply.LastMinigameMedal) =
             (new() { Coin = 200, Ticket = 3, Key = 4 }, 4, Medal.None));
-        var game = Server.Install().WithAccount(player => player.Matches = 4).Start().WaitForMenu();
+        var game = Server.Install().WithAccount(player => player.Matches = Calendar.FreeFallMinigame.OpensAfterMatches)
+            .Start().WaitForMenu();
 
         game.DismissPopups(until: "RewardPopupView/Coin");
         game.WaitForText("MainMenu_reward_popup_freefall_minigame", "4");
@@ -306,7 +307,7 @@ public sealed class FreeFallJourneys : Journey
     {
         var game = Server.Launch(language, player =>
         {
-            (player.Matches, player.FreeFallChocolates) = (4, 3);
+            (player.Matches, player.FreeFallChocolates) = (Calendar.FreeFallMinigame.OpensAfterMatches, 3);
             player.State<FreeFallFeature.Progress>(Calendar.FreeFallMinigame.For(player)!);
             setUp?.Invoke(player);
         });

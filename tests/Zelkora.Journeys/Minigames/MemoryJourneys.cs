@@ -252,7 +252,7 @@ public sealed class MemoryJourneys : Journey
             reply => reply.MemoryMinigame!.MemoryMinigameConfig!.Tiers = []);
         using var noEnd = Server.Interceptor.Rewrite<GetFreeFallMinigameDataResponse>(
             reply => reply.FreeFallMinigame!.EndDateTimeString = "soon");
-        var game = Server.Launch(setUp: player => player.Matches = 4);
+        var game = Server.Launch(setUp: player => player.Matches = Calendar.FreeFallMinigame.OpensAfterMatches);
 
         Assert.True(game.IsMenuAtRest);
         Assert.False(game.Has($"{Memory}Badge/Timer") || game.Has($"{FreeFall}Badge/Timer"));
@@ -264,9 +264,9 @@ public sealed class MemoryJourneys : Journey
             .Select(card => Game.Read<int>(card, "DaubIndex")),
     ];
 
-    Game Launch(Language language, int wins, int chocolates, int matches = 2) => Server.Launch(language, player =>
+    Game Launch(Language language, int wins, int chocolates, int matches = 0) => Server.Launch(language, player =>
     {
-        (player.Matches, player.MemoryChocolates) = (matches, chocolates);
+        (player.Matches, player.MemoryChocolates) = (Math.Max(matches, Calendar.MemoryMinigame.OpensAfterMatches), chocolates);
         player.State<MemoryFeature.Progress>(Calendar.MemoryMinigame.For(player)!).Wins = wins;
     });
 

@@ -150,7 +150,7 @@ public sealed class MenuFrameJourneys : Journey
     [Theory, BothLanguages]
     public void Swipes_lead_to_the_shop_and_the_back_key_leads_out(Language language)
     {
-        var game = Server.Launch(language, player => player.Matches = 3);
+        var game = Server.Launch(language, player => player.Matches = Calendar.PiggyBank.OpensAfterMatches);
         game.Shot("shell/menu");
         var (middle, left, up) = (new Vector2(700, 900), new Vector2(-300, 0), new Vector2(-120, -400));
 

@@ -11,7 +11,7 @@ public sealed class RedrawJourneys : Journey
     [Theory, BothLanguages]
     public void The_screens_drawn_in_parts_look_as_drawn_whole(Language language)
     {
-        var game = Server.Launch(language);
+        var game = Server.Launch(language, player => player.Matches = Calendar.LimitedTimeEvent.OpensAfterMatches);
         AssertDrawnInPartsAsWhole(game, () =>
         {
             game.Wait(2);

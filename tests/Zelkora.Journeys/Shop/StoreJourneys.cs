@@ -34,6 +34,13 @@ public sealed class StoreJourneys : Journey
         game.Shot("shop/coins");
         Assert.Equal(300, game.Find("CoinTarget").CanvasBounds.Top - game.Find("ShopPageView").CanvasBounds.Top, tolerance: 1f);
         Assert.Empty(Server.Requests<BuyTicketPackRequest>());
+        Assert.Equal(("1400", "1750"), (game.Text("CoinPack1/AmountLabel"), game.Text("CoinPack1/discountAmount")));
+        Assert.False(game.Has("CoinPack1/discountPrice"));
+        if (language == Language.Farsi)
+        {
+            Assert.Equal(game.Localized("shop_pack_cost_2", "799,000"), game.Text("CoinPack5/Buy/Caption"));
+            Assert.Equal("559000", game.Text("CoinPack5/discountPrice"));
+        }
 
         var (coins, tickets) = game.Books(player => (player.Coins, player.Tickets));
         game.Tap("CoinPack1/Buy");

@@ -6,6 +6,8 @@ namespace Zelkora.Tests.Collections;
 
 public sealed class BalloonsTests : IDisposable
 {
+    static readonly int Opened = Calendar.BalloonsEvent.OpensAfterMatches;
+
     readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
@@ -13,7 +15,7 @@ public sealed class BalloonsTests : IDisposable
     [Fact]
     public void A_card_hides_its_contents_and_refuses_what_is_not_paid_for()
     {
-        var alice = server.NewPlayer(player => (player.Matches, player.Coins) = (5, 10_000));
+        var alice = server.NewPlayer(player => (player.Matches, player.Coins) = (Opened, 10_000));
         var data = alice.Send(new GetBalloonsEventDataRequest());
         var tutorial = new PopBalloonsEventCardBalloonRequest { BalloonIndex = data.TutorialCupcakeBalloonIndex };
         Assert.All(data.CardBalloonsData!, balloon => Assert.Equal(BalloonsEventBalloonRewardType.Null, balloon.RewardType));
@@ -38,7 +40,7 @@ public sealed class BalloonsTests : IDisposable
     [Fact]
     public void A_removal_and_a_skip_that_are_sent_again_happen_once()
     {
-        var alice = server.NewPlayer(player => (player.Matches, player.Coins, player.Darts) = (5, 1_000, 20));
+        var alice = server.NewPlayer(player => (player.Matches, player.Coins, player.Darts) = (Opened, 1_000, 20));
         var card = alice.Send(new GetBalloonsEventDataRequest()).CardBalloonsData!;
         var removed = alice.SendAndReplay(new RemoveNullBalloonRequest()).RemovedNullBalloonIndex;
         Assert.Equal(1_000 - BalloonsContent.RemoverPrices[0], alice.Player.Coins);

@@ -12,6 +12,8 @@ namespace Zelkora.Tests.Collections;
 
 public sealed class CardCollectionTests : IDisposable
 {
+    static readonly int Opened = Calendar.CardCollectionEvent.OpensAfterMatches;
+
     readonly TestServer server = new();
 
     public void Dispose() => server.Dispose();
@@ -19,7 +21,7 @@ public sealed class CardCollectionTests : IDisposable
     [Fact]
     public void Cameras_tell_new_cards_from_duplicates_and_keep_the_books()
     {
-        var alice = server.NewPlayer(player => (player.Matches, player.Negatives) = (5, 1_000));
+        var alice = server.NewPlayer(player => (player.Matches, player.Negatives) = (Opened, 1_000));
         var negatives = Fetch(alice).RemainedNegatives;
         var counts = new int[CardCollectionContent.CardCount];
         for (; negatives >= 22; negatives -= 22)
@@ -39,7 +41,7 @@ public sealed class CardCollectionTests : IDisposable
     [Fact]
     public void Prizes_are_earned_once_a_run_and_the_resets_run_out()
     {
-        var alice = server.NewPlayer(player => player.Matches = 5);
+        var alice = server.NewPlayer(player => player.Matches = Opened);
         for (var run = 1; run <= CardCollectionContent.Resets + 1; run++)
         {
             alice.AssertRefused(new ClaimAlbumCompletionRewardRequest { AlbumID = 1 });
@@ -67,7 +69,7 @@ public sealed class CardCollectionTests : IDisposable
     [Fact]
     public void Donations_need_a_spare_card_a_teammate_who_lacks_it_and_a_gift_left_today()
     {
-        var team = server.NewTeam(3, player => player.Matches = 5);
+        var team = server.NewTeam(3, player => player.Matches = Opened);
         var (alice, bob, novice) = (team[0], team[1], team[2]);
         alice.Edit(player => Hold(player, copies: 2));
         novice.Edit(player => player.Matches = 1);
@@ -91,7 +93,7 @@ public sealed class CardCollectionTests : IDisposable
     [Fact]
     public void Bot_teammates_give_missing_cards_live_and_while_the_player_is_away()
     {
-        var alice = server.NewTeamMember(player => player.Matches = 5);
+        var alice = server.NewTeamMember(player => player.Matches = Opened);
         alice.Edit(player => CardCollection.Of(player).Copies[1] = 1);
         Fetch(alice);
         server.Advance(CardCollectionContent.FirstBotGift);
@@ -109,7 +111,7 @@ public sealed class CardCollectionTests : IDisposable
     [Fact]
     public void Requests_that_are_sent_again_are_charged_and_paid_once()
     {
-        var alice = server.NewTeamMember(player => (player.Matches, player.Coins) = (5, 400));
+        var alice = server.NewTeamMember(player => (player.Matches, player.Coins) = (Opened, 400));
         alice.SendAndReplay(new BuyCoinToNegativeBundleRequest { BundleID = 1 });
         alice.SendAndReplay(new BuyCameraBundleRequest { BundleID = 1 });
         Assert.Equal((0, 2), (alice.Player.Coins, Fetch(alice).CardsCollectedCount!.Sum()));

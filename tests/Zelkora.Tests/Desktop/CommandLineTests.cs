@@ -26,6 +26,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("serve --port 70000", null, "70000")]
     [InlineData("serve --http-port many", null, "many")]
     [InlineData("serve --port 2030 --http-port 2030", null, "different")]
+    [InlineData("serve --tutorial-optional maybe", null, "maybe")]
     [InlineData("", "{ oops", "settings.json")]
     [InlineData("", """{ "Market": "Steam" }""", "settings.json")]
     public void Bad_input_is_one_line_that_names_it(string arguments, string? settings, string named)
@@ -54,7 +55,21 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(0, Run("serve --help"));
         Assert.Contains(" serve [options]", output.ToString());
+        Assert.Contains("--tutorial-optional", output.ToString());
         Assert.DoesNotContain("LINK", output.ToString());
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("--tutorial-optional false", false)]
+    [InlineData("--tutorial-optional", true)]
+    public void Serve_makes_the_tutorial_compulsory_only_when_told(string arguments, bool isOptional)
+    {
+        ServeOptions? served = null;
+        string[] args = ["serve", "--data-dir", folder, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+
+        Assert.Equal(0, CommandLine.Run(args, output, error, Play, options => (served = options) is null ? 1 : 0));
+        Assert.Equal(isOptional, served?.IsTutorialOptional);
     }
 
     [Fact]

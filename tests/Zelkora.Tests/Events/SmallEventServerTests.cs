@@ -12,7 +12,7 @@ public sealed class SmallEventServerTests : IDisposable
     readonly TestServer server = new();
     readonly TestPlayer alice;
 
-    public SmallEventServerTests() => alice = server.NewPlayer(player => player.Matches = 5);
+    public SmallEventServerTests() => alice = server.NewPlayer(player => player.Matches = Calendar.TwoXEvent.OpensAfterMatches);
 
     public void Dispose() => server.Dispose();
 

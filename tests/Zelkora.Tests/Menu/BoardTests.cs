@@ -65,7 +65,7 @@ public sealed class BoardTests : IDisposable
 
     TestPlayer Scorer(int trophies)
     {
-        var player = server.NewPlayer();
+        var player = server.NewPlayer(player => player.Matches = Calendar.League.OpensAfterMatches);
         player.FinishMatch(new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new(Trophies: trophies) });
         return player;
     }

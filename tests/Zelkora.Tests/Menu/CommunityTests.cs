@@ -140,6 +140,8 @@ public sealed class CommunityTests : IDisposable
     public void The_starter_pack_leaves_the_news_when_it_leaves_the_shop()
     {
         var player = server.NewPlayer();
+        Assert.Empty(player.Send(new GetNewsRequest()).News!);
+        player.Edit(player => player.Matches = NewsContent.MatchesBeforeNews);
         Assert.Contains(player.Send(new GetNewsRequest()).News!, news => news.Version == 0);
         player.Buy(BundleContent.Starter.Bundle.SKU!);
         Assert.DoesNotContain(player.Send(new GetNewsRequest()).News!, news => news.Version == 0);

@@ -11,7 +11,8 @@ public sealed class MinigameServerTests : IDisposable
 
     public MinigameServerTests()
     {
-        alice = server.NewPlayer(player => (player.Matches, player.FreeFallChocolates) = (5, 9));
+        alice = server.NewPlayer(
+            player => (player.Matches, player.FreeFallChocolates) = (Calendar.FreeFallMinigame.OpensAfterMatches, 9));
         Assert.Equal(
             FreeFallContent.Packs[0].RequiredChocolate, alice.Send(new GetFreeFallMinigameDataRequest()).RemainedChocolates);
         alice.Edit(player => (player.Coins, player.MemoryChocolates) = (500, 100));

@@ -1,7 +1,10 @@
 using System.Text;
+using SkiaSharp;
 using Localization;
 using Zelkora.Client;
+using Zelkora.Client.Menu;
 using Zelkora.Engine;
+using Zelkora.Models;
 
 namespace Zelkora.Tests.Shell;
 
@@ -50,5 +53,44 @@ public sealed class LocalizationTests : ShellFixture
 
         Assert.Equal(("a\nb", "a@b"), (plain.Text, address.Text));
         Assert.True(Rig.Log.TryDequeue(out var line) && line.Text.Contains("no_such_key"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_medal_names_on_its_banner_what_it_was_won_for(bool inFarsi)
+    {
+        LocalizationManager.SetLanguage(inFarsi ? LocalizedLanguage.Farsi : LocalizedLanguage.English);
+        var firstPlaces =
+            Enum.GetValues<Medal>().Skip(1).Where(medal => !$"{medal}".EndsWith("2nd") && !$"{medal}".EndsWith("3rd"));
+        var banners = firstPlaces.ToDictionary(medal => medal, MedalsAsset.BannerOf);
+
+        Assert.DoesNotContain(banners, banner => string.IsNullOrEmpty(banner.Value));
+        Assert.Empty(banners.GroupBy(banner => banner.Value).Where(same => same.Count() > 1).Select(same => same.Key));
+        Assert.Equal(
+            LocalizationManager.GetLocalizedValue("medal_banner_card_season_two"),
+            banners[Medal.CardCollectionEventSeasonTwo]);
+    }
+
+    [Theory]
+    [InlineData(false, Align.End, false, 0)]
+    [InlineData(false, Align.Start, false, 0)]
+    [InlineData(true, Align.End, false, 1)]
+    [InlineData(true, Align.Start, true, 1)]
+    [InlineData(true, Align.Center, false, 0.5)]
+    public void A_text_held_to_a_side_ends_on_its_reading_side(bool inFarsi, Align side, bool leftToRight, double expected)
+    {
+        LocalizationManager.SetLanguage(inFarsi ? LocalizedLanguage.Farsi : LocalizedLanguage.English);
+        var label = new Localize("play_button", Styles.Ink(40)) { TextAlign = side, Align = Align.FillWidth, Height = 80 };
+        var box = new Node { Layer = Layers.Particles, Align = Align.TopBar, Background = new Rounded(SKColors.White, 0) };
+        Stage.Root.Add(box.With(new Node { LeftToRight = leftToRight, Align = Align.FillWidth, Padding = (100, 0) }.With(label)));
+        Stage.Step();
+
+        using var picture = SKBitmap.Decode(Stage.Capture());
+        var bounds = label.CanvasBounds;
+        var ink = Enumerable.Range((int)bounds.Left, (int)bounds.Width)
+            .Where(x => Enumerable.Range((int)bounds.Top, (int)bounds.Height).Any(y => picture.GetPixel(x, y).Red < 128))
+            .ToList();
+        Assert.Equal(expected, ((ink.Min() + ink.Max()) / 2.0 - bounds.Left) / bounds.Width, tolerance: 0.3);
     }
 }

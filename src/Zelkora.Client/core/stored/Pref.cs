@@ -20,14 +20,21 @@ sealed class TextPref(string key) : Pref(key)
     public string Value { get => App.Prefs.GetString(Key); set => App.Prefs.SetString(Key, value); }
 }
 
-/// <summary>A yes or a no, held as a word. One that was never set is neither.</summary>
+/// <summary>
+/// A yes or a no, held as a word in either case, so that folders written by any version read alike. One that was never
+/// set is neither.
+/// </summary>
 sealed class FlagPref(string key) : Pref(key)
 {
     public bool IsTrue => Says(true);
 
     public bool IsFalse => Says(false);
 
+    /// <summary>Writes "True" or "False", as a login does.</summary>
     public void Set(bool value) => App.Prefs.SetString(Key, value.ToString());
+
+    /// <summary>Writes "true" or "false", for a key whose other writers spell it so.</summary>
+    public void SetLowerCase(bool value) => App.Prefs.SetString(Key, value ? "true" : "false");
 
     bool Says(bool value) => App.Prefs.GetString(Key).Equals(value.ToString(), StringComparison.OrdinalIgnoreCase);
 }

@@ -6,7 +6,12 @@ static class MedalsAsset
     static readonly string[] Ribbons = ["ribbon-gold", "ribbon-silver", "ribbon-bronze"];
 
     /// <summary>A medal's picture; a blank one for a medal that this version does not know.</summary>
-    public static Sprite SpriteOf(Medal medal) => Art.Inked(medal switch
+    public static Sprite SpriteOf(Medal medal) => Art.Inked((Sprite?)Design(medal) ?? Art.Svg("medal/rosette"));
+
+    /// <summary>What a medal's banner says it was won for, in the player's language.</summary>
+    public static string? BannerOf(Medal medal) => Design(medal)?.Caption;
+
+    static MedalSprite? Design(Medal medal) => medal switch
     {
         >= Medal.League1st and <= Medal.League3rd => Placed(medal - Medal.League1st, "crown", Hue.Violet, "league"),
         >= Medal.FreeFall1st and <= Medal.FreeFall3rd => Placed(medal - Medal.FreeFall1st, "parachute", Hue.Blue, "free_fall"),
@@ -22,15 +27,15 @@ static class MedalsAsset
         Medal.MiniLeague => Of("shield", "trophy", Hue.Violet, "mini_league"),
         Medal.BalloonsEvent => Of("star", "balloon", Hue.Pink, "balloons"),
         Medal.AnimalVillage => Of("rosette", "cow-face", Hue.Green, "village"),
-        Medal.AnimalVillageBonus => Of("laurel", "rooster", Hue.Green, "village"),
+        Medal.AnimalVillageBonus => Of("laurel", "rooster", Hue.Green, "village_bonus"),
         Medal.AncientEra => Of("rosette", "sauropod", Hue.Red, "ancient"),
-        Medal.AncientEraBonus => Of("laurel", "volcano", Hue.Red, "ancient"),
+        Medal.AncientEraBonus => Of("laurel", "volcano", Hue.Red, "ancient_bonus"),
         Medal.Persia => Of("rosette", "map/palace", Hue.Blue, "persia"),
-        Medal.PersiaBonus => Of("laurel", "lion", Hue.Blue, "persia"),
-        Medal.CardCollectionEventSeasonOne => Of("rosette", "camera", Hue.Violet, "album_one"),
-        Medal.CardCollectionEventSeasonTwo => Of("laurel", "framed-picture", Hue.Violet, "album_two"),
-        _ => Art.Svg("medal/rosette"),
-    });
+        Medal.PersiaBonus => Of("laurel", "lion", Hue.Blue, "persia_bonus"),
+        Medal.CardCollectionEventSeasonOne => Of("rosette", "camera", Hue.Violet, "card_season_one"),
+        Medal.CardCollectionEventSeasonTwo => Of("laurel", "framed-picture", Hue.Violet, "card_season_two"),
+        _ => null,
+    };
 
     static MedalSprite Placed(int index, string emblem, Hue banner, string word) =>
         Of(Ribbons[index], emblem, banner, word) with { Place = index + 1 };
@@ -42,6 +47,8 @@ static class MedalsAsset
     {
         /// <summary>The side of the square in which the parts are placed.</summary>
         const float Side = 512;
+        const float CaptionSize = 72;
+        const float CaptionWidth = 350;
 
         public int Place { get; init; }
 
@@ -56,7 +63,7 @@ static class MedalsAsset
             canvas.FillPath("M20,428 H110 V508 H20 L48,468Z M492,428 H402 V508 H492 L464,468Z", Banner.Lip);
             canvas.FillRect(new SKRect(62, 394, 450, 498), Banner.Lip, 24);
             canvas.FillRect(new SKRect(68, 400, 444, 486), Banner.Gradient, 20);
-            canvas.DrawText(Caption, Styles.On(Banner, 72), 256, 441);
+            canvas.DrawText(Caption, Styles.On(Banner, CaptionSize), 256, 441, CaptionWidth);
             if (Place == 0)
                 return;
 

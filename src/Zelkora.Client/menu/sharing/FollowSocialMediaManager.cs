@@ -39,7 +39,7 @@ sealed class FollowSocialMediaManager : Manager<FollowSocialMediaManager>
     void ClaimReward(SocialMedia page, int coins, Node badge) =>
         claim.Send(new GetFollowSocialMediaRewardRequest { SocialMedia = page }, _ =>
         {
-            Stored.IsFollowed(page).Set(true);
+            Stored.IsFollowed(page).SetLowerCase(true);
             var key = page == SocialMedia.Instagram ? "MainMenu_reward_popup_instagram" : "MainMenu_reward_popup_telegram";
             MenuRewardPopupManager.Current?.ActiveRewardPopup(coins, 0, 0, 0, key, () => badge.Visible = false);
         });

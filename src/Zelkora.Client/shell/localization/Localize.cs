@@ -14,6 +14,12 @@ class Localize : Label
     public Localize(string key, TextStyle style, params string[] replaceStrings)
         : base(style) => SetKey(key, replaceStrings);
 
+    /// <summary>
+    /// A text held to either side ends on the side that its language is read from: the right in Farsi, the left in
+    /// English, wherever it was laid out.
+    /// </summary>
+    protected override float Side => TextAlign == Align.Center ? 0.5f : LocalizationManager.IsFarsi ? 1 : 0;
+
     /// <summary>Shows '@' as itself, for texts with an address in them.</summary>
     public bool IsContainsAtSign
     {

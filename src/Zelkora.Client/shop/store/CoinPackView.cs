@@ -1,10 +1,15 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>The tile that sells a coin pack, or the discounted pack that stands in for it.</summary>
+/// <summary>
+/// The tile that sells a coin pack. During a discount it still shows the catalogue's amount and price, struck through
+/// where they change, and the discounted pack that it sells instead stands beside them as the offer.
+/// </summary>
 sealed class CoinPackView : PackTile
 {
-    readonly StruckText oldAmount = new(new TextStyle(36, Palette.SoftInk));
-    readonly StruckText oldPrice = StruckText.OnPill(30);
+    readonly Label discountAmount = new(Styles.On(Hue.Gold, 44));
+    readonly Label discountPrice = new(Styles.On(Hue.Gold, 40));
+    readonly Node amountLine = StruckText.Line();
+    readonly Node priceLine = StruckText.Line();
     readonly DiscountSeal discountSeal = new(108);
     readonly CoinPack coinPack;
     readonly int number;
@@ -13,21 +18,32 @@ sealed class CoinPackView : PackTile
         : base(ShopArt.Coins(index), "")
     {
         (Name, number, coinPack) = ($"CoinPack{index}", index + 1, discount?.DiscountedCoinPack ?? cataloguePack);
-        Content.Insert(0, new Row(gap: 4) { oldAmount, AmountLabel });
-        Add(oldPrice.Pinned(Align.Bottom, y: -120), discountSeal.Pinned(Align.TopEnd, 14, 92));
+        var onAmount = Offer(discountAmount, 60).Named("DiscountAmount");
+        var onPrice = Offer(discountPrice, 58).Named("DiscountPrice");
+        Content.Insert(0, new Row(gap: 8) { AmountLabel.With(amountLine), onAmount });
+        Buy.Caption.Add(priceLine);
+        Add(onPrice.Pinned(Align.Bottom, y: -120), discountSeal.Pinned(Align.TopEnd, 14, 92));
         Buy.Clicked += OnCoinPackClick;
 
-        AmountLabel.Text = coinPack.CoinAmount.ToString();
-        oldAmount.Label.SetText(cataloguePack.CoinAmount.ToString());
-        oldAmount.Visible = coinPack.CoinAmount != cataloguePack.CoinAmount;
-        oldPrice.Visible = coinPack.Price != cataloguePack.Price;
-        (oldPrice.Visible ? oldPrice.Label : Buy.Caption).SetPackPriceKey(cataloguePack.Price, cataloguePack.SKU, true);
-        if (oldPrice.Visible)
-            Buy.Caption.SetText(coinPack.Price.ToString());
+        AmountLabel.Text = cataloguePack.CoinAmount.ToString();
+        Buy.Caption.SetPackPriceKey(cataloguePack.Price, cataloguePack.SKU, true);
+        onAmount.Visible = amountLine.Visible = coinPack.CoinAmount != cataloguePack.CoinAmount;
+        onPrice.Visible = priceLine.Visible = coinPack.Price != cataloguePack.Price;
+        discountAmount.Text = coinPack.CoinAmount.ToString();
+        discountPrice.Text = coinPack.Price.ToString();
 
         discountSeal.Show(discount?.DiscountPercent ?? 0);
         SetTag(LocalizationManager.Pick(coinPack.TagEnglish, coinPack.TagFarsi));
     }
+
+    /// <summary>A golden pill for what the discount gives instead.</summary>
+    static Node Offer(Label text, float height) =>
+        new Node
+        {
+            Background = new Slab(Hue.Gold, Slab.Round) { Lip = 5, Outline = 4 },
+            Height = height,
+            Padding = new Insets(16, 0, 16, 5),
+        }.With(text);
 
     void OnCoinPackClick() => InAppPurchaseManager.BuyPack(
         coinPack.Price, coinPack.SKU, $"زلکورا - {coinPack.CoinAmount}سکه", coinPack.SKU, AfterPurchaseCompleted);

@@ -6,11 +6,15 @@ sealed class StruckText : Node
     public StruckText(TextStyle style)
     {
         Label = new Localize(style) { Margin = (6, 0) };
-        var line = new Node { Height = 4, Margin = (6, 0), Rotation = -5, Background = new Rounded(Hue.Red.Bottom, Slab.Round) };
-        Add(Label, line.Pinned(Align.FillWidth));
+        Add(Label, Line());
     }
 
     public Localize Label { get; }
+
+    /// <summary>The red line alone, to lay over a text that keeps its place.</summary>
+    public static Node Line() =>
+        new Node { Height = 4, Margin = (6, 0), Rotation = -5, Background = new Rounded(Hue.Red.Bottom, Slab.Round) }
+            .Pinned(Align.FillWidth);
 
     /// <summary>On a white pill, which reads over any colour or picture.</summary>
     public static StruckText OnPill(float size) =>

@@ -5,6 +5,9 @@ static class NewsContent
 {
     public const int StarterPackVersion = 0;
 
+    /// <summary>The matches before the news, which would come on top of the invite code and the wheel after the first.</summary>
+    public const int MatchesBeforeNews = 2;
+
     public static readonly IReadOnlyList<NewsItem> Items =
     [
         new(

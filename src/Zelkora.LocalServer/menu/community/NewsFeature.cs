@@ -19,6 +19,7 @@ sealed class NewsFeature : Feature
         player.AskedForFarsi = request.Language == "Farsi";
         var news =
             from item in NewsContent.Items
+            where player.Matches >= NewsContent.MatchesBeforeNews
             where item.Markets?.Contains(request.Market) ?? true
             where item.Version != NewsContent.StarterPackVersion || World.Get<BundleFeature>().StarterPackFor(player).Count > 0
             select ToRecord(item, player.JoinedAt, player.ReadsFarsi);

@@ -52,6 +52,59 @@ static class Jigsaw
         }
     }
 
+    /// <summary>
+    /// The pieces of a part that have arrived, in full colour, over the cuts of all the pieces that it needs, in a box the
+    /// size of the whole poster.
+    /// </summary>
+    public sealed record Pieces(Sprite Poster, int Index, int Count, int Arrived) : Sprite
+    {
+        // The pieces at either side reach past the straight cut into the knobs.
+        const float KnobReach = 90;
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            Clip(canvas, Index, SKClipOperation.Intersect);
+            Clip(canvas, Index + 1, SKClipOperation.Difference);
+            ClipToFrame(canvas);
+            var cells = Cells().ToList();
+            using (var builder = new SKPathBuilder())
+            {
+                foreach (var cell in cells.Take(Arrived))
+                    builder.AddRect(cell);
+                using var arrived = builder.Detach();
+                canvas.Save();
+                canvas.ClipPath(arrived, antialias: true);
+                Poster.Paint(canvas, size);
+                canvas.Restore();
+            }
+
+            var width = Math.Clamp(cells[0].Height / 24, 1.5f, 4);
+            foreach (var cell in cells)
+                canvas.StrokeRect(cell, Palette.White.Faded(0.6f), width);
+        }
+
+        /// <summary>Rows of nearly square pieces that fill the part, row by row from the top and from the left.</summary>
+        IEnumerable<SKRect> Cells()
+        {
+            var (left, right) = (Cuts[Index], Cuts[Index + 1]);
+            var count = Math.Max(1, Count);
+            var columns = Math.Max(1, (int)MathF.Ceiling(MathF.Sqrt(count * (right - left) / Height)));
+            var rows = (count + columns - 1) / columns;
+            for (var row = 0; row < rows; row++)
+            {
+                var inRow = (count / rows) + (row < count % rows ? 1 : 0);
+                var (top, bottom) = (Height * row / rows, Height * (row + 1) / rows);
+                for (var column = 0; column < inRow; column++)
+                {
+                    var start = column == 0 ? left - KnobReach : float.Lerp(left, right, (float)column / inRow);
+                    var end = column == inRow - 1 ? right + KnobReach : float.Lerp(left, right, (float)(column + 1) / inRow);
+                    yield return new SKRect(start, top, end, bottom);
+                }
+            }
+        }
+    }
+
     /// <summary>One part in full colour, in its place in a box the size of the whole poster.</summary>
     public sealed record Part(Sprite Poster, int Index) : Sprite
     {

@@ -7,6 +7,7 @@ sealed class RoomPopup : Popup
     static readonly Sprite TwoX = Art.Sticker("events/twox");
 
     readonly Image poster = new() { Align = Align.Fill };
+    readonly RoomPopupPieces pieces = new();
     readonly RoomPopupMinipuzzle[] minipuzzles = [.. Enumerable.Range(0, Jigsaw.Parts).Select(_ => new RoomPopupMinipuzzle())];
     readonly Label collected = new(Styles.White(48));
     readonly Node puzzleReward;
@@ -23,6 +24,7 @@ sealed class RoomPopup : Popup
     readonly TapArea twoXLock = new() { Align = Align.Fill, Floating = true };
     readonly Image twoXEmblem = new(TwoX, 190) { Rotation = -12 };
     RoomProgAsset? roomData;
+    MiniPuzzleAsset? currentPuzzle;
 
     public RoomPopup()
     {
@@ -41,7 +43,7 @@ sealed class RoomPopup : Popup
         var picture = new Node { Width = Jigsaw.Width, Height = Jigsaw.Height, LeftToRight = true };
         var matchType = new Node { normalModeButton, twoXModeButton, twoXLock };
         Body.Add(
-            new Node { picture.With(poster).With(minipuzzles).With(PieceCounter), entryBadge, trophyBadge },
+            new Node { picture.With(poster, pieces).With(minipuzzles).With(PieceCounter), entryBadge, trophyBadge },
             puzzleReward,
             Section("room_place_rewards", placeRewards),
             new Row(gap: 26) { Align = Align.FillWidth }.With(matchType, PlayButton));
@@ -79,12 +81,14 @@ sealed class RoomPopup : Popup
     {
         collected.Text = $"{count}/{required}";
         PieceCounter.Punch();
+        if (currentPuzzle is not null)
+            pieces.Show(currentPuzzle, count);
     }
 
     /// <summary>Reveals the part of the poster that has just been completed.</summary>
     public void UnlockMinipuzzle(MiniPuzzleAsset miniPuzzle)
     {
-        PieceCounter.Visible = false;
+        PieceCounter.Visible = pieces.Visible = false;
         minipuzzles[miniPuzzle.Index].Reveal(miniPuzzle);
     }
 
@@ -108,7 +112,8 @@ sealed class RoomPopup : Popup
         foreach (var (puzzle, slot) in miniPuzzles.Zip(minipuzzles))
             slot.Show(puzzle, isCompleted: current is null || puzzle.Index < current.Index);
 
-        PieceCounter.Visible = puzzleReward.Visible = current is not null;
+        currentPuzzle = current;
+        PieceCounter.Visible = puzzleReward.Visible = pieces.Visible = current is not null;
         if (current is null)
             return -1;
 
