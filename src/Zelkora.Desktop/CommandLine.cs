@@ -1,13 +1,14 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using Zelkora.LocalServer;
 using Zelkora.Platform;
 
 namespace Zelkora.Desktop;
 
 sealed record PlayOptions(string DataDir, string Link, GameSettings Settings, bool HasOwnServer);
 
-sealed record ServeOptions(string DataDir, int Port, int HttpPort);
+sealed record ServeOptions(string DataDir, int Port, int HttpPort, int MaxConnections = ServerOptions.DefaultMaxConnections);
 
 /// <summary>Turns arguments into one of the two commands, and whatever keeps that from starting into one line.</summary>
 static class CommandLine
@@ -84,13 +85,25 @@ static class CommandLine
 
         string DataDirOf(ParseResult given) => Path.GetFullPath(given.GetValue(dataDir) ?? DefaultDataDir());
 
-        var serveCommand = new Command(ServeName, "Run the local server alone, for several players") { port, httpPort };
+        var maxConnections = Text<int>(
+            "--max-connections",
+            "COUNT",
+            "The most game connections open at once; one more is closed at once",
+            text => int.TryParse(text, out var count) && count > 0,
+            "a whole number above 0");
+        maxConnections.DefaultValueFactory = _ => ServerOptions.DefaultMaxConnections;
+
+        var serveCommand = new Command(ServeName, "Run the local server alone, for several players")
+        {
+            port, httpPort, maxConnections,
+        };
         serveCommand.Validators.Add(result =>
         {
             if (result.GetValue(port) is not 0 and var game && game == result.GetValue(httpPort))
                 result.AddError($"--port and --http-port need two different ports, not both {game}.");
         });
-        serveCommand.SetAction(given => serve(new(DataDirOf(given), given.GetValue(port), given.GetValue(httpPort))));
+        serveCommand.SetAction(given => serve(
+            new(DataDirOf(given), given.GetValue(port), given.GetValue(httpPort), given.GetValue(maxConnections))));
 
         var root = new RootCommand("Zelkora, the online bingo game") { link, dataDir, market, country, discovery, serveCommand };
         root.Directives.Clear();

@@ -10,7 +10,13 @@ static class ServeCommand
         var log = new ConsoleLog(Console.Error);
         var stopped = new TaskCompletionSource();
         using var signals = new StopSignals(() => stopped.TrySetResult());
-        var ports = new ServerOptions { GamePort = options.Port, WebPort = options.HttpPort, Log = log.WriteForServer };
+        var ports = new ServerOptions
+        {
+            GamePort = options.Port,
+            WebPort = options.HttpPort,
+            MaxConnections = options.MaxConnections,
+            Log = log.WriteForServer,
+        };
         using (var hosted = new HostedServer(options.DataDir, ports))
         {
             output.WriteLine($"Discovery link: {hosted.Server.DiscoveryUrl}");

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Zelkora.Desktop;
+using Zelkora.LocalServer;
 
 namespace Zelkora.Tests.Desktop;
 
@@ -26,6 +27,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("serve --port 70000", null, "70000")]
     [InlineData("serve --http-port many", null, "many")]
     [InlineData("serve --port 2030 --http-port 2030", null, "different")]
+    [InlineData("serve --max-connections 0", null, "--max-connections")]
     [InlineData("", "{ oops", "settings.json")]
     [InlineData("", """{ "Market": "Steam" }""", "settings.json")]
     public void Bad_input_is_one_line_that_names_it(string arguments, string? settings, string named)
@@ -54,7 +56,24 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(0, Run("serve --help"));
         Assert.Contains(" serve [options]", output.ToString());
+        Assert.Contains("--max-connections", output.ToString());
         Assert.DoesNotContain("LINK", output.ToString());
+    }
+
+    [Fact]
+    public void Serve_takes_a_limit_of_connections()
+    {
+        var limits = new List<int>();
+        foreach (var arguments in new[] { ["serve"], new[] { "serve", "--max-connections", "7" } })
+        {
+            CommandLine.Run(arguments, output, error, Play, options =>
+            {
+                limits.Add(options.MaxConnections);
+                return 0;
+            });
+        }
+
+        Assert.Equal([ServerOptions.DefaultMaxConnections, 7], limits);
     }
 
     [Fact]
