@@ -13,10 +13,14 @@ sealed class Routes
     public void Add(HttpMethod method, string path, Func<WebRequest, WebReply> handler) =>
         pages.Add((method.Method, path), handler);
 
-    public ResponseMessage Answer(Link link, IRequest request) =>
-        requests.TryGetValue(request.GetType(), out var handler)
-            ? handler(link, request)
-            : throw new RefusedException("no feature handles it");
+    public ResponseMessage Answer(Link link, IRequest request)
+    {
+        if (!requests.TryGetValue(request.GetType(), out var handler))
+            throw new RefusedException("no feature handles it");
+
+        TextLimit.Check(request);
+        return handler(link, request);
+    }
 
     public WebReply Answer(WebRequest request)
     {
