@@ -292,6 +292,23 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task TheWorldIsStoredForItsOwnerAlone()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        await server.DisposeAsync();
+        var inside = Path.Combine(folder.FullName, "server");
+        server = await LocalGameServer.StartAsync(Options with { DataFolder = inside });
+        server.CreateAccount("alice", "open-sesame");
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(inside));
+        Assert.NotEmpty(Directory.GetFiles(inside));
+        foreach (var file in Directory.GetFiles(inside))
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
     public async Task ASecondServerNeedsPortsAndAFolderOfItsOwn()
     {
         var samePorts = Options with { DataFolder = null, GamePort = server.GamePort, WebPort = server.WebPort };
