@@ -134,17 +134,25 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
 
     void Warn(string text) => options.Log(ServerLogLevel.Warning, text);
 
-    // Says so when the limit is first reached, and again once there is room.
-    bool IsFull()
+    /// <summary>
+    /// Whether another connection may be served. At the limit, the oldest that has not sent a whole frame yet makes way, so
+    /// that connections which say nothing cannot keep new players out; only when every one has spoken is the newest refused.
+    /// It says so when it first refuses, and again once there is room.
+    /// </summary>
+    bool MakeRoom()
     {
+        var open = links.FindAll(link => !link.IsEvicted);
+        if (open.Count >= options.MaxConnections && open.Find(link => !link.HasSentAFrame) is { } silent)
+            silent.Evict();
+
         var wasFull = full;
-        full = links.Count >= options.MaxConnections;
+        full = open.Count >= options.MaxConnections && !open.Exists(link => link.IsEvicted);
         if (full && !wasFull)
             Warn($"Refusing connections beyond {options.MaxConnections}, until one closes");
         else if (wasFull && !full)
             options.Log(ServerLogLevel.Info, "Accepting connections again");
 
-        return full;
+        return !full;
     }
 
     bool IsCurrent(Socket listening)
@@ -162,7 +170,7 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
             lock (gate)
             {
                 meters[((IPEndPoint)client.RemoteEndPoint!).Port] = meter;
-                if (listening != socket || IsFull())
+                if (listening != socket || !MakeRoom())
                 {
                     meter.Close();
                     return;

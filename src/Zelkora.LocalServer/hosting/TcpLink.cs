@@ -31,6 +31,8 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     int queuedFrames;
     long queuedBytes;
     volatile bool hungUp;
+    volatile bool anyFrame;
+    volatile bool evicted;
 
     protected override bool HasHungUp => hungUp;
 
@@ -50,7 +52,20 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         await handling;
     }
 
+    /// <summary>Whether a whole frame has come; until then the connection may be closed to make room.</summary>
+    public bool HasSentAFrame => anyFrame;
+
+    /// <summary>Whether the link has been told to make room, and is on its way out.</summary>
+    public bool IsEvicted => evicted;
+
     public void Drop() => world.Disconnect(this);
+
+    /// <summary>Closes a connection that has sent nothing yet, so that a newer one can be served in its place.</summary>
+    public void Evict()
+    {
+        evicted = true;
+        Break();
+    }
 
     public override void Send(byte[] frame)
     {
@@ -175,7 +190,6 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         var chunk = new byte[ChunkSize];
         var connected = Stopwatch.GetTimestamp();
         long? frameStarted = null;
-        var anyFrame = false;
         while (true)
         {
             var (limit, since, what) = anyFrame

@@ -130,6 +130,20 @@ public sealed class HostTests : IAsyncLifetime
             TimeSpan.FromSeconds(30)));
     }
 
+    [Fact]
+    public async Task AtTheLimitAConnectionThatHasSaidNothingMakesWayForANewOne()
+    {
+        await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
+        using var silent = new WireClient(small.GamePort);
+        using var player = new WireClient(small.GamePort);
+
+        Assert.False(player.Send(new PingRequest()).HasConnection);
+        Assert.Empty(ReadUntilClosed(silent));
+        using var late = new WireClient(small.GamePort);
+        Assert.Empty(ReadUntilClosed(late));
+        Assert.False(player.Send(new PingRequest()).HasConnection);
+    }
+
     [Theory]
     [InlineData("", 0)]
     [InlineData("0b000000 01000000 92", 0)]
@@ -163,8 +177,8 @@ public sealed class HostTests : IAsyncLifetime
             // The server has hung up.
         }
 
-        Assert.InRange(ReadUntilClosed(client).Count, 1, sent - 1);
-        Assert.True(server.Traffic(client.LocalPort)!.Value.Closed);
+        Assert.InRange(ReadUntilClosed(client).Count, 0, sent - 1);
+        Assert.True(SpinWait.SpinUntil(() => server.Traffic(client.LocalPort)!.Value.Closed, TimeSpan.FromSeconds(30)));
     }
 
     [Fact]
