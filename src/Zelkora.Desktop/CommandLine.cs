@@ -88,7 +88,7 @@ static class CommandLine
         var maxConnections = Text<int>(
             "--max-connections",
             "COUNT",
-            "The most game connections open at once; one more is closed at once",
+            "The most game connections open at once; then a silent one makes way, or a new one is closed",
             text => int.TryParse(text, out var count) && count > 0,
             "a whole number above 0");
         maxConnections.DefaultValueFactory = _ => ServerOptions.DefaultMaxConnections;

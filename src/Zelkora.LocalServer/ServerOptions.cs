@@ -19,7 +19,10 @@ public sealed record ServerOptions
     /// <summary>Whether a port that is in use is replaced by a free one instead of failing the start.</summary>
     public bool FallBackToFreePorts { get; init; }
 
-    /// <summary>The most game connections open at once; one more is closed as soon as it is accepted.</summary>
+    /// <summary>
+    /// The most game connections open at once. One more takes the place of the oldest that has sent nothing yet, or is
+    /// closed as soon as it is accepted when every one has.
+    /// </summary>
     public int MaxConnections { get; init; } = DefaultMaxConnections;
 
     /// <summary>How long a new connection may take to send its first whole frame. Measured on the real clock.</summary>
