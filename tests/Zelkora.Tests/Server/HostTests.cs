@@ -131,6 +131,22 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task TheWebPortHoldsNoMoreConnectionsThanTheLimit()
+    {
+        await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var idle = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        idle.Connect(IPAddress.Loopback, small.WebPort);
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetStringAsync(small.DiscoveryUrl));
+        idle.Dispose();
+
+        Assert.True(SpinWait.SpinUntil(
+            () => http.GetAsync(small.DiscoveryUrl).ContinueWith(asked => asked.IsCompletedSuccessfully).Result,
+            TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
     public async Task AtTheLimitAConnectionThatHasSaidNothingMakesWayForANewOne()
     {
         await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
