@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using Zelkora.Desktop;
 using Zelkora.LocalServer;
+using Zelkora.Tests.Platform;
 
 namespace Zelkora.Tests.Desktop;
 
@@ -45,6 +46,39 @@ public sealed class CommandLineTests : IDisposable
 
         AssertRefused(Run($"serve --port {port} --http-port 0"), $"{port}");
         AssertRefused(Run($"serve --port 0 --http-port {port}"), $"{port}");
+    }
+
+    [Fact]
+    public async Task Serve_stops_when_told_even_if_the_world_is_stuck()
+    {
+        var stop = new TaskCompletionSource();
+        using var held = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        Task? stuck = null;
+
+        var exit = ServeCommand.Serve(new(folder, 0, 0), output, error, stop.Task, TimeSpan.FromMilliseconds(200), server =>
+        {
+            stuck = Task.Run(() => server.Edit(_ =>
+            {
+                held.Set();
+                release.Wait();
+            }));
+            Assert.True(held.Wait(PlatformRig.Patience));
+            stop.SetResult();
+        });
+
+        release.Set();
+        await stuck!;
+        Assert.True(SpinWait.SpinUntil(IsLetGo, PlatformRig.Patience));
+        Assert.Equal(ConsoleLog.FaultExit, exit);
+        Assert.Contains("did not stop in order", error.ToString());
+
+        // The stop goes on behind, and lets go of the folder once it is done.
+        bool IsLetGo()
+        {
+            using var claim = FolderLock.TryTake(Path.Combine(folder, "server"));
+            return claim is not null;
+        }
     }
 
     [Fact]
