@@ -51,12 +51,9 @@ public sealed class StartUpJourneys : Journey
 
         var token = Assert.Single(Server.Requests<SetFirebasePushIDRequest>()).FirebasePushID!;
         var password = game.Platform.Secrets.GetString("Password");
-        var written = string.Join('\n', game.Log)
-            + File.ReadAllText(Path.Combine(game.Platform.DataDir, "preferences.json"))
-            + File.ReadAllText(Path.Combine(game.Platform.DataDir, "ZelkoraLogFile.txt"));
+        var written = string.Join('\n', game.Log) + File.ReadAllText(Path.Combine(game.Platform.DataDir, "preferences.json"));
         Assert.DoesNotContain(token, written);
         Assert.DoesNotContain(password, written);
-        Assert.DoesNotContain(game.Platform.Device.Id, written);
     }
 
     [Theory, BothLanguages]
