@@ -45,7 +45,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         await UntilBroken(WriteAsync(ending.Token));
 
         // Whatever ended the writing, the client hears no more: the rest of its requests are left unhandled.
-        HangUp();
+        MarkGone();
         await broken.CancelAsync();
         socket.Close();
         await reading;
@@ -95,7 +95,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         meter.Close();
     }
 
-    void HangUp()
+    void MarkGone()
     {
         hungUp = true;
         meter.HangUp();
@@ -117,7 +117,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     // called inside a transaction.
     void Break()
     {
-        HangUp();
+        MarkGone();
         ThreadPool.QueueUserWorkItem(_ => broken.Cancel());
     }
 
@@ -161,7 +161,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
             await ReadFramesAsync(ending);
 
             // Having sent all it will, the client has gone.
-            HangUp();
+            MarkGone();
         }
         catch (InvalidDataException exception)
         {
@@ -169,12 +169,12 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         }
         catch (TimeoutException exception)
         {
-            HangUp();
+            MarkGone();
             world.Log(ServerLogLevel.Warning, exception.Message);
         }
         catch (Exception exception) when (exception is SocketException or ObjectDisposedException or OperationCanceledException)
         {
-            HangUp();
+            MarkGone();
         }
         catch (Exception exception)
         {
