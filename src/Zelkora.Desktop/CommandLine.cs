@@ -1,13 +1,19 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using Zelkora.LocalServer;
 using Zelkora.Platform;
 
 namespace Zelkora.Desktop;
 
 sealed record PlayOptions(string DataDir, string Link, GameSettings Settings, bool HasOwnServer);
 
-sealed record ServeOptions(string DataDir, int Port, int HttpPort, bool IsTutorialOptional = true);
+sealed record ServeOptions(
+    string DataDir,
+    int Port,
+    int HttpPort,
+    int MaxConnections = ServerOptions.DefaultMaxConnections,
+    bool IsTutorialOptional = true);
 
 /// <summary>Turns arguments into one of the two commands, and whatever keeps that from starting into one line.</summary>
 static class CommandLine
@@ -91,9 +97,17 @@ static class CommandLine
 
         string DataDirOf(ParseResult given) => Path.GetFullPath(given.GetValue(dataDir) ?? DefaultDataDir());
 
+        var maxConnections = Text<int>(
+            "--max-connections",
+            "COUNT",
+            "The most game connections open at once; then a silent one makes way, or a new one is closed",
+            text => int.TryParse(text, out var count) && count > 0,
+            "a whole number above 0");
+        maxConnections.DefaultValueFactory = _ => ServerOptions.DefaultMaxConnections;
+
         var serveCommand = new Command(ServeName, "Run the local server alone, for several players")
         {
-            port, httpPort, tutorialOptional,
+            port, httpPort, maxConnections, tutorialOptional,
         };
         serveCommand.Validators.Add(result =>
         {
@@ -101,7 +115,12 @@ static class CommandLine
                 result.AddError($"--port and --http-port need two different ports, not both {game}.");
         });
         serveCommand.SetAction(given => serve(
-            new(DataDirOf(given), given.GetValue(port), given.GetValue(httpPort), given.GetValue(tutorialOptional))));
+            new(
+                DataDirOf(given),
+                given.GetValue(port),
+                given.GetValue(httpPort),
+                given.GetValue(maxConnections),
+                given.GetValue(tutorialOptional))));
 
         var root = new RootCommand("Zelkora, the online bingo game") { link, dataDir, market, country, discovery, serveCommand };
         root.Directives.Clear();

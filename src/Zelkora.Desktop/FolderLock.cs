@@ -1,3 +1,5 @@
+using Zelkora.Platform;
+
 namespace Zelkora.Desktop;
 
 /// <summary>A claim on a folder that the system gives up when the process ends, however it ends.</summary>
@@ -9,10 +11,12 @@ static class FolderLock
     {
         try
         {
-            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, ".lock");
+            var path = Path.Combine(OwnerOnly.CreateDirectory(folder).FullName, ".lock");
             try
             {
-                return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+                var options = OwnerOnly.Options(FileMode.OpenOrCreate, FileAccess.ReadWrite);
+                options.Share = FileShare.None;
+                return new FileStream(path, options);
             }
             catch (IOException) when (File.Exists(path))
             {

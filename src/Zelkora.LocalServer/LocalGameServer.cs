@@ -14,8 +14,8 @@ public sealed class LocalGameServer : IAsyncDisposable
     {
         this.options = options;
         database = new Database(options.DataFolder, options.FlushToDisk);
-        web = new WebHost(request => world?.Serve(request) ?? WebReply.Unavailable);
-        listener = new GameListener(() => World, Interceptor);
+        web = new WebHost(request => world?.Serve(request) ?? WebReply.Unavailable, options.MaxConnections);
+        listener = new GameListener(() => World, Interceptor, options);
     }
 
     public int GamePort => listener.Port;

@@ -5,6 +5,7 @@ public sealed record ServerOptions
 {
     public const int DefaultGamePort = 2023;
     public const int DefaultWebPort = 2024;
+    public const int DefaultMaxConnections = 512;
 
     /// <summary>Where the database lives. Without a folder the world lasts as long as the server.</summary>
     public string? DataFolder { get; init; }
@@ -17,6 +18,19 @@ public sealed record ServerOptions
 
     /// <summary>Whether a port that is in use is replaced by a free one instead of failing the start.</summary>
     public bool FallBackToFreePorts { get; init; }
+
+    /// <summary>
+    /// The most game connections open at once. One more takes the place of the oldest that has sent nothing yet, or is
+    /// closed as soon as it is accepted when every one has.
+    /// </summary>
+    public int MaxConnections { get; init; } = DefaultMaxConnections;
+
+    /// <summary>How long a new connection may take to send its first whole frame. Measured on the real clock.</summary>
+    /// <remarks>Generous, since a client can stay on its first screen, connected, until the player moves on.</remarks>
+    public TimeSpan FirstFrameTimeout { get; init; } = TimeSpan.FromMinutes(5);
+
+    /// <summary>How long a frame may take from its first byte to its last. Measured on the real clock.</summary>
+    public TimeSpan FrameTimeout { get; init; } = TimeSpan.FromSeconds(30);
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

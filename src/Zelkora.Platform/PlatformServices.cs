@@ -13,7 +13,7 @@ public sealed class PlatformServices : IDisposable
     public PlatformServices(
         string dataDir, GameSettings settings, TimeProvider clock, AppLog log, Dispatcher dispatcher, IDesktopHost host)
     {
-        DataDir = Directory.CreateDirectory(dataDir).FullName;
+        DataDir = OwnerOnly.CreateDirectory(dataDir).FullName;
         Settings = settings;
         Host = host;
         Outages = [.. settings.Outages];

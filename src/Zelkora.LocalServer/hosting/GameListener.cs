@@ -4,15 +4,19 @@ using System.Net.Sockets;
 
 namespace Zelkora.LocalServer;
 
-/// <summary>The TCP port of the game protocol and the connections accepted on it.</summary>
-sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposable
+/// <summary>The TCP port of the game protocol and the connections accepted on it, up to a number.</summary>
+sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOptions options) : IDisposable
 {
+    static readonly TimeSpan FirstBackOff = TimeSpan.FromMilliseconds(10);
+    static readonly TimeSpan LastBackOff = TimeSpan.FromSeconds(1);
+
     readonly Lock gate = new();
     readonly List<TcpLink> links = [];
     readonly ConcurrentDictionary<int, TrafficMeter> meters = new();
     readonly CancellationTokenSource stopping = new();
     Socket? socket;
     bool accepting;
+    bool full;
 
     public int Port { get; private set; }
 
@@ -33,7 +37,8 @@ sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposa
 
             listening.Listen();
             accepting = true;
-            _ = Task.Run(() => AcceptAsync(listening));
+            _ = Task.Run(() => AcceptAllAsync(
+                listening.AcceptAsync, () => IsCurrent(listening), client => _ = ServeAsync(listening, client), Warn));
         }
     }
 
@@ -96,19 +101,58 @@ sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposa
         }
     }
 
-    async Task AcceptAsync(Socket listening)
+    /// <summary>
+    /// Accepts until the port is no longer current. When the process is out of descriptors or buffers, it waits longer
+    /// each time before it tries again, since the next try would fail as well until a connection has closed.
+    /// </summary>
+    internal static async Task AcceptAllAsync(
+        Func<Task<Socket>> accept, Func<bool> isCurrent, Action<Socket> serve, Action<string> warn)
     {
-        while (IsCurrent(listening))
+        var backOff = TimeSpan.Zero;
+        while (isCurrent())
         {
             try
             {
-                _ = ServeAsync(listening, await listening.AcceptAsync());
+                serve(await accept());
+                backOff = TimeSpan.Zero;
+            }
+            catch (SocketException exception) when (IsOutOfResources(exception.SocketErrorCode))
+            {
+                backOff = backOff == TimeSpan.Zero ? FirstBackOff : TimeSpan.FromTicks(Math.Min(backOff.Ticks * 2, LastBackOff.Ticks));
+                warn($"Cannot accept a connection ({exception.Message}); trying again in {backOff.TotalMilliseconds} ms");
+                await Task.Delay(backOff);
             }
             catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
             {
                 // Either the caller gave up before it was accepted, or the port was closed, which ends the loop.
             }
         }
+    }
+
+    static bool IsOutOfResources(SocketError error) =>
+        error is SocketError.TooManyOpenSockets or SocketError.NoBufferSpaceAvailable;
+
+    void Warn(string text) => options.Log(ServerLogLevel.Warning, text);
+
+    /// <summary>
+    /// Whether another connection may be served. At the limit, the oldest that has not sent a whole frame yet makes way, so
+    /// that connections which say nothing cannot keep new players out; only when every one has spoken is the newest refused.
+    /// It says so when it first refuses, and again once there is room.
+    /// </summary>
+    bool MakeRoom()
+    {
+        var open = links.FindAll(link => !link.IsEvicted);
+        if (open.Count >= options.MaxConnections && open.Find(link => !link.HasSentAFrame) is { } silent)
+            silent.Evict();
+
+        var wasFull = full;
+        full = open.Count >= options.MaxConnections && !open.Exists(link => link.IsEvicted);
+        if (full && !wasFull)
+            Warn($"Refusing connections beyond {options.MaxConnections}, until one closes");
+        else if (wasFull && !full)
+            options.Log(ServerLogLevel.Info, "Accepting connections again");
+
+        return !full;
     }
 
     bool IsCurrent(Socket listening)
@@ -126,13 +170,13 @@ sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposa
             lock (gate)
             {
                 meters[((IPEndPoint)client.RemoteEndPoint!).Port] = meter;
-                if (listening != socket)
+                if (listening != socket || !MakeRoom())
                 {
                     meter.Close();
                     return;
                 }
 
-                link = new TcpLink(client, meter, world(), interceptor);
+                link = new TcpLink(client, meter, world(), interceptor, options);
                 links.Add(link);
             }
 

@@ -1,30 +1,89 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 using System.Threading.Channels;
 
 namespace Zelkora.LocalServer;
 
-/// <summary>A client's TCP connection: it hands requests to the world in order, and writes what is queued.</summary>
-sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor interceptor) : Link
+/// <summary>
+/// A client's TCP connection: it reads ahead, hands requests to the world in order, and writes what is queued. What one
+/// client sends or leaves unread is bounded, so that it cannot crowd out the others.
+/// </summary>
+sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor interceptor, ServerOptions options) : Link
 {
     const int ChunkSize = 4096;
 
+    /// <summary>How many requests are read ahead of the one being handled; the client waits for room beyond that.</summary>
+    const int RequestsReadAhead = 16;
+
+    /// <summary>Replies and pushes that may wait for a client that does not read them, before its connection is closed.</summary>
+    /// <remarks>A client reads all the time, so this is only reached by one that has stopped.</remarks>
+    const int MaxQueuedFrames = 1024;
+
+    const int MaxQueuedBytes = 8 << 20;
+
     readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new UnboundedChannelOptions { SingleReader = true });
+
+    readonly Channel<Incoming> incoming = Channel.CreateBounded<Incoming>(
+        new BoundedChannelOptions(RequestsReadAhead) { SingleReader = true, SingleWriter = true });
+
+    readonly CancellationTokenSource broken = new();
+    readonly Lock queueGate = new();
+    int queuedFrames;
+    long queuedBytes;
+    volatile bool hungUp;
+    volatile bool anyFrame;
+    volatile bool evicted;
+
+    protected override bool HasHungUp => hungUp;
 
     /// <summary>Serves the connection until either side has ended it.</summary>
     public async Task RunAsync(CancellationToken stopping)
     {
-        var reading = ReadAsync(stopping);
-        await UntilBroken(WriteAsync(stopping));
+        using var ending = CancellationTokenSource.CreateLinkedTokenSource(stopping, broken.Token);
+        var reading = ReadAsync(ending.Token);
+        var handling = HandleAsync();
+        await UntilBroken(WriteAsync(ending.Token));
+
+        // Whatever ended the writing, the client hears no more: the rest of its requests are left unhandled.
+        MarkGone();
+        await broken.CancelAsync();
         socket.Close();
         await reading;
+        await handling;
     }
 
+    /// <summary>Whether a whole frame has come; until then the connection may be closed to make room.</summary>
+    public bool HasSentAFrame => anyFrame;
+
+    /// <summary>Whether the link has been told to make room, and is on its way out.</summary>
+    public bool IsEvicted => evicted;
+
     public void Drop() => world.Disconnect(this);
+
+    /// <summary>Closes a connection that has sent nothing yet, so that a newer one can be served in its place.</summary>
+    public void Evict()
+    {
+        evicted = true;
+        Break();
+    }
 
     public override void Send(byte[] frame)
     {
         if (IsClosed)
             return;
+
+        lock (queueGate)
+        {
+            if (queuedFrames > 0 && (queuedFrames >= MaxQueuedFrames || queuedBytes + frame.Length > MaxQueuedBytes))
+            {
+                world.Log(ServerLogLevel.Warning, $"Closing a connection that left {queuedFrames} frames unread");
+                Break();
+                return;
+            }
+
+            queuedFrames++;
+            queuedBytes += frame.Length;
+        }
 
         meter.Queued(frame.Length);
         outgoing.Writer.TryWrite(frame);
@@ -34,6 +93,12 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     {
         outgoing.Writer.TryComplete();
         meter.Close();
+    }
+
+    void MarkGone()
+    {
+        hungUp = true;
+        meter.HangUp();
     }
 
     static async Task UntilBroken(Task transfer)
@@ -48,48 +113,131 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         }
     }
 
-    async Task WriteAsync(CancellationToken stopping)
+    // Ends the connection at once, whatever is still queued. The link's own threads see to the rest, since this may be
+    // called inside a transaction.
+    void Break()
+    {
+        MarkGone();
+        ThreadPool.QueueUserWorkItem(_ => broken.Cancel());
+    }
+
+    async Task WriteAsync(CancellationToken ending)
     {
         socket.NoDelay = true;
-        await foreach (var frame in outgoing.Reader.ReadAllAsync(stopping))
-            await socket.SendAsync(frame, stopping);
+        await foreach (var frame in outgoing.Reader.ReadAllAsync(ending))
+        {
+            await socket.SendAsync(frame, ending);
+            lock (queueGate)
+            {
+                queuedFrames--;
+                queuedBytes -= frame.Length;
+            }
+        }
 
         socket.Shutdown(SocketShutdown.Both);
     }
 
-    async Task ReadAsync(CancellationToken stopping)
+    async Task HandleAsync()
+    {
+        await foreach (var (id, request, through) in incoming.Reader.ReadAllAsync())
+        {
+            if (IsClosed)
+                break;
+
+            if (request is not null)
+                interceptor.Pass(world, this, id, request);
+
+            if (through > 0)
+                meter.Handled(through);
+        }
+
+        Drop();
+    }
+
+    async Task ReadAsync(CancellationToken ending)
     {
         try
         {
-            await UntilBroken(ReadFramesAsync(stopping));
+            await ReadFramesAsync(ending);
+
+            // Having sent all it will, the client has gone.
+            MarkGone();
         }
         catch (InvalidDataException exception)
         {
             world.Log(ServerLogLevel.Warning, $"Closing a connection that sent a malformed frame: {exception.Message}");
+        }
+        catch (TimeoutException exception)
+        {
+            MarkGone();
+            world.Log(ServerLogLevel.Warning, exception.Message);
+        }
+        catch (Exception exception) when (exception is SocketException or ObjectDisposedException or OperationCanceledException)
+        {
+            MarkGone();
         }
         catch (Exception exception)
         {
             world.Log(ServerLogLevel.Fault, $"A connection failed: {exception}");
         }
 
-        Drop();
+        incoming.Writer.TryComplete();
     }
 
-    async Task ReadFramesAsync(CancellationToken stopping)
+    async Task ReadFramesAsync(CancellationToken ending)
     {
         var frames = new FrameReader();
         var chunk = new byte[ChunkSize];
-        while (await socket.ReceiveAsync(chunk, stopping) is var count and > 0)
+        var connected = Stopwatch.GetTimestamp();
+        long? frameStarted = null;
+        while (true)
         {
-            foreach (var frame in frames.Read(chunk.AsMemory(0, count)))
+            var (limit, since, what) = anyFrame
+                ? (options.FrameTimeout, frameStarted, "a frame that stalled")
+                : (options.FirstFrameTimeout, (long?)connected, "a connection that sent no whole frame");
+            var count = await ReceiveAsync(chunk, since is { } start ? limit - Stopwatch.GetElapsedTime(start) : null, ending);
+            if (count is null)
+                throw new TimeoutException($"Closing {what} within {limit}");
+            if (count == 0)
+                return;
+
+            var handled = 0;
+            foreach (var frame in frames.Read(chunk.AsMemory(0, count.Value)))
             {
                 if (frame.Id <= 0 || frame.Decode() is not IRequest request)
                     throw new InvalidDataException("It is not a request.");
 
-                interceptor.Pass(world, this, frame.Id, request);
+                anyFrame = true;
+                await incoming.Writer.WriteAsync(new Incoming(frame.Id, request, 0), ending);
+                handled++;
             }
 
-            meter.Handled(count);
+            // The bytes are counted once the last request that they hold has been handled.
+            await incoming.Writer.WriteAsync(new Incoming(0, null, count.Value), ending);
+            frameStarted = !frames.IsPartway ? null : handled > 0 || frameStarted is null ? Stopwatch.GetTimestamp() : frameStarted;
         }
     }
+
+    /// <summary>The bytes received, or null when the time ran out first.</summary>
+    async Task<int?> ReceiveAsync(byte[] chunk, TimeSpan? timeLeft, CancellationToken ending)
+    {
+        if (timeLeft is not { } left)
+            return await socket.ReceiveAsync(chunk, ending);
+        if (left <= TimeSpan.Zero)
+            return null;
+
+        using var timer = CancellationTokenSource.CreateLinkedTokenSource(ending);
+        timer.CancelAfter(left);
+        try
+        {
+            return await socket.ReceiveAsync(chunk, timer.Token);
+        }
+        catch (OperationCanceledException) when (!ending.IsCancellationRequested)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>A request to handle, or none, and then how many bytes of the stream are done with.</summary>
+    readonly record struct Incoming(int Id, IRequest? Request, int Through);
 }

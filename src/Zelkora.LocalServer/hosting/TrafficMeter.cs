@@ -4,7 +4,8 @@ namespace Zelkora.LocalServer;
 /// <param name="BytesHandled">Bytes received, counted only once every reply and push they caused is queued.</param>
 /// <param name="BytesQueued">Bytes that the client has received or will receive.</param>
 /// <param name="Closed">The connection is over, and the world has been told.</param>
-readonly record struct LinkTraffic(long BytesHandled, long BytesQueued, bool Closed);
+/// <param name="HungUp">The client has gone, or is taken to have gone; what it sent and is not yet handled never will be.</param>
+readonly record struct LinkTraffic(long BytesHandled, long BytesQueued, bool Closed, bool HungUp = false);
 
 /// <summary>Counts a connection's traffic for readers on other threads.</summary>
 sealed class TrafficMeter
@@ -28,6 +29,12 @@ sealed class TrafficMeter
     {
         lock (gate)
             traffic = traffic with { BytesQueued = traffic.BytesQueued + bytes };
+    }
+
+    public void HangUp()
+    {
+        lock (gate)
+            traffic = traffic with { HungUp = true };
     }
 
     public void Close()

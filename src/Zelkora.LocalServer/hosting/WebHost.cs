@@ -11,7 +11,8 @@ using Microsoft.Extensions.Options;
 namespace Zelkora.LocalServer;
 
 /// <summary>The HTTP port: Kestrel alone, without the configuration, logging and services of a full web host.</summary>
-sealed class WebHost(Func<WebRequest, WebReply> serve) : IHttpApplication<HttpContext>, IAsyncDisposable
+/// <param name="maxConnections">Connections beyond these are closed at once, as on the game's port.</param>
+sealed class WebHost(Func<WebRequest, WebReply> serve, int maxConnections) : IHttpApplication<HttpContext>, IAsyncDisposable
 {
     const int MaxBodyBytes = 64 * 1024;
 
@@ -63,7 +64,11 @@ sealed class WebHost(Func<WebRequest, WebReply> serve) : IHttpApplication<HttpCo
 
     async Task ListenAsync(int port)
     {
-        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = MaxBodyBytes } };
+        var settings = new KestrelServerOptions
+        {
+            AddServerHeader = false,
+            Limits = { MaxRequestBodySize = MaxBodyBytes, MaxConcurrentConnections = maxConnections },
+        };
         ListenOptions? endPoint = null;
         settings.Listen(IPAddress.Loopback, port, listen => endPoint = listen);
 

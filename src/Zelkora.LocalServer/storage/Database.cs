@@ -14,7 +14,7 @@ sealed class Database : IDisposable
 
     public Database(string? folder, bool flushToDisk)
     {
-        var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        var source = folder is null ? ":memory:" : OwnerOnlyFile(folder);
         var settings = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         try
@@ -30,6 +30,27 @@ sealed class Database : IDisposable
             connection.Dispose();
             throw new IOException($"Cannot open {source}. Is another server using it? {exception.Message}", exception);
         }
+    }
+
+    /// <summary>
+    /// The database's path, in a folder that only the owner can open. A new file is made readable by the owner alone, and
+    /// SQLite gives its journal the same permissions.
+    /// </summary>
+    static string OwnerOnlyFile(string folder)
+    {
+        const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+
+        var path = Path.Combine(Directory.CreateDirectory(folder, FileMode | UnixFileMode.UserExecute).FullName, FileName);
+        if (!File.Exists(path))
+        {
+            var options = new FileStreamOptions { Mode = System.IO.FileMode.OpenOrCreate, Access = FileAccess.Write };
+            options.UnixCreateMode = FileMode;
+            new FileStream(path, options).Dispose();
+        }
+
+        return path;
     }
 
     public IEnumerable<DocumentRow> ReadAll()

@@ -3,15 +3,20 @@ namespace Zelkora.LocalServer;
 /// <summary>One client's connection, as the world sees it.</summary>
 abstract class Link
 {
-    /// <summary>Whether the world has ended this link; it then takes no more requests from it.</summary>
-    public bool IsClosed { get; private set; }
+    bool closed;
+
+    /// <summary>Whether the world has ended this link, or its client has gone; it then takes no more requests from it.</summary>
+    public bool IsClosed => closed || HasHungUp;
+
+    /// <summary>Whether the client is known to have gone, though the world may not have heard of it yet.</summary>
+    protected virtual bool HasHungUp => false;
 
     /// <summary>Queues a frame without waiting for the client.</summary>
     public abstract void Send(byte[] frame);
 
     public void Close()
     {
-        IsClosed = true;
+        closed = true;
         Hangup();
     }
 

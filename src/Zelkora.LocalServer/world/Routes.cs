@@ -18,10 +18,14 @@ sealed class Routes
         pages.Add((method.Method, path), handler);
 
     /// <summary>Does the part of the answer that needs no lock, and gives the rest, to be done in a transaction.</summary>
-    public Func<ResponseMessage> Prepare(Link link, IRequest request) =>
-        requests.TryGetValue(request.GetType(), out var handler)
-            ? handler(link, request)
-            : throw new RefusedException("no feature handles it");
+    public Func<ResponseMessage> Prepare(Link link, IRequest request)
+    {
+        if (!requests.TryGetValue(request.GetType(), out var handler))
+            throw new RefusedException("no feature handles it");
+
+        TextLimit.Check(request);
+        return handler(link, request);
+    }
 
     public WebReply Answer(WebRequest request)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using Zelkora.Engine;
@@ -48,7 +49,8 @@ public sealed class ServiceJournal(string path, TimeProvider clock, AppLog log)
         {
             if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
                 File.Move(path, $"{path}.old", overwrite: true);
-            File.AppendAllLines(path, unwritten.Select(entry => JsonSerializer.Serialize(entry, Json)));
+            OwnerOnly.Append(path, Encoding.UTF8.GetBytes(
+                string.Concat(unwritten.Select(entry => JsonSerializer.Serialize(entry, Json) + Environment.NewLine))));
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {

@@ -6,10 +6,7 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> content, bool durable = true)
     {
         var draft = $"{path}.{Environment.ProcessId}.tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(draft, options))
+        using (var stream = new FileStream(draft, OwnerOnly.Options(FileMode.Create)))
         {
             stream.Write(content);
             stream.Flush(flushToDisk: durable);

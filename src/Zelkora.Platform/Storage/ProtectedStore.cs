@@ -58,14 +58,8 @@ public sealed class ProtectedStore(string folder, AppLog log, bool durable = tru
     {
         var keys = Path.Combine(folder, "keys");
         var guard = DesktopSystem.Current.KeyGuard;
-        if (guard == KeyGuard.OwnerOnlyModes && !OperatingSystem.IsWindows())
-        {
-            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-            Directory.CreateDirectory(folder, OwnerOnly);
-            Directory.CreateDirectory(keys, OwnerOnly);
-        }
-
-        var provider = DataProtectionProvider.Create(Directory.CreateDirectory(keys), builder =>
+        OwnerOnly.CreateDirectory(folder);
+        var provider = DataProtectionProvider.Create(OwnerOnly.CreateDirectory(keys), builder =>
         {
             // Without a name the keys would be tied to the folder that the program happens to run from.
             builder.SetApplicationName("Zelkora");

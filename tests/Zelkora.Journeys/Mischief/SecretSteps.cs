@@ -36,7 +36,10 @@ static class SecretSteps
         string FileText(string name) => File.ReadAllText(Path.Combine(game.Platform.DataDir, name));
     }
 
-    /// <summary>The passwords sent and handed out, the push tokens, and the proofs of payment without their store's name.</summary>
+    /// <summary>
+    /// The passwords sent and handed out, the device ids that resume a session, the push tokens, and the proofs of payment
+    /// without their store's name.
+    /// </summary>
     static IEnumerable<string> Secrets(TestServer server) =>
     [
         TestServer.Password,
@@ -44,6 +47,9 @@ static class SecretSteps
         .. server.Replies<RegisterResponse>().Select(reply => reply.PlayerData?.Password ?? ""),
         .. server.Replies<LoginResponse>().Select(reply => reply.PlayerData?.Password ?? ""),
         .. server.Replies<LoginWithGoogleInLoadingResponse>().Select(reply => reply.Password ?? ""),
+        .. server.Requests<RegisterRequest>().Select(sent => sent.DeviceID ?? ""),
+        .. server.Requests<LoginRequest>().Select(sent => sent.DeviceID ?? ""),
+        .. server.Requests<ReconnectRequest>().Select(sent => sent.DeviceID ?? ""),
         .. server.Requests<SetFirebasePushIDRequest>().Select(sent => sent.FirebasePushID ?? ""),
         .. server.Requests<FinalizePurchaseRequest>().Select(sent => sent.Token?.Split(':')[^1] ?? ""),
     ];

@@ -29,10 +29,39 @@ public class FrameTests
     }
 
     [Fact]
-    public void TheLargestLengthIsAccepted()
+    public void TheLargestLengthIsAcceptedWholeOrInPieces()
     {
-        var bytes = new Frame(1, new byte[10_485_756]).ToBytes();
-        Assert.Equal(10_485_756, Assert.Single(new FrameReader().Read(bytes)).Body.Length);
+        var body = Enumerable.Range(0, 10_485_756).Select(index => (byte)(index % 251)).ToArray();
+        var bytes = new Frame(1, body).ToBytes();
+
+        Assert.Equal(body, Assert.Single(new FrameReader().Read(bytes)).Body.ToArray());
+        var reader = new FrameReader();
+        Assert.Equal(body, Assert.Single(bytes.Chunk(100_003).SelectMany(chunk => reader.Read(chunk))).Body.ToArray());
+    }
+
+    [Fact]
+    public void AClaimedLengthIsNotTakenOnTrust()
+    {
+        var reader = new FrameReader();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Empty(reader.Read(Wire.Bytes("0000a000 01000000 92d2")));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 64 * 1024);
+        Assert.True(reader.IsPartway);
+    }
+
+    [Fact]
+    public void TheReaderKnowsWhenAFrameIsPartway()
+    {
+        var reader = new FrameReader();
+        var frame = Frame.Encode(3, new PingRequest());
+
+        Assert.False(reader.IsPartway);
+        Assert.Empty(reader.Read(frame.AsMemory(0, 2)));
+        Assert.True(reader.IsPartway);
+        Assert.Single(reader.Read((byte[])[.. frame.AsSpan(2), .. Wire.Bytes("00000000")]));
+        Assert.False(reader.IsPartway);
     }
 
     [Theory]

@@ -29,6 +29,32 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void ATextLongerThanAnyClientSendsIsRefusedAndNotStored()
+    {
+        var alice = server.NewPlayer();
+        var name = alice.LoginData.Username;
+        var tooLong = new string('x', TextLimit.Longest + 1);
+        var longest = new string('y', TextLimit.Longest);
+
+        server.Connect("x").AssertRefused(new RegisterRequest { DeviceID = tooLong });
+        server.Connect("y").AssertRefused(new LoginRequest
+        {
+            Username = name,
+            Password = alice.LoginData.Password,
+            DeviceID = "phone",
+            DeviceModel = tooLong,
+        });
+        alice.AssertRefused(new SetFirebasePushIDRequest { FirebasePushID = tooLong });
+        alice.AssertRefused(new LoginWithGoogleInMenuRequest { Email = tooLong });
+        alice.AssertRefused(new ReportMessageRequest { ReportedPlayerId = alice.Id, ReportedText = tooLong });
+        alice.Send(new SetFirebasePushIDRequest { FirebasePushID = longest });
+
+        Assert.Single(server.Read(world => world.Players.People.ToList()));
+        var account = alice.Player.State<Account>();
+        Assert.Equal((longest, "", "device-1"), (account.PushToken, account.Email, alice.Player.DeviceId));
+    }
+
+    [Fact]
     public void StartUpRepliesLeaveOutNothingThatTheClientReads()
     {
         var alice = server.NewPlayer();

@@ -24,7 +24,7 @@ public sealed class TcpPeerTests : IDisposable
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        peer = new TcpPeer(rig.Services.Network, new AppLog());
+        peer = new TcpPeer(rig.Services.Network, new AppLog()) { FrameTimeout = TimeSpan.FromSeconds(1) };
         peer.OnConnect += () => heard.Add("connected");
         peer.OnDisconnect += () => heard.Add("disconnected");
         var port = ((IPEndPoint)listener.LocalEndpoint).Port;
@@ -104,6 +104,19 @@ public sealed class TcpPeerTests : IDisposable
 
             fresh.Expect("disconnected");
         }
+    }
+
+    [Fact]
+    public void A_frame_that_stalls_closes_the_link()
+    {
+        Ping("first");
+        Ping("second");
+        server.Write(Frame.Encode(-1, new PingResponse()));
+        Expect("first: False");
+
+        server.Write(Frame.Encode(-2, new PingResponse()).AsSpan(0, 6));
+
+        Expect("disconnected");
     }
 
     void Ping(string name) =>

@@ -2,6 +2,8 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using Zelkora.Desktop;
+using Zelkora.LocalServer;
+using Zelkora.Tests.Platform;
 
 namespace Zelkora.Tests.Desktop;
 
@@ -27,6 +29,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("serve --http-port many", null, "many")]
     [InlineData("serve --port 2030 --http-port 2030", null, "different")]
     [InlineData("serve --tutorial-optional maybe", null, "maybe")]
+    [InlineData("serve --max-connections 0", null, "--max-connections")]
     [InlineData("", "{ oops", "settings.json")]
     [InlineData("", """{ "Market": "Steam" }""", "settings.json")]
     public void Bad_input_is_one_line_that_names_it(string arguments, string? settings, string named)
@@ -47,6 +50,39 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public async Task Serve_stops_when_told_even_if_the_world_is_stuck()
+    {
+        var stop = new TaskCompletionSource();
+        using var held = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        Task? stuck = null;
+
+        var exit = ServeCommand.Serve(new(folder, 0, 0), output, error, stop.Task, TimeSpan.FromMilliseconds(200), server =>
+        {
+            stuck = Task.Run(() => server.Edit(_ =>
+            {
+                held.Set();
+                release.Wait();
+            }));
+            Assert.True(held.Wait(PlatformRig.Patience));
+            stop.SetResult();
+        });
+
+        release.Set();
+        await stuck!;
+        Assert.True(SpinWait.SpinUntil(IsLetGo, PlatformRig.Patience));
+        Assert.Equal(ConsoleLog.FaultExit, exit);
+        Assert.Contains("did not stop in order", error.ToString());
+
+        // The stop goes on behind, and lets go of the folder once it is done.
+        bool IsLetGo()
+        {
+            using var claim = FolderLock.TryTake(Path.Combine(folder, "server"));
+            return claim is not null;
+        }
+    }
+
+    [Fact]
     public void Only_the_game_is_told_of_links_in_its_help()
     {
         Assert.Equal(0, Run("--help"));
@@ -56,6 +92,7 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(0, Run("serve --help"));
         Assert.Contains(" serve [options]", output.ToString());
         Assert.Contains("--tutorial-optional", output.ToString());
+        Assert.Contains("--max-connections", output.ToString());
         Assert.DoesNotContain("LINK", output.ToString());
     }
 
@@ -70,6 +107,22 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(0, CommandLine.Run(args, output, error, Play, options => (served = options) is null ? 1 : 0));
         Assert.Equal(isOptional, served?.IsTutorialOptional);
+    }
+
+    [Fact]
+    public void Serve_takes_a_limit_of_connections()
+    {
+        var limits = new List<int>();
+        foreach (var arguments in new[] { ["serve"], new[] { "serve", "--max-connections", "7" } })
+        {
+            CommandLine.Run(arguments, output, error, Play, options =>
+            {
+                limits.Add(options.MaxConnections);
+                return 0;
+            });
+        }
+
+        Assert.Equal([ServerOptions.DefaultMaxConnections, 7], limits);
     }
 
     [Fact]

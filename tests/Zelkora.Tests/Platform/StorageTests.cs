@@ -42,6 +42,28 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void What_the_platform_writes_is_for_its_owner_alone()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Prefs.SetInt("Coins", 7);
+        rig.Services.Secrets.SetString("Password", "open-sesame");
+        rig.Services.GameAnalytics.Initialize();
+        _ = rig.Services.Device.Id;
+        rig.Services.Flush();
+        _ = rig.Services.Journal.Read();
+        OwnerOnly.CreateDirectory(Path.Combine(rig.Folder, "pictures", "v1"));
+
+        var entries = new DirectoryInfo(rig.Folder).EnumerateFileSystemInfos("*", SearchOption.AllDirectories).ToList();
+
+        Assert.Contains(entries, entry => entry.Name == ServiceJournal.FileName);
+        Assert.All(entries, entry => Assert.Equal(
+            (entry.Name, entry is DirectoryInfo ? "700" : "600"),
+            (entry.Name, Convert.ToString((int)entry.UnixFileMode, 8))));
+    }
+
+    [Fact]
     public void A_secret_is_encrypted_private_and_reads_as_absent_once_damaged()
     {
         rig.Services.Secrets.SetString("Password", "open-sesame");

@@ -107,6 +107,155 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task ConnectionsBeyondTheLimitAreClosedWhileTheOthersAreServed()
+    {
+        await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 2 });
+        using var first = new WireClient(small.GamePort);
+        var second = new WireClient(small.GamePort);
+        Assert.False(first.Send(new PingRequest()).HasConnection);
+        Assert.False(second.Send(new PingRequest()).HasConnection);
+
+        using (var third = new WireClient(small.GamePort))
+            Assert.Null(third.Read());
+
+        Assert.False(first.Send(new PingRequest()).HasConnection);
+        second.Dispose();
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                using var next = new WireClient(small.GamePort);
+                next.Post(new PingRequest());
+                return ReadUntilClosed(next, atMost: 1).Count == 1;
+            },
+            TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public async Task TheWebPortHoldsNoMoreConnectionsThanTheLimit()
+    {
+        await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var idle = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        idle.Connect(IPAddress.Loopback, small.WebPort);
+
+        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetStringAsync(small.DiscoveryUrl));
+        idle.Dispose();
+
+        Assert.True(SpinWait.SpinUntil(
+            () => http.GetAsync(small.DiscoveryUrl).ContinueWith(asked => asked.IsCompletedSuccessfully).Result,
+            TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public async Task AtTheLimitAConnectionThatHasSaidNothingMakesWayForANewOne()
+    {
+        await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
+        using var silent = new WireClient(small.GamePort);
+        using var player = new WireClient(small.GamePort);
+
+        Assert.False(player.Send(new PingRequest()).HasConnection);
+        Assert.Empty(ReadUntilClosed(silent));
+        using var late = new WireClient(small.GamePort);
+        Assert.Empty(ReadUntilClosed(late));
+        Assert.False(player.Send(new PingRequest()).HasConnection);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("0b000000 01000000 92", 0)]
+    [InlineData("0b000000 01000000 92d20000000c80 0b000000 02", 1)]
+    public async Task AConnectionIsClosedWhenAFrameIsNotWholeInTime(string hex, int replies)
+    {
+        var limits = Options with { DataFolder = null, FirstFrameTimeout = Quick, FrameTimeout = Quick };
+        await using var strict = await LocalGameServer.StartAsync(limits);
+        using var bystander = new WireClient(strict.GamePort);
+        Assert.False(bystander.Send(new PingRequest()).HasConnection);
+        using var slow = new WireClient(strict.GamePort);
+
+        slow.Write(Wire.Bytes(hex));
+
+        Assert.Equal(replies, ReadUntilClosed(slow).Count);
+        Assert.False(bystander.Send(new PingRequest()).HasConnection);
+    }
+
+    [Fact]
+    public void AClientThatReadsNothingIsClosedOnceItsRepliesPileUp()
+    {
+        using var client = new WireClient(server.GamePort);
+        var sent = 0;
+        try
+        {
+            for (; sent < 100_000; sent++)
+                client.Post(new AuthenticateRequest());
+        }
+        catch (SocketException)
+        {
+            // The server has hung up.
+        }
+
+        Assert.InRange(ReadUntilClosed(client).Count, 0, sent - 1);
+        Assert.True(SpinWait.SpinUntil(() => server.Traffic(client.LocalPort)!.Value.Closed, TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public void TheRequestsOfAClientThatHasGoneAreNotHandled()
+    {
+        var id = server.CreateAccount("alice", "open-sesame");
+        var client = new WireClient(server.GamePort);
+        var port = client.LocalPort;
+        client.Send(new LoginRequest { Username = "alice", Password = "open-sesame", DeviceID = "phone" });
+
+        server.Edit(_ =>
+        {
+            client.Post(new ChangeUsernameRequest { NewUsername = "mallory" });
+            client.Post(new ChangeUsernameRequest { NewUsername = "eve" });
+            client.Dispose();
+            Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.HungUp, TimeSpan.FromSeconds(30)));
+        });
+
+        Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.Closed, TimeSpan.FromSeconds(30)));
+        Assert.Equal("alice", server.Edit(world => world.Players.Get(id).Name));
+    }
+
+    [Fact]
+    public async Task AcceptingWaitsLongerEachTimeThatThereAreNoDescriptors()
+    {
+        var failures = 0;
+        var waits = new ConcurrentQueue<string>();
+        var gaveUp = new TaskCompletionSource<Socket>();
+
+        var loop = GameListener.AcceptAllAsync(
+            () => ++failures <= 4 ? throw new SocketException((int)SocketError.TooManyOpenSockets) : gaveUp.Task,
+            isCurrent: () => !gaveUp.Task.IsCompleted,
+            serve: _ => { },
+            warn: waits.Enqueue);
+        Assert.True(SpinWait.SpinUntil(() => failures > 4, TimeSpan.FromSeconds(30)));
+        gaveUp.SetException(new ObjectDisposedException("port"));
+        await loop;
+
+        Assert.Equal(["10", "20", "40", "80"], waits.Select(text => text.Split(' ')[^2]));
+    }
+
+    static readonly TimeSpan Quick = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>The frames that a client receives until the server hangs up.</summary>
+    static List<Frame> ReadUntilClosed(WireClient client, int atMost = int.MaxValue)
+    {
+        var frames = new List<Frame>();
+        try
+        {
+            while (frames.Count < atMost && client.Read() is { } frame)
+                frames.Add(frame);
+        }
+        catch (SocketException exception) when (exception.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            // A server that hangs up on unread bytes resets the connection.
+        }
+
+        return frames;
+    }
+
+    [Fact]
     public void BeforeALoginOnlyTheWaysInAreAnswered()
     {
         using var client = new WireClient(server.GamePort);
@@ -170,6 +319,23 @@ public sealed class HostTests : IAsyncLifetime
         using var after = new WireClient(server.GamePort);
         Assert.Equal(ReconnectResponseResult.OK, after.Send(new ReconnectRequest { DeviceID = "phone" }).Result);
         Assert.Equal(7, after.Send(new GetPlayerDataRequest()).PlayerData!.Coin);
+    }
+
+    [Fact]
+    public async Task TheWorldIsStoredForItsOwnerAlone()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        await server.DisposeAsync();
+        var inside = Path.Combine(folder.FullName, "server");
+        server = await LocalGameServer.StartAsync(Options with { DataFolder = inside });
+        server.CreateAccount("alice", "open-sesame");
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(inside));
+        Assert.NotEmpty(Directory.GetFiles(inside));
+        foreach (var file in Directory.GetFiles(inside))
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
     }
 
     [Fact]

@@ -29,6 +29,8 @@ public sealed class LogTests : IDisposable
         other.Join();
 
         Assert.Equal("-------------file deleted\na\nب\n"u8.ToArray(), File.ReadAllBytes(FilePath));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
         Assert.Equal("[->]-------------file deleted\n \n[->]a\nب\n \n", capture.AllLogs);
     }
 

@@ -17,16 +17,18 @@ sealed class ServerDiscovery(Action<ServerAddress> onFound) : Node
     protected override void OnStart()
     {
         LaunchFunnel.Step(1, "_StartGettingServerIP");
-        var query = $"?version={App.Settings.Version}&market={LoadingSceneManager.Market}"
-            + $"&deviceId={App.Platform.Device.Id}&lang={LocalizationManager.CurrentLanguage}";
-        Run(GetServerIpAndPort(query));
+        Run(GetServerIpAndPort(Query(App.Platform.Device.Id)));
     }
+
+    // The device id resumes a session on its own, so the log, which a player may mail to anyone, shows it hidden.
+    static string Query(string deviceId) => $"?version={App.Settings.Version}&market={LoadingSceneManager.Market}"
+        + $"&deviceId={deviceId}&lang={LocalizationManager.CurrentLanguage}";
 
     IEnumerable<Wait> GetServerIpAndPort(string query)
     {
         foreach (var (index, link) in App.Settings.DiscoveryLinks.Index())
         {
-            Debugger.Log($"Sending request to get IPs from this link: {link}{query}");
+            Debugger.Log($"Sending request to get IPs from this link: {link}{Query("(hidden)")}");
             HttpResult? reply = null;
             App.Platform.Http.Get(link + query, result => reply = result, LinkTimeout);
             yield return Wait.Until(() => reply is not null);

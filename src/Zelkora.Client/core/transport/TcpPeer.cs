@@ -1,18 +1,27 @@
 namespace Zelkora.Networking;
 
 /// <summary>Frames on one TCP link: pairs each reply with its request, and hands pushes to their subscribers.</summary>
+/// <remarks>A link may stay quiet for as long as it likes, but a frame that has begun must end within a time limit.</remarks>
 sealed class TcpPeer(Network network, AppLog log) : IPeer, ITcpLinkHandler
 {
+    public static readonly TimeSpan DefaultFrameTimeout = TimeSpan.FromSeconds(30);
+
     readonly Lock gate = new();
     readonly Dictionary<int, Action<Message?>> pendingRequests = [];
     readonly Dictionary<Type, Action<Message>> eventHandlers = [];
     readonly FrameReader frames = new();
     ITcpLink? link;
     int nextRequestId = 1;
+    ITimer? stall;
+    int framesRead;
+    int armedFor = -1;
 
     public event Action? OnConnect;
     public event Action? OnConnectFailed;
     public event Action? OnDisconnect;
+
+    /// <summary>How long a frame may take from its first byte to its last, on the real clock.</summary>
+    public TimeSpan FrameTimeout { get; init; } = DefaultFrameTimeout;
 
     public void Connect(string host, int port, int connectionTimeout)
     {
@@ -77,12 +86,15 @@ sealed class TcpPeer(Network network, AppLog log) : IPeer, ITcpLinkHandler
     {
         foreach (var frame in frames.Read(bytes.ToArray()))
         {
+            Volatile.Write(ref framesRead, framesRead + 1);
             var message = frame.Decode();
             if (frame.Id < Frame.PushId)
                 HandleReply(-frame.Id, message);
             else if (message is not null)
                 HandleEvent(message);
         }
+
+        WatchForStall();
     }
 
     void ITcpLinkHandler.OnClosed(LinkEnd end, Exception? error)
@@ -113,6 +125,32 @@ sealed class TcpPeer(Network network, AppLog log) : IPeer, ITcpLinkHandler
             handlers = eventHandlers.GetValueOrDefault(push.GetType());
 
         handlers?.Invoke(push);
+    }
+
+    // Called on the reading thread after each chunk. The timer is armed once for each frame that is left partway.
+    void WatchForStall()
+    {
+        if (!frames.IsPartway)
+        {
+            armedFor = -1;
+            stall?.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        }
+        else if (armedFor != framesRead)
+        {
+            armedFor = framesRead;
+            stall ??= TimeProvider.System.CreateTimer(_ => Stalled(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+            stall.Change(FrameTimeout, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    void Stalled()
+    {
+        if (Volatile.Read(ref armedFor) != Volatile.Read(ref framesRead) || link is not { IsOpen: true } open)
+            return;
+
+        log.Info($"Exception on read. -> Disconnected. EX: {typeof(TimeoutException)}: A frame took longer than {FrameTimeout}");
+        open.Close();
+        ReportClosed();
     }
 
     void ReportClosed()

@@ -59,7 +59,7 @@ sealed class ImageAssetManager(string folder, Action<string, Action<HttpResult>>
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            OwnerOnly.CreateDirectory(folder);
             if (downloaded is not null)
                 AtomicFile.Write(path, downloaded, durable: false);
 

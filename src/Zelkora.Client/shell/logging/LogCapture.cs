@@ -47,7 +47,7 @@ sealed class LogCapture
         try
         {
             // The default encoding throws on half a surrogate pair, which outside text can hold.
-            File.AppendAllBytes(filePath, Encoding.UTF8.GetBytes($"{message}\n"));
+            OwnerOnly.Append(filePath, Encoding.UTF8.GetBytes($"{message}\n"));
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
         {
