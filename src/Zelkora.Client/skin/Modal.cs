@@ -2,15 +2,19 @@ namespace Zelkora.Client;
 
 /// <summary>
 /// Something that springs up over a veil and holds the player's attention. <see cref="Popup"/> gives it the usual frame.
+/// Only the topmost one is in sight: one that another covers fades away, veil and all, until it is on top again, so that
+/// its title and close button never peek out beside the other's.
 /// </summary>
 class Modal : Node
 {
     const float OpeningSeconds = 0.25f;
     const float ClosingSeconds = 0.14f;
     const float EdgeGap = 30;
+    const float CoveringSeconds = OpeningSeconds / 2;
 
     readonly Node veil = Skin.Veil();
     readonly Node fitter = new() { Floating = true };
+    bool isCovered;
 
     public Modal()
     {
@@ -37,6 +41,21 @@ class Modal : Node
 
     public bool IsClosing => Panel.IgnoresInput;
 
+    /// <summary>Whether another popup lies over this one, which is then out of sight.</summary>
+    public bool IsCovered
+    {
+        get => isCovered;
+        private set
+        {
+            if (value == isCovered)
+                return;
+
+            isCovered = value;
+            veil.FadeTo(value ? 0 : 1, CoveringSeconds);
+            fitter.FadeTo(value ? 0 : 1, CoveringSeconds);
+        }
+    }
+
     /// <summary>Shows the popup on top of its layer, also one that is still closing.</summary>
     public void Open()
     {
@@ -53,6 +72,7 @@ class Modal : Node
             return;
 
         Panel.IgnoresInput = true;
+        Restack();
         Sound(Sfx.PopupClose);
         PlayClosing().Then(() =>
         {
@@ -79,13 +99,40 @@ class Modal : Node
         Sound(Sfx.PopupOpen);
         if (veil.Visible)
             Debugger.Log($"Popup shown: {GetType().Name}");
+
+        Restack();
     }
 
     protected override void OnHidden()
     {
         Panel.IgnoresInput = false;
+        isCovered = false;
+        (veil.Opacity, fitter.Opacity) = (1, 1);
         if (veil.Visible)
             Debugger.Log($"Popup hidden: {GetType().Name}");
+
+        Restack();
+    }
+
+    protected override void OnDestroy() => Restack();
+
+    /// <summary>
+    /// Puts out of sight every veiled popup that lies under another, one that is closing excepted, and brings back the one
+    /// that is on top. A popup inside another's panel does not cover it, since it would go out of sight with it.
+    /// </summary>
+    static void Restack()
+    {
+        List<Modal> above = [];
+        var layered = App.Stage.Layered;
+        for (var i = layered.Count - 1; i >= 0; i--)
+        {
+            if (layered[i] is not Modal { veil.Visible: true } modal)
+                continue;
+
+            modal.IsCovered = above.Exists(upper => !upper.IsWithin(modal.fitter));
+            if (!modal.IsClosing)
+                above.Add(modal);
+        }
     }
 
     protected override void ArrangeContent(SKRect area)

@@ -93,7 +93,9 @@ public sealed class SmallEventJourneys : Journey
         game.Shot("events/piggy-filling", settle: 1.2);
         game.Tap("PiggyBankPopup/Help");
         game.Shot("events/piggy-help");
+        Assert.Equal(0, Game.Sight(game.Find("PiggyBankPopup/Title")));
         game.Back();
+        game.Until(() => Game.Sight(game.Find("PiggyBankPopup/Title")) == 1);
         game.Tap("PiggyBankPopup/Buy");
         game.WaitForText("dialog_popup_piggybank_not_enough_coin", $"{PiggyBankFeature.MinCoins}");
         game.DismissPopups();

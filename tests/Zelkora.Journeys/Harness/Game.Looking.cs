@@ -54,6 +54,16 @@ sealed partial class Game
         return File.Exists(path) ? File.ReadAllLines(path) : [];
     }
 
+    /// <summary>How much of a node can be seen: 0 when it or what it lies in is hidden or faded away, 1 when it is opaque.</summary>
+    public static float Sight(Node node)
+    {
+        var sight = node.IsShown ? 1f : 0;
+        for (var shade = node; shade is not null; shade = shade.Parent)
+            sight *= shade.Opacity;
+
+        return sight;
+    }
+
     public static string TextOf(Node node) => node is TextField field
         ? field.Text
         : string.Join(' ', NodeFinder.Shown(node).OfType<Label>().Select(label => label.Text).Where(text => text != ""));
@@ -69,6 +79,16 @@ sealed partial class Game
         Save(Path.Combine(screens, Stage.RightToLeft ? "fa" : "en", $"{name}.png"));
         foreach (var label in NodeFinder.Shown(Stage.Root).OfType<Label>().Where(label => label.Overflows))
             server.Fault($"In {name}, \"{label.Text}\" does not fit {label}.");
+
+        if (PopupsInSight() is [_, _, ..] popups)
+            server.Fault($"In {name}, {string.Join(" and ", popups)} are in sight one over another.");
+    }
+
+    /// <summary>The popups whose panels can be seen whole, leaving out one that lies inside another.</summary>
+    List<Node> PopupsInSight()
+    {
+        var popups = Stage.Layered.Where(node => Inherits(node, "Modal") && Sight(Read<Node>(node, "Panel")) >= 1).ToList();
+        return popups.FindAll(popup => !popups.Exists(other => other != popup && popup.IsWithin(other)));
     }
 
     static string RepositoryRoot()
