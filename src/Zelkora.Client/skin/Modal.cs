@@ -14,6 +14,7 @@ class Modal : Node
 
     readonly Node veil = Skin.Veil();
     readonly Node fitter = new() { Floating = true };
+    readonly Node backstage = Sheet();
     bool isCovered;
 
     public Modal()
@@ -22,7 +23,7 @@ class Modal : Node
         Floating = true;
         Layer = Layers.Popup;
         Visible = false;
-        Add(veil, fitter.With(Panel));
+        Add(veil, backstage, fitter.With(Panel));
     }
 
     /// <summary>The closing animation has ended. Hiding the popup outright does not raise this.</summary>
@@ -30,6 +31,22 @@ class Modal : Node
 
     /// <summary>The shown popup that lies on top, of those that the back key may close.</summary>
     public static Modal? Topmost => App.Stage.Layered.OfType<Modal>().LastOrDefault(modal => modal.ClosesOnBack);
+
+    /// <summary>The popup on top, which is in sight, unless none is open or the top one is closing.</summary>
+    public static Modal? InSight
+    {
+        get
+        {
+            var top = App.Stage.Layered.LastOrDefault(node => node is Modal { veil.Visible: true }) as Modal;
+            return top is { IsClosing: false } ? top : null;
+        }
+    }
+
+    /// <summary>
+    /// Where confetti goes while the popup is on top: under its texts and pictures, so that it never covers them. Here it
+    /// is between the veil and the panel.
+    /// </summary>
+    public virtual Node Backstage => backstage;
 
     /// <summary>What springs in. It is scaled down if it is taller than the canvas.</summary>
     public Node Panel { get; } = new() { ScalesAsOnePicture = true };
@@ -41,6 +58,9 @@ class Modal : Node
 
     public bool IsClosing => Panel.IgnoresInput;
 
+    /// <summary>Whether the popup is still springing in.</summary>
+    public bool IsOpening => IsShown && !IsClosing && Panel.IsPlaying(Tweens.Scaling);
+
     /// <summary>Whether another popup lies over this one, which is then out of sight.</summary>
     public bool IsCovered
     {
@@ -51,8 +71,8 @@ class Modal : Node
                 return;
 
             isCovered = value;
-            veil.FadeTo(value ? 0 : 1, CoveringSeconds);
-            fitter.FadeTo(value ? 0 : 1, CoveringSeconds);
+            foreach (var part in (ReadOnlySpan<Node>)[veil, backstage, fitter])
+                part.FadeTo(value ? 0 : 1, CoveringSeconds);
         }
     }
 
@@ -81,6 +101,9 @@ class Modal : Node
         });
     }
 
+    /// <summary>A sheet over the whole of its parent, for confetti: it lays nothing out and takes no pointer.</summary>
+    protected static Node Sheet() => new() { Align = Align.Fill, Floating = true, LeftToRight = true, IgnoresInput = true };
+
     /// <summary>Makes it a part of its screen: nothing is veiled, and the back key passes it by.</summary>
     protected void RemoveVeil() => (veil.Visible, Layer, ClosesOnBack) = (false, 0, false);
 
@@ -107,7 +130,7 @@ class Modal : Node
     {
         Panel.IgnoresInput = false;
         isCovered = false;
-        (veil.Opacity, fitter.Opacity) = (1, 1);
+        (veil.Opacity, backstage.Opacity, fitter.Opacity) = (1, 1, 1);
         if (veil.Visible)
             Debugger.Log($"Popup hidden: {GetType().Name}");
 
