@@ -55,6 +55,9 @@ public sealed class Stage : IDisposable
     /// <summary>The shown nodes that have a layer, from the lowest to the topmost.</summary>
     public IReadOnlyList<Node> Layered => layered;
 
+    /// <summary>How many times a layered node has been shown, or had its layer changed; see <see cref="Node.LayeredTurn"/>.</summary>
+    public long LayeredTurns { get; private set; }
+
     /// <summary>The number of steps taken so far.</summary>
     public long Frame { get; private set; }
 
@@ -283,7 +286,11 @@ public sealed class Stage : IDisposable
     internal void Enlist(Routine routine) => routines.Add(routine);
 
     /// <summary>Within a layer, what was shown last lies on top.</summary>
-    internal void ShowLayered(Node node) => layered.Insert(layered.FindLastIndex(other => other.Layer <= node.Layer) + 1, node);
+    internal void ShowLayered(Node node)
+    {
+        node.LayeredTurn = ++LayeredTurns;
+        layered.Insert(layered.FindLastIndex(other => other.Layer <= node.Layer) + 1, node);
+    }
 
     internal void HideLayered(Node node) => layered.Remove(node);
 

@@ -6,7 +6,10 @@ static class Effects
     static readonly Sprite[] Paper =
         [.. new[] { Hue.Pink, Hue.Gold, Hue.Green, Hue.Blue, Hue.Red, Hue.Violet }.Select(hue => new Scrap(hue))];
 
-    /// <summary>Confetti from the middle of the canvas, or from a point.</summary>
+    /// <summary>
+    /// Confetti from the middle of the canvas, or from a point. While a popup is in sight, the confetti flies under the
+    /// popup's title, texts and pictures (<see cref="Modal.Backstage"/>), so that it never covers them.
+    /// </summary>
     public static void Confetti(Vector2? from = null, int count = 90) => Throw(
         new Particles(Paper)
         {
@@ -19,7 +22,8 @@ static class Effects
             Drag = 0.85f,
         },
         from ?? new Vector2(Stage.Width / 2, App.Stage.Height * 0.45f),
-        count);
+        count,
+        Modal.InSight);
 
     /// <summary>A small burst at a canvas point: stars, unless other pictures are given.</summary>
     public static void Sparkle(Vector2 at, int count = 12, params Sprite[] sprites) => Throw(
@@ -35,10 +39,16 @@ static class Effects
         at,
         count);
 
-    static void Throw(Particles particles, Vector2 at, int count)
+    static void Throw(Particles particles, Vector2 at, int count, Modal? behind = null)
     {
-        var sheet = new Node { Align = Align.Fill, Layer = Layers.Particles, LeftToRight = true };
-        App.Scenes.Active?.Add(sheet.With(particles.At(Align.TopStart, at.X, at.Y)));
+        var (sheet, holder) = behind is null
+            ? (new Airborne(), App.Scenes.Active)
+            : (new Node { Align = Align.Fill, Floating = true, LeftToRight = true, IgnoresInput = true }, behind.Backstage);
+        if (holder is null)
+            return;
+
+        var from = holder.ToLocal(at);
+        holder.Add(sheet.With(particles.At(Align.TopStart, from.X, from.Y)));
         particles.Burst(count);
         sheet.Delay(particles.Life.Max, sheet.Destroy);
     }

@@ -10,6 +10,7 @@ class Popup : Modal
     const float EdgeRoom = 22;
 
     readonly Node heading;
+    readonly Node onPaper = Sheet();
 
     /// <param name="titleKey">None for a title that is set later.</param>
     public Popup(string? titleKey = null, float width = 960, Hue? titleHue = null)
@@ -30,8 +31,11 @@ class Popup : Modal
             Margin = new Insets(Top: TitleOverhang),
             Padding = new Insets(Rim, 104, Rim, Rim + Slab.FullLip),
         };
-        Panel.Add(Frame.With(Body, heading, CloseButton));
+        Panel.Add(Frame.With(Body.With(onPaper), heading, CloseButton));
     }
+
+    /// <summary>On the paper, under all that lies on it, unless a popup has replaced what its paper holds.</summary>
+    public override Node Backstage => onPaper.Parent == Body ? onPaper : base.Backstage;
 
     public Localize Title { get; }
 

@@ -56,6 +56,9 @@ sealed class Spotlight : Node
         {
             speech.SetKey(key, replaceStrings);
             balloon.PopIn(from: 0.7f);
+
+            // New words come to the front, and what flies passes beneath them.
+            Layer = Layers.Tutorial;
         }
 
         OnUpdate();

@@ -55,8 +55,14 @@ public partial class Node
     public float ClipRadius { get; set => SetLook(ref field, value); }
 
     /// <summary>
+    /// The value of <see cref="Stage.LayeredTurns"/> when the node last went into its layer: of two layered nodes, the one
+    /// shown later has the larger.
+    /// </summary>
+    public long LayeredTurn { get; internal set; }
+
+    /// <summary>
     /// Above 0, the node is drawn after the plain tree and all lower layers, unclipped by its ancestors.
-    /// Within one layer, what was shown last lies on top.
+    /// Within one layer, what was shown last lies on top; set again to the same value, a shown node goes on top of its layer.
     /// </summary>
     public int Layer
     {

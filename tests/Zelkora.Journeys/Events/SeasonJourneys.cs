@@ -21,6 +21,12 @@ public sealed class SeasonJourneys : Journey
         {
             game.WaitForText($"seasonal_event_tutorial_step_{step}");
             game.Shot($"events/season-tutorial-{step}");
+            if (step == 3)
+            {
+                Assert.True(game.Has("RewardFlights/Image"));
+                Assert.False(game.FliesOverText("Spotlight"));
+            }
+
             game.Back();
             game.Tap("Spotlight/Prompt");
         }

@@ -90,12 +90,18 @@ public sealed class SmallEventJourneys : Journey
         game.PlayMatch(cards: 2).DismissPopups(until: "LimitedTimeEventPopup");
         game.Shot("events/limited-milestone", settle: 1.9);
         game.WaitForText("MainMenu_reward_popup_LTEvent");
+        game.Until(() => game.CanTap("RewardPopupView/Claim"));
+        Assert.True(game.Has("LimitedTimeEventPopup/Particles"));
+        Assert.False(game.FliesOverText());
+        game.Shot("events/limited-milestone-reward", settle: 0);
         game.ClaimReward();
         game.DismissPopups(until: "PiggyBankPopup");
         game.Shot("events/piggy-filling", settle: 1.2);
         game.Tap("PiggyBankPopup/Help");
         game.Shot("events/piggy-help");
+        Assert.Equal(0, Game.Sight(game.Find("PiggyBankPopup/Title")));
         game.Back();
+        game.Until(() => Game.Sight(game.Find("PiggyBankPopup/Title")) == 1);
         game.Tap("PiggyBankPopup/Buy");
         game.WaitForText("dialog_popup_piggybank_not_enough_coin", $"{PiggyBankFeature.MinCoins}");
         game.DismissPopups();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using SkiaSharp;
 using Xunit.Sdk;
 
 namespace Zelkora.Journeys;
@@ -54,6 +55,60 @@ sealed partial class Game
         return File.Exists(path) ? File.ReadAllLines(path) : [];
     }
 
+    /// <summary>How much of a node can be seen: 0 when it or what it lies in is hidden or faded away, 1 when it is opaque.</summary>
+    public static float Sight(Node node)
+    {
+        var sight = node.IsShown ? 1f : 0;
+        for (var shade = node; shade is not null; shade = shade.Parent)
+            sight *= shade.Opacity;
+
+        return sight;
+    }
+
+    /// <summary>
+    /// Whether confetti, a flying reward or anything else drawn over a node, or over the topmost popup, changes a pixel of
+    /// its texts: the frame is drawn with and without the layers above it, and the texts' boxes are compared.
+    /// </summary>
+    public bool FliesOverText(string? path = null)
+    {
+        if ((path is null ? TopPopup : Find(path)) is not { } holder)
+            return false;
+
+        var texts = NodeFinder.Shown(holder).OfType<Label>().Where(label => label.Text != "" && Sight(label) > 0)
+            .Select(label => label.CanvasBounds).ToList();
+        var layer = holder;
+        while (!Stage.Layered.Contains(layer))
+            layer = layer.Parent!;
+
+        var sheets = Stage.Layered.SkipWhile(node => node != layer).Skip(1).ToList();
+        using var with = SKBitmap.Decode(Stage.Capture(ShotScale));
+
+        // Faded rather than hidden, since hiding would stop them in their flight.
+        var opacities = sheets.ConvertAll(sheet => sheet.Opacity);
+        sheets.ForEach(sheet => sheet.Opacity = 0);
+        using var without = SKBitmap.Decode(Stage.Capture(ShotScale));
+        foreach (var (sheet, opacity) in sheets.Zip(opacities))
+            sheet.Opacity = opacity;
+
+        return texts.Exists(box => Differs(with, without, box));
+    }
+
+    static bool Differs(SKBitmap one, SKBitmap other, SKRect box)
+    {
+        var scaled = new SKRect(box.Left * ShotScale, box.Top * ShotScale, box.Right * ShotScale, box.Bottom * ShotScale);
+        var pixels = SKRectI.Intersect(SKRectI.Round(scaled), new SKRectI(0, 0, one.Width, one.Height));
+        for (var y = pixels.Top; y < pixels.Bottom; y++)
+        {
+            for (var x = pixels.Left; x < pixels.Right; x++)
+            {
+                if (one.GetPixel(x, y) != other.GetPixel(x, y))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     public static string TextOf(Node node) => node is TextField field
         ? field.Text
         : string.Join(' ', NodeFinder.Shown(node).OfType<Label>().Select(label => label.Text).Where(text => text != ""));
@@ -69,6 +124,16 @@ sealed partial class Game
         Save(Path.Combine(screens, Stage.RightToLeft ? "fa" : "en", $"{name}.png"));
         foreach (var label in NodeFinder.Shown(Stage.Root).OfType<Label>().Where(label => label.Overflows))
             server.Fault($"In {name}, \"{label.Text}\" does not fit {label}.");
+
+        if (PopupsInSight() is [_, _, ..] popups)
+            server.Fault($"In {name}, {string.Join(" and ", popups)} are in sight one over another.");
+    }
+
+    /// <summary>The popups whose panels can be seen whole, leaving out one that lies inside another.</summary>
+    List<Node> PopupsInSight()
+    {
+        var popups = Stage.Layered.Where(node => Inherits(node, "Modal") && Sight(Read<Node>(node, "Panel")) >= 1).ToList();
+        return popups.FindAll(popup => !popups.Exists(other => other != popup && popup.IsWithin(other)));
     }
 
     static string RepositoryRoot()

@@ -81,9 +81,19 @@ public sealed class ProfileJourneys : Journey
 
         var before = game.Wallet;
         game.Edit(player => player.Credit(new Reward(500, 20, 5)));
+        var medals = game.Find("MedalWinPopup");
+        var initialize = medals.GetType().GetMethods().First(method => method.Name == "Initialize" && method.GetParameters().Length == 4);
+        Action presentNext = () => initialize.Invoke(medals, [2, "medal_League2nd_description", null, Array.Empty<string>()]);
         game.Call(
-            "MedalWinPopup", "Initialize", 1, 500, 20, 5, 30, 7, 3, "medal_League1st_description", null, Array.Empty<string>());
+            "MedalWinPopup", "Initialize", 1, 500, 20, 5, 30, 7, 3, "medal_League1st_description", presentNext, Array.Empty<string>());
         game.Shot("menu/medal-won-with-rewards");
+        game.Tap("MedalWinView/Claim");
+        game.Until(() => game.CanTap("MedalWinView/Claim"));
+        game.Shot("menu/medal-next", settle: 0);
+        Assert.True(game.Has("RewardFlights/Image"));
+        for (; game.Has("RewardFlights/Image"); game.Step(2))
+            Assert.False(game.FliesOverText());
+
         game.Tap("MedalWinView/Claim");
         game.Until(() => game.Wallet == (before.Coins + 500, before.Tickets + 20, before.Powerups + 5));
 

@@ -15,7 +15,7 @@ sealed class MiniLeaguePopup : Popup
         new(0.5f, RewardKind.Coin, RewardKind.Ticket, RewardKind.Powerup, RewardKind.Gem, RewardKind.SMC);
     readonly Particles winParticles = new(Art.Coin, Art.Star, Art.Gem)
     {
-        // Over the reward popup, which covers the island.
+        // Over the race; while the reward popup covers the race, they go out of sight with it.
         Layer = Layers.Particles,
         Rate = 14,
         Speed = (500, 950),

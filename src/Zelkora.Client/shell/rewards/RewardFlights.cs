@@ -4,7 +4,7 @@ namespace Zelkora.Client.Shell;
 /// Pools of small icons that fly from a reward to its counter. Unless a scene says otherwise, they start in the middle of
 /// the screen and make for the topmost shown <see cref="Counter"/> that bears their icon.
 /// </summary>
-sealed class RewardFlights : Node
+sealed class RewardFlights : Airborne
 {
     public const int PoolSize = 10;
 
@@ -18,7 +18,6 @@ sealed class RewardFlights : Node
 
     public RewardFlights(params ReadOnlySpan<RewardKind> kinds)
     {
-        (Align, Layer, LeftToRight, IgnoresInput) = (Align.Fill, Layers.Particles, true, true);
         foreach (var kind in kinds)
         {
             pools[kind] = [.. Enumerable.Range(0, PoolSize).Select(_ => IdleIcon(kind))];
@@ -33,6 +32,7 @@ sealed class RewardFlights : Node
     /// <summary>Flies a kind's whole pool, or fewer, one icon after another.</summary>
     public void Fly(RewardKind kind, Vector2? from = null, int count = PoolSize)
     {
+        TakeOff();
         var destination = DestinationOf(kind);
         for (var i = 0; i < Math.Min(count, PoolSize); i++)
             Launch(kind, i, from, destination);
@@ -42,7 +42,10 @@ sealed class RewardFlights : Node
     public void FlyOne(RewardKind kind)
     {
         if (Array.FindIndex(pools[kind], icon => !icon.Visible) is >= 0 and var index)
+        {
+            TakeOff();
             Launch(kind, index, null, DestinationOf(kind));
+        }
     }
 
     static Image IdleIcon(RewardKind kind) => new Image(Rewards.IconOf(kind), IconSide).Pinned(Align.TopStart).Hidden();

@@ -1,13 +1,11 @@
 namespace Zelkora.Client.Menu;
 
 /// <summary>Flies the pieces won in a match from the foot of the screen into a room's puzzle, one after another.</summary>
-sealed class PuzzlePieceFlight : Node
+sealed class PuzzlePieceFlight : Airborne
 {
     const float FirstDelay = 0.5f;
     const float Interval = 0.3f;
     const float Speed = 1700;
-
-    public PuzzlePieceFlight() => (Align, Layer, LeftToRight) = (Align.Fill, Layers.Particles, true);
 
     public void Launch(int count, Node destination, Action onArrival)
     {
@@ -25,6 +23,7 @@ sealed class PuzzlePieceFlight : Node
     void InstantiatePuzzlePiece(Vector2 destination, Action onArrival)
     {
         var piece = new Image(Art.Puzzle, 130) { Name = "PuzzlePiece", Align = Align.Bottom, Margin = new Insets(Bottom: 120) };
+        TakeOff();
         Add(piece.Spinning(1.4f));
         piece.PopIn();
         SoundManager.Current?.PlayPuzzlePieceCurrencySound();
