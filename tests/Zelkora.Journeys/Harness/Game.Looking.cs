@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using SkiaSharp;
 using Xunit.Sdk;
 
 namespace Zelkora.Journeys;
@@ -70,6 +71,12 @@ sealed partial class Game
         foreach (var label in NodeFinder.Shown(Stage.Root).OfType<Label>().Where(label => label.Overflows))
             server.Fault($"In {name}, \"{label.Text}\" does not fit {label}.");
     }
+
+    /// <summary>The box of a node together with its texts, which may stand outside it on a plate or a pill.</summary>
+    public static SKRect WithTexts(Node node) => NodeFinder.Shown(node)
+        .Where(each => each == node || each is Label { Text.Length: > 0 })
+        .Select(each => each.CanvasBounds)
+        .Aggregate(SKRect.Union);
 
     static string RepositoryRoot()
     {

@@ -24,7 +24,8 @@ public sealed class FreeFallJourneys : Journey
             game.Shot($"minigames/{shot}-start");
         }
 
-        game.DismissPopups().OpenDrawer();
+        MenuFrameJourneys.AssertBadgesStandClear(game.DismissPopups());
+        game.OpenDrawer();
         game.Shot("minigames/badges");
         game.OpenMinigame(FreeFall);
         game.Shot("minigames/freefall-help");

@@ -282,6 +282,7 @@ public sealed class MenuFrameJourneys : Journey
         Assert.Equal(Math.Sign(by.Y), Math.Sign(game.Find(path).CanvasCenter.Y - before));
     }
 
+    /// <summary>Fails if any two of the map's badges, with the texts that stand out of their boxes, lie over each other.</summary>
     internal static void AssertBadgesStandClear(Game game)
     {
         string[] docks = ["LeftBadges", "RightBadges", "CornerBadges", "HomeTop", "HomeBottom"];
@@ -290,7 +291,7 @@ public sealed class MenuFrameJourneys : Journey
         Assert.Empty(
             from first in docked
             from second in docked.TakeWhile(node => node != first)
-            where first.CanvasBounds.IntersectsWith(second.CanvasBounds)
+            where Game.WithTexts(first).IntersectsWith(Game.WithTexts(second))
             select $"{first} overlaps {second}");
     }
 
