@@ -72,6 +72,17 @@ sealed partial class Game
             server.Fault($"In {name}, \"{label.Text}\" does not fit {label}.");
     }
 
+    /// <summary>Fails if a node, such as a bubble, is drawn over any of the others.</summary>
+    public void AssertClear(Node node, IEnumerable<Node> others)
+    {
+        var bounds = node.CanvasBounds;
+        foreach (var other in others.Where(other => other.IsShown && !other.IsWithin(node) && !node.IsWithin(other)))
+        {
+            if (other.CanvasBounds.IntersectsWith(bounds))
+                throw Failure($"{node} is drawn over {other}.");
+        }
+    }
+
     /// <summary>The box of a node together with its texts, which may stand outside it on a plate or a pill.</summary>
     public static SKRect WithTexts(Node node) => NodeFinder.Shown(node)
         .Where(each => each == node || each is Label { Text.Length: > 0 })

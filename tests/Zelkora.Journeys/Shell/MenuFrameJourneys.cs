@@ -257,13 +257,14 @@ public sealed class MenuFrameJourneys : Journey
         game.Tap(high);
         game.Shot("shell/profile-bubble");
         var bounds = game.Find(Bubble).CanvasBounds;
-        Assert.True(bounds.Top > high.CanvasCenter.Y && bounds.Left > 0 && bounds.Right < Stage.Width);
+        Assert.True(bounds.Left > 0 && bounds.Right < Stage.Width);
+        Assert.True(bounds.Top >= high.CanvasBounds.Top && bounds.Bottom <= high.CanvasBounds.Bottom, "It keeps to its row.");
 
         game.Tap("LeaderboardTab");
         game.WaitGone(Bubble, seconds: 0.2);
         game.Tap(low);
         game.Wait(0.3);
-        Assert.True(game.Find(Bubble).CanvasBounds.Bottom < low.CanvasCenter.Y);
+        Assert.Equal(Game.Read<Node>(low, "Picture").CanvasCenter.Y, game.Find(Bubble).CanvasCenter.Y, 1);
 
         game.Tap("ViewProfilePopup/View");
         game.WaitFor("PlayerProfileView");
