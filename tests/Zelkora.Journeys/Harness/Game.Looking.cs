@@ -83,6 +83,14 @@ sealed partial class Game
         }
     }
 
+    /// <summary>Fails if a node is drawn over part of another: over the whole of it, or clear of it, is fine.</summary>
+    public void AssertNotCutAcross(Node node, Node other)
+    {
+        var (over, under) = (node.CanvasBounds, other.CanvasBounds);
+        if (node.IsShown && other.IsShown && over.IntersectsWith(under) && !over.Contains(under))
+            throw Failure($"{node} is drawn across {other}.");
+    }
+
     /// <summary>The box of a node together with its texts, which may stand outside it on a plate or a pill.</summary>
     public static SKRect WithTexts(Node node) => NodeFinder.Shown(node)
         .Where(each => each == node || each is Label { Text.Length: > 0 })
