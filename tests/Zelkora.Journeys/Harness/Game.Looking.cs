@@ -60,7 +60,8 @@ sealed partial class Game
         : string.Join(' ', NodeFinder.Shown(node).OfType<Label>().Select(label => label.Text).Where(text => text != ""));
 
     /// <summary>
-    /// Lets animations settle, writes artifacts/screens/{en,fa}/name.png, and fails on any label that does not fit.
+    /// Lets animations settle, writes artifacts/screens/{en,fa}/name.png, and fails on any label that does not fit, that
+    /// is drawn under the smallest size of text, or that runs into another (see <see cref="Legibility"/>).
     /// A taller canvas writes to screens-{height} instead, so that both sets can be laid side by side.
     /// </summary>
     public void Shot(string name, double settle = 0.5)
@@ -70,6 +71,9 @@ sealed partial class Game
         Save(Path.Combine(screens, Stage.RightToLeft ? "fa" : "en", $"{name}.png"));
         foreach (var label in NodeFinder.Shown(Stage.Root).OfType<Label>().Where(label => label.Overflows))
             server.Fault($"In {name}, \"{label.Text}\" does not fit {label}.");
+
+        foreach (var fault in Legibility.Faults(Stage))
+            server.Fault($"In {name}, {fault}");
     }
 
     /// <summary>Fails if a node, such as a bubble, is drawn over any of the others.</summary>
