@@ -8,13 +8,13 @@ class Badge : TapArea
 {
     const float DiscSide = 132;
 
-    /// <summary>Farsi spells its days and hours out, which takes a longer pill.</summary>
-    const float FarsiCountdownWidth = 200;
+    /// <summary>Wider when its pill needs it, as Farsi's days and hours, spelt out, do.</summary>
+    const float LeastWidth = 168;
 
     public Badge(Sprite icon, Hue hue, Action? onClick = null)
         : base(onClick)
     {
-        (Width, Height, Visible) = (168, 170, false);
+        (MinWidth, Height, Visible) = (LeastWidth, 170, false);
         Icon = new Image(icon, 98) { Margin = new Insets(Bottom: 14) };
         Timer = new Timer(Styles.White(30), withClock: false) { Display = this };
         Progress.Background = new Rounded(Palette.SoftInk, Slab.Round, Palette.Ink, 4);
@@ -46,8 +46,6 @@ class Badge : TapArea
     /// <summary>Shows the badge counting down to an end.</summary>
     public void ShowUntil(DateTime end, Action? onEnd = null)
     {
-        if (LocalizationManager.IsFarsi)
-            Width = FarsiCountdownWidth;
         Caption.Visible = false;
         Timer.Visible = true;
         Timer.Initialize(end, onEnd);

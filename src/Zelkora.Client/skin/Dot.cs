@@ -3,7 +3,7 @@ namespace Zelkora.Client;
 /// <summary>The red mark on the corner of something that wants attention. It starts hidden.</summary>
 sealed class Dot : Node
 {
-    readonly Label mark = new("!", Styles.On(Hue.Red, 32));
+    readonly Label mark = new("!", Styles.On(Hue.Red, 35));
 
     public Dot()
     {

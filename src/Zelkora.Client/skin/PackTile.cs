@@ -3,7 +3,7 @@ namespace Zelkora.Client;
 /// <summary>Something for sale in a shop's grid: how much, a picture, and the button with its price.</summary>
 class PackTile : Node
 {
-    readonly Localize tagText = new(Styles.On(Hue.Red, 30));
+    readonly Localize tagText = new(Styles.On(Hue.Red, 36));
     readonly Node tag;
 
     public PackTile(Sprite picture, string amount, Action? onBuy = null, Hue? glow = null)

@@ -33,6 +33,12 @@ sealed class Spotlight : Node
     /// <summary>Whether the screen is veiled. Without the veil the overlay still takes every other tap.</summary>
     public bool Dims { get; set => SetLook(ref field, value); } = true;
 
+    /// <summary>Whether the veil is drawn now, over all the canvas but <see cref="Lit"/>.</summary>
+    public bool IsVeiling => Dims && (!lit.IsEmpty || talk.Visible);
+
+    /// <summary>The part of the canvas that is left clear, round the lit node; empty when none is lit.</summary>
+    public SKRect Lit => lit;
+
     /// <summary>Whether the steps shown from now on have the hand.</summary>
     public bool Points { get; set; } = true;
 
@@ -82,7 +88,7 @@ sealed class Spotlight : Node
 
     protected override void OnDraw(Painter painter, in Pen pen)
     {
-        if (!Dims || (lit.IsEmpty && !talk.Visible))
+        if (!IsVeiling)
             return;
 
         // The hole lies on whole pixels, so that the four panels meet it without a seam.

@@ -33,6 +33,24 @@ public class Label(string text, TextStyle style) : Node
     /// <summary>Whether a text is laid out from the right, on a screen that does or does not read that way.</summary>
     public static bool ReadsFromRight(string text, bool rightToLeft) => TextLayout.ReadsFromRight(text, rightToLeft);
 
+    /// <summary>The size of the letters as they are drawn in the box, after any shrinking to fit; 0 with no text.</summary>
+    public float DrawnSize => fitted is null ? 0 : fitted.Style.Size * fit;
+
+    /// <summary>Where the lines are drawn in the box, counted from its top left corner; empty with no text.</summary>
+    public SKRect TextArea
+    {
+        get
+        {
+            if (fitted is null)
+                return SKRect.Empty;
+
+            var size = fitted.Layout.Size * fit;
+            var spare = Box - Padding.Size - size;
+            var left = (IsMirrored ? Padding.End : Padding.Start) + (spare.X * Side);
+            return SKRect.Create(left, Padding.Top + (spare.Y / 2), size.X, size.Y);
+        }
+    }
+
     /// <summary>Where the lines stand across the box: 0 at its left, 1 at its right.</summary>
     protected virtual float Side => TextAlign == Align.Center ? 0.5f : (TextAlign == Align.End) == IsMirrored ? 0 : 1;
 
@@ -56,13 +74,8 @@ public class Label(string text, TextStyle style) : Node
 
     protected override void OnDraw(Painter painter, in Pen pen)
     {
-        if (fitted is null)
-            return;
-
-        var size = fitted.Layout.Size * fit;
-        var spare = Box - Padding.Size - size;
-        var left = (IsMirrored ? Padding.End : Padding.Start) + (spare.X * Side);
-        painter.Draw(pen, fitted, SKRect.Create(left, Padding.Top + (spare.Y / 2), size.X, size.Y));
+        if (fitted is not null)
+            painter.Draw(pen, fitted, TextArea);
     }
 
     TextSprite Shape(TextStyle look, float width)

@@ -101,7 +101,7 @@ public partial class Node
     internal bool HidesAllBelow => Opaque && Opacity >= 1 && Position == Vector2.Zero && Stretch == Vector2.One;
 
     /// <summary>Whether the scale has changed within the last few steps.</summary>
-    bool IsScaleMoving => Stage!.Frame - scaledAt < StepsToRest;
+    public bool IsScaleMoving => Stage!.Frame - scaledAt < StepsToRest;
 
     /// <summary>Whether children whose boxes lie out of view are skipped, as in a long list.</summary>
     protected virtual bool CullsChildren => false;

@@ -103,6 +103,7 @@ public sealed class CardJourneys : Journey
         game.AnswerDialog("card_collection_event_reset", "Ok");
         game.Tap($"{Chests}/Milestone3");
         game.Shot("collections/cards-chest");
+        game.AssertClear(game.Find($"{Chests}/bubble"), game.FindAll("AlbumBadge/Title"));
         Assert.Equal(10_000, game.Number($"{Chests}/bubble"));
         Assert.Equal("0/54", game.Text($"{Chests}/Cards"));
         Assert.Equal(game.Books(player => player.Negatives), game.Number(Negatives));

@@ -62,6 +62,7 @@ public sealed class SmallEventJourneys : Journey
 
         game.Shot("events/start-limited");
         game.DismissPopups().PlayMatch(cards: 2).DismissPopups();
+        MenuFrameJourneys.AssertBadgesStandClear(game);
         game.Tap("FooterDrawer/Handle");
         game.Shot("events/badges-veteran", settle: 3);
 

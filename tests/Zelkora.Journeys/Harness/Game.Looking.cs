@@ -114,7 +114,8 @@ sealed partial class Game
         : string.Join(' ', NodeFinder.Shown(node).OfType<Label>().Select(label => label.Text).Where(text => text != ""));
 
     /// <summary>
-    /// Lets animations settle, writes artifacts/screens/{en,fa}/name.png, and fails on any label that does not fit.
+    /// Lets animations settle, writes artifacts/screens/{en,fa}/name.png, and fails on any label that does not fit, that
+    /// is drawn under the smallest size of text, or that runs into another (see <see cref="Legibility"/>).
     /// A taller canvas writes to screens-{height} instead, so that both sets can be laid side by side.
     /// </summary>
     public void Shot(string name, double settle = 0.5)
@@ -124,6 +125,9 @@ sealed partial class Game
         Save(Path.Combine(screens, Stage.RightToLeft ? "fa" : "en", $"{name}.png"));
         foreach (var label in NodeFinder.Shown(Stage.Root).OfType<Label>().Where(label => label.Overflows))
             server.Fault($"In {name}, \"{label.Text}\" does not fit {label}.");
+
+        foreach (var fault in Legibility.Faults(Stage))
+            server.Fault($"In {name}, {fault}");
 
         if (PopupsInSight() is [_, _, ..] popups)
             server.Fault($"In {name}, {string.Join(" and ", popups)} are in sight one over another.");
@@ -135,6 +139,31 @@ sealed partial class Game
         var popups = Stage.Layered.Where(node => Inherits(node, "Modal") && Sight(Read<Node>(node, "Panel")) >= 1).ToList();
         return popups.FindAll(popup => !popups.Exists(other => other != popup && popup.IsWithin(other)));
     }
+
+    /// <summary>Fails if a node, such as a bubble, is drawn over any of the others.</summary>
+    public void AssertClear(Node node, IEnumerable<Node> others)
+    {
+        var bounds = node.CanvasBounds;
+        foreach (var other in others.Where(other => other.IsShown && !other.IsWithin(node) && !node.IsWithin(other)))
+        {
+            if (other.CanvasBounds.IntersectsWith(bounds))
+                throw Failure($"{node} is drawn over {other}.");
+        }
+    }
+
+    /// <summary>Fails if a node is drawn over part of another: over the whole of it, or clear of it, is fine.</summary>
+    public void AssertNotCutAcross(Node node, Node other)
+    {
+        var (over, under) = (node.CanvasBounds, other.CanvasBounds);
+        if (node.IsShown && other.IsShown && over.IntersectsWith(under) && !over.Contains(under))
+            throw Failure($"{node} is drawn across {other}.");
+    }
+
+    /// <summary>The box of a node together with its texts, which may stand outside it on a plate or a pill.</summary>
+    public static SKRect WithTexts(Node node) => NodeFinder.Shown(node)
+        .Where(each => each == node || each is Label { Text.Length: > 0 })
+        .Select(each => each.CanvasBounds)
+        .Aggregate(SKRect.Union);
 
     static string RepositoryRoot()
     {

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Zelkora.Journeys.Shell;
 
 namespace Zelkora.Journeys.Match;
@@ -23,7 +24,10 @@ public sealed class TutorialJourneys : Journey
             game.Until(() => game.CanTap("TutorView/Continue") || IsPrompting(game));
             Assert.False(game.Has("Tutorial/Skip"));
             if (StatesToLookAt.Contains(state))
+            {
                 game.Shot($"match/tutorial-state-{state:00}", settle: 1.5);
+                LooksTidy(game);
+            }
 
             game.Tap(game.Has("TutorView/Continue") ? "TutorView/Continue" : "Spotlight/Prompt");
         }
@@ -115,6 +119,21 @@ public sealed class TutorialJourneys : Journey
         game.Tap("TutorView/Continue");
         game.Tap("MenuGuide/Prompt");
         game.WaitFor("CardSelectionView");
+    }
+
+    /// <summary>The tutor's paper hides all of the ZELKORA button or none of it, and what lies on a cell stays on it.</summary>
+    static void LooksTidy(Game game)
+    {
+        const float HalfGap = 6;
+        if (game.Has("TutorView/Paper") && game.Has("MatchView/Bingo"))
+            game.AssertNotCutAcross(game.Find("TutorView/Paper"), game.Find("MatchView/Bingo"));
+
+        foreach (var tile in game.FindAll("CardTile"))
+        {
+            var cell = SKRect.Inflate(tile.CanvasBounds, HalfGap, HalfGap);
+            foreach (var sticker in tile.Children.Where(child => child is Image { IsShown: true, Floating: true }))
+                Assert.True(cell.Contains(sticker.CanvasBounds), $"{sticker} spills out of {tile}.");
+        }
     }
 
     static bool IsPrompting(Game game) => game.Find("Spotlight/Prompt").Size.X < Stage.Width;

@@ -31,6 +31,11 @@ public sealed class BoardJourneys : Journey
         ((ScrollView)game.Find("LeaderboardList/Scroll")).CenterOn(row);
         game.Tap(row);
         game.Shot("menu/board-bubble");
+        var rows = row.Parent!.Children.ToList();
+        var neighbours = rows.Where((_, i) => Math.Abs(i - rows.IndexOf(row)) == 1);
+        var ranksAndFaces = neighbours.SelectMany(
+            each => new[] { game.FindAll("Rank").First(rank => rank.IsWithin(each)), Game.Read<Node>(each, "Picture") });
+        game.AssertClear(game.Find("ViewProfilePopup/Bubble"), ranksAndFaces);
         game.Tap("ViewProfilePopup/View");
         game.WaitFor("PlayerProfileView");
         Assert.Equal(member, game.Text("PlayerProfileView/Username"));

@@ -24,7 +24,8 @@ public sealed class FreeFallJourneys : Journey
             game.Shot($"minigames/{shot}-start");
         }
 
-        game.DismissPopups().OpenDrawer();
+        MenuFrameJourneys.AssertBadgesStandClear(game.DismissPopups());
+        game.OpenDrawer();
         game.Shot("minigames/badges");
         game.OpenMinigame(FreeFall);
         game.Shot("minigames/freefall-help");
@@ -70,6 +71,8 @@ public sealed class FreeFallJourneys : Journey
         game.Tap("OpenLeaderboard");
         game.Tap("FreeFallMinigameLeaderboardManager/Chest[2]");
         game.Shot("minigames/freefall-leaderboard");
+        const string Board = "FreeFallMinigameLeaderboardManager";
+        game.AssertClear(game.Find($"{Board}/Bubble"), [.. game.FindAll($"{Board}/Own"), .. game.FindAll($"{Board}/OwnRow")]);
         Assert.Equal(report.Scores.Sum(), game.Number("FreeFallMinigameLeaderboardManager/Own/Score"));
         game.WaitGone("FreeFallMinigameLeaderboardManager/Bubble", seconds: 3);
         game.Back();

@@ -257,13 +257,14 @@ public sealed class MenuFrameJourneys : Journey
         game.Tap(high);
         game.Shot("shell/profile-bubble");
         var bounds = game.Find(Bubble).CanvasBounds;
-        Assert.True(bounds.Top > high.CanvasCenter.Y && bounds.Left > 0 && bounds.Right < Stage.Width);
+        Assert.True(bounds.Left > 0 && bounds.Right < Stage.Width);
+        Assert.True(bounds.Top >= high.CanvasBounds.Top && bounds.Bottom <= high.CanvasBounds.Bottom, "It keeps to its row.");
 
         game.Tap("LeaderboardTab");
         game.WaitGone(Bubble, seconds: 0.2);
         game.Tap(low);
         game.Wait(0.3);
-        Assert.True(game.Find(Bubble).CanvasBounds.Bottom < low.CanvasCenter.Y);
+        Assert.Equal(Game.Read<Node>(low, "Picture").CanvasCenter.Y, game.Find(Bubble).CanvasCenter.Y, 1);
 
         game.Tap("ViewProfilePopup/View");
         game.WaitFor("PlayerProfileView");
@@ -282,6 +283,7 @@ public sealed class MenuFrameJourneys : Journey
         Assert.Equal(Math.Sign(by.Y), Math.Sign(game.Find(path).CanvasCenter.Y - before));
     }
 
+    /// <summary>Fails if any two of the map's badges, with the texts that stand out of their boxes, lie over each other.</summary>
     internal static void AssertBadgesStandClear(Game game)
     {
         string[] docks = ["LeftBadges", "RightBadges", "CornerBadges", "HomeTop", "HomeBottom"];
@@ -290,7 +292,7 @@ public sealed class MenuFrameJourneys : Journey
         Assert.Empty(
             from first in docked
             from second in docked.TakeWhile(node => node != first)
-            where first.CanvasBounds.IntersectsWith(second.CanvasBounds)
+            where Game.WithTexts(first).IntersectsWith(Game.WithTexts(second))
             select $"{first} overlaps {second}");
     }
 

@@ -58,6 +58,12 @@ public sealed class LayoutTests : StageFixture
 
         Assert.True(wrapped.Size.Y > 2 * shrunk.Size.Y);
         Assert.Equal((false, false, true), (wrapped.Overflows, shrunk.Overflows, crammed.Overflows));
+
+        // What a frame is read by: the size that the letters are drawn at, and where they lie in the box.
+        Assert.Equal(Ink.Size, wrapped.DrawnSize);
+        Assert.InRange(shrunk.DrawnSize, 1, Ink.Size - 1);
+        Assert.InRange(shrunk.TextArea.Width, 890, 900.5f);
+        Assert.True(crammed.DrawnSize < shrunk.DrawnSize);
     }
 
     // The face draws a yeh that ends a word after another yeh as one Arabic shape, dotted twice; Persian leaves it bare,

@@ -7,7 +7,7 @@ sealed class AlbumBadge : TapArea
     readonly Image cover = new() { Align = Align.Fill, Margin = 5 };
     readonly Localize title = new(Styles.White(46)) { Height = 62 };
     readonly PrizeLabel prize = new(Styles.Outlined(36));
-    readonly Bar progress = new(Hue.Gold, 54) { Grow = 1 };
+    readonly Bar progress = new(Hue.Gold, 54) { Grow = 1, Caption = { Style = Styles.Outlined(36) } };
     readonly Node claimed = ClaimedMark().Growing();
     readonly Dot notification = new();
     readonly SkinButton claim;
@@ -17,7 +17,7 @@ sealed class AlbumBadge : TapArea
     {
         (Width, Height, Visible, Bounce) = (474, 424, false, 0.03f);
         Clicked += OnAlbumBadgeClick;
-        claim = new SkinButton(Hue.Green, "claim_button", onClick: OnClaimButtonClick, height: 80).Growing().Pulsing();
+        claim = new SkinButton(Hue.Green, "claim_button", onClick: OnClaimButtonClick, height: 84).Growing().Pulsing();
         var spine = new Node { Width = 20, Align = Align.Start | Align.FillHeight, Margin = new Insets(16, 24, 0, 34) };
         spine.Background = new Rounded(Palette.Ink.Faded(0.3f), 10);
         Add(
@@ -29,8 +29,8 @@ sealed class AlbumBadge : TapArea
             notification);
     }
 
-    public static Node ClaimedMark() => new Row(gap: 8) { Background = Skin.DarkPill, Height = 56, Padding = (18, 0) }
-        .With(new Image(Art.Check.Tinted(Hue.Green.Top), 40), new Localize("card_collection_event_claimed", Styles.White(32)));
+    public static Node ClaimedMark() => new Row(gap: 6) { Background = Skin.DarkPill, Height = 56, Padding = (12, 0) }
+        .With(new Image(Art.Check.Tinted(Hue.Green.Top), 34), new Localize("card_collection_event_claimed", Styles.White(36)));
 
     public void Initialize(CardCollectionEventAlbum album)
     {

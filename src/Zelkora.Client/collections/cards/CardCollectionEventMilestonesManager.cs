@@ -4,10 +4,13 @@ namespace ZelkoraCardCollectionEvent;
 sealed class CardCollectionEventMilestonesManager : Node
 {
     const float BarWidth = 660;
-    const float BubbleWidth = 300;
     const float BubbleSeconds = 3;
+    const float EdgeGap = 24;
 
-    static readonly (float Min, float Max) BubbleRange = (90, 560);
+    /// <summary>A chest's contents lie in a wide, low bubble, so that it ends above the titles of the albums.</summary>
+    const int BubbleColumns = 4;
+    const float BubbleTextSize = 30;
+    const float BubbleMedalSide = 90;
 
     readonly SendOnce claimRequest = new();
     readonly SliderWithChestMilestones slider = new() { HasClaimButtons = true };
@@ -18,7 +21,7 @@ sealed class CardCollectionEventMilestonesManager : Node
     readonly Node finished = new Row(gap: 10) { Background = Skin.DarkPill, Height = 64, Padding = (24, 0) }.With(
         new Image(Art.Check.Tinted(Hue.Green.Top), 44),
         new Localize("card_collection_event_all_chests_claimed", Styles.White(34))).Named("finished");
-    readonly Column bubble = new(gap: 8) { Width = BubbleWidth, Padding = (28, 22), Layer = Layers.Bubble, Floating = true };
+    readonly Row bubble = new(gap: 16) { Padding = (28, 8), Layer = Layers.Bubble, Floating = true };
 
     public CardCollectionEventMilestonesManager(Label cardCount, Action onReset)
     {
@@ -63,19 +66,24 @@ sealed class CardCollectionEventMilestonesManager : Node
     void OnChestImageClick(int index)
     {
         var milestone = Milestones[index];
-        bubble.Replace(CardCollectionEventManager.RewardOf(milestone).Items
-            .Select(item => new PrizeLabel(Styles.Ink(40)).Show(item.Kind, item.Amount).At(Align.Start)));
-        if (milestone.Medal != Medal.None)
-            bubble.Insert(0, new Image(MedalsManager.GetMedalSprite(milestone.Medal), 160));
+        var prizes = CardCollectionEventManager.RewardOf(milestone).Items
+            .Select(item => new PrizeLabel(Styles.Ink(BubbleTextSize)).Show(item.Kind, item.Amount));
+        var lines = new Column { Align = Align.Start };
+        foreach (var line in prizes.Chunk(BubbleColumns))
+            lines.Add(new Row(gap: 18) { Align = Align.Start }.With([.. line]));
 
-        var chestX = BarWidth * milestone.RequiredUnlockedCards / Milestones[^1].RequiredUnlockedCards;
-        var x = Math.Clamp(chestX, BubbleRange.Min, BubbleRange.Max);
-        var tail = (chestX - x) / BubbleWidth;
-        bubble.Background = new SpeechBalloon(0.5f + (IsMirrored ? -tail : tail), TailUp: true);
-        bubble.Height = bubble.Padding.Size.Y + bubble.Children.Sum(row => row.Measure(BubbleWidth).Y + bubble.Gap);
-        bubble.At(
-            Align.TopStart, slider.Padding.Start + x - (BubbleWidth / 2), Milestone.PictureSide + SpeechBalloon.TailLength);
-        bubble.Pivot = new Vector2(0.5f, 0);
+        bubble.Replace(lines);
+        if (milestone.Medal != Medal.None)
+            bubble.Insert(0, new Image(MedalsManager.GetMedalSprite(milestone.Medal), BubbleMedalSide));
+
+        // Under its chest, as far to either side as the screen allows, with the tail at the chest.
+        (bubble.Visible, bubble.Scale) = (true, 1);
+        var chest = slider.Milestones[index].Picture.CanvasBounds;
+        var size = bubble.Measure(Stage.Width);
+        var left = Math.Max(EdgeGap, Math.Min(chest.MidX - (size.X / 2), Stage.Width - EdgeGap - size.X));
+        bubble.Background = new SpeechBalloon((chest.MidX - left) / size.X, TailUp: true);
+        bubble.CanvasCenter = new Vector2(left + (size.X / 2), chest.Bottom + SpeechBalloon.TailLength + (size.Y / 2));
+        bubble.Pivot = new Vector2((chest.MidX - left) / size.X, 0);
         bubble.PopIn(from: 0.6f);
         Play(nameof(bubble), [Wait.Seconds(BubbleSeconds)]).Then(() => bubble.Visible = false);
     }

@@ -22,7 +22,7 @@ sealed class SeasonFooter : Node
 
     public SkinButton Help { get; } = Skin.HelpButton();
 
-    public Timer TimeLeft { get; } = new() { Width = 284 };
+    public Timer TimeLeft { get; } = new() { MinWidth = 284 };
 
     public TapArea SlotMachine { get; } = new();
 

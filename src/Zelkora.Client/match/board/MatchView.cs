@@ -9,6 +9,9 @@ sealed class MatchView : Node
     const float TallCanvas = 2200;
     const float DockHeight = 250;
     const float FalseBingoSeconds = 1.3f;
+
+    /// <summary>Over the numbers of a row's first and last cells, and within the card.</summary>
+    const float FalseBingoWidth = 820;
     const float SlideDistance = 220;
 
     static readonly TextStyle RoomFigure = new(34, Palette.White.Faded(0.85f));
@@ -18,7 +21,11 @@ sealed class MatchView : Node
     readonly Row room = new(gap: 12) { Background = Skin.Shade, Height = 56, Padding = (24, 0) };
     readonly SkinButton boardButton;
     readonly Row selectorRow = new() { Height = DockHeight };
-    readonly Node falseBingo = Skin.Heading("match_false_bingo", Hue.Red, size: 72).Pinned(Align.Center).Hidden();
+    // Across the card's middle row, whose numbers it hides whole, rather than over two rows that it would cut in half.
+    readonly Node falseBingo = Skin.Heading("match_false_bingo", Hue.Red, size: 72)
+        .Set(slab => slab.MinWidth = FalseBingoWidth)
+        .Pinned(Align.Center, y: MakeBingoCard.GridMiddleBelowCentre)
+        .Hidden();
     readonly Node extraBalls;
     readonly Label extraBallsLeft = new(Styles.On(Hue.Green, 44));
     readonly Image bingoHand = new Image(Art.Hand, 110).Pinned(Align.BottomEnd, -20, 50).Hidden().Bobbing(9, 0.7f);

@@ -26,6 +26,7 @@ sealed class OtherPlayerBingoPopUp : Row
         username.Text = name ?? "";
         deed.Text = words ?? LocalizationManager.GetLocalizedValue("InGameUI_announce_bingo");
         cup.Sprite = Art.Cup(place);
+        InGameChatBubblesManager.Current?.GiveWay();
         this.PopFor(ShowSeconds);
     }
 }

@@ -15,7 +15,7 @@ sealed class CardTile : Button
 
     readonly Label number = new(Digits);
     readonly Image circle = new(RedCircle, DaubSide + 6) { Visible = false };
-    readonly Image prize = new Image(null, 66).Pinned(Align.TopEnd, 14, -14).Hidden();
+    readonly Image prize = new Image(null, 66).Pinned(Align.TopEnd, 4, -4).Hidden();
     readonly Image daub = new(null, DaubSide) { Visible = false };
     readonly Image wrongMark = new(Art.Icon("cross-mark"), 104) { Visible = false };
 

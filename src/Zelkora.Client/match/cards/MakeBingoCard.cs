@@ -4,6 +4,13 @@ namespace Zelkora.Client.Match;
 sealed class MakeBingoCard : Node
 {
     const float Gap = 12;
+    const float LetterHeight = 108;
+    const float LettersGap = 16;
+    const float FrameTop = 26;
+    const float FrameBottom = 38;
+
+    /// <summary>How far below the card's middle the middle of its grid lies, under the row of letters.</summary>
+    public const float GridMiddleBelowCentre = (FrameTop + LetterHeight + LettersGap - FrameBottom) / 2;
     const float RippleStep = 0.05f;
 
     static readonly Sprite Veil =
@@ -24,7 +31,7 @@ sealed class MakeBingoCard : Node
             Skin.Heading("match_bingo_call", Hue.Gold, size: 120).Set(slab => (slab.MinWidth, slab.Width) = (0, 780)));
         banner = new Node { Background = Veil, BlocksInput = true }.Pinned(Align.Fill).Hidden();
         Add(
-            new Column(gap: 16) { Margin = new Insets(28, 26, 28, 38) }.With(
+            new Column(gap: LettersGap) { Margin = new Insets(28, FrameTop, 28, FrameBottom) }.With(
                 new Row(Gap).With([.. Letters]),
                 grid),
             banner.With(new Image(new Rays(Hue.Gold.Top), 860), shout));
@@ -84,7 +91,7 @@ sealed class MakeBingoCard : Node
     static Node Letter(int column) => new Node
     {
         Width = CardTile.Side - 6,
-        Height = 108,
+        Height = LetterHeight,
         Margin = (3, 0),
         Padding = new Insets(Bottom: Slab.FullLip),
         Background = new Slab(Columns.HueOf(column), 30) { Gloss = true },

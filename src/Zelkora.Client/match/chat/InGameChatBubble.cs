@@ -22,6 +22,7 @@ sealed class InGameChatBubble : Row
         avatar.Show(sender);
         username.Text = sender.Username?.ToLowerInvariant() ?? "";
         message.Text = phrase;
+        Opacity = 1;
         this.PopFor(ShowSeconds);
     }
 }

@@ -8,6 +8,13 @@ sealed class InGameChatBubblesManager : Manager<InGameChatBubblesManager>
 
     public InGameChatBubblesManager(Node strip) => strip.Add(bubbles);
 
+    /// <summary>Fades the bubbles out, for the news of a bingo that is shown in their strip; each goes on its time.</summary>
+    public void GiveWay()
+    {
+        foreach (var bubble in bubbles)
+            bubble.Opacity = 0;
+    }
+
     public void ShowChatMessage(ZelkoraPlayerInfo? sender, int messageIndex)
     {
         if (!SettingMusicAndSFXControl.Instance.IsInGameChatActive)

@@ -44,7 +44,28 @@ sealed class TutorView : Node
     }
 
     /// <summary>Shows the tutor at the top, the middle or the bottom of the canvas, and shifted down from there.</summary>
-    public void ShowAt(Align height, float y = 0) => this.At(height | Align.FillWidth, y: y).Visible = true;
+    public void ShowAt(Align height, float y = 0)
+    {
+        paper.MinHeight = 0;
+        this.At(height | Align.FillWidth, y: y).Visible = true;
+    }
+
+    /// <summary>
+    /// Lets the paper, shown at the foot of the canvas, reach over the whole of a node that it would cut across, so
+    /// that no half of a button's word peeks out over its edge.
+    /// </summary>
+    public void Covers(Node node)
+    {
+        const float Overlap = 14;
+
+        // Measured as it will stand, not as it springs in.
+        var scale = paper.Scale;
+        paper.Scale = 1;
+        var (over, under) = (paper.CanvasBounds, node.CanvasBounds);
+        paper.Scale = scale;
+        if (node.IsShown && over.Top > under.Top - Overlap && over.Top < under.Bottom)
+            paper.MinHeight = paper.Size.Y + (over.Top - under.Top) + Overlap;
+    }
 
     public void WriteTheText(string key, bool needButton)
     {

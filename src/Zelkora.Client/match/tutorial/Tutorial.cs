@@ -124,6 +124,9 @@ sealed partial class Tutorial : Manager<Tutorial>
         tutor.WriteTheText(key, needButton);
         if (button is not null)
             tutor.SetClaimButtonText(button);
+
+        if (place == Align.Bottom)
+            tutor.Covers(match.Bingo);
     }
 
     void HideTutor() => tutor.Visible = false;

@@ -24,7 +24,7 @@ sealed class FreeFallMinigameHeaderManager : EventHeader
             Skin.HelpButton(() => HelpController.Instance.SetupHelpText(HelpText)));
     }
 
-    public Timer TimeLeft { get; } = new() { Width = 270 };
+    public Timer TimeLeft { get; } = new() { MinWidth = 270 };
 
     public void SetHeaderTexts()
     {

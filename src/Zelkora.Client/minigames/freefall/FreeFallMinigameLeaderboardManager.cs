@@ -9,8 +9,8 @@ sealed class FreeFallMinigameLeaderboardManager : MinigameLeaderboard
     static readonly Sprite[] ChestSprites = [Art.Chest(3), Art.Chest(2), Art.Chest(1), Art.Chest(0)];
 
     readonly RewardRow rewards = new(130, onTiles: false);
-    readonly TapArea bubble =
-        new() { Floating = true, Visible = false, Bounce = 0, Padding = 24, Background = new SpeechBalloon() };
+    readonly TapArea bubble = new() { Floating = true, Visible = false, Bounce = 0, Padding = 24 };
+    List<Node> ownRows = [];
 
     public FreeFallMinigameLeaderboardManager()
         : base("freefall_minigame_leaderboard_description")
@@ -29,7 +29,9 @@ sealed class FreeFallMinigameLeaderboardManager : MinigameLeaderboard
         var players = reply.Players ?? [];
         var own = players.FindIndex(player => player.PlayerInfo?.Username == StoredAccount.Username);
         var rows = players.Select((player, i) => Item(player.Rank, player.PlayerInfo, player.TotalScore, i == own)).ToList();
-        List.Show(rows, rows.ElementAtOrDefault(own), Item(reply.SelfRank, OwnPlayer.Ranked, reply.SelfTotalScore, isOwn: true));
+        var ownCopy = Item(reply.SelfRank, OwnPlayer.Ranked, reply.SelfTotalScore, isOwn: true);
+        List.Show(rows, rows.ElementAtOrDefault(own), ownCopy);
+        ownRows = [.. rows.Where((_, i) => i == own).Append(ownCopy)];
         bubble.Visible = false;
         Open();
     }
@@ -51,8 +53,15 @@ sealed class FreeFallMinigameLeaderboardManager : MinigameLeaderboard
     void ShowRewards(FreeFallMinigameRewards prize, Node chest)
     {
         rewards.Show(new Rewards(prize.Coin, prize.Ticket, prize.Powerup, prize.Hint));
-        (bubble.Visible, bubble.Scale) = (true, 1);
+        (bubble.Visible, bubble.Scale, bubble.Background) = (true, 1, new SpeechBalloon());
         bubble.CanvasCenter = chest.CanvasCenter - new Vector2(0, BubbleRise);
+
+        // Above the chest, unless that hides the player's own row: then below it, pointing up.
+        if (ownRows.Exists(row => row.IsShown && row.CanvasBounds.IntersectsWith(bubble.CanvasBounds)))
+        {
+            bubble.Background = new SpeechBalloon(TailUp: true);
+            bubble.CanvasCenter = chest.CanvasCenter + new Vector2(0, BubbleRise);
+        }
         bubble.PopIn(from: 0.7f);
         bubble.Play(nameof(ShowRewards), [Wait.Seconds(BubbleSeconds)]).Then(() => bubble.Visible = false);
     }

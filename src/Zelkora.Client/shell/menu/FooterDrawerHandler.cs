@@ -57,10 +57,10 @@ sealed class FooterDrawerHandler : Manager<FooterDrawerHandler>
         tray.Position = new Vector2(Overhang + ((1 - openness) * badges.Size.X), 0);
         dot.Visible = !IsOpen && HasDot(badges);
 
-        // A button that the tray has taken out of reach must not peep out from behind it.
+        // A button that the tray covers any of must not peep out from behind it, with half its word cut off.
         var covered = tray.CanvasBounds;
         foreach (var button in MenuLayout.Instance.HomeBottom.Children)
-            button.Opacity = covered.Contains(button.CanvasCenter.X, button.CanvasCenter.Y) ? 1 - openness : 1;
+            button.Opacity = covered.IntersectsWith(button.CanvasBounds) ? 1 - openness : 1;
     }
 
     static bool HasDot(Node node) => node.Visible && (node is Dot || node.Children.Any(HasDot));

@@ -38,7 +38,7 @@ sealed class MenuLayout : Manager<MenuLayout>
     public Column CornerBadges { get; } = new(gap: 18) { Align = Align.BottomStart, Margin = new Insets(Start: 10, Bottom: 240) };
 
     /// <summary>A row of small buttons under the header, between the badges: the rank, the news, the running hint.</summary>
-    public Row HomeTop { get; } = new(gap: 14) { Align = Align.Top, Margin = new Insets(Top: 24) };
+    public Row HomeTop { get; } = new(gap: 6) { Align = Align.Top, Margin = new Insets(Top: 24) };
 
     /// <summary>A row over the footer: the play button in its middle, with one round button on either side.</summary>
     public Node HomeBottom { get; } = new() { Align = Align.Bottom, Width = 760, Height = 170, Margin = new Insets(Bottom: 30) };

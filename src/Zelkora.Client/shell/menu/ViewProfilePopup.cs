@@ -5,17 +5,15 @@ sealed class ViewProfilePopup : Manager<ViewProfilePopup>
 {
     const float LingerSeconds = 0.1f;
     const float EdgeGap = 24;
-    const float AvatarReach = 38;
 
-    /// <summary>Avatars further than this below the middle of the screen get the bubble above them.</summary>
-    const float LowestForBelow = 400;
+    /// <summary>How far the edge of an avatar lies from its middle.</summary>
+    const float AvatarReach = 52;
 
-    /// <summary>Where the tail stands along the bubble, from its start: it leans to the start of the row, over the
-    /// rank and the avatar, and leaves the names of the rows below it in sight.</summary>
-    const float TailShare = 0.78f;
-
-    /// <summary>Narrow enough to stay clear of a row's name; the button's caption takes two lines for it.</summary>
-    static readonly Vector2 BubbleSize = new(240, 176);
+    /// <summary>
+    /// No taller than a row, with room round a button of full touch height: beside the avatar it covers only the name of
+    /// the row that was tapped, and the ranks and faces of the rows above and below stay in sight.
+    /// </summary>
+    static readonly Vector2 BubbleSize = new(340, 112);
 
     readonly Node bubble = new Node { Layer = Layers.Bubble, BlocksInput = true, Visible = false }.Pinned(Align.TopStart);
     readonly SkinButton view;
@@ -26,8 +24,7 @@ sealed class ViewProfilePopup : Manager<ViewProfilePopup>
     public ViewProfilePopup()
     {
         view = Skin.SmallButton("view_player_profile_button", Hue.Blue, OnViewProfileButtonClick);
-        (view.FiresOnPress, view.Width, view.Height, view.MinWidth) = (true, BubbleSize.X - 40, BubbleSize.Y - 44, 0);
-        (view.Caption.Wrap, view.Caption.TextAlign, view.Caption.Grow) = (true, Align.Center, 1);
+        (view.FiresOnPress, view.Width, view.Height, view.MinWidth) = (true, BubbleSize.X - 40, Skin.Touch, 0);
         Add(bubble.Sized(BubbleSize.X, BubbleSize.Y).With(view));
     }
 
@@ -54,14 +51,15 @@ sealed class ViewProfilePopup : Manager<ViewProfilePopup>
         DisablePopup();
         (shownProfileID, isPlayer, openedAt) = (id, forPlayer, App.Stage.Frame);
         view.Caption.SetKey(forPlayer ? "view_player_profile_button" : "view_team_profile_button");
-        var below = position.Y <= (App.Stage.Height / 2) + LowestForBelow;
-        var lean = App.Stage.RightToLeft ? 1 - TailShare : TailShare;
-        var left = Math.Clamp(position.X - (BubbleSize.X * lean), EdgeGap, Stage.Width - BubbleSize.X - EdgeGap);
-        var distance = AvatarReach + SpeechBalloon.TailLength + (BubbleSize.Y / 2);
-        var tailAt = (position.X - left) / BubbleSize.X;
-        (bubble.Background, bubble.Scale, bubble.Visible) = (new SpeechBalloon(tailAt, below), 1, true);
-        bubble.CanvasCenter = new Vector2(left + (BubbleSize.X / 2), position.Y + (below ? distance : -distance));
-        bubble.Pivot = new Vector2(tailAt, below ? 0 : 1);
+
+        // On the side of the row's name, with the tail at the avatar.
+        var rightToLeft = App.Stage.RightToLeft;
+        var reach = AvatarReach + SpeechBalloon.TailLength;
+        var left = rightToLeft ? position.X - reach - BubbleSize.X : position.X + reach;
+        left = Math.Clamp(left, EdgeGap, Stage.Width - BubbleSize.X - EdgeGap);
+        (bubble.Background, bubble.Scale, bubble.Visible) = (SpeechBalloon.Beside(!rightToLeft, 0.5f), 1, true);
+        bubble.CanvasCenter = new Vector2(left + (BubbleSize.X / 2), position.Y);
+        bubble.Pivot = new Vector2(rightToLeft ? 1 : 0, 0.5f);
         bubble.PopIn(0.18f);
         SoundManager.Current?.PlayButtonSound();
     }

@@ -16,7 +16,7 @@ sealed class Milestone : TapArea
             ClaimGlow.Spinning(8),
             Picture,
             Tick,
-            new Label(Skin.Number(requiredScore), Styles.Outlined(32)) { Align = Align.Bottom });
+            new Label(Skin.Number(requiredScore), Styles.Outlined(36)) { Align = Align.Bottom });
     }
 
     public int RequiredScore { get; }

@@ -15,6 +15,7 @@ abstract class SliderWithMilestones : Node
         (Align, Height) = (Align.FillWidth, Milestone.PictureSide + BarHeight + Milestone.NumberHeight);
         Padding = new Insets(Start: 10, End: Milestone.PictureSide / 2);
         bar.Caption.Named("Score").At(Align.Start, x: 24);
+        bar.Caption.Style = Styles.Outlined(36);
         Add(bar, track);
     }
 

@@ -3,14 +3,15 @@ namespace Zelkora.Client.Shop;
 /// <summary>The paid time during which a match points out the called numbers, and its badge in the menu.</summary>
 sealed class HintManager : Manager<HintManager>
 {
-    readonly Timer hintBadgeTimer = new(Styles.White(34), withClock: false);
+    readonly Timer hintBadgeTimer = new(Styles.White(30), withClock: false);
     readonly TapArea badge;
     DateTime hintEndDateTime;
 
     public HintManager()
     {
         badge = new TapArea(OnHintBadgeClick) { Name = "HintBadge", Height = Skin.Touch, Visible = false };
-        var pill = new Node { Background = Skin.DarkPill, Width = 220, Height = 60, Padding = new Insets(Start: 52, End: 14) };
+        var pill =
+            new Node { Background = Skin.DarkPill, MinWidth = 200, Height = 60, Padding = new Insets(Start: 46, End: 14) };
         badge.Add(
             pill.With(hintBadgeTimer).Spaced(new Insets(Start: 30)), new Image(Art.Hint, 84).Pinned(Align.Start).Pulsing());
         MenuLayout.Instance.HomeTop.Add(badge);

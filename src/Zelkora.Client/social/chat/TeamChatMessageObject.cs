@@ -17,7 +17,7 @@ sealed class TeamChatMessageObject : Row
     readonly HintRequestBlock hintRequest;
     readonly InvitationBlock invitation = new();
     readonly TapArea report;
-    readonly Column bubble = new(gap: 2) { MinWidth = 420, MaxWidth = 740, Padding = new Insets(28, 12, 28, 14) };
+    readonly Column bubble = new(gap: 2) { MinWidth = 500, MaxWidth = 740, Padding = new Insets(28, 12, 28, 14) };
 
     public TeamChatMessageObject(bool isPlayer) : base(gap: 12)
     {

@@ -5,7 +5,7 @@ sealed class TeamHonours : Row
 {
     readonly MedalView battleMedal = new();
     readonly MedalView chestMedal = new();
-    readonly Localize created = new(Styles.Note) { Wrap = true };
+    readonly Localize created = new(Styles.Note with { Size = 36 }) { Wrap = true };
     TeamInfo team = new();
 
     public TeamHonours() : base(gap: 20)
