@@ -14,6 +14,12 @@ public partial class Node
     /// <summary>The device pixels that the node and its plain descendants painted when the stage last noted it.</summary>
     SKRectI drawnArea;
 
+    /// <summary>
+    /// Where the node's units fell on the device when <see cref="drawnArea"/> was noted. A move of less than a pixel may
+    /// leave the area as it was and still copy its pictures a pixel further on.
+    /// </summary>
+    SKMatrix drawnAt;
+
     /// <summary>The stage's count of noted frames when <see cref="drawnArea"/> was noted.</summary>
     long drawnIn = -1;
 
@@ -201,10 +207,10 @@ public partial class Node
         var changed = lookChanged;
         lookChanged = false;
         var before = painter.OpenNote();
-        PaintTree(painter, outer);
+        var at = PaintTree(painter, outer);
         var area = painter.CloseNote(before);
         var seen = drawnIn == stage.Noted - 1;
-        if (changed || !seen || area != drawnArea)
+        if (changed || !seen || area != drawnArea || at != drawnAt)
         {
             if (seen)
                 stage.Damage(drawnArea);
@@ -212,23 +218,26 @@ public partial class Node
             stage.Damage(area);
         }
 
-        (drawnArea, drawnIn) = (area, stage.Noted);
+        (drawnArea, drawnAt, drawnIn) = (area, at, stage.Noted);
     }
 
-    void PaintTree(Painter painter, in Pen outer)
+    /// <summary>Paints the node and its children, and tells where its units fall on the device.</summary>
+    SKMatrix PaintTree(Painter painter, in Pen outer)
     {
         var pen = Enter(outer);
         if (pen.Opacity <= 0 || Stretch.X == 0 || Stretch.Y == 0)
-            return;
+            return pen.Matrix;
 
         // A part of the canvas being painted over holds only those nodes that were found to reach it.
         var box = new SKRect(0, 0, Box.X, Box.Y);
         var culled = Parent is { CullsChildren: true } && !painter.CanSee(pen, SKRect.Inflate(box, Overhang, Overhang));
         if (culled && !painter.IsPartial)
-            return;
+            return pen.Matrix;
 
         if (!DrawAsPicture(painter, pen))
             DrawContent(painter, pen);
+
+        return pen.Matrix;
     }
 
     /// <summary>Draws the node and its children, in the units of its box.</summary>

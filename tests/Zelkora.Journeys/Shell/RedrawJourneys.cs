@@ -7,11 +7,22 @@ namespace Zelkora.Journeys.Shell;
 public sealed class RedrawJourneys : Journey
 {
     const float Scale = 0.5f;
+    const string Newcomer = "newcomer";
+    const string WithEvents = "with the first events open";
 
-    [Theory, BothLanguages]
-    public void The_screens_drawn_in_parts_look_as_drawn_whole(Language language)
+    /// <summary>
+    /// The menu and the shop of a player who has played once and has no event yet, and of one whose first events have
+    /// opened and stand as badges beside the map.
+    /// </summary>
+    [Theory]
+    [InlineData(Language.English, Newcomer)]
+    [InlineData(Language.Farsi, Newcomer)]
+    [InlineData(Language.English, WithEvents)]
+    [InlineData(Language.Farsi, WithEvents)]
+    public void The_screens_drawn_in_parts_look_as_drawn_whole(Language language, string player)
     {
-        var game = Server.Launch(language, player => player.Matches = Calendar.LimitedTimeEvent.OpensAfterMatches);
+        var matches = player == Newcomer ? 1 : Calendar.LimitedTimeEvent.OpensAfterMatches;
+        var game = Server.Launch(language, account => account.Matches = matches);
         AssertDrawnInPartsAsWhole(game, () =>
         {
             game.Wait(2);

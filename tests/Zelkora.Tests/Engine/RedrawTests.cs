@@ -28,6 +28,8 @@ public sealed class RedrawTests : StageFixture
     [InlineData("fading")]
     [InlineData("zooming")]
     [InlineData("destroyed")]
+    [InlineData("nudged")]
+    [InlineData("drifting layer")]
     public void Every_frame_drawn_in_parts_matches_the_frame_drawn_whole(string change)
     {
         var sky = new Rounded(new Brush(SKColors.DarkSlateBlue, SKColors.Black), 0);
@@ -45,7 +47,9 @@ public sealed class RedrawTests : StageFixture
             "turning" => Turning(screen),
             "fading" => Fading(screen),
             "zooming" => Zooming(screen),
-            _ => Destroyed(screen),
+            "destroyed" => Destroyed(screen),
+            "nudged" => Nudged(screen),
+            _ => DriftingLayer(screen),
         });
     }
 
@@ -188,6 +192,27 @@ public sealed class RedrawTests : StageFixture
             if (frame % 12 == 1)
                 card.ScaleTo(frame % 24 == 1 ? 1.7f : 0.8f, 0.2f);
         };
+    }
+
+    /// <summary>
+    /// In a centred row, as in a timer's pill, a neighbour that grows by less than a pixel moves a picture by half as
+    /// much: its pixels are copied one further on once the move passes half a pixel.
+    /// </summary>
+    static Action<int> Nudged(Node screen)
+    {
+        var figures = new Node { Width = 100, Height = 40 };
+        var row = Put(screen, new Row(gap: 20) { Width = 800, Align = Align.Bottom });
+        row.Add(Card(Align.Center), figures);
+        return frame => figures.Width = 100 + (frame * 0.3f);
+    }
+
+    /// <summary>A layer is drawn apart from its parent, which moves by less than a pixel in each frame.</summary>
+    static Action<int> DriftingLayer(Node screen)
+    {
+        var parent = Put(screen, new Node { Square = 300 });
+        var popup = Put(parent, Card(Align.Center));
+        popup.Layer = 1;
+        return frame => parent.Position = new Vector2(frame * 0.3f, frame * 0.2f);
     }
 
     static Action<int> Destroyed(Node screen)
