@@ -2,6 +2,7 @@ using Zelkora.Journeys.Social;
 
 namespace Zelkora.Journeys.Mischief;
 
+[Trait("Category", "Tour")]
 public sealed class BadLinkJourneys : MischiefJourney
 {
     [Theory, Seeds(3, 4)]
@@ -29,14 +30,26 @@ public sealed class BadLinkJourneys : MischiefJourney
         both[1].StartAsVeteran(player => player.JoinTeamOf("sara"));
         for (var meeting = 0; meeting < Meetings; meeting++)
         {
-            Array.ForEach(both, each => each.GoHome());
-            both[meeting % 2].Enter(Place.Lobby);
-            both[(meeting + 1) % 2].Enter(Place.Invitation);
+            var (owner, guest) = (both[meeting % 2], both[(meeting + 1) % 2]);
+            if (!Meet(owner, guest))
+            {
+                // Once the trouble has passed, nothing may keep them apart.
+                link.Calm();
+                Assert.True(Meet(owner, guest), $"{guest.Username} never sat in the lobby of {owner.Username}.");
+            }
+
             for (var turn = 0; turn < Turns; turn++)
                 Array.ForEach(both, each => each.Play(pranks: 1));
         }
 
         Array.ForEach(both, each => each.GoHome());
         Array.ForEach(both, each => each.AssertBooksAgree());
+    }
+
+    static bool Meet(Rampage owner, Rampage guest)
+    {
+        owner.GoHome();
+        guest.GoHome();
+        return owner.Enter(Place.Lobby) && guest.Enter(Place.Invitation) && owner.Shows($"Seats/{guest.Username}");
     }
 }
