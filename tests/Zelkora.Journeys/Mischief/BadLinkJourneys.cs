@@ -33,8 +33,9 @@ public sealed class BadLinkJourneys : MischiefJourney
             var (owner, guest) = (both[meeting % 2], both[(meeting + 1) % 2]);
             if (!Meet(owner, guest))
             {
-                // Once the trouble has passed, nothing may keep them apart.
+                // Once the trouble has passed, nothing may keep them apart, not even an account left behind.
                 link.Calm();
+                guest.JoinTeamOf(owner);
                 Assert.True(Meet(owner, guest), $"{guest.Username} never sat in the lobby of {owner.Username}.");
             }
 

@@ -73,6 +73,31 @@ sealed partial class Rampage
         }
     }
 
+    /// <summary>
+    /// Puts the player back in the team of another, as at the start, where either may have left his team or his account,
+    /// and opens the game again.
+    /// </summary>
+    public void JoinTeamOf(Rampage other)
+    {
+        other.Reinstate();
+        var host = other.Username;
+        game.Edit(player =>
+        {
+            var teams = player.World.Get<TeamFeature>();
+            var team = teams.TeamOf(player.World.Players.FindByName(host)!)!;
+            if (player.TeamId == team.Id)
+                return;
+
+            if (teams.TeamOf(player) is { } own)
+                teams.Remove(player, own, TeamMemberAction.Left);
+
+            teams.Add(player, team);
+        });
+        Reinstate();
+        game.Restart();
+        GoHome();
+    }
+
     /// <summary>Whether a node comes soon, past the offers and guides that come between.</summary>
     public bool Shows(string path) => Soon(() => game.Has(path));
 
@@ -188,7 +213,7 @@ sealed partial class Rampage
     }
 
     /// <summary>Opens the whole game again to a monkey who has left his team or his account.</summary>
-    void Reinstate()
+    public void Reinstate()
     {
         if (game.Books(player => player.TeamId != 0 && player.Matches >= Matches))
             return;
