@@ -7,6 +7,9 @@ namespace Zelkora.LocalServer;
 /// <summary>The TCP port of the game protocol and the connections accepted on it.</summary>
 sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposable
 {
+    static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan ClosingPoll = TimeSpan.FromMilliseconds(5);
+
     readonly Lock gate = new();
     readonly List<TcpLink> links = [];
     readonly ConcurrentDictionary<int, TrafficMeter> meters = new();
@@ -44,10 +47,17 @@ sealed class GameListener(Func<World> world, Interceptor interceptor) : IDisposa
             if (!accepting)
                 return;
 
-            // A socket cannot stop listening, but one that is only bound both refuses connections and keeps the port.
+            // A socket cannot stop listening, but one that is only bound both refuses connections and keeps the port. The
+            // old one lets the port go only once its waiting accept has been called off, which may take a moment on a busy
+            // machine.
             accepting = false;
             socket?.Dispose();
-            socket = TryBind(Port, listen: false) ?? throw Taken(Port);
+            var giveUp = DateTime.UtcNow + ClosingTime;
+            while ((socket = TryBind(Port, listen: false)) is null && DateTime.UtcNow < giveUp)
+                Thread.Sleep(ClosingPoll);
+
+            if (socket is null)
+                throw Taken(Port);
         }
     }
 
