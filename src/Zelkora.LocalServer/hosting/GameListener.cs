@@ -9,6 +9,8 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
 {
     static readonly TimeSpan FirstBackOff = TimeSpan.FromMilliseconds(10);
     static readonly TimeSpan LastBackOff = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan ClosingPoll = TimeSpan.FromMilliseconds(5);
 
     readonly Lock gate = new();
     readonly List<TcpLink> links = [];
@@ -49,10 +51,17 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
             if (!accepting)
                 return;
 
-            // A socket cannot stop listening, but one that is only bound both refuses connections and keeps the port.
+            // A socket cannot stop listening, but one that is only bound both refuses connections and keeps the port. The
+            // old one lets the port go only once its waiting accept has been called off, which may take a moment on a busy
+            // machine.
             accepting = false;
             socket?.Dispose();
-            socket = TryBind(Port, listen: false) ?? throw Taken(Port);
+            var giveUp = DateTime.UtcNow + ClosingTime;
+            while ((socket = TryBind(Port, listen: false)) is null && DateTime.UtcNow < giveUp)
+                Thread.Sleep(ClosingPoll);
+
+            if (socket is null)
+                throw Taken(Port);
         }
     }
 

@@ -78,6 +78,7 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
         Platform = new PlatformServices(dataDir, Settings, server.Clock, appLog, dispatcher, Host);
         beforeStart?.Invoke(Platform);
         (beforeStart, finder, client) = (null, new NodeFinder(Stage), new ClientCopy(RunsOriginal));
+        Host.HasQuit = false;
         client.Start(Stage, Platform);
         Step();
         return this;

@@ -7,7 +7,8 @@ sealed class TestHost : IDesktopHost
 
     public List<Uri> Opened { get; } = [];
 
-    public bool HasQuit { get; private set; }
+    /// <summary>Whether the game asked to close, which only the next start forgets.</summary>
+    public bool HasQuit { get; set; }
 
     public bool Launch(Uri address)
     {

@@ -1,5 +1,6 @@
 namespace Zelkora.Journeys.Mischief;
 
+[Trait("Category", "Tour")]
 public sealed class BadFrameJourneys : MischiefJourney
 {
     [Theory, Seeds(1, 4)]
@@ -9,5 +10,6 @@ public sealed class BadFrameJourneys : MischiefJourney
         var rampage = new Rampage(Server, seed, new BadFrames(Server, seed));
         rampage.Tour(between: rampage.AssertHeaderIsNotAhead);
         rampage.AssertComesBackAsBefore();
+        rampage.AssertReachedAll();
     }
 }

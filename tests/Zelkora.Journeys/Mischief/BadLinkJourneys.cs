@@ -2,9 +2,11 @@ using Zelkora.Journeys.Social;
 
 namespace Zelkora.Journeys.Mischief;
 
+[Trait("Category", "Tour")]
 public sealed class BadLinkJourneys : MischiefJourney
 {
-    [Theory, Seeds(3, 4)]
+    /// <summary>Seed 412 met the guide to the first room pointing at it off the screen, after the monkey's new account.</summary>
+    [Theory, Seeds(3, 4, 412)]
     public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
 
     [Theory, Seeds(2, 9)]
@@ -29,14 +31,27 @@ public sealed class BadLinkJourneys : MischiefJourney
         both[1].StartAsVeteran(player => player.JoinTeamOf("sara"));
         for (var meeting = 0; meeting < Meetings; meeting++)
         {
-            Array.ForEach(both, each => each.GoHome());
-            both[meeting % 2].Enter(Place.Lobby);
-            both[(meeting + 1) % 2].Enter(Place.Invitation);
+            var (owner, guest) = (both[meeting % 2], both[(meeting + 1) % 2]);
+            if (!Meet(owner, guest))
+            {
+                // Once the trouble has passed, nothing may keep them apart, not even an account left behind.
+                link.Calm();
+                guest.JoinTeamOf(owner);
+                Assert.True(Meet(owner, guest), $"{guest.Username} never sat in the lobby of {owner.Username}.");
+            }
+
             for (var turn = 0; turn < Turns; turn++)
                 Array.ForEach(both, each => each.Play(pranks: 1));
         }
 
         Array.ForEach(both, each => each.GoHome());
         Array.ForEach(both, each => each.AssertBooksAgree());
+    }
+
+    static bool Meet(Rampage owner, Rampage guest)
+    {
+        owner.GoHome();
+        guest.GoHome();
+        return owner.Enter(Place.Lobby) && guest.Enter(Place.Invitation) && owner.Shows($"Seats/{guest.Username}");
     }
 }

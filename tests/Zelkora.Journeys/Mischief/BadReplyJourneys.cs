@@ -1,5 +1,6 @@
 namespace Zelkora.Journeys.Mischief;
 
+[Trait("Category", "Tour")]
 public sealed class BadReplyJourneys : MischiefJourney
 {
     [Theory, Seeds(1, 4)]

@@ -40,6 +40,47 @@ public sealed class DeadEndJourneys : Journey
         game.Until(() => Server.Requests<LoginRequest>().Count == 2);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_cut_link_under_the_guide_to_the_first_room_brings_the_reconnect_panel(int taps)
+    {
+        var game = Server.Install().WithAccount(player => player.Matches = 0).Start();
+        game.WaitFor("MenuGuide");
+        string[] steps = ["MenuGuide/Prompt", "TutorView/Continue"];
+        foreach (var step in steps.Take(taps))
+            game.Tap(step);
+
+        Server.CutLink();
+        game.WaitFor("ReconnectPanel", seconds: 60);
+        Server.RestoreLink();
+        game.WaitGone("ReconnectPanel", seconds: 60);
+        game.WaitFor("MenuGuide");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1.5)]
+    [InlineData(4)]
+    public void A_cut_link_under_the_flights_after_the_first_match_brings_the_reconnect_panel(double seconds)
+    {
+        var game = Server.Install().WithAccount(player => player.Matches = 0).Start();
+        game.Tap("MenuGuide/Prompt");
+        game.Tap("TutorView/Continue");
+        game.Tap("MenuGuide/Prompt");
+        game.ChooseCards(2);
+        game.StartMatch(MatchSteps.PlanWin);
+        game.PlayAttentively();
+        game.FinishMatch();
+        game.Wait(seconds);
+
+        Server.CutLink();
+        game.WaitFor("ReconnectPanel", seconds: 60);
+        Server.RestoreLink();
+        game.WaitGone("ReconnectPanel", seconds: 60);
+    }
+
     Game OpenFirstCardChoice()
     {
         var game = Server.Install().WithAccount(player => player.Matches = 0).Start().WaitForMenu();

@@ -16,7 +16,12 @@ public abstract class MischiefJourney : Journey
     {
         PickDay(seed);
         var rampage = new Rampage(Server, seed, trouble);
-        rampage.Tour(between: rampage.PlayThroughMenuStart);
+        rampage.Tour(between: () =>
+        {
+            rampage.PlayThroughMenuStart();
+            rampage.AssertBooksAgree();
+        });
         rampage.AssertBooksAgree();
+        rampage.AssertReachedAll();
     }
 }

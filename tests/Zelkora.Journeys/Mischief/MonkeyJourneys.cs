@@ -1,5 +1,6 @@
 namespace Zelkora.Journeys.Mischief;
 
+[Trait("Category", "Tour")]
 public sealed class MonkeyJourneys : MischiefJourney
 {
     [Theory, Seeds(1, 2)]
@@ -9,6 +10,6 @@ public sealed class MonkeyJourneys : MischiefJourney
         var rampage = new Rampage(Server, seed, new Trouble());
         rampage.Tour(between: rampage.AssertHeaderIsNotAhead);
         rampage.AssertBooksAgree();
-        Assert.True(rampage.Missed.Count < Place.All.Length / 4, $"No way leads to {string.Join(", ", rampage.Missed)}");
+        rampage.AssertReachedAll();
     }
 }

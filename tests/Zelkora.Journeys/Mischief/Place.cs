@@ -23,6 +23,8 @@ sealed record Place(string Landmark, params string[] Way)
     [
         new("MainMenuWithMap", Drawer),
         new("ShopPageView", "ShopTab"),
+        new("Claim", "ShopTab", "TicketPack0/Buy|PowerupPack0/Buy"),
+        new("TestSheetView", "ShopTab", "CoinPack0/Buy|CoinPack1/Buy") { MayKill = true },
         new("LeaderboardPageView", "LeaderboardTab"),
         new("TeamTabManager", "TeamTab"),
         Chat,
@@ -43,6 +45,11 @@ sealed record Place(string Landmark, params string[] Way)
         Rewards,
     ];
 
+    /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
+    public bool MayKill { get; init; }
+
     /// <summary>The way ends in a wait for players, which the server cuts short, as it does the match.</summary>
     public bool HurriesMatch { get; init; }
+
+    public override string ToString() => $"{Landmark} by {string.Join(" > ", Way)}";
 }

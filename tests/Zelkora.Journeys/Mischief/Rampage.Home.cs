@@ -30,6 +30,8 @@ sealed partial class Rampage
             calm = IsHome ? calm + 1 : 0;
             if (calm == 0)
                 HeadHome();
+
+            OpenAgainIfQuit();
         }
 
         if (BusyGuards().FirstOrDefault() is { } guard)

@@ -13,6 +13,10 @@ sealed partial class Rampage
     const int PranksPerPlace = 50;
     const int PranksAfterLeaving = 6;
 
+    /// <summary>One prank in so many, where a place allows it, is a kill of the game.</summary>
+    const int KillOdds = 10;
+
+    readonly TestServer server;
     readonly Random random;
     readonly Trouble trouble;
     readonly Game game;
@@ -20,14 +24,20 @@ sealed partial class Rampage
 
     public Rampage(TestServer server, int seed, Trouble trouble)
     {
-        (random, this.trouble) = (new Random(seed), trouble);
-        game = server.Install(seed % 2 == 0 ? Language.English : Language.Farsi);
+        (this.server, random, this.trouble) = (server, new Random(seed), trouble);
+
+        // In Farsi, every other four seeds pay through the web gateway instead of the store.
+        game = seed % 2 == 0 ? server.Install(Language.English)
+            : seed / 4 % 2 == 0 ? server.Install(Language.Farsi)
+            : server.Install(Language.Farsi, settings => settings with { Market = nameof(Market.GooglePlayStore) });
         game.LeavesRewardsUnclaimed = true;
         monkey = new Monkey(game, random);
     }
 
-    /// <summary>The places whose way was shut, as it is to an event that has just ended.</summary>
+    /// <summary>The places that not even a player in peace could reach.</summary>
     public List<Place> Missed { get; } = [];
+
+    public string Username => game.Username;
 
     public void StartAsNewcomer() => game.Start();
 
@@ -51,12 +61,51 @@ sealed partial class Rampage
         GoHome();
         foreach (var place in Place.All.OrderBy(_ => random.Next()))
         {
-            for (var pranks = PranksPerPlace; pranks > PranksAfterLeaving && Enter(place); GoHome())
+            var visits = 0;
+            for (var pranks = PranksPerPlace; pranks > PranksAfterLeaving && Enter(place); GoHome(), visits++)
                 pranks = Play(pranks, within: place);
 
             GoHome();
+            if (visits == 0 && !EnterCalmly(place))
+                Missed.Add(place);
+
             between();
         }
+    }
+
+    /// <summary>
+    /// Puts the player back in the team of another, as at the start, where either may have left his team or his account,
+    /// and opens the game again.
+    /// </summary>
+    public void JoinTeamOf(Rampage other)
+    {
+        other.Reinstate();
+        var host = other.Username;
+        game.Edit(player =>
+        {
+            var teams = player.World.Get<TeamFeature>();
+            var team = teams.TeamOf(player.World.Players.FindByName(host)!)!;
+            if (player.TeamId == team.Id)
+                return;
+
+            if (teams.TeamOf(player) is { } own)
+                teams.Remove(player, own, TeamMemberAction.Left);
+
+            teams.Add(player, team);
+        });
+        Reinstate();
+        game.Restart();
+        GoHome();
+    }
+
+    /// <summary>Whether a node comes soon, past the offers and guides that come between.</summary>
+    public bool Shows(string path) => Soon(() => game.Has(path));
+
+    /// <summary>Fails unless every place of the tour was reached, with the trouble calmed if it stood in the way.</summary>
+    public void AssertReachedAll()
+    {
+        if (Missed.Count > 0)
+            throw Failure($"The tour never reached {string.Join(", ", Missed)}.");
     }
 
     /// <summary>Lets the monkey loose, and gives the pranks that are left if he strays from his place.</summary>
@@ -66,6 +115,10 @@ sealed partial class Rampage
         {
             trouble.Stir(monkey);
             monkey.Prank(Stays);
+            OpenAgainIfQuit();
+            if (within is { MayKill: true } && random.Next(KillOdds) == 0)
+                KillAndStartAgain();
+
             away = Stays() ? 0 : away + 1;
         }
 
@@ -89,10 +142,22 @@ sealed partial class Rampage
     {
         Reinstate();
         monkey.Note($"-- to {place.Landmark}");
-        var arrived = place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && Soon(() => game.Has(place.Landmark));
-        if (!arrived)
-            Missed.Add(place);
+        return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && Soon(() => game.Has(place.Landmark));
+    }
 
+    /// <summary>
+    /// Goes to a place with the trouble calmed and the game started again, as a player would once it has passed: the way
+    /// to an event hides while what the server told of it makes no sense, and a purchase needs coins.
+    /// </summary>
+    public bool EnterCalmly(Place place)
+    {
+        trouble.Calm();
+        game.Edit(Advance);
+        game.Restart();
+        GoHome();
+        monkey.Note("-- calmly");
+        var arrived = Enter(place);
+        GoHome();
         return arrived;
     }
 
@@ -148,7 +213,7 @@ sealed partial class Rampage
     }
 
     /// <summary>Opens the whole game again to a monkey who has left his team or his account.</summary>
-    void Reinstate()
+    public void Reinstate()
     {
         if (game.Books(player => player.TeamId != 0 && player.Matches >= Matches))
             return;
@@ -156,6 +221,25 @@ sealed partial class Rampage
         game.Edit(Advance);
         game.Restart();
         GoHome();
+    }
+
+    /// <summary>A tap may have found the way out, and a player who left opens the game again on the same data.</summary>
+    void OpenAgainIfQuit()
+    {
+        if (!game.Host.HasQuit)
+            return;
+
+        monkey.Note("-- the game was closed, and opens again");
+        game.Restart();
+    }
+
+    /// <summary>Ends the game with no goodbye, as a phone does, and starts it on the same data folder.</summary>
+    void KillAndStartAgain()
+    {
+        monkey.Note("-- the game is killed, and starts again");
+        game.Kill();
+        server.Step();
+        game.Start();
     }
 
     bool Take(string step)

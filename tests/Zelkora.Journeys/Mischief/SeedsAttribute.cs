@@ -3,7 +3,10 @@ using Xunit.Sdk;
 
 namespace Zelkora.Journeys.Mischief;
 
-/// <summary>Plays a theory once for each seed. To hunt for faults, set ZELKORA_SEEDS to a range such as 100-150.</summary>
+/// <summary>
+/// Plays a theory once for each seed. To hunt for faults, set ZELKORA_SEEDS to a seed or a range such as 100-150, or play a
+/// long range in batches with .ci/play-seeds.
+/// </summary>
 public sealed class SeedsAttribute(params int[] seeds) : DataAttribute
 {
     public override IEnumerable<object[]> GetData(MethodInfo testMethod)

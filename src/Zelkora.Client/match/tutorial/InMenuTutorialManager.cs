@@ -48,7 +48,10 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
         while (FirstGameStateCounter == 0)
         {
             yield return Wait.Until(() => RoomManager.Current?.Room00_btn.IsShown ?? false);
-            var room = RoomManager.Instance.Room00_btn;
+            // The map may have been scrolled before the guide came, and the veil lets nothing scroll it back.
+            var rooms = RoomManager.Instance;
+            var room = rooms.Room00_btn;
+            rooms.CenterOn(room);
             hand.Show(room, null, onContinue);
             yield return Wait.Until(() => FirstGameStateCounter > 0 || room.IsDestroyed || !room.IsShown);
             if (FirstGameStateCounter == 0)

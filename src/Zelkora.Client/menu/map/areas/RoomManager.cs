@@ -45,6 +45,9 @@ sealed class RoomManager : Manager<RoomManager>
             CenterOnCurrentRoom(seconds: 0.5f);
     }
 
+    /// <summary>Scrolls a room of the area to the middle of the view, as far as the ground allows.</summary>
+    public void CenterOn(Node room) => scroll.CenterOn(room);
+
     protected override void OnStart() => CenterOnCurrentRoom(seconds: 0);
 
     static Node ComingSoonSign(Vector2 foot) =>

@@ -1,4 +1,7 @@
-namespace Zelkora.Benchmarks;
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Zelkora.Journeys;
 
 /// <summary>One run of the real program, followed through its log.</summary>
 sealed class RunningProgram : IDisposable
@@ -11,6 +14,7 @@ sealed class RunningProgram : IDisposable
 
     readonly TaskCompletionSource<double> ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly ConcurrentQueue<string> faults = new();
     int showing;
     int shown;
 
@@ -39,21 +43,43 @@ sealed class RunningProgram : IDisposable
     /// <summary>How many veiled popups have shown since the launch.</summary>
     public int PopupsShown => Volatile.Read(ref shown);
 
-    /// <summary>Lets the program close as it does when its window is closed.</summary>
-    public void Dispose()
-    {
-        if (!OperatingSystem.IsWindows())
-            Process.Start("sh", ["-c", $"kill {Process.Id}"]).Dispose();
+    /// <summary>The lines of the log that told of a fault.</summary>
+    public IReadOnlyCollection<string> Faults => faults;
 
-        if (OperatingSystem.IsWindows() || !Process.WaitForExit(Patience))
-            Process.Kill();
+    /// <summary>Ends the program with no warning, as a phone or a power cut does.</summary>
+    public void Kill()
+    {
+        Process.Kill();
+        Process.WaitForExit();
+    }
+
+    /// <summary>Lets the program close as it does when its window is closed, and gives its exit code.</summary>
+    public int Close()
+    {
+        if (!Process.HasExited)
+        {
+            if (!OperatingSystem.IsWindows())
+                Process.Start("sh", ["-c", $"kill {Process.Id}"]).Dispose();
+
+            if (OperatingSystem.IsWindows() || !Process.WaitForExit(Patience))
+                Process.Kill();
+        }
 
         Process.WaitForExit();
+        return Process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        Close();
         Process.Dispose();
     }
 
     void Read(string? line)
     {
+        if (line?.StartsWith("FAULT", StringComparison.Ordinal) == true)
+            faults.Enqueue(line);
+
         if (line is null)
             ready.TrySetException(new InvalidOperationException("The program ended before it reached the menu."));
         else if (line.Contains(MenuIsReady))

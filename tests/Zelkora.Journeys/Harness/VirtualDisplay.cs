@@ -1,6 +1,7 @@
 using System.ComponentModel;
+using System.Diagnostics;
 
-namespace Zelkora.Benchmarks;
+namespace Zelkora.Journeys;
 
 /// <summary>A display for the real program: Xvfb where it is installed, and otherwise SDL's driver that shows nothing.</summary>
 sealed class VirtualDisplay : IDisposable
@@ -27,6 +28,9 @@ sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>Whether <see cref="Click"/> can reach a window: only Xvfb's can be clicked.</summary>
+    public bool CanClick => number is not null;
+
     public string Description => number is null ? "SDL's dummy video driver" : $"Xvfb at {Screen}";
 
     public void Offer(ProcessStartInfo program)
@@ -42,24 +46,41 @@ sealed class VirtualDisplay : IDisposable
         if (number is null)
             return false;
 
-        var start =
-            new ProcessStartInfo("xdotool", "search --onlyvisible --name ^Zelkora$ windowfocus --sync key --window 0 Escape");
-        Offer(start);
-        try
-        {
-            using var keyboard = Process.Start(start)!;
-            keyboard.WaitForExit();
-            return keyboard.ExitCode == 0;
-        }
-        catch (Win32Exception)
-        {
+        return Run(
+            new ProcessStartInfo("xdotool", "search --onlyvisible --name ^Zelkora$ windowfocus --sync key --window 0 Escape"));
+    }
+
+    /// <summary>Clicks in the game's window, at a share of its width and height; false without Xvfb or xdotool.</summary>
+    public bool Click(double across, double down)
+    {
+        if (number is null)
             return false;
-        }
+
+        // The geometry is asked for each time, since the window may not be there yet, or have another size.
+        var (x, y) = ((int)(across * 1000), (int)(down * 1000));
+        var script = "eval $(xdotool search --onlyvisible --name '^Zelkora$' getwindowgeometry --shell)"
+            + $" && xdotool mousemove --window $WINDOW $(($WIDTH * {x} / 1000)) $(($HEIGHT * {y} / 1000)) click 1";
+        return Run(new ProcessStartInfo("sh", ["-c", script]));
     }
 
     public void Dispose()
     {
         server?.Kill();
         server?.Dispose();
+    }
+
+    bool Run(ProcessStartInfo start)
+    {
+        Offer(start);
+        try
+        {
+            using var tool = Process.Start(start)!;
+            tool.WaitForExit();
+            return tool.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
     }
 }
