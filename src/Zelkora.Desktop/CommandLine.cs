@@ -21,7 +21,7 @@ static class CommandLine
     public const int FailureExit = 1;
     public const int UsageExit = 2;
 
-    const string ServeName = "serve";
+    public const string ServeName = "serve";
 
     static readonly string[] Markets = Enum.GetNames<Models.Market>();
 

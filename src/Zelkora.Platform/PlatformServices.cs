@@ -17,9 +17,10 @@ public sealed class PlatformServices : IDisposable
         Settings = settings;
         Host = host;
         Outages = [.. settings.Outages];
+        var keyGuard = DesktopSystem.Current.KeyGuard;
 
         Prefs = new Preferences(Path.Combine(DataDir, "preferences.json"), log, settings.DurableSaves);
-        Secrets = new ProtectedStore(Path.Combine(DataDir, "protected"), log, settings.DurableSaves);
+        Secrets = new ProtectedStore(Path.Combine(DataDir, "protected"), keyGuard, log, settings.DurableSaves);
         Device = new DeviceInfo(DataDir, clock, settings.DurableSaves);
         Journal = new ServiceJournal(Path.Combine(DataDir, ServiceJournal.FileName), clock, log);
         Network = new Network(dispatcher, log);
@@ -47,7 +48,7 @@ public sealed class PlatformServices : IDisposable
             ReloadsItself = true,
         };
         Google = new GoogleSignInStandIn(context);
-        PlayGames = new PlayGamesStandIn(context, new ProtectedStore(savedGames, log, settings.DurableSaves));
+        PlayGames = new PlayGamesStandIn(context, new ProtectedStore(savedGames, keyGuard, log, settings.DurableSaves));
         Facebook = new FacebookStandIn(context);
         GameAnalytics = new GameAnalyticsStandIn(Journal);
         AppAnalytics = new AppAnalyticsStandIn(Journal);

@@ -5,8 +5,11 @@ using Zelkora.Engine;
 
 namespace Zelkora.Platform;
 
-/// <summary>Secrets by key, encrypted, in a folder that only its owner can open. Every change is written at once.</summary>
-public sealed class ProtectedStore(string folder, AppLog log, bool durable = true)
+/// <summary>
+/// Secrets by key, encrypted, in a folder that only its owner can open. Every change is written at once. The keys that
+/// encrypt them lie beside them, kept from other users as the guard says.
+/// </summary>
+public sealed class ProtectedStore(string folder, KeyGuard guard, AppLog log, bool durable = true)
 {
     const string Extension = ".secret";
 
@@ -56,14 +59,18 @@ public sealed class ProtectedStore(string folder, AppLog log, bool durable = tru
 
     IDataProtector CreateProtector()
     {
+        // A guard that this system cannot give would leave the keys in the clear; then no secret is written at all.
+        var byLogin = guard == KeyGuard.UserProtection;
+        if (byLogin && !OperatingSystem.IsWindows())
+            throw new CryptographicException("only Windows can encrypt the keys with the user's login");
+
         var keys = Path.Combine(folder, "keys");
-        var guard = DesktopSystem.Current.KeyGuard;
         OwnerOnly.CreateDirectory(folder);
         var provider = DataProtectionProvider.Create(OwnerOnly.CreateDirectory(keys), builder =>
         {
             // Without a name the keys would be tied to the folder that the program happens to run from.
             builder.SetApplicationName("Zelkora");
-            if (guard == KeyGuard.UserProtection && OperatingSystem.IsWindows())
+            if (byLogin && OperatingSystem.IsWindows())
                 builder.ProtectKeysWithDpapi();
         });
         return provider.CreateProtector(nameof(ProtectedStore));

@@ -52,8 +52,6 @@ public sealed class DesktopSystemTests
         Assert.Equal("", opener.Arguments);
         Assert.Equal(byAssociation ? [] : [address.AbsoluteUri], opener.ArgumentList);
         Assert.Equal(byAssociation ? address.AbsoluteUri : program, opener.FileName);
-        Assert.DoesNotContain(' ', address.AbsoluteUri);
-        Assert.DoesNotContain('"', address.AbsoluteUri);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Zelkora.Engine;
 using Zelkora.Platform;
 
 namespace Zelkora.Tests.Platform;
@@ -77,6 +78,47 @@ public sealed class StorageTests : IDisposable
 
         File.WriteAllText(file, "scribbles");
         Assert.Equal("", rig.Services.Secrets.GetString("Password"));
+    }
+
+    [Theory]
+    [InlineData(KeyGuard.OwnerOnlyModes)]
+    [InlineData(KeyGuard.UserProtection)]
+    public void The_store_keeps_its_keys_as_its_guard_says(KeyGuard guard)
+    {
+        var log = new AppLog();
+        var errors = new List<string>();
+        log.Written += (level, text) => errors.AddRange(level == LogLevel.Error ? [text] : []);
+        var folder = Path.Combine(rig.Folder, "vault");
+        var keys = Path.Combine(folder, "keys");
+        var store = new ProtectedStore(folder, guard, log, durable: false);
+
+        var written = store.SetString("Password", "open-sesame");
+        var keyFiles = Directory.Exists(keys) ? Directory.GetFiles(keys) : [];
+
+        // A login's protection is Windows' own: elsewhere the store writes nothing rather than leave its keys in the clear.
+        if (guard == KeyGuard.UserProtection && !OperatingSystem.IsWindows())
+        {
+            Assert.False(written);
+            Assert.Contains("login", Assert.Single(errors));
+            Assert.Empty(keyFiles);
+            Assert.False(store.HasKey("Password"));
+            return;
+        }
+
+        Assert.True(written);
+        Assert.Empty(errors);
+        Assert.Equal("open-sesame", new ProtectedStore(folder, guard, log, durable: false).GetString("Password"));
+        var key = File.ReadAllText(Assert.Single(keyFiles));
+        Assert.Equal(guard == KeyGuard.UserProtection, key.Contains("<encryptedSecret"));
+
+        // Created with the usual modes, the keys could be read by anybody on the machine.
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(
+                ["700", "700", "600"],
+                new[] { File.GetUnixFileMode(folder), File.GetUnixFileMode(keys), File.GetUnixFileMode(keyFiles[0]) }
+                    .Select(mode => Convert.ToString((int)mode, 8)));
+        }
     }
 
     [Fact]
