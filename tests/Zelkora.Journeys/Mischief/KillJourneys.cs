@@ -87,7 +87,7 @@ public sealed class KillJourneys
     {
         var log = new AppLog();
         Assert.Equal(name, new Preferences(Path.Combine(dataDir, "preferences.json"), log).GetString("Username"));
-        Assert.Equal(TestServer.Password, new ProtectedStore(Path.Combine(dataDir, "protected"), log).GetString("Password"));
+        Assert.Equal(TestServer.Password, new ProtectedStore(Path.Combine(dataDir, "protected"), DesktopSystem.Current.KeyGuard, log).GetString("Password"));
         _ = new Preferences(Path.Combine(dataDir, "stand-ins.json"), log);
         Assert.Empty(Directory.GetFiles(dataDir, "*.damaged-*"));
 
