@@ -396,11 +396,12 @@ public sealed class CardJourneys : Journey
         game.Shot("collections/gift-over-wheel", settle: 1);
         Assert.Equal(0, Game.Sight(game.Find("WheelOfFortunePopup/Title")));
 
-        // The second gift is parked for the next visit to the menu, and the wheel is in sight again.
+        // The second gift is parked for the next visit to the menu; the claim lets the menu's next popup follow, which
+        // covers the wheel in its turn, so that one popup at a time is in sight.
         game.Tap("DonationPopup/Claim");
         game.WaitGone("DonationPopup");
-        game.Until(() => Game.Sight(game.Find("WheelOfFortunePopup/Title")) == 1, what: "the wheel to come back");
-        game.Shot("collections/gift-parked-wheel");
+        game.Shot("collections/gift-parked-wheel", settle: 1.2);
+        Assert.Equal(0, Game.Sight(game.Find("WheelOfFortunePopup/Title")));
         game.DismissPopups();
     }
 
