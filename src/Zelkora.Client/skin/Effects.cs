@@ -7,8 +7,9 @@ static class Effects
         [.. new[] { Hue.Pink, Hue.Gold, Hue.Green, Hue.Blue, Hue.Red, Hue.Violet }.Select(hue => new Scrap(hue))];
 
     /// <summary>
-    /// Confetti from the middle of the canvas, or from a point. While a popup is in sight, the confetti flies under the
-    /// popup's title, texts and pictures (<see cref="Modal.Backstage"/>), so that it never covers them.
+    /// Confetti from the middle of the canvas, or from a point. It never covers a text: while a popup is in sight, it flies
+    /// under the popup's title, texts and pictures (<see cref="Modal.Backstage"/>), and over a whole screen it passes behind
+    /// the letters of its texts (<see cref="Airborne.PassBehindTexts"/>).
     /// </summary>
     public static void Confetti(Vector2? from = null, int count = 90) => Throw(
         new Particles(Paper)
@@ -25,7 +26,7 @@ static class Effects
         count,
         Modal.InSight);
 
-    /// <summary>A small burst at a canvas point: stars, unless other pictures are given.</summary>
+    /// <summary>A small burst at a canvas point: stars, unless other pictures are given. It passes behind texts, as confetti.</summary>
     public static void Sparkle(Vector2 at, int count = 12, params Sprite[] sprites) => Throw(
         new Particles(sprites.Length > 0 ? sprites : [Art.Svg("ui/star")])
         {
@@ -49,6 +50,7 @@ static class Effects
 
         var from = holder.ToLocal(at);
         holder.Add(sheet.With(particles.At(Align.TopStart, from.X, from.Y)));
+        (sheet as Airborne)?.PassBehindTexts(particles);
         particles.Burst(count);
         sheet.Delay(particles.Life.Max, sheet.Destroy);
     }

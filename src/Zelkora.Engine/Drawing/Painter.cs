@@ -146,6 +146,18 @@ public sealed partial class Painter(AppLog log) : IDisposable
         canvas.ClipPath(path, antialias: true);
     }
 
+    /// <summary>Leaves areas of the canvas, in canvas units, unpainted until <see cref="PopClip"/>.</summary>
+    public void PushClipOut(IReadOnlyList<SKRect> canvasAreas)
+    {
+        Narrow(visible);
+        if (!Paints)
+            return;
+
+        var matrix = Origin.Matrix;
+        foreach (var area in canvasAreas)
+            canvas.ClipRect(matrix.MapRect(area), SKClipOperation.Difference);
+    }
+
     public void PopClip()
     {
         visible = clips.Pop();

@@ -35,6 +35,9 @@ public sealed class Particles(params Sprite[] sprites) : Node
     /// <summary>Seconds that count as having passed when the node is shown, so that snow is already falling.</summary>
     public float HeadStart { get; init; }
 
+    /// <summary>Areas of the canvas, in canvas units, where no particle is drawn, so that they seem to pass behind them.</summary>
+    public IReadOnlyList<SKRect> KeptClear { get; set; } = [];
+
     public void Burst(int count)
     {
         for (var i = 0; i < count; i++)
@@ -72,6 +75,10 @@ public sealed class Particles(params Sprite[] sprites) : Node
     protected override void OnDraw(Painter painter, in Pen pen)
     {
         var half = Side.Max / 2;
+        var clear = KeptClear;
+        if (clear.Count > 0)
+            painter.PushClipOut(clear);
+
         foreach (var particle in alive)
         {
             var sway = new Vector2(Sway * MathF.Sin((2 * particle.Age) + (particle.Source.X * 40)), 0);
@@ -83,6 +90,9 @@ public sealed class Particles(params Sprite[] sprites) : Node
                 opacity);
             painter.Draw(at, particle.Sprite, particle.Sprite.FitInto(new SKRect(-half, -half, half, half)));
         }
+
+        if (clear.Count > 0)
+            painter.PopClip();
     }
 
     void Emit()

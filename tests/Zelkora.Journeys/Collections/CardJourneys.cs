@@ -379,6 +379,32 @@ public sealed class CardJourneys : Journey
         Assert.Equal((true, false), (game.Has("Card1/newTag"), game.Has("Card1/duplicates")));
     }
 
+    [Theory, BothLanguages]
+    public void A_gift_that_comes_over_the_free_wheel_hides_it_until_it_is_claimed(Language language)
+    {
+        var game = Server.Install(language).WithAccount(player =>
+        {
+            player.Matches = BundleContent.MatchesBeforePopups;
+            player.Collects(cards: 1);
+        }).Start().WaitForMenu().DismissPopups(until: "WheelOfFortunePopup");
+        game.Edit(player =>
+        {
+            player.Push(new DonateCardEvent { DonationData = new() { CardID = 2, DonorPlayerUsername = "maya" } });
+            player.Push(new DonateCardEvent { DonationData = new() { CardID = 3, DonorPlayerUsername = "maya" } });
+        });
+        game.WaitFor("DonationPopup/Claim");
+        game.Shot("collections/gift-over-wheel", settle: 1);
+        Assert.Equal(0, Game.Sight(game.Find("WheelOfFortunePopup/Title")));
+
+        // The second gift is parked for the next visit to the menu; the claim lets the menu's next popup follow, which
+        // covers the wheel in its turn, so that one popup at a time is in sight.
+        game.Tap("DonationPopup/Claim");
+        game.WaitGone("DonationPopup");
+        game.Shot("collections/gift-parked-wheel", settle: 1.2);
+        Assert.Equal(0, Game.Sight(game.Find("WheelOfFortunePopup/Title")));
+        game.DismissPopups();
+    }
+
     [Fact]
     public void A_parked_gift_and_its_mark_are_not_shown_to_the_next_account()
     {

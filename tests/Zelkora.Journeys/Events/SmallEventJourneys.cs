@@ -152,6 +152,10 @@ public sealed class SmallEventJourneys : Journey
         game.Shot("events/race-won", settle: 1.6);
         game.WaitForText("MainMenu_reward_popup_minileague");
         game.Shot("events/race-reward", settle: 1.2);
+        var seen = 1f;
+        for (Node? node = game.Find("WinParticles"); node is not null; node = node.Parent)
+            seen *= node.Opacity;
+        Assert.Equal(1, seen, tolerance: 0.01);
         game.DismissPopups().PlayMatch(win: false).DismissPopups();
 
         game.Restart(TimeSpan.FromHours(13)).WaitForMenu().DismissPopups(until: "MiniLeaguePopup");

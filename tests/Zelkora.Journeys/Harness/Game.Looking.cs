@@ -67,20 +67,25 @@ sealed partial class Game
 
     /// <summary>
     /// Whether confetti, a flying reward or anything else drawn over a node, or over the topmost popup, changes a pixel of
-    /// its texts: the frame is drawn with and without the layers above it, and the texts' boxes are compared.
+    /// its texts: the frame is drawn with and without the layers above it, and the texts' boxes are compared. On a whole
+    /// screen, which lies in no layer, what flies passes behind the letters of its texts: only the sheets of what flies
+    /// are taken away, and only the letters are compared.
     /// </summary>
     public bool FliesOverText(string? path = null)
     {
         if ((path is null ? TopPopup : Find(path)) is not { } holder)
             return false;
 
-        var texts = NodeFinder.Shown(holder).OfType<Label>().Where(label => label.Text != "" && Sight(label) > 0)
-            .Select(label => label.CanvasBounds).ToList();
         var layer = holder;
-        while (!Stage.Layered.Contains(layer))
-            layer = layer.Parent!;
+        while (layer is not null && !Stage.Layered.Contains(layer))
+            layer = layer.Parent;
 
-        var sheets = Stage.Layered.SkipWhile(node => node != layer).Skip(1).ToList();
+        var sheets = layer is null
+            ? Stage.Layered.Where(node => Inherits(node, "Airborne")).ToList()
+            : Stage.Layered.SkipWhile(node => node != layer).Skip(1).ToList();
+        var texts = NodeFinder.Shown(holder).OfType<Label>()
+            .Where(label => label.Text.Trim() != "" && Sight(label) > 0 && !sheets.Exists(label.IsWithin))
+            .Select(label => layer is null ? Legibility.Letters(label) : label.CanvasBounds).ToList();
         using var with = SKBitmap.Decode(Stage.Capture(ShotScale));
 
         // Faded rather than hidden, since hiding would stop them in their flight.

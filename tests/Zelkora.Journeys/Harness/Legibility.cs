@@ -128,7 +128,7 @@ static class Legibility
         Vector2.Distance(node.ToCanvas(Vector2.Zero), node.ToCanvas(Vector2.UnitX)));
 
     /// <summary>Where the letters of a label lie on the canvas, without the air of their lines.</summary>
-    static SKRect Letters(Label label)
+    public static SKRect Letters(Label label)
     {
         var area = label.TextArea;
         var air = Air * label.DrawnSize;

@@ -86,6 +86,8 @@ public sealed class MatchJourneys : Journey
         }
 
         game.Shot("match/summary", settle: 1);
+        Assert.Contains(game.Stage.Layered, node => node.GetType().Name == "Airborne" && node.Children.Count > 0);
+        Assert.False(game.FliesOverText("EndScreenView"));
         var total = Assert.Single(Server.Replies<GetEndMatchRewardsResponse>()).TotalFinalRewards!;
         Assert.Equal(
             [total.CoinChange, total.TicketChange, total.TrophyChange, total.PuzzlePieceChange],

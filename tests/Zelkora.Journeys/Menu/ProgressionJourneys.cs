@@ -161,6 +161,28 @@ public sealed class ProgressionJourneys : Journey
         game.DismissPopups();
     }
 
+    [Fact]
+    public void Spare_pieces_that_land_while_a_puzzle_is_revealed_hold_the_room_popup_until_its_reward()
+    {
+        var required = MapContent.PuzzleAt(0, 0, 0).RequiredPuzzlePieces;
+        var game = Server.Launch(setUp: player => player.Reach(rooms: 1, pieces: required - 1));
+        game.OpenCardChoice();
+        using (Server.Interceptor.Rewrite<GetEndMatchRewardsResponse>(reply => reply.TotalFinalRewards!.PuzzlePieceChange = 2))
+            WinPieces(game);
+
+        game.DismissPopups(until: "RoomPopup");
+        game.Until(() => game.Text("RoomPopup/collected") == $"{required + 1}/{required}");
+
+        // Closed now, the popup would be opened again by the reveal under its reward, or over the card choice.
+        game.Until(() =>
+        {
+            Assert.False(game.CanTap("RoomPopup/Close"));
+            return game.Has("RewardPopupView");
+        });
+        game.WaitForText("MainMenu_reward_popup_puzzle");
+        game.DismissPopups();
+    }
+
     static string LastQueued(Game game) => game.Log.Last(line => line.Contains(QueueLine)).Split(QueueLine)[1];
 
     /// <summary>Wins a match in the chosen room, on a card so full of eggs that each of many daubs may find one.</summary>

@@ -49,7 +49,9 @@ public sealed class PaymentJourneys : Journey
     [Theory, BothLanguages]
     public void A_web_payment_arrives_though_the_game_died_on_the_payment_page(Language language)
     {
-        var game = Launch(Market.GooglePlayStore, "IR", language);
+        // A player to whom the free wheel comes at each start, under the news of the payment.
+        var game = Server.Install(language, settings => settings with { Market = nameof(Market.GooglePlayStore), Country = "IR" })
+            .WithAccount(player => (player.Coins, player.Matches) = (0, BundleContent.MatchesBeforePopups)).Start().EnterMenu();
         game.TapInShop("CoinPack0/Buy");
         game.WaitFor("TestSheetView");
         game.Shot("shop/gateway-sheet");
@@ -60,6 +62,7 @@ public sealed class PaymentJourneys : Journey
         Server.Host.Edit(world => world.Get<GatewayFeature>().Pay(authority));
         Server.Skip(TimeSpan.FromHours(2));
         game.Start().WaitForText("dialog_popup_previous_purchase_success");
+        game.Until(() => Game.Sight(game.Find("WheelOfFortunePopup/Title")) == 0, what: "the wheel to go out of sight");
         game.Shot("shop/previous-purchase");
         game.Tap("DialogPopUpSystem/LoadGameAgain");
         game.WaitForScene("Loading");

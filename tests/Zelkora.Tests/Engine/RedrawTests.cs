@@ -24,6 +24,7 @@ public sealed class RedrawTests : StageFixture
     [InlineData("scrolling")]
     [InlineData("blinking")]
     [InlineData("sparks")]
+    [InlineData("sparks kept clear")]
     [InlineData("turning")]
     [InlineData("fading")]
     [InlineData("zooming")]
@@ -44,6 +45,7 @@ public sealed class RedrawTests : StageFixture
             "scrolling" => Scrolling(screen),
             "blinking" => Blinking(screen),
             "sparks" => Sparks(screen),
+            "sparks kept clear" => Sparks(screen, keptClear: [new SKRect(400, 400, 700, 560)]),
             "turning" => Turning(screen),
             "fading" => Fading(screen),
             "zooming" => Zooming(screen),
@@ -51,6 +53,34 @@ public sealed class RedrawTests : StageFixture
             "nudged" => Nudged(screen),
             _ => DriftingLayer(screen),
         });
+    }
+
+    [Fact]
+    public void Particles_paint_nothing_where_they_are_kept_clear()
+    {
+        var middle = new Vector2(Stage.Width / 2, Stage.Height / 2);
+        var hole = new SKRect(middle.X - 100, middle.Y - 100, middle.X + 100, middle.Y + 100);
+        Show(new Particles(new Solid(SKColors.Yellow)) { Square = 500, Align = Align.Center, Rate = 600, KeptClear = [hole] });
+        Step(20);
+
+        using var picture = Picture();
+        static bool IsYellow(SKColor pixel) => pixel is { Red: > 200, Green: > 200, Blue: < 80, Alpha: > 200 };
+        bool Painted(SKRect area)
+        {
+            for (var y = (int)area.Top; y < area.Bottom; y += 2)
+            {
+                for (var x = (int)area.Left; x < area.Right; x += 2)
+                {
+                    if (IsYellow(picture.GetPixel(x, y)))
+                        return true;
+                }
+            }
+
+            return false;
+        }
+
+        Assert.True(Painted(SKRect.Inflate(hole, 200, 200)));
+        Assert.False(Painted(hole));
     }
 
     [Fact]
@@ -163,9 +193,14 @@ public sealed class RedrawTests : StageFixture
         return frame => badge.Children[0].Visible = frame % 7 > 2;
     }
 
-    static Action<int> Sparks(Node screen)
+    static Action<int> Sparks(Node screen, SKRect[]? keptClear = null)
     {
-        Put(screen, new Particles(new Solid(SKColors.Yellow), Sprite.Icon("fox")) { Square = 300, Rate = 30 });
+        Put(screen, new Particles(new Solid(SKColors.Yellow), Sprite.Icon("fox"))
+        {
+            Square = 300,
+            Rate = 30,
+            KeptClear = keptClear ?? [],
+        });
         return _ => { };
     }
 

@@ -13,10 +13,17 @@ sealed class MiniLeaguePopup : Popup
     readonly Image chest = new(null, 210);
     readonly RewardBubble tierRewards =
         new(0.5f, RewardKind.Coin, RewardKind.Ticket, RewardKind.Powerup, RewardKind.Gem, RewardKind.SMC);
+    readonly Node sea;
+    bool isWinning;
+
+    /// <summary>
+    /// Thrown where the player looks: over the race, or on the reward popup that covers it, under that popup's texts, so
+    /// that they are seen while the prize is offered.
+    /// </summary>
     readonly Particles winParticles = new(Art.Coin, Art.Star, Art.Gem)
     {
-        // Over the race; while the reward popup covers the race, they go out of sight with it.
-        Layer = Layers.Particles,
+        Name = "WinParticles",
+        Visible = false,
         Rate = 14,
         Speed = (500, 950),
         Heading = (-45, 45),
@@ -29,12 +36,12 @@ sealed class MiniLeaguePopup : Popup
         : base("event_MiniLeague_title", width: 1020)
     {
         AddHelp(() => HelpController.Instance.SetupHelpText(HelpText));
-        var sea = new Node { Background = new RaceSea(Lanes), Height = RaceSea.Height, Align = Align.FillWidth }.With(
+        sea = new Node { Background = new RaceSea(Lanes), Height = RaceSea.Height, Align = Align.FillWidth }.With(
             new Row { Align = Align.Fill, Margin = new Insets(Top: RaceSea.Shore) }.With(ships),
             new TapArea(tierRewards.Show) { Name = "Chest" }.With(chest.Pulsing(0.03f)).At(Align.Top, y: 30),
+            winParticles.At(Align.Top, y: 130),
             Skin.Tag(tierText, Hue.Gold).At(Align.TopStart, 24, 26),
             timeLeft.At(Align.TopEnd, -20, 28),
-            winParticles.At(Align.Top, y: 130),
             tierRewards.Pinned(Align.Top, y: 270));
         Body.Padding = new Insets(16, 26, 16, 16);
         Body.Gap = 18;
@@ -57,7 +64,31 @@ sealed class MiniLeaguePopup : Popup
             ship.Initialize(player, tier.RequiredTrophyToWin);
     }
 
-    public void ActivateWinParticles() => winParticles.Visible = IsShown;
+    public void ActivateWinParticles()
+    {
+        isWinning = IsShown;
+        FollowTheEye();
+    }
 
-    public void DeactivateWinParticles() => winParticles.Visible = false;
+    public void DeactivateWinParticles()
+    {
+        isWinning = false;
+        FollowTheEye();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isWinning)
+            FollowTheEye();
+    }
+
+    void FollowTheEye()
+    {
+        var top = Modal.InSight;
+        var (holder, index) = isWinning && top is not null && top != this ? (top.Backstage, int.MaxValue) : (sea, 2);
+        if (winParticles.Parent != holder)
+            holder.Insert(index, winParticles);
+
+        winParticles.Visible = isWinning;
+    }
 }

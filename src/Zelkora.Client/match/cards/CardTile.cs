@@ -6,6 +6,7 @@ sealed class CardTile : Button
     public const float Side = 158;
 
     const float DaubSide = 134;
+    const float PrizeSide = 50;
     const float WrongMarkSeconds = 0.6f;
 
     static readonly Sprite Plain = new Slab(Hue.White, 28) { Outline = 0, Lip = 7 };
@@ -15,7 +16,8 @@ sealed class CardTile : Button
 
     readonly Label number = new(Digits);
     readonly Image circle = new(RedCircle, DaubSide + 6) { Visible = false };
-    readonly Image prize = new Image(null, 66).Pinned(Align.TopEnd, 4, -4).Hidden();
+    // Tucked into the corner, inside the cell and clear of the number's two digits.
+    readonly Image prize = new Image(null, PrizeSide).Pinned(Align.TopEnd).Hidden();
     readonly Image daub = new(null, DaubSide) { Visible = false };
     readonly Image wrongMark = new(Art.Icon("cross-mark"), 104) { Visible = false };
 

@@ -156,9 +156,11 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
         {
             (collected, inFlight) = (collected + 1, inFlight - 1);
             RoomPopup.SetCollectedPuzzlePiecesText(collected, puzzle.RequiredPuzzlePices);
+            // Spare pieces that land while the puzzle is revealed leave the room popup held, so that it cannot be closed
+            // and opened again before its reward is given.
             if (collected == puzzle.RequiredPuzzlePices)
                 Play(nameof(AfterMinipuzzleUnlocked), AfterMinipuzzleUnlocked(room, puzzle));
-            else if (inFlight == 0)
+            else if (inFlight == 0 && !IsPlaying(nameof(AfterMinipuzzleUnlocked)))
                 Blocker.Visible = false;
         }
     }
