@@ -64,6 +64,26 @@ public sealed class StoreJourneys : Journey
         Assert.False(game.Prefs.HasKey("IsShownDiscountPopup"));
     }
 
+    [Fact]
+    public void A_discount_of_no_percent_still_wears_its_seal_over_the_pack_that_it_leaves_as_it_was()
+    {
+        var pack = ShopContent.CoinPacks[0];
+        var end = ServerDate.Format(Server.Clock.GetUtcNow().UtcDateTime.AddDays(1));
+        using var sale = Server.Interceptor.Rewrite<GetPlayerDataResponse>(reply => reply.PlayerData!.ShopDiscount = new()
+        {
+            ShopDiscount = DiscountContent.Sale([new() { SKU = pack.SKU, DiscountPercent = 0, DiscountedCoinPack = pack }]),
+            EndDateTimeString = end,
+        });
+        var game = Server.Launch();
+        game.DismissPopups();
+        game.Tap("ShopTab");
+        game.ScrollTo("CoinPack0");
+        Assert.True(game.Has("CoinPack0/DiscountSeal"));
+        Assert.Equal("0%", Game.TextOf(game.Find("CoinPack0/DiscountSeal")));
+        Assert.False(game.Has("CoinPack0/DiscountAmount") || game.Has("CoinPack0/DiscountPrice"));
+        Assert.False(game.Has("CoinPack1/DiscountSeal"));
+    }
+
     [Theory, BothLanguages]
     public void The_featured_bundle_sells_out_and_its_hint_time_runs(Language language)
     {

@@ -32,7 +32,7 @@ sealed class CoinPackView : PackTile
         discountAmount.Text = coinPack.CoinAmount.ToString();
         discountPrice.Text = coinPack.Price.ToString();
 
-        discountSeal.Show(discount?.DiscountPercent ?? 0);
+        discountSeal.Show(discount?.DiscountPercent);
         SetTag(LocalizationManager.Pick(coinPack.TagEnglish, coinPack.TagFarsi));
     }
 
