@@ -42,6 +42,19 @@ public sealed class StoreJourneys : Journey
             Assert.Equal("559000", game.Text("CoinPack5/discountPrice"));
         }
 
+        game.ScrollTo("CoinPack5");
+        game.Shot("shop/coins-cut-prices");
+        foreach (var tile in game.FindAll("CoinPackView").Where(tile => tile.Visible))
+        {
+            // What a tile says: its flag, the amounts, the cut price and the button, none over another.
+            var parts = new[] { "tag", "AmountLabel", "DiscountAmount", "DiscountPrice", "Buy" }
+                .Select(part => $"{tile.Name}/{part}").Where(game.Has).ToList();
+            foreach (var (one, other) in parts.SelectMany((one, i) => parts.Skip(i + 1).Select(other => (one, other))))
+                Assert.False(game.Find(one).CanvasBounds.IntersectsWith(game.Find(other).CanvasBounds), $"{one} on {other}");
+        }
+
+        game.ScrollTo("CoinPack1");
+
         var (coins, tickets) = game.Books(player => (player.Coins, player.Tickets));
         game.Tap("CoinPack1/Buy");
         game.Shot("shop/store-sheet");
