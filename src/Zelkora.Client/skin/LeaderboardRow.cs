@@ -24,7 +24,7 @@ class LeaderboardRow : TapArea
         Add(new Row(gap: 16) { Align = Align.Fill, Padding = new Insets(12, 0, 18, 7) }.With(
             RankSlot.With(place.Named("Rank")),
             picture,
-            new Label(name ?? "", Styles.Ink(40)) { Name = "Username", TextAlign = Align.Start, Grow = 1 },
+            new Label(name ?? "", Styles.Ink(40)) { Name = "Username", TextAlign = Align.Start, Grow = 1, OwnDirection = true },
             Prize,
             points.Sized(200, 66)));
     }

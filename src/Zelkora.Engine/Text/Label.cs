@@ -24,6 +24,11 @@ public class Label(string text, TextStyle style) : Node
 
     public bool Wrap { get; set => SetLayout(ref field, value); }
 
+    /// <summary>
+    /// Whether the text, such as one that a player wrote, reads the way its own first letter does, on either screen.
+    /// </summary>
+    public bool OwnDirection { get; set => SetLayout(ref field, value); }
+
     /// <summary>Where the lines stand in the box: at the start, the centre or the end.</summary>
     public Align TextAlign { get; set => SetLayout(ref field, value); }
 
@@ -80,7 +85,7 @@ public class Label(string text, TextStyle style) : Node
 
     TextSprite Shape(TextStyle look, float width)
     {
-        var (wrapWidth, rightToLeft) = (Wrap ? MathF.Ceiling(width) : float.PositiveInfinity, Stage?.RightToLeft ?? false);
+        var (wrapWidth, rightToLeft) = (Wrap ? MathF.Ceiling(width) : float.PositiveInfinity, !OwnDirection && (Stage?.RightToLeft ?? false));
         var same =
             shaped is not null && (shaped.Text, shaped.Style, shaped.RightToLeft, shaped.Side) == (Text, look, rightToLeft, Side);
 

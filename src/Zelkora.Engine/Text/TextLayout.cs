@@ -25,8 +25,8 @@ sealed class TextLayout
     readonly float pitch;
     readonly float baseline;
 
-    /// <param name="text">One with Persian in it may open with a direction mark, which then decides how it reads.</param>
-    /// <param name="rightToLeft">Whether the screen reads from the right. Text without a Persian letter never does.</param>
+    /// <param name="text">It may open with a direction mark, which then decides how it reads, whatever its letters.</param>
+    /// <param name="rightToLeft">Whether the screen reads from the right. Unmarked text without a Persian letter never does.</param>
     public TextLayout(string text, TextStyle style, bool rightToLeft, float wrapWidth = float.PositiveInfinity)
     {
         this.style = style;
@@ -55,8 +55,12 @@ sealed class TextLayout
 
     public bool IsRightToLeft { get; }
 
-    public static bool ReadsFromRight(string text, bool rightToLeft) => text.Any(IsPersian) && text[0] != LeftToRightMark
-        && (rightToLeft || text[0] == RightToLeftMark || IsPersian(text.FirstOrDefault(char.IsLetter)));
+    public static bool ReadsFromRight(string text, bool rightToLeft) => text.Length > 0 && text[0] switch
+    {
+        RightToLeftMark => true,
+        LeftToRightMark => false,
+        _ => text.Any(IsPersian) && (rightToLeft || IsPersian(text.FirstOrDefault(char.IsLetter))),
+    };
 
     IReadOnlyList<FontRun> FirstLine => extents.Length == 0 ? [] : block.Lines[0].Runs;
 

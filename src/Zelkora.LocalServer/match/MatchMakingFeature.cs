@@ -67,7 +67,7 @@ sealed class MatchMakingFeature : Feature
             && Now < room.TimeOfBall(1))
         {
             player.Credit(new Reward(Tickets: seat.Price));
-            player.Matches--;
+            player.CountMatch(-1);
         }
 
         rooms.Leave(player);

@@ -60,7 +60,7 @@ sealed class MatchRooms(World world)
             // One player's empty purse must not hold up the room; each was checked on joining.
             player.Charge(new Reward(Tickets: Math.Min(seat.Price, player.Tickets)));
             if (room.Mode == MatchMode.Classic)
-                player.Matches++;
+                player.CountMatch(1);
             world.Announce(feature => feature.MatchStarted(player, seat.Entry));
             player.Push(new MatchStartEvent
             {

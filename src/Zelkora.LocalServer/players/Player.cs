@@ -54,6 +54,9 @@ sealed class Player : ITellsItsChanges
     /// <summary>Classic matches started.</summary>
     public int Matches { get; set => Set(ref field, value); }
 
+    /// <summary>Those of his classic matches that he started in a team, from the one that opens the team events on.</summary>
+    public int MatchesInTeam { get; set => Set(ref field, value); }
+
     public int Coins { get; set => Set(ref field, value); }
 
     public int Tickets { get; set => Set(ref field, value); }
@@ -144,6 +147,17 @@ sealed class Player : ITellsItsChanges
             .ToList();
         ended.ForEach(each => rounds.Remove(each.Round.Id));
         return ended;
+    }
+
+    /// <summary>Counts a classic match that starts, or takes back one (-1) that was called off at its start.</summary>
+    public void CountMatch(int change)
+    {
+        if (change < 0 && Matches >= Calendar.MatchesBeforeTeamEvents && TeamId != 0)
+            MatchesInTeam = Math.Max(0, MatchesInTeam + change);
+
+        Matches += change;
+        if (change > 0 && Matches >= Calendar.MatchesBeforeTeamEvents && TeamId != 0)
+            MatchesInTeam += change;
     }
 
     public void Credit(Reward reward)

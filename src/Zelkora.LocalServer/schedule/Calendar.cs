@@ -22,7 +22,20 @@ static class Calendar
     public static readonly EventSchedule BalloonsEvent = new(Days: 5, OpensAfterMatches: 10);
     public static readonly EventSchedule CardCollectionEvent = new(Days: 42, OpensAfterMatches: 11);
 
-    public static readonly EventSchedule TeamChest = new(Days: 7, OpensAfterMatches: 2, TeamlessAfterMatches: 8);
-    public static readonly EventSchedule TeamBattle = new(Days: 4, OpensAfterMatches: 4, TeamlessAfterMatches: 9);
-    public static readonly EventSchedule TeamSpecialPack = new(Days: 3, OpensAfterMatches: 5, TeamlessAfterMatches: 10);
+    /// <summary>
+    /// The match from which those in a team count towards the team events. The first two are followed by two
+    /// announcements already.
+    /// </summary>
+    public const int MatchesBeforeTeamEvents = 3;
+
+    // To a member the team events open one a match, counted from the third in a team, so that one who joins late does not
+    // meet all three at once; beside the one event of that match, they make two announcements at most.
+    public static readonly EventSchedule TeamChest =
+        new(Days: 7, MatchesBeforeTeamEvents, TeamlessAfterMatches: 8, InTeamAfterMatches: 1);
+
+    public static readonly EventSchedule TeamBattle =
+        new(Days: 4, MatchesBeforeTeamEvents, TeamlessAfterMatches: 9, InTeamAfterMatches: 2);
+
+    public static readonly EventSchedule TeamSpecialPack =
+        new(Days: 3, MatchesBeforeTeamEvents, TeamlessAfterMatches: 10, InTeamAfterMatches: 3);
 }

@@ -4,7 +4,10 @@ namespace Zelkora.LocalServer;
 /// <param name="Days">The length of a round. Rounds end at midnight UTC, weekly ones before a Saturday.</param>
 /// <param name="OpensAfterMatches">The matches that a new player plays before he sees the event.</param>
 /// <param name="TeamlessAfterMatches">The same, if more, for a player without a team, who could only look at it.</param>
-sealed record EventSchedule(int Days, int OpensAfterMatches = 0, int TeamlessAfterMatches = 0)
+/// <param name="InTeamAfterMatches">
+/// The matches in a team that open it sooner to a member (<see cref="Player.MatchesInTeam"/>), however late he joined.
+/// </param>
+sealed record EventSchedule(int Days, int OpensAfterMatches = 0, int TeamlessAfterMatches = 0, int InTeamAfterMatches = 0)
 {
     static readonly DateTime FirstStart = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
@@ -18,8 +21,8 @@ sealed record EventSchedule(int Days, int OpensAfterMatches = 0, int TeamlessAft
     public EventRound Round(int id) => new(id, FirstStart.AddDays((id - 1) * Days), FirstStart.AddDays(id * Days));
 
     /// <summary>The running round, or none while the event is still closed to this player.</summary>
-    public EventRound? For(Player player) =>
-        player.Matches >= OpensAfterMatches && (player.TeamId != 0 || player.Matches >= TeamlessAfterMatches)
+    public EventRound? For(Player player) => player.Matches >= OpensAfterMatches
+        && (player.Matches >= TeamlessAfterMatches || (player.TeamId != 0 && player.MatchesInTeam >= InTeamAfterMatches))
             ? At(player.World.Now)
             : null;
 }

@@ -42,6 +42,19 @@ public sealed class StoreJourneys : Journey
             Assert.Equal("559000", game.Text("CoinPack5/discountPrice"));
         }
 
+        game.ScrollTo("CoinPack5");
+        game.Shot("shop/coins-cut-prices");
+        foreach (var tile in game.FindAll("CoinPackView").Where(tile => tile.Visible))
+        {
+            // What a tile says: its flag, the amounts, the cut price and the button, none over another.
+            var parts = new[] { "tag", "AmountLabel", "DiscountAmount", "DiscountPrice", "Buy" }
+                .Select(part => $"{tile.Name}/{part}").Where(game.Has).ToList();
+            foreach (var (one, other) in parts.SelectMany((one, i) => parts.Skip(i + 1).Select(other => (one, other))))
+                Assert.False(game.Find(one).CanvasBounds.IntersectsWith(game.Find(other).CanvasBounds), $"{one} on {other}");
+        }
+
+        game.ScrollTo("CoinPack1");
+
         var (coins, tickets) = game.Books(player => (player.Coins, player.Tickets));
         game.Tap("CoinPack1/Buy");
         game.Shot("shop/store-sheet");
@@ -62,6 +75,26 @@ public sealed class StoreJourneys : Journey
         game.Minimise(DiscountContent.Length);
         game.WaitGone("CoinPack1/DiscountSeal");
         Assert.False(game.Prefs.HasKey("IsShownDiscountPopup"));
+    }
+
+    [Fact]
+    public void A_discount_of_no_percent_still_wears_its_seal_over_the_pack_that_it_leaves_as_it_was()
+    {
+        var pack = ShopContent.CoinPacks[0];
+        var end = ServerDate.Format(Server.Clock.GetUtcNow().UtcDateTime.AddDays(1));
+        using var sale = Server.Interceptor.Rewrite<GetPlayerDataResponse>(reply => reply.PlayerData!.ShopDiscount = new()
+        {
+            ShopDiscount = DiscountContent.Sale([new() { SKU = pack.SKU, DiscountPercent = 0, DiscountedCoinPack = pack }]),
+            EndDateTimeString = end,
+        });
+        var game = Server.Launch();
+        game.DismissPopups();
+        game.Tap("ShopTab");
+        game.ScrollTo("CoinPack0");
+        Assert.True(game.Has("CoinPack0/DiscountSeal"));
+        Assert.Equal("0%", Game.TextOf(game.Find("CoinPack0/DiscountSeal")));
+        Assert.False(game.Has("CoinPack0/DiscountAmount") || game.Has("CoinPack0/DiscountPrice"));
+        Assert.False(game.Has("CoinPack1/DiscountSeal"));
     }
 
     [Theory, BothLanguages]

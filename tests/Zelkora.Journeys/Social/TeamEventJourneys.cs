@@ -87,7 +87,7 @@ public sealed class TeamEventJourneys : Journey
         Server.Skip(Calendar.TeamChest.At(Now).End - Now - TimeSpan.FromMinutes(1));
         var game = Server.Launch(setUp: player =>
         {
-            player.Matches = Calendar.TeamChest.OpensAfterMatches;
+            (player.Matches, player.MatchesInTeam) = (Calendar.TeamChest.OpensAfterMatches, Calendar.TeamChest.InTeamAfterMatches);
             player.FoundTeam("Bingo Cats", bots: 0);
             Score(player, FirstMilestone, FirstMilestone);
         });
@@ -142,7 +142,7 @@ public sealed class TeamEventJourneys : Journey
 
         static void Enlist(Player player)
         {
-            player.Matches = Veteran;
+            (player.Matches, player.MatchesInTeam) = (Veteran, Calendar.TeamSpecialPack.InTeamAfterMatches);
             player.JoinBotTeam();
         }
     }

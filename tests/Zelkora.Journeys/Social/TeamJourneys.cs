@@ -209,6 +209,27 @@ public sealed class TeamJourneys : Journey
         return isCrowned;
     }
 
+    [Theory, BothLanguages]
+    public void An_open_seat_says_so_on_the_side_that_its_language_is_read_from(Language language)
+    {
+        var game = Server.Launch(language, player => player.FoundTeam("Bingo Cats", bots: 2));
+        game.Tap("TeamTab");
+        var words = game.FindAll("FreePlace/Localize").OfType<Label>().First();
+        var isFarsi = language == Language.Farsi;
+        foreach (var side in new[] { Align.Start, Align.End })
+        {
+            // Held to the start, as the seat is, or to the end, as another screen may hold a text.
+            words.TextAlign = side;
+            game.Step();
+            var (box, area) = (words.CanvasBounds, words.TextArea);
+            var (left, right) = (words.ToCanvas(new Vector2(area.Left, 0)).X, words.ToCanvas(new Vector2(area.Right, 0)).X);
+            Assert.True(area.Width < box.Width / 2, "The words fill their box, so they could end anywhere.");
+            Assert.True(
+                isFarsi ? box.Right - right < left - box.Left : left - box.Left < box.Right - right,
+                $"Held to the {side}, the words run from {left} to {right} in a box from {box.Left} to {box.Right}.");
+        }
+    }
+
     static void Search(Game game, string text)
     {
         game.Type("SearchInputField", text);

@@ -22,13 +22,35 @@ public sealed class ScheduleTests : IDisposable
     }
 
     [Fact]
-    public void ATeamEventWaitsLongerForAPlayerWithoutATeam()
+    public void ATeamEventOpensToAMemberByHisMatchesInTheTeamAndWaitsLongerForAPlayerWithoutOne()
     {
-        var teamEvent = schedule with { TeamlessAfterMatches = 4 };
+        var teamEvent = schedule with { TeamlessAfterMatches = 4, InTeamAfterMatches = 1 };
 
-        Assert.NotNull(teamEvent.For(server.NewTeamMember(player => player.Matches = 2).Player));
-        Assert.Null(teamEvent.For(server.NewPlayer(player => player.Matches = 3).Player));
+        Assert.NotNull(teamEvent.For(server.NewTeamMember(player => (player.Matches, player.MatchesInTeam) = (2, 1)).Player));
+        Assert.Null(teamEvent.For(server.NewTeamMember(player => (player.Matches, player.MatchesInTeam) = (3, 0)).Player));
+        Assert.Null(teamEvent.For(server.NewPlayer(player => (player.Matches, player.MatchesInTeam) = (3, 1)).Player));
         Assert.NotNull(teamEvent.For(server.NewPlayer(player => player.Matches = 4).Player));
+    }
+
+    [Fact]
+    public void MatchesInATeamCountFromTheOneThatOpensTheTeamEvents()
+    {
+        var counted = new List<(int, int)>();
+        server.NewTeamMember().Edit(player =>
+        {
+            foreach (var change in new[] { 1, 1, 1, 1, -1, -1, -1 })
+            {
+                player.CountMatch(change);
+                counted.Add((player.Matches, player.MatchesInTeam));
+            }
+        });
+        server.NewPlayer().Edit(player =>
+        {
+            Enumerable.Range(0, 4).ToList().ForEach(_ => player.CountMatch(1));
+            counted.Add((player.Matches, player.MatchesInTeam));
+        });
+
+        Assert.Equal([(1, 0), (2, 0), (3, 1), (4, 2), (3, 1), (2, 0), (1, 0), (4, 0)], counted);
     }
 
     [Fact]

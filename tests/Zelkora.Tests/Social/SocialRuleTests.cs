@@ -1,5 +1,6 @@
 using Zelkora.Client.Core;
 using Zelkora.Client.Social;
+using Zelkora.Engine;
 using Zelkora.LocalServer;
 using Zelkora.Models;
 using Zelkora.Platform;
@@ -26,13 +27,18 @@ public sealed class SocialRuleTests
     }
 
     [Theory]
-    [InlineData("ali سلام خوبی", false, true)]
-    [InlineData("good morning آقا", false, false)]
-    [InlineData("good morning آقا", true, true)]
+    [InlineData("ali سلام خوبی", false, false)]
+    [InlineData("ali سلام خوبی", true, true)]
+    [InlineData("Let's play بازی tonight, ساعت 9?", false, false)]
+    [InlineData("سلام، hello", false, true)]
+    [InlineData("hello!", true, true)]
+    [InlineData("hello!", false, false)]
     [InlineData("good *morning* آقا", true, false)]
-    [InlineData("hello!", true, false)]
-    public void Mixed_texts_are_turned_to_read_from_the_right(string text, bool isFarsi, bool isTurned) =>
-        Assert.Equal(isTurned, ChatRules.Directed(text, isFarsi)[0] == '\u200F');
+    [InlineData("*سلام* good morning", true, true)]
+    [InlineData("9 *آقا* good", true, true)]
+    public void A_typed_text_reads_from_the_right_in_Farsi_unless_starred_and_else_as_its_first_letter(
+        string text, bool isFarsi, bool fromRight) =>
+        Assert.Equal(fromRight, Label.ReadsFromRight(ChatRules.Directed(text, isFarsi), isFarsi));
 
     [Fact]
     public void A_message_loses_the_characters_that_would_show_as_boxes()

@@ -6,7 +6,7 @@ sealed class InGameChatBubble : Row
     const float ShowSeconds = 3;
 
     readonly AvatarView avatar = new(88);
-    readonly Label username = new(new TextStyle(30, Palette.SoftInk)) { Height = 32, Align = Align.Start };
+    readonly Label username = new(new TextStyle(30, Palette.SoftInk)) { Height = 32, Align = Align.Start, OwnDirection = true };
     readonly Label message = new(Styles.Ink(36)) { Height = 44, Align = Align.Start };
 
     public InGameChatBubble()

@@ -7,7 +7,7 @@ sealed class MatchMakingPlayerBubble : Column
 
     readonly AvatarView avatar = new(190);
     readonly Label username =
-        new(Styles.White(36)) { Background = Skin.DarkPill, Height = 56, Padding = (22, 0), MaxWidth = 310 };
+        new(Styles.White(36)) { Background = Skin.DarkPill, Height = 56, Padding = (22, 0), MaxWidth = 310, OwnDirection = true };
 
     public MatchMakingPlayerBubble() => this.Hidden().With(avatar, username);
 

@@ -41,7 +41,7 @@ sealed class WinnersView : Node
             var step = new Column(gap: 8) { Width = width, Align = Align.Bottom };
             if (winners.ElementAtOrDefault(place - 1) is { } winner)
             {
-                var name = new Label(winner.Username ?? "", Styles.Ink(32)) { Height = 50, Width = width, Padding = (8, 0) };
+                var name = new Label(winner.Username ?? "", Styles.Ink(32)) { Height = 50, Width = width, Padding = (8, 0), OwnDirection = true };
                 name.Background = PlateOf(winner);
                 step.Add(new AvatarView(place == 1 ? 144 : 128).Show(winner), name);
             }
@@ -59,6 +59,6 @@ sealed class WinnersView : Node
             new Row(gap: 8) { Height = 54, Align = Align.FillWidth, Background = PlateOf(winner), Padding = (8, 0) }.With(
                 new Label($"{index + 1}", Styles.Ink(32)) { Width = 44 },
                 new AvatarView(52).Show(winner),
-                new Label(winner.Username ?? "", Styles.Ink(32)) { Grow = 1, TextAlign = Align.Start });
+                new Label(winner.Username ?? "", Styles.Ink(32)) { Grow = 1, TextAlign = Align.Start, OwnDirection = true });
     }
 }

@@ -7,7 +7,7 @@ sealed class PlayerProfileView : Popup
 
     readonly AvatarView avatar = new(230);
     readonly Image token = new Image(null, 96).Pinned(Align.BottomEnd, 22, 12);
-    readonly Label username = new(Styles.On(Hue.Blue, 60)) { Align = Align.Start };
+    readonly Label username = new(Styles.On(Hue.Blue, 60)) { Align = Align.Start, OwnDirection = true };
     readonly Label teamName = new(Styles.White(38));
     readonly Localize firstLoginDate = new(Styles.On(Hue.Blue, 34)) { Align = Align.Start };
     readonly Label level = new(Styles.Ink(48));
@@ -45,6 +45,7 @@ sealed class PlayerProfileView : Popup
         token.Sprite = ProfileStaticData.GetTokenSpriteByIndex(profile.TokenID);
         username.Text = profile.Username ?? "";
         teamName.Text = profile.TeamID == 0 ? LocalizationManager.Format("player_profile_no_team") : profile.TeamName ?? "";
+        teamName.OwnDirection = profile.TeamID != 0;
         teamName.Style = teamName.Style with { Underline = isTeamLinked };
         TeamLink.Enabled = isTeamLinked;
         var joined = ServerTimeManager.GetProperDateFormat(profile.FirstLoginDateString);

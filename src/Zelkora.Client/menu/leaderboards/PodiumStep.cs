@@ -55,7 +55,7 @@ sealed class PodiumStep : TapArea
         // A nameless holder has no plate, rather than an empty one.
         var plate = Plate(isOwn ? LeaderboardRow.OwnHue : Hue.Cream);
         plate.Visible = name is { Length: > 0 };
-        holder.Replace(picture, plate.With(new Label(name ?? "", Styles.Ink(30)).Named("Username")));
+        holder.Replace(picture, plate.With(new Label(name ?? "", Styles.Ink(30)) { OwnDirection = true }.Named("Username")));
         block.Add(new Amount(Art.Trophy, Styles.White(34), score) { Background = Skin.DarkPill, Height = 58, Padding = (22, 0) });
         Clicked += () => onTap(picture.CanvasCenter);
         return this;

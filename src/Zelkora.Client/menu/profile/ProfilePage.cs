@@ -5,7 +5,7 @@ sealed class ProfilePage : Popup
 {
     readonly AvatarView avatar = new(230);
     readonly Image token = new(null, 92);
-    readonly Label username = new(Styles.Gold(60)) { Align = Align.Start };
+    readonly Label username = new(Styles.Gold(60)) { Align = Align.Start, OwnDirection = true };
     readonly Bar experience = new(Hue.Blue, 50) { Grow = 1 };
     readonly Label level = new(Styles.Outlined(36)) { Margin = new Insets(Top: 6) };
     readonly Tabs tabs = new("profile_avatars_tab", "profile_tokens_tab");

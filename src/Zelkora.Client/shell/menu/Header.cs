@@ -44,7 +44,7 @@ sealed class Header : HeaderBar
 
     public Counter Powerups { get; } = new(Art.Powerup, () => ShopManager.Current?.SnapShopToPowerup());
 
-    public Label Username { get; } = new(Styles.White(38)) { Grow = 1, TextAlign = Align.Start };
+    public Label Username { get; } = new(Styles.White(38)) { Grow = 1, TextAlign = Align.Start, OwnDirection = true };
 
     public void ShowXp(int levelNumber, int points, int nextLevelXp)
     {

@@ -22,7 +22,12 @@ sealed class CoinPackView : PackTile
         var onPrice = Offer(discountPrice, 58).Named("DiscountPrice");
         Content.Insert(0, new Row(gap: 8) { AmountLabel.With(amountLine), onAmount });
         Buy.Caption.Add(priceLine);
-        Add(onPrice.Pinned(Align.Bottom, y: -120), discountSeal.Pinned(Align.TopEnd, 14, 92));
+
+        // The cut price stands over the button whose price it strikes out, in the flow, so that neither covers the other.
+        Content.Insert(Content.Children.Count - 1, onPrice);
+
+        // The seal sticks on a corner of the picture, under the amounts.
+        Picture.Parent!.Add(discountSeal.Pinned(Align.TopEnd, -10));
         Buy.Clicked += OnCoinPackClick;
 
         AmountLabel.Text = cataloguePack.CoinAmount.ToString();
@@ -32,7 +37,7 @@ sealed class CoinPackView : PackTile
         discountAmount.Text = coinPack.CoinAmount.ToString();
         discountPrice.Text = coinPack.Price.ToString();
 
-        discountSeal.Show(discount?.DiscountPercent ?? 0);
+        discountSeal.Show(discount?.DiscountPercent);
         SetTag(LocalizationManager.Pick(coinPack.TagEnglish, coinPack.TagFarsi));
     }
 

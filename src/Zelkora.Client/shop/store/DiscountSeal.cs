@@ -13,7 +13,11 @@ sealed class DiscountSeal : Node
     }
 
     /// <summary>Shows the percentage, or nothing when there is no discount.</summary>
-    public void Show(int discountPercent) => (percent.Text, Visible) = ($"{discountPercent}%", discountPercent > 0);
+    public void Show(int discountPercent) => Show(discountPercent > 0 ? discountPercent : null);
+
+    /// <summary>Shows the percentage of a discount, whatever it is, even none; nothing without a discount.</summary>
+    public void Show(int? discountPercent) =>
+        (percent.Text, Visible) = ($"{discountPercent ?? 0}%", discountPercent is not null);
 
     sealed record Starburst : Sprite
     {

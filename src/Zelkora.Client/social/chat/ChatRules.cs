@@ -16,14 +16,14 @@ static partial class ChatRules
     public static string Filter(string text) => Unwanted().Replace(text, "");
 
     /// <summary>
-    /// A mixed text that opens with a Latin word still reads from the right in Farsi, or when most of it is Persian.
-    /// With an asterisk it never does.
+    /// A typed text reads from the right whatever its letters on a Farsi screen, unless it holds an asterisk. Otherwise it
+    /// reads the way its first letter does, as on an English screen, so that both screens show it alike.
     /// </summary>
-    public static string Directed(string text, bool isFarsi)
-    {
-        var mark = (isFarsi || IsMostlyPersian(text)) && !text.Contains('*') ? RightToLeftMark : LeftToRightMark;
-        return LatinBeforePersian().IsMatch(text) ? mark + text : text;
-    }
+    public static string Directed(string text, bool isFarsi) =>
+        (isFarsi && !text.Contains('*') ? RightToLeftMark : OwnDirection(text)) + text;
+
+    /// <summary>A text of the game's own, with names in it, reads the screen's way: from the right in Farsi only.</summary>
+    public static string Fixed(string text, bool isFarsi) => (isFarsi ? RightToLeftMark : LeftToRightMark) + text;
 
     /// <summary>
     /// Drops what no face draws but as a box: control characters other than the line break, halves of broken pairs, and
@@ -42,8 +42,6 @@ static partial class ChatRules
 
         return kept.ToString();
     }
-
-    public static bool IsMostlyPersian(string text) => text.Count(IsPersian) > text.Count(char.IsAsciiLetter);
 
     /// <summary>Appends a message, and gives the one that had to go. Hint requests are the last to.</summary>
     public static TeamChatMessage? Append(List<TeamChatMessage> messages, TeamChatMessage message)
@@ -64,9 +62,8 @@ static partial class ChatRules
 
     static bool IsPersian(char letter) => char.IsLetter(letter) && char.IsBetween(letter, '\u0600', '\u06FF');
 
+    static char OwnDirection(string text) => IsPersian(text.FirstOrDefault(char.IsLetter)) ? RightToLeftMark : LeftToRightMark;
+
     [GeneratedRegex(@"[^a-zA-Z0-9 -\u007F\u0600-\u06FF]")]
     private static partial Regex Unwanted();
-
-    [GeneratedRegex(@"^\P{L}*[a-zA-Z].*[\u0600-\u06FF]")]
-    private static partial Regex LatinBeforePersian();
 }

@@ -10,7 +10,7 @@ sealed class TeamChatMessageObject : Row
 
     readonly AvatarView avatar = new(112);
     readonly Image adminBadge = new(Art.Icon("crown"), 42) { Name = "Admin" };
-    readonly Label username = new(Styles.Ink(34) with { Color = Hue.Violet.Bottom });
+    readonly Label username = new(Styles.Ink(34) with { Color = Hue.Violet.Bottom }) { OwnDirection = true };
     readonly Label date = new(Styles.Note with { Size = 30, Light = true }) { Align = Align.End };
     readonly Label text = new(Styles.Ink(40)) { Wrap = true, Align = Align.Start, TextAlign = Align.Start };
     readonly Image sticker = new(null, 190);
@@ -74,7 +74,7 @@ sealed class TeamChatMessageObject : Row
         switch (ChatMessageType)
         {
             case ChatMessageType.Text when ChatRules.Printable(ChatMessageContent) is { Length: > 0 } printable:
-                return ShowText(printable);
+                return ShowText(ChatRules.Directed(printable, LocalizationManager.IsFarsi));
             case ChatMessageType.Sticker when TeamChatStickerManager.Find(ChatMessageContent) is { } picture:
                 sticker.Sprite = picture;
                 return sticker;
@@ -85,16 +85,18 @@ sealed class TeamChatMessageObject : Row
                 return invitation;
             case ChatMessageType.TeamSpecialPack when fields.Length >= GiftFields && int.TryParse(fields[1], out var packID):
                 fields[1] = TeamSpecialPackManager.Instance.GetTeamSpecialPackName(packID);
-                return ShowText(LocalizationManager.Format("team_special_pack_gift_team_chat", fields));
+                return ShowText(Fixed(LocalizationManager.Format("team_special_pack_gift_team_chat", fields)));
             default:
                 Debugger.LogError($"TeamChat >>> Message {Message.ID} of type {ChatMessageType} cannot be shown.");
-                return ShowText(LocalizationManager.Format("team_chat_unreadable"));
+                return ShowText(Fixed(LocalizationManager.Format("team_chat_unreadable")));
         }
     }
 
-    Label ShowText(string content)
+    static string Fixed(string content) => ChatRules.Fixed(content, LocalizationManager.IsFarsi);
+
+    Label ShowText(string directed)
     {
-        var (directed, isFarsi) = (ChatRules.Directed(content, LocalizationManager.IsFarsi), LocalizationManager.IsFarsi);
+        var isFarsi = LocalizationManager.IsFarsi;
         text.Text = directed;
 
         // Lines begin on the side that the text is read from, whatever the screen's language.

@@ -6,7 +6,7 @@ sealed class TeamChatPage : Column
     static readonly Sprite PaperPlane = Art.Sticker("ui/send");
 
     readonly Image teamIcon = new(null, 96);
-    readonly Label teamName = new(Styles.Ink(52));
+    readonly Label teamName = new(Styles.Ink(52)) { OwnDirection = true };
     readonly Column empty = new(gap: 20) { new Image(Art.Sticker("tutor/wave"), 360), Skin.Text("team_chat_empty") };
 
     public TeamChatPage() : base(gap: 18)

@@ -10,7 +10,7 @@ sealed class FriendCard : Row
         Add(
             new AvatarView(height - 22).Show(player),
             new Column { Grow = 1 }.With(
-                new Label(player.Username ?? "", Styles.Ink(height * 0.3f)) { Align = Align.Start, Height = height * 0.42f },
+                new Label(player.Username ?? "", Styles.Ink(height * 0.3f)) { Align = Align.Start, Height = height * 0.42f, OwnDirection = true },
                 new Row(gap: 30) { Align = Align.Start }.With(
                     new Amount(Art.XP, Styles.Ink(32), player.Level), new Amount(Art.Trophy, Styles.Ink(32), player.Trophy))));
     }

@@ -8,7 +8,7 @@ sealed class JoinTeamPopupManager : Popup
     const string FailedKey = "dialog_popup_team_join_5";
 
     readonly Image icon = new(null, 270);
-    readonly Label teamName = new(Styles.Ink(64));
+    readonly Label teamName = new(Styles.Ink(64)) { OwnDirection = true };
     readonly Label score = new(Styles.Ink(46));
     readonly Label memberCount = new(Styles.Ink(46));
     readonly Label minTrophies = new(Styles.Ink(46));

@@ -8,7 +8,7 @@ sealed class MyTeamPageManager : Column
     const int LinesWithFreePlaces = 10;
 
     readonly Image icon = new(null, 230);
-    readonly Label teamName = new(Styles.On(Hue.Blue, 64)) { Align = Align.Start };
+    readonly Label teamName = new(Styles.On(Hue.Blue, 64)) { Align = Align.Start, OwnDirection = true };
     readonly Counter score = new(Art.Star, width: 260);
     readonly Counter memberCount = new(Art.Friends, width: 230);
     readonly Column rows = new(gap: 10);

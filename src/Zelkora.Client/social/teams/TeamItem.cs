@@ -12,7 +12,7 @@ sealed class TeamItem : Row
         Add(
             new Image(TeamManager.GetSpriteByIndex(team.IconIndex), 132),
             new Column { Grow = 1 }.With(
-                new Label(team.TeamName ?? "", Styles.Ink(46)) { Name = "TeamName", Align = Align.Start },
+                new Label(team.TeamName ?? "", Styles.Ink(46)) { Name = "TeamName", Align = Align.Start, OwnDirection = true },
                 new Row { Align = Align.Start }.With(members, minTrophies)),
             Skin.SmallButton("team_view_button", Hue.Green, () => TeamManager.Instance.ShowTeamInfo(team)).Named("View"));
     }

@@ -13,7 +13,8 @@ sealed class TeamMotto : Node
 
     public TeamMotto Show(string? description)
     {
-        text.Text = string.IsNullOrWhiteSpace(description) ? LocalizationManager.Format("team_no_description") : description;
+        var isBlank = string.IsNullOrWhiteSpace(description);
+        (text.Text, text.OwnDirection) = (isBlank ? LocalizationManager.Format("team_no_description") : description!, !isBlank);
         return this;
     }
 }
