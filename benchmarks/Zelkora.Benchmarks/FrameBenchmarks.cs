@@ -11,9 +11,9 @@ namespace Zelkora.Benchmarks;
 /// <summary>One sitting through the busiest screens, in which every frame is drawn and timed.</summary>
 sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
 {
-    const double FrameBudget = 2;
-    const double ZoomBudget = 3;
-    const double OpeningBudget = 30;
+    const double FrameBudget = 1;
+    const double ZoomBudget = 2;
+    const double OpeningBudget = 10;
     const double AllocationBudget = 2;
     const int ChatMessages = 50;
 

@@ -3,9 +3,9 @@ namespace Zelkora.Benchmarks;
 /// <summary>The real program in its default window, with its server inside it, started by a returning player.</summary>
 static class ProgramBenchmarks
 {
-    const double StartBudget = 3;
-    const double IdleBudget = 10;
-    const double MemoryBudget = 300;
+    const double StartBudget = 1.8;
+    const double IdleBudget = 4;
+    const double MemoryBudget = 220;
     const int Starts = 3;
 
     static readonly TimeSpan PopupPause = TimeSpan.FromSeconds(2);

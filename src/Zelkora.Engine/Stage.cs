@@ -137,11 +137,15 @@ public sealed class Stage : IDisposable
         painter.Begin(canvas, scale, isExact: false);
         try
         {
+            // The pass that notes finds the pictures that are not baked yet, which are then baked together.
             if (whole)
             {
-                painter.Open(all, paints: true, notes: true);
-                Pass(floor);
                 changes.Add(pixels);
+                painter.Open(all, paints: false, notes: true);
+                Pass(floor);
+                painter.BakeAhead(changes);
+                painter.Open(all, paints: true, notes: false);
+                Pass(floor);
             }
             else
             {
@@ -162,6 +166,7 @@ public sealed class Stage : IDisposable
 
                 if (changes.Count > 0)
                 {
+                    painter.BakeAhead(changes);
                     painter.Open(changes);
                     Pass(floor);
                 }

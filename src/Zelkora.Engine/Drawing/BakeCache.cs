@@ -82,10 +82,39 @@ sealed class BakeCache(AppLog log) : IDisposable
         return new Key(sprite, (int)MathF.Ceiling(size.Width * scale), (int)MathF.Ceiling(size.Height * scale), scale);
     }
 
+    /// <summary>
+    /// Bakes at once, on several threads, the pictures that a frame is about to draw and has neither baked nor can lend,
+    /// so that a screen that opens with many new pictures waits for the longest of them rather than for all in turn.
+    /// </summary>
+    public void BakeAhead(IEnumerable<(Sprite Sprite, SKSize Size, float Scale)> wanted)
+    {
+        var missing = wanted
+            .Select(picture => (Key: KeyOf(picture.Sprite, picture.Size, picture.Scale), picture.Size))
+            .DistinctBy(picture => picture.Key)
+            .Where(picture => !entries.ContainsKey(picture.Key) && !baking.ContainsKey(picture.Key)
+                && StandInFor(picture.Key, picture.Size) is null)
+            .OrderByDescending(picture => (long)picture.Key.Width * picture.Key.Height)
+            .ToArray();
+
+        // A single picture is baked as quickly where it is drawn.
+        if (missing.Length < 2)
+            return;
+
+        var baked = new Baked?[missing.Length];
+        Parallel.For(0, missing.Length, i => baked[i] = Bake(missing[i].Key, missing[i].Size));
+        for (var i = 0; i < missing.Length; i++)
+            Keep(missing[i].Key, baked[i]);
+    }
+
+    Baked? StandInFor(Key key, SKSize size) =>
+        MayLend && newest.TryGetValue((key.Sprite, size), out var standIn)
+            && Math.Max(standIn.Scale / key.Scale, key.Scale / standIn.Scale) <= StandInRange
+            ? standIn
+            : null;
+
     Baked? Lend(Key key, SKSize size)
     {
-        if (!MayLend || !newest.TryGetValue((key.Sprite, size), out var standIn)
-            || Math.Max(standIn.Scale / key.Scale, key.Scale / standIn.Scale) > StandInRange)
+        if (StandInFor(key, size) is not { } standIn)
             return null;
 
         if (baking.Count < MostInBackground && !baking.ContainsKey(key))

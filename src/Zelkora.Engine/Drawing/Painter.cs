@@ -14,6 +14,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     readonly SKPaint paint = new();
     readonly Stack<SKRect> clips = new();
     readonly SKRegion region = new();
+    readonly List<(Sprite Sprite, SKSize Size, float Scale, SKRect Area)> wanted = [];
     IReadOnlyList<SKRectI> parts = [];
     SKCanvas canvas = null!;
     SKRect visible;
@@ -62,7 +63,12 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
         Note(area);
         if (!Paints)
+        {
+            if (Notes && !cache.Has(sprite, box.Size, pen.BakeScale))
+                wanted.Add((sprite, box.Size, pen.BakeScale, area));
+
             return;
+        }
 
         var loans = cache.Loans;
         if (cache.Get(sprite, box.Size, pen.BakeScale) is not { } baked)
@@ -204,7 +210,33 @@ public sealed partial class Painter(AppLog log) : IDisposable
             canvas.RestoreToCount(savedAt);
     }
 
-    internal void End() => cache.EndFrame();
+    internal void End()
+    {
+        wanted.Clear();
+        cache.EndFrame();
+    }
+
+    /// <summary>
+    /// Bakes together the pictures that the last pass that only noted found missing and that lie in
+    /// <paramref name="areas"/>, in device pixels, which the next pass paints over.
+    /// </summary>
+    internal void BakeAhead(IReadOnlyList<SKRectI> areas)
+    {
+        var inAreas = wanted.Where(picture => Meets(picture.Area, areas));
+        cache.BakeAhead(inAreas.Select(picture => (picture.Sprite, picture.Size, picture.Scale)));
+        wanted.Clear();
+    }
+
+    static bool Meets(SKRect device, IReadOnlyList<SKRectI> areas)
+    {
+        foreach (var area in areas)
+        {
+            if (device.IntersectsWith(new SKRect(area.Left, area.Top, area.Right, area.Bottom)))
+                return true;
+        }
+
+        return false;
+    }
 
     /// <summary>Clears what this pass sees.</summary>
     internal void Clear(SKColor color)

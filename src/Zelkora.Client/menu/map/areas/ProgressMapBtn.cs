@@ -6,9 +6,9 @@ sealed class ProgressMapBtn : TapArea
     const float Side = 320;
 
     /// <summary>
-    /// The glow breathes in steps too fine to see, so that it repaints the room a few times a second, not in every frame.
+    /// The glow breathes in steps too fine to see, so that it repaints the room eight times a second, not in every frame.
     /// </summary>
-    const float GlowStep = 0.02f;
+    const float GlowStep = 0.04f;
 
     readonly RoomProgAsset room;
     readonly Image glow = new(new Halo(), 600) { Floating = true };
