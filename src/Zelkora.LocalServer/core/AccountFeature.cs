@@ -23,7 +23,7 @@ sealed class AccountFeature : Feature
 
     /// <summary>Makes an account with a new player's belongings. Without a name it gets a made-up one.</summary>
     public Player CreateAccount(string? name, string password) =>
-        CreateAccount(name, Credentials.Prepare(password, key: null, World.Options.PasswordIterations));
+        CreateAccount(name, World.HashPassword(password, key: null));
 
     /// <inheritdoc cref="CreateAccount(string?, string)"/>
     public Player CreateAccount(string? name, Credentials.Hashed password)
@@ -54,7 +54,7 @@ sealed class AccountFeature : Feature
     /// <summary>Hashes a new password for the owner of the e-mail, if there is one, outside the world's lock.</summary>
     Credentials.Hashed? PrepareRecovery(string? email) =>
         World.Transact(() => OwnerOf(email)?.State<Account>().Credentials.Key()) is { } key
-            ? Credentials.Prepare(Credentials.NewPassword(), key, World.Options.PasswordIterations)
+            ? World.HashPassword(Credentials.NewPassword(), key)
             : null;
 
     LoginWithGoogleInLoadingResponse Recover(string? email, Credentials.Hashed? password)
@@ -62,8 +62,8 @@ sealed class AccountFeature : Feature
         if (OwnerOf(email) is not { } player)
             return new() { Username = "", Password = "" };
 
-        password ??= Credentials.Prepare(
-            Credentials.NewPassword(), player.State<Account>().Credentials.Key(), World.Options.PasswordIterations);
+        password ??= World.HashPassword(
+            Credentials.NewPassword(), player.State<Account>().Credentials.Key());
         AddPassword(player, password);
         return new() { Username = player.Name, Password = password.Text };
     }

@@ -10,8 +10,8 @@ sealed class SessionFeature : Feature
         wrongPasswords = new WrongPasswords(World.Options.Time);
         OnAnyLink<PingRequest, PingResponse>((link, _) => new() { HasConnection = World.Presence.PlayerOn(link) is not null });
         OnAnyLink<RegisterRequest, Credentials.Hashed, RegisterResponse>(
-            (_, _) => Credentials.Prepare(Credentials.NewPassword(), key: null, World.Options.PasswordIterations), Register);
-        OnAnyLink<LoginRequest, Credentials.Hashed?, LoginResponse>(PrepareLogin, Login);
+            (_, _) => World.HashPassword(Credentials.NewPassword(), key: null), Register);
+        OnAnyLink<LoginRequest, LoginTry, LoginResponse>(PrepareLogin, Login);
         OnAnyLink<ReconnectRequest, ReconnectResponse>(Reconnect);
         On<LogoutRequest, LogoutResponse>(Logout);
     }
@@ -27,29 +27,29 @@ sealed class SessionFeature : Feature
         return new() { PlayerData = data.LoginData(player, password.Text) };
     }
 
-    /// <summary>Hashes the password outside the world's lock, unless there is nothing to check it against or no more tries.</summary>
-    Credentials.Hashed? PrepareLogin(Link link, LoginRequest request)
+    /// <summary>Takes a try and hashes the password outside the world's lock, unless there is nothing to check it against or
+    /// no more tries.</summary>
+    LoginTry PrepareLogin(Link link, LoginRequest request)
     {
         if (string.IsNullOrEmpty(request.Password))
-            return null;
+            return new(null, null);
 
         var account = World.Transact(() => World.Players.FindByName(request.Username) is { } player
             ? (player.Id, Key: player.State<Account>().Credentials.Key())
             : default((int Id, (byte[], int)? Key)?));
-        return account is (var id, { } key) && wrongPasswords.MayTry(link, id)
-            ? Credentials.Prepare(request.Password, key, World.Options.PasswordIterations)
-            : null;
+        if (wrongPasswords.Take(link, account?.Id) is not { } taken)
+            return new(null, null);
+
+        return new(account?.Key is { } key ? World.HashPassword(request.Password, key) : null, taken);
     }
 
-    LoginResponse Login(Link link, LoginRequest request, Credentials.Hashed? password)
+    LoginResponse Login(Link link, LoginRequest request, LoginTry attempt)
     {
         var player = World.Players.FindByName(request.Username);
-        if (player is null || password is null || !player.State<Account>().Credentials.Accept(password))
-        {
-            wrongPasswords.Failed(link, player?.Id);
+        if (player is null || attempt.Password is not { } password || !player.State<Account>().Credentials.Accept(password))
             return new() { Result = LoginResponseResult.NotFound };
-        }
 
+        wrongPasswords.GiveBack(attempt.Taken!);
         var device = request.DeviceID ?? "";
         if (player.IsOnline && player.DeviceId != device)
             return new() { Result = LoginResponseResult.LoggedInByDifferentDeviceID };
@@ -107,4 +107,7 @@ sealed class SessionFeature : Feature
     Player? SessionOf(string? device) => string.IsNullOrEmpty(device)
         ? null
         : World.Players.OnDevice(device).FirstOrDefault(player => player.State<Account>().HasSession);
+
+    /// <summary>A login's password, hashed, and the try that it took; neither when it was refused unhashed.</summary>
+    sealed record LoginTry(Credentials.Hashed? Password, WrongPasswords.Try? Taken);
 }

@@ -98,6 +98,24 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(LoginResponseResult.OK, guesser.Login(carol.LoginData.Username, carol.LoginData.Password).Result);
     }
 
+    [Fact]
+    public void GuessesSentAtOnceOnManyLinksAreHashedNoMoreOftenThanOneByOne()
+    {
+        var alice = server.NewPlayer();
+        var guessers = Enumerable.Range(0, 4 * WrongPasswords.AllowedPerAccount).Select(_ => server.Connect()).ToList();
+        var hashedBefore = server.Read(world => world.PasswordsHashed);
+        using var start = new Barrier(guessers.Count);
+
+        var replies = guessers.AsParallel().WithDegreeOfParallelism(guessers.Count).Select((guesser, index) =>
+        {
+            start.SignalAndWait();
+            return guesser.Login(alice.LoginData.Username, $"guess{index}").Result;
+        }).ToList();
+
+        Assert.All(replies, reply => Assert.Equal(LoginResponseResult.NotFound, reply));
+        Assert.Equal(WrongPasswords.AllowedPerAccount, server.Read(world => world.PasswordsHashed) - hashedBefore);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
