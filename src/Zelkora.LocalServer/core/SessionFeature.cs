@@ -35,9 +35,12 @@ sealed class SessionFeature : Feature
             return new(null, null);
 
         var account = World.Transact(() => World.Players.FindByName(request.Username) is { } player
-            ? (player.Id, Key: player.State<Account>().Credentials.Key())
-            : default((int Id, (byte[], int)? Key)?));
-        if (wrongPasswords.Take(link, account?.Id) is not { } taken)
+            ? (player.Id, Key: player.State<Account>().Credentials.Key(), IsOwnDevice: IsLastDeviceOf(player, request.DeviceID))
+            : default((int Id, (byte[], int)? Key, bool IsOwnDevice)?));
+
+        // The device that the account was last seen on could resume its session with no password at all, so its logins
+        // are only held to the link's tries: guesses from elsewhere cannot lock the owner out.
+        if (wrongPasswords.Take(link, account is { IsOwnDevice: false } ? account.Value.Id : null) is not { } taken)
             return new(null, null);
 
         return new(account?.Key is { } key ? World.HashPassword(request.Password, key) : null, taken);
@@ -103,6 +106,8 @@ sealed class SessionFeature : Feature
         player.State<Account>().HasSession = false;
         World.Presence.Release(player);
     }
+
+    static bool IsLastDeviceOf(Player player, string? device) => !string.IsNullOrEmpty(device) && player.DeviceId == device;
 
     Player? SessionOf(string? device) => string.IsNullOrEmpty(device)
         ? null

@@ -88,14 +88,26 @@ public sealed class AccountTests : IDisposable
         for (var guess = WrongPasswords.AllowedPerAccount; guess < WrongPasswords.AllowedPerLink; guess++)
             Assert.Equal(LoginResponseResult.NotFound, guesser.Login($"nobody{guess}", "guess").Result);
 
-        Assert.Equal(LoginResponseResult.NotFound, alice.Login().Result);
+        // The account rests for any other device, but not for the one that it was last seen on.
+        alice.Disconnect();
+        var stranger = server.Connect();
+        Assert.Equal(LoginResponseResult.NotFound, stranger.Login(alice.LoginData.Username, alice.LoginData.Password).Result);
+        Assert.Equal(LoginResponseResult.OK, alice.Login().Result);
+        alice.Disconnect();
         Assert.Equal(LoginResponseResult.NotFound, guesser.Login(carol.LoginData.Username, carol.LoginData.Password).Result);
         Assert.Equal(LoginResponseResult.OK, carol.Login().Result);
         carol.Disconnect();
 
         server.Advance(WrongPasswords.Pause);
-        Assert.Equal(LoginResponseResult.OK, alice.Login().Result);
+        Assert.Equal(LoginResponseResult.OK, stranger.Login(alice.LoginData.Username, alice.LoginData.Password).Result);
         Assert.Equal(LoginResponseResult.OK, guesser.Login(carol.LoginData.Username, carol.LoginData.Password).Result);
+
+        // Her own device is still held to the tries of its link.
+        server.Advance(WrongPasswords.Pause);
+        stranger.Disconnect();
+        for (var guess = 0; guess < WrongPasswords.AllowedPerLink; guess++)
+            Assert.Equal(LoginResponseResult.NotFound, alice.Login(alice.LoginData.Username, $"guess{guess}").Result);
+        Assert.Equal(LoginResponseResult.NotFound, alice.Login().Result);
     }
 
     [Fact]
