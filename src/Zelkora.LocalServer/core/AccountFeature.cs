@@ -21,11 +21,8 @@ sealed class AccountFeature : Feature
         On<SetFirebasePushIDRequest, SetFirebasePushIDResponse>(SetPushToken);
     }
 
-    /// <summary>Makes an account with a new player's belongings. Without a name it gets a made-up one.</summary>
-    public Player CreateAccount(string? name, string password) =>
-        CreateAccount(name, World.HashPassword(password, key: null));
-
-    /// <inheritdoc cref="CreateAccount(string?, string)"/>
+    /// <summary>Makes an account with a new player's belongings and a password hashed beforehand. Without a name it gets a
+    /// made-up one.</summary>
     public Player CreateAccount(string? name, Credentials.Hashed password)
     {
         name = name?.ToLowerInvariant() ?? FreeName();
@@ -59,11 +56,10 @@ sealed class AccountFeature : Feature
 
     LoginWithGoogleInLoadingResponse Recover(string? email, Credentials.Hashed? password)
     {
-        if (OwnerOf(email) is not { } player)
+        // Linked since the preparation looked, it is not found this time rather than hashed under the lock.
+        if (OwnerOf(email) is not { } player || password is null)
             return new() { Username = "", Password = "" };
 
-        password ??= World.HashPassword(
-            Credentials.NewPassword(), player.State<Account>().Credentials.Key());
         AddPassword(player, password);
         return new() { Username = player.Name, Password = password.Text };
     }

@@ -23,27 +23,24 @@ sealed class Credentials
     public static string NewInviteSuffix(Random random) => random.GetString(Alphabet, InviteSuffixLength);
 
     /// <summary>Accepts one more password, hashed beforehand by <see cref="Prepare"/>. All share the first one's salt and work
-    /// factor, so a login hashes once.</summary>
+    /// factor, so a login hashes once; one hashed with others is refused.</summary>
     public void Add(Hashed password)
     {
         if (Hashes.Count == 0)
             (Salt, Iterations) = (password.Salt, password.Iterations);
 
-        Hashes.Add(password.Of(this) ?? Hash(password.Text));
+        Hashes.Add(Require.Present(password.Of(this)));
     }
 
-    /// <summary>Whether the password, hashed beforehand or now, is one of the account's.</summary>
-    public bool Accept(Hashed password)
-    {
-        if (password.Text.Length == 0 || Hashes.Count == 0)
-            return false;
-
-        var hash = password.Of(this) ?? Hash(password.Text);
-        return Hashes.Exists(known => CryptographicOperations.FixedTimeEquals(known, hash));
-    }
+    /// <summary>Whether the password, hashed beforehand with these credentials' salt and work factor, is one of the account's.</summary>
+    public bool Accept(Hashed password) =>
+        password.Text.Length > 0
+        && password.Of(this) is { } hash
+        && Hashes.Exists(known => CryptographicOperations.FixedTimeEquals(known, hash));
 
     /// <summary>Does the slow part of adding or checking a password, which needs nothing of the world: with an account's salt
-    /// and work factor (see <see cref="Key"/>), or with a new account's.</summary>
+    /// and work factor (see <see cref="Key"/>), or with a new account's. The server asks for it through
+    /// <see cref="World.HashPassword"/>, which keeps it out of the world's lock.</summary>
     public static Hashed Prepare(string password, (byte[] Salt, int Iterations)? key, int iterations)
     {
         var (salt, work) = key ?? (RandomNumberGenerator.GetBytes(SaltBytes), iterations);
@@ -55,8 +52,6 @@ sealed class Credentials
 
     static byte[] Hash(string password, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA256, HashBytes);
-
-    byte[] Hash(string password) => Hash(password, Salt, Iterations);
 
     /// <summary>A password and its hash under a salt and work factor.</summary>
     public sealed record Hashed(string Text, byte[] Salt, int Iterations, byte[] Hash)

@@ -43,9 +43,12 @@ sealed partial class World : IDisposable
     public long PasswordsHashed => Interlocked.Read(ref passwordsHashed);
 
     /// <summary>Hashes a password, with an account's salt and work factor or with a new account's. It is slow, so it is done
-    /// in a request's preparation, before the world's lock.</summary>
+    /// in a request's preparation, before the world's lock, and refused under it.</summary>
     public Credentials.Hashed HashPassword(string password, (byte[] Salt, int Iterations)? key)
     {
+        if (gate.IsHeldByCurrentThread)
+            throw new InvalidOperationException("A password is hashed under the world's lock.");
+
         Interlocked.Increment(ref passwordsHashed);
         return Credentials.Prepare(password, key, Options.PasswordIterations);
     }

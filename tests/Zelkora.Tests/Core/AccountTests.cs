@@ -111,6 +111,23 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void PasswordsAreHashedOutsideTheWorldsLockOrNotAtAll()
+    {
+        Assert.Throws<InvalidOperationException>(() => server.Edit(world => world.HashPassword("open-sesame", key: null)));
+        var hashedBefore = server.Read(world => world.PasswordsHashed);
+
+        // Any of these, hashing under the lock, would be refused and fail the test as a fault.
+        var alice = server.NewPlayer();
+        alice.Send(new LoginWithGoogleInMenuRequest { Email = "alice@example.com" });
+        alice.Disconnect();
+        Assert.Equal(LoginResponseResult.OK, alice.Login().Result);
+        var recovered = server.Connect().Send(new LoginWithGoogleInLoadingRequest { Email = "alice@example.com" });
+
+        Assert.Equal(alice.LoginData.Username, recovered.Username);
+        Assert.Equal(3, server.Read(world => world.PasswordsHashed) - hashedBefore);
+    }
+
+    [Fact]
     public void GuessesSentAtOnceOnManyLinksAreHashedNoMoreOftenThanOneByOne()
     {
         var alice = server.NewPlayer();
