@@ -2,9 +2,13 @@ using System.Security.Cryptography;
 
 namespace Zelkora.LocalServer;
 
-/// <summary>The hashes of the passwords that open an account. Each recovery adds one, since none can be read back.</summary>
+/// <summary>The hashes of the passwords that open an account. Each recovery adds one, since none can be read back; the first
+/// and the latest few are kept.</summary>
 sealed class Credentials
 {
+    /// <summary>How many passwords an account keeps, so that recoveries, which need no login, cannot grow it without end.</summary>
+    public const int MaxPasswords = 5;
+
     // Players copy these by eye, so look-alike characters are left out.
     const string Alphabet = "abcdefghjkmnpqrstuvwxyz23456789";
     const int PasswordLength = 10;
@@ -30,6 +34,10 @@ sealed class Credentials
             (Salt, Iterations) = (password.Salt, password.Iterations);
 
         Hashes.Add(Require.Present(password.Of(this)));
+
+        // The first is the one that the device it was made on still keeps; the oldest recovered one goes.
+        if (Hashes.Count > MaxPasswords)
+            Hashes.RemoveAt(1);
     }
 
     /// <summary>Whether the password, hashed beforehand with these credentials' salt and work factor, is one of the account's.</summary>

@@ -1,19 +1,34 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelkora.LocalServer;
 
 /// <summary>Getting in and out: registration, login, logout, and returning to a session after a lost link.</summary>
 sealed class SessionFeature : Feature
 {
+    /// <summary>A client registers once, so more on one link are somebody filling the world with accounts.</summary>
+    public const int RegistrationsPerLink = 3;
+
     readonly WrongPasswords wrongPasswords;
+    readonly ConditionalWeakTable<Link, StrongBox<int>> registrations = [];
 
     public SessionFeature(World world) : base(world)
     {
         wrongPasswords = new WrongPasswords(World.Options.Time);
         OnAnyLink<PingRequest, PingResponse>((link, _) => new() { HasConnection = World.Presence.PlayerOn(link) is not null });
         OnAnyLink<RegisterRequest, Credentials.Hashed, RegisterResponse>(
-            (_, _) => World.HashPassword(Credentials.NewPassword(), key: null), Register);
+            (link, _) => PrepareRegistration(link), Register);
         OnAnyLink<LoginRequest, LoginTry, LoginResponse>(PrepareLogin, Login);
         OnAnyLink<ReconnectRequest, ReconnectResponse>(Reconnect);
         On<LogoutRequest, LogoutResponse>(Logout);
+    }
+
+    Credentials.Hashed PrepareRegistration(Link link)
+    {
+        var made = registrations.GetValue(link, _ => new StrongBox<int>());
+        if (Interlocked.Increment(ref made.Value) > RegistrationsPerLink)
+            throw new RefusedException("too many registrations on one link");
+
+        return World.HashPassword(Credentials.NewPassword(), key: null);
     }
 
     RegisterResponse Register(Link link, RegisterRequest request, Credentials.Hashed password)

@@ -203,6 +203,36 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(alice.Id, tablet.Login(recovered.Username, recovered.Password).PlayerData!.PlayerID);
     }
 
+    [Fact]
+    public void RecoveriesKeepTheFirstAndTheLatestFewPasswords()
+    {
+        var alice = server.NewPlayer();
+        alice.Send(new LoginWithGoogleInMenuRequest { Email = "alice@example.com" });
+        var tablet = server.Connect();
+        var recovered = Enumerable.Range(0, 3 * Credentials.MaxPasswords)
+            .Select(_ => tablet.Send(new LoginWithGoogleInLoadingRequest { Email = "alice@example.com" }).Password)
+            .ToList();
+
+        Assert.Equal(Credentials.MaxPasswords, alice.Player.State<Account>().Credentials.Hashes.Count);
+        alice.Disconnect();
+        Assert.Equal(LoginResponseResult.OK, alice.Login().Result);
+        alice.Disconnect();
+        Assert.Equal(LoginResponseResult.OK, tablet.Login(alice.LoginData.Username, recovered[^1]).Result);
+        Assert.Equal(LoginResponseResult.NotFound, tablet.Login(alice.LoginData.Username, recovered[0]).Result);
+    }
+
+    [Fact]
+    public void OneLinkRegistersNoMoreThanAFewAccounts()
+    {
+        var spammer = server.Connect();
+        for (var made = 0; made < SessionFeature.RegistrationsPerLink; made++)
+            spammer.Register();
+
+        spammer.AssertRefused(new RegisterRequest { DeviceID = "spam" });
+        Assert.Equal(SessionFeature.RegistrationsPerLink, server.Read(world => world.Players.People.Count()));
+        server.NewPlayer();
+    }
+
     [Theory]
     [InlineData("Classy", ChangeUsernameResult.OK)]
     [InlineData("شیرین", ChangeUsernameResult.OK)]
