@@ -31,6 +31,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     int queuedFrames;
     long queuedBytes;
     volatile bool hungUp;
+    volatile bool endedInOrder;
     volatile bool anyFrame;
     volatile bool evicted;
 
@@ -44,8 +45,12 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         var handling = HandleAsync();
         await UntilBroken(WriteAsync(ending.Token));
 
-        // Whatever ended the writing, the client hears no more: the rest of its requests are left unhandled.
-        MarkGone();
+        // Whatever ended the writing, the client hears no more. What it sent before it ended its side in order is still
+        // handled, as a client that cancels and then closes expects; after a reset, a failure or the server's own close, the
+        // rest is left.
+        if (!endedInOrder)
+            MarkGone();
+
         await broken.CancelAsync();
         socket.Close();
         await reading;
@@ -160,8 +165,9 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         {
             await ReadFramesAsync(ending);
 
-            // Having sent all it will, the client has gone.
-            MarkGone();
+            // Having sent all it will, the client waits for no more; the requests read ahead are still handled.
+            endedInOrder = true;
+            meter.End();
         }
         catch (InvalidDataException exception)
         {

@@ -7,6 +7,7 @@ using Microsoft.Extensions.Time.Testing;
 using Zelkora.LocalServer;
 using Zelkora.Models;
 using Zelkora.Tests.Codec;
+using Zelkora.Tests.Match;
 
 namespace Zelkora.Tests.Server;
 
@@ -198,7 +199,7 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
-    public void TheRequestsOfAClientThatHasGoneAreNotHandled()
+    public void TheRequestsOfAClientThatHasVanishedAreNotHandled()
     {
         var id = server.CreateAccount("alice", "open-sesame");
         var client = new WireClient(server.GamePort);
@@ -209,12 +210,38 @@ public sealed class HostTests : IAsyncLifetime
         {
             client.Post(new ChangeUsernameRequest { NewUsername = "mallory" });
             client.Post(new ChangeUsernameRequest { NewUsername = "eve" });
-            client.Dispose();
+            client.Reset();
             Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.HungUp, TimeSpan.FromSeconds(30)));
         });
 
         Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.Closed, TimeSpan.FromSeconds(30)));
         Assert.Equal("alice", server.Edit(world => world.Players.Get(id).Name));
+    }
+
+    [Fact]
+    public void ACancelSentJustBeforeAnOrderlyCloseIsStillHandled()
+    {
+        var id = server.CreateAccount("alice", "open-sesame");
+        var client = new WireClient(server.GamePort);
+        var port = client.LocalPort;
+        client.Send(new LoginRequest { Username = "alice", Password = "open-sesame", DeviceID = "phone" });
+        client.Send(MatchPlay.Request());
+        var handled = new ConcurrentQueue<IRequest>();
+        server.Interceptor.Answered += exchange => handled.Enqueue(exchange.Request);
+
+        // The cancel waits behind another request, and the client has closed before either is handled.
+        server.Edit(_ =>
+        {
+            client.Post(new ChangeUsernameRequest { NewUsername = "mallory" });
+            client.Post(new CancelMatchMakingRequest());
+            client.StopWriting();
+            client.Dispose();
+            Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.Ended, TimeSpan.FromSeconds(30)));
+        });
+
+        Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.Closed, TimeSpan.FromSeconds(30)));
+        Assert.Equal([typeof(ChangeUsernameRequest), typeof(CancelMatchMakingRequest)], handled.Select(each => each.GetType()));
+        Assert.Equal("mallory", server.Edit(world => world.Players.Get(id).Name));
     }
 
     [Fact]
