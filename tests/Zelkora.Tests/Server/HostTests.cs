@@ -366,6 +366,26 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AWorldThatAnEarlierVersionLeftOpenToOthersIsMadePrivateWhenOpened()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        server.CreateAccount("alice", "open-sesame");
+        await server.DisposeAsync();
+        var open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var files = Directory.GetFiles(folder.FullName, "world.db*");
+        foreach (var file in files)
+            File.SetUnixFileMode(file, open);
+
+        server = await LocalGameServer.StartAsync(Options);
+
+        Assert.Contains(files, file => file.EndsWith("world.db", StringComparison.Ordinal));
+        foreach (var file in files.Where(File.Exists))
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
     public async Task ASecondServerNeedsPortsAndAFolderOfItsOwn()
     {
         var samePorts = Options with { DataFolder = null, GamePort = server.GamePort, WebPort = server.WebPort };
