@@ -14,7 +14,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     {
         this.options = options;
         database = new Database(options.DataFolder, options.FlushToDisk);
-        web = new WebHost(request => world?.Serve(request) ?? WebReply.Unavailable, options.MaxConnections);
+        web = new WebHost(request => world?.Serve(request) ?? WebReply.Unavailable, options.MaxConnections, options.WebIdleTimeout);
         listener = new GameListener(() => World, Interceptor, options);
     }
 

@@ -32,6 +32,10 @@ public sealed record ServerOptions
     /// <summary>How long a frame may take from its first byte to its last. Measured on the real clock.</summary>
     public TimeSpan FrameTimeout { get; init; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long a web connection may wait for its next request, or take to send a request's headers, before it is
+    /// closed to make way for others. Measured on the real clock, to the second.</summary>
+    public TimeSpan WebIdleTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Makes the game's chance repeatable. Passwords never come from it.</summary>

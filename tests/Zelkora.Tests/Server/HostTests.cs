@@ -148,6 +148,27 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task IdleWebConnectionsAtTheLimitMakeWayOnceTheirTimeIsUp()
+    {
+        var limits = Options with { DataFolder = null, MaxConnections = 2, WebIdleTimeout = TimeSpan.FromSeconds(1) };
+        await using var small = await LocalGameServer.StartAsync(limits);
+        using var silent = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        using var halfway = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        silent.Connect(IPAddress.Loopback, small.WebPort);
+        halfway.Connect(IPAddress.Loopback, small.WebPort);
+        halfway.Send(Encoding.ASCII.GetBytes("GET / HTTP/1.1\r\nHost: 127.0.0.1\r\n"));
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetStringAsync(small.DiscoveryUrl));
+
+        // Each is closed by the server in its time, the one halfway through a request with a word on why.
+        silent.ReceiveTimeout = halfway.ReceiveTimeout = 30_000;
+        Assert.Equal("", ReadToEnd(silent));
+        Assert.StartsWith("HTTP/1.1 408", ReadToEnd(halfway), StringComparison.Ordinal);
+
+        Assert.NotEmpty(await http.GetStringAsync(small.DiscoveryUrl));
+    }
+
+    [Fact]
     public async Task AtTheLimitAConnectionThatHasSaidNothingMakesWayForANewOne()
     {
         await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
@@ -264,6 +285,15 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     static readonly TimeSpan Quick = TimeSpan.FromMilliseconds(200);
+
+    static string ReadToEnd(Socket socket)
+    {
+        var read = new List<byte>();
+        var chunk = new byte[1024];
+        for (int count; (count = socket.Receive(chunk)) > 0;)
+            read.AddRange(chunk.AsSpan(0, count));
+        return Encoding.ASCII.GetString([.. read]);
+    }
 
     /// <summary>The frames that a client receives until the server hangs up.</summary>
     static List<Frame> ReadUntilClosed(WireClient client, int atMost = int.MaxValue)
