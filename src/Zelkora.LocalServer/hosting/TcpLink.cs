@@ -81,8 +81,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         {
             if (queuedFrames > 0 && (queuedFrames >= MaxQueuedFrames || queuedBytes + frame.Length > MaxQueuedBytes))
             {
-                world.Log(ServerLogLevel.Warning, $"Closing a connection that left {queuedFrames} frames unread");
-                Break();
+                Break($"Closing a connection that left {queuedFrames} frames unread");
                 return;
             }
 
@@ -118,12 +117,17 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         }
     }
 
-    // Ends the connection at once, whatever is still queued. The link's own threads see to the rest, since this may be
-    // called inside a transaction.
-    void Break()
+    // Ends the connection at once, whatever is still queued. The link's own threads see to the rest, and to saying why,
+    // since this may be called inside a transaction.
+    void Break(string? why = null)
     {
         MarkGone();
-        ThreadPool.QueueUserWorkItem(_ => broken.Cancel());
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            if (why is not null)
+                world.Log(ServerLogLevel.Warning, why);
+            broken.Cancel();
+        });
     }
 
     async Task WriteAsync(CancellationToken ending)
@@ -144,16 +148,23 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
 
     async Task HandleAsync()
     {
-        await foreach (var (id, request, through) in incoming.Reader.ReadAllAsync())
+        try
         {
-            if (IsClosed)
-                break;
+            await foreach (var (id, request, through) in incoming.Reader.ReadAllAsync())
+            {
+                if (IsClosed)
+                    break;
 
-            if (request is not null)
-                interceptor.Pass(world, this, id, request);
+                if (request is not null)
+                    interceptor.Pass(world, this, id, request);
 
-            if (through > 0)
-                meter.Handled(through);
+                if (through > 0)
+                    meter.Handled(through);
+            }
+        }
+        catch (Exception exception)
+        {
+            world.Log(ServerLogLevel.Fault, $"Closing a connection whose request failed: {exception}");
         }
 
         Drop();

@@ -132,6 +132,29 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AConnectionWhoseRequestFailsIsClosedAndMakesRoom()
+    {
+        await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
+        using (small.Interceptor.Refuse<PingRequest>(when: () => throw new InvalidOperationException("a fault")))
+        {
+            using var failing = new WireClient(small.GamePort);
+            failing.Post(new PingRequest());
+            Assert.Empty(ReadUntilClosed(failing));
+        }
+
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                using var next = new WireClient(small.GamePort);
+                next.Post(new PingRequest());
+                return ReadUntilClosed(next, atMost: 1).Count == 1;
+            },
+            TimeSpan.FromSeconds(30)));
+        Assert.Contains(faults, fault => fault.Contains("a fault", StringComparison.Ordinal));
+        faults.Clear();
+    }
+
+    [Fact]
     public async Task TheWebPortHoldsNoMoreConnectionsThanTheLimit()
     {
         await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
