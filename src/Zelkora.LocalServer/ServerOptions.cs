@@ -25,6 +25,10 @@ public sealed record ServerOptions
     /// </summary>
     public int MaxConnections { get; init; } = DefaultMaxConnections;
 
+    /// <summary>The most bytes that all game connections together may hold in frames not yet whole and replies not yet read.
+    /// Past it, the connection that holds the most is closed.</summary>
+    public long MaxHeldBytes { get; init; } = 256L << 20;
+
     /// <summary>How long a new connection may take to send its first whole frame. Measured on the real clock.</summary>
     /// <remarks>Generous, since a client can stay on its first screen, connected, until the player moves on.</remarks>
     public TimeSpan FirstFrameTimeout { get; init; } = TimeSpan.FromMinutes(5);

@@ -14,6 +14,7 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
     readonly List<TcpLink> links = [];
     readonly ConcurrentDictionary<int, TrafficMeter> meters = new();
     readonly CancellationTokenSource stopping = new();
+    ByteBudget? budget;
     Socket? socket;
     bool accepting;
     bool full;
@@ -156,6 +157,12 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
         return (!full, tell);
     }
 
+    TcpLink[] OpenLinks()
+    {
+        lock (gate)
+            return [.. links];
+    }
+
     bool IsCurrent(Socket listening)
     {
         lock (gate)
@@ -177,7 +184,8 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
                     (var hasRoom, tell) = MakeRoom();
                     if (hasRoom)
                     {
-                        link = new TcpLink(client, meter, world(), interceptor, options);
+                        budget ??= new ByteBudget(options.MaxHeldBytes, OpenLinks);
+                        link = new TcpLink(client, meter, world(), interceptor, options, budget);
                         links.Add(link);
                     }
                 }

@@ -8,7 +8,8 @@ namespace Zelkora.LocalServer;
 /// A client's TCP connection: it reads ahead, hands requests to the world in order, and writes what is queued. What one
 /// client sends or leaves unread is bounded, so that it cannot crowd out the others.
 /// </summary>
-sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor interceptor, ServerOptions options) : Link
+sealed class TcpLink(
+    Socket socket, TrafficMeter meter, World world, Interceptor interceptor, ServerOptions options, ByteBudget budget) : Link
 {
     const int ChunkSize = 4096;
 
@@ -30,6 +31,11 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     readonly Lock queueGate = new();
     int queuedFrames;
     long queuedBytes;
+
+    // What a partial frame holds, and what has been told to the budget; both under the queue's lock.
+    int partialBytes;
+    long heldBytes;
+    bool released;
     volatile bool hungUp;
     volatile bool endedInOrder;
     volatile bool anyFrame;
@@ -55,6 +61,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         socket.Close();
         await reading;
         await handling;
+        Release();
     }
 
     /// <summary>Whether a whole frame has come; until then the connection may be closed to make room.</summary>
@@ -64,6 +71,20 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     public bool IsEvicted => evicted;
 
     public void Drop() => world.Disconnect(this);
+
+    /// <summary>The bytes that this connection holds for its client, as the budget knows them.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            lock (queueGate)
+                return heldBytes;
+        }
+    }
+
+    /// <summary>Closes the connection that holds the most when all of them together hold more than the server's budget.</summary>
+    public void Overflow(long limit) =>
+        Break($"Closing a connection that holds {HeldBytes} bytes, the most, since all of them hold more than {limit}");
 
     /// <summary>Closes a connection that has sent nothing yet, so that a newer one can be served in its place.</summary>
     public void Evict()
@@ -89,6 +110,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
             queuedBytes += frame.Length;
         }
 
+        Account();
         meter.Queued(frame.Length);
         outgoing.Writer.TryWrite(frame);
     }
@@ -97,12 +119,44 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     {
         outgoing.Writer.TryComplete();
         meter.Close();
+        Release();
     }
 
     void MarkGone()
     {
         hungUp = true;
         meter.HangUp();
+        Release();
+    }
+
+    // Tells the budget what the connection holds now. Outside the queue's lock, since the budget may close the largest.
+    void Account()
+    {
+        long change;
+        lock (queueGate)
+        {
+            if (released)
+                return;
+
+            change = partialBytes + queuedBytes - heldBytes;
+            heldBytes += change;
+        }
+
+        if (change != 0)
+            budget.Change(change);
+    }
+
+    // A connection on its way out holds nothing any more, as far as the budget goes.
+    void Release()
+    {
+        long held;
+        lock (queueGate)
+        {
+            (held, heldBytes, released) = (heldBytes, 0, true);
+        }
+
+        if (held != 0)
+            budget.Change(-held);
     }
 
     static async Task UntilBroken(Task transfer)
@@ -141,6 +195,8 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
                 queuedFrames--;
                 queuedBytes -= frame.Length;
             }
+
+            Account();
         }
 
         socket.Shutdown(SocketShutdown.Both);
@@ -228,6 +284,10 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
                 await incoming.Writer.WriteAsync(new Incoming(frame.Id, request, 0), ending);
                 handled++;
             }
+
+            lock (queueGate)
+                partialBytes = frames.BufferedBytes;
+            Account();
 
             // The bytes are counted once the last request that they hold has been handled.
             await incoming.Writer.WriteAsync(new Incoming(0, null, count.Value), ending);

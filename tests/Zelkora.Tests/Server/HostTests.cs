@@ -224,6 +224,33 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task PastTheServersBudgetTheConnectionThatHoldsTheMostIsClosed()
+    {
+        var limits = Options with { DataFolder = null, MaxHeldBytes = 100_000, FrameTimeout = TimeSpan.FromMinutes(10) };
+        await using var small = await LocalGameServer.StartAsync(limits);
+        using var bystander = new WireClient(small.GamePort);
+        var ping = Frame.Encode(1, new PingRequest());
+        bystander.Write(ping[..^1]);
+        using var hoarder = new WireClient(small.GamePort);
+
+        // A length that claims the most a frame may have, followed by more than the whole budget, a chunk at a time.
+        hoarder.Write(BitConverter.GetBytes(Frame.MaxLength));
+        try
+        {
+            for (var sent = 0; sent < 200_000; sent += 10_000)
+                hoarder.Write(new byte[10_000]);
+        }
+        catch (SocketException)
+        {
+            // The server has hung up.
+        }
+
+        Assert.Empty(ReadUntilClosed(hoarder));
+        bystander.Write(ping[^1..]);
+        Assert.Equal(-1, bystander.Read()?.Id);
+    }
+
+    [Fact]
     public void AClientThatReadsNothingIsClosedOnceItsRepliesPileUp()
     {
         using var client = new WireClient(server.GamePort);
