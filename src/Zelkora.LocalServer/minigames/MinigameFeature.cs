@@ -28,7 +28,7 @@ abstract class MinigameFeature<TState>(
     public void SetScore(EventRound round, Player player, int score) => Board.SetScore(round.Id, player.Id, score);
 
     /// <summary>The rounds whose rankings are still kept, oldest first.</summary>
-    public List<int> RankedRounds() => Board.Rounds();
+    public List<int> RankedRounds() => Settled(Board).Rounds();
 
     /// <summary>The running round, or a refusal.</summary>
     protected EventRound RoundOf(Player player) => Require.Present(schedule.For(player));
@@ -50,7 +50,7 @@ abstract class MinigameFeature<TState>(
             return 0;
 
         visit.MayAnnouncePrize = false;
-        var board = Board;
+        var board = Settled(Board);
         var settled = board.TakeFinalRanks(player.Id, before: schedule.At(Now).Id);
         return player.TakeEndedStates<TState>(schedule)
             .Select(ended => settled.TryGetValue(ended.Round.Id, out var rank) ? rank : RankOf(player, ended.Round))
@@ -65,27 +65,33 @@ abstract class MinigameFeature<TState>(
             .OrderByDescending(entry => entry.Score),
     ];
 
-    /// <summary>The board, once the rankings of rounds long over have been settled, so that they do not grow for ever.</summary>
     RoundBoard Board
     {
         get
         {
             var board = new RoundBoard(World, (int)firstMedal);
             MoveOldRankings(board);
-            foreach (var id in board.Rounds().Where(id => schedule.Round(id).End + RankingKept <= Now))
-            {
-                var standings = Standings(board, schedule.Round(id));
-                for (var place = 0; place < standings.Count; place++)
-                {
-                    if (!standings[place].Player.IsBot)
-                        board.SetFinalRank(id, standings[place].Player.Id, place + 1);
-                }
-
-                board.Drop(id);
-            }
-
             return board;
         }
+    }
+
+    /// <summary>Settles the rankings of rounds long over, so that they do not grow for ever: each person keeps his final
+    /// place, and the ranking goes. A score leaves this to the next menu visit, so that it reads no list of all who play.</summary>
+    RoundBoard Settled(RoundBoard board)
+    {
+        foreach (var id in board.Rounds().Where(id => schedule.Round(id).End + RankingKept <= Now))
+        {
+            var standings = Standings(board, schedule.Round(id));
+            for (var place = 0; place < standings.Count; place++)
+            {
+                if (!standings[place].Player.IsBot)
+                    board.SetFinalRank(id, standings[place].Player.Id, place + 1);
+            }
+
+            board.Drop(id);
+        }
+
+        return board;
     }
 
     // Earlier versions kept every round's ranking in one document, written whole at every score.
