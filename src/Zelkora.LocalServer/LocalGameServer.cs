@@ -14,7 +14,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     {
         this.options = options;
         database = new Database(options.DataFolder, options.FlushToDisk);
-        web = new WebHost(request => world?.Serve(request) ?? WebReply.Unavailable, options.MaxConnections);
+        web = new WebHost(request => world?.Serve(request) ?? WebReply.Unavailable, options.MaxConnections, options.WebIdleTimeout);
         listener = new GameListener(() => World, Interceptor, options);
     }
 
@@ -71,13 +71,17 @@ public sealed class LocalGameServer : IAsyncDisposable
     internal T Edit<T>(Func<World, T> edit) => World.Transact(() => edit(World));
 
     /// <summary>Makes an account that a client can log in to, with no welcome-back gift due yet, and gives its id.</summary>
-    internal int CreateAccount(string name, string password, Action<Player>? setUp = null) => Edit(world =>
+    internal int CreateAccount(string name, string password, Action<Player>? setUp = null)
     {
-        var player = world.Get<AccountFeature>().CreateAccount(name, password);
-        world.Get<PlayerDataFeature>().PostponeWelcomeGift(player);
-        setUp?.Invoke(player);
-        return player.Id;
-    });
+        var hashed = World.HashPassword(password, key: null);
+        return Edit(world =>
+        {
+            var player = world.Get<AccountFeature>().CreateAccount(name, hashed);
+            world.Get<PlayerDataFeature>().PostponeWelcomeGift(player);
+            setUp?.Invoke(player);
+            return player.Id;
+        });
+    }
 
     /// <summary>Closes every connection. Sessions stay, so the clients can reconnect.</summary>
     internal void DropLinks() => listener.DropLinks();

@@ -25,12 +25,20 @@ public sealed record ServerOptions
     /// </summary>
     public int MaxConnections { get; init; } = DefaultMaxConnections;
 
+    /// <summary>The most bytes that all game connections together may hold in frames not yet whole and replies not yet read.
+    /// Past it, the connection that holds the most is closed.</summary>
+    public long MaxHeldBytes { get; init; } = 256L << 20;
+
     /// <summary>How long a new connection may take to send its first whole frame. Measured on the real clock.</summary>
     /// <remarks>Generous, since a client can stay on its first screen, connected, until the player moves on.</remarks>
     public TimeSpan FirstFrameTimeout { get; init; } = TimeSpan.FromMinutes(5);
 
     /// <summary>How long a frame may take from its first byte to its last. Measured on the real clock.</summary>
     public TimeSpan FrameTimeout { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long a web connection may wait for its next request, or take to send a request's headers, before it is
+    /// closed to make way for others. Measured on the real clock, to the second.</summary>
+    public TimeSpan WebIdleTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

@@ -21,11 +21,8 @@ sealed class AccountFeature : Feature
         On<SetFirebasePushIDRequest, SetFirebasePushIDResponse>(SetPushToken);
     }
 
-    /// <summary>Makes an account with a new player's belongings. Without a name it gets a made-up one.</summary>
-    public Player CreateAccount(string? name, string password) =>
-        CreateAccount(name, Credentials.Prepare(password, key: null, World.Options.PasswordIterations));
-
-    /// <inheritdoc cref="CreateAccount(string?, string)"/>
+    /// <summary>Makes an account with a new player's belongings and a password hashed beforehand. Without a name it gets a
+    /// made-up one.</summary>
     public Player CreateAccount(string? name, Credentials.Hashed password)
     {
         name = name?.ToLowerInvariant() ?? FreeName();
@@ -54,16 +51,15 @@ sealed class AccountFeature : Feature
     /// <summary>Hashes a new password for the owner of the e-mail, if there is one, outside the world's lock.</summary>
     Credentials.Hashed? PrepareRecovery(string? email) =>
         World.Transact(() => OwnerOf(email)?.State<Account>().Credentials.Key()) is { } key
-            ? Credentials.Prepare(Credentials.NewPassword(), key, World.Options.PasswordIterations)
+            ? World.HashPassword(Credentials.NewPassword(), key)
             : null;
 
     LoginWithGoogleInLoadingResponse Recover(string? email, Credentials.Hashed? password)
     {
-        if (OwnerOf(email) is not { } player)
+        // Linked since the preparation looked, it is not found this time rather than hashed under the lock.
+        if (OwnerOf(email) is not { } player || password is null)
             return new() { Username = "", Password = "" };
 
-        password ??= Credentials.Prepare(
-            Credentials.NewPassword(), player.State<Account>().Credentials.Key(), World.Options.PasswordIterations);
         AddPassword(player, password);
         return new() { Username = player.Name, Password = password.Text };
     }

@@ -2,9 +2,13 @@ using System.Security.Cryptography;
 
 namespace Zelkora.LocalServer;
 
-/// <summary>The hashes of the passwords that open an account. Each recovery adds one, since none can be read back.</summary>
+/// <summary>The hashes of the passwords that open an account. Each recovery adds one, since none can be read back; the first
+/// and the latest few are kept.</summary>
 sealed class Credentials
 {
+    /// <summary>How many passwords an account keeps, so that recoveries, which need no login, cannot grow it without end.</summary>
+    public const int MaxPasswords = 5;
+
     // Players copy these by eye, so look-alike characters are left out.
     const string Alphabet = "abcdefghjkmnpqrstuvwxyz23456789";
     const int PasswordLength = 10;
@@ -23,27 +27,28 @@ sealed class Credentials
     public static string NewInviteSuffix(Random random) => random.GetString(Alphabet, InviteSuffixLength);
 
     /// <summary>Accepts one more password, hashed beforehand by <see cref="Prepare"/>. All share the first one's salt and work
-    /// factor, so a login hashes once.</summary>
+    /// factor, so a login hashes once; one hashed with others is refused.</summary>
     public void Add(Hashed password)
     {
         if (Hashes.Count == 0)
             (Salt, Iterations) = (password.Salt, password.Iterations);
 
-        Hashes.Add(password.Of(this) ?? Hash(password.Text));
+        Hashes.Add(Require.Present(password.Of(this)));
+
+        // The first is the one that the device it was made on still keeps; the oldest recovered one goes.
+        if (Hashes.Count > MaxPasswords)
+            Hashes.RemoveAt(1);
     }
 
-    /// <summary>Whether the password, hashed beforehand or now, is one of the account's.</summary>
-    public bool Accept(Hashed password)
-    {
-        if (password.Text.Length == 0 || Hashes.Count == 0)
-            return false;
-
-        var hash = password.Of(this) ?? Hash(password.Text);
-        return Hashes.Exists(known => CryptographicOperations.FixedTimeEquals(known, hash));
-    }
+    /// <summary>Whether the password, hashed beforehand with these credentials' salt and work factor, is one of the account's.</summary>
+    public bool Accept(Hashed password) =>
+        password.Text.Length > 0
+        && password.Of(this) is { } hash
+        && Hashes.Exists(known => CryptographicOperations.FixedTimeEquals(known, hash));
 
     /// <summary>Does the slow part of adding or checking a password, which needs nothing of the world: with an account's salt
-    /// and work factor (see <see cref="Key"/>), or with a new account's.</summary>
+    /// and work factor (see <see cref="Key"/>), or with a new account's. The server asks for it through
+    /// <see cref="World.HashPassword"/>, which keeps it out of the world's lock.</summary>
     public static Hashed Prepare(string password, (byte[] Salt, int Iterations)? key, int iterations)
     {
         var (salt, work) = key ?? (RandomNumberGenerator.GetBytes(SaltBytes), iterations);
@@ -55,8 +60,6 @@ sealed class Credentials
 
     static byte[] Hash(string password, byte[] salt, int iterations) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, iterations, HashAlgorithmName.SHA256, HashBytes);
-
-    byte[] Hash(string password) => Hash(password, Salt, Iterations);
 
     /// <summary>A password and its hash under a salt and work factor.</summary>
     public sealed record Hashed(string Text, byte[] Salt, int Iterations, byte[] Hash)

@@ -1,19 +1,34 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelkora.LocalServer;
 
 /// <summary>Getting in and out: registration, login, logout, and returning to a session after a lost link.</summary>
 sealed class SessionFeature : Feature
 {
+    /// <summary>A client registers once, so more on one link are somebody filling the world with accounts.</summary>
+    public const int RegistrationsPerLink = 3;
+
     readonly WrongPasswords wrongPasswords;
+    readonly ConditionalWeakTable<Link, StrongBox<int>> registrations = [];
 
     public SessionFeature(World world) : base(world)
     {
         wrongPasswords = new WrongPasswords(World.Options.Time);
         OnAnyLink<PingRequest, PingResponse>((link, _) => new() { HasConnection = World.Presence.PlayerOn(link) is not null });
         OnAnyLink<RegisterRequest, Credentials.Hashed, RegisterResponse>(
-            (_, _) => Credentials.Prepare(Credentials.NewPassword(), key: null, World.Options.PasswordIterations), Register);
-        OnAnyLink<LoginRequest, Credentials.Hashed?, LoginResponse>(PrepareLogin, Login);
+            (link, _) => PrepareRegistration(link), Register);
+        OnAnyLink<LoginRequest, LoginTry, LoginResponse>(PrepareLogin, Login);
         OnAnyLink<ReconnectRequest, ReconnectResponse>(Reconnect);
         On<LogoutRequest, LogoutResponse>(Logout);
+    }
+
+    Credentials.Hashed PrepareRegistration(Link link)
+    {
+        var made = registrations.GetValue(link, _ => new StrongBox<int>());
+        if (Interlocked.Increment(ref made.Value) > RegistrationsPerLink)
+            throw new RefusedException("too many registrations on one link");
+
+        return World.HashPassword(Credentials.NewPassword(), key: null);
     }
 
     RegisterResponse Register(Link link, RegisterRequest request, Credentials.Hashed password)
@@ -27,29 +42,32 @@ sealed class SessionFeature : Feature
         return new() { PlayerData = data.LoginData(player, password.Text) };
     }
 
-    /// <summary>Hashes the password outside the world's lock, unless there is nothing to check it against or no more tries.</summary>
-    Credentials.Hashed? PrepareLogin(Link link, LoginRequest request)
+    /// <summary>Takes a try and hashes the password outside the world's lock, unless there is nothing to check it against or
+    /// no more tries.</summary>
+    LoginTry PrepareLogin(Link link, LoginRequest request)
     {
         if (string.IsNullOrEmpty(request.Password))
-            return null;
+            return new(null, null);
 
         var account = World.Transact(() => World.Players.FindByName(request.Username) is { } player
-            ? (player.Id, Key: player.State<Account>().Credentials.Key())
-            : default((int Id, (byte[], int)? Key)?));
-        return account is (var id, { } key) && wrongPasswords.MayTry(link, id)
-            ? Credentials.Prepare(request.Password, key, World.Options.PasswordIterations)
-            : null;
+            ? (player.Id, Key: player.State<Account>().Credentials.Key(), IsOwnDevice: IsLastDeviceOf(player, request.DeviceID))
+            : default((int Id, (byte[], int)? Key, bool IsOwnDevice)?));
+
+        // The device that the account was last seen on could resume its session with no password at all, so its logins
+        // are only held to the link's tries: guesses from elsewhere cannot lock the owner out.
+        if (wrongPasswords.Take(link, account is { IsOwnDevice: false } ? account.Value.Id : null) is not { } taken)
+            return new(null, null);
+
+        return new(account?.Key is { } key ? World.HashPassword(request.Password, key) : null, taken);
     }
 
-    LoginResponse Login(Link link, LoginRequest request, Credentials.Hashed? password)
+    LoginResponse Login(Link link, LoginRequest request, LoginTry attempt)
     {
         var player = World.Players.FindByName(request.Username);
-        if (player is null || password is null || !player.State<Account>().Credentials.Accept(password))
-        {
-            wrongPasswords.Failed(link, player?.Id);
+        if (player is null || attempt.Password is not { } password || !player.State<Account>().Credentials.Accept(password))
             return new() { Result = LoginResponseResult.NotFound };
-        }
 
+        wrongPasswords.GiveBack(attempt.Taken!);
         var device = request.DeviceID ?? "";
         if (player.IsOnline && player.DeviceId != device)
             return new() { Result = LoginResponseResult.LoggedInByDifferentDeviceID };
@@ -104,7 +122,12 @@ sealed class SessionFeature : Feature
         World.Presence.Release(player);
     }
 
+    static bool IsLastDeviceOf(Player player, string? device) => !string.IsNullOrEmpty(device) && player.DeviceId == device;
+
     Player? SessionOf(string? device) => string.IsNullOrEmpty(device)
         ? null
         : World.Players.OnDevice(device).FirstOrDefault(player => player.State<Account>().HasSession);
+
+    /// <summary>A login's password, hashed, and the try that it took; neither when it was refused unhashed.</summary>
+    sealed record LoginTry(Credentials.Hashed? Password, WrongPasswords.Try? Taken);
 }

@@ -4,7 +4,8 @@ namespace Zelkora.LocalServer;
 
 /// <summary>Counts wrong passwords, so that guessing one costs the guesser: a few tries for each account and for each link in
 /// a while, after which a login is refused unhashed.</summary>
-/// <remarks>Asked before the world's lock as well as under it, so it keeps a lock of its own. A restart forgets it.</remarks>
+/// <remarks>A try is taken before its password is hashed, outside the world's lock, and given back when it was right, so
+/// that guesses sent at once on many links count as many. It keeps a lock of its own. A restart forgets it.</remarks>
 sealed class WrongPasswords(TimeProvider time)
 {
     public const int AllowedPerAccount = 5;
@@ -18,37 +19,47 @@ sealed class WrongPasswords(TimeProvider time)
     readonly Dictionary<int, Tally> byAccount = [];
     readonly ConditionalWeakTable<Link, Tally> byLink = [];
 
-    /// <summary>Whether a password may be tried now on this link, for this account if there is one.</summary>
-    public bool MayTry(Link link, int? account)
+    /// <summary>Takes a try on this link, and of this account if there is one, or none if either has no more now.</summary>
+    public Try? Take(Link link, int? account)
     {
         lock (gate)
         {
             var now = time.GetUtcNow();
-            return Of(link).Allows(now, AllowedPerLink)
-                && (account is not { } id || !byAccount.TryGetValue(id, out var tally) || tally.Allows(now, AllowedPerAccount));
+            var onLink = Of(link);
+            var ofAccount = account is { } id ? OfAccount(id) : null;
+            if (!onLink.Allows(now, AllowedPerLink) || ofAccount?.Allows(now, AllowedPerAccount) == false)
+                return null;
+
+            onLink.Count(now);
+            ofAccount?.Count(now);
+            return new Try(onLink, ofAccount);
         }
     }
 
-    /// <summary>A password was wrong, or named no account.</summary>
-    public void Failed(Link link, int? account)
+    /// <summary>The password was right, so its try is not held against anybody.</summary>
+    public void GiveBack(Try taken)
     {
         lock (gate)
         {
-            var now = time.GetUtcNow();
-            Of(link).Count(now);
-            if (account is { } id)
-            {
-                if (!byAccount.TryGetValue(id, out var tally))
-                    byAccount[id] = tally = new Tally();
-                tally.Count(now);
-            }
+            taken.OnLink.Uncount();
+            taken.OfAccount?.Uncount();
         }
     }
 
     Tally Of(Link link) => byLink.GetValue(link, _ => new Tally());
 
+    Tally OfAccount(int id)
+    {
+        if (!byAccount.TryGetValue(id, out var tally))
+            byAccount[id] = tally = new Tally();
+        return tally;
+    }
+
+    /// <summary>What one try was counted against.</summary>
+    public sealed record Try(Tally OnLink, Tally? OfAccount);
+
     // The tries of one pause: once they are used up, none until it has passed since the first.
-    sealed class Tally
+    public sealed class Tally
     {
         int count;
         DateTimeOffset since;
@@ -61,5 +72,7 @@ sealed class WrongPasswords(TimeProvider time)
                 (count, since) = (0, now);
             count++;
         }
+
+        public void Uncount() => count = Math.Max(0, count - 1);
     }
 }

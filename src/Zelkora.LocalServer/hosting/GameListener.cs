@@ -16,6 +16,7 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
     readonly List<TcpLink> links = [];
     readonly ConcurrentDictionary<int, TrafficMeter> meters = new();
     readonly CancellationTokenSource stopping = new();
+    ByteBudget? budget;
     Socket? socket;
     bool accepting;
     bool full;
@@ -144,11 +145,11 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
     void Warn(string text) => options.Log(ServerLogLevel.Warning, text);
 
     /// <summary>
-    /// Whether another connection may be served. At the limit, the oldest that has not sent a whole frame yet makes way, so
-    /// that connections which say nothing cannot keep new players out; only when every one has spoken is the newest refused.
-    /// It says so when it first refuses, and again once there is room.
+    /// Whether another connection may be served, under the listener's lock. At the limit, the oldest that has not sent a
+    /// whole frame yet makes way, so that connections which say nothing cannot keep new players out; only when every one has
+    /// spoken is the newest refused. It says so, once the lock is let go, when it first refuses and again once there is room.
     /// </summary>
-    bool MakeRoom()
+    (bool HasRoom, Action? Tell) MakeRoom()
     {
         var open = links.FindAll(link => !link.IsEvicted);
         if (open.Count >= options.MaxConnections && open.Find(link => !link.HasSentAFrame) is { } silent)
@@ -156,12 +157,19 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
 
         var wasFull = full;
         full = open.Count >= options.MaxConnections && !open.Exists(link => link.IsEvicted);
-        if (full && !wasFull)
-            Warn($"Refusing connections beyond {options.MaxConnections}, until one closes");
-        else if (wasFull && !full)
-            options.Log(ServerLogLevel.Info, "Accepting connections again");
+        Action? tell = (full, wasFull) switch
+        {
+            (true, false) => () => Warn($"Refusing connections beyond {options.MaxConnections}, until one closes"),
+            (false, true) => () => options.Log(ServerLogLevel.Info, "Accepting connections again"),
+            _ => null,
+        };
+        return (!full, tell);
+    }
 
-        return !full;
+    TcpLink[] OpenLinks()
+    {
+        lock (gate)
+            return [.. links];
     }
 
     bool IsCurrent(Socket listening)
@@ -175,23 +183,40 @@ sealed class GameListener(Func<World> world, Interceptor interceptor, ServerOpti
         using (client)
         {
             var meter = new TrafficMeter();
-            TcpLink link;
+            TcpLink? link = null;
+            Action? tell = null;
             lock (gate)
             {
                 meters[((IPEndPoint)client.RemoteEndPoint!).Port] = meter;
-                if (listening != socket || !MakeRoom())
+                if (listening == socket)
                 {
-                    meter.Close();
-                    return;
+                    (var hasRoom, tell) = MakeRoom();
+                    if (hasRoom)
+                    {
+                        budget ??= new ByteBudget(options.MaxHeldBytes, OpenLinks);
+                        link = new TcpLink(client, meter, world(), interceptor, options, budget);
+                        links.Add(link);
+                    }
                 }
-
-                link = new TcpLink(client, meter, world(), interceptor, options);
-                links.Add(link);
             }
 
-            await Task.Run(() => link.RunAsync(stopping.Token));
-            lock (gate)
-                links.Remove(link);
+            tell?.Invoke();
+            if (link is null)
+            {
+                meter.Close();
+                return;
+            }
+
+            // Counted against the limit only while it runs, however it ends.
+            try
+            {
+                await Task.Run(() => link.RunAsync(stopping.Token));
+            }
+            finally
+            {
+                lock (gate)
+                    links.Remove(link);
+            }
         }
     }
 }

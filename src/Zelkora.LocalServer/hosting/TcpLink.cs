@@ -8,7 +8,8 @@ namespace Zelkora.LocalServer;
 /// A client's TCP connection: it reads ahead, hands requests to the world in order, and writes what is queued. What one
 /// client sends or leaves unread is bounded, so that it cannot crowd out the others.
 /// </summary>
-sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor interceptor, ServerOptions options) : Link
+sealed class TcpLink(
+    Socket socket, TrafficMeter meter, World world, Interceptor interceptor, ServerOptions options, ByteBudget budget) : Link
 {
     const int ChunkSize = 4096;
 
@@ -30,7 +31,13 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     readonly Lock queueGate = new();
     int queuedFrames;
     long queuedBytes;
+
+    // What a partial frame holds, and what has been told to the budget; both under the queue's lock.
+    int partialBytes;
+    long heldBytes;
+    bool released;
     volatile bool hungUp;
+    volatile bool endedInOrder;
     volatile bool anyFrame;
     volatile bool evicted;
 
@@ -44,12 +51,17 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         var handling = HandleAsync();
         await UntilBroken(WriteAsync(ending.Token));
 
-        // Whatever ended the writing, the client hears no more: the rest of its requests are left unhandled.
-        MarkGone();
+        // Whatever ended the writing, the client hears no more. What it sent before it ended its side in order is still
+        // handled, as a client that cancels and then closes expects; after a reset, a failure or the server's own close, the
+        // rest is left.
+        if (!endedInOrder)
+            MarkGone();
+
         await broken.CancelAsync();
         socket.Close();
         await reading;
         await handling;
+        Release();
     }
 
     /// <summary>Whether a whole frame has come; until then the connection may be closed to make room.</summary>
@@ -59,6 +71,20 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     public bool IsEvicted => evicted;
 
     public void Drop() => world.Disconnect(this);
+
+    /// <summary>The bytes that this connection holds for its client, as the budget knows them.</summary>
+    public long HeldBytes
+    {
+        get
+        {
+            lock (queueGate)
+                return heldBytes;
+        }
+    }
+
+    /// <summary>Closes the connection that holds the most when all of them together hold more than the server's budget.</summary>
+    public void Overflow(long limit) =>
+        Break($"Closing a connection that holds {HeldBytes} bytes, the most, since all of them hold more than {limit}");
 
     /// <summary>Closes a connection that has sent nothing yet, so that a newer one can be served in its place.</summary>
     public void Evict()
@@ -76,8 +102,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         {
             if (queuedFrames > 0 && (queuedFrames >= MaxQueuedFrames || queuedBytes + frame.Length > MaxQueuedBytes))
             {
-                world.Log(ServerLogLevel.Warning, $"Closing a connection that left {queuedFrames} frames unread");
-                Break();
+                Break($"Closing a connection that left {queuedFrames} frames unread");
                 return;
             }
 
@@ -85,6 +110,7 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
             queuedBytes += frame.Length;
         }
 
+        Account();
         meter.Queued(frame.Length);
         outgoing.Writer.TryWrite(frame);
     }
@@ -93,12 +119,44 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
     {
         outgoing.Writer.TryComplete();
         meter.Close();
+        Release();
     }
 
     void MarkGone()
     {
         hungUp = true;
         meter.HangUp();
+        Release();
+    }
+
+    // Tells the budget what the connection holds now. Outside the queue's lock, since the budget may close the largest.
+    void Account()
+    {
+        long change;
+        lock (queueGate)
+        {
+            if (released)
+                return;
+
+            change = partialBytes + queuedBytes - heldBytes;
+            heldBytes += change;
+        }
+
+        if (change != 0)
+            budget.Change(change);
+    }
+
+    // A connection on its way out holds nothing any more, as far as the budget goes.
+    void Release()
+    {
+        long held;
+        lock (queueGate)
+        {
+            (held, heldBytes, released) = (heldBytes, 0, true);
+        }
+
+        if (held != 0)
+            budget.Change(-held);
     }
 
     static async Task UntilBroken(Task transfer)
@@ -113,12 +171,17 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         }
     }
 
-    // Ends the connection at once, whatever is still queued. The link's own threads see to the rest, since this may be
-    // called inside a transaction.
-    void Break()
+    // Ends the connection at once, whatever is still queued. The link's own threads see to the rest, and to saying why,
+    // since this may be called inside a transaction.
+    void Break(string? why = null)
     {
         MarkGone();
-        ThreadPool.QueueUserWorkItem(_ => broken.Cancel());
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            if (why is not null)
+                world.Log(ServerLogLevel.Warning, why);
+            broken.Cancel();
+        });
     }
 
     async Task WriteAsync(CancellationToken ending)
@@ -132,6 +195,8 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
                 queuedFrames--;
                 queuedBytes -= frame.Length;
             }
+
+            Account();
         }
 
         socket.Shutdown(SocketShutdown.Both);
@@ -139,16 +204,23 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
 
     async Task HandleAsync()
     {
-        await foreach (var (id, request, through) in incoming.Reader.ReadAllAsync())
+        try
         {
-            if (IsClosed)
-                break;
+            await foreach (var (id, request, through) in incoming.Reader.ReadAllAsync())
+            {
+                if (IsClosed)
+                    break;
 
-            if (request is not null)
-                interceptor.Pass(world, this, id, request);
+                if (request is not null)
+                    interceptor.Pass(world, this, id, request);
 
-            if (through > 0)
-                meter.Handled(through);
+                if (through > 0)
+                    meter.Handled(through);
+            }
+        }
+        catch (Exception exception)
+        {
+            world.Log(ServerLogLevel.Fault, $"Closing a connection whose request failed: {exception}");
         }
 
         Drop();
@@ -160,8 +232,9 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
         {
             await ReadFramesAsync(ending);
 
-            // Having sent all it will, the client has gone.
-            MarkGone();
+            // Having sent all it will, the client waits for no more; the requests read ahead are still handled.
+            endedInOrder = true;
+            meter.End();
         }
         catch (InvalidDataException exception)
         {
@@ -211,6 +284,10 @@ sealed class TcpLink(Socket socket, TrafficMeter meter, World world, Interceptor
                 await incoming.Writer.WriteAsync(new Incoming(frame.Id, request, 0), ending);
                 handled++;
             }
+
+            lock (queueGate)
+                partialBytes = frames.BufferedBytes;
+            Account();
 
             // The bytes are counted once the last request that they hold has been handled.
             await incoming.Writer.WriteAsync(new Incoming(0, null, count.Value), ending);

@@ -5,7 +5,8 @@ namespace Zelkora.LocalServer;
 /// <param name="BytesQueued">Bytes that the client has received or will receive.</param>
 /// <param name="Closed">The connection is over, and the world has been told.</param>
 /// <param name="HungUp">The client has gone, or is taken to have gone; what it sent and is not yet handled never will be.</param>
-readonly record struct LinkTraffic(long BytesHandled, long BytesQueued, bool Closed, bool HungUp = false);
+/// <param name="Ended">The client has ended its side in order: it sends no more, but what it sent is still handled.</param>
+readonly record struct LinkTraffic(long BytesHandled, long BytesQueued, bool Closed, bool HungUp = false, bool Ended = false);
 
 /// <summary>Counts a connection's traffic for readers on other threads.</summary>
 sealed class TrafficMeter
@@ -35,6 +36,12 @@ sealed class TrafficMeter
     {
         lock (gate)
             traffic = traffic with { HungUp = true };
+    }
+
+    public void End()
+    {
+        lock (gate)
+            traffic = traffic with { Ended = true };
     }
 
     public void Close()

@@ -12,7 +12,10 @@ namespace Zelkora.LocalServer;
 
 /// <summary>The HTTP port: Kestrel alone, without the configuration, logging and services of a full web host.</summary>
 /// <param name="maxConnections">Connections beyond these are closed at once, as on the game's port.</param>
-sealed class WebHost(Func<WebRequest, WebReply> serve, int maxConnections) : IHttpApplication<HttpContext>, IAsyncDisposable
+/// <param name="idleTimeout">How long a connection may say nothing, or take over a request's headers, so that idle ones
+/// cannot hold the places of new players for long.</param>
+sealed class WebHost(Func<WebRequest, WebReply> serve, int maxConnections, TimeSpan idleTimeout)
+    : IHttpApplication<HttpContext>, IAsyncDisposable
 {
     const int MaxBodyBytes = 64 * 1024;
 
@@ -67,7 +70,13 @@ sealed class WebHost(Func<WebRequest, WebReply> serve, int maxConnections) : IHt
         var settings = new KestrelServerOptions
         {
             AddServerHeader = false,
-            Limits = { MaxRequestBodySize = MaxBodyBytes, MaxConcurrentConnections = maxConnections },
+            Limits =
+            {
+                MaxRequestBodySize = MaxBodyBytes,
+                MaxConcurrentConnections = maxConnections,
+                KeepAliveTimeout = idleTimeout,
+                RequestHeadersTimeout = idleTimeout,
+            },
         };
         ListenOptions? endPoint = null;
         settings.Listen(IPAddress.Loopback, port, listen => endPoint = listen);

@@ -8,7 +8,7 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
     readonly BundleShelf bundles;
     readonly Ladder ladder;
 
-    public FreeFallFeature(World world) : base(world, Calendar.FreeFallMinigame, Bots)
+    public FreeFallFeature(World world) : base(world, Calendar.FreeFallMinigame, Bots, Medal.FreeFall1st)
     {
         bundles = World.Catalogue.Offer(GoldenBundles);
         ladder = World.Get<LadderFeature>()
@@ -74,7 +74,7 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
         drops.Balls = 0;
         player.State<Progress>(round).Balls += scores.Count;
         if (scores.Sum() > 0)
-            ScoresOf(round)[player.Id] = ScoresOf(round).GetValueOrDefault(player.Id) + scores.Sum();
+            SetScore(round, player, ScoreOf(round, player) + scores.Sum());
 
         var prize = Milestones.LastOrDefault(milestone => milestone.Score <= scores.Sum()).Reward;
         return new() { MilestoneRewards = Pay(player, prize) };
@@ -97,7 +97,7 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
             ],
             SelfRank = RankOf(player, round),
             SelfTotalPlayedBalls = BallsOf(player),
-            SelfTotalScore = ScoresOf(round).GetValueOrDefault(player.Id),
+            SelfTotalScore = ScoreOf(round, player),
         };
 
         int BallsOf(Player person) => person.FindState<Progress>(round)?.Balls ?? 0;

@@ -9,7 +9,7 @@ sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
 {
     readonly BundleShelf bundles;
 
-    public MemoryFeature(World world) : base(world, Calendar.MemoryMinigame, Bots, botHeadStart: LastRequirement)
+    public MemoryFeature(World world) : base(world, Calendar.MemoryMinigame, Bots, Medal.Memory1st, botHeadStart: LastRequirement)
     {
         bundles = World.Catalogue.Offer(Offers);
         World.Ads.Offer(AdPlacement.MemoryMinigame, AdCooldown, new Reward(MemoryChocolates: AdChocolates));
@@ -79,7 +79,7 @@ sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
         player.State<Seat>().Game = null;
         player.Credit(found + Tiers.FirstOrDefault(tier => tier.Wins == wins).Reward);
         if (wins >= LastRequirement)
-            ScoresOf(round)[player.Id] = wins;
+            SetScore(round, player, wins);
 
         return new()
         {

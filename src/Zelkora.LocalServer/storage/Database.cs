@@ -34,7 +34,8 @@ sealed class Database : IDisposable
 
     /// <summary>
     /// The database's path, in a folder that only the owner can open. A new file is made readable by the owner alone, and
-    /// SQLite gives its journal the same permissions.
+    /// SQLite gives its journal the same permissions; one that an earlier version left open to others is made so, with its
+    /// journal.
     /// </summary>
     static string OwnerOnlyFile(string folder)
     {
@@ -48,6 +49,12 @@ sealed class Database : IDisposable
             var options = new FileStreamOptions { Mode = System.IO.FileMode.OpenOrCreate, Access = FileAccess.Write };
             options.UnixCreateMode = FileMode;
             new FileStream(path, options).Dispose();
+        }
+
+        foreach (var file in new[] { path, $"{path}-wal", $"{path}-shm" })
+        {
+            if (File.Exists(file) && (File.GetUnixFileMode(file) & ~FileMode) != 0)
+                File.SetUnixFileMode(file, File.GetUnixFileMode(file) & FileMode);
         }
 
         return path;

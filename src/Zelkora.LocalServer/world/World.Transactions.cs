@@ -12,6 +12,7 @@ sealed partial class World : IDisposable
     readonly List<Feature> tickers;
     readonly ITimer ticker;
     long appointments;
+    long passwordsHashed;
     bool inTransaction;
     bool disposed;
 
@@ -36,6 +37,20 @@ sealed partial class World : IDisposable
         T result = default!;
         Transact(() => result = work(), committed: null);
         return result;
+    }
+
+    /// <summary>How many passwords have been hashed since the world opened.</summary>
+    public long PasswordsHashed => Interlocked.Read(ref passwordsHashed);
+
+    /// <summary>Hashes a password, with an account's salt and work factor or with a new account's. It is slow, so it is done
+    /// in a request's preparation, before the world's lock, and refused under it.</summary>
+    public Credentials.Hashed HashPassword(string password, (byte[] Salt, int Iterations)? key)
+    {
+        if (gate.IsHeldByCurrentThread)
+            throw new InvalidOperationException("A password is hashed under the world's lock.");
+
+        Interlocked.Increment(ref passwordsHashed);
+        return Credentials.Prepare(password, key, Options.PasswordIterations);
     }
 
     /// <summary>Handles a request and hands over its reply, ahead of the pushes it caused.</summary>

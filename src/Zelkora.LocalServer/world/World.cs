@@ -70,6 +70,12 @@ sealed partial class World
     /// <summary>The one stored document of this type.</summary>
     public T Shared<T>() where T : class, new() => Store.GetOrCreate(id: 0, () => new SharedState<T>()).Value;
 
+    /// <summary>The one stored document of this type, if there is one.</summary>
+    public T? FindShared<T>() where T : class, new() => Store.Find<SharedState<T>>(id: 0)?.Value;
+
+    /// <summary>Forgets the one stored document of this type, as when its contents have moved elsewhere.</summary>
+    public void RemoveShared<T>() where T : class, new() => Store.Remove<SharedState<T>>(id: 0);
+
     /// <summary>The stored documents of this type, by id.</summary>
     public Table<T> Table<T>() where T : class => new(Store);
 

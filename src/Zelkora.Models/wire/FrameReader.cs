@@ -19,6 +19,9 @@ public sealed class FrameReader
     /// <summary>Whether part of a frame, or of its length, has arrived and the rest is awaited.</summary>
     public bool IsPartway => _received > 0 || _expected > 0;
 
+    /// <summary>How many bytes the frame that is partway holds in memory.</summary>
+    public int BufferedBytes => _content.Length;
+
     /// <summary>
     /// Yields each frame that the chunk completes and keeps the rest for the next call. The chunk is consumed as the result
     /// is enumerated, so the frames before a bad length still arrive. A frame owns its bytes.

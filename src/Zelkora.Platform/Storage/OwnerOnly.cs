@@ -28,9 +28,19 @@ public static class OwnerOnly
         return options;
     }
 
+    /// <summary>Adds to the end of a file, which is made for the owner if missing, and made so if an earlier version left it
+    /// open to others.</summary>
     public static void Append(string path, ReadOnlySpan<byte> bytes)
     {
         using var stream = new FileStream(path, Options(System.IO.FileMode.Append));
+        Restrict(stream.SafeFileHandle);
         stream.Write(bytes);
+    }
+
+    /// <summary>Takes away what others may do with a file that is already open, as one made before files were kept private.</summary>
+    public static void Restrict(Microsoft.Win32.SafeHandles.SafeFileHandle file)
+    {
+        if (!OperatingSystem.IsWindows() && (File.GetUnixFileMode(file) & ~FileMode) != 0)
+            File.SetUnixFileMode(file, File.GetUnixFileMode(file) & FileMode);
     }
 }

@@ -252,7 +252,7 @@ public sealed class FreeFallJourneys : Journey
         var game = Enter(language, player =>
         {
             player.FreeFallChocolates = 6;
-            player.World.Get<FreeFallFeature>().ScoresOf(Calendar.FreeFallMinigame.For(player)!)[player.Id] = 50_000;
+            player.World.Get<FreeFallFeature>().SetScore(Calendar.FreeFallMinigame.For(player)!, player, 50_000);
         });
         var end = game.Books(player => Calendar.FreeFallMinigame.For(player)!.End);
         game.Restart(end - Server.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(90)).EnterMenu().OpenMinigame(FreeFall);

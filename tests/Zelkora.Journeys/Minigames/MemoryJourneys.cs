@@ -233,7 +233,7 @@ public sealed class MemoryJourneys : Journey
         Assert.False(game.Has($"{Progress}/Play"));
 
         var round = game.Books(player => Calendar.MemoryMinigame.For(player)!);
-        game.Edit(player => player.World.Get<MemoryFeature>().ScoresOf(round)[player.Id] = 99);
+        game.Edit(player => player.World.Get<MemoryFeature>().SetScore(round, player, 99));
         game.Restart(round.End - Server.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(30)).EnterMenu()
             .OpenMinigame(Memory);
         game.WaitGone(Memory, seconds: 30);

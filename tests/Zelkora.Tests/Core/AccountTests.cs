@@ -88,14 +88,61 @@ public sealed class AccountTests : IDisposable
         for (var guess = WrongPasswords.AllowedPerAccount; guess < WrongPasswords.AllowedPerLink; guess++)
             Assert.Equal(LoginResponseResult.NotFound, guesser.Login($"nobody{guess}", "guess").Result);
 
-        Assert.Equal(LoginResponseResult.NotFound, alice.Login().Result);
+        // The account rests for any other device, but not for the one that it was last seen on.
+        alice.Disconnect();
+        var stranger = server.Connect();
+        Assert.Equal(LoginResponseResult.NotFound, stranger.Login(alice.LoginData.Username, alice.LoginData.Password).Result);
+        Assert.Equal(LoginResponseResult.OK, alice.Login().Result);
+        alice.Disconnect();
         Assert.Equal(LoginResponseResult.NotFound, guesser.Login(carol.LoginData.Username, carol.LoginData.Password).Result);
         Assert.Equal(LoginResponseResult.OK, carol.Login().Result);
         carol.Disconnect();
 
         server.Advance(WrongPasswords.Pause);
-        Assert.Equal(LoginResponseResult.OK, alice.Login().Result);
+        Assert.Equal(LoginResponseResult.OK, stranger.Login(alice.LoginData.Username, alice.LoginData.Password).Result);
         Assert.Equal(LoginResponseResult.OK, guesser.Login(carol.LoginData.Username, carol.LoginData.Password).Result);
+
+        // Her own device is still held to the tries of its link.
+        server.Advance(WrongPasswords.Pause);
+        stranger.Disconnect();
+        for (var guess = 0; guess < WrongPasswords.AllowedPerLink; guess++)
+            Assert.Equal(LoginResponseResult.NotFound, alice.Login(alice.LoginData.Username, $"guess{guess}").Result);
+        Assert.Equal(LoginResponseResult.NotFound, alice.Login().Result);
+    }
+
+    [Fact]
+    public void PasswordsAreHashedOutsideTheWorldsLockOrNotAtAll()
+    {
+        Assert.Throws<InvalidOperationException>(() => server.Edit(world => world.HashPassword("open-sesame", key: null)));
+        var hashedBefore = server.Read(world => world.PasswordsHashed);
+
+        // Any of these, hashing under the lock, would be refused and fail the test as a fault.
+        var alice = server.NewPlayer();
+        alice.Send(new LoginWithGoogleInMenuRequest { Email = "alice@example.com" });
+        alice.Disconnect();
+        Assert.Equal(LoginResponseResult.OK, alice.Login().Result);
+        var recovered = server.Connect().Send(new LoginWithGoogleInLoadingRequest { Email = "alice@example.com" });
+
+        Assert.Equal(alice.LoginData.Username, recovered.Username);
+        Assert.Equal(3, server.Read(world => world.PasswordsHashed) - hashedBefore);
+    }
+
+    [Fact]
+    public void GuessesSentAtOnceOnManyLinksAreHashedNoMoreOftenThanOneByOne()
+    {
+        var alice = server.NewPlayer();
+        var guessers = Enumerable.Range(0, 4 * WrongPasswords.AllowedPerAccount).Select(_ => server.Connect()).ToList();
+        var hashedBefore = server.Read(world => world.PasswordsHashed);
+        using var start = new Barrier(guessers.Count);
+
+        var replies = guessers.AsParallel().WithDegreeOfParallelism(guessers.Count).Select((guesser, index) =>
+        {
+            start.SignalAndWait();
+            return guesser.Login(alice.LoginData.Username, $"guess{index}").Result;
+        }).ToList();
+
+        Assert.All(replies, reply => Assert.Equal(LoginResponseResult.NotFound, reply));
+        Assert.Equal(WrongPasswords.AllowedPerAccount, server.Read(world => world.PasswordsHashed) - hashedBefore);
     }
 
     [Theory]
@@ -154,6 +201,36 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("alice@example.com", alice.Login().PlayerData!.Email);
         alice.Disconnect();
         Assert.Equal(alice.Id, tablet.Login(recovered.Username, recovered.Password).PlayerData!.PlayerID);
+    }
+
+    [Fact]
+    public void RecoveriesKeepTheFirstAndTheLatestFewPasswords()
+    {
+        var alice = server.NewPlayer();
+        alice.Send(new LoginWithGoogleInMenuRequest { Email = "alice@example.com" });
+        var tablet = server.Connect();
+        var recovered = Enumerable.Range(0, 3 * Credentials.MaxPasswords)
+            .Select(_ => tablet.Send(new LoginWithGoogleInLoadingRequest { Email = "alice@example.com" }).Password)
+            .ToList();
+
+        Assert.Equal(Credentials.MaxPasswords, alice.Player.State<Account>().Credentials.Hashes.Count);
+        alice.Disconnect();
+        Assert.Equal(LoginResponseResult.OK, alice.Login().Result);
+        alice.Disconnect();
+        Assert.Equal(LoginResponseResult.OK, tablet.Login(alice.LoginData.Username, recovered[^1]).Result);
+        Assert.Equal(LoginResponseResult.NotFound, tablet.Login(alice.LoginData.Username, recovered[0]).Result);
+    }
+
+    [Fact]
+    public void OneLinkRegistersNoMoreThanAFewAccounts()
+    {
+        var spammer = server.Connect();
+        for (var made = 0; made < SessionFeature.RegistrationsPerLink; made++)
+            spammer.Register();
+
+        spammer.AssertRefused(new RegisterRequest { DeviceID = "spam" });
+        Assert.Equal(SessionFeature.RegistrationsPerLink, server.Read(world => world.Players.People.Count()));
+        server.NewPlayer();
     }
 
     [Theory]

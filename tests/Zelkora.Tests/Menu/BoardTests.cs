@@ -63,6 +63,54 @@ public sealed class BoardTests : IDisposable
         Assert.Equal(coins + ended.PastEventWonCoinAmount, second.Player.Coins);
     }
 
+    [Fact]
+    public void One_more_score_writes_as_much_however_many_are_on_the_boards()
+    {
+        var alice = Scorer(10);
+        // Far enough on that a few more matches do not lengthen the count.
+        var opens = Math.Max(100, Math.Max(Calendar.League.OpensAfterMatches, Calendar.FreeFallMinigame.OpensAfterMatches));
+        alice.Edit(player => (player.Matches, player.FreeFallChocolates) = (opens, 80));
+        int[] Written()
+        {
+            alice.FinishMatch(new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new(Trophies: 10) });
+            var match = server.Read(world => world.Store.LongestWritten);
+            alice.Send(new StartFreeFallMinigameRequest { ChocolateToBallPackId = 1 });
+            alice.Send(new FinishFreeFallMinigameRoundRequest { Scores = [10, 0, 0], ExtraBallCount = 0 });
+            return [match, server.Read(world => world.Store.LongestWritten)];
+        }
+
+        var few = Written();
+        for (var other = 0; other < 40; other++)
+        {
+            var scorer = Scorer(10);
+            scorer.Edit(player => (player.Matches, player.FreeFallChocolates) = (opens, 8));
+            scorer.Send(new StartFreeFallMinigameRequest { ChocolateToBallPackId = 1 });
+            scorer.Send(new FinishFreeFallMinigameRoundRequest { Scores = [10, 0, 0], ExtraBallCount = 0 });
+        }
+
+        Assert.Equal(few, Written());
+    }
+
+    [Fact]
+    public void Boards_kept_in_one_document_move_into_each_players_own()
+    {
+        var alice = server.NewPlayer();
+        var (day, week) = server.Read(world => (Calendar.Daily.At(world.Now).Id, Calendar.Weekly.At(world.Now).Id));
+        server.Restart(Race(Medal.DailyLeaderboard1st, day, alice.Id, 4_321), Race(Medal.WeeklyLeaderboard1st, week, alice.Id, 5));
+        alice.Reconnect();
+
+        var boards = alice.Send(new GetLeaderboardsRequest());
+        Assert.Equal(("4,321", "5"), (boards.DailyLeaderboard!.YourScore, boards.WeeklyLeaderboard!.YourScore));
+        alice.FinishMatch(new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new(Trophies: 10) });
+        Assert.Equal("15", alice.Send(new GetLeaderboardsRequest()).WeeklyLeaderboard!.YourScore);
+    }
+
+    static DocumentRow Race(Medal board, int round, int person, int score) => new(
+        "Zelkora.LocalServer.TrophyRace+Scores",
+        (int)board,
+        System.Text.Json.JsonSerializer.Serialize(
+            new { ByRound = new Dictionary<int, Dictionary<int, int>> { [round] = new() { [person] = score } } }));
+
     TestPlayer Scorer(int trophies)
     {
         var player = server.NewPlayer(player => player.Matches = Calendar.League.OpensAfterMatches);

@@ -143,6 +143,50 @@ public sealed class MinigameServerTests : IDisposable
         Assert.Equal(coins + data.LastMinigameLeaderboardReward.Coin, alice.Player.Coins);
     }
 
+    [Fact]
+    public void A_ranking_is_dropped_a_while_after_its_round_and_a_prize_that_waits_still_pays()
+    {
+        alice.Edit(player => player.FreeFallChocolates = 8);
+        alice.Send(new StartFreeFallMinigameRequest { ChocolateToBallPackId = 3 });
+        alice.Send(Finish(0, [.. Enumerable.Repeat(1_000, 10)]));
+        var round = server.Read(world => Calendar.FreeFallMinigame.At(world.Now).Id);
+        server.Advance(Calendar.FreeFallMinigame.Length + FreeFallFeature.RankingKept);
+
+        // Another player's visit finds the round long over.
+        var bob = server.NewPlayer(player => player.Matches = Calendar.FreeFallMinigame.OpensAfterMatches);
+        bob.Send(new GetFreeFallMinigameDataRequest());
+        Assert.DoesNotContain(round, server.Read(world => world.Get<FreeFallFeature>().RankedRounds()));
+
+        alice.VisitMenu();
+        var data = alice.Send(new GetFreeFallMinigameDataRequest());
+        Assert.Equal((1, Medal.FreeFall1st), (data.LastMinigameLeaderboardRank, data.LastMinigameMedal));
+    }
+
+    [Fact]
+    public void Rankings_kept_in_one_document_move_into_each_players_own()
+    {
+        var round = server.Read(world => Calendar.FreeFallMinigame.At(world.Now).Id);
+        var memory = server.Read(world => Calendar.MemoryMinigame.At(world.Now).Id);
+        server.Restart(
+            Rankings("FreeFallFeature+Progress", round, alice.Id, 12_345),
+            Rankings("MemoryFeature+Progress", memory, alice.Id, 99));
+        alice.Reconnect();
+
+        Assert.Equal(12_345, alice.Send(new GetFreeFallMinigameLeaderboardRequest()).SelfTotalScore);
+        alice.Edit(player => player.Matches = Calendar.MemoryMinigame.OpensAfterMatches);
+        Assert.Equal(99, alice.Send(new GetMemoryMinigameLeaderboardRequest()).Leaderboard!.Players!
+            .Single(row => row.PlayerID == alice.Id).Score);
+        Assert.Empty(server.TakeFaults());
+    }
+
+    static DocumentRow Rankings(string state, int round, int person, int score) => new(
+        $"Zelkora.LocalServer.World+SharedState`1[Zelkora.LocalServer.MinigameFeature`1+Rankings[Zelkora.LocalServer.{state}]]",
+        Id: 0,
+        System.Text.Json.JsonSerializer.Serialize(new
+        {
+            Value = new { ByRound = new Dictionary<int, Dictionary<int, int>> { [round] = new() { [person] = score } } },
+        }));
+
     static UnlockTreasureMapChestRequest Unlock(int id) => new() { ChestId = id };
 
     static FinishFreeFallMinigameRoundRequest Finish(int extraBalls, params List<int> scores) =>

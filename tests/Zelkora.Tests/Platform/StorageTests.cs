@@ -65,6 +65,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Files_that_an_earlier_version_left_open_to_others_are_made_private_when_next_written()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var journal = Path.Combine(rig.Folder, ServiceJournal.FileName);
+        var log = Path.Combine(rig.Folder, "ZelkoraLogFile.txt");
+        foreach (var file in new[] { journal, log })
+        {
+            File.WriteAllText(file, "");
+            File.SetUnixFileMode(file, (UnixFileMode)Convert.ToInt32("644", 8));
+        }
+
+        rig.Services.GameAnalytics.Initialize();
+        rig.Services.Flush();
+        OwnerOnly.Append(log, "a line\n"u8);
+
+        foreach (var file in new[] { journal, log })
+            Assert.Equal((file, "600"), (file, Convert.ToString((int)File.GetUnixFileMode(file), 8)));
+        Assert.NotEmpty(File.ReadAllText(journal));
+    }
+
+    [Fact]
     public void A_secret_is_encrypted_private_and_reads_as_absent_once_damaged()
     {
         rig.Services.Secrets.SetString("Password", "open-sesame");

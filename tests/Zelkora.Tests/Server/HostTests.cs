@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -7,6 +8,7 @@ using Microsoft.Extensions.Time.Testing;
 using Zelkora.LocalServer;
 using Zelkora.Models;
 using Zelkora.Tests.Codec;
+using Zelkora.Tests.Match;
 
 namespace Zelkora.Tests.Server;
 
@@ -131,6 +133,29 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AConnectionWhoseRequestFailsIsClosedAndMakesRoom()
+    {
+        await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
+        using (small.Interceptor.Refuse<PingRequest>(when: () => throw new InvalidOperationException("a fault")))
+        {
+            using var failing = new WireClient(small.GamePort);
+            failing.Post(new PingRequest());
+            Assert.Empty(ReadUntilClosed(failing));
+        }
+
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                using var next = new WireClient(small.GamePort);
+                next.Post(new PingRequest());
+                return ReadUntilClosed(next, atMost: 1).Count == 1;
+            },
+            TimeSpan.FromSeconds(30)));
+        Assert.Contains(faults, fault => fault.Contains("a fault", StringComparison.Ordinal));
+        faults.Clear();
+    }
+
+    [Fact]
     public async Task TheWebPortHoldsNoMoreConnectionsThanTheLimit()
     {
         await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
@@ -144,6 +169,30 @@ public sealed class HostTests : IAsyncLifetime
         Assert.True(SpinWait.SpinUntil(
             () => http.GetAsync(small.DiscoveryUrl).ContinueWith(asked => asked.IsCompletedSuccessfully).Result,
             TimeSpan.FromSeconds(30)));
+    }
+
+    [Fact]
+    public async Task IdleWebConnectionsAtTheLimitMakeWayOnceTheirTimeIsUp()
+    {
+        var limits = Options with { DataFolder = null, MaxConnections = 2, WebIdleTimeout = TimeSpan.FromSeconds(1) };
+        await using var small = await LocalGameServer.StartAsync(limits);
+        using var silent = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        using var halfway = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        silent.Connect(IPAddress.Loopback, small.WebPort);
+        halfway.Connect(IPAddress.Loopback, small.WebPort);
+        halfway.Send(Encoding.ASCII.GetBytes("GET / HTTP/1.1\r\nHost: 127.0.0.1\r\n"));
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        // Without the limit they would hold both places for minutes.
+        var asked = Stopwatch.StartNew();
+        string? discovery = null;
+        while (discovery is null && asked.Elapsed < TimeSpan.FromSeconds(30))
+            discovery = await http.GetAsync(small.DiscoveryUrl).ContinueWith(reply => reply.IsCompletedSuccessfully ? "" : null);
+
+        Assert.NotNull(discovery);
+        silent.ReceiveTimeout = halfway.ReceiveTimeout = 30_000;
+        Assert.Equal("", ReadToEnd(silent));
+        Assert.Matches("^(HTTP/1.1 408|$)", ReadToEnd(halfway));
     }
 
     [Fact]
@@ -179,6 +228,33 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task PastTheServersBudgetTheConnectionThatHoldsTheMostIsClosed()
+    {
+        var limits = Options with { DataFolder = null, MaxHeldBytes = 100_000, FrameTimeout = TimeSpan.FromMinutes(10) };
+        await using var small = await LocalGameServer.StartAsync(limits);
+        using var bystander = new WireClient(small.GamePort);
+        var ping = Frame.Encode(1, new PingRequest());
+        bystander.Write(ping[..^1]);
+        using var hoarder = new WireClient(small.GamePort);
+
+        // A length that claims the most a frame may have, followed by more than the whole budget, a chunk at a time.
+        hoarder.Write(BitConverter.GetBytes(Frame.MaxLength));
+        try
+        {
+            for (var sent = 0; sent < 200_000; sent += 10_000)
+                hoarder.Write(new byte[10_000]);
+        }
+        catch (SocketException)
+        {
+            // The server has hung up.
+        }
+
+        Assert.Empty(ReadUntilClosed(hoarder));
+        bystander.Write(ping[^1..]);
+        Assert.Equal(-1, bystander.Read()?.Id);
+    }
+
+    [Fact]
     public void AClientThatReadsNothingIsClosedOnceItsRepliesPileUp()
     {
         using var client = new WireClient(server.GamePort);
@@ -198,7 +274,7 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
-    public void TheRequestsOfAClientThatHasGoneAreNotHandled()
+    public void TheRequestsOfAClientThatHasVanishedAreNotHandled()
     {
         var id = server.CreateAccount("alice", "open-sesame");
         var client = new WireClient(server.GamePort);
@@ -209,12 +285,38 @@ public sealed class HostTests : IAsyncLifetime
         {
             client.Post(new ChangeUsernameRequest { NewUsername = "mallory" });
             client.Post(new ChangeUsernameRequest { NewUsername = "eve" });
-            client.Dispose();
+            client.Reset();
             Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.HungUp, TimeSpan.FromSeconds(30)));
         });
 
         Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.Closed, TimeSpan.FromSeconds(30)));
         Assert.Equal("alice", server.Edit(world => world.Players.Get(id).Name));
+    }
+
+    [Fact]
+    public void ACancelSentJustBeforeAnOrderlyCloseIsStillHandled()
+    {
+        var id = server.CreateAccount("alice", "open-sesame");
+        var client = new WireClient(server.GamePort);
+        var port = client.LocalPort;
+        client.Send(new LoginRequest { Username = "alice", Password = "open-sesame", DeviceID = "phone" });
+        client.Send(MatchPlay.Request());
+        var handled = new ConcurrentQueue<IRequest>();
+        server.Interceptor.Answered += exchange => handled.Enqueue(exchange.Request);
+
+        // The cancel waits behind another request, and the client has closed before either is handled.
+        server.Edit(_ =>
+        {
+            client.Post(new ChangeUsernameRequest { NewUsername = "mallory" });
+            client.Post(new CancelMatchMakingRequest());
+            client.StopWriting();
+            client.Dispose();
+            Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.Ended, TimeSpan.FromSeconds(30)));
+        });
+
+        Assert.True(SpinWait.SpinUntil(() => server.Traffic(port)!.Value.Closed, TimeSpan.FromSeconds(30)));
+        Assert.Equal([typeof(ChangeUsernameRequest), typeof(CancelMatchMakingRequest)], handled.Select(each => each.GetType()));
+        Assert.Equal("mallory", server.Edit(world => world.Players.Get(id).Name));
     }
 
     [Fact]
@@ -237,6 +339,15 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     static readonly TimeSpan Quick = TimeSpan.FromMilliseconds(200);
+
+    static string ReadToEnd(Socket socket)
+    {
+        var read = new List<byte>();
+        var chunk = new byte[1024];
+        for (int count; (count = socket.Receive(chunk)) > 0;)
+            read.AddRange(chunk.AsSpan(0, count));
+        return Encoding.ASCII.GetString([.. read]);
+    }
 
     /// <summary>The frames that a client receives until the server hangs up.</summary>
     static List<Frame> ReadUntilClosed(WireClient client, int atMost = int.MaxValue)
@@ -335,6 +446,26 @@ public sealed class HostTests : IAsyncLifetime
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(inside));
         Assert.NotEmpty(Directory.GetFiles(inside));
         foreach (var file in Directory.GetFiles(inside))
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
+    }
+
+    [Fact]
+    public async Task AWorldThatAnEarlierVersionLeftOpenToOthersIsMadePrivateWhenOpened()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return;
+
+        server.CreateAccount("alice", "open-sesame");
+        await server.DisposeAsync();
+        var open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        var files = Directory.GetFiles(folder.FullName, "world.db*");
+        foreach (var file in files)
+            File.SetUnixFileMode(file, open);
+
+        server = await LocalGameServer.StartAsync(Options);
+
+        Assert.Contains(files, file => file.EndsWith("world.db", StringComparison.Ordinal));
+        foreach (var file in files.Where(File.Exists))
             Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
     }
 

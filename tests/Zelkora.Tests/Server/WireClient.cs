@@ -53,5 +53,12 @@ sealed class WireClient : IDisposable
         return null;
     }
 
+    /// <summary>Ends the connection as a client that vanishes does, with a reset in place of an orderly end.</summary>
+    public void Reset()
+    {
+        socket.LingerState = new LingerOption(enable: true, seconds: 0);
+        socket.Dispose();
+    }
+
     public void Dispose() => socket.Dispose();
 }

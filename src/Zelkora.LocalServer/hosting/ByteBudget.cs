@@ -1,0 +1,22 @@
+namespace Zelkora.LocalServer;
+
+/// <summary>
+/// The bytes that the connections hold for their clients, in frames not yet whole and in replies not yet read, against one
+/// budget for the whole server, so that many connections cannot together use up its memory though each keeps to its own
+/// bounds. Past the budget, the connection that holds the most is closed.
+/// </summary>
+sealed class ByteBudget(long limit, Func<IReadOnlyList<TcpLink>> links)
+{
+    long held;
+
+    public long Held => Interlocked.Read(ref held);
+
+    public void Change(long bytes)
+    {
+        if (Interlocked.Add(ref held, bytes) <= limit || bytes <= 0)
+            return;
+
+        if (links().Where(link => !link.IsClosed).MaxBy(link => link.HeldBytes) is { } largest)
+            largest.Overflow(limit);
+    }
+}
