@@ -5,8 +5,11 @@ namespace Zelkora.Journeys.Mischief;
 [Trait("Category", "Tour")]
 public sealed class BadLinkJourneys : MischiefJourney
 {
-    /// <summary>Seed 412 met the guide to the first room pointing at it off the screen, after the monkey's new account.</summary>
-    [Theory, Seeds(3, 4, 412)]
+    /// <summary>
+    /// Seed 412 met the guide to the first room pointing at it off the screen, after the monkey's new account, and seed 450
+    /// a new account sent to play in the last one's room.
+    /// </summary>
+    [Theory, Seeds(3, 4, 412, 450)]
     public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
 
     [Theory, Seeds(2, 9)]
