@@ -3,12 +3,18 @@ namespace Zelkora.Journeys.Mischief;
 [Trait("Category", "Tour")]
 public sealed class BadFrameJourneys : MischiefJourney
 {
-    [Theory, Seeds(1, 4)]
+    /// <summary>Seeds 423, 449 and 463 once showed packs in the header that the server had never granted.</summary>
+    [Theory, Seeds(1, 4, 423, 449, 463)]
     public void Broken_frames_cost_the_link_and_nothing_else(int seed)
     {
         PickDay(seed);
         var rampage = new Rampage(Server, seed, new BadFrames(Server, seed));
-        rampage.Tour(between: rampage.AssertHeaderIsNotAhead);
+        rampage.Tour(between: () =>
+        {
+            rampage.AssertHeaderIsNotAhead();
+            rampage.PlayThroughMenuStart();
+            rampage.AssertBooksAgree();
+        });
         rampage.AssertComesBackAsBefore();
         rampage.AssertReachedAll();
     }

@@ -5,8 +5,11 @@ namespace Zelkora.Journeys.Mischief;
 [Trait("Category", "Tour")]
 public sealed class BadLinkJourneys : MischiefJourney
 {
-    /// <summary>Seed 412 met the guide to the first room pointing at it off the screen, after the monkey's new account.</summary>
-    [Theory, Seeds(3, 4, 412)]
+    /// <summary>
+    /// Seed 412 met the guide to the first room pointing at it off the screen, after the monkey's new account, and seed 450
+    /// a new account sent to play in the last one's room.
+    /// </summary>
+    [Theory, Seeds(3, 4, 412, 450)]
     public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
 
     [Theory, Seeds(2, 9)]
@@ -32,12 +35,13 @@ public sealed class BadLinkJourneys : MischiefJourney
         for (var meeting = 0; meeting < Meetings; meeting++)
         {
             var (owner, guest) = (both[meeting % 2], both[(meeting + 1) % 2]);
-            if (!Meet(owner, guest))
+            if (Meet(owner, guest) is not null)
             {
                 // Once the trouble has passed, nothing may keep them apart, not even an account left behind.
                 link.Calm();
                 guest.JoinTeamOf(owner);
-                Assert.True(Meet(owner, guest), $"{guest.Username} never sat in the lobby of {owner.Username}.");
+                if (Meet(owner, guest) is { } missed)
+                    Assert.Fail($"{guest.Username} never sat in the lobby of {owner.Username}: {missed}.");
             }
 
             for (var turn = 0; turn < Turns; turn++)
@@ -48,10 +52,17 @@ public sealed class BadLinkJourneys : MischiefJourney
         Array.ForEach(both, each => each.AssertBooksAgree());
     }
 
-    static bool Meet(Rampage owner, Rampage guest)
+    /// <summary>Null once the guest sits in the owner's lobby, or else what went wrong on the way.</summary>
+    static string? Meet(Rampage owner, Rampage guest)
     {
         owner.GoHome();
         guest.GoHome();
-        return owner.Enter(Place.Lobby) && guest.Enter(Place.Invitation) && owner.Shows($"Seats/{guest.Username}");
+        if (!owner.Enter(Place.Lobby))
+            return $"{owner.Username} never opened a lobby";
+
+        if (!guest.Enter(Place.Invitation))
+            return $"{guest.Username} never joined by the invitation";
+
+        return owner.Shows($"Seats/{guest.Username}") ? null : $"{owner.Username}'s lobby never showed {guest.Username}";
     }
 }

@@ -1,4 +1,5 @@
 using Zelkora.Journeys.Match;
+using Zelkora.Journeys.Menu;
 using Zelkora.Journeys.Shell;
 
 namespace Zelkora.Journeys.Mischief;
@@ -79,6 +80,33 @@ public sealed class DeadEndJourneys : Journey
         game.WaitFor("ReconnectPanel", seconds: 60);
         Server.RestoreLink();
         game.WaitGone("ReconnectPanel", seconds: 60);
+    }
+
+    [Fact]
+    public void An_account_entered_straight_after_a_match_plays_in_its_own_rooms()
+    {
+        const int RoomsOfThreeAreas = 11;
+        var game = Server.Launch(setUp: player => player.Reach(rooms: RoomsOfThreeAreas));
+        game.EnterArea(2);
+        game.OpenCardChoice();
+        game.ChooseCards(1);
+        game.StartMatch(MatchSteps.PlanWin);
+        game.PlayAttentively();
+        while (game.Scene == "InGame")
+        {
+            game.Until(() => game.Scene != "InGame" || game.CanTap("EndScreenView/Next"), seconds: 40);
+            if (game.CanTap("EndScreenView/Next"))
+                game.Tap("EndScreenView/Next");
+        }
+
+        // Before the menu has presented the match, the player comes back through the login, as another account would.
+        game.Edit(player => player.Reach(rooms: 1));
+        game.Call("MainMenuManger", "LeaveFor", "Loading");
+        game.EnterMenu().OpenCardChoice();
+        game.ChooseCards(1);
+        game.WaitFor("MatchMakingView");
+        Assert.Equal((0, 0), Server.Requests<MatchMakingRequest>().Select(ask => (ask.AreaIndex, ask.RoomIndex)).Last());
+        Assert.False(game.Has("DialogView"));
     }
 
     Game OpenFirstCardChoice()

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Zelkora.Journeys.Mischief;
+using Zelkora.Journeys.Shell;
 
 namespace Zelkora.Journeys.Shop;
 
@@ -98,6 +99,27 @@ public sealed class PaymentJourneys : Journey
         game.WaitFor("Claim");
         game.DismissPopups();
         Assert.Equal(booked, game.Books(player => (player.Coins, player.Tickets, player.Powerups)));
+    }
+
+    [Theory]
+    [InlineData("TicketPack0")]
+    [InlineData("PowerupPack0")]
+    public void The_same_pack_bought_again_just_after_a_reconnect_is_paid_and_granted_again(string pack)
+    {
+        var game = Server.Launch(setUp: player => player.Coins = 10_000);
+        game.TapInShop($"{pack}/Buy");
+        game.DismissPopups();
+
+        // Some moments later, the link goes down with no reply on the way.
+        Server.Skip(TimeSpan.FromSeconds(5));
+        Server.CutLink();
+        game.WaitFor("ReconnectPanel");
+        Server.RestoreLink();
+        game.WaitGone("ReconnectPanel");
+
+        game.TapInShop($"{pack}/Buy");
+        game.DismissPopups();
+        Assert.Equal(game.Books(player => (player.Coins, player.Tickets, player.Powerups)), game.Wallet);
     }
 
     [Fact]

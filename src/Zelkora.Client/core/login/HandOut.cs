@@ -55,6 +55,11 @@ static class HandOut
         Stored.IsFollowed(SocialMedia.Telegram).Set(player.IsFollowedTelegram);
         Stored.IsBoughtAnyPack.Set(player.IsBoughtAnyPack);
 
+        // These totals hold whatever the last match left for the menu to present, which may even be another account's.
+        ProgressionSystemManager.IsCameBackFromMatch = false;
+        ProgressionSystemManager.CollectedPuzzlePiecesFromMatch = 0;
+        LevelUpManager.ForgetLevelUp();
+
         InMenuAdManager.NextAvailableAdDateTime = LocalTime(player.NextAvailableInMenuAdDateTimeString);
         BeforeMatchAdManager.NextAvailableAdDateTime = LocalTime(player.NextAvailableBeforeMatchAdDateTimeString);
         WheelOfFortuneManager.NextFreeSpinDateTime = LocalTime(player.NextFreeWheelOfFortuneSpinDateTimeString);

@@ -51,6 +51,9 @@ sealed class LevelUpManager : Manager<LevelUpManager>
         NextLevelXP = Threshold(Level);
     }
 
+    /// <summary>Drops a level-up that is yet to be presented, for totals that hold its reward already.</summary>
+    public static void ForgetLevelUp() => (IsLevelUpped, LevelUpReward) = (false, new());
+
     /// <summary>Notes a match's experience and any level reached, for the menu to show.</summary>
     public static void UpdateXPandLevelUpEndMatch(EndMatchFinalReward levelUpRewards)
     {

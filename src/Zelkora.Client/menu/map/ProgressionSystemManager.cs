@@ -97,10 +97,14 @@ sealed class ProgressionSystemManager : Manager<ProgressionSystemManager>
             return;
 
         var popups = MenuPopupsManager.Instance;
+
+        // The header holds a level's reward back until its popup, which a menu left before it opened must offer again.
+        if (IsCameBackFromMatch || LevelUpManager.IsLevelUpped)
+            popups.AddToPopupList(PopupNames.XpAndLevelUp, LevelUpManager.Instance.BackToMenuXpAndLevelUp);
+
         if (IsCameBackFromMatch)
         {
             // The assets keep the state from before the match, so that the pieces count up from it.
-            popups.AddToPopupList(PopupNames.XpAndLevelUp, LevelUpManager.Instance.BackToMenuXpAndLevelUp);
             popups.AddToPopupList(PopupNames.Room, () => HoldPopupQueue(GivePuzzlePiecesToPlayer));
         }
         else
