@@ -160,15 +160,28 @@ public sealed class HostTests : IAsyncLifetime
     {
         await using var small = await LocalGameServer.StartAsync(Options with { DataFolder = null, MaxConnections = 1 });
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        var idle = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        idle.Connect(IPAddress.Loopback, small.WebPort);
+        http.DefaultRequestHeaders.ConnectionClose = true;
+        bool Answered() => http.GetAsync(small.DiscoveryUrl).ContinueWith(asked => asked.IsCompletedSuccessfully).Result;
 
-        await Assert.ThrowsAsync<HttpRequestException>(() => http.GetStringAsync(small.DiscoveryUrl));
-        idle.Dispose();
-
+        // The port may take the request's connection before the idle one and close the idle one instead, so the idle one
+        // is made again until it holds the only place.
+        Socket? idle = null;
         Assert.True(SpinWait.SpinUntil(
-            () => http.GetAsync(small.DiscoveryUrl).ContinueWith(asked => asked.IsCompletedSuccessfully).Result,
+            () =>
+            {
+                if (idle is null || (idle.Poll(0, SelectMode.SelectRead) && idle.Available == 0))
+                {
+                    idle?.Dispose();
+                    idle = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+                    idle.Connect(IPAddress.Loopback, small.WebPort);
+                }
+
+                return !Answered();
+            },
             TimeSpan.FromSeconds(30)));
+        idle!.Dispose();
+
+        Assert.True(SpinWait.SpinUntil(Answered, TimeSpan.FromSeconds(30)));
     }
 
     [Fact]
