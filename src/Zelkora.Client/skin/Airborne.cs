@@ -13,6 +13,9 @@ class Airborne : Node
     /// <summary>How much of a text's line height is air above and below its letters, on each side.</summary>
     const float Air = 0.18f;
 
+    /// <summary>How far around a text's letters nothing is drawn, so that no edge of a particle falls on them.</summary>
+    const float Clearance = 3;
+
     readonly List<SKRect> texts = [];
     Particles? passingBehind;
 
@@ -76,9 +79,18 @@ class Airborne : Node
         {
             var area = label.TextArea;
             var air = Air * label.DrawnSize;
-            var (a, b) = (label.ToCanvas(new(area.Left, area.Top + air)), label.ToCanvas(new(area.Right, area.Bottom - air)));
-            var letters = SKRect.Intersect(
-                new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y)), clip);
+
+            // All four corners, since a tilted text, such as a banner's, reaches past the two that lie across from each other.
+            var (top, bottom) = (area.Top + air, area.Bottom - air);
+            var (a, b) = (label.ToCanvas(new(area.Left, top)), label.ToCanvas(new(area.Right, bottom)));
+            var (c, d) = (label.ToCanvas(new(area.Right, top)), label.ToCanvas(new(area.Left, bottom)));
+            var box = new SKRect(
+                Math.Min(Math.Min(a.X, b.X), Math.Min(c.X, d.X)),
+                Math.Min(Math.Min(a.Y, b.Y), Math.Min(c.Y, d.Y)),
+                Math.Max(Math.Max(a.X, b.X), Math.Max(c.X, d.X)),
+                Math.Max(Math.Max(a.Y, b.Y), Math.Max(c.Y, d.Y)));
+            box.Inflate(Clearance, Clearance);
+            var letters = SKRect.Intersect(box, clip);
             if (!letters.IsEmpty)
                 texts.Add(letters);
         }

@@ -60,6 +60,8 @@ class Modal : Node, Veil.IDims
 
     float Veil.IDims.DimShown => veil.Visible ? Opacity : 0;
 
+    bool Veil.IDims.Covers => veil.Visible && !IsClosing;
+
     /// <summary>Whether the popup is still springing in.</summary>
     public bool IsOpening => IsShown && !IsClosing && Panel.IsPlaying(Tweens.Scaling);
 
@@ -143,21 +145,21 @@ class Modal : Node, Veil.IDims
     protected override void OnDestroy() => Restack();
 
     /// <summary>
-    /// Puts out of sight every veiled popup that lies under another, one that is closing excepted, and brings back the one
-    /// that is on top. A popup inside another's panel does not cover it, since it would go out of sight with it.
+    /// Puts out of sight every veiled popup that lies under another, under a device's sheet or under the loading balls, one
+    /// that is closing excepted, and brings back the one that is on top. A popup inside another's panel does not cover it,
+    /// since it would go out of sight with it. Whatever else covers popups calls it as it comes and goes.
     /// </summary>
-    static void Restack()
+    public static void Restack()
     {
-        List<Modal> above = [];
+        List<Node> above = [];
         var layered = App.Stage.Layered;
         for (var i = layered.Count - 1; i >= 0; i--)
         {
-            if (layered[i] is not Modal { veil.Visible: true } modal)
-                continue;
+            if (layered[i] is Modal { veil.Visible: true } modal)
+                modal.IsCovered = above.Exists(upper => !upper.IsWithin(modal.fitter));
 
-            modal.IsCovered = above.Exists(upper => !upper.IsWithin(modal.fitter));
-            if (!modal.IsClosing)
-                above.Add(modal);
+            if (layered[i] is Veil.IDims { Covers: true })
+                above.Add(layered[i]);
         }
     }
 

@@ -13,6 +13,9 @@ sealed class Veil : Node
     {
         /// <summary>How much of the dim it shows now, from 0 to 1.</summary>
         float DimShown { get; }
+
+        /// <summary>Whether it puts the popups beneath it out of sight, so that none of them reads as a second one.</summary>
+        bool Covers { get; }
     }
 
     protected override void OnUpdate()

@@ -56,9 +56,9 @@ sealed partial class Game
     }
 
     /// <summary>How much of a node can be seen: 0 when it or what it lies in is hidden or faded away, 1 when it is opaque.</summary>
-    public static float Sight(Node node)
+    public static float Sight(Node? node)
     {
-        var sight = node.IsShown ? 1f : 0;
+        var sight = node is { IsShown: true } ? 1f : 0;
         for (var shade = node; shade is not null; shade = shade.Parent)
             sight *= shade.Opacity;
 
@@ -138,10 +138,16 @@ sealed partial class Game
             server.Fault($"In {name}, {string.Join(" and ", popups)} are in sight one over another.");
     }
 
-    /// <summary>The popups whose panels can be seen whole, leaving out one that lies inside another.</summary>
+    /// <summary>
+    /// The popups whose panels can be seen whole, leaving out one that lies inside another, together with a device's sheet
+    /// and the loading balls once they are in full view, which cover a popup as another popup would.
+    /// </summary>
     List<Node> PopupsInSight()
     {
-        var popups = Stage.Layered.Where(node => Inherits(node, "Modal") && Sight(Read<Node>(node, "Panel")) >= 1).ToList();
+        var popups = Stage.Layered.Where(node => Sight(Inherits(node, "Modal") ? Read<Node>(node, "Panel")
+            : Inherits(node, "LoadingOverlay") ? node.Children[0]
+            : Inherits(node, "TestSheetView") ? node
+            : null) >= 1).ToList();
         return popups.FindAll(popup => !popups.Exists(other => other != popup && popup.IsWithin(other)));
     }
 

@@ -133,7 +133,12 @@ static class Legibility
         var area = label.TextArea;
         var air = Air * label.DrawnSize;
         area = new SKRect(area.Left, area.Top + air, area.Right, Math.Max(area.Top + air, area.Bottom - air));
-        var (a, b) = (label.ToCanvas(new Vector2(area.Left, area.Top)), label.ToCanvas(new Vector2(area.Right, area.Bottom)));
-        return new SKRect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+        // All four corners, since a tilted label reaches past the two that lie across from each other.
+        Vector2[] corners = [
+            label.ToCanvas(new Vector2(area.Left, area.Top)), label.ToCanvas(new Vector2(area.Right, area.Top)),
+            label.ToCanvas(new Vector2(area.Right, area.Bottom)), label.ToCanvas(new Vector2(area.Left, area.Bottom))];
+        return new SKRect(
+            corners.Min(corner => corner.X), corners.Min(corner => corner.Y),
+            corners.Max(corner => corner.X), corners.Max(corner => corner.Y));
     }
 }

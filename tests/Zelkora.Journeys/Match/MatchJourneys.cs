@@ -71,6 +71,7 @@ public sealed class MatchJourneys : Journey
 
         game.Tap("MatchView/Bingo");
         game.Shot("match/bingo", settle: 0.8);
+        Assert.False(game.FliesOverText("MatchView"));
         game.WaitFor("GameOver", seconds: 60);
         game.Shot("match/over");
 

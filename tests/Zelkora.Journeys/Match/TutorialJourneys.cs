@@ -125,6 +125,8 @@ public sealed class TutorialJourneys : Journey
     static void LooksTidy(Game game)
     {
         const float HalfGap = 6;
+        if (game.Has("MatchView"))
+            Assert.False(game.FliesOverText("MatchView"), "Confetti or sparkles lie over a text of the match.");
         if (game.Has("TutorView/Paper") && game.Has("MatchView/Bingo"))
             game.AssertNotCutAcross(game.Find("TutorView/Paper"), game.Find("MatchView/Bingo"));
 

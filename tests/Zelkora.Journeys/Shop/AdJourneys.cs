@@ -56,6 +56,8 @@ public sealed class AdJourneys : Journey
         game.Tap("Pack1/Select");
         game.DismissPopups(until: "TwoXOfferView").Shot("shop/double-offer");
         game.Tap("TwoXOfferView/Yes");
+        game.WaitFor("TestSheetView");
+        game.Shot("shop/double-offer-video");
         game.WatchAd();
         game.WaitFor("MatchMakingView");
         game.StartMatch(MatchSteps.PlanWin);

@@ -18,6 +18,9 @@ sealed class LoadingOverlay : Node, Veil.IDims
 
     float Veil.IDims.DimShown => look.Visible ? Opacity * look.Opacity : 0;
 
+    // Once it is in view, the popup beneath waits out of sight, so that the balls are not read as a part of it.
+    bool Veil.IDims.Covers => look.Visible;
+
     protected override void OnShown()
     {
         look.Visible = false;
@@ -25,7 +28,21 @@ sealed class LoadingOverlay : Node, Veil.IDims
         {
             (look.Visible, look.Opacity) = (true, 0);
             look.FadeTo(1, UnnoticedSeconds);
+            Modal.Restack();
         });
+    }
+
+    protected override void OnHidden() => Modal.Restack();
+
+    // Under a device's sheet, which waits for the same answer, the balls give way to it as a popup would.
+    protected override void OnUpdate()
+    {
+        var layered = App.Stage.Layered;
+        var covered = false;
+        for (var i = layered.Count - 1; i >= 0 && layered[i] != this; i--)
+            covered |= layered[i] is Veil.IDims { Covers: true };
+
+        Opacity = covered ? 0 : 1;
     }
 
     static Node Ball(int index)

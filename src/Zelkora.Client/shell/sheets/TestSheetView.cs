@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Shell;
 
 /// <summary>A stand-in's screen. It is plain and grey on purpose: it belongs to the device, not to the game.</summary>
-sealed class TestSheetView : Node
+sealed class TestSheetView : Node, Veil.IDims
 {
     const float Corner = 56;
     const float SlideDistance = 500;
@@ -42,10 +42,22 @@ sealed class TestSheetView : Node
         Add(panel);
     }
 
+    // Its backdrop is the one dim over the game, and the popup beneath it waits out of sight, as under another popup.
+    float Veil.IDims.DimShown => Opacity;
+
+    bool Veil.IDims.Covers => true;
+
     // The panel's lower corners stay below the edge of the canvas.
-    protected override void OnShown() => panel
-        .Tween(0.2f, t => panel.Position = new Vector2(0, Corner + (SlideDistance * (1 - t))), Ease.OutCubic)
-        .Then(() => panel.IgnoresInput = false);
+    protected override void OnShown()
+    {
+        panel.Tween(0.2f, t => panel.Position = new Vector2(0, Corner + (SlideDistance * (1 - t))), Ease.OutCubic)
+            .Then(() => panel.IgnoresInput = false);
+        Modal.Restack();
+    }
+
+    protected override void OnHidden() => Modal.Restack();
+
+    protected override void OnDestroy() => Modal.Restack();
 
     protected override void OnUpdate()
     {
