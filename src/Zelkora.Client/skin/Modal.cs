@@ -145,9 +145,9 @@ class Modal : Node, Veil.IDims
     protected override void OnDestroy() => Restack();
 
     /// <summary>
-    /// Puts out of sight every veiled popup that lies under another, under a device's sheet or under the loading balls, one
-    /// that is closing excepted, and brings back the one that is on top. A popup inside another's panel does not cover it,
-    /// since it would go out of sight with it. Whatever else covers popups calls it as it comes and goes.
+    /// Puts out of sight every veiled popup that lies under another or under a device's sheet, one that is closing excepted,
+    /// and brings back the one that is on top. A popup inside another's panel does not cover it, since it would go out of
+    /// sight with it. Whatever else covers popups calls it as it comes and goes.
     /// </summary>
     public static void Restack()
     {

@@ -140,12 +140,11 @@ sealed partial class Game
 
     /// <summary>
     /// The popups whose panels can be seen whole, leaving out one that lies inside another, together with a device's sheet
-    /// and the loading balls once they are in full view, which cover a popup as another popup would.
+    /// in full view, which covers a popup as another popup would.
     /// </summary>
     List<Node> PopupsInSight()
     {
         var popups = Stage.Layered.Where(node => Sight(Inherits(node, "Modal") ? Read<Node>(node, "Panel")
-            : Inherits(node, "LoadingOverlay") ? node.Children[0]
             : Inherits(node, "TestSheetView") ? node
             : null) >= 1).ToList();
         return popups.FindAll(popup => !popups.Exists(other => other != popup && popup.IsWithin(other)));

@@ -18,8 +18,8 @@ sealed class LoadingOverlay : Node, Veil.IDims
 
     float Veil.IDims.DimShown => look.Visible ? Opacity * look.Opacity : 0;
 
-    // Once it is in view, the popup beneath waits out of sight, so that the balls are not read as a part of it.
-    bool Veil.IDims.Covers => look.Visible;
+    // The popup that waits for the answer stays in sight under the balls; only its dim gives way to theirs.
+    bool Veil.IDims.Covers => false;
 
     protected override void OnShown()
     {
@@ -28,11 +28,8 @@ sealed class LoadingOverlay : Node, Veil.IDims
         {
             (look.Visible, look.Opacity) = (true, 0);
             look.FadeTo(1, UnnoticedSeconds);
-            Modal.Restack();
         });
     }
-
-    protected override void OnHidden() => Modal.Restack();
 
     // Under a device's sheet, which waits for the same answer, the balls give way to it as a popup would.
     protected override void OnUpdate()
