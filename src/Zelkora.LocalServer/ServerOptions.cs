@@ -43,8 +43,9 @@ public sealed record ServerOptions
     public TimeSpan WebIdleTimeout { get; init; } = TimeSpan.FromSeconds(10);
 
     /// <summary>How many requests a second one game connection may have handled, after its burst.</summary>
-    /// <remarks>Far above what a player's client sends, which is a few a second in a match. A connection past it is read
-    /// only as its requests fall due, so that one that floods the server takes no more than its share of the world.</remarks>
+    /// <remarks>Far above what a player's client sends: a few dozen as the menu starts, a few a second in a match, some hundreds
+    /// in a whole session. A connection past it is read only as its requests fall due, so that one that floods the server
+    /// takes no more than its share of the world.</remarks>
     public double RequestsPerSecond { get; init; } = DefaultRequestsPerSecond;
 
     /// <summary>How many requests one game connection may have handled at once, before the rate holds it.</summary>
