@@ -6,6 +6,8 @@ public sealed record ServerOptions
     public const int DefaultGamePort = 2023;
     public const int DefaultWebPort = 2024;
     public const int DefaultMaxConnections = 512;
+    public const double DefaultRequestsPerSecond = 200;
+    public const int DefaultRequestBurst = 2000;
 
     /// <summary>Where the database lives. Without a folder the world lasts as long as the server.</summary>
     public string? DataFolder { get; init; }
@@ -39,6 +41,18 @@ public sealed record ServerOptions
     /// <summary>How long a web connection may wait for its next request, or take to send a request's headers, before it is
     /// closed to make way for others. Measured on the real clock, to the second.</summary>
     public TimeSpan WebIdleTimeout { get; init; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>How many requests a second one game connection may have handled, after its burst.</summary>
+    /// <remarks>Far above what a player's client sends: a few dozen as the menu starts, a few a second in a match, some hundreds
+    /// in a whole session. A connection past it is read only as its requests fall due, so that one that floods the server
+    /// takes no more than its share of the world.</remarks>
+    public double RequestsPerSecond { get; init; } = DefaultRequestsPerSecond;
+
+    /// <summary>How many requests one game connection may have handled at once, before the rate holds it.</summary>
+    public int RequestBurst { get; init; } = DefaultRequestBurst;
+
+    /// <summary>The clock of the connections' request budgets: the real one, since the game's own may stand still.</summary>
+    public TimeProvider RequestClock { get; init; } = TimeProvider.System;
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

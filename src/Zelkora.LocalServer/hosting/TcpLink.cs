@@ -260,6 +260,7 @@ sealed class TcpLink(
     async Task ReadFramesAsync(CancellationToken ending)
     {
         var frames = new FrameReader();
+        var requests = new RequestBudget(options.RequestsPerSecond, options.RequestBurst, options.RequestClock);
         var chunk = new byte[ChunkSize];
         var connected = Stopwatch.GetTimestamp();
         long? frameStarted = null;
@@ -281,6 +282,9 @@ sealed class TcpLink(
                     throw new InvalidDataException("It is not a request.");
 
                 anyFrame = true;
+                if (requests.Take() is { Ticks: > 0 } wait)
+                    await Task.Delay(wait, options.RequestClock, ending);
+
                 await incoming.Writer.WriteAsync(new Incoming(frame.Id, request, 0), ending);
                 handled++;
             }

@@ -268,6 +268,26 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AConnectionPastItsBurstIsNotReadWhileANewcomerIsServed()
+    {
+        var limits = Options with { DataFolder = null, RequestsPerSecond = 10, RequestBurst = 5, RequestClock = new FakeTimeProvider() };
+        await using var small = await LocalGameServer.StartAsync(limits);
+        var answered = 0;
+        small.Interceptor.Answered += _ => Interlocked.Increment(ref answered);
+        using var flooder = new WireClient(small.GamePort);
+        for (var sent = 0; sent < 50; sent++)
+            flooder.Post(new PingRequest());
+
+        for (var read = 0; read < 5; read++)
+            Assert.NotNull(flooder.Read());
+
+        // The burst is spent and the budget's clock stands still, yet a newcomer is served at once.
+        using var player = new WireClient(small.GamePort);
+        Assert.False(player.Send(new PingRequest()).HasConnection);
+        Assert.Equal(6, Volatile.Read(ref answered));
+    }
+
+    [Fact]
     public void AClientThatReadsNothingIsClosedOnceItsRepliesPileUp()
     {
         using var client = new WireClient(server.GamePort);
