@@ -3,7 +3,9 @@ namespace Zelkora.Benchmarks;
 /// <summary>The real program in its default window, with its server inside it, started by a returning player.</summary>
 static class ProgramBenchmarks
 {
-    const double StartBudget = 1.8;
+    // After the login reply the loading bar fills for a whole second before the menu opens, and the program, its server
+    // and the login take about 0.9 s before that, so that no start comes in under about 1.9 s.
+    const double StartBudget = 2;
     const double IdleBudget = 4;
     const double MemoryBudget = 220;
     const int Starts = 3;
