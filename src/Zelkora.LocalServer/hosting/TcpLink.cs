@@ -122,11 +122,13 @@ sealed class TcpLink(
         Release();
     }
 
+    // The bytes go back to the budget before the link reads as closed, so that the budget never finds the total too high
+    // while the link that holds it is already passed over, and closes an innocent one in its place.
     void MarkGone()
     {
+        Release();
         hungUp = true;
         meter.HangUp();
-        Release();
     }
 
     // Tells the budget what the connection holds now. Outside the queue's lock, since the budget may close the largest.
