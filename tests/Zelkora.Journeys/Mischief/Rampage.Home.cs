@@ -22,12 +22,16 @@ sealed partial class Rampage
         trouble.Calm();
         monkey.Note("-- home");
         var deadline = game.Stage.Time + SecondsToGetHome;
-        for (var calm = 0; calm < CalmLooks; game.Wait(0.4))
+        for (var calm = 0; ; game.Wait(0.4))
         {
             if (game.Stage.Time > deadline)
                 throw Failure("There is no way back to the menu.");
 
+            // The last look comes after the last wait, since a popup may open at any moment, as a teammate's gift does.
             calm = IsHome ? calm + 1 : 0;
+            if (calm > CalmLooks)
+                break;
+
             if (calm == 0)
                 HeadHome();
 
