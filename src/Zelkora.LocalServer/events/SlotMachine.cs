@@ -52,13 +52,13 @@ static class SlotMachine
         return result;
     }
 
-    public static Reward RewardOf(SpinSlotMachineResult result) => result.RewardType switch
+    public static Rewards RewardOf(SpinSlotMachineResult result) => result.RewardType switch
     {
-        SMC => new(Smc: result.RewardAmount),
-        Coin => new(Coins: result.RewardAmount),
-        Gem => new(Gems: result.RewardAmount),
-        Ticket => new(Tickets: result.RewardAmount),
-        Powerup => new(Powerups: result.RewardAmount),
+        SMC => new(SMC: result.RewardAmount),
+        Coin => new(Coin: result.RewardAmount),
+        Gem => new(Gem: result.RewardAmount),
+        Ticket => new(Ticket: result.RewardAmount),
+        Powerup => new(Powerup: result.RewardAmount),
         _ => default,
     };
 

@@ -68,7 +68,7 @@ sealed class TeamChestFeature : TeamEventFeature<TeamChestFeature>
         reply.PastEventReachedMilestoneCount = prizes.Count;
         reply.PastEventReachedMilestoneIndex = reached;
         reply.PastEventWonMedal = reached == prizes.Count - 1 ? Medal.TeamChest : Medal.None;
-        player.Credit(new Reward(prize.Coin, prize.Ticket, prize.Powerup));
+        player.Credit(new Rewards(prize.Coin, prize.Ticket, prize.Powerup));
         player.Award(reply.PastEventWonMedal);
     }
 }
