@@ -185,7 +185,7 @@ sealed class Player : ITellsItsChanges
     public bool GainXp(int xp)
     {
         Xp += xp;
-        if (Xp < Levels.XpToLeave(Level))
+        if (Xp < Levels.Threshold(Level))
             return false;
 
         Level++;
