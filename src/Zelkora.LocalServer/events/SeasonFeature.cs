@@ -118,7 +118,7 @@ sealed class SeasonFeature : Feature
         {
             var result = run.Kept.HasSpun ? SlotMachine.Spin(Random, jackpots) : SlotMachine.FirstSpin(Random);
             run.Kept.HasSpun = true;
-            player.Credit(SlotMachine.RewardOf(result));
+            player.Credit(SlotMachineRules.RewardOf(result.RewardType, result.RewardAmount));
             if (result.RewardType == SeasonalEventResourceType.Item)
                 run.Build(result.RewardAmount);
             results.Add(result);
