@@ -4,8 +4,6 @@ namespace Zelkora.LocalServer;
 /// <param name="drops">The event currencies that the player has a use for.</param>
 sealed class ChestEggs(MatchEntry entry, IReadOnlyList<EventCurrency> drops, Random random)
 {
-    public const int PerGoldenEgg = 6;
-
     const int DropPercent = 60;
     const int GoldenDrops = 3;
 

@@ -64,8 +64,8 @@ sealed class MatchRewardsFeature : Feature
         var isDoubled = request.IsWatchedAdBeforeMatch && World.Ads.Redeem(player, AdPlacement.BeforeMatch);
 
         var nest = new ChestEggs(entry, player.Drops, Random);
-        List<Rewards> golden = [.. Enumerable.Range(0, eggs / ChestEggs.PerGoldenEgg).Select(_ => nest.Golden())];
-        List<Rewards> normal = [.. Enumerable.Range(0, eggs % ChestEggs.PerGoldenEgg).Select(_ => nest.Normal())];
+        List<Rewards> golden = [.. Enumerable.Range(0, eggs / BingoRules.EggsPerGoldenEgg).Select(_ => nest.Golden())];
+        List<Rewards> normal = [.. Enumerable.Range(0, eggs % BingoRules.EggsPerGoldenEgg).Select(_ => nest.Normal())];
         var pieces = World.Get<ProgressionFeature>().AddPieces(player, entry.Area, entry.Room, eggs * nest.PiecesPerEgg);
         var piecesPerEgg = pieces > 0 ? nest.PiecesPerEgg : 0;
         var prize = BingoPrize(entry, places, bingos, isDoubled ? MatchContent.AdFactor : 1);
@@ -74,7 +74,7 @@ sealed class MatchRewardsFeature : Feature
         seat.Payout = new()
         {
             LevelUpRewards = GainExperience(player, MatchContent.Xp(daubs, bingos)),
-            SuperbChestEggRewards = golden.ConvertAll(egg => Describe(egg, piecesPerEgg * ChestEggs.PerGoldenEgg)),
+            SuperbChestEggRewards = golden.ConvertAll(egg => Describe(egg, piecesPerEgg * BingoRules.EggsPerGoldenEgg)),
             NormalChestEggRewards = normal.ConvertAll(egg => Describe(egg, piecesPerEgg)),
             InviteCodeLateReward = new(),
             TotalFinalRewards = Describe(total, pieces),
