@@ -33,8 +33,7 @@ sealed class TeamChestFeature : TeamEventFeature<TeamChestFeature>
     protected override int Judge(Team team, EventRound round)
     {
         var milestones = TeamEventContent.Chest(round).Milestones!;
-        var total = TotalOf(team, round);
-        var reached = milestones.FindLastIndex(milestone => milestone.RequiredCollectables <= total);
+        var reached = TeamChestRules.ReachedMilestones(milestones, TotalOf(team, round)) - 1;
         if (reached == milestones.Count - 1)
             team.ChestMedals++;
         return reached;
