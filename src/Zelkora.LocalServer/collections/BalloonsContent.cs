@@ -12,14 +12,14 @@ static class BalloonsContent
 
     public static readonly TimeSpan AdCooldown = TimeSpan.FromMinutes(20);
     public static readonly IReadOnlyList<int> RemoverPrices = [50, 100, 150, 250];
-    public static readonly Reward WinnerPrize = new(Coins: 3_000, Tickets: 50, Powerups: 30, HintMinutes: 60);
+    public static readonly Rewards WinnerPrize = new(Coin: 3_000, Ticket: 50, Powerup: 30, Hint: 60);
 
-    public static readonly IReadOnlyList<(int Cupcakes, Reward Prize)> Milestones =
+    public static readonly IReadOnlyList<(int Cupcakes, Rewards Prize)> Milestones =
     [
-        (35, new(Coins: 250, Tickets: 5)),
-        (85, new(Coins: 500, Powerups: 10)),
-        (140, new(Coins: 900, Tickets: 20, HintMinutes: 30)),
-        (200, new(Coins: 1_500, Tickets: 30, Powerups: 20, Gems: 20)),
+        (35, new(Coin: 250, Ticket: 5)),
+        (85, new(Coin: 500, Powerup: 10)),
+        (140, new(Coin: 900, Ticket: 20, Hint: 30)),
+        (200, new(Coin: 1_500, Ticket: 30, Powerup: 20, Gem: 20)),
     ];
 
     /// <summary>The contents of every card, which are shuffled when it is dealt.</summary>
@@ -32,10 +32,10 @@ static class BalloonsContent
 
     public static List<BundleOffer> Packs =>
     [
-        new(Bundles.Of(911, "DartPack_1", BundleType.DartPack, 19_000, off: 0, new(Darts: 5))),
-        new(Bundles.Of(912, "DartPack_2", BundleType.DartPack, 45_000, off: 20, new(Darts: 15))),
-        new(Bundles.Of(913, "DartPack_3", BundleType.DartPack, 89_000, off: 40, new(Darts: 40)), Limit: 2),
-        new(Bundles.Of(914, "BalloonsPack_3", BundleType.Pink, 69_000, off: 50, new(1_200, 25, 15, Darts: 20))
+        new(Bundles.Of(911, "DartPack_1", BundleType.DartPack, 19_000, off: 0, new(Dart: 5))),
+        new(Bundles.Of(912, "DartPack_2", BundleType.DartPack, 45_000, off: 20, new(Dart: 15))),
+        new(Bundles.Of(913, "DartPack_3", BundleType.DartPack, 89_000, off: 40, new(Dart: 40)), Limit: 2),
+        new(Bundles.Of(914, "BalloonsPack_3", BundleType.Pink, 69_000, off: 50, new(1_200, 25, 15, Dart: 20))
             .Titled("Fairground pack", "بستهٔ شهربازی"), Limit: 3)
         {
             Art = new("circus-tent", "currency/dart", "currency/cupcake"),
@@ -54,31 +54,31 @@ static class BalloonsContent
             HelpPopupBalloonsEventHeaderEnglish = "Grand prize",
             HelpPopupBalloonsEventHeaderFarsi = "جایزهٔ بزرگ",
             HelpPopupBalloonsEventDescriptionEnglish = "Every card hides five cupcake balloons. "
-                + $"Collect {Milestones[^1].Cupcakes} to win the medal, {WinnerPrize.Coins:N0} coins and more at the end!",
+                + $"Collect {Milestones[^1].Cupcakes} to win the medal, {WinnerPrize.Coin:N0} coins and more at the end!",
             HelpPopupBalloonsEventDescriptionFarsi = $"توی هر کارت پنج تا بادکنکِ کاپ‌کیک‌دار هست. {Milestones[^1].Cupcakes} تا "
-                + $"کاپ‌کیک جمع کن تا آخر رویداد مدال، {WinnerPrize.Coins:N0} سکه و کلی جایزهٔ دیگه ببری!",
+                + $"کاپ‌کیک جمع کن تا آخر رویداد مدال، {WinnerPrize.Coin:N0} سکه و کلی جایزهٔ دیگه ببری!",
         },
         NullBalloonRemoverConfig = new() { IsEnabled = true, RequiredCoin = [.. RemoverPrices] },
         FreeDartFromAdConfig = new() { IsEnabled = true, RewardAmount = AdDarts },
     };
 
-    public static Reward PrizeOf(BalloonsEventBalloonRewardType type, int amount) => type switch
+    public static Rewards PrizeOf(BalloonsEventBalloonRewardType type, int amount) => type switch
     {
-        Coin => new(Coins: amount),
-        Ticket => new(Tickets: amount),
-        Powerup => new(Powerups: amount),
-        SMC => new(Smc: amount),
-        Gem => new(Gems: amount),
+        Coin => new(Coin: amount),
+        Ticket => new(Ticket: amount),
+        Powerup => new(Powerup: amount),
+        SMC => new(SMC: amount),
+        Gem => new(Gem: amount),
         _ => default,
     };
 
-    public static BalloonsEventMilestoneRewards RecordOf(Reward prize) => new()
+    public static BalloonsEventMilestoneRewards RecordOf(Rewards prize) => new()
     {
-        Coin = prize.Coins,
-        Ticket = prize.Tickets,
-        Powerup = prize.Powerups,
-        HintMinutes = prize.HintMinutes,
-        SMC = prize.Smc,
-        Gem = prize.Gems,
+        Coin = prize.Coin,
+        Ticket = prize.Ticket,
+        Powerup = prize.Powerup,
+        HintMinutes = prize.Hint,
+        SMC = prize.SMC,
+        Gem = prize.Gem,
     };
 }

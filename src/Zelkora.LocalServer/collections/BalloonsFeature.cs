@@ -13,7 +13,7 @@ sealed class BalloonsFeature : Feature
     public BalloonsFeature(World world) : base(world)
     {
         packs = World.Catalogue.Offer(Packs);
-        World.Ads.Offer(AdPlacement.BalloonsEvent, AdCooldown, new Reward(Darts: AdDarts));
+        World.Ads.Offer(AdPlacement.BalloonsEvent, AdCooldown, new Rewards(Dart: AdDarts));
         On<GetBalloonsEventDataRequest, GetBalloonsEventDataResponse>(GetData);
         On<PopBalloonsEventCardBalloonRequest, PopBalloonsEventCardBalloonResponse>(Pop);
         OnOnce<RemoveNullBalloonRequest, RemoveNullBalloonResponse>(RemoveNull);
@@ -27,13 +27,13 @@ sealed class BalloonsFeature : Feature
     static BalloonsProgress? Find(Player player) =>
         Calendar.BalloonsEvent.For(player) is { } round ? player.FindState<BalloonsProgress>(round) : null;
 
-    static Reward MilestonesReachedBy(BalloonsProgress.HiddenBalloon balloon) => Milestones
+    static Rewards MilestonesReachedBy(BalloonsProgress.HiddenBalloon balloon) => Milestones
         .Where(goal => goal.Cupcakes > balloon.CupcakesBefore && goal.Cupcakes <= balloon.CupcakesBefore + balloon.Amount)
-        .Aggregate(default(Reward), (sum, goal) => sum + goal.Prize);
+        .Aggregate(default(Rewards), (sum, goal) => sum + goal.Prize);
 
     static void Throw(Player player, BalloonsProgress progress, BalloonsProgress.HiddenBalloon balloon)
     {
-        player.Charge(new Reward(Darts: 1));
+        player.Charge(new Rewards(Dart: 1));
         player.Credit(PrizeOf(balloon.Type, balloon.Amount));
         balloon.IsPopped = true;
         if (balloon.Type != Cupcake)
@@ -120,7 +120,7 @@ sealed class BalloonsFeature : Feature
             return new() { RemovedNullBalloonIndex = NoBalloon };
 
         var index = Random.Pick(empty);
-        player.Charge(new Reward(Coins: RemoverPrices[progress.RemoverIndex]));
+        player.Charge(new Rewards(Coin: RemoverPrices[progress.RemoverIndex]));
         progress.RemoverIndex = Math.Min(progress.RemoverIndex + 1, RemoverPrices.Count - 1);
         progress.Balloons[index].IsPopped = true;
         return new() { RemovedNullBalloonIndex = index };

@@ -33,7 +33,7 @@ sealed class CardCollection
         }
         else
         {
-            player.Credit(new Reward(Negatives: CardCollectionContent.OpeningNegatives));
+            player.Credit(new Rewards(Negative: CardCollectionContent.OpeningNegatives));
         }
 
         return collection;

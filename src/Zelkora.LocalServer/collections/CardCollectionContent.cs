@@ -19,12 +19,12 @@ static class CardCollectionContent
     public static readonly TimeSpan FirstBotGift = TimeSpan.FromMinutes(5);
     public static readonly TimeSpan BetweenBotGifts = TimeSpan.FromHours(6);
 
-    public static readonly IReadOnlyList<(int Cards, Reward Prize)> Milestones =
+    public static readonly IReadOnlyList<(int Cards, Rewards Prize)> Milestones =
     [
-        (12, new(Coins: 300, Negatives: 10)),
-        (26, new(Coins: 600, Tickets: 15, Negatives: 20)),
-        (40, new(Coins: 1_200, Powerups: 20, HintMinutes: 30, Smc: 10)),
-        (54, new(Coins: 5_000, Tickets: 60, Powerups: 40, HintMinutes: 120, Smc: 20, Gems: 50, Negatives: 30)),
+        (12, new(Coin: 300, Negative: 10)),
+        (26, new(Coin: 600, Ticket: 15, Negative: 20)),
+        (40, new(Coin: 1_200, Powerup: 20, Hint: 30, SMC: 10)),
+        (54, new(Coin: 5_000, Ticket: 60, Powerup: 40, Hint: 120, SMC: 20, Gem: 50, Negative: 30)),
     ];
 
     static readonly int[] AlbumRarities = [1, 1, 2, 2, 3, 3, 4, 5, Golden];
@@ -69,7 +69,7 @@ static class CardCollectionContent
     {
         get
         {
-            var bag = Bundles.Of(901, "CardCollectionPack_3", BundleType.Orange, 79_000, off: 50, new(1_500, 30, Negatives: 60));
+            var bag = Bundles.Of(901, "CardCollectionPack_3", BundleType.Orange, 79_000, off: 50, new(1_500, 30, Negative: 60));
             bag.Card = 4;
             bag.Titled("Camera bag", "کیف عکاسی");
             return [new(bag, Limit: 5) { Art = new("camera", "currency/negative", "currency/card") }];
@@ -85,21 +85,21 @@ static class CardCollectionContent
     /// <summary>The negatives that a duplicate gives back: never 0, which would tell the client that the card is new.</summary>
     public static int RefundOf(int cardId) => (RarityOf(cardId) + 1) / 2;
 
-    public static Reward MilestonePrize(int index, int run) => Milestones[index].Prize * run;
+    public static Rewards MilestonePrize(int index, int run) => Milestones[index].Prize * run;
 
     public static Medal MedalOf(int milestone, EventRound round) =>
         milestone < Milestones.Count - 1 ? Medal.None
         : SeasonOf(round) == 1 ? Medal.CardCollectionEventSeasonOne
         : Medal.CardCollectionEventSeasonTwo;
 
-    public static Reward PrizeOf(CardCollectionEventAlbum album) => album.RewardType switch
+    public static Rewards PrizeOf(CardCollectionEventAlbum album) => album.RewardType switch
     {
-        CardCollectionEventAlbumRewardType.Coin => new(Coins: album.RewardAmount),
-        CardCollectionEventAlbumRewardType.Ticket => new(Tickets: album.RewardAmount),
-        CardCollectionEventAlbumRewardType.Powerup => new(Powerups: album.RewardAmount),
-        CardCollectionEventAlbumRewardType.Hint => new(HintMinutes: album.RewardAmount),
-        CardCollectionEventAlbumRewardType.Gem => new(Gems: album.RewardAmount),
-        _ => new(Smc: album.RewardAmount),
+        CardCollectionEventAlbumRewardType.Coin => new(Coin: album.RewardAmount),
+        CardCollectionEventAlbumRewardType.Ticket => new(Ticket: album.RewardAmount),
+        CardCollectionEventAlbumRewardType.Powerup => new(Powerup: album.RewardAmount),
+        CardCollectionEventAlbumRewardType.Hint => new(Hint: album.RewardAmount),
+        CardCollectionEventAlbumRewardType.Gem => new(Gem: album.RewardAmount),
+        _ => new(SMC: album.RewardAmount),
     };
 
     public static CardCollectionEvent EventOf(EventRound round) => new()
@@ -128,14 +128,14 @@ static class CardCollectionContent
         },
     };
 
-    static CardCollectionEventMilestoneRewards RecordOf(Reward prize) => new()
+    static CardCollectionEventMilestoneRewards RecordOf(Rewards prize) => new()
     {
-        Coin = prize.Coins,
-        Ticket = prize.Tickets,
-        Powerup = prize.Powerups,
-        HintMinutes = prize.HintMinutes,
-        Negative = prize.Negatives,
-        SMC = prize.Smc,
-        Gem = prize.Gems,
+        Coin = prize.Coin,
+        Ticket = prize.Ticket,
+        Powerup = prize.Powerup,
+        HintMinutes = prize.Hint,
+        Negative = prize.Negative,
+        SMC = prize.SMC,
+        Gem = prize.Gem,
     };
 }

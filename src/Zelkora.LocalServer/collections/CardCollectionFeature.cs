@@ -10,7 +10,7 @@ sealed class CardCollectionFeature : Feature
     public CardCollectionFeature(World world) : base(world)
     {
         packs = World.Catalogue.Offer(Packs);
-        World.Ads.Offer(AdPlacement.CardCollectionEvent, AdCooldown, new Reward(Negatives: AdNegatives));
+        World.Ads.Offer(AdPlacement.CardCollectionEvent, AdCooldown, new Rewards(Negative: AdNegatives));
         On<GetCardCollectionEventDataRequest, GetCardCollectionEventDataResponse>(GetData);
         OnOnce<BuyCameraBundleRequest, BuyCameraBundleResponse>(BuyCamera);
         OnOnce<BuyCoinToNegativeBundleRequest, BuyCoinToNegativeBundleResponse>(BuyNegatives);
@@ -35,8 +35,8 @@ sealed class CardCollectionFeature : Feature
     {
         Require.Present(Calendar.CardCollectionEvent.For(player));
         var bundle = Require.Present(NegativeBundles.Find(each => each.ID == request.BundleID));
-        player.Charge(new Reward(Coins: bundle.RequiredCoin));
-        player.Credit(new Reward(Negatives: bundle.Negative));
+        player.Charge(new Rewards(Coin: bundle.RequiredCoin));
+        player.Credit(new Rewards(Negative: bundle.Negative));
         return new();
     }
 
@@ -102,7 +102,7 @@ sealed class CardCollectionFeature : Feature
     {
         var collection = CardCollection.Of(player);
         var camera = Require.Present(Cameras.Find(each => each.ID == request.BundleID));
-        player.Charge(new Reward(Negatives: camera.RequiredNegative));
+        player.Charge(new Rewards(Negative: camera.RequiredNegative));
         return new() { Cards = Draw(player, collection, camera.CardCount) };
     }
 
@@ -118,7 +118,7 @@ sealed class CardCollectionFeature : Feature
             var id = Random.PickWeighted(collection.Copies.Count == 0 ? Albums[0].Cards! : pool, DrawWeightOf);
             var refund = missing.Contains(id) ? 0 : RefundOf(id);
             collection.Copies[id] = collection.CopiesOf(id) + 1;
-            player.Credit(new Reward(Negatives: refund));
+            player.Credit(new Rewards(Negative: refund));
             cards.Add(new() { CardID = id, Negative = refund });
         }
 

@@ -66,7 +66,7 @@ sealed class CardDonationFeature : Feature
             return DonateCardResponseResult.PlayerAlreadyHasThisCard;
 
         TallyOf(player).Given++;
-        player.Credit(new Reward(Coins: DonationCoins));
+        player.Credit(new Rewards(Coin: DonationCoins));
         Tell(receiver, Move(request.CardID, player, receiver, round));
         return DonateCardResponseResult.OK;
     }

@@ -10,8 +10,8 @@ static class CoreContent
     public const string PolicyNoticeEnglish = "Zelkora is played for fun. It offers no gambling and no prizes of real money.";
     public const string PolicyNoticeFarsi = "زلکورا فقط برای سرگرمی ساخته شده و شرط‌بندی یا جایزهٔ نقدی نداره.";
 
-    public static readonly Reward StartingBalance = new(Coins: 500, Tickets: 30, Powerups: 10);
-    public static readonly Reward WelcomeGift = new(Coins: 100, Tickets: 5, Powerups: 2, HintMinutes: 10);
+    public static readonly Rewards StartingBalance = new(Coin: 500, Ticket: 30, Powerup: 10);
+    public static readonly Rewards WelcomeGift = new(Coin: 100, Ticket: 5, Powerup: 2, Hint: 10);
     public static readonly TimeSpan WelcomeGiftInterval = TimeSpan.FromHours(20);
 
     /// <summary>A made-up name is one of each of these, and a number.</summary>

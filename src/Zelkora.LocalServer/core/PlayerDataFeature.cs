@@ -42,7 +42,7 @@ sealed class PlayerDataFeature : Feature
         state.IsAnnounced |= isReturning && state.NextAt <= Now;
         var gift = CoreContent.WelcomeGift;
         return state.IsAnnounced
-            ? new() { Coin = gift.Coins, Ticket = gift.Tickets, Powerup = gift.Powerups, HintMinutes = gift.HintMinutes }
+            ? new() { Coin = gift.Coin, Ticket = gift.Ticket, Powerup = gift.Powerup, HintMinutes = gift.Hint }
             : null;
     }
 

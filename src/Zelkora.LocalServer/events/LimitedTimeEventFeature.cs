@@ -50,7 +50,7 @@ sealed class LimitedTimeEventFeature : Feature
         if (due <= progress.Paid)
             return (NoMilestone, Medal.None);
 
-        player.Credit(new Reward(Coins: milestones[progress.Paid..due].Sum(milestone => milestone.RewardCoin)));
+        player.Credit(new Rewards(Coin: milestones[progress.Paid..due].Sum(milestone => milestone.RewardCoin)));
         progress.Paid = due;
         var medal = due == milestones.Count ? Medal.LimitedTimeEvent : Medal.None;
         player.Award(medal);

@@ -40,7 +40,7 @@ sealed class MiniLeagueFeature : Feature
         {
             var (won, isTopTier) = (tier.Rewards!, race.TierIndex == Tiers.Count - 1);
             (reply.LastDivisionWonRewards, reply.LastDivisionWonMedal) = (won, isTopTier ? Medal.MiniLeague : Medal.None);
-            player.Credit(new Reward(won.Coin, won.Ticket, won.Powerup, Smc: won.SMC, Gems: won.Gem));
+            player.Credit(new Rewards(won.Coin, won.Ticket, won.Powerup, SMC: won.SMC, Gem: won.Gem));
             player.Award(reply.LastDivisionWonMedal);
             race.TierIndex += isTopTier ? 0 : 1;
         }

@@ -50,12 +50,12 @@ sealed class PiggyBankFeature : Feature
         var bank = player.State<Bank>();
         if (bank.Coins >= MinCoins)
         {
-            player.Credit(new Reward(Coins: bank.Coins));
+            player.Credit(new Rewards(Coin: bank.Coins));
             (bank.Coins, bank.IsBroken) = (0, true);
         }
         else
         {
-            player.Credit(new Reward(Coins: Math.Max(MinCoins, bank.EarlierCoins)));
+            player.Credit(new Rewards(Coin: Math.Max(MinCoins, bank.EarlierCoins)));
             bank.EarlierCoins = 0;
         }
     }

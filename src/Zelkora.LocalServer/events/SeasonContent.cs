@@ -24,24 +24,24 @@ static class SeasonContent
 
     public static List<LadderStep> Ladder =>
     [
-        LadderStep.Free(new(Smc: 10)),
-        LadderStep.Video(new(Coins: 100, Gems: 5)),
-        LadderStep.Paid("SeasonStep_1", 19_000, new(Coins: 500, Smc: 40, Gems: 25)),
-        LadderStep.Free(new(Tickets: 8, Gems: 10)),
-        LadderStep.Video(new(Smc: 15)),
-        LadderStep.Free(new(Powerups: 6, HintMinutes: 20)),
-        LadderStep.Paid("SeasonStep_2", 49_000, new(Coins: 1_200, Smc: 100, Gems: 70)),
-        LadderStep.Free(new(Smc: 30, Gems: 30)),
+        LadderStep.Free(new(SMC: 10)),
+        LadderStep.Video(new(Coin: 100, Gem: 5)),
+        LadderStep.Paid("SeasonStep_1", 19_000, new(Coin: 500, SMC: 40, Gem: 25)),
+        LadderStep.Free(new(Ticket: 8, Gem: 10)),
+        LadderStep.Video(new(SMC: 15)),
+        LadderStep.Free(new(Powerup: 6, Hint: 20)),
+        LadderStep.Paid("SeasonStep_2", 49_000, new(Coin: 1_200, SMC: 100, Gem: 70)),
+        LadderStep.Free(new(SMC: 30, Gem: 30)),
     ];
 
     public static List<BundleOffer> Offers =>
     [
-        new(Bundles.Of(700, "SeasonGems_2", BundleType.Orange, 49_000, off: 30, new(Coins: 500, Smc: 50, Gems: 80))
+        new(Bundles.Of(700, "SeasonGems_2", BundleType.Orange, 49_000, off: 30, new(Coin: 500, SMC: 50, Gem: 80))
             .Titled("Builder's pouch", "کیسهٔ معمار"))
         {
             Art = new("shop/gems-2", "shop/smc-1", "hammer"),
         },
-        new(Bundles.Of(701, "SeasonGems_4", BundleType.Orange, 149_000, off: 50, new(Coins: 2_000, Smc: 200, Gems: 300))
+        new(Bundles.Of(701, "SeasonGems_4", BundleType.Orange, 149_000, off: 50, new(Coin: 2_000, SMC: 200, Gem: 300))
             .Titled("Season's treasure", "گنج فصل").Tagged("Best value", "به‌صرفه‌ترین"), Limit: 2)
         {
             Art = new("shop/gems-3", "shop/smc-2", "events/slot"),

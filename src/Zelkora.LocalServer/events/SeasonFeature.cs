@@ -12,7 +12,7 @@ sealed class SeasonFeature : Feature
         bundles = World.Catalogue.Offer(SeasonContent.Offers);
         ladder = World.Get<LadderFeature>()
             .Offer(ProgressiveShopPlacement.SeasonalEvent, Calendar.SeasonalEvent, SeasonContent.Ladder);
-        World.Ads.Offer(AdPlacement.SeasonalEvent, SeasonContent.FreeGemCooldown, new Reward(Gems: SeasonContent.FreeGems));
+        World.Ads.Offer(AdPlacement.SeasonalEvent, SeasonContent.FreeGemCooldown, new Rewards(Gem: SeasonContent.FreeGems));
         On<GetSeasonalEventDataRequest, GetSeasonalEventDataResponse>(GetData);
         On<GetSeasonalEventResourcesRequest, GetSeasonalEventResourcesResponse>((player, _) =>
             new() { RemainedSMCs = player.Smc, RemainedGems = player.Gems });
@@ -35,7 +35,7 @@ sealed class SeasonFeature : Feature
         var run = RunOf(player);
         var item = run.OnSale.Find(item => item.ID == request.ItemID);
         Require.That(item.ID > 0);
-        player.Charge(new Reward(Gems: item.RequiredGem));
+        player.Charge(new Rewards(Gem: item.RequiredGem));
         return new() { SeasonCompletionMedal = run.Build(item.ID) };
     }
 
@@ -44,7 +44,7 @@ sealed class SeasonFeature : Feature
         var run = RunOf(player);
         var item = run.Config.BonusItems.Items!.Find(item => item.ID == request.BonusItemID);
         Require.That(item.ID > 0 && item.ID == run.State.OfferedBonusItem && !run.State.BonusItems.Contains(item.ID));
-        player.Charge(new Reward(Gems: item.RequiredGem));
+        player.Charge(new Rewards(Gem: item.RequiredGem));
         return new() { BonusItemsCompletionMedal = run.BuildBonus(item.ID) };
     }
 
@@ -52,8 +52,8 @@ sealed class SeasonFeature : Feature
     {
         var pack = RunOf(player).Config.CoinToSMCBundles!.Find(pack => pack.Id == request.BundleID);
         Require.That(pack.Id > 0);
-        player.Charge(new Reward(Coins: pack.RequiredCoin));
-        player.Credit(new Reward(Smc: pack.SMC));
+        player.Charge(new Rewards(Coin: pack.RequiredCoin));
+        player.Credit(new Rewards(SMC: pack.SMC));
         return new();
     }
 
@@ -74,7 +74,7 @@ sealed class SeasonFeature : Feature
         player.TakeEndedStates<SeasonRun.Progress>(Calendar.SeasonalEvent);
         var run = new SeasonRun(player, round);
         if (!run.State.IsWelcomed)
-            player.Credit(new Reward(Smc: SeasonContent.WelcomeSmc));
+            player.Credit(new Rewards(SMC: SeasonContent.WelcomeSmc));
         run.State.IsWelcomed = true;
         return new()
         {
@@ -111,14 +111,14 @@ sealed class SeasonFeature : Feature
     List<SpinSlotMachineResult> Spin(Player player, int count)
     {
         var run = RunOf(player);
-        player.Charge(new Reward(Smc: count * SeasonContent.SpinPrice));
+        player.Charge(new Rewards(SMC: count * SeasonContent.SpinPrice));
         var jackpots = run.OnSale.ConvertAll(item => item.ID);
         var results = new List<SpinSlotMachineResult>();
         while (results.Count < count)
         {
             var result = run.Kept.HasSpun ? SlotMachine.Spin(Random, jackpots) : SlotMachine.FirstSpin(Random);
             run.Kept.HasSpun = true;
-            player.Credit(SlotMachine.RewardOf(result));
+            player.Credit(SlotMachineRules.RewardOf(result.RewardType, result.RewardAmount));
             if (result.RewardType == SeasonalEventResourceType.Item)
                 run.Build(result.RewardAmount);
             results.Add(result);

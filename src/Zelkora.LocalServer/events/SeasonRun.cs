@@ -45,7 +45,7 @@ sealed class SeasonRun(Player player, EventRound round)
     List<SeasonalEventAreaItem> Missing(Phase phase) => phase.Items!.FindAll(item => !State.Items.Contains(item.ID));
 
     void Pay(PhaseReward reward) =>
-        player.Credit(new Reward(reward.Coin, reward.Ticket, reward.Powerup, reward.Hint, Smc: reward.SMC));
+        player.Credit(new Rewards(reward.Coin, reward.Ticket, reward.Powerup, reward.Hint, SMC: reward.SMC));
 
     void AddPage(int page)
     {

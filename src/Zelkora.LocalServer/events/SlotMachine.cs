@@ -6,8 +6,6 @@ namespace Zelkora.LocalServer;
 /// <summary>The season's slot machine. It draws the outcome first, and then reels that show it.</summary>
 static class SlotMachine
 {
-    const int Reels = 3;
-
     static readonly IReadOnlyList<Symbol> Fillers = [Null, SMC, Coin, Gem, Ticket, Powerup, Kakoli];
     static readonly Rule Miss = new(Null, 0, Null, 0, Weight: 20);
     static readonly Rule FirstWin = new(Gem, 3, Gem, 30, Weight: 5);
@@ -29,15 +27,10 @@ static class SlotMachine
         new(Gem, 1, Gem, 3, Weight: 18),
     ];
 
-    public static List<SlotMachineReward> Payouts =>
-    [
-        .. Rules.Select(rule => new SlotMachineReward
-        {
-            Condition = [.. Enumerable.Repeat(rule.Symbol, rule.Count)],
-            RewardType = rule.Prize,
-            RewardAmount = rule.Amount,
-        }),
-    ];
+    // Read only here; the configuration gets a table of its own.
+    static readonly IReadOnlyList<SlotMachineReward> Table = Payouts;
+
+    public static List<SlotMachineReward> Payouts => [.. Rules.Select(rule => rule.Payout)];
 
     /// <summary>A player's very first spin, which pays for the item that the tutorial points at next.</summary>
     public static SpinSlotMachineResult FirstSpin(Random random) => Show(FirstWin, random);
@@ -52,26 +45,26 @@ static class SlotMachine
         return result;
     }
 
-    public static Reward RewardOf(SpinSlotMachineResult result) => result.RewardType switch
-    {
-        SMC => new(Smc: result.RewardAmount),
-        Coin => new(Coins: result.RewardAmount),
-        Gem => new(Gems: result.RewardAmount),
-        Ticket => new(Tickets: result.RewardAmount),
-        Powerup => new(Powerups: result.RewardAmount),
-        _ => default,
-    };
-
     static SpinSlotMachineResult Show(Rule outcome, Random random)
     {
         while (true)
         {
             var reels = random.Pick(
-                Enumerable.Range(0, Reels).Select(i => i < outcome.Count ? outcome.Symbol : random.Pick(Fillers)), Reels);
-            if (Rules.FirstOrDefault(rule => reels.Count(symbol => symbol == rule.Symbol) >= rule.Count, Miss) == outcome)
+                Enumerable.Range(0, SlotMachineRules.Reels).Select(i => i < outcome.Count ? outcome.Symbol : random.Pick(Fillers)),
+                SlotMachineRules.Reels);
+            var met = SlotMachineRules.IndexOfRuleMetBy(Table, reels);
+            if ((met < 0 ? Miss : Rules[met]) == outcome)
                 return new() { ReelsSelectedItem = reels, RewardType = outcome.Prize, RewardAmount = outcome.Amount };
         }
     }
 
-    sealed record Rule(Symbol Symbol, int Count, Symbol Prize, int Amount, int Weight);
+    sealed record Rule(Symbol Symbol, int Count, Symbol Prize, int Amount, int Weight)
+    {
+        public SlotMachineReward Payout => new()
+        {
+            Condition = [.. Enumerable.Repeat(Symbol, Count)],
+            RewardType = Prize,
+            RewardAmount = Amount,
+        };
+    }
 }

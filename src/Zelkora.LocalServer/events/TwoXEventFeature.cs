@@ -14,7 +14,7 @@ sealed class TwoXEventFeature : Feature
 
     static BundleOffer Pack => new(
         Bundles.Of(
-            710, "TwoXPack_2", BundleType.Orange, 45_000, off: 50, new(Coins: 800, Tickets: 50, Powerups: 30, HintMinutes: 60))
+            710, "TwoXPack_2", BundleType.Orange, 45_000, off: 50, new(Coin: 800, Ticket: 50, Powerup: 30, Hint: 60))
             .Titled("Double Up kit", "بستهٔ دوبرابر"),
         Limit: 1)
     {

@@ -56,9 +56,9 @@ static class MatchContent
     }
 
     /// <summary>At most one level's worth, since a match raises the level by one at most.</summary>
-    public static int Xp(int daubs, int bingos) => Math.Min(Levels.XpToLeave(1), 15 + daubs / 2 + 10 * bingos);
+    public static int Xp(int daubs, int bingos) => Math.Min(Levels.Threshold(1), 15 + daubs / 2 + 10 * bingos);
 
-    public static Reward LevelUp(int newLevel) => new(Coins: 60 + 5 * newLevel, Tickets: 5 + newLevel / 15);
+    public static Rewards LevelUp(int newLevel) => new(Coin: 60 + 5 * newLevel, Ticket: 5 + newLevel / 15);
 
     public static MatchProperties Properties(MatchType type) => new()
     {

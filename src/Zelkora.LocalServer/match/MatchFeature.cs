@@ -135,13 +135,13 @@ sealed class MatchFeature : Feature
         seat.LastPowerupAt = Now;
         if (player.Powerups > 0)
         {
-            player.Charge(new Reward(Powerups: 1));
+            player.Charge(new Rewards(Powerup: 1));
             return new();
         }
 
         var refill = seat.Rules.InGamePowerupConfigs!.BuyPowerupConfig!;
-        player.Charge(new Reward(Coins: refill.RequiredCoin));
-        player.Credit(new Reward(Powerups: refill.PowerupCount));
+        player.Charge(new Rewards(Coin: refill.RequiredCoin));
+        player.Credit(new Rewards(Powerup: refill.PowerupCount));
         return new();
     }
 
@@ -152,7 +152,7 @@ sealed class MatchFeature : Feature
         Require.That(room.Mode == MatchMode.Classic && seat.Payout is null && request.Step <= seat.ExtraBallStepsPaid);
         if (request.Step == seat.ExtraBallStepsPaid)
         {
-            player.Charge(new Reward(Coins: step.RequiredCoin));
+            player.Charge(new Rewards(Coin: step.RequiredCoin));
             seat.ExtraBallStepsPaid++;
         }
 

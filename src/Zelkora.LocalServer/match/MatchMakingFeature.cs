@@ -43,7 +43,7 @@ sealed class MatchMakingFeature : Feature
         Require.That(player.Level >= pack.RequiredLevel);
         Require.That(World.Get<ProgressionFeature>().IsOpen(player, request.AreaIndex, request.RoomIndex));
         var price = pack.RequiredTicket * MapContent.RoomAt(request.AreaIndex, request.RoomIndex).EntryTicketMultiplier;
-        Require.That(player.CanAfford(new Reward(Tickets: price)));
+        Require.That(player.CanAfford(new Rewards(Ticket: price)));
 
         // The client keeps its choice of a 2x match past the event's end, and should still get a match then.
         var type = request.MatchType == MatchType.TwoX && player.MayPlayTwoX ? MatchType.TwoX : MatchType.Normal;
@@ -66,7 +66,7 @@ sealed class MatchMakingFeature : Feature
         if (rooms.Find(player) is ({ HasStarted: true, Mode: MatchMode.Classic } room, { Payout: null } seat)
             && Now < room.TimeOfBall(1))
         {
-            player.Credit(new Reward(Tickets: seat.Price));
+            player.Credit(new Rewards(Ticket: seat.Price));
             player.CountMatch(-1);
         }
 

@@ -14,8 +14,8 @@ sealed record MatchResult(MatchEntry Entry)
     public IReadOnlyList<int> Places { get; init; } = [];
 
     /// <summary>What the match paid, level-up aside. It is already credited.</summary>
-    public Reward Reward { get; init; }
+    public Rewards Reward { get; init; }
 
     /// <summary>The trophies won, or lost if negative.</summary>
-    public int TrophyChange => Reward.Trophies;
+    public int TrophyChange => Reward.Trophy;
 }

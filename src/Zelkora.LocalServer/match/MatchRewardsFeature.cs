@@ -12,32 +12,32 @@ sealed class MatchRewardsFeature : Feature
         On<PWF_GetEndMatchRewardsArgs, PWF_GetEndMatchRewardsRes>(PayFriends);
     }
 
-    static Reward BingoPrize(MatchEntry entry, List<int> places, int bingos, int coinFactor)
+    static Rewards BingoPrize(MatchEntry entry, List<int> places, int bingos, int coinFactor)
     {
         var rewards = MatchContent.Rewards(entry.Type);
         if (bingos == 0)
-            return new Reward(Coins: rewards.NoBingo.Coin, Trophies: rewards.NoBingo.Trophy);
+            return new Rewards(Coin: rewards.NoBingo.Coin, Trophy: rewards.NoBingo.Trophy);
 
         var room = MapContent.RoomAt(entry.Area, entry.Room);
         BingoReward[] podium = [rewards.FirstBingo, rewards.SecondBingo, rewards.ThirdBingo];
         List<BingoReward> won =
             [.. podium.Where((_, index) => places.Contains(index + 1)), .. Enumerable.Repeat(rewards.EachBingo, bingos)];
-        return new Reward(
-            Coins: won.Sum(reward => reward.Coin) * room.FinalRewardMultiplier * coinFactor,
-            Trophies: won.Sum(reward => reward.Trophy) * room.MatchTrophyRewardMultiplier);
+        return new Rewards(
+            Coin: won.Sum(reward => reward.Coin) * room.FinalRewardMultiplier * coinFactor,
+            Trophy: won.Sum(reward => reward.Trophy) * room.MatchTrophyRewardMultiplier);
     }
 
-    static EndMatchFinalReward Describe(Reward reward, int pieces = 0) => new()
+    static EndMatchFinalReward Describe(Rewards reward, int pieces = 0) => new()
     {
-        CoinChange = reward.Coins,
-        TicketChange = reward.Tickets,
-        PowerupChange = reward.Powerups,
-        TrophyChange = reward.Trophies,
+        CoinChange = reward.Coin,
+        TicketChange = reward.Ticket,
+        PowerupChange = reward.Powerup,
+        TrophyChange = reward.Trophy,
         PuzzlePieceChange = pieces,
-        ChocolateChange = reward.MemoryChocolates,
-        SMCChange = reward.Smc,
-        DartChange = reward.Darts,
-        NegativeChange = reward.Negatives,
+        ChocolateChange = reward.Chocolate,
+        SMCChange = reward.SMC,
+        DartChange = reward.Dart,
+        NegativeChange = reward.Negative,
     };
 
     static EndMatchFinalReward GainExperience(Player player, int xp)
@@ -45,7 +45,7 @@ sealed class MatchRewardsFeature : Feature
         var isLevelUp = player.GainXp(xp);
         var reward = isLevelUp ? MatchContent.LevelUp(player.Level) : default;
         player.Credit(reward);
-        return new() { XPChange = xp, LevelChange = isLevelUp ? 1 : 0, CoinChange = reward.Coins, TicketChange = reward.Tickets };
+        return new() { XPChange = xp, LevelChange = isLevelUp ? 1 : 0, CoinChange = reward.Coin, TicketChange = reward.Ticket };
     }
 
     GetEndMatchRewardsResponse PayClassic(Player player, GetEndMatchRewardsRequest request)
@@ -64,8 +64,8 @@ sealed class MatchRewardsFeature : Feature
         var isDoubled = request.IsWatchedAdBeforeMatch && World.Ads.Redeem(player, AdPlacement.BeforeMatch);
 
         var nest = new ChestEggs(entry, player.Drops, Random);
-        List<Reward> golden = [.. Enumerable.Range(0, eggs / ChestEggs.PerGoldenEgg).Select(_ => nest.Golden())];
-        List<Reward> normal = [.. Enumerable.Range(0, eggs % ChestEggs.PerGoldenEgg).Select(_ => nest.Normal())];
+        List<Rewards> golden = [.. Enumerable.Range(0, eggs / BingoRules.EggsPerGoldenEgg).Select(_ => nest.Golden())];
+        List<Rewards> normal = [.. Enumerable.Range(0, eggs % BingoRules.EggsPerGoldenEgg).Select(_ => nest.Normal())];
         var pieces = World.Get<ProgressionFeature>().AddPieces(player, entry.Area, entry.Room, eggs * nest.PiecesPerEgg);
         var piecesPerEgg = pieces > 0 ? nest.PiecesPerEgg : 0;
         var prize = BingoPrize(entry, places, bingos, isDoubled ? MatchContent.AdFactor : 1);
@@ -74,7 +74,7 @@ sealed class MatchRewardsFeature : Feature
         seat.Payout = new()
         {
             LevelUpRewards = GainExperience(player, MatchContent.Xp(daubs, bingos)),
-            SuperbChestEggRewards = golden.ConvertAll(egg => Describe(egg, piecesPerEgg * ChestEggs.PerGoldenEgg)),
+            SuperbChestEggRewards = golden.ConvertAll(egg => Describe(egg, piecesPerEgg * BingoRules.EggsPerGoldenEgg)),
             NormalChestEggRewards = normal.ConvertAll(egg => Describe(egg, piecesPerEgg)),
             InviteCodeLateReward = new(),
             TotalFinalRewards = Describe(total, pieces),
@@ -92,7 +92,7 @@ sealed class MatchRewardsFeature : Feature
         if (seat.Payout is null)
         {
             List<int> places = [.. room.Claims.Where(claim => claim.PlayerId == player.Id).Select(claim => claim.Position + 1)];
-            var prize = new Reward(Tickets: places.Contains(1) ? SocialContent.FriendsMatches.TopRanksRewardTicket![0] : 0);
+            var prize = new Rewards(Ticket: places.Contains(1) ? SocialContent.FriendsMatches.TopRanksRewardTicket![0] : 0);
             seat.Payout = new() { TotalFinalRewards = Describe(prize) };
             Finish(player, new MatchResult(seat.Entry) { Bingos = places.Count, Places = places, Reward = prize });
         }

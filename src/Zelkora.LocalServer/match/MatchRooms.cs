@@ -58,7 +58,7 @@ sealed class MatchRooms(World world)
             seat.Rules.RequiredBingoToFinishMatch = room.RequiredBingos;
             var player = world.Players.Get(seat.PlayerId);
             // One player's empty purse must not hold up the room; each was checked on joining.
-            player.Charge(new Reward(Tickets: Math.Min(seat.Price, player.Tickets)));
+            player.Charge(new Rewards(Ticket: Math.Min(seat.Price, player.Tickets)));
             if (room.Mode == MatchMode.Classic)
                 player.CountMatch(1);
             world.Announce(feature => feature.MatchStarted(player, seat.Entry));

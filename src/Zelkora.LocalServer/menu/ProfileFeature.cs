@@ -32,6 +32,6 @@ sealed class ProfileFeature : Feature
 
         // A level or a price of -1 keeps an item for those who own it.
         Require.That(requiredLevel >= 0 && price >= 0 && player.Level >= requiredLevel);
-        player.Charge(new Reward(Coins: price));
+        player.Charge(new Rewards(Coin: price));
     }
 }

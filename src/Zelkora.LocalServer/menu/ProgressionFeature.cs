@@ -42,7 +42,7 @@ sealed class ProgressionFeature : Feature
         if (finished is not null)
         {
             var reward = MapContent.PuzzleAt(finished.AreaIndex, finished.RoomIndex, finished.MiniPuzzleIndex).CompeltionReward!;
-            player.Credit(new Reward(reward.Coin, reward.Ticket, reward.Powerup));
+            player.Credit(new Rewards(reward.Coin, reward.Ticket, reward.Powerup));
             state.Unclaimed.Remove(finished);
         }
 

@@ -21,15 +21,15 @@ static class FreeFallContent
 
     public static readonly IReadOnlyList<int> ExtraBallPrices = [30, 60, 100];
 
-    public static readonly IReadOnlyList<(int Score, Reward Reward)> Milestones =
+    public static readonly IReadOnlyList<(int Score, Rewards Reward)> Milestones =
     [
-        (200, new(Coins: 30, Keys: 1)),
-        (550, new(Coins: 60, Tickets: 2, Keys: 2)),
-        (950, new(Coins: 100, Tickets: 4, Powerups: 2, Keys: 4)),
-        (1_400, new(Coins: 180, Tickets: 6, Powerups: 4, Keys: 6)),
+        (200, new(Coin: 30, Key: 1)),
+        (550, new(Coin: 60, Ticket: 2, Key: 2)),
+        (950, new(Coin: 100, Ticket: 4, Powerup: 2, Key: 4)),
+        (1_400, new(Coin: 180, Ticket: 6, Powerup: 4, Key: 6)),
     ];
 
-    public static readonly IReadOnlyList<Reward> RankPrizes =
+    public static readonly IReadOnlyList<Rewards> RankPrizes =
     [
         new(1_500, 40, 20, 120), new(1_000, 25, 12, 60), new(600, 15, 8, 30), new(300, 10, 5), new(150, 5),
     ];
@@ -38,41 +38,41 @@ static class FreeFallContent
     public static readonly IReadOnlyList<int> KeyPrices = [1, 2, 3, 4];
 
     /// <summary>The chests in map order, the first having the id 1. One of them is a dud.</summary>
-    public static readonly IReadOnlyList<(int Type, int[] After, Reward Reward)> Chests =
+    public static readonly IReadOnlyList<(int Type, int[] After, Rewards Reward)> Chests =
     [
-        (1, [], new(Coins: 60, Tickets: 2)),
-        (1, [1], new(Powerups: 3, HintMinutes: 5)),
-        (2, [2], new(Coins: 120, Tickets: 4, Powerups: 2)),
+        (1, [], new(Coin: 60, Ticket: 2)),
+        (1, [1], new(Powerup: 3, Hint: 5)),
+        (2, [2], new(Coin: 120, Ticket: 4, Powerup: 2)),
         (1, [3], default),
-        (2, [4], new(Tickets: 8, HintMinutes: 15)),
-        (3, [4], new(Coins: 250, Powerups: 6)),
-        (3, [5, 6], new(Coins: 200, Tickets: 8, HintMinutes: 20)),
+        (2, [4], new(Ticket: 8, Hint: 15)),
+        (3, [4], new(Coin: 250, Powerup: 6)),
+        (3, [5, 6], new(Coin: 200, Ticket: 8, Hint: 20)),
         (4, [7], new(400, 12, 8, 30)),
     ];
 
-    public static readonly Reward Treasure = new(1_000, 30, 15, 60);
+    public static readonly Rewards Treasure = new(1_000, 30, 15, 60);
 
     public static readonly IReadOnlyList<LadderStep> Ladder =
     [
-        LadderStep.Free(new(FreeFallChocolates: 2)),
-        LadderStep.Video(new(Keys: 1)),
-        LadderStep.Paid("FreeFallStepSmall_1", 19_000, new(Coins: 300, FreeFallChocolates: 10)),
-        LadderStep.Free(new(Tickets: 5, Keys: 2)),
-        LadderStep.Video(new(FreeFallChocolates: 3)),
-        LadderStep.Paid("FreeFallStepLarge_2", 49_000, new(Coins: 800, FreeFallChocolates: 20, Keys: 4)),
-        LadderStep.Free(new(Powerups: 10, Keys: 3)),
+        LadderStep.Free(new(FreeFallChocolate: 2)),
+        LadderStep.Video(new(Key: 1)),
+        LadderStep.Paid("FreeFallStepSmall_1", 19_000, new(Coin: 300, FreeFallChocolate: 10)),
+        LadderStep.Free(new(Ticket: 5, Key: 2)),
+        LadderStep.Video(new(FreeFallChocolate: 3)),
+        LadderStep.Paid("FreeFallStepLarge_2", 49_000, new(Coin: 800, FreeFallChocolate: 20, Key: 4)),
+        LadderStep.Free(new(Powerup: 10, Key: 3)),
     ];
 
     public static List<BundleOffer> GoldenBundles =>
     [
         new(Bundles.Of(801, "GoldenKeys_2", BundleType.Yellow, 49_000, off: 40,
-            new Reward(500, 15, Keys: 4) + Reward.Chocolates(10))
+            new Rewards(500, 15, Key: 4) + Rewards.Chocolates(10))
             .Titled("Golden keys", "کلیدهای طلایی"), Limit: 2)
         {
             Art = new("chest/gold-open", "currency/key", "currency/chocolate"),
         },
         new(Bundles.Of(802, "GoldenHoard_3", BundleType.Orange, 99_000, off: 50,
-            new Reward(1_200, 40, 20, 60, Keys: 10) + Reward.Chocolates(25))
+            new Rewards(1_200, 40, 20, 60, Key: 10) + Rewards.Chocolates(25))
             .Titled("Pirate's hoard", "گنج دزد دریایی"), Limit: 1)
         {
             Art = new("chest/royal-open", "world-map", "parrot"),
@@ -99,13 +99,13 @@ static class FreeFallContent
         ],
     };
 
-    public static FreeFallMinigameRewards RecordOf(Reward reward) => new()
+    public static FreeFallMinigameRewards RecordOf(Rewards reward) => new()
     {
-        Coin = reward.Coins,
-        Ticket = reward.Tickets,
-        Powerup = reward.Powerups,
-        Hint = reward.HintMinutes,
-        Key = reward.Keys,
+        Coin = reward.Coin,
+        Ticket = reward.Ticket,
+        Powerup = reward.Powerup,
+        Hint = reward.Hint,
+        Key = reward.Key,
     };
 
     static FreeFallMinigameScore Bags(FreeFallMinigameScoreSource source, int score, int min, int max) =>

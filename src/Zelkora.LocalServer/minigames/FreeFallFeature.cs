@@ -22,7 +22,7 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
             (player, _) => ClaimTreasure(player));
     }
 
-    static FreeFallMinigameRewards Pay(Player player, Reward reward)
+    static FreeFallMinigameRewards Pay(Player player, Rewards reward)
     {
         player.Credit(reward);
         return RecordOf(reward);
@@ -56,7 +56,7 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
     {
         var pack = Packs.FirstOrDefault(each => each.Id == request.ChocolateToBallPackId);
         Require.That(pack.Balls > 0);
-        player.Charge(new Reward(FreeFallChocolates: pack.RequiredChocolate));
+        player.Charge(new Rewards(FreeFallChocolate: pack.RequiredChocolate));
         var drops = player.State<Drops>();
         (drops.RoundId, drops.Balls) = (RoundOf(player).Id, pack.Balls);
         return new();
@@ -68,7 +68,7 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
         Require.That(drops.Balls > 0 && extras >= 0 && scores.Count - extras == drops.Balls);
         Require.That(scores.TrueForAll(score => score is >= 0 and <= MostPerBall));
         for (var i = 0; i < extras; i++)
-            player.Charge(new Reward(Coins: ExtraBallPrices[Math.Min(i, ExtraBallPrices.Count - 1)]));
+            player.Charge(new Rewards(Coin: ExtraBallPrices[Math.Min(i, ExtraBallPrices.Count - 1)]));
 
         var round = Calendar.FreeFallMinigame.Round(drops.RoundId);
         drops.Balls = 0;
@@ -108,7 +108,7 @@ sealed class FreeFallFeature : MinigameFeature<FreeFallFeature.Progress>
         var opened = player.State<Progress>(RoundOf(player)).Chests;
         var (type, after, reward) = Require.At(Chests, request.ChestId - 1);
         Require.That(opened.IsSupersetOf(after) && opened.Add(request.ChestId));
-        player.Charge(new Reward(Keys: KeyPrices[type - 1]));
+        player.Charge(new Rewards(Key: KeyPrices[type - 1]));
         return new() { ChestRewards = Pay(player, reward) };
     }
 

@@ -12,7 +12,7 @@ sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
     public MemoryFeature(World world) : base(world, Calendar.MemoryMinigame, Bots, Medal.Memory1st, botHeadStart: LastRequirement)
     {
         bundles = World.Catalogue.Offer(Offers);
-        World.Ads.Offer(AdPlacement.MemoryMinigame, AdCooldown, new Reward(MemoryChocolates: AdChocolates));
+        World.Ads.Offer(AdPlacement.MemoryMinigame, AdCooldown, new Rewards(Chocolate: AdChocolates));
         On<GetMemoryMinigameDataRequest, GetMemoryMinigameDataResponse>((player, _) => GetData(player));
         OnOnce<StartMemoryMinigameRequest, StartMemoryMinigameResponse>((player, _) => StartGame(player));
         OnOnce<WinMemoryMinigameRequest, WinMemoryMinigameResponse>((player, _) => Win(player));
@@ -32,14 +32,14 @@ sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
     static void ChargeInGame(Player player, int coins)
     {
         Require.Present(player.State<Seat>().Game);
-        player.Charge(new Reward(Coins: coins));
+        player.Charge(new Rewards(Coin: coins));
     }
 
     GetMemoryMinigameDataResponse GetData(Player player)
     {
         var rank = TakeFinalRank(player);
         var prize = RankPrizes.ElementAtOrDefault(rank - 1);
-        player.Credit(new Reward(Coins: prize));
+        player.Credit(new Rewards(Coin: prize));
 
         // The first game of a round is on the house.
         var round = Calendar.MemoryMinigame.For(player);
@@ -63,7 +63,7 @@ sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
         var round = RoundOf(player);
         var isPastTiers = player.State<Progress>(round).Wins >= LastRequirement;
         Require.That(!isPastTiers || Config.InfiniteModeConfig!.IsActive);
-        player.Charge(new Reward(MemoryChocolates: GamePrice));
+        player.Charge(new Rewards(Chocolate: GamePrice));
         var resources = isPastTiers ? Random.Pick(Resources.Keys, ResourcePairs) : [];
         player.State<Seat>().Game = new OpenGame { RoundId = round.Id, Resources = resources };
         return new() { InfiniteModeResources = resources };
@@ -73,7 +73,7 @@ sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
     WinMemoryMinigameResponse Win(Player player)
     {
         var game = Require.Present(player.State<Seat>().Game);
-        var found = game.Resources.Aggregate(default(Reward), (sum, resource) => sum + Resources[resource]);
+        var found = game.Resources.Aggregate(default(Rewards), (sum, resource) => sum + Resources[resource]);
         var round = Calendar.MemoryMinigame.Round(game.RoundId);
         var wins = ++player.State<Progress>(round).Wins;
         player.State<Seat>().Game = null;
@@ -85,11 +85,11 @@ sealed class MemoryFeature : MinigameFeature<MemoryFeature.Progress>
         {
             InfiniteModeWinLevelRewards = new()
             {
-                Coin = found.Coins,
-                Ticket = found.Tickets,
-                Powerup = found.Powerups,
-                HintMinutes = found.HintMinutes,
-                Chocolate = found.MemoryChocolates,
+                Coin = found.Coin,
+                Ticket = found.Ticket,
+                Powerup = found.Powerup,
+                HintMinutes = found.Hint,
+                Chocolate = found.Chocolate,
             },
         };
     }

@@ -30,7 +30,7 @@ sealed class BundleShelf
     // keeps the bundle off the lists but never refuses a payment: a refused one is consumed, or dropped, unpaid for.
     static void Grant(Player player, ShopBundle bundle)
     {
-        player.Credit(Reward.Of(bundle));
+        player.Credit(Rewards.Of(bundle));
         TallyOf(player, bundle).Bought++;
     }
 

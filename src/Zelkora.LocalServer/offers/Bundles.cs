@@ -7,7 +7,7 @@ static class Bundles
     const int PopupSeconds = 30;
 
     /// <param name="off">The discount in percent, from which the real price is worked out.</param>
-    public static ShopBundle Of(int id, string sku, BundleType type, int price, int off, Reward goods) => new()
+    public static ShopBundle Of(int id, string sku, BundleType type, int price, int off, Rewards goods) => new()
     {
         ID = id,
         SKU = sku,
@@ -15,16 +15,16 @@ static class Bundles
         SalePrice = price,
         DiscountPercent = off,
         RealPrice = (int)Math.Round(price * 100.0 / (100 - off) / PriceStep) * PriceStep,
-        Coin = goods.Coins,
-        Ticket = goods.Tickets,
-        Powerup = goods.Powerups,
-        HintMinutes = goods.HintMinutes,
-        SMC = goods.Smc,
-        Gem = goods.Gems,
-        Chocolate = Math.Max(goods.MemoryChocolates, goods.FreeFallChocolates),
-        Key = goods.Keys,
-        Dart = goods.Darts,
-        Negative = goods.Negatives,
+        Coin = goods.Coin,
+        Ticket = goods.Ticket,
+        Powerup = goods.Powerup,
+        HintMinutes = goods.Hint,
+        SMC = goods.SMC,
+        Gem = goods.Gem,
+        Chocolate = Math.Max(goods.Chocolate, goods.FreeFallChocolate),
+        Key = goods.Key,
+        Dart = goods.Dart,
+        Negative = goods.Negative,
     };
 
     extension(ShopBundle bundle)

@@ -17,7 +17,7 @@ sealed class Catalogue(World world)
         GooglePlayStoreProducts = [.. Products.SelectMany(GooglePlayIds).Select(id => id.ToLowerInvariant())],
     };
 
-    public void Offer(string sku, int price, Reward reward) => Offer(sku, price, player => player.Credit(reward));
+    public void Offer(string sku, int price, Rewards reward) => Offer(sku, price, player => player.Credit(reward));
 
     public void Offer(string sku, int price, Action<Player> grant) => Offer(new Product(sku, price, grant));
 

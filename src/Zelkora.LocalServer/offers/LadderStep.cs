@@ -1,7 +1,7 @@
 namespace Zelkora.LocalServer;
 
 /// <summary>A step of a <see cref="Ladder"/>. Its chocolates are free fall's, the only ones that a ladder can give.</summary>
-sealed record LadderStep(ProgressiveShopStepAcquisitionMethod Method, Reward Reward, string Sku = "", int Price = 0)
+sealed record LadderStep(ProgressiveShopStepAcquisitionMethod Method, Rewards Reward, string Sku = "", int Price = 0)
 {
     public ProgressiveShopStep Record => new()
     {
@@ -18,20 +18,20 @@ sealed record LadderStep(ProgressiveShopStepAcquisitionMethod Method, Reward Rew
 
     (ProgressiveShopRewardType Type, int Amount)[] Amounts =>
     [
-        (ProgressiveShopRewardType.Coin, Reward.Coins),
-        (ProgressiveShopRewardType.Ticket, Reward.Tickets),
-        (ProgressiveShopRewardType.Powerup, Reward.Powerups),
-        (ProgressiveShopRewardType.Hint, Reward.HintMinutes),
-        (ProgressiveShopRewardType.SMC, Reward.Smc),
-        (ProgressiveShopRewardType.Gem, Reward.Gems),
-        (ProgressiveShopRewardType.Chocolate, Reward.FreeFallChocolates),
-        (ProgressiveShopRewardType.Key, Reward.Keys),
+        (ProgressiveShopRewardType.Coin, Reward.Coin),
+        (ProgressiveShopRewardType.Ticket, Reward.Ticket),
+        (ProgressiveShopRewardType.Powerup, Reward.Powerup),
+        (ProgressiveShopRewardType.Hint, Reward.Hint),
+        (ProgressiveShopRewardType.SMC, Reward.SMC),
+        (ProgressiveShopRewardType.Gem, Reward.Gem),
+        (ProgressiveShopRewardType.Chocolate, Reward.FreeFallChocolate),
+        (ProgressiveShopRewardType.Key, Reward.Key),
     ];
 
-    public static LadderStep Free(Reward reward) => new(ProgressiveShopStepAcquisitionMethod.Free, reward);
+    public static LadderStep Free(Rewards reward) => new(ProgressiveShopStepAcquisitionMethod.Free, reward);
 
-    public static LadderStep Video(Reward reward) => new(ProgressiveShopStepAcquisitionMethod.WatchVideoAd, reward);
+    public static LadderStep Video(Rewards reward) => new(ProgressiveShopStepAcquisitionMethod.WatchVideoAd, reward);
 
-    public static LadderStep Paid(string sku, int price, Reward reward) =>
+    public static LadderStep Paid(string sku, int price, Rewards reward) =>
         new(ProgressiveShopStepAcquisitionMethod.Purchase, reward, sku, price);
 }

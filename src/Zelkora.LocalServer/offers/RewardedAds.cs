@@ -5,7 +5,7 @@ sealed class RewardedAds(World world)
 {
     readonly Dictionary<AdPlacement, (TimeSpan Cooldown, Action<Player> Grant)> placements = [];
 
-    public void Offer(AdPlacement placement, TimeSpan cooldown, Reward reward) =>
+    public void Offer(AdPlacement placement, TimeSpan cooldown, Rewards reward) =>
         Offer(placement, cooldown, player => player.Credit(reward));
 
     public void Offer(AdPlacement placement, TimeSpan cooldown, Action<Player> grant) =>

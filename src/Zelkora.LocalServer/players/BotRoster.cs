@@ -33,7 +33,7 @@ static class BotRoster
             InviteSuffix = Credentials.NewInviteSuffix(random),
             JoinedAt = FirstJoin.AddDays((1 - experience) * 500 + random.Next(120)),
             Level = level,
-            Xp = random.Next(Levels.XpToLeave(level - 1), Levels.XpToLeave(level)),
+            Xp = random.Next(Levels.Threshold(level - 1), Levels.Threshold(level)),
             Trophies = random.Next(10, 50) + (int)(experience * Ranks.Thresholds[^1] * (0.6 + 0.6 * random.NextDouble())),
             Matches = level * MatchesPerLevel + random.Next(1 + level * level / 4),
             AvatarId = random.Pick(ProfileContent.Avatars).ID,

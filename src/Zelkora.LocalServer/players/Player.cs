@@ -160,32 +160,32 @@ sealed class Player : ITellsItsChanges
             MatchesInTeam += change;
     }
 
-    public void Credit(Reward reward)
+    public void Credit(Rewards reward)
     {
         Add(reward);
-        Trophies = Math.Max(0, Trophies + reward.Trophies);
-        if (reward.HintMinutes > 0)
-            HintEnd = (HintEnd > World.Now ? HintEnd : World.Now).AddMinutes(reward.HintMinutes);
+        Trophies = Math.Max(0, Trophies + reward.Trophy);
+        if (reward.Hint > 0)
+            HintEnd = (HintEnd > World.Now ? HintEnd : World.Now).AddMinutes(reward.Hint);
     }
 
     /// <summary>Takes the price, or refuses the request when the player is short of any part of it.</summary>
-    public void Charge(Reward price)
+    public void Charge(Rewards price)
     {
         Require.That(CanAfford(price));
         Add(price * -1);
     }
 
-    public bool CanAfford(Reward price) =>
-        Covers(Coins, price.Coins) && Covers(Tickets, price.Tickets) && Covers(Powerups, price.Powerups)
-        && Covers(Smc, price.Smc) && Covers(Gems, price.Gems) && Covers(Keys, price.Keys)
-        && Covers(MemoryChocolates, price.MemoryChocolates) && Covers(FreeFallChocolates, price.FreeFallChocolates)
-        && Covers(Darts, price.Darts) && Covers(Negatives, price.Negatives);
+    public bool CanAfford(Rewards price) =>
+        Covers(Coins, price.Coin) && Covers(Tickets, price.Ticket) && Covers(Powerups, price.Powerup)
+        && Covers(Smc, price.SMC) && Covers(Gems, price.Gem) && Covers(Keys, price.Key)
+        && Covers(MemoryChocolates, price.Chocolate) && Covers(FreeFallChocolates, price.FreeFallChocolate)
+        && Covers(Darts, price.Dart) && Covers(Negatives, price.Negative);
 
     /// <summary>Adds experience and tells whether that raised the level, which it does by one at most.</summary>
     public bool GainXp(int xp)
     {
         Xp += xp;
-        if (Xp < Levels.XpToLeave(Level))
+        if (Xp < Levels.Threshold(Level))
             return false;
 
         Level++;
@@ -229,18 +229,18 @@ sealed class Player : ITellsItsChanges
         return collection;
     }
 
-    void Add(Reward change)
+    void Add(Rewards change)
     {
-        Coins += change.Coins;
-        Tickets += change.Tickets;
-        Powerups += change.Powerups;
-        Smc += change.Smc;
-        Gems += change.Gems;
-        MemoryChocolates += change.MemoryChocolates;
-        FreeFallChocolates += change.FreeFallChocolates;
-        Keys += change.Keys;
-        Darts += change.Darts;
-        Negatives += change.Negatives;
+        Coins += change.Coin;
+        Tickets += change.Ticket;
+        Powerups += change.Powerup;
+        Smc += change.SMC;
+        Gems += change.Gem;
+        MemoryChocolates += change.Chocolate;
+        FreeFallChocolates += change.FreeFallChocolate;
+        Keys += change.Key;
+        Darts += change.Dart;
+        Negatives += change.Negative;
     }
 
     // Keeps a type's per-player documents apart from its shared one and its table.

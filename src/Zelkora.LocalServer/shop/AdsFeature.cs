@@ -5,7 +5,7 @@ sealed class AdsFeature : Feature
 {
     public AdsFeature(World world) : base(world)
     {
-        World.Ads.Offer(AdPlacement.InMenu, AdContent.InMenuCooldown, new Reward(Tickets: AdContent.InMenu.RewardAmount));
+        World.Ads.Offer(AdPlacement.InMenu, AdContent.InMenuCooldown, new Rewards(Ticket: AdContent.InMenu.RewardAmount));
         World.Ads.OfferVoucher(AdPlacement.BeforeMatch, AdContent.BeforeMatchCooldown);
         On<GetWatchAdRewardRequest, GetWatchAdRewardResponse>(Watch);
     }

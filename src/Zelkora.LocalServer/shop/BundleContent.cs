@@ -60,7 +60,7 @@ static class BundleContent
         Art = new("chest/magic-open", "shop/coins-4", "shop/hints-2"),
     };
 
-    static BundleOffer Deal(int id, string sku, Reward goods, string english, string farsi, BundlePicture art) => new(
+    static BundleOffer Deal(int id, string sku, Rewards goods, string english, string farsi, BundlePicture art) => new(
         Bundles.Of(id, sku, BundleType.Yellow, 49_000, off: 50, goods)
             .Titled(english, farsi).Tagged("Deal of the day", "پیشنهاد امروز"),
         Limit: 2)

@@ -6,7 +6,7 @@ sealed class DiscountFeature : Feature
     public DiscountFeature(World world) : base(world)
     {
         foreach (var pack in DiscountContent.Bonuses.Concat(DiscountContent.PriceCuts).Select(each => each.DiscountedCoinPack!))
-            World.Catalogue.Offer(pack.SKU!, pack.Price, new Reward(Coins: pack.CoinAmount));
+            World.Catalogue.Offer(pack.SKU!, pack.Price, new Rewards(Coin: pack.CoinAmount));
     }
 
     public override void FillPlayerData(Player player, PlayerData data)

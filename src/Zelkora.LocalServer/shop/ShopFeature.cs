@@ -6,10 +6,10 @@ sealed class ShopFeature : Feature
     public ShopFeature(World world) : base(world)
     {
         foreach (var pack in ShopContent.CoinPacks)
-            World.Catalogue.Offer(pack.SKU!, pack.Price, new Reward(Coins: pack.CoinAmount));
+            World.Catalogue.Offer(pack.SKU!, pack.Price, new Rewards(Coin: pack.CoinAmount));
 
         foreach (var pack in ShopContent.HintPacks)
-            World.Catalogue.Offer(pack.SKU!, pack.Price, new Reward(HintMinutes: pack.HintMinutes));
+            World.Catalogue.Offer(pack.SKU!, pack.Price, new Rewards(Hint: pack.HintMinutes));
 
         OnOnce<BuyTicketPackRequest, BuyTicketPackResponse>(BuyTickets);
         OnOnce<BuyPowerupPackRequest, BuyPowerupPackResponse>(BuyPowerups);
@@ -32,16 +32,16 @@ sealed class ShopFeature : Feature
     static BuyTicketPackResponse BuyTickets(Player player, BuyTicketPackRequest request)
     {
         var pack = Require.At(ShopContent.TicketPacks, request.TicketPackIndex);
-        player.Charge(new Reward(Coins: pack.RequiredCoin));
-        player.Credit(new Reward(Tickets: pack.TicketAmount));
+        player.Charge(new Rewards(Coin: pack.RequiredCoin));
+        player.Credit(new Rewards(Ticket: pack.TicketAmount));
         return new();
     }
 
     static BuyPowerupPackResponse BuyPowerups(Player player, BuyPowerupPackRequest request)
     {
         var pack = Require.At(ShopContent.PowerupPacks, request.PowerupPackIndex);
-        player.Charge(new Reward(Coins: pack.RequiredCoin));
-        player.Credit(new Reward(Powerups: pack.PowerupAmount));
+        player.Charge(new Rewards(Coin: pack.RequiredCoin));
+        player.Credit(new Rewards(Powerup: pack.PowerupAmount));
         return new();
     }
 }

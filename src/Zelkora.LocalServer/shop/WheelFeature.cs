@@ -27,14 +27,14 @@ sealed class WheelFeature : Feature
 
     public override void PlayerReconnected(Player player) => player.State<WheelState>().MayBeReplayed = true;
 
-    static Reward RewardOf(WheelOfFortuneReward slot) => slot.RewardType switch
+    static Rewards RewardOf(WheelOfFortuneReward slot) => slot.RewardType switch
     {
-        WheelOfFortuneRewardType.Coin => new(Coins: slot.RewardAmount),
-        WheelOfFortuneRewardType.Ticket => new(Tickets: slot.RewardAmount),
-        WheelOfFortuneRewardType.Powerup => new(Powerups: slot.RewardAmount),
-        WheelOfFortuneRewardType.Hint => new(HintMinutes: slot.RewardAmount),
-        WheelOfFortuneRewardType.Gem => new(Gems: slot.RewardAmount),
-        _ => new(Smc: slot.RewardAmount),
+        WheelOfFortuneRewardType.Coin => new(Coin: slot.RewardAmount),
+        WheelOfFortuneRewardType.Ticket => new(Ticket: slot.RewardAmount),
+        WheelOfFortuneRewardType.Powerup => new(Powerup: slot.RewardAmount),
+        WheelOfFortuneRewardType.Hint => new(Hint: slot.RewardAmount),
+        WheelOfFortuneRewardType.Gem => new(Gem: slot.RewardAmount),
+        _ => new(SMC: slot.RewardAmount),
     };
 
     SpinWheelOfFortuneResponse Spin(Player player, SpinWheelOfFortuneRequest request)

@@ -11,6 +11,9 @@ public static class BingoRules
     public const int FreeCell = Cells / 2;
     public const int BallsPerColumn = Balls / Side;
     public const int MaxCards = 8;
+
+    /// <summary>So many chest eggs make one golden egg, which is opened, and paid, as one.</summary>
+    public const int EggsPerGoldenEgg = 6;
     public const float FirstBallSeconds = 3.5f;
 
     /// <summary>The cells of every winning line: the five columns from the last, the five rows, then the two diagonals.</summary>

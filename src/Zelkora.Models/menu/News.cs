@@ -17,6 +17,12 @@ public sealed class GetNewsResponse : ResponseMessage
 /// <summary>One news item.</summary>
 public sealed class News
 {
+    /// <summary>The item that advertises the starter pack: it is left out where packs are not sold.</summary>
+    public const int StarterPackVersion = 0;
+
+    /// <summary>The <see cref="ButtonURL"/> that opens the starter pack in place of an address.</summary>
+    public const string StarterPack = "StarterPack";
+
     /// <summary>Identifies and orders the items.</summary>
     public int Version { get; set; }
 
@@ -26,7 +32,7 @@ public sealed class News
     public bool NeedsButton { get; set; }
     public string? ButtonText { get; set; }
 
-    /// <summary>An address, or "StarterPack".</summary>
+    /// <summary>An address, or <see cref="StarterPack"/>.</summary>
     public string? ButtonURL { get; set; }
 
     public string? StartDateTimeString { get; set; }

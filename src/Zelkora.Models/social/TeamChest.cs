@@ -55,3 +55,11 @@ public sealed class TeamEventParticipantInfo
     public int PlayerID { get; set; }
     public int Score { get; set; }
 }
+
+/// <summary>How far a team's score has come along the chest's milestones.</summary>
+public static class TeamChestRules
+{
+    /// <summary>How many milestones count as reached: all up to the last one that the score meets, in list order.</summary>
+    public static int ReachedMilestones(List<TeamChestMilestone> milestones, int score) =>
+        1 + milestones.FindLastIndex(milestone => score >= milestone.RequiredCollectables);
+}

@@ -51,7 +51,7 @@ public sealed class SmallEventJourneys : Journey
         var game = Server.Install(language).WithAccount(player =>
         {
             (player.Matches, player.Trophies, player.Coins, player.Tickets) = (300, 4_200, 128_450, 1_240);
-            player.Credit(new Reward(HintMinutes: 5_000));
+            player.Credit(new Rewards(Hint: 5_000));
             player.JoinBotTeam();
         }).Start().WaitForMenu();
         while (!game.DismissPopups(until: "EventStartView").Text("EventStartView").Contains(title))

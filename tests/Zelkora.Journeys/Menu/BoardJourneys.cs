@@ -191,7 +191,7 @@ public sealed class BoardJourneys : Journey
 
     static void WinTrophies(Player player, int trophies)
     {
-        var result = new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new Reward(Trophies: trophies) };
+        var result = new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new Rewards(Trophy: trophies) };
         player.Credit(result.Reward);
         player.World.Get<LeaderboardFeature>().MatchFinished(player, result);
         player.World.Get<LeagueFeature>().MatchFinished(player, result);

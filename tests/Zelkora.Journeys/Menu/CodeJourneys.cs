@@ -64,11 +64,11 @@ public sealed class CodeJourneys : Journey
         game.WaitForText("MainMenu_reward_popup_reward_code");
         game.DismissPopups();
         Assert.Equal("", game.Text("RewardCodes/Code"));
-        var jackpot = CommunityContent.RewardCodes.Single(code => code.Reward is { Gems: > 0, Smc: > 0 });
+        var jackpot = CommunityContent.RewardCodes.Single(code => code.Reward is { Gem: > 0, SMC: > 0 });
         Enter(game, "RewardCodes", jackpot.Text.ToLowerInvariant());
         game.WaitForText("MainMenu_reward_popup_reward_code");
         Assert.Equal(
-            (jackpot.Reward.Smc, jackpot.Reward.Gems), (game.Number("RewardPopupView/SMC"), game.Number("RewardPopupView/Gem")));
+            (jackpot.Reward.SMC, jackpot.Reward.Gem), (game.Number("RewardPopupView/SMC"), game.Number("RewardPopupView/Gem")));
         game.Shot("menu/gift-code-reward");
         game.DismissPopups();
         (string, string)[] refusals = [("ZELKORA", "reward_code_2"), ("NOWRUZ1403", "reward_code_4"), (" ", "wrong_code")];

@@ -80,7 +80,7 @@ public sealed class ProfileJourneys : Journey
         game.DismissPopups();
 
         var before = game.Wallet;
-        game.Edit(player => player.Credit(new Reward(500, 20, 5)));
+        game.Edit(player => player.Credit(new Rewards(500, 20, 5)));
         var medals = game.Find("MedalWinPopup");
         var initialize = medals.GetType().GetMethods().First(method => method.Name == "Initialize" && method.GetParameters().Length == 4);
         Action presentNext = () => initialize.Invoke(medals, [2, "medal_League2nd_description", null, Array.Empty<string>()]);

@@ -10,7 +10,7 @@ public sealed class RateUsJourneys : Journey
     [InlineData(Language.Farsi, "bazaar://details?id=zelkora")]
     public void A_rating_is_asked_for_after_a_level_up_until_it_is_given(Language language, string storeLink)
     {
-        var game = Server.Launch(language, player => player.Xp = Levels.XpToLeave(1) - 1);
+        var game = Server.Launch(language, player => player.Xp = Levels.Threshold(1) - 1);
         game.OpenCardChoice();
         PlayUntilAsked(game);
         game.Shot("menu/rate-us", settle: 1);
@@ -18,7 +18,7 @@ public sealed class RateUsJourneys : Journey
         game.DismissPopups();
         Assert.Equal(3, game.Prefs.GetInt("ShowRateUsOnLevel"));
 
-        game.Edit(player => player.Xp = Levels.XpToLeave(2) - 1);
+        game.Edit(player => player.Xp = Levels.Threshold(2) - 1);
         game.OpenCardChoice();
         PlayUntilAsked(game);
         game.Tap("RateUsView/Yes");

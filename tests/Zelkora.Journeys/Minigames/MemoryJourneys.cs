@@ -136,7 +136,7 @@ public sealed class MemoryJourneys : Journey
         game.Back();
         game.Until(() => game.IsMenuAtRest);
         game.Wait(1);
-        Assert.Equal(coins + MemoryContent.Tiers[0].Reward.Coins, game.Number("Header/Coins"));
+        Assert.Equal(coins + MemoryContent.Tiers[0].Reward.Coin, game.Number("Header/Coins"));
     }
 
     [Fact]

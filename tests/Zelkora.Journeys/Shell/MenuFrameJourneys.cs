@@ -103,7 +103,7 @@ public sealed class MenuFrameJourneys : Journey
 
         game.Wait(0.6);
         var gift = CoreContent.WelcomeGift;
-        Assert.Equal((before.Coins + gift.Coins, before.Tickets + gift.Tickets, before.Powerups + gift.Powerups), game.Wallet);
+        Assert.Equal((before.Coins + gift.Coin, before.Tickets + gift.Ticket, before.Powerups + gift.Powerup), game.Wallet);
 
         game.DismissPopups();
         var opened = Logged(game, Opened).Skip(seen);

@@ -51,7 +51,7 @@ public sealed class ChatJourneys : Journey
         game.WaitForMessage("first try");
 
         Post(game, ChatMessageType.HintRequest, "");
-        for (var i = 0; i < ChatContent.HistoryLength; i++)
+        for (var i = 0; i < TeamChatRules.Capacity; i++)
             Post(game, ChatMessageType.Text, $"line {i}.");
         Post(game, ChatMessageType.Sticker, "99");
         Post(game, ChatMessageType.PlayWithFriends, "7");
@@ -59,7 +59,7 @@ public sealed class ChatJourneys : Journey
         Post(game, ChatMessageType.Text, "漢字 😀 \u0001 \uDC00 سلام 👨‍👩‍👧 \uD83D");
         game.Shot("social/chat-fallbacks");
         var views = game.FindAll("TeamChatMessageObject");
-        Assert.Equal(ChatContent.HistoryLength, views.Count);
+        Assert.Equal(TeamChatRules.Capacity, views.Count);
         Assert.Contains("0/3", Game.TextOf(views[0]));
         Assert.Equal(3, views.Count(view => Game.TextOf(view).Contains(game.Localized("team_chat_unreadable"))));
 

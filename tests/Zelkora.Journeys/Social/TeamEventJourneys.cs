@@ -161,7 +161,7 @@ public sealed class TeamEventJourneys : Journey
             Daubs = collected,
             Eggs = collected,
             Bingos = collected,
-            Reward = new(Trophies: trophies),
+            Reward = new(Trophy: trophies),
         };
         player.World.Get<TeamChestFeature>().MatchFinished(player, result);
         player.World.Get<TeamBattleFeature>().MatchFinished(player, result);

@@ -7,7 +7,7 @@ namespace Zelkora.Tests.Events;
 public sealed class SmallEventServerTests : IDisposable
 {
     static readonly MatchResult Plain = new(new MatchEntry(MatchMode.Classic, Cards: 1));
-    static readonly MatchResult Huge = Plain with { Daubs = 999, Eggs = 999, Bingos = 999, Reward = new(Trophies: 999) };
+    static readonly MatchResult Huge = Plain with { Daubs = 999, Eggs = 999, Bingos = 999, Reward = new(Trophy: 999) };
 
     readonly TestServer server = new();
     readonly TestPlayer alice;

@@ -23,15 +23,27 @@ public sealed class SpinRulesTests
         Assert.Equal([7, 5], prizes[1].Amounts);
     }
 
+    [Theory]
+    [InlineData(0, Coin, Gem, Coin)]
+    [InlineData(1, Gem, Null, Coin)]
+    [InlineData(2, Gem, Gem, Null)]
+    [InlineData(-1, Coin, Null, Null)]
+    public void A_rule_is_met_when_each_of_its_symbols_has_a_reel_of_its_own_and_the_first_met_counts(
+        int rule, params SeasonalEventResourceType[] reels)
+    {
+        List<SlotMachineReward> rules =
+            [new() { Condition = [Coin, Coin] }, new() { Condition = [Coin, Gem] }, new() { Condition = [Gem] }];
+        Assert.Equal(rule, SlotMachineRules.IndexOfRuleMetBy(rules, reels));
+    }
+
     [Fact]
-    public void The_client_finds_the_rule_by_which_the_server_paid()
+    public void Every_spin_shows_reels_that_meet_the_rule_by_which_it_paid()
     {
         var (random, payouts, seen) = (new Random(1), SlotMachine.Payouts, new HashSet<int>());
         for (var i = 0; i < 2000; i++)
         {
             var spin = SlotMachine.Spin(random, items: [1]);
-            var winning = SpinRules.WinningSymbols(payouts, spin.ReelsSelectedItem!);
-            var rule = payouts.FindIndex(payout => payout.Condition!.SequenceEqual(winning));
+            var rule = SlotMachineRules.IndexOfRuleMetBy(payouts, spin.ReelsSelectedItem!);
             var paid = payouts.ElementAtOrDefault(rule);
             Assert.Equal((paid.RewardType, paid.RewardAmount), (spin.RewardType, spin.RewardAmount));
             seen.Add(rule);

@@ -72,7 +72,7 @@ public sealed class BoardTests : IDisposable
         alice.Edit(player => (player.Matches, player.FreeFallChocolates) = (opens, 80));
         int[] Written()
         {
-            alice.FinishMatch(new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new(Trophies: 10) });
+            alice.FinishMatch(new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new(Trophy: 10) });
             var match = server.Read(world => world.Store.LongestWritten);
             alice.Send(new StartFreeFallMinigameRequest { ChocolateToBallPackId = 1 });
             alice.Send(new FinishFreeFallMinigameRoundRequest { Scores = [10, 0, 0], ExtraBallCount = 0 });
@@ -101,7 +101,7 @@ public sealed class BoardTests : IDisposable
 
         var boards = alice.Send(new GetLeaderboardsRequest());
         Assert.Equal(("4,321", "5"), (boards.DailyLeaderboard!.YourScore, boards.WeeklyLeaderboard!.YourScore));
-        alice.FinishMatch(new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new(Trophies: 10) });
+        alice.FinishMatch(new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new(Trophy: 10) });
         Assert.Equal("15", alice.Send(new GetLeaderboardsRequest()).WeeklyLeaderboard!.YourScore);
     }
 
@@ -114,7 +114,7 @@ public sealed class BoardTests : IDisposable
     TestPlayer Scorer(int trophies)
     {
         var player = server.NewPlayer(player => player.Matches = Calendar.League.OpensAfterMatches);
-        player.FinishMatch(new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new(Trophies: trophies) });
+        player.FinishMatch(new MatchResult(new MatchEntry(MatchMode.Classic, Cards: 1)) { Reward = new(Trophy: trophies) });
         return player;
     }
 }

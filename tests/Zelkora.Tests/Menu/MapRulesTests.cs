@@ -37,10 +37,10 @@ public sealed class MapRulesTests
     }
 
     [Fact]
-    public void Client_and_server_agree_on_every_level_threshold()
+    public void Every_level_ends_at_its_whole_share_of_the_final_experience_though_floats_work_it_out()
     {
-        var levels = Enumerable.Range(1, LevelUpManager.MaxLevel).ToList();
-        Assert.Equal(levels.Select(Levels.XpToLeave), levels.Select(LevelUpManager.Threshold));
+        var levels = Enumerable.Range(1, Levels.MaxLevel).ToList();
+        Assert.Equal(levels.Select(level => level * Levels.MaxFinalXP / (Levels.MaxLevel - 1)), levels.Select(Levels.Threshold));
     }
 
     [Fact]

@@ -82,7 +82,7 @@ public sealed class MinigameServerTests : IDisposable
         }
 
         alice.AssertRefused(new WinMemoryMinigameRequest());
-        Assert.Equal(500 + MemoryContent.Tiers.Sum(tier => tier.Reward.Coins), alice.Player.Coins);
+        Assert.Equal(500 + MemoryContent.Tiers.Sum(tier => tier.Reward.Coin), alice.Player.Coins);
         Assert.Equal(MemoryContent.ResourcePairs, alice.Send(new StartMemoryMinigameRequest()).InfiniteModeResources!.Count);
         alice.AssertRefused(new GetOneMoreMoveMemoryMinigameRequest { Step = MemoryContent.MovePrices.Count });
 

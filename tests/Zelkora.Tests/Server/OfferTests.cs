@@ -79,7 +79,7 @@ public sealed class OfferTests : IDisposable
     {
         var alice = server.NewPlayer();
 
-        Assert.Throws<RefusedException>(() => alice.Edit(player => player.Charge(new Reward(Coins: 10) * -1)));
+        Assert.Throws<RefusedException>(() => alice.Edit(player => player.Charge(new Rewards(Coin: 10) * -1)));
     }
 
     List<int?> PurchasesLeft(TestPlayer client) => server.Read(world => world.Get<Stall>().Bundles

@@ -38,7 +38,7 @@ public sealed class WorldTests : IDisposable
             Scribble(player);
             player.Push(new BingoEvent());
             player.World.After(TimeSpan.Zero, () => player.Coins++);
-            player.Charge(new Reward(Gems: refused ? 1 : 0));
+            player.Charge(new Rewards(Gem: refused ? 1 : 0));
             throw new InvalidOperationException("broken");
         });
 

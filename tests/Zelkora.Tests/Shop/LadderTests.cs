@@ -11,7 +11,7 @@ public sealed class LadderTests : IDisposable
     readonly Ladder ladder = new(
         ProgressiveShopPlacement.SeasonalEvent,
         Calendar.Daily,
-        [LadderStep.Free(new(Coins: 1)), LadderStep.Video(new(Coins: 10)), LadderStep.Paid("Step", 1_000, new(Coins: 100))]);
+        [LadderStep.Free(new(Coin: 1)), LadderStep.Video(new(Coin: 10)), LadderStep.Paid("Step", 1_000, new(Coin: 100))]);
 
     public void Dispose() => server.Dispose();
 

@@ -61,7 +61,7 @@ public sealed class SocialRuleTests
     [InlineData(35, 3)]
     public void Milestones_are_scanned_from_the_last(int score, int reached) => Assert.Equal(
         reached,
-        TeamEventRules.ReachedMilestones(
+        TeamChestRules.ReachedMilestones(
             [.. new[] { 10, 50, 30 }.Select(goal => new TeamChestMilestone { RequiredCollectables = goal })], score));
 
     [Fact]

@@ -35,12 +35,12 @@ public sealed class TeamChatTests : IDisposable
     {
         var team = server.NewTeam(4);
         team[0].Send(Post(ChatMessageType.HintRequest));
-        for (var i = 0; i < ChatContent.HistoryLength; i++)
+        for (var i = 0; i < TeamChatRules.Capacity; i++)
             team[1].Send(Post(ChatMessageType.Text, $"{i}"));
 
-        Assert.Equal(ChatContent.HistoryLength + 1, team[1].TakePushes<TeamChatMessageEvent>().Count);
+        Assert.Equal(TeamChatRules.Capacity + 1, team[1].TakePushes<TeamChatMessageEvent>().Count);
         var history = team[2].Send(new GetTeamChatMessagesRequest()).TeamChatMessages!;
-        var texts = Enumerable.Range(1, ChatContent.HistoryLength - 1).Select(i => $"{i}");
+        var texts = Enumerable.Range(1, TeamChatRules.Capacity - 1).Select(i => $"{i}");
         Assert.Equal(texts.Prepend(""), history.Select(each => each.Message));
 
         team[1].Send(new LeaveTeamRequest());

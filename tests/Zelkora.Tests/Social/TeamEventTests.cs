@@ -96,7 +96,7 @@ public sealed class TeamEventTests : IDisposable
     static void Veteran(Player player) => (player.Matches, player.Coins) = (10, 0);
 
     static MatchResult Scoring(int points) =>
-        new(new(MatchMode.Classic, 1)) { Daubs = points, Eggs = points, Bingos = points, Reward = new(Trophies: points) };
+        new(new(MatchMode.Classic, 1)) { Daubs = points, Eggs = points, Bingos = points, Reward = new(Trophy: points) };
 
     // Offline, so that no bot joins meanwhile.
     void SleepThrough(TestPlayer[] team, EventSchedule schedule)

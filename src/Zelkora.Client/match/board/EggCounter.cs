@@ -3,7 +3,7 @@ namespace Zelkora.Client.Match;
 /// <summary>The eggs collected towards the next golden one, and the golden ones so far.</summary>
 sealed class EggCounter : Node
 {
-    public const int EggsPerGoldenEgg = 6;
+    public const int EggsPerGoldenEgg = BingoRules.EggsPerGoldenEgg;
 
     const float FillSeconds = 0.2f;
 

@@ -3,9 +3,9 @@ namespace Zelkora.Client.Menu;
 /// <summary>Experience and levels: the match notes what was earned, and the menu presents it.</summary>
 sealed class LevelUpManager : Manager<LevelUpManager>
 {
-    public const int MaxFinalXP = 8000;
-    public const int MaxLevel = 100;
-    public const float XP_Power = 1;
+    public const int MaxFinalXP = Levels.MaxFinalXP;
+    public const int MaxLevel = Levels.MaxLevel;
+    public const float XP_Power = Levels.XP_Power;
 
     const int AttributedLevel = 5;
     const float BarSeconds = 0.8f;
@@ -42,7 +42,7 @@ sealed class LevelUpManager : Manager<LevelUpManager>
     static Node Blocker => ProgressionSystemManager.Instance.Blocker;
 
     /// <summary>The total experience at which a level's bar is full.</summary>
-    public static int Threshold(int level) => (int)(MathF.Pow(level / (float)(MaxLevel - 1), XP_Power) * MaxFinalXP);
+    public static int Threshold(int level) => Levels.Threshold(level);
 
     /// <summary>Takes the level and the experience from the preferences.</summary>
     public static void ReadStoredLevel()

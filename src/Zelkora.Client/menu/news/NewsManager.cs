@@ -4,8 +4,8 @@ namespace Zelkora.Client.Menu;
 sealed class NewsManager : Manager<NewsManager>
 {
     const string SeenKey = "LatestSeenNewsVersion";
-    const string StarterPackTarget = "StarterPack";
-    const int StarterPackVersion = 0;
+    const string StarterPackTarget = News.StarterPack;
+    const int StarterPackVersion = News.StarterPackVersion;
 
     readonly NewsPopupManager newsPopUp = new();
     readonly Dot headerNotification = new();

@@ -9,9 +9,7 @@ static class BundleSale
     {
         public string Title => LocalizationManager.Pick(bundle.TitleEnglish, bundle.TitleFarsi);
 
-        public Rewards Goods => new(
-            bundle.Coin, bundle.Ticket, bundle.Powerup, bundle.HintMinutes, bundle.SMC, bundle.Gem, bundle.Chocolate, bundle.Key,
-            bundle.Dart, bundle.Negative, bundle.Card);
+        public Rewards Goods => Rewards.Of(bundle);
 
         public void ShowPrices(StruckText realPrice, Localize salePrice)
         {

@@ -6,7 +6,7 @@ namespace Zelkora.Client.Social;
 /// <summary>What may be typed in team chat, how it is shown, and which message makes room for a new one.</summary>
 static partial class ChatRules
 {
-    public const int Capacity = 50;
+    public const int Capacity = TeamChatRules.Capacity;
 
     const char LeftToRightMark = '\u200E';
     const char RightToLeftMark = '\u200F';
@@ -49,8 +49,9 @@ static partial class ChatRules
         TeamChatMessage? evicted = null;
         if (messages.Count == Capacity)
         {
-            evicted = messages.Find(old => old.ChatMessageType != ChatMessageType.HintRequest) ?? messages[0];
-            messages.Remove(evicted);
+            var index = TeamChatRules.IndexToDrop(messages, old => old.ChatMessageType);
+            evicted = messages[index];
+            messages.RemoveAt(index);
         }
 
         messages.Add(message);

@@ -12,7 +12,7 @@ static class TeamEventRules
             .OrderByDescending(participant => participant.Score),
     ];
 
-    /// <summary>How many milestones count as reached: all up to the last one that the score meets.</summary>
+    /// <inheritdoc cref="TeamChestRules.ReachedMilestones"/>
     public static int ReachedMilestones(List<TeamChestMilestone> milestones, int score) =>
-        1 + milestones.FindLastIndex(milestone => score >= milestone.RequiredCollectables);
+        TeamChestRules.ReachedMilestones(milestones, score);
 }

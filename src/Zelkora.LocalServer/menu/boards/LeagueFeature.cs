@@ -67,7 +67,7 @@ sealed class LeagueFeature : Feature
         reply.IsLeaderboardForPastEvent = true;
         reply.PastEventWonCoinAmount = BoardContent.LeaguePrizes.ElementAtOrDefault(place);
         reply.PastEventWonMedal = race.MedalOf(final, place);
-        player.Credit(new Reward(Coins: reply.PastEventWonCoinAmount));
+        player.Credit(new Rewards(Coin: reply.PastEventWonCoinAmount));
         player.Award(reply.PastEventWonMedal);
     }
 

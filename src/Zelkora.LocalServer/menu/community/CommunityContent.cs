@@ -8,9 +8,9 @@ static class CommunityContent
 
     public static readonly IReadOnlyList<RewardCode> RewardCodes =
     [
-        new("ZELKORA", new Reward(Coins: 200, Tickets: 10, Powerups: 5, HintMinutes: 15), ServerDate.Never),
-        new("JACKPOT", new Reward(Coins: 100, Smc: 5, Gems: 10), ServerDate.Never),
-        new("NOWRUZ1403", new Reward(Coins: 500), new DateTime(2024, 4, 2)),
+        new("ZELKORA", new Rewards(Coin: 200, Ticket: 10, Powerup: 5, Hint: 15), ServerDate.Never),
+        new("JACKPOT", new Rewards(Coin: 100, SMC: 5, Gem: 10), ServerDate.Never),
+        new("NOWRUZ1403", new Rewards(Coin: 500), new DateTime(2024, 4, 2)),
     ];
 
     public static InviteCodeConfig InviteCodes => new()

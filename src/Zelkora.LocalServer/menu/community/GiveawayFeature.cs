@@ -24,7 +24,7 @@ sealed class GiveawayFeature : Feature
 
         // A repeat is a request whose reply was lost: it is answered alike, and pays nothing.
         if (player.State<Taken>().Pages.Add(request.SocialMedia))
-            player.Credit(new Reward(Coins: offer.FollowRewardCoin));
+            player.Credit(new Rewards(Coin: offer.FollowRewardCoin));
         return new();
     }
 
@@ -42,12 +42,12 @@ sealed class GiveawayFeature : Feature
         player.Credit(code.Reward);
         return new()
         {
-            RewardCoin = code.Reward.Coins,
-            RewardTicket = code.Reward.Tickets,
-            RewardPowerup = code.Reward.Powerups,
-            RewardHintMinutes = code.Reward.HintMinutes,
-            RewardGem = code.Reward.Gems,
-            RewardSMC = code.Reward.Smc,
+            RewardCoin = code.Reward.Coin,
+            RewardTicket = code.Reward.Ticket,
+            RewardPowerup = code.Reward.Powerup,
+            RewardHintMinutes = code.Reward.Hint,
+            RewardGem = code.Reward.Gem,
+            RewardSMC = code.Reward.SMC,
         };
     }
 

@@ -32,7 +32,7 @@ sealed class InviteFeature : Feature
 
         own.InviterId = inviter.Id;
         guests.Add(new Guest { Id = player.Id, JoinedAt = Now });
-        player.Credit(new Reward(Coins: rules.InstantCoinRewardAmount));
+        player.Credit(new Rewards(Coin: rules.InstantCoinRewardAmount));
         return UseInviteCodeResponseResult.OK;
     }
 
@@ -51,7 +51,7 @@ sealed class InviteFeature : Feature
                 rewards.Add(rules.LateCoinRewardAmount);
         }
 
-        player.Credit(new Reward(Coins: rewards.Sum()));
+        player.Credit(new Rewards(Coin: rewards.Sum()));
         return new() { InvitedPlayersCoinRewards = rewards, IsUsedInviteCode = own.InviterId is not null };
     }
 

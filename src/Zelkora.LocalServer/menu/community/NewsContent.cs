@@ -3,15 +3,13 @@ namespace Zelkora.LocalServer;
 /// <summary>The news, oldest first.</summary>
 static class NewsContent
 {
-    public const int StarterPackVersion = 0;
-
     /// <summary>The matches before the news, which would come on top of the invite code and the wheel after the first.</summary>
     public const int MatchesBeforeNews = 2;
 
     public static readonly IReadOnlyList<NewsItem> Items =
     [
         new(
-            StarterPackVersion,
+            News.StarterPackVersion,
             new(0xFF8FC4, 0xD92E86, new("gift/blue-open", "shop/coins-3", "shop/tickets-3"), "currency/coin"),
             new(
                 "A flying start",

@@ -21,7 +21,7 @@ sealed class NewsFeature : Feature
             from item in NewsContent.Items
             where player.Matches >= NewsContent.MatchesBeforeNews
             where item.Markets?.Contains(request.Market) ?? true
-            where item.Version != NewsContent.StarterPackVersion || World.Get<BundleFeature>().StarterPackFor(player).Count > 0
+            where item.Version != News.StarterPackVersion || World.Get<BundleFeature>().StarterPackFor(player).Count > 0
             select ToRecord(item, player.JoinedAt, player.ReadsFarsi);
         return new() { News = [.. news] };
     }
@@ -37,7 +37,7 @@ sealed class NewsFeature : Feature
             ImageURL = item.Picture is null ? "" : World.Pictures.UrlOf(item.PictureName),
             NeedsButton = words.Button != "",
             ButtonText = words.Button,
-            ButtonURL = item.Version == NewsContent.StarterPackVersion ? "StarterPack" : World.Get<FaqFeature>().LinkIn(isFarsi),
+            ButtonURL = item.Version == News.StarterPackVersion ? News.StarterPack : World.Get<FaqFeature>().LinkIn(isFarsi),
             StartDateTimeString = ServerDate.Format(date),
             PersianStartDateTimeString = $"{persian.GetYear(date)}/{persian.GetMonth(date)}/{persian.GetDayOfMonth(date)}",
         };

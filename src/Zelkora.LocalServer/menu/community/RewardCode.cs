@@ -1,4 +1,4 @@
 namespace Zelkora.LocalServer;
 
 /// <summary>A code that each player can redeem once, in any case of letters, until it expires.</summary>
-sealed record RewardCode(string Text, Reward Reward, DateTime Expiry);
+sealed record RewardCode(string Text, Rewards Reward, DateTime Expiry);

@@ -3,7 +3,6 @@ namespace Zelkora.LocalServer;
 /// <summary>The limits of team chat, and what bots say in it.</summary>
 static class ChatContent
 {
-    public const int HistoryLength = 50;
     public const int LongestText = 200;
     public const int StickerCount = 18;
 

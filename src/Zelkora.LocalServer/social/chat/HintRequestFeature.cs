@@ -47,7 +47,7 @@ sealed class HintRequestFeature : Feature
         var team = Require.Present(teams.TeamOf(player));
         var line = Require.Present(RequestOf(team, request.HintRequesterPlayerID));
         Require.That(MayHelp(player, line));
-        player.Credit(new Reward(Coins: rules.HelpRewardCoinAmount));
+        player.Credit(new Rewards(Coin: rules.HelpRewardCoinAmount));
         AddHelp(team, player, line);
         return new();
     }
@@ -58,7 +58,7 @@ sealed class HintRequestFeature : Feature
         var line = Require.Present(RequestOf(team, player.Id));
         Require.That(IsComplete(line));
         chat.LinesOf(team).Remove(line);
-        player.Credit(new Reward(HintMinutes: rules.HintMinutes));
+        player.Credit(new Rewards(Hint: rules.HintMinutes));
         player.State<HintCooldown>().End = Now.AddMinutes(rules.RequestCoolDownMinutes);
         return new();
     }

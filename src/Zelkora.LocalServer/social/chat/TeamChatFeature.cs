@@ -59,9 +59,8 @@ sealed class TeamChatFeature : Feature
         var team = Require.Present(teams.TeamOf(sender));
         var lines = LinesOf(team);
 
-        // As on the client, open hint requests outlive other messages.
-        if (lines.Count >= ChatContent.HistoryLength)
-            lines.RemoveAt(Math.Max(0, lines.FindIndex(old => old.Type != ChatMessageType.HintRequest)));
+        if (lines.Count >= TeamChatRules.Capacity)
+            lines.RemoveAt(TeamChatRules.IndexToDrop(lines, old => old.Type));
         lines.Add(line);
         foreach (var reader in isLive ? teams.PeopleOf(team) : [])
             reader.Push(new TeamChatMessageEvent { TeamChatMessage = ToMessage(line, reader) });

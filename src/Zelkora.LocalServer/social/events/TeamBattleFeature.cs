@@ -58,7 +58,7 @@ sealed class TeamBattleFeature : TeamEventFeature<TeamBattleFeature>
         {
             reply.PastEventWonCoinAmount = TeamEventContent.BattlePrizes.ElementAtOrDefault(place - 1);
             reply.PastEventWonMedal = place == 1 ? Medal.TeamBattle : Medal.None;
-            player.Credit(new Reward(Coins: reply.PastEventWonCoinAmount));
+            player.Credit(new Rewards(Coin: reply.PastEventWonCoinAmount));
             player.Award(reply.PastEventWonMedal);
         }
 

@@ -33,8 +33,7 @@ sealed class TeamChestFeature : TeamEventFeature<TeamChestFeature>
     protected override int Judge(Team team, EventRound round)
     {
         var milestones = TeamEventContent.Chest(round).Milestones!;
-        var total = TotalOf(team, round);
-        var reached = milestones.FindLastIndex(milestone => milestone.RequiredCollectables <= total);
+        var reached = TeamChestRules.ReachedMilestones(milestones, TotalOf(team, round)) - 1;
         if (reached == milestones.Count - 1)
             team.ChestMedals++;
         return reached;
@@ -68,7 +67,7 @@ sealed class TeamChestFeature : TeamEventFeature<TeamChestFeature>
         reply.PastEventReachedMilestoneCount = prizes.Count;
         reply.PastEventReachedMilestoneIndex = reached;
         reply.PastEventWonMedal = reached == prizes.Count - 1 ? Medal.TeamChest : Medal.None;
-        player.Credit(new Reward(prize.Coin, prize.Ticket, prize.Powerup));
+        player.Credit(new Rewards(prize.Coin, prize.Ticket, prize.Powerup));
         player.Award(reply.PastEventWonMedal);
     }
 }

@@ -3,7 +3,7 @@ namespace Zelkora.LocalServer;
 /// <summary>A person's requests about lobbies. Every way out of the lobby's screen counts as leaving it.</summary>
 sealed class LobbyFeature : Feature
 {
-    static readonly Reward Fee = new(Tickets: SocialContent.FriendsMatches.RequiredTicket);
+    static readonly Rewards Fee = new(Ticket: SocialContent.FriendsMatches.RequiredTicket);
 
     readonly Lobbies lobbies;
     readonly BotFriends bots;

@@ -56,7 +56,7 @@ sealed class TeamPackFeature : Feature
         var waiting = player.State<Gifts>().Waiting;
         var gifts = waiting.FindAll(which);
         waiting.RemoveAll(which);
-        gifts.ForEach(gift => player.Credit(new Reward(gift.Coin, gift.Ticket, gift.Powerup, gift.HintMinutes)));
+        gifts.ForEach(gift => player.Credit(new Rewards(gift.Coin, gift.Ticket, gift.Powerup, gift.HintMinutes)));
         return gifts;
     }
 

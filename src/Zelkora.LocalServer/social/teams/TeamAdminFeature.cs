@@ -27,7 +27,7 @@ sealed class TeamAdminFeature : Feature
         if (Judge(settings, teamId: 0) is not CreateTeamResponseResult.OK and var objection)
             return new() { Result = objection };
 
-        player.Charge(new Reward(Coins: SocialContent.CreateTeamCoins));
+        player.Charge(new Rewards(Coin: SocialContent.CreateTeamCoins));
         var team = teams.Found(player, settings.Name);
         settings.ApplyTo(team);
         return new() { TeamID = team.Id };

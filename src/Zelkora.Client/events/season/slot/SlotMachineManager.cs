@@ -52,8 +52,7 @@ sealed class SlotMachineManager : Node
     /// <param name="start">Where the prize flies from; none once the scene is gone.</param>
     static void Grant(SpinRules.Prize prize, Node? start)
     {
-        var (coins, tickets, powerups) = (prize.AmountOf(Coin), prize.AmountOf(Ticket), prize.AmountOf(Powerup));
-        var (smc, gems) = (prize.AmountOf(SMC), prize.AmountOf(Gem));
+        var paid = prize.Paid;
         if (prize.Kind == Item)
         {
             prize.Amounts.ForEach(id => SeasonalEventManager.UnlockAreaItem(id, Medal.None));
@@ -61,15 +60,15 @@ sealed class SlotMachineManager : Node
         else if (start is not null)
         {
             NewRewardPopup.Instance.GiveReward(
-                start, coins, tickets, powerups, smc: smc, gem: gems, afterClaimedFunction: AddToSeason);
+                start, paid.Coin, paid.Ticket, paid.Powerup, smc: paid.SMC, gem: paid.Gem, afterClaimedFunction: AddToSeason);
         }
         else
         {
-            DataSync.Current?.ApplyChangesToCurrencies(coins, tickets, powerups);
+            DataSync.Current?.ApplyChangesToCurrencies(paid.Coin, paid.Ticket, paid.Powerup);
             AddToSeason();
         }
 
-        void AddToSeason() => SeasonalEventManager.GiveSlotMachineRewardToPlayer(gems, smc);
+        void AddToSeason() => SeasonalEventManager.GiveSlotMachineRewardToPlayer(paid.Gem, paid.SMC);
     }
 
     void OnSpinButtonClick() => Spin(1, new SpinSlotMachineRequest(), reply => reply.SpinResult is { } result ? [result] : []);

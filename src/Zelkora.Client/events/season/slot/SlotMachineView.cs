@@ -5,7 +5,7 @@ namespace ZelkoraSeasonalEvent;
 /// </summary>
 sealed class SlotMachineView : Modal
 {
-    public const int ReelCount = 3;
+    public const int ReelCount = SlotMachineRules.Reels;
 
     const float CabinetWidth = 860;
     const float CabinetHeight = 1160;

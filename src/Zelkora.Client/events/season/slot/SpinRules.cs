@@ -11,9 +11,9 @@ static class SpinRules
             ? jackpot
             : Math.Max(0, spinResults.FindLastIndex(result => result.RewardType != Symbol.Null));
 
-    /// <summary>The condition of the first rule each of whose symbols has a reel of its own; empty without such a rule.</summary>
-    public static List<Symbol> WinningSymbols(IEnumerable<SlotMachineReward> rules, List<Symbol> reels) =>
-        rules.Select(rule => rule.Condition ?? []).FirstOrDefault(condition => condition.TrueForAll(reels.ToList().Remove)) ?? [];
+    /// <summary>The condition of the rule that the reels meet; empty without such a rule.</summary>
+    public static List<Symbol> WinningSymbols(IReadOnlyList<SlotMachineReward> rules, List<Symbol> reels) =>
+        SlotMachineRules.IndexOfRuleMetBy(rules, reels) is >= 0 and var rule ? rules[rule].Condition ?? [] : [];
 
     /// <summary>The prizes by kind, in the order in which the kinds first appear.</summary>
     public static List<Prize> PrizesOf(IEnumerable<SpinSlotMachineResult> spinResults) =>
@@ -29,6 +29,7 @@ static class SpinRules
     {
         public int Total => Kind == Symbol.Item ? Amounts.Count : Amounts.Sum();
 
-        public int AmountOf(Symbol kind) => kind == Kind ? Total : 0;
+        /// <summary>What the prize pays into the wallet.</summary>
+        public Rewards Paid => SlotMachineRules.RewardOf(Kind, Total);
     }
 }
