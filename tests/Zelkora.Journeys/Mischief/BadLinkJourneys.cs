@@ -60,7 +60,7 @@ public sealed class BadLinkJourneys : MischiefJourney
         if (!owner.Enter(Place.Lobby))
             return $"{owner.Username} never opened a lobby";
 
-        if (!guest.Enter(Place.Invitation))
+        if (!guest.JoinLobbyOf(owner))
             return $"{guest.Username} never joined by the invitation";
 
         return owner.Shows($"Seats/{guest.Username}") ? null : $"{owner.Username}'s lobby never showed {guest.Username}";

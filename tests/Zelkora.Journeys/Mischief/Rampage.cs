@@ -146,6 +146,26 @@ sealed partial class Rampage
     }
 
     /// <summary>
+    /// Goes from the map to the lobby of another player by his newest invitation in the team's chat, and not by one of those
+    /// that the bots of the team post for lobbies of their own.
+    /// </summary>
+    public bool JoinLobbyOf(Rampage owner)
+    {
+        Reinstate();
+        monkey.Note($"-- to the lobby of {owner.Username}");
+        var ownerId = owner.game.Books(player => player.Id);
+        if (!Place.Chat.Way.All(Take) || !Soon(() => InvitationOf(ownerId) is not null))
+            return false;
+
+        game.ScrollTo(InvitationOf(ownerId)!);
+        if (!Soon(() => InvitationOf(ownerId) is { } shown && game.Reaches(shown)))
+            return false;
+
+        game.Tap(InvitationOf(ownerId)!);
+        return Soon(() => game.Has(Place.Lobby.Landmark));
+    }
+
+    /// <summary>
     /// Goes to a place with the trouble calmed and the game started again, as a player would once it has passed: the way
     /// to an event hides while what the server told of it makes no sense, and a purchase needs coins.
     /// </summary>
@@ -241,6 +261,12 @@ sealed partial class Rampage
         server.Step();
         game.Start();
     }
+
+    /// <summary>The way into the newest open lobby of that sender that the chat shows.</summary>
+    Node? InvitationOf(int sender) => game.FindAll("TeamChatMessageObject")
+        .Where(message => Game.Read<int>(message, "SenderPlayerID") == sender)
+        .SelectMany(message => game.FindAll("InvitationBlock/Join").Where(join => join.IsWithin(message)))
+        .LastOrDefault();
 
     bool Take(string step)
     {
