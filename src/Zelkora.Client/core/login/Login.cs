@@ -13,6 +13,9 @@ sealed partial class Login : Manager<Login>
     readonly AnotherDevicePopup anotherDevicePopup = new();
     (string Username, string Password) lastAttempt = ("", "");
 
+    /// <summary>Counts the ways in that were taken, so that a saved game read too late for its own knows to do nothing.</summary>
+    int ways;
+
     public Login(LoadingView loadMenuUI)
     {
         this.loadMenuUI = loadMenuUI;
@@ -57,6 +60,7 @@ sealed partial class Login : Manager<Login>
 
     public void LoginAsUser(string username, string password)
     {
+        ways++;
         lastAttempt = (username, password);
         loginPopup.Visible = anotherDevicePopup.Visible = false;
         var device = App.Platform.Device;
@@ -99,6 +103,7 @@ sealed partial class Login : Manager<Login>
     /// <summary>Has the server make a new account.</summary>
     public void NewUserBtnOnClick()
     {
+        ways++;
         loadMenuUI.Visible = true;
         loginPopup.Visible = false;
         var device = App.Platform.Device;
