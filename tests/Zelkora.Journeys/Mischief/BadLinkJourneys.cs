@@ -40,8 +40,13 @@ public sealed class BadLinkJourneys : MischiefJourney
                 // Once the trouble has passed, nothing may keep them apart, not even an account left behind.
                 link.Calm();
                 guest.JoinTeamOf(owner);
-                if (Meet(owner, guest) is { } missed)
-                    Assert.Fail($"{guest.Username} never sat in the lobby of {owner.Username}: {missed}.");
+                if (Meet(owner, guest) is var (stuck, missed))
+                {
+                    var other = stuck == owner ? guest : owner;
+                    throw stuck.Failure(
+                        $"{guest.Username} never sat in the lobby of {owner.Username}: {missed}.\n"
+                        + $"  {other.Username} did:\n  {other.Story}\n  and {stuck.Username}, whose screen follows:");
+                }
             }
 
             for (var turn = 0; turn < Turns; turn++)
@@ -52,17 +57,17 @@ public sealed class BadLinkJourneys : MischiefJourney
         Array.ForEach(both, each => each.AssertBooksAgree());
     }
 
-    /// <summary>Null once the guest sits in the owner's lobby, or else what went wrong on the way.</summary>
-    static string? Meet(Rampage owner, Rampage guest)
+    /// <summary>Null once the guest sits in the owner's lobby, or else who was stuck on the way, and where.</summary>
+    static (Rampage Stuck, string Where)? Meet(Rampage owner, Rampage guest)
     {
         owner.GoHome();
         guest.GoHome();
         if (!owner.Enter(Place.Lobby))
-            return $"{owner.Username} never opened a lobby";
+            return (owner, $"{owner.Username} never opened a lobby");
 
         if (!guest.JoinLobbyOf(owner))
-            return $"{guest.Username} never joined by the invitation";
+            return (guest, $"{guest.Username} never joined by the invitation");
 
-        return owner.Shows($"Seats/{guest.Username}") ? null : $"{owner.Username}'s lobby never showed {guest.Username}";
+        return owner.Shows($"Seats/{guest.Username}") ? null : (owner, $"{owner.Username}'s lobby never showed {guest.Username}");
     }
 }

@@ -39,6 +39,9 @@ sealed partial class Rampage
 
     public string Username => game.Username;
 
+    /// <summary>The monkey's latest doings, oldest first.</summary>
+    public string Story => monkey.Story;
+
     public void StartAsNewcomer() => game.Start();
 
     /// <summary>Starts with an account to which everything is open. The trouble begins before or after the login.</summary>
@@ -211,7 +214,8 @@ sealed partial class Rampage
 
     (int Coins, int Tickets, int Powerups) Booked => game.Books(player => (player.Coins, player.Tickets, player.Powerups));
 
-    Exception Failure(string what) => game.Failure($"{what}\n  {monkey.Story}");
+    /// <summary>A failure that tells the monkey's latest doings, beside what the game showed.</summary>
+    public Exception Failure(string what) => game.Failure($"{what}\n  {monkey.Story}");
 
     void Advance(Player player)
     {
