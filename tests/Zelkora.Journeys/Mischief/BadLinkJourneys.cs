@@ -12,7 +12,8 @@ public sealed class BadLinkJourneys : MischiefJourney
     [Theory, Seeds(3, 4, 412, 450)]
     public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
 
-    [Theory, Seeds(2, 9)]
+    /// <summary>Seed 624 signed up while Play Games was still looking for a saved game, which then signed up again.</summary>
+    [Theory, Seeds(2, 9, 624)]
     public void A_newcomer_gets_through_the_login_and_the_tutorial(int seed)
     {
         var rampage = new Rampage(Server, seed, new BadLink(Server, seed));
@@ -22,7 +23,11 @@ public sealed class BadLinkJourneys : MischiefJourney
         rampage.AssertBooksAgree();
     }
 
-    [Theory, Seeds(1)]
+    /// <summary>
+    /// Seed 454 met a chat banned by a clock that a login's late reply had put days ahead, and seed 503 a guest who joined a
+    /// bot's lobby by the first invitation in the chat.
+    /// </summary>
+    [Theory, Seeds(1, 454, 503)]
     public void Two_teammates_cannot_strand_each_other(int seed)
     {
         const int Meetings = 4;
