@@ -140,6 +140,22 @@ public sealed class AccountJourneys : Journey
         Assert.Single(Server.Requests<RegisterRequest>());
     }
 
+    /// <summary>
+    /// The saved game's answer that it holds nothing came after the player had signed up by the button beside, and made him a
+    /// second account, whose registration a cut link carried past the login: the server then played him as that one.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_who_signs_up_while_Play_Games_looks_for_his_saved_game_gets_one_account()
+    {
+        var game = StartAtLoginPopup(Language.English);
+        game.Tap("LoginPopup/PlayGames");
+        Click(game, "TestSheet/SignIn");
+        Click(game, "LoginPopup/NewUser");
+        game.WaitForScene("Tutorial");
+        game.Wait(2);
+        Assert.Single(Server.Requests<RegisterRequest>());
+    }
+
     [Fact]
     public void A_Farsi_player_abroad_is_offered_Play_Games_by_where_he_is_and_not_by_his_language()
     {
@@ -157,6 +173,16 @@ public sealed class AccountJourneys : Journey
         game.LogOut();
         Assert.True(game.Has("LoginPopup/PlayGames"));
         Assert.Equal("Farsi", game.Prefs.GetString("Language"));
+    }
+
+    /// <summary>Presses and lets go in one frame, as a quick finger does, before the game has answered the last tap.</summary>
+    static void Click(Game game, string path)
+    {
+        game.Until(() => game.CanTap(path));
+        var point = game.Find(path).CanvasCenter;
+        game.Stage.Input.PointerDown(point);
+        game.Stage.Input.PointerUp(point);
+        game.Step();
     }
 
     static void Rename(Game game, string name)

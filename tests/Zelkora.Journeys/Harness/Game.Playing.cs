@@ -133,9 +133,11 @@ sealed partial class Game
     }
 
     /// <summary>Brings a node to the middle of the view that it scrolls in, as far as the content allows.</summary>
-    public void ScrollTo(string path)
+    public void ScrollTo(string path) => ScrollTo(WaitFor(path));
+
+    /// <inheritdoc cref="ScrollTo(string)"/>
+    public void ScrollTo(Node node)
     {
-        var node = WaitFor(path);
         for (var above = node.Parent; above is not null; above = above.Parent)
             (above as ScrollView)?.CenterOn(node);
 

@@ -72,6 +72,22 @@ public sealed class ModerationJourneys : Journey
         reporter.WaitForMessage("sorry");
     }
 
+    /// <summary>
+    /// The server's clock is measured against the moment that its reply came: a device that slept before the frame that read
+    /// it took the server for hours behind, and the chat for banned by a ban that had ended a minute before.
+    /// </summary>
+    [Fact]
+    public void A_device_that_sleeps_through_the_login_finds_the_chat_open()
+    {
+        var game = Server.Install().WithAccount(player => player.FoundTeam("Owls", bots: 0)).Start();
+        game.Until(() => Server.Replies<AuthenticateResponse>().Count > 0);
+        game.Minimise(TimeSpan.FromHours(6));
+        game.EnterMenu().OpenChat();
+        game.Type("ChatInput", "good morning");
+        Assert.False(game.Has("BanPopup"));
+        Assert.Equal("good morning", game.Text("ChatInput"));
+    }
+
     static void OpenReport(Game game, string text)
     {
         var message = game.WaitForMessage(text);

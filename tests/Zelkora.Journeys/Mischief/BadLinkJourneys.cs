@@ -12,7 +12,8 @@ public sealed class BadLinkJourneys : MischiefJourney
     [Theory, Seeds(3, 4, 412, 450)]
     public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
 
-    [Theory, Seeds(2, 9)]
+    /// <summary>Seed 624 signed up while Play Games was still looking for a saved game, which then signed up again.</summary>
+    [Theory, Seeds(2, 9, 624)]
     public void A_newcomer_gets_through_the_login_and_the_tutorial(int seed)
     {
         var rampage = new Rampage(Server, seed, new BadLink(Server, seed));
@@ -22,7 +23,11 @@ public sealed class BadLinkJourneys : MischiefJourney
         rampage.AssertBooksAgree();
     }
 
-    [Theory, Seeds(1)]
+    /// <summary>
+    /// Seed 454 met a chat banned by a clock that a login's late reply had put days ahead, and seed 503 a guest who joined a
+    /// bot's lobby by the first invitation in the chat.
+    /// </summary>
+    [Theory, Seeds(1, 454, 503)]
     public void Two_teammates_cannot_strand_each_other(int seed)
     {
         const int Meetings = 4;
@@ -40,8 +45,13 @@ public sealed class BadLinkJourneys : MischiefJourney
                 // Once the trouble has passed, nothing may keep them apart, not even an account left behind.
                 link.Calm();
                 guest.JoinTeamOf(owner);
-                if (Meet(owner, guest) is { } missed)
-                    Assert.Fail($"{guest.Username} never sat in the lobby of {owner.Username}: {missed}.");
+                if (Meet(owner, guest) is var (stuck, missed))
+                {
+                    var other = stuck == owner ? guest : owner;
+                    throw stuck.Failure(
+                        $"{guest.Username} never sat in the lobby of {owner.Username}: {missed}.\n"
+                        + $"  {other.Username} did:\n  {other.Story}\n  and {stuck.Username}, whose screen follows:");
+                }
             }
 
             for (var turn = 0; turn < Turns; turn++)
@@ -52,17 +62,17 @@ public sealed class BadLinkJourneys : MischiefJourney
         Array.ForEach(both, each => each.AssertBooksAgree());
     }
 
-    /// <summary>Null once the guest sits in the owner's lobby, or else what went wrong on the way.</summary>
-    static string? Meet(Rampage owner, Rampage guest)
+    /// <summary>Null once the guest sits in the owner's lobby, or else who was stuck on the way, and where.</summary>
+    static (Rampage Stuck, string Where)? Meet(Rampage owner, Rampage guest)
     {
         owner.GoHome();
         guest.GoHome();
         if (!owner.Enter(Place.Lobby))
-            return $"{owner.Username} never opened a lobby";
+            return (owner, $"{owner.Username} never opened a lobby");
 
-        if (!guest.Enter(Place.Invitation))
-            return $"{guest.Username} never joined by the invitation";
+        if (!guest.JoinLobbyOf(owner))
+            return (guest, $"{guest.Username} never joined by the invitation");
 
-        return owner.Shows($"Seats/{guest.Username}") ? null : $"{owner.Username}'s lobby never showed {guest.Username}";
+        return owner.Shows($"Seats/{guest.Username}") ? null : (owner, $"{owner.Username}'s lobby never showed {guest.Username}");
     }
 }

@@ -11,8 +11,6 @@ sealed record Place(string Landmark, params string[] Way)
 
     public static readonly Place Lobby = new("LobbyView", [.. Chat.Way, "OpenLobby", "Pack2/Select"]);
 
-    public static readonly Place Invitation = new("LobbyView", [.. Chat.Way, "InvitationBlock/Join"]);
-
     public static readonly Place CardChoice = new("InGame", "Room0", "RoomPopup/Play");
 
     public static readonly Place Match = new("MatchView", [.. CardChoice.Way, "Pack2/Select"]) { HurriesMatch = true };

@@ -39,6 +39,9 @@ sealed partial class Rampage
 
     public string Username => game.Username;
 
+    /// <summary>The monkey's latest doings, oldest first.</summary>
+    public string Story => monkey.Story;
+
     public void StartAsNewcomer() => game.Start();
 
     /// <summary>Starts with an account to which everything is open. The trouble begins before or after the login.</summary>
@@ -146,6 +149,26 @@ sealed partial class Rampage
     }
 
     /// <summary>
+    /// Goes from the map to the lobby of another player by his newest invitation in the team's chat, and not by one of those
+    /// that the bots of the team post for lobbies of their own.
+    /// </summary>
+    public bool JoinLobbyOf(Rampage owner)
+    {
+        Reinstate();
+        monkey.Note($"-- to the lobby of {owner.Username}");
+        var ownerId = owner.game.Books(player => player.Id);
+        if (!Place.Chat.Way.All(Take) || !Soon(() => InvitationOf(ownerId) is not null))
+            return false;
+
+        game.ScrollTo(InvitationOf(ownerId)!);
+        if (!Soon(() => InvitationOf(ownerId) is { } shown && game.Reaches(shown)))
+            return false;
+
+        game.Tap(InvitationOf(ownerId)!);
+        return Soon(() => game.Has(Place.Lobby.Landmark));
+    }
+
+    /// <summary>
     /// Goes to a place with the trouble calmed and the game started again, as a player would once it has passed: the way
     /// to an event hides while what the server told of it makes no sense, and a purchase needs coins.
     /// </summary>
@@ -191,7 +214,8 @@ sealed partial class Rampage
 
     (int Coins, int Tickets, int Powerups) Booked => game.Books(player => (player.Coins, player.Tickets, player.Powerups));
 
-    Exception Failure(string what) => game.Failure($"{what}\n  {monkey.Story}");
+    /// <summary>A failure that tells the monkey's latest doings, beside what the game showed.</summary>
+    public Exception Failure(string what) => game.Failure($"{what}\n  {monkey.Story}");
 
     void Advance(Player player)
     {
@@ -241,6 +265,12 @@ sealed partial class Rampage
         server.Step();
         game.Start();
     }
+
+    /// <summary>The way into the newest open lobby of that sender that the chat shows.</summary>
+    Node? InvitationOf(int sender) => game.FindAll("TeamChatMessageObject")
+        .Where(message => Game.Read<int>(message, "SenderPlayerID") == sender)
+        .SelectMany(message => game.FindAll("InvitationBlock/Join").Where(join => join.IsWithin(message)))
+        .LastOrDefault();
 
     bool Take(string step)
     {

@@ -13,6 +13,9 @@ sealed partial class Login : Manager<Login>
     readonly AnotherDevicePopup anotherDevicePopup = new();
     (string Username, string Password) lastAttempt = ("", "");
 
+    /// <summary>Counts the ways in that were taken, so that a saved game read too late for its own knows to do nothing.</summary>
+    int ways;
+
     public Login(LoadingView loadMenuUI)
     {
         this.loadMenuUI = loadMenuUI;
@@ -35,10 +38,16 @@ sealed partial class Login : Manager<Login>
     {
         LaunchFunnel.Step(11, "_Authenticate");
         Debugger.Log("Authenticating player...");
-        var sentAt = App.Stage.Clock.GetTimestamp();
+        var clock = App.Stage.Clock;
+        var sentAt = clock.GetTimestamp();
         Send(
             new AuthenticateRequest { Market = LoadingSceneManager.Market, AppVersion = App.Settings.Version },
-            reply => OnAuthenticated(reply, App.Stage.Clock.GetElapsedTime(sentAt)),
+            reply =>
+            {
+                // The server's clock is read against the moment that its reply came, not that of the frame that handles it.
+                var arrivedAt = ServerManager.Connection.ArrivedAt;
+                OnAuthenticated(reply, clock.GetElapsedTime(sentAt, arrivedAt), App.Now - clock.GetElapsedTime(arrivedAt));
+            },
             () =>
             {
                 LaunchFunnel.Step(12, "_AuthenticateResult:Error");
@@ -51,6 +60,7 @@ sealed partial class Login : Manager<Login>
 
     public void LoginAsUser(string username, string password)
     {
+        ways++;
         lastAttempt = (username, password);
         loginPopup.Visible = anotherDevicePopup.Visible = false;
         var device = App.Platform.Device;
@@ -93,6 +103,7 @@ sealed partial class Login : Manager<Login>
     /// <summary>Has the server make a new account.</summary>
     public void NewUserBtnOnClick()
     {
+        ways++;
         loadMenuUI.Visible = true;
         loginPopup.Visible = false;
         var device = App.Platform.Device;
@@ -118,10 +129,10 @@ sealed partial class Login : Manager<Login>
         return App.Platform.Device.AdvertisingId;
     }
 
-    static void AfterSuccessfullAuthentication(AuthenticateResponse reply, TimeSpan requestRequiredTime)
+    static void AfterSuccessfullAuthentication(AuthenticateResponse reply, TimeSpan requestRequiredTime, DateTime arrivedAt)
     {
         if (ServerDate.TryParse(reply.ServerCurrentDateTimeString, out _))
-            ServerTimeManager.Initialize(reply.ServerCurrentDateTimeString, requestRequiredTime, App.Now);
+            ServerTimeManager.Initialize(reply.ServerCurrentDateTimeString, requestRequiredTime, arrivedAt);
         else
             Debugger.LogError($"The server's time is unusable: {reply.ServerCurrentDateTimeString}");
 
@@ -165,7 +176,7 @@ sealed partial class Login : Manager<Login>
         LoadingSceneManager.Instance.OnLoadingFinished(isRegister);
     }
 
-    void OnAuthenticated(AuthenticateResponse reply, TimeSpan requestRequiredTime)
+    void OnAuthenticated(AuthenticateResponse reply, TimeSpan requestRequiredTime, DateTime arrivedAt)
     {
         LaunchFunnel.Step(12, $"_AuthenticateResult:{reply.Result}");
         var texts = reply.VersionCheckMessages ?? new();
@@ -173,11 +184,11 @@ sealed partial class Login : Manager<Login>
         {
             case AuthenticateResponseResult.OK:
                 Debugger.Log("Authenticating player succeded.");
-                AfterSuccessfullAuthentication(reply, requestRequiredTime);
+                AfterSuccessfullAuthentication(reply, requestRequiredTime, arrivedAt);
                 StartLoginProcess();
                 break;
             case AuthenticateResponseResult.NewerVersionAvailable:
-                AfterSuccessfullAuthentication(reply, requestRequiredTime);
+                AfterSuccessfullAuthentication(reply, requestRequiredTime, arrivedAt);
                 Dialog.ShowRecommendToUpdateError(
                     LocalizationManager.Pick(texts.RecommendedUpdateMessageEnglish, texts.RecommendedUpdateMessageFarsi));
                 break;

@@ -8,7 +8,7 @@ class ServerProxy
     const int ConnectTimeoutMilliseconds = 5000;
 
     readonly Lock gate = new();
-    readonly Queue<(long Frame, Action Step)> mainThreadCallbacks = new();
+    readonly Queue<(long Frame, long Arrived, Action Step)> mainThreadCallbacks = new();
     readonly ConcurrentDictionary<Type, Delegate[]> pushHandlers = new();
     readonly IPeer peer = new TcpPeer(App.Platform.Network, App.Log);
     readonly ServerAddress address;
@@ -25,6 +25,12 @@ class ServerProxy
     public event Action? OnConnectionFailed;
     public event Action? OnDisconnected;
 
+    /// <summary>
+    /// When what is being handled now reached the device, as a timestamp of the stage's clock. The frame that handles it
+    /// may come much later, after the device has slept.
+    /// </summary>
+    public long ArrivedAt { get; private set; }
+
     public void Connect() => peer.Connect(address.Host, address.Port, ConnectTimeoutMilliseconds);
 
     public void Disconnect() => peer.Disconnect();
@@ -35,7 +41,10 @@ class ServerProxy
         lock (gate)
         {
             while (mainThreadCallbacks.TryPeek(out var next) && next.Frame < App.Stage.Frame)
-                App.Log.Guard(mainThreadCallbacks.Dequeue().Step);
+            {
+                ArrivedAt = mainThreadCallbacks.Dequeue().Arrived;
+                App.Log.Guard(next.Step);
+            }
         }
     }
 
@@ -93,6 +102,6 @@ class ServerProxy
     void Post(Action step)
     {
         lock (gate)
-            mainThreadCallbacks.Enqueue((App.Stage.Frame, step));
+            mainThreadCallbacks.Enqueue((App.Stage.Frame, App.Stage.Clock.GetTimestamp(), step));
     }
 }
