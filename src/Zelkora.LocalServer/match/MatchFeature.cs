@@ -66,6 +66,16 @@ sealed class MatchFeature : Feature
             claim.MayBeReplayed = true;
     }
 
+    public override void ReplaysEnded(Player player)
+    {
+        if (Rooms.Find(player) is not var (room, seat))
+            return;
+
+        seat.PowerupMayBeReplayed = false;
+        foreach (var claim in room.Claims.Where(claim => claim.PlayerId == player.Id))
+            claim.MayBeReplayed = false;
+    }
+
     public override void Tick()
     {
         foreach (var room in Rooms.All)

@@ -18,7 +18,10 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
     public void Send<TReply>(IRequest<TReply> request, Action<TReply>? onResult, Action? onFailed = null)
         where TReply : ResponseMessage, new() => Send((Message)request, onResult, onFailed, isReplay: false);
 
-    /// <summary>Sends the unanswered requests again, in their order. Each gets only one such second chance.</summary>
+    /// <summary>
+    /// Sends the unanswered requests again, in their order, and then the mark that they are all out, whether or not there
+    /// were any; nothing may go between them. Each request gets only one such second chance.
+    /// </summary>
     public void ExecuteUnFinishedRequestsAfterReconnect()
     {
         Debugger.Log($"UnFinishedRequests count: {UnFinishedRequests.Count}");
@@ -26,6 +29,8 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
         foreach (var request in requests.Where(request => !request.IsReplay))
             request.SendAgain(this);
 
+        // Before the abandoned requests' handlers, which may ask anew.
+        MarkEndOfReplays();
         Abandon(requests.FindAll(request => request.IsReplay));
     }
 
@@ -56,7 +61,7 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
 
         // Until the server has taken the player back it would refuse the request, which therefore waits for the replay.
         if (!ServerManager.IsReconnecting || request is ReconnectRequest)
-            Request<TReply>(request, OnReply, OnError);
+            Request<TReply>(request, OnReply, OnError, isReplay);
 
         void OnReply(TReply? reply)
         {

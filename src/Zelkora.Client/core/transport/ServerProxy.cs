@@ -53,15 +53,26 @@ class ServerProxy
             peer.Subscribe<T>(Deliver);
     }
 
-    /// <summary>Sends a request. One that must not be lost, as in a match, waits until a ping has proved the link.</summary>
-    protected void Request<TReply>(Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed)
+    /// <summary>
+    /// Sends a request. One that must not be lost, as in a match, waits until a ping has proved the link, unless it is sent
+    /// again after a reconnect: the reconnect has just proved the link, and the server takes the first ping after it for the
+    /// end of the replays (see <see cref="MarkEndOfReplays"/>).
+    /// </summary>
+    protected void Request<TReply>(Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed, bool isReplay)
         where TReply : Message
     {
-        if (args is not ReconnectRequest && (App.IsIn(SceneNames.InGame) || args is FinishFreeFallMinigameRoundRequest))
+        if (!isReplay && args is not ReconnectRequest
+            && (App.IsIn(SceneNames.InGame) || args is FinishFreeFallMinigameRoundRequest))
             PingThen(() => SendRequest(args, onSucceeded, onFailed));
         else
             SendRequest(args, onSucceeded, onFailed);
     }
+
+    /// <summary>
+    /// Tells the server that the requests sent again after a reconnect are all out. Until then it answers one that is the
+    /// same as the last it answered from memory; after it, the same purchase is a new one. The reply says nothing more.
+    /// </summary>
+    protected void MarkEndOfReplays() => SendRequest<PingResponse>(new PingRequest(), _ => { }, _ => { });
 
     void Deliver<T>(T push)
     {
