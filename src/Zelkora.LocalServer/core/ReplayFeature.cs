@@ -5,8 +5,10 @@ namespace Zelkora.LocalServer;
 /// Requests carry no number, so a replay is known by being the same request, made after a reconnect and before the client's
 /// first ping, and by a reply that the link may have lost: one that went out just before the link went down. After a reconnect
 /// the client sends its unanswered requests again, oldest first and before anything else, and then a ping; whatever follows
-/// that ping is new, even the same purchase once more. Two seconds after the reconnect the replays are over in any case. A reply
-/// that the link carried for longer has arrived, and the same request after the reconnect is a new purchase.
+/// that ping is new, even the same purchase once more, and the exchange before it is settled. Two seconds after the reconnect
+/// the replays are over in any case. A reply that the link carried for longer has arrived, and the same request after the
+/// reconnect is a new purchase. The same purchase made again between a reply and the loss of the link, which the dead link
+/// swallows, looks like a replay, and is then on the house.
 /// </remarks>
 sealed class ReplayFeature(World world) : Feature(world)
 {
@@ -28,7 +30,15 @@ sealed class ReplayFeature(World world) : Feature(world)
         last.ReplayUntil = Now + ReplayTime;
     }
 
-    public override void ReplaysEnded(Player player) => player.State<LastExchange>().ReplayUntil = null;
+    /// <summary>
+    /// The client has had the last reply, or has just asked for it again, so no later loss makes it a replay: the same request
+    /// after the next reconnect can only be one that the dead link swallowed.
+    /// </summary>
+    public override void ReplaysEnded(Player player)
+    {
+        var last = player.State<LastExchange>();
+        (last.Request, last.MayBeLost, last.ReplayUntil) = ([], false, null);
+    }
 
     /// <summary>Whether the player has only just reconnected, and so is sending his unanswered requests again.</summary>
     public bool IsReplaying(Player player) => Now <= player.State<LastExchange>().ReplayUntil;

@@ -71,7 +71,8 @@ sealed class MatchFeature : Feature
         if (Rooms.Find(player) is not var (room, seat))
             return;
 
-        seat.PowerupMayBeReplayed = false;
+        // The last power-up is settled, so that no later loss takes a new one for it.
+        (seat.PowerupMayBeReplayed, seat.LastPowerupAt) = (false, default);
         foreach (var claim in room.Claims.Where(claim => claim.PlayerId == player.Id))
             claim.MayBeReplayed = false;
     }

@@ -99,6 +99,25 @@ public sealed class ReplayTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("ticket pack")]
+    [InlineData("power-up")]
+    public void A_request_whose_replays_have_ended_is_no_replay_after_the_next_loss(string guess)
+    {
+        var (alice, send, books) = Guesses[guess].Arrange(server);
+        Assert.Equal(RequestValidityState.Valid, send());
+        var once = books();
+        alice.Disconnect();
+        alice.Reconnect();
+        alice.Send(new PingRequest());
+
+        // The same request goes into the link just as it is lost again, and so comes after the next reconnect.
+        alice.Disconnect();
+        alice.Reconnect();
+        Assert.Equal(RequestValidityState.Valid, send());
+        Assert.NotEqual(once, books());
+    }
+
     /// <summary>A player, a request of his and what it changes in the books.</summary>
     sealed record Exchange(TestPlayer Player, Func<RequestValidityState> Send, Func<object> Books)
     {
