@@ -7,8 +7,8 @@ namespace Zelkora.LocalServer;
 /// the client sends its unanswered requests again, oldest first and before anything else, and then a ping; whatever follows
 /// that ping is new, even the same purchase once more, and the exchange before it is settled. Two seconds after the reconnect
 /// the replays are over in any case. A reply that the link carried for longer has arrived, and the same request after the
-/// reconnect is a new purchase. The same purchase made again between a reply and the loss of the link, which the dead link
-/// swallows, looks like a replay, and is then on the house.
+/// reconnect is a new purchase. The client sends a request that never left it after the ping, so only the same purchase made
+/// again straight after a reply, and lost on its way, looks like a replay, and is then on the house.
 /// </remarks>
 sealed class ReplayFeature(World world) : Feature(world)
 {
