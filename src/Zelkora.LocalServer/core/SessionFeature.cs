@@ -14,7 +14,7 @@ sealed class SessionFeature : Feature
     public SessionFeature(World world) : base(world)
     {
         wrongPasswords = new WrongPasswords(World.Options.Time);
-        OnAnyLink<PingRequest, PingResponse>((link, _) => new() { HasConnection = World.Presence.PlayerOn(link) is not null });
+        OnAnyLink<PingRequest, PingResponse>(Ping);
         OnAnyLink<RegisterRequest, Credentials.Hashed, RegisterResponse>(
             (link, _) => PrepareRegistration(link), Register);
         OnAnyLink<LoginRequest, LoginTry, LoginResponse>(PrepareLogin, Login);
@@ -82,6 +82,16 @@ sealed class SessionFeature : Feature
             PlayerData = data.LoginData(player, request.Password!),
             WelcomeBackBundle = data.AnnounceWelcomeGift(player, isReturning),
         };
+    }
+
+    // After a reconnect, the client pings once it has sent again what had no reply.
+    PingResponse Ping(Link link, PingRequest request)
+    {
+        var player = World.Presence.PlayerOn(link);
+        if (player is not null)
+            World.Get<ReplayFeature>().Pinged(player);
+
+        return new() { HasConnection = player is not null };
     }
 
     ReconnectResponse Reconnect(Link link, ReconnectRequest request)

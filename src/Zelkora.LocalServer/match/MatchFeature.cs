@@ -66,6 +66,17 @@ sealed class MatchFeature : Feature
             claim.MayBeReplayed = true;
     }
 
+    public override void ReplaysEnded(Player player)
+    {
+        if (Rooms.Find(player) is not var (room, seat))
+            return;
+
+        // The last power-up is settled, so that no later loss takes a new one for it.
+        (seat.PowerupMayBeReplayed, seat.LastPowerupAt) = (false, default);
+        foreach (var claim in room.Claims.Where(claim => claim.PlayerId == player.Id))
+            claim.MayBeReplayed = false;
+    }
+
     public override void Tick()
     {
         foreach (var room in Rooms.All)

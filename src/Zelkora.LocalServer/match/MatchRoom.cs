@@ -60,6 +60,7 @@ sealed record BotBingo(int BotId, int Turn, int DelaySeconds);
 /// <param name="Position">The position that it was given.</param>
 sealed record Claim(int PlayerId, int Index, int Position)
 {
-    /// <summary>Whether the claimant has lost his link since, so that the same claim may come once more.</summary>
+    /// <summary>Whether the claimant has lost his link since and is not done sending again, so that the same claim may come
+    /// once more.</summary>
     public bool MayBeReplayed { get; set; }
 }

@@ -27,6 +27,8 @@ sealed class WheelFeature : Feature
 
     public override void PlayerReconnected(Player player) => player.State<WheelState>().MayBeReplayed = true;
 
+    public override void ReplaysEnded(Player player) => player.State<WheelState>().MayBeReplayed = false;
+
     static Rewards RewardOf(WheelOfFortuneReward slot) => slot.RewardType switch
     {
         WheelOfFortuneRewardType.Coin => new(Coin: slot.RewardAmount),
@@ -98,7 +100,7 @@ sealed class WheelFeature : Feature
 
         public int LastSlot { get; set; }
 
-        /// <summary>The player has reconnected since his last spin.</summary>
+        /// <summary>The player has reconnected since his last spin, and may be sending it again.</summary>
         public bool MayBeReplayed { get; set; }
     }
 }

@@ -59,6 +59,14 @@ abstract class Feature(World world)
     {
     }
 
+    /// <summary>
+    /// Since his reconnect, the player has sent again all that had no reply, and pinged: whatever he asks from now on is new,
+    /// however much it looks like a request that came before.
+    /// </summary>
+    public virtual void ReplaysEnded(Player player)
+    {
+    }
+
     /// <summary>Whether this feature holds a running match that the player can return to.</summary>
     public virtual bool HoldsInMatch(Player player) => false;
 

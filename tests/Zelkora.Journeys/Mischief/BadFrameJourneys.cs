@@ -3,8 +3,11 @@ namespace Zelkora.Journeys.Mischief;
 [Trait("Category", "Tour")]
 public sealed class BadFrameJourneys : MischiefJourney
 {
-    /// <summary>Seeds 423, 449 and 463 once showed packs in the header that the server had never granted.</summary>
-    [Theory, Seeds(1, 4, 423, 449, 463)]
+    /// <summary>
+    /// Seeds 423, 449 and 463 once showed packs in the header that the server had never granted; 705 and 812 did so for a pack
+    /// bought again straight after a reconnect, and for one bought as the link died, which the server took for replays.
+    /// </summary>
+    [Theory, Seeds(1, 4, 423, 449, 463, 705, 812)]
     public void Broken_frames_cost_the_link_and_nothing_else(int seed)
     {
         PickDay(seed);

@@ -85,10 +85,13 @@ public sealed class TcpPeerTests : IDisposable
     [Theory, MemberData(nameof(BrokenFrames))]
     public void A_frame_that_breaks_the_protocol_closes_the_link(byte[] frame)
     {
-        Ping("request");
+        Assert.True(peer.Request<PingResponse>(new PingRequest(), (_, reply) => heard.Add($"request: {reply?.HasConnection}")));
         server.Write([.. frame, .. Frame.Encode(-1, new PingResponse())]);
 
         Expect("disconnected");
+
+        // What is asked from here on has certainly not left, which is what decides its place after the reconnect.
+        Assert.False(peer.Request<PingResponse>(new PingRequest(), (_, _) => heard.Add("too late")));
     }
 
     [Theory, MemberData(nameof(HostileBytes.Kinds), MemberType = typeof(HostileBytes))]

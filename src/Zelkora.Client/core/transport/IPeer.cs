@@ -12,8 +12,11 @@ interface IPeer
 
     void Disconnect();
 
-    /// <summary>Sends a request. The callback gets an error or the reply, or neither when the reply's key is unknown.</summary>
-    void Request<TReply>(Message args, Action<ErrorMessage?, TReply?> callback)
+    /// <summary>
+    /// Sends a request. The callback gets an error or the reply, or neither when the reply's key is unknown. False when the
+    /// link was not open, so that the request has certainly not left.
+    /// </summary>
+    bool Request<TReply>(Message args, Action<ErrorMessage?, TReply?> callback)
         where TReply : Message;
 
     /// <summary>Adds a handler for the pushes of exactly this type.</summary>

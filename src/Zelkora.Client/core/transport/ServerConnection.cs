@@ -18,14 +18,27 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
     public void Send<TReply>(IRequest<TReply> request, Action<TReply>? onResult, Action? onFailed = null)
         where TReply : ResponseMessage, new() => Send((Message)request, onResult, onFailed, isReplay: false);
 
-    /// <summary>Sends the unanswered requests again, in their order. Each gets only one such second chance.</summary>
+    /// <summary>
+    /// Sends the unanswered requests again, in their order, and straight after those that may have reached the server the
+    /// mark that ends their replay, whether or not there were any. Each request gets only one such second chance.
+    /// </summary>
+    /// <remarks>
+    /// The server takes a request before the mark that is the same as the last it answered for a replay, and answers it from
+    /// memory. So one that never left this client, made while the link was down or with its loss not yet noticed, or held
+    /// back by a ping that never came, goes after the mark: it is new to the server.
+    /// </remarks>
     public void ExecuteUnFinishedRequestsAfterReconnect()
     {
         Debugger.Log($"UnFinishedRequests count: {UnFinishedRequests.Count}");
         var requests = TakeUnfinishedRequests();
-        foreach (var request in requests.Where(request => !request.IsReplay))
+        foreach (var request in requests.Where(request => request is { IsReplay: false, HasLeft: true }))
             request.SendAgain(this);
 
+        MarkEndOfReplays();
+        foreach (var request in requests.Where(request => request is { IsReplay: false, HasLeft: false }))
+            request.SendAgain(this);
+
+        // After all that is sent again, since their handlers may ask anew.
         Abandon(requests.FindAll(request => request.IsReplay));
     }
 
@@ -56,7 +69,7 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
 
         // Until the server has taken the player back it would refuse the request, which therefore waits for the replay.
         if (!ServerManager.IsReconnecting || request is ReconnectRequest)
-            Request<TReply>(request, OnReply, OnError);
+            Request<TReply>(request, OnReply, OnError, isReplay, () => record.HasLeft = true);
 
         void OnReply(TReply? reply)
         {
@@ -84,5 +97,9 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
         }
     }
 
-    sealed record UnFinishedRequest(Message Args, Action<ServerConnection> SendAgain, Action? OnFailed, bool IsReplay);
+    sealed record UnFinishedRequest(Message Args, Action<ServerConnection> SendAgain, Action? OnFailed, bool IsReplay)
+    {
+        /// <summary>Whether it went onto an open link, and so may have reached the server.</summary>
+        public bool HasLeft { get; set; }
+    }
 }

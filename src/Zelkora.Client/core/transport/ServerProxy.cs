@@ -62,15 +62,34 @@ class ServerProxy
             peer.Subscribe<T>(Deliver);
     }
 
-    /// <summary>Sends a request. One that must not be lost, as in a match, waits until a ping has proved the link.</summary>
-    protected void Request<TReply>(Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed)
+    /// <summary>
+    /// Sends a request. One that must not be lost, as in a match, waits until a ping has proved the link, unless it is sent
+    /// again after a reconnect: the reconnect has just proved the link, and the server takes the first ping after it for the
+    /// end of the replays (see <see cref="MarkEndOfReplays"/>). <paramref name="onLeft"/> runs once the request is on an
+    /// open link, which is not to say that it arrives.
+    /// </summary>
+    protected void Request<TReply>(
+        Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed, bool isReplay, Action onLeft)
         where TReply : Message
     {
-        if (args is not ReconnectRequest && (App.IsIn(SceneNames.InGame) || args is FinishFreeFallMinigameRoundRequest))
-            PingThen(() => SendRequest(args, onSucceeded, onFailed));
+        if (!isReplay && args is not ReconnectRequest
+            && (App.IsIn(SceneNames.InGame) || args is FinishFreeFallMinigameRoundRequest))
+            PingThen(Send);
         else
-            SendRequest(args, onSucceeded, onFailed);
+            Send();
+
+        void Send()
+        {
+            if (SendRequest(args, onSucceeded, onFailed))
+                onLeft();
+        }
     }
+
+    /// <summary>
+    /// Tells the server that the requests sent again after a reconnect are all out. Until then it answers one that is the
+    /// same as the last it answered from memory; after it, the same purchase is a new one. The reply says nothing more.
+    /// </summary>
+    protected void MarkEndOfReplays() => SendRequest<PingResponse>(new PingRequest(), _ => { }, _ => { });
 
     void Deliver<T>(T push)
     {
@@ -95,7 +114,7 @@ class ServerProxy
             ServerManager.Instance.ConnectionLost();
         });
 
-    void SendRequest<TReply>(Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed)
+    bool SendRequest<TReply>(Message args, Action<TReply?> onSucceeded, Action<ErrorMessage> onFailed)
         where TReply : Message =>
         peer.Request<TReply>(args, (error, reply) => Post(error is null ? () => onSucceeded(reply) : () => onFailed(error)));
 

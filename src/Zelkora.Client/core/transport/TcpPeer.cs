@@ -36,7 +36,7 @@ sealed class TcpPeer(Network network, AppLog log) : IPeer, ITcpLinkHandler
         ReportClosed();
     }
 
-    public void Request<TReply>(Message args, Action<ErrorMessage?, TReply?> callback)
+    public bool Request<TReply>(Message args, Action<ErrorMessage?, TReply?> callback)
         where TReply : Message
     {
         int id;
@@ -46,7 +46,7 @@ sealed class TcpPeer(Network network, AppLog log) : IPeer, ITcpLinkHandler
             pendingRequests[id] = Answer;
         }
 
-        link?.Send(Frame.Encode(id, args));
+        return link?.Send(Frame.Encode(id, args)) is true;
 
         // A reply of another type fails the cast, which closes the link as a read error.
         void Answer(Message? reply)
