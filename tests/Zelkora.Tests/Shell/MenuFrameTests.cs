@@ -1,8 +1,11 @@
 using System.Numerics;
 using Zelkora.Client;
+using Zelkora.Client.Core;
+using Zelkora.Client.Match;
 using Zelkora.Client.Menu;
 using Zelkora.Client.Shell;
 using Zelkora.Engine;
+using Zelkora.Models;
 
 namespace Zelkora.Tests.Shell;
 
@@ -62,6 +65,37 @@ public sealed class MenuFrameTests : ShellFixture
 
         Assert.Equal((1100, 0), (wallet.Coins, wallet.Tickets));
         Assert.Equal((1100, 0), (App.Prefs.GetInt("Coin"), App.Prefs.GetInt("Ticket")));
+    }
+
+    [Fact]
+    public void What_the_match_changes_shows_in_the_menu_s_header_at_once()
+    {
+        var wallet = Wallet(coins: 100);
+        InGameSceneRequestsManager.ApplyChangesToCurrencies(-30, 2, 1, 4);
+        wallet.ApplyChangesToCurrencies(5, trophyChanges: -10);
+
+        var header = wallet.Header;
+        Assert.Equal((75, 2, 1), (header.Coins.Value, header.Tickets.Value, header.Powerups.Value));
+        Assert.Equal((75, 0), (App.Prefs.GetInt("Coin"), App.Prefs.GetInt("Trophy")));
+    }
+
+    [Fact]
+    public void A_level_up_reward_is_stored_at_once_but_shown_only_a_second_after_its_claim_and_only_once()
+    {
+        var wallet = Wallet(coins: 0);
+        Ledger.Book(1100, 30, 4, 0, unclaimed: new Rewards(Coin: 100, Ticket: 10));
+        Assert.Equal((1000, 20, 4), (wallet.Coins, wallet.Tickets, wallet.PowerUps));
+
+        wallet.ApplyChangesToCurrencies(-300);
+        var popup = Place(new Node());
+        Ledger.Release(popup);
+        Ledger.Release(popup);
+        Play(0.5);
+        Assert.Equal((700, 800), (wallet.Header.Coins.Value, App.Prefs.GetInt("Coin")));
+
+        Play(0.6);
+        Assert.Equal((800, 30), (wallet.Header.Coins.Value, wallet.Header.Tickets.Value));
+        Assert.Equal((800, 30), (App.Prefs.GetInt("Coin"), App.Prefs.GetInt("Ticket")));
     }
 
     [Fact]

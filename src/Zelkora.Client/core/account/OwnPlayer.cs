@@ -21,10 +21,10 @@ static class OwnPlayer
     }
 
     public static TeamMemberInfo Info =>
-        Identify(new TeamMemberInfo { Trophy = Stored.Trophies.Value, Level = Stored.Level.Value });
+        Identify(new TeamMemberInfo { Trophy = Ledger.Trophies, Level = Stored.Level.Value });
 
     public static ZelkoraFriendInfo FriendInfo =>
-        Identify(new ZelkoraFriendInfo { Trophy = Stored.Trophies.Value, Level = Stored.Level.Value });
+        Identify(new ZelkoraFriendInfo { Trophy = Ledger.Trophies, Level = Stored.Level.Value });
 
     static T Identify<T>(T info) where T : ZelkoraPlayerInfo
     {

@@ -43,10 +43,7 @@ static class HandOut
         Stored.Matches.Value = player.NumberOfMatches;
         Stored.Level.Value = player.Level;
         Stored.XP.Value = player.XP;
-        Stored.Coins.Value = player.Coin;
-        Stored.Tickets.Value = player.Ticket;
-        Stored.Powerups.Value = player.Powerup;
-        Stored.Trophies.Value = player.Trophy;
+        Ledger.Book(player.Coin, player.Ticket, player.Powerup, player.Trophy);
         Stored.AvatarID.Value = player.AvatarID;
         Stored.TokenID.Value = player.TokenID;
         Stored.BoughtAvatars.Text = player.BoughtAvatars;

@@ -1,12 +1,11 @@
 namespace Zelkora.Client.Core;
 
-/// <summary>What several features keep in the preferences. A key that one type has to itself stays in that type.</summary>
+/// <summary>
+/// What several features keep in the preferences. A key that one type has to itself stays in that type, and the four
+/// totals stay in the <see cref="Ledger"/>.
+/// </summary>
 static class Stored
 {
-    public static readonly IntPref Coins = new("Coin");
-    public static readonly IntPref Tickets = new("Ticket");
-    public static readonly IntPref Powerups = new("PowerUp");
-    public static readonly IntPref Trophies = new("Trophy");
     public static readonly IntPref Level = new("Level");
     public static readonly IntPref XP = new("XP");
 

@@ -26,9 +26,9 @@ sealed class SeasonalEventHeaderManager : HeaderBar
 
     public void SetHeaderTexts()
     {
-        coins.Value = Stored.Coins.Value;
-        tickets.Value = Stored.Tickets.Value;
-        powerups.Value = Stored.Powerups.Value;
+        coins.Value = Ledger.Coins;
+        tickets.Value = Ledger.Tickets;
+        powerups.Value = Ledger.Powerups;
         smc.Value = SeasonalEventManager.RemainedSMCs;
         gems.Value = SeasonalEventManager.RemainedGems;
         slotMachineNotification.Visible = SeasonalEventManager.HasEnoughSMCToSpin();

@@ -13,5 +13,5 @@ sealed class WalletBar : HeaderBar
     public Counter Powerups { get; } = new(Art.Powerup);
 
     public void ShowStoredTotals() =>
-        (Coins.Value, Tickets.Value, Powerups.Value) = (Stored.Coins.Value, Stored.Tickets.Value, Stored.Powerups.Value);
+        (Coins.Value, Tickets.Value, Powerups.Value) = (Ledger.Coins, Ledger.Tickets, Ledger.Powerups);
 }

@@ -30,7 +30,7 @@ sealed class PayToContinueManager : Manager<PayToContinueManager>
             && Offer is { } offer
             && AnnounceNumber.Instance.BallCount + offer.ExtraBallCount <= maxBallLimit
             && !BingoLogic.Instance.HasPlayerPossibleBingo()
-            && Stored.Coins.Value >= offer.RequiredCoin)
+            && Ledger.Coins >= offer.RequiredCoin)
         {
             After(OfferDelay, () => popup.ShowPopup(offer.RequiredCoin, offer.ExtraBallCount));
             return;

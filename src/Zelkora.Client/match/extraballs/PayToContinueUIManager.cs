@@ -24,7 +24,7 @@ sealed class PayToContinueUIManager : Popup
 
     public void ShowPopup(int priceAmount, int ballCount)
     {
-        coins.Value = Stored.Coins.Value;
+        coins.Value = Ledger.Coins;
         balls.Text = $"+{ballCount}";
         var currency = LocalizationManager.GetLocalizedValue("pay_to_continue_coin");
         offer.SetKey("dialog_popup_pay_to_continue", priceAmount.ToString(), currency, ballCount.ToString());

@@ -71,7 +71,7 @@ sealed class Card : TapArea
     {
         if (IsLocked)
             DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_required_level", pack.RequiredLevel.ToString());
-        else if (Price > Stored.Tickets.Value)
+        else if (Price > Ledger.Tickets)
             DialogPopUpSystem.Instance.ShowMessageWithCloseAndOpenShopButtons(
                 "dialog_popup_not_enough_tickets", ShopSnapTarget.Ticket);
         else

@@ -28,7 +28,7 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
     bool IsCharged => charge >= PowerUp_NumberOfSplits;
 
     // The tutorial spends nothing, so it needs nothing in stock either.
-    bool HasStock => isTutorial || Stored.Powerups.Value > 0;
+    bool HasStock => isTutorial || Ledger.Powerups > 0;
 
     /// <summary>The draws are independent, so two eggs may fall on one cell.</summary>
     public static void PutInitialChestEggOnCards(BingoCard card)
@@ -90,7 +90,7 @@ sealed class PowerUpSystem : Manager<PowerUpSystem>
             SoundManager.Instance.PlayEffect(Sfx.PowerUpReady);
     }
 
-    public void SetPowerUpText() => view.ShowCount(Stored.Powerups.Value);
+    public void SetPowerUpText() => view.ShowCount(Ledger.Powerups);
 
     static int TakeAny(List<int> cells)
     {

@@ -1,6 +1,6 @@
 namespace Zelkora.Client.Match;
 
-/// <summary>Fetches the rewards of a finished match, and keeps the stored totals while the match scene is open.</summary>
+/// <summary>Fetches the rewards of a finished match, and is the match's door onto the <see cref="Ledger"/>.</summary>
 sealed class InGameSceneRequestsManager : Manager<InGameSceneRequestsManager>
 {
     const string InMatch = "InMatch";
@@ -14,16 +14,11 @@ sealed class InGameSceneRequestsManager : Manager<InGameSceneRequestsManager>
     /// <summary>What each egg left over held.</summary>
     public List<PlayerRewardVariable> ThisMatchNormalChestEggRewards { get; private set; } = [];
 
-    /// <summary>Adds to the stored totals, none of which goes below zero.</summary>
+    /// <summary>Adds to the totals, none of which goes below zero, and shows the power-ups left.</summary>
     public static void ApplyChangesToCurrencies(int coinChanges, int ticketChanges, int powerUpChanges, int trophyChanges)
     {
-        Add(Stored.Coins, coinChanges);
-        Add(Stored.Tickets, ticketChanges);
-        Add(Stored.Powerups, powerUpChanges);
-        Add(Stored.Trophies, trophyChanges);
+        Ledger.Change(coinChanges, ticketChanges, powerUpChanges, trophyChanges);
         PowerUpSystem.Current?.SetPowerUpText();
-
-        static void Add(IntPref total, int change) => total.Value = Math.Max(0, total.Value + change);
     }
 
     public void GetEndMatchWonItems(int bingoedCardCount, int adRewardMultiplier, int collectedEggs, Action result)
@@ -107,6 +102,6 @@ sealed class InGameSceneRequestsManager : Manager<InGameSceneRequestsManager>
             eggs);
         Debugger.Log($"{Describe(reward)}, PuzzlePiece={reward.PuzzlePieceValue}");
         analytics.TrophyCurrencyAnalytics(hasBingoed, reward.TrophyValue, InMatch, "InGameReward");
-        RankingSystem.IsRankedUp = RankingSystem.CheckForRankUp(Stored.Trophies.Value);
+        RankingSystem.IsRankedUp = RankingSystem.CheckForRankUp(Ledger.Trophies);
     }
 }

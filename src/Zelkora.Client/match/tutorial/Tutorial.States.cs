@@ -69,7 +69,7 @@ sealed partial class Tutorial
         {
             RewardPopupParticleManager.Instance.StartTicketParticleMovement();
             SoundManager.Instance.CreditCurrencySound();
-            wallet.Tickets.CountTo(Stored.Tickets.Value);
+            wallet.Tickets.CountTo(Ledger.Tickets);
             Say("tutorial_play_with_2_cards", TutorPose.LookAway, needButton: false);
             var chooser = CardSelectionManager.Instance.View;
             Prompt(chooser.Packs.FirstOrDefault(pack => pack.CardCount == 2) ?? (Node)chooser);
@@ -251,11 +251,11 @@ sealed partial class Tutorial
         gift.Sprite = Art.Gift(3, open: true);
         gift.Punch();
         flights.StartPowerupParticleMovement();
-        wallet.Powerups.CountTo(Stored.Powerups.Value);
+        wallet.Powerups.CountTo(Ledger.Powerups);
         SoundManager.Instance.StarCurrencySound();
         SoundManager.Instance.CoinCurrencySound();
         flights.StartCoinParticleMovement();
-        wallet.Coins.CountTo(Stored.Coins.Value);
+        wallet.Coins.CountTo(Ledger.Coins);
         Say("tutorial_lets_go", TutorPose.Waving, button: Continue);
     }
 }

@@ -37,6 +37,10 @@ sealed class LevelUpManager : Manager<LevelUpManager>
 
     public static PlayerRewardVariable LevelUpReward { get; private set; } = new();
 
+    /// <summary>The reward of a level-up that is yet to be presented, which the server's totals hold already.</summary>
+    public static Rewards Unclaimed =>
+        IsLevelUpped ? new(LevelUpReward.CoinValue, LevelUpReward.TicketValue, LevelUpReward.PowerupValue) : default;
+
     static int OldXP { get; set; }
     static int OldLevel { get; set; } = 1;
     static Node Blocker => ProgressionSystemManager.Instance.Blocker;
@@ -109,9 +113,7 @@ sealed class LevelUpManager : Manager<LevelUpManager>
 
     void ClaimReward()
     {
-        var reward = LevelUpReward;
-        RewardPopupParticleManager.Instance.StartRewardParticles(reward);
-        Settle(Pause, () =>
-            DataSync.Instance.ApplyChangesToCurrencies(reward.CoinValue, reward.TicketValue, reward.PowerupValue));
+        RewardPopupParticleManager.Instance.StartRewardParticles(LevelUpReward);
+        Ledger.Release(this);
     }
 }

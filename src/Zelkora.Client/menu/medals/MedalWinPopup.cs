@@ -44,11 +44,10 @@ sealed class MedalWinPopup : Manager<MedalWinPopup>
         foreach (var (kind, _) in claimed.Items)
             RewardSounds.Play(kind);
         RewardPopupParticleManager.Instance.StartRewardParticles(new(claimed.Coin, claimed.Ticket, claimed.Powerup));
-        Settle(MenuRewardPopupManager.GrantSeconds, () =>
+        Ledger.Grant(this, claimed, () =>
         {
             if (claimed.Hint != 0)
                 HintManager.Current?.UseBoughtHint(claimed.Hint);
-            DataSync.Instance.ApplyChangesToCurrencies(claimed.Coin, claimed.Ticket, claimed.Powerup);
         });
     }
 }

@@ -20,7 +20,7 @@ sealed class RankingSystem : Manager<RankingSystem>
     public static int PlayerRank_index { get; private set; }
     public static bool IsRankedUp { get; set; }
 
-    static int Trophies => Stored.Trophies.Value;
+    static int Trophies => Ledger.Trophies;
 
     /// <summary>Thresholds beyond the ranks that have pictures are ignored.</summary>
     static int RankCount => Math.Min(RankTrophyThresholds.Count, Rank.Count);

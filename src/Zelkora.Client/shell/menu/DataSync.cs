@@ -1,20 +1,23 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The wallet. Its totals are the numbers in the header, also in the match, where the header is hidden.</summary>
+/// <summary>
+/// The menu's door onto the <see cref="Ledger"/>, and the header that shows it. Its totals are the header's, which leave
+/// out a level-up reward until it is claimed.
+/// </summary>
 sealed class DataSync : Manager<DataSync>
 {
     public Header Header { get; } = HeaderActivationController.Keep().Header;
 
-    public int Coins => Header.Coins.Value;
+    public int Coins => Ledger.Shown.Coins;
 
-    public int Tickets => Header.Tickets.Value;
+    public int Tickets => Ledger.Shown.Tickets;
 
-    public int PowerUps => Header.Powerups.Value;
+    public int PowerUps => Ledger.Shown.Powerups;
 
     /// <summary>Whether the stored coins cover a price; when they do not, the player is told so.</summary>
     public static bool HasCoinsFor(int price)
     {
-        if (Stored.Coins.Value >= price)
+        if (Ledger.Coins >= price)
             return true;
 
         DialogPopUpSystem.Instance.ShowMessageWithCloseButton("dialog_popup_not_enough_coins");
@@ -24,18 +27,13 @@ sealed class DataSync : Manager<DataSync>
     /// <summary>Fills the header from the stored totals, less a level-up reward that has yet to be claimed.</summary>
     public void InitializeTexts()
     {
-        ShowStoredValues(LevelUpManager.IsLevelUpped ? LevelUpManager.LevelUpReward : new());
+        ShowStoredValues();
         LevelUpManager.ReadStoredLevel();
     }
 
-    /// <summary>Adds signed changes to the totals, never going below zero, then stores and shows them.</summary>
-    public void ApplyChangesToCurrencies(int coinChanges, int ticketChanges = 0, int powerUpChanges = 0, int trophyChanges = 0)
-    {
-        Header.Coins.Value = Store(Stored.Coins, Coins + coinChanges);
-        Header.Tickets.Value = Store(Stored.Tickets, Tickets + ticketChanges);
-        Header.Powerups.Value = Store(Stored.Powerups, PowerUps + powerUpChanges);
-        Header.ShowTrophies(Store(Stored.Trophies, Stored.Trophies.Value + trophyChanges));
-    }
+    /// <summary>Adds signed changes to the totals, never going below zero; the header shows them at once.</summary>
+    public void ApplyChangesToCurrencies(int coinChanges, int ticketChanges = 0, int powerUpChanges = 0, int trophyChanges = 0) =>
+        Ledger.Change(coinChanges, ticketChanges, powerUpChanges, trophyChanges);
 
     public void ShowUsername(string username) => Header.Username.Text = username.ToLowerInvariant();
 
@@ -46,19 +44,26 @@ sealed class DataSync : Manager<DataSync>
     // Only the fetch brings a level-up reward into the totals, so there is nothing to hold back yet.
     protected override void OnStart()
     {
-        if (!App.IsIn(SceneNames.InGame) || Header.Username.Text == "")
-            ShowStoredValues(unclaimed: new());
+        Ledger.Changed += ShowTotals;
+        if (App.IsIn(SceneNames.InGame) && Header.Username.Text != "")
+            return;
+
+        Ledger.HoldBack(unclaimed: default);
+        ShowStoredValues();
     }
 
-    static int Store(IntPref stored, int total) => stored.Value = Math.Max(0, total);
+    protected override void OnDestroy() => Ledger.Changed -= ShowTotals;
 
-    void ShowStoredValues(PlayerRewardVariable unclaimed)
+    void ShowTotals()
+    {
+        (Header.Coins.Value, Header.Tickets.Value, Header.Powerups.Value) = Ledger.Shown;
+        Header.ShowTrophies(Ledger.Trophies);
+    }
+
+    void ShowStoredValues()
     {
         var level = Stored.Level.Value;
-        Header.Coins.Value = Stored.Coins.Value - unclaimed.CoinValue;
-        Header.Tickets.Value = Stored.Tickets.Value - unclaimed.TicketValue;
-        Header.Powerups.Value = Stored.Powerups.Value - unclaimed.PowerupValue;
-        Header.ShowTrophies(Stored.Trophies.Value);
+        ShowTotals();
         ShowXp(level, Stored.XP.Value, LevelUpManager.Threshold(level));
         ShowUsername(OwnPlayer.Username);
     }

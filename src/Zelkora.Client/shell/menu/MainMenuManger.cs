@@ -59,10 +59,7 @@ sealed class MainMenuManger : Manager<MainMenuManger>
     {
         Stored.Level.Value = data.Level;
         Stored.XP.Value = data.XP;
-        Stored.Coins.Value = data.Coin;
-        Stored.Tickets.Value = data.Ticket;
-        Stored.Powerups.Value = data.Powerup;
-        Stored.Trophies.Value = data.Trophy;
+        Ledger.Book(data.Coin, data.Ticket, data.Powerup, data.Trophy, LevelUpManager.Unclaimed);
     }
 
     static void StockShop(PlayerData data)

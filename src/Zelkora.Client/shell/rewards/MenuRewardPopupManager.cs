@@ -3,9 +3,6 @@ namespace Zelkora.Client.Shell;
 /// <summary>The menu's reward popup.</summary>
 sealed class MenuRewardPopupManager : Manager<MenuRewardPopupManager>
 {
-    /// <summary>How long the icons are in the air before the wallet changes.</summary>
-    public const float GrantSeconds = 1;
-
     readonly RewardPopupView view;
     Rewards offered;
     Action? afterClaimed;
@@ -68,10 +65,6 @@ sealed class MenuRewardPopupManager : Manager<MenuRewardPopupManager>
         if (rewards.Hint != 0)
             HintManager.Instance.UseBoughtHint(rewards.Hint);
 
-        Settle(GrantSeconds, () =>
-        {
-            DataSync.Instance.ApplyChangesToCurrencies(rewards.Coin, rewards.Ticket, rewards.Powerup);
-            afterGotReward?.Invoke();
-        });
+        Ledger.Grant(this, rewards, afterGotReward);
     }
 }

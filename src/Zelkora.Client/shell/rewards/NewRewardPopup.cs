@@ -71,12 +71,11 @@ sealed class NewRewardPopup : Manager<NewRewardPopup>
         view.Dismiss();
     }
 
-    void ApplyChangesToCurrencies(Rewards rewards, Action? afterGotReward) => Settle(MenuRewardPopupManager.GrantSeconds, () =>
+    void ApplyChangesToCurrencies(Rewards rewards, Action? afterGotReward) => Ledger.Grant(this, rewards, () =>
     {
         if (rewards.Hint != 0)
             HintManager.Current?.UseBoughtHint(rewards.Hint);
 
-        DataSync.Current?.ApplyChangesToCurrencies(rewards.Coin, rewards.Ticket, rewards.Powerup);
         afterGotReward?.Invoke();
     });
 }

@@ -39,8 +39,8 @@ abstract class EventHeader(Hue hue, Sprite currency, Action onMenu, Action? onAd
     // The menu's own popups, such as a medal's, also pay into the wallet while the scene is open.
     protected override void OnUpdate()
     {
-        Show(Coins, Stored.Coins.Value);
-        Show(Tickets, Stored.Tickets.Value);
-        Show(Powerups, Stored.Powerups.Value);
+        Show(Coins, Ledger.Coins);
+        Show(Tickets, Ledger.Tickets);
+        Show(Powerups, Ledger.Powerups);
     }
 }

@@ -31,7 +31,7 @@ sealed class CreateTeamPageManager : Column
             SocialDialogs.Tell("dialog_popup_team_create_1");
         else if (!Form.Choices.Name.Any(char.IsAsciiLetter))
             SocialDialogs.Tell("dialog_popup_team_create_4");
-        else if (Stored.Coins.Value < Price)
+        else if (Ledger.Coins < Price)
             SocialDialogs.Tell("dialog_popup_not_enough_coins");
         else
             Create();
@@ -67,7 +67,7 @@ sealed class CreateTeamPageManager : Column
             MinRank = request.MinRank,
             AdminID = OwnPlayer.Id,
             MemberCount = 1,
-            TeamScore = Stored.Trophies.Value,
+            TeamScore = Ledger.Trophies,
             CreatedDateString = $"{App.Now:yyyy,MM,dd}",
         });
     }
