@@ -9,7 +9,7 @@ sealed partial class ServerManager : Manager<ServerManager>
     ServerDiscovery? discovery;
     bool isWaitingForServerToConnect;
 
-    /// <summary>A reconnect replaces this object, and with it every subscription.</summary>
+    /// <summary>A reconnect replaces this object. The push subscriptions outlive it.</summary>
     public static ServerConnection Connection => connection ?? throw new InvalidOperationException("No server is chosen yet.");
 
     public static bool IsConnectedToServer { get; private set; }

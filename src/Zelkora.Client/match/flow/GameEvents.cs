@@ -52,7 +52,7 @@ sealed class GameEvents : Manager<GameEvents>
         Delay(LeaveDelay, () => InGameSceneManager.Instance.LoadMenuScene(false));
     }
 
-    /// <summary>Subscribes to the room's pushes, once per connection. The handlers outlive this scene.</summary>
+    /// <summary>Subscribes to the room's pushes, once for each link. The handlers outlive this scene.</summary>
     public void RoomHandler()
     {
         if (IsCalledRoomHandler)
