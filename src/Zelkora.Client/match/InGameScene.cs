@@ -1,8 +1,20 @@
 namespace Zelkora.Client.Match;
 
-/// <summary>From choosing cards to the rewards of a match.</summary>
-sealed class InGameScene() : Scene(SceneNames.InGame)
+/// <summary>From choosing cards to the rewards of a match. It is also the match's feature node.</summary>
+sealed class InGameScene() : Scene(SceneNames.InGame), IFeature
 {
+    public static void ReadGeneralConfigs(GeneralConfigs configs) =>
+        InGameChatMessagesManager.InGameChatMessages = configs.InGameChatMessages ?? [];
+
+    public static void ReadSplitGroup(SplitGroup group) =>
+        CardSelectionManager.CardPacks = group.MatchMakingConfig?.CardPacks ?? [];
+
+    public static void Connected()
+    {
+        GameEvents.IsCalledRoomHandler = false;
+        MatchMakingManager.IsCalledMatchMakingProcess = false;
+    }
+
     protected override void Build()
     {
         Background = MatchArt.Ground;

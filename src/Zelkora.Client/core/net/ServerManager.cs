@@ -88,9 +88,7 @@ sealed partial class ServerManager : Manager<ServerManager>
         isWaitingForServerToConnect = false;
         IsConnectedToServer = true;
         Stop(Reconnecting);
-        GameEvents.IsCalledRoomHandler = false;
-        MatchMakingManager.IsCalledMatchMakingProcess = false;
-        PlayWithFriendsManager.CalledMessageHandler = false;
+        Features.Connected();
         if (!App.IsIn(SceneNames.Loading))
         {
             Reconnect();
