@@ -38,7 +38,8 @@ interface IFeature
 
 /// <summary>
 /// Tells the feature nodes of the moments of <see cref="IFeature"/>. It is the one list of them, so that core names none: a
-/// feature that cares about a moment answers its hook and is listed here.
+/// feature that cares about a moment answers its hook and is listed here. After a reconnect the open scene takes over
+/// (<see cref="Core.IResumable"/>).
 /// </summary>
 static class Features
 {
