@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Collections;
 
 /// <summary>What the card collection and the balloons add to the menu, in start order.</summary>
-sealed class CollectionsFeature : Node
+sealed class CollectionsFeature : Node, IFeature
 {
     public CollectionsFeature()
     {
@@ -11,4 +11,6 @@ sealed class CollectionsFeature : Node
         Add(new UnlockCardPopup());
         Add(new ClaimDonationPopup());
     }
+
+    public static void ResetDataOnLogout() => CardCollectionEventManager.ResetDataOnLogout();
 }

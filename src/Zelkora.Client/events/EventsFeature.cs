@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Events;
 
 /// <summary>The menu's live events, in start order.</summary>
-sealed class EventsFeature : Node
+sealed class EventsFeature : Node, IFeature
 {
     public EventsFeature()
     {
@@ -18,7 +18,6 @@ sealed class EventsFeature : Node
         Add(new ShopSeasonalEventSpecialBundleSectionManager());
     }
 
-    /// <summary>Forgets what the next player must not see, or be measured against.</summary>
     public static void ResetDataOnLogout()
     {
         SeasonalEventManager.ResetDataOnLogout();

@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Menu;
 
 /// <summary>The menu's leaderboards, league, news, codes and moderation, in start order.</summary>
-sealed class CommunityFeature : Node
+sealed class CommunityFeature : Node, IFeature
 {
     public CommunityFeature()
     {
@@ -17,5 +17,11 @@ sealed class CommunityFeature : Node
         Add(new ShareScreenShot());
         Add(new ReportManager());
         Add(new BanManager());
+    }
+
+    public static void ReadSplitGroup(SplitGroup group)
+    {
+        FriendCodeRewardSystem.InviteCodeConfig = group.InviteCodeConfig ?? new();
+        FollowSocialMediaManager.SocialMediaConfigs = group.SocialMediaConfigs ?? new();
     }
 }

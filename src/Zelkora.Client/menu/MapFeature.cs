@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Menu;
 
 /// <summary>The menu's map, levels, ranks, profile and medals, in start order.</summary>
-sealed class MapFeature : Node
+sealed class MapFeature : Node, IFeature
 {
     public MapFeature()
     {
@@ -13,5 +13,17 @@ sealed class MapFeature : Node
         Add(new ProfilePageManager());
         Add(new MedalsManager());
         Add(new MedalWinPopup());
+    }
+
+    public static void ReadGeneralConfigs(GeneralConfigs configs)
+    {
+        ProfileStaticData.Avatars = configs.Avatars ?? [];
+        ProfileStaticData.Tokens = configs.Tokens ?? [];
+    }
+
+    public static void ReadSplitGroup(SplitGroup group)
+    {
+        ProgressionSystemManager.ProgressionMapConfig = group.ProgressionMapConfig ?? new();
+        RankingSystem.RankTrophyThresholds = group.TrophyConfig?.RankTrophyThresholds ?? [];
     }
 }

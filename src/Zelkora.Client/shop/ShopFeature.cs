@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Shop;
 
-/// <summary>The menu's shop, purchases and ads, in start order.</summary>
-sealed class ShopFeature : Node
+/// <summary>The menu's shop, purchases and ads, in start order. Its hooks fill the shop's statics, the match's ads too.</summary>
+sealed class ShopFeature : Node, IFeature
 {
     public ShopFeature()
     {
@@ -26,5 +26,46 @@ sealed class ShopFeature : Node
         Add(new NativeAdManager());
         Add(new InMenuNativeAdManager());
         Add(new WheelOfFortuneManager());
+    }
+
+    public static void ReadGeneralConfigs(GeneralConfigs configs)
+    {
+        AdNetworksInit.Initialize(configs.AdNetworksInOrder ?? []);
+        ZarinpalManager.MerchantID = configs.MerchantID ?? "";
+        InAppPurchaseManager.ShopProducts = configs.ShopProducts ?? new();
+        if (!LocationChecker.IsPlayerInIran && GooglePlayPurchaseManager.IsInitialized)
+            GooglePlayPurchaseManager.Current?.FetchGooglePlayProducts(configs.ShopProducts?.GooglePlayStoreProducts ?? []);
+    }
+
+    public static void ReadLoginData(PlayerDataAfterLoading player)
+    {
+        InMenuAdManager.NextAvailableAdDateTime = LocalTime(player.NextAvailableInMenuAdDateTimeString);
+        BeforeMatchAdManager.NextAvailableAdDateTime = LocalTime(player.NextAvailableBeforeMatchAdDateTimeString);
+        WheelOfFortuneManager.NextFreeSpinDateTime = LocalTime(player.NextFreeWheelOfFortuneSpinDateTimeString);
+        WheelOfFortuneManager.NextVideoAdSpinDateTime = LocalTime(player.NextVideoAdWheelOfFortuneSpinDateTimeString);
+        WheelOfFortuneManager.UnclaimedPurchaseSpinsIndexes = player.WheelOfFortuneUnclaimedPurchaseSpinIndexes ?? [];
+    }
+
+    public static void ReadSplitGroup(SplitGroup group)
+    {
+        WheelOfFortuneManager.WheelOfFortuneConfig = group.WheelOfFortuneConfig ?? new();
+        InMenuAdManager.InMenuAdConfig = group.InMenuAdConfig ?? new();
+        BeforeMatchAdManager.BeforeMatchAdConfig = group.BeforeMatchAdConfig ?? new();
+        InterstitialAdManager.InterstitialAdConfig = group.InterstitialAdConfig ?? new();
+        InMenuNativeAdManager.NativeAdConfig = group.NativeAdConfig ?? new();
+        ShopCoinSectionManager.CoinPacks = group.ShopConfigs?.CoinPacks ?? [];
+        ShopTicketSectionManager.TicketPacks = group.ShopConfigs?.TicketPacks ?? [];
+        ShopPowerupSectionManager.PowerupPacks = group.ShopConfigs?.PowerupPacks ?? [];
+        ShopHintSectionManager.HintPacks = group.ShopConfigs?.HintPacks ?? [];
+    }
+
+    /// <summary>An unusable date counts as now: the offer is made, and the server has the last word on it.</summary>
+    static DateTime LocalTime(string? serverDate)
+    {
+        if (ServerTimeManager.SyncTimeOrNull(serverDate) is { } local)
+            return local;
+
+        Debugger.LogError($"The player data holds an unusable date: {serverDate}");
+        return App.Now;
     }
 }

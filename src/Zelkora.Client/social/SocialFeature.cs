@@ -1,7 +1,7 @@
 namespace Zelkora.Client.Social;
 
 /// <summary>The menu's teams, chat and friends, in start order.</summary>
-sealed class SocialFeature : Node
+sealed class SocialFeature : Node, IFeature
 {
     public SocialFeature()
     {
@@ -16,4 +16,16 @@ sealed class SocialFeature : Node
         Add(new TeamSpecialPackManager());
         Add(new PlayWithFriendsManager(MenuLayout.Instance.HomeBottom));
     }
+
+    public static void ReadGeneralConfigs(GeneralConfigs configs) => TeamManager.TeamMaxMemberCount = configs.TeamMaxMemberCount;
+
+    public static void ReadSplitGroup(SplitGroup group)
+    {
+        TeamChatHintRequestManager.HintRequestConfig = group.HintRequestConfig ?? new();
+        TeamChatHintRequestManager.IsPlayWithFriendsFromChatActive = group.IsPlayWithFriendsFromChatActive;
+    }
+
+    public static void Connected() => PlayWithFriendsManager.CalledMessageHandler = false;
+
+    public static void ResetDataOnLogout() => TeamManager.ResetTeamRelatedDataOnLogout();
 }

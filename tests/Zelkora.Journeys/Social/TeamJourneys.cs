@@ -181,6 +181,29 @@ public sealed class TeamJourneys : Journey
     }
 
     [Fact]
+    public void A_push_on_the_heels_of_the_reconnect_reply_is_heard()
+    {
+        var game = Server.Launch(setUp: player => player.JoinBotTeam());
+        game.Tap("TeamTab");
+        var lost = game.Platform.Network.Links.Single().LocalPort;
+        using (Server.Interceptor.Hold<ReconnectRequest>())
+        {
+            Server.Host.DropLinks();
+            game.Until(() => game.Platform.Network.Links is [{ BytesSent: > 0 } link] && link.LocalPort != lost);
+        }
+
+        // The reply and the push are both in before the game takes up the reply, and so before it subscribes anew.
+        ChangeTeam(game, (teams, team, player) =>
+        {
+            team.AdminId = player.Id;
+            teams.Announce(team, player, TeamMemberAction.BecameAdmin);
+        });
+        Server.AwaitQuiet();
+        game.WaitFor("MyTeamPage/sara/Admin");
+        Assert.Single(Server.Replies<ReconnectResponse>());
+    }
+
+    [Fact]
     public void A_removal_while_the_link_is_down_is_told_on_reconnecting()
     {
         var game = Server.Launch(setUp: player => player.JoinBotTeam());

@@ -27,9 +27,7 @@ sealed class MainMenuLogin : Manager<MainMenuLogin>
         Stored.Language.Value = LocalizationManager.CurrentLanguage.ToString();
         StoredAccount.LogInToAnotherAccount = true;
         StoredAccount.IsLoggedOut = true;
-        TeamManager.ResetTeamRelatedDataOnLogout();
-        EventsFeature.ResetDataOnLogout();
-        CardCollectionEventManager.ResetDataOnLogout();
+        Features.ResetDataOnLogout();
         ServerManager.Instance.StopRoutines();
         App.LoadScene(SceneNames.Loading);
     }

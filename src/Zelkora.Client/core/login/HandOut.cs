@@ -1,6 +1,10 @@
 namespace Zelkora.Client.Core;
 
-/// <summary>Gives the features what the server says at the start. A missing record counts as an empty one.</summary>
+/// <summary>
+/// Takes what the server says at the start. Each feature reads its own part first (see <see cref="Features"/>); what is left
+/// is the account, the shell's and the link's, and the numbers kept in <see cref="StoredRules"/>. A missing record counts as
+/// an empty one.
+/// </summary>
 static class HandOut
 {
     const string MainSplitGroup = "Group_Main";
@@ -8,15 +12,8 @@ static class HandOut
     /// <summary>Hands out what holds for every player.</summary>
     public static void SetGeneralConfigs(GeneralConfigs configs)
     {
-        AdNetworksInit.Initialize(configs.AdNetworksInOrder ?? []);
-        ZarinpalManager.MerchantID = configs.MerchantID ?? "";
-        InAppPurchaseManager.ShopProducts = configs.ShopProducts ?? new();
-        if (!LocationChecker.IsPlayerInIran && GooglePlayPurchaseManager.IsInitialized)
-            GooglePlayPurchaseManager.Current?.FetchGooglePlayProducts(configs.ShopProducts?.GooglePlayStoreProducts ?? []);
-
+        Features.ReadGeneralConfigs(configs);
         AdjustManager.Current?.Initialize(configs.AdjustConfig);
-        ProfileStaticData.Avatars = configs.Avatars ?? [];
-        ProfileStaticData.Tokens = configs.Tokens ?? [];
         ThemeManager.IsWinterThemeActive = configs.IsWinterThemeActive;
         ThemeManager.IsNowruzThemeActive = configs.IsNowruzThemeActive;
         ThemeManager.IsRamadanThemeActive = configs.IsRamadanThemeActive;
@@ -24,9 +21,7 @@ static class HandOut
         ServerManager.Instance.InitielizeReconnectData(configs.ReconnectAttemptsConfig);
         InternetConnectionManager.Instance.Initialize(configs.CheckInternetConnection);
         LocalNotificationSystem.RetentionNotifications = configs.RetentionNotifications ?? [];
-        InGameChatMessagesManager.InGameChatMessages = configs.InGameChatMessages ?? [];
         MainMenuManger.FAQ = LocalizationManager.Pick(configs.FaqLinkEnglish, configs.FaqLinkFarsi);
-        TeamManager.TeamMaxMemberCount = configs.TeamMaxMemberCount;
     }
 
     /// <summary>Stores the account that has just logged in or registered, and hands out its split group.</summary>
@@ -57,11 +52,7 @@ static class HandOut
         ProgressionSystemManager.CollectedPuzzlePiecesFromMatch = 0;
         LevelUpManager.ForgetLevelUp();
 
-        InMenuAdManager.NextAvailableAdDateTime = LocalTime(player.NextAvailableInMenuAdDateTimeString);
-        BeforeMatchAdManager.NextAvailableAdDateTime = LocalTime(player.NextAvailableBeforeMatchAdDateTimeString);
-        WheelOfFortuneManager.NextFreeSpinDateTime = LocalTime(player.NextFreeWheelOfFortuneSpinDateTimeString);
-        WheelOfFortuneManager.NextVideoAdSpinDateTime = LocalTime(player.NextVideoAdWheelOfFortuneSpinDateTimeString);
-        WheelOfFortuneManager.UnclaimedPurchaseSpinsIndexes = player.WheelOfFortuneUnclaimedPurchaseSpinIndexes ?? [];
+        Features.ReadLoginData(player);
         SetSplitGroupData(player.SplitGroup ?? new());
 
         var group = player.SplitGroupName;
@@ -72,31 +63,15 @@ static class HandOut
 
     static void SetSplitGroupData(SplitGroup group)
     {
-        ProgressionSystemManager.ProgressionMapConfig = group.ProgressionMapConfig ?? new();
-        WheelOfFortuneManager.WheelOfFortuneConfig = group.WheelOfFortuneConfig ?? new();
-        InMenuAdManager.InMenuAdConfig = group.InMenuAdConfig ?? new();
-        BeforeMatchAdManager.BeforeMatchAdConfig = group.BeforeMatchAdConfig ?? new();
-        InterstitialAdManager.InterstitialAdConfig = group.InterstitialAdConfig ?? new();
-        InMenuNativeAdManager.NativeAdConfig = group.NativeAdConfig ?? new();
-        FriendCodeRewardSystem.InviteCodeConfig = group.InviteCodeConfig ?? new();
-        SetMatchRewards(group.TrophyConfig ?? new(), group.NormalMatchBingoCoinReward ?? []);
-        ShopCoinSectionManager.CoinPacks = group.ShopConfigs?.CoinPacks ?? [];
-        ShopTicketSectionManager.TicketPacks = group.ShopConfigs?.TicketPacks ?? [];
-        ShopPowerupSectionManager.PowerupPacks = group.ShopConfigs?.PowerupPacks ?? [];
-        ShopHintSectionManager.HintPacks = group.ShopConfigs?.HintPacks ?? [];
-        CardSelectionManager.CardPacks = group.MatchMakingConfig?.CardPacks ?? [];
+        Features.ReadSplitGroup(group);
+        SetMatchRewards(group.TrophyConfig?.NormalMatchTrophyChanges ?? new(), group.NormalMatchBingoCoinReward ?? []);
         SetNewPlayersConfig(group.NewPlayersConfig ?? new());
         SetPlayWithFriendsConfig(group.PlayWithFriendsConfig ?? new());
         StoredRules.TeamPrice.Value = group.CreateTeamRequiredCoin;
-        TeamChatHintRequestManager.HintRequestConfig = group.HintRequestConfig ?? new();
-        TeamChatHintRequestManager.IsPlayWithFriendsFromChatActive = group.IsPlayWithFriendsFromChatActive;
-        FollowSocialMediaManager.SocialMediaConfigs = group.SocialMediaConfigs ?? new();
     }
 
-    static void SetMatchRewards(TrophyConfig trophies, List<int> coins)
+    static void SetMatchRewards(NormalMatchTrophyChanges changes, List<int> coins)
     {
-        RankingSystem.RankTrophyThresholds = trophies.RankTrophyThresholds ?? [];
-        var changes = trophies.NormalMatchTrophyChanges ?? new();
         StoredRules.FirstPlaceTrophies.Value = changes.FirstBingo;
         StoredRules.SecondPlaceTrophies.Value = changes.SecondBingo;
         StoredRules.ThirdPlaceTrophies.Value = changes.ThirdBingo;
@@ -127,15 +102,5 @@ static class HandOut
         StoredRules.FriendsMatchFee.Value = config.RequiredTicket;
         StoredRules.FriendsMatchSeats.Value = config.MaxPlayerCount;
         StoredRules.FriendsMatchPrizes.Write(config.TopRanksRewardTicket ?? []);
-    }
-
-    /// <summary>An unusable date counts as now: the offer is made, and the server has the last word on it.</summary>
-    static DateTime LocalTime(string? serverDate)
-    {
-        if (ServerTimeManager.SyncTimeOrNull(serverDate) is { } local)
-            return local;
-
-        Debugger.LogError($"The player data holds an unusable date: {serverDate}");
-        return App.Now;
     }
 }

@@ -37,38 +37,8 @@ sealed partial class ServerManager
 
         Connection.Send(
             new ReconnectToMatchRequest(),
-            reply => OnReconnectedToMatch(reply, isAfterReconnect),
+            reply => GameEvents.OnReconnectedToMatch(reply, isAfterReconnect),
             ShowConnectionErrorDialogPopup);
-    }
-
-    static void OnReconnectedToMatch(ReconnectToMatchResponse reply, bool isAfterReconnect)
-    {
-        if (GameEvents.Current is not { } events)
-            return;
-
-        if (reply.RequestValidityState == RequestValidityState.Invalid)
-        {
-            DialogPopUpSystem.Current?.ShowEndMatchDialogPopup();
-            return;
-        }
-
-        Debugger.Log("ReconnectToMatch succeded.");
-        if (isAfterReconnect)
-        {
-            GameEvents.IsCalledRoomHandler = false;
-            events.RoomHandler();
-            if (!GameManager.PlayerIsInGame)
-            {
-                MatchMakingManager.IsMatchFound = true;
-                GameEvents.RoomID = reply.MatchID;
-                GameEvents.MatchProperties = reply.MatchProperties;
-                events.SetMatchInfo(reply.MatchDetails);
-                events.StartAGameMatch();
-            }
-        }
-
-        AnnounceNumber.Current?.UpdateUiAfterReconnect();
-        events.ApplyBingoedPlayersAfterReconnect(reply.BingoedPlayers);
     }
 
     // Nothing works until the game is loaded again, so the dialog comes back when another message has taken its place.
@@ -84,22 +54,13 @@ sealed partial class ServerManager
         }
     }
 
-    static void ShowConnectionErrorDialogPopup()
+    public static void ShowConnectionErrorDialogPopup()
     {
         DialogPopUpSystem.Current?.ShowMessageWithLoadGameAgainButton("dialog_popup_connection_error");
         ReconnectUIManager.Current?.HideInternetNotReachable();
     }
 
     static void ShowGameUnavailable() => DialogPopUpSystem.Current?.ShowMaintenanceError();
-
-    static void ResumeMenu()
-    {
-        TeamChatManager.Current?.AfterReconnect();
-        TeamManager.Current?.ListenToTeamMembersActions();
-        BanManager.Current?.CallListeners();
-        TeamSpecialPackManager.Current?.ListenToPlayerGotTeamSpecialPackGift();
-        ClaimDonationPopup.Current?.ListenToDonations();
-    }
 
     void StartReconnectProcess()
     {
@@ -178,36 +139,14 @@ sealed partial class ServerManager
             return;
         }
 
-        if (!App.IsIn(SceneNames.MainMenu) && !App.IsIn(SceneNames.InGame))
+        // Only the menu and the match go on from where they were; elsewhere what had no reply is given up.
+        if (App.Scenes.Active is not IResumable scene)
         {
             ServerConnection.ClearUnfinishedRequests();
             return;
         }
 
         Connection.ExecuteUnFinishedRequestsAfterReconnect();
-        AnnounceNumber.Current?.UpdateUiAfterReconnect();
-        PlayWithFriendsManager.CalledMessageHandler = false;
-        PlayWithFriendsManager.PlayWithFriendsMessageHandler();
-        if (App.IsIn(SceneNames.MainMenu))
-            ResumeMenu();
-        else
-            ResumeMatch(reply.IsInMatch);
-    }
-
-    void ResumeMatch(bool isInMatch)
-    {
-        if (isInMatch)
-        {
-            ReconnectToMatch(isAfterReconnect: true);
-        }
-        else if (MatchMakingManager.Current is { IsMatchMaking: true } matchMaking)
-        {
-            MatchMakingManager.IsCalledMatchMakingProcess = false;
-            matchMaking.ListenToMatchMakingEvents();
-        }
-        else if (InGameSceneRequestsManager.Current is not { HasGotRewardsFromServer: true })
-        {
-            ShowConnectionErrorDialogPopup();
-        }
+        scene.Resume(reply);
     }
 }

@@ -9,7 +9,7 @@ sealed partial class ServerManager : Manager<ServerManager>
     ServerDiscovery? discovery;
     bool isWaitingForServerToConnect;
 
-    /// <summary>A reconnect replaces this object, and with it every subscription.</summary>
+    /// <summary>A reconnect replaces this object. The push subscriptions outlive it.</summary>
     public static ServerConnection Connection => connection ?? throw new InvalidOperationException("No server is chosen yet.");
 
     public static bool IsConnectedToServer { get; private set; }
@@ -88,9 +88,7 @@ sealed partial class ServerManager : Manager<ServerManager>
         isWaitingForServerToConnect = false;
         IsConnectedToServer = true;
         Stop(Reconnecting);
-        GameEvents.IsCalledRoomHandler = false;
-        MatchMakingManager.IsCalledMatchMakingProcess = false;
-        PlayWithFriendsManager.CalledMessageHandler = false;
+        Features.Connected();
         if (!App.IsIn(SceneNames.Loading))
         {
             Reconnect();

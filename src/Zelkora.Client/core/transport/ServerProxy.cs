@@ -7,9 +7,14 @@ class ServerProxy
 {
     const int ConnectTimeoutMilliseconds = 5000;
 
+    /// <summary>
+    /// The push handlers of each type. The table outlives each connection object, so that a push that comes on a new link,
+    /// even on the heels of the reconnect's reply, finds the handlers that were there before.
+    /// </summary>
+    static readonly ConcurrentDictionary<Type, Subscription> Subscriptions = new();
+
     readonly Lock gate = new();
     readonly Queue<(long Frame, long Arrived, Action Step)> mainThreadCallbacks = new();
-    readonly ConcurrentDictionary<Type, Delegate[]> pushHandlers = new();
     readonly IPeer peer = new TcpPeer(App.Platform.Network, App.Log);
     readonly ServerAddress address;
 
@@ -19,6 +24,8 @@ class ServerProxy
         peer.OnConnect += () => Post(() => OnConnected?.Invoke());
         peer.OnConnectFailed += () => Post(() => OnConnectionFailed?.Invoke());
         peer.OnDisconnect += () => Post(() => OnDisconnected?.Invoke());
+        foreach (var subscription in Subscriptions.Values)
+            subscription.Listen(this);
     }
 
     public event Action? OnConnected;
@@ -49,15 +56,16 @@ class ServerProxy
     }
 
     /// <summary>
-    /// Adds a handler for one kind of push, unless it is there already. The connection outlives the scenes that
-    /// subscribe, so the handlers of destroyed nodes are let go, or every closed scene would stay in memory.
+    /// Adds a handler for one kind of push, unless it is there already, on this link and on every later one. The table
+    /// outlives the scenes that subscribe, so the handlers of destroyed nodes are let go, or every closed scene would stay
+    /// in memory.
     /// </summary>
     public void Subscribe<T>(Action<T> handler)
         where T : Message
     {
-        var earlier = pushHandlers.GetValueOrDefault(typeof(T));
-        var living = (earlier ?? []).Where(old => old.Target is not Node { IsDestroyed: true });
-        pushHandlers[typeof(T)] = [.. living.Union([handler])];
+        var earlier = Subscriptions.GetValueOrDefault(typeof(T));
+        var living = (earlier?.Handlers ?? []).Where(old => old.Target is not Node { IsDestroyed: true });
+        Subscriptions[typeof(T)] = new([.. living.Union([handler])], proxy => proxy.peer.Subscribe<T>(proxy.Deliver));
         if (earlier is null)
             peer.Subscribe<T>(Deliver);
     }
@@ -93,7 +101,7 @@ class ServerProxy
 
     void Deliver<T>(T push)
     {
-        foreach (var handler in pushHandlers[typeof(T)].Cast<Action<T>>())
+        foreach (var handler in Subscriptions[typeof(T)].Handlers.Cast<Action<T>>())
             Post(() => handler(push));
     }
 
@@ -123,4 +131,7 @@ class ServerProxy
         lock (gate)
             mainThreadCallbacks.Enqueue((App.Stage.Frame, App.Stage.Clock.GetTimestamp(), step));
     }
+
+    /// <param name="Listen">Has a new connection's peer hand this type of push to the table.</param>
+    sealed record Subscription(Delegate[] Handlers, Action<ServerProxy> Listen);
 }

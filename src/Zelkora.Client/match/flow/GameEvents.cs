@@ -44,6 +44,40 @@ sealed class GameEvents : Manager<GameEvents>
     public static void LeaveCurrentGame() =>
         ServerManager.Connection.Send(new LeaveMatchRequest(), _ => InGameSceneManager.Current?.LoadMenuScene(false));
 
+    /// <summary>
+    /// Takes the server's answer to putting the player back into the running match: after a reconnect the room's pushes are
+    /// listened to again, and a match that this scene has not begun yet is begun from the answer.
+    /// </summary>
+    public static void OnReconnectedToMatch(ReconnectToMatchResponse reply, bool isAfterReconnect)
+    {
+        if (Current is not { } events)
+            return;
+
+        if (reply.RequestValidityState == RequestValidityState.Invalid)
+        {
+            DialogPopUpSystem.Current?.ShowEndMatchDialogPopup();
+            return;
+        }
+
+        Debugger.Log("ReconnectToMatch succeded.");
+        if (isAfterReconnect)
+        {
+            IsCalledRoomHandler = false;
+            events.RoomHandler();
+            if (!GameManager.PlayerIsInGame)
+            {
+                MatchMakingManager.IsMatchFound = true;
+                RoomID = reply.MatchID;
+                MatchProperties = reply.MatchProperties;
+                events.SetMatchInfo(reply.MatchDetails);
+                events.StartAGameMatch();
+            }
+        }
+
+        AnnounceNumber.Current?.UpdateUiAfterReconnect();
+        events.ApplyBingoedPlayersAfterReconnect(reply.BingoedPlayers);
+    }
+
     /// <summary>Leaves without a word to the server, for when a request has failed.</summary>
     public void LeaveCurrentGameButton()
     {
@@ -52,7 +86,7 @@ sealed class GameEvents : Manager<GameEvents>
         Delay(LeaveDelay, () => InGameSceneManager.Instance.LoadMenuScene(false));
     }
 
-    /// <summary>Subscribes to the room's pushes, once per connection. The handlers outlive this scene.</summary>
+    /// <summary>Subscribes to the room's pushes, once for each link. The handlers outlive this scene.</summary>
     public void RoomHandler()
     {
         if (IsCalledRoomHandler)

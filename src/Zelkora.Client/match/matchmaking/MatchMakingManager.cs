@@ -19,7 +19,7 @@ sealed class MatchMakingManager : Manager<MatchMakingManager>
         Add(view);
     }
 
-    /// <summary>Whether the pushes are subscribed on the present connection.</summary>
+    /// <summary>Whether the pushes have been subscribed since the link was last made.</summary>
     public static bool IsCalledMatchMakingProcess { get; set; }
 
     public static bool IsMatchFound { get; set; }
@@ -61,7 +61,7 @@ sealed class MatchMakingManager : Manager<MatchMakingManager>
             RequestMatch();
     }
 
-    /// <summary>Subscribes to the match-making pushes, once per connection.</summary>
+    /// <summary>Subscribes to the match-making pushes, once for each link.</summary>
     public void ListenToMatchMakingEvents()
     {
         if (IsCalledMatchMakingProcess)

@@ -39,7 +39,7 @@ sealed class BanManager : Manager<BanManager>
 
     void OnPlayerReported(PlayerReportedEvent push)
     {
-        // A subscription lasts as long as the connection, which outlives the menu.
+        // A subscription outlives the menu.
         if (IsDestroyed)
             return;
 

@@ -1,8 +1,20 @@
 namespace Zelkora.Client.Shell;
 
 /// <summary>The map, the footer's pages and every menu feature.</summary>
-sealed class MainMenuScene() : Scene(SceneNames.MainMenu)
+sealed class MainMenuScene() : Scene(SceneNames.MainMenu), IResumable
 {
+    /// <summary>Listens to the lobby again, then to the chat, the team, bans, team packs and donations.</summary>
+    public void Resume(ReconnectResponse reply)
+    {
+        PlayWithFriendsManager.CalledMessageHandler = false;
+        PlayWithFriendsManager.PlayWithFriendsMessageHandler();
+        TeamChatManager.Current?.AfterReconnect();
+        TeamManager.Current?.ListenToTeamMembersActions();
+        BanManager.Current?.CallListeners();
+        TeamSpecialPackManager.Current?.ListenToPlayerGotTeamSpecialPackGift();
+        ClaimDonationPopup.Current?.ListenToDonations();
+    }
+
     protected override void Build()
     {
         Background = new Backdrop(Hue.Night);

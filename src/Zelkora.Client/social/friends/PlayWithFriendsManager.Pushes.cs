@@ -7,7 +7,7 @@ sealed partial class PlayWithFriendsManager
     const string TimeOut = nameof(TimeOut);
     const float TimeOutSeconds = 15;
 
-    /// <summary>Whether the pushes are subscribed on the current connection.</summary>
+    /// <summary>Whether the pushes have been subscribed since the link was last made.</summary>
     public static bool CalledMessageHandler { get; set; }
 
     public static int RoomBingoesCount { get; private set; }
@@ -16,7 +16,7 @@ sealed partial class PlayWithFriendsManager
     static PlayWithFriendsManager? InLobby =>
         GameManager.CurrentGameModeType == GameModeType.PlayWithFriends && App.IsIn(SceneNames.InGame) ? Current : null;
 
-    /// <summary>Subscribes once per connection. A push goes to the manager of the scene that is open when it arrives.</summary>
+    /// <summary>Subscribes once for each link. A push goes to the manager of the scene that is open when it arrives.</summary>
     public static void PlayWithFriendsMessageHandler()
     {
         if (CalledMessageHandler)

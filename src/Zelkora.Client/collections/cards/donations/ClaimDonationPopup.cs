@@ -46,7 +46,7 @@ sealed class ClaimDonationPopup : Manager<ClaimDonationPopup>
 
     void OnDonation(DonateCardEvent push)
     {
-        // The subscription stays on the connection after the menu is gone.
+        // The subscription stays after the menu is gone.
         if (IsDestroyed || push.DonationData is not { } donation || !CardCollectionEventManager.IsKnownCard(donation.CardID))
             return;
 
