@@ -21,6 +21,14 @@ sealed class MapFeature : Node, IFeature
         ProfileStaticData.Tokens = configs.Tokens ?? [];
     }
 
+    /// <summary>What the last match left for the menu to present may even be another account's.</summary>
+    public static void ReadLoginData(PlayerDataAfterLoading player)
+    {
+        ProgressionSystemManager.IsCameBackFromMatch = false;
+        ProgressionSystemManager.CollectedPuzzlePiecesFromMatch = 0;
+        LevelUpManager.ForgetLevelUp();
+    }
+
     public static void ReadSplitGroup(SplitGroup group)
     {
         ProgressionSystemManager.ProgressionMapConfig = group.ProgressionMapConfig ?? new();

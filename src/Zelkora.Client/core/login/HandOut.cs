@@ -47,11 +47,6 @@ static class HandOut
         Stored.IsFollowed(SocialMedia.Telegram).Set(player.IsFollowedTelegram);
         Stored.IsBoughtAnyPack.Set(player.IsBoughtAnyPack);
 
-        // These totals hold whatever the last match left for the menu to present, which may even be another account's.
-        ProgressionSystemManager.IsCameBackFromMatch = false;
-        ProgressionSystemManager.CollectedPuzzlePiecesFromMatch = 0;
-        LevelUpManager.ForgetLevelUp();
-
         Features.ReadLoginData(player);
         SetSplitGroupData(player.SplitGroup ?? new());
 
