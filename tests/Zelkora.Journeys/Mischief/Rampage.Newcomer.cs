@@ -10,7 +10,11 @@ sealed partial class Rampage
 
     const string Opened = "Opening Next Popup: ";
 
-    static readonly string[] NewcomersPopups = ["WheelOfFortune", "ReferralCode", "News"];
+    /// <summary>
+    /// What a newcomer hears of that a menu start in peace offers again until he has seen it. The invitation's code is offered
+    /// once, after the first match, where the level and rules of that menu start allow it, which a spoilt reply may rightly deny.
+    /// </summary>
+    static readonly string[] NewcomersPopups = ["WheelOfFortune", "News"];
 
     /// <summary>The guide's way into a newcomer's first match; a monkey may have left it, and then the map's way serves.</summary>
     static readonly Place NextMatch =
@@ -32,7 +36,8 @@ sealed partial class Rampage
         game.Start();
         Play(PranksPerPlace);
         GoHome();
-        if (game.Prefs.GetInt("TutorialFinnished") != 1)
+        // A registration whose rules for new players were spoilt rightly brings no tutorial, but one that began must end.
+        if (game.Prefs.GetInt("TutorialFinnished") != 1 && game.Log.Contains("Loading Tutorial scene..."))
             missed.Add("the end of the tutorial");
 
         between();
