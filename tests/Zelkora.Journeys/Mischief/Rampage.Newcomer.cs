@@ -45,7 +45,7 @@ sealed partial class Rampage
         {
             Play(PranksAfterLeaving);
             GoHome();
-            if (!Enter(NextMatch))
+            if (!EnterAsHeIs(NextMatch))
             {
                 GoHome();
                 if (!EnterInPeace(NextMatch))
@@ -85,10 +85,17 @@ sealed partial class Rampage
 
     bool HasOpened(string popup) => game.Log.Contains(Opened + popup);
 
+    /// <summary>Goes from the map to a place, where <see cref="Enter"/> would make a veteran of him first.</summary>
+    bool EnterAsHeIs(Place place)
+    {
+        monkey.Note($"-- to {place.Landmark}");
+        return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && Soon(() => game.Has(place.Landmark));
+    }
+
     bool EnterInPeace(Place place)
     {
         trouble.Calm();
         monkey.Note("-- calmly");
-        return Enter(place);
+        return EnterAsHeIs(place);
     }
 }
