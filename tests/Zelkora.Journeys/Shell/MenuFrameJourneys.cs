@@ -84,6 +84,25 @@ public sealed class MenuFrameJourneys : Journey
         game.DismissPopups();
     }
 
+    /// <summary>A medal's popup comes first, and the menu starts again before the level's could open.</summary>
+    [Fact]
+    public void A_level_s_popup_left_unopened_is_offered_at_the_next_menu_start_and_its_claim_brings_the_reward()
+    {
+        var game = Server.Launch(setUp: player => player.Xp = 79);
+        game.Edit(player => player.UnannouncedMedals.Add(Medal.DailyLeaderboard1st));
+        game.PlayMatch().DismissPopups(until: "MedalWinPopup");
+        game.Call("MainMenuManger", "LeaveFor", game.Scene);
+        game.Step(10);
+
+        game.DismissPopups(until: "LevelUpPopup").Wait(2.5);
+        var totals = game.Books(player => (player.Coins, player.Tickets, player.Powerups));
+        var held = (totals.Coins - game.Number("LevelUpPopup/Coin"), totals.Tickets - game.Number("LevelUpPopup/Ticket"));
+        Assert.Equal(held, (game.Wallet.Coins, game.Wallet.Tickets));
+        game.Tap("LevelUpPopup/Claim");
+        game.Until(() => game.Wallet == totals);
+        game.DismissPopups();
+    }
+
     [Theory, BothLanguages]
     public void A_returning_player_claims_his_gift_and_then_two_medals(Language language)
     {
