@@ -99,8 +99,12 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 // What the server had acknowledged when the program died it had committed, and what a server inside it had
                 // committed must still be there. With no clicks, that server was asked to change nothing, and the game
                 // kept the totals that it had or took the server's.
+                // The server apart is stopped first, so that it has done with whatever the dead program had sent it.
                 if (server is not null)
-                    acknowledged = Books(server, name);
+                {
+                    await server.DisposeAsync();
+                    acknowledged = await ReadBooksAsync(folder.FullName, name);
+                }
                 else
                     Assert.Contains(StoredTotals(folder.FullName), new[] { stored, acknowledged });
             }
