@@ -18,10 +18,12 @@ sealed class RunningProgram : IDisposable
     int showing;
     int shown;
 
-    public RunningProgram(string dataDir, VirtualDisplay display)
+    /// <param name="discovery">The discovery link of a server that runs apart; without one the program hosts its own.</param>
+    public RunningProgram(string dataDir, VirtualDisplay display, string? discovery = null)
     {
         var path = Path.Combine(AppContext.BaseDirectory, "zelkora");
-        var start = new ProcessStartInfo(path, ["--data-dir", dataDir, "--country", "DE"])
+        string[] arguments = ["--data-dir", dataDir, "--country", "DE", .. discovery is null ? [] : new[] { "--discovery", discovery }];
+        var start = new ProcessStartInfo(path, arguments)
         {
             RedirectStandardError = true,
             Environment = { ["ZELKORA_LOG"] = "1", ["SDL_AUDIO_DRIVER"] = "dummy" },
