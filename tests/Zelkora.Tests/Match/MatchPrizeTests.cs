@@ -111,4 +111,15 @@ public sealed class MatchPrizeTests
     [InlineData(new int[0])]
     public void Any_other_place_of_the_friends_match_wins_nothing(int[] places) =>
         Assert.Null(MatchPrizeRules.FriendsPrize([4], places));
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(59, 0)]
+    [InlineData(60, 1)]
+    [InlineData(6499, 8)]
+    [InlineData(6500, 9)]
+    [InlineData(100_000, 9)]
+    public void A_rank_begins_at_its_threshold(int trophies, int rank) =>
+        Assert.Equal(rank, RankRules.IndexOf(Ranks.Thresholds, trophies));
+
 }
