@@ -1,6 +1,6 @@
 namespace Zelkora.LocalServer;
 
-/// <summary>Pays a match out, once, by the same sums that the client's end screen shows, and tells the other features.</summary>
+/// <summary>Pays a match out, once, by the rules whose steps the end screen shows, and tells the other features.</summary>
 sealed class MatchRewardsFeature : Feature
 {
     readonly MatchRooms rooms;
@@ -12,19 +12,13 @@ sealed class MatchRewardsFeature : Feature
         On<PWF_GetEndMatchRewardsArgs, PWF_GetEndMatchRewardsRes>(PayFriends);
     }
 
-    static Rewards BingoPrize(MatchEntry entry, List<int> places, int bingos, int coinFactor)
+    static Rewards BingoPrize(MatchEntry entry, List<int> places, int bingos, int adFactor)
     {
-        var rewards = MatchContent.Rewards(entry.Type);
-        if (bingos == 0)
-            return new Rewards(Coin: rewards.NoBingo.Coin, Trophy: rewards.NoBingo.Trophy);
-
         var room = MapContent.RoomAt(entry.Area, entry.Room);
-        BingoReward[] podium = [rewards.FirstBingo, rewards.SecondBingo, rewards.ThirdBingo];
-        List<BingoReward> won =
-            [.. podium.Where((_, index) => places.Contains(index + 1)), .. Enumerable.Repeat(rewards.EachBingo, bingos)];
-        return new Rewards(
-            Coin: won.Sum(reward => reward.Coin) * room.FinalRewardMultiplier * coinFactor,
-            Trophy: won.Sum(reward => reward.Trophy) * room.MatchTrophyRewardMultiplier);
+        var steps = MatchPrizeRules.Steps(
+            MatchContent.Rewards(entry.Type), places, bingos, room.FinalRewardMultiplier, room.MatchTrophyRewardMultiplier,
+            adFactor);
+        return MatchPrizeRules.Total(steps);
     }
 
     static EndMatchFinalReward Describe(Rewards reward, int pieces = 0) => new()
@@ -92,7 +86,7 @@ sealed class MatchRewardsFeature : Feature
         if (seat.Payout is null)
         {
             List<int> places = [.. room.Claims.Where(claim => claim.PlayerId == player.Id).Select(claim => claim.Position + 1)];
-            var prize = new Rewards(Ticket: places.Contains(1) ? SocialContent.FriendsMatches.TopRanksRewardTicket![0] : 0);
+            var prize = MatchPrizeRules.FriendsPrize(SocialContent.FriendsMatches.TopRanksRewardTicket, places)?.Paid ?? default;
             seat.Payout = new() { TotalFinalRewards = Describe(prize) };
             Finish(player, new MatchResult(seat.Entry) { Bingos = places.Count, Places = places, Reward = prize });
         }

@@ -116,7 +116,7 @@ sealed class Player : ITellsItsChanges
     /// <summary>Until he has told his language, the store edition stands for it.</summary>
     public bool ReadsFarsi => AskedForFarsi ?? Market != Market.GooglePlayStore;
 
-    public int RankIndex => Ranks.IndexOf(Trophies);
+    public int RankIndex => RankRules.IndexOf(Ranks.Thresholds, Trophies);
 
     public string InviteCode => $"{Name}#{InviteSuffix}";
 

@@ -108,9 +108,9 @@ public class EncodingTests
 
         var declared = typeof(Message).Assembly.GetExportedTypes()
             .Where(type => type.Namespace == typeof(Message).Namespace && !type.IsInterface && !(type.IsAbstract && type.IsSealed));
-        // Rewards is what both sides reckon amounts in, and never travels itself.
+        // Rewards is what both sides reckon amounts in, and a match's prize is worked out in steps; neither travels itself.
         var strays = declared.Except(travelling).OrderBy(type => type.Name, StringComparer.Ordinal);
-        Assert.Equal([typeof(PWFChatMessageState), typeof(Rewards)], strays);
+        Assert.Equal([typeof(MatchPrizeStep), typeof(PWFChatMessageState), typeof(Rewards)], strays);
         // The classes count the union itself; the lists are the element types that records hold.
         Assert.Equal((358, 22, 40, 72), (
             travelling.Count(type => type.IsClass),

@@ -7,6 +7,9 @@ static class OwnPlayer
 
     public static string Username => StoredAccount.Username;
 
+    /// <summary>His trophy rank as the ranks worked it out when the scene opened, which is the one that the menu shows.</summary>
+    public static int RankIndex { get; set; }
+
     public static ZelkoraPlayerInfo PlayerInfo => Identify(new ZelkoraPlayerInfo());
 
     /// <summary>For his own row of a ranking, where names are in lower case.</summary>
@@ -29,7 +32,7 @@ static class OwnPlayer
     static T Identify<T>(T info) where T : ZelkoraPlayerInfo
     {
         (info.PlayerID, info.Username) = (Id, Username);
-        (info.IconIndex, info.RankIndex) = (Stored.AvatarID.Value, RankingSystem.PlayerRank_index);
+        (info.IconIndex, info.RankIndex) = (Stored.AvatarID.Value, RankIndex);
         return info;
     }
 }

@@ -20,11 +20,10 @@ sealed class ShowEndGameRewardsOneByOne(EndScreenView view)
     /// <summary>The timed routines, after each of which the player presses Next.</summary>
     public IEnumerable<IEnumerable<Wait>> Steps() => GameManager.IsClassic ? EggSteps().Concat(PlaceSteps()) : FriendsSteps();
 
-    static PlayerRewardVariable InRoom(BingoReward reward) => new(
-        CoinValue: (int)(reward.Coin * ProgressionSystemManager.FinalCoinRewardMultiplier),
-        TrophyValue: (int)(reward.Trophy * ProgressionSystemManager.MatchTrophyRewardMultiplier));
-
     static string TitleOf(int place) => $"InGame_gameover_reward_{place}_title";
+
+    static string BingosTitle(int bingos) =>
+        bingos == 1 ? "InGame_gameover_reward_Zelkora_1_card_title" : "InGame_gameover_reward_Zelkora_title";
 
     static void PlaySound(RewardKind kind)
     {
@@ -58,33 +57,35 @@ sealed class ShowEndGameRewardsOneByOne(EndScreenView view)
     IEnumerable<IEnumerable<Wait>> PlaceSteps()
     {
         view.Eggs.Visible = false;
-        var rewards = GameEvents.MatchProperties?.BingoRewards ?? default;
-        BingoReward[] podium = [rewards.FirstBingo, rewards.SecondBingo, rewards.ThirdBingo];
-        foreach (var place in Enumerable.Range(1, podium.Length).Where(Places.Contains))
-        {
-            view.Cup.Show(place, TitleOf(place));
-            yield return CheckWatchedAdThenShowRewards(InRoom(podium[place - 1]));
-        }
-
         var bingos = GameManager.Instance.BingoedCardsAmount;
-        if (bingos == 0)
+        var steps = MatchPrizeRules.Steps(
+            GameEvents.MatchProperties?.BingoRewards ?? default, Places, bingos,
+            ProgressionSystemManager.FinalCoinRewardMultiplier, ProgressionSystemManager.MatchTrophyRewardMultiplier,
+            GameManager.Instance.AdRewardMultiplier);
+        foreach (var step in steps)
         {
-            Collect(new(CoinValue: rewards.NoBingo.Coin, TrophyValue: rewards.NoBingo.Trophy), isFlown: false);
-            yield break;
-        }
+            if (step.Place == MatchPrizeStep.NoBingo)
+            {
+                Collect(PlayerRewardVariable.Of(step.Paid), isFlown: false);
+                yield break;
+            }
 
-        var title = bingos == 1 ? "InGame_gameover_reward_Zelkora_1_card_title" : "InGame_gameover_reward_Zelkora_title";
-        view.Cup.Show(0, title, bingos.ToString());
-        yield return CheckWatchedAdThenShowRewards(InRoom(rewards.EachBingo) * bingos);
+            if (step.Place == MatchPrizeStep.Bingos)
+                view.Cup.Show(step.Place, BingosTitle(bingos), bingos.ToString());
+            else
+                view.Cup.Show(step.Place, TitleOf(step.Place));
+
+            yield return CheckWatchedAdThenShowRewards(step);
+        }
     }
 
     IEnumerable<IEnumerable<Wait>> FriendsSteps()
     {
-        if (!Places.Contains(1))
+        if (MatchPrizeRules.FriendsPrize(StoredRules.FriendsMatchPrizes.Read(), Places) is not { } prize)
             yield break;
 
-        var reward = new PlayerRewardVariable(TicketValue: StoredRules.FriendsMatchPrizes.Read().FirstOrDefault());
-        view.Cup.Show(1, TitleOf(1));
+        var reward = PlayerRewardVariable.Of(prize.Paid);
+        view.Cup.Show(prize.Place, TitleOf(prize.Place));
         view.Cup.SetBingoRewardUI(reward);
         Collect(reward);
         yield return [];
@@ -114,21 +115,20 @@ sealed class ShowEndGameRewardsOneByOne(EndScreenView view)
         Collect(reward);
     }
 
-    IEnumerable<Wait> CheckWatchedAdThenShowRewards(PlayerRewardVariable reward)
+    IEnumerable<Wait> CheckWatchedAdThenShowRewards(MatchPrizeStep step)
     {
-        view.Cup.SetBingoRewardUI(reward);
+        view.Cup.SetBingoRewardUI(PlayerRewardVariable.Of(step.Won));
         SoundManager.Instance.PlayCupShatterSound();
         yield return Wait.Seconds(PauseSeconds);
-        if (GameManager.Instance.AdRewardMultiplier is > 1 and var multiplier)
+        if (GameManager.Instance.AdRewardMultiplier > 1)
         {
-            reward = (reward * multiplier) with { TrophyValue = reward.TrophyValue };
             view.Cup.ShowTwoXBadge();
             yield return Wait.Seconds(PauseSeconds);
-            view.Cup.SetBingoRewardUI(reward);
+            view.Cup.SetBingoRewardUI(PlayerRewardVariable.Of(step.Paid));
             Effects.Sparkle(view.Cup.CanvasCenter, count: 24, Art.Coin);
         }
 
-        Collect(reward);
+        Collect(PlayerRewardVariable.Of(step.Paid));
     }
 
     void Collect(PlayerRewardVariable reward, bool isFlown = true)

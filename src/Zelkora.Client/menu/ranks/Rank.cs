@@ -13,8 +13,6 @@ sealed record Rank(int Index, int MinTrophyThreshold, int MaxTrophyThreshold)
     public Sprite AvatarBoarderSprite => Art.Sticker($"rank/border-{Index}");
     public bool IsLast => MaxTrophyThreshold == int.MaxValue;
 
-    public bool Covers(int trophies) => trophies >= MinTrophyThreshold && trophies < MaxTrophyThreshold;
-
     /// <summary>How far a total has come towards the next rank; the last rank is always full.</summary>
     public float Progress(int trophies) =>
         IsLast ? 1 : (float)(trophies - MinTrophyThreshold) / (MaxTrophyThreshold - MinTrophyThreshold);

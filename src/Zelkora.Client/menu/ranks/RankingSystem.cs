@@ -17,7 +17,7 @@ sealed class RankingSystem : Manager<RankingSystem>
     }
 
     public static List<int> RankTrophyThresholds { get; set; } = [];
-    public static int PlayerRank_index { get; private set; }
+    public static int PlayerRank_index => OwnPlayer.RankIndex;
     public static bool IsRankedUp { get; set; }
 
     static int Trophies => Ledger.Trophies;
@@ -45,9 +45,9 @@ sealed class RankingSystem : Manager<RankingSystem>
     /// <summary>The frame around the avatar of a player of that rank.</summary>
     public static Sprite GetAvatarBorderSprite(int rankIndex) => GetRank(rankIndex).AvatarBoarderSprite;
 
-    /// <summary>Finds the rank of the stored total. A total that no rank covers leaves the rank as it was.</summary>
+    /// <summary>Finds the rank of the stored total among the ranks that have pictures.</summary>
     public static void ComputePlayerRank() =>
-        PlayerRank_index = Enumerable.Range(0, RankCount).LastOrDefault(i => GetRank(i).Covers(Trophies), PlayerRank_index);
+        OwnPlayer.RankIndex = RankRules.IndexOf(RankTrophyThresholds.Take(RankCount), Trophies);
 
     protected override void OnStart()
     {

@@ -10,6 +10,11 @@ sealed record PlayerRewardVariable(
         reward.CoinChange, reward.TicketChange, reward.PowerupChange, reward.TrophyChange, reward.PuzzlePieceChange,
         XPValue: 0, reward.ChocolateChange, reward.SMCChange, reward.DartChange, reward.NegativeChange);
 
+    /// <summary>The currencies of a reward that a match can pay.</summary>
+    public static PlayerRewardVariable Of(Rewards reward) => new(
+        reward.Coin, reward.Ticket, reward.Powerup, reward.Trophy, reward.Puzzle, XPValue: 0, reward.Chocolate, reward.SMC,
+        reward.Dart, reward.Negative);
+
     public static List<PlayerRewardVariable> CreateInstanceList(IEnumerable<EndMatchFinalReward> rewards) =>
         [.. rewards.Select(CreateInstance)];
 
