@@ -22,8 +22,11 @@ public sealed class KillJourneys(ITestOutputHelper output)
     const double MostSecondsAlive = 8;
     const double SecondsBetweenClicks = 0.4;
 
-    /// <summary>How long a kill waits for the write that it aims at; one that never comes is told in the failure.</summary>
-    static readonly TimeSpan MostSecondsForWrite = TimeSpan.FromSeconds(15);
+    /// <summary>
+    /// How long a kill waits for the write that it aims at; one that never comes is told in the failure. The kill ends the
+    /// wait as the write begins, so the bound is generous for a machine that starts the program slowly under load.
+    /// </summary>
+    static readonly TimeSpan MostSecondsForWrite = TimeSpan.FromSeconds(30);
 
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
@@ -58,6 +61,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
             var runs = Aims.SelectMany(aim => new[] { (aim, Apart: false), (aim, Apart: true) }).OrderBy(_ => random.Next());
             using var display = new VirtualDisplay();
             var clicks = 0;
+            var landed = new HashSet<Aim> { Aim.Moment };
             foreach (var (aim, apart) in runs)
             {
                 Assert.Equal(acknowledged, await ReadBooksAsync(folder.FullName, name));
@@ -85,7 +89,9 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     : $"not killed at a write, after {watch.Writes} of them";
                 story.Add($"{aim}, server {(apart ? "apart" : "inside")}: {outcome}");
                 output.WriteLine(story[^1]);
-                Assert.True(aim == Aim.Moment || watch.Writes > 0 || program.Process.HasExited, "It wrote nothing of the kind.");
+                // A start may have nothing of the kind to write; the whole run must still have hit every kind.
+                if (watch.Killed)
+                    landed.Add(aim);
 
                 // A click may have found the way out, which is no fault.
                 if (program.Process.HasExited && !watch.Killed)
@@ -122,6 +128,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
             AssertIntact(folder.FullName, name);
             Assert.Equal(acknowledged, StoredTotals(folder.FullName));
             Assert.True(clicks > 0 || !display.CanClick, "No click reached the game's window.");
+            Assert.True(landed.Count == Aims.Length, $"No kill fell on a write of {string.Join(", ", Aims.Except(landed))}.");
         }
         catch (Exception fault) when (fault is not XunitException { InnerException: not null })
         {
