@@ -79,16 +79,17 @@ sealed class Playback(AudioSource source, AudioClip clip, float volume, bool isO
     }
 
     /// <summary>The value at the cursor, on a Catmull-Rom curve through the four nearest samples.</summary>
-    float Read(float[] samples, bool loops)
+    float Read(short[] samples, bool loops)
     {
         var index = (int)cursor;
         var t = (float)(cursor - index);
         if (t == 0)
-            return samples[index];
+            return Waveform.Level(samples[index]);
 
-        var (a, b, c, d) = (At(index - 1), samples[index], At(index + 1), At(index + 2));
+        var (a, b, c, d) = (At(index - 1), Waveform.Level(samples[index]), At(index + 1), At(index + 2));
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 
-        float At(int i) => (uint)i < samples.Length ? samples[i] : loops ? samples[(i + samples.Length) % samples.Length] : 0;
+        float At(int i) => Waveform.Level(
+            (uint)i < samples.Length ? samples[i] : loops ? samples[(i + samples.Length) % samples.Length] : (short)0);
     }
 }

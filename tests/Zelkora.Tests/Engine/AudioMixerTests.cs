@@ -75,6 +75,17 @@ public sealed class AudioMixerTests
             Assert.Equal(0.5f * MathF.Sin(MathF.Tau * (i / AudioMixer.Channels) * Pitch / 2 / Period), sample, Tolerance));
     }
 
+    [Theory]
+    [InlineData(1.5f, 0.95f)]
+    [InlineData(-3, -0.95f)]
+    [InlineData(0.3f, 0.3f)]
+    public void ASampleIsKeptToFullScaleWithoutWrappingRound(float level, float heard)
+    {
+        mixer.CreateSource().Play(Steady(level));
+
+        Assert.Equal(heard, Pull()[^1], Tolerance);
+    }
+
     [Fact]
     public void APausedSoundWaitsWhereItWas()
     {

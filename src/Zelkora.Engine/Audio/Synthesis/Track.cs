@@ -12,7 +12,7 @@ public sealed class Track
     readonly float[] left;
     readonly float[] right;
     readonly bool loops;
-    readonly Dictionary<(Instrument, int Key, float Seconds), float[]> notes = [];
+    readonly Dictionary<(Instrument Instrument, int Key, float Seconds), List<(float At, float Gain, float Pan)>> strikes = [];
 
     Track(float seconds, bool loops)
     {
@@ -53,15 +53,19 @@ public sealed class Track
     public Track Play(Instrument instrument, string line, float step = 0.1f, float at = 0, float gain = 1, float pan = 0)
     {
         foreach (var note in Notation.Read(line))
-            Add(Note(instrument, Notation.Key(note.Name), note.Steps * step), at + note.Step * step, gain, pan);
+            Strike(instrument, Notation.Key(note.Name), note.Steps * step, at + note.Step * step, gain, pan);
         return this;
     }
 
-    internal float[] Note(Instrument instrument, int key, float seconds)
+    /// <summary>
+    /// Lays a note, held for the given seconds, at a time in seconds. Each note is made once, however often it is struck,
+    /// and only as the track is recorded, one after another, so that a long piece never holds all of its notes at once.
+    /// </summary>
+    internal void Strike(Instrument instrument, int key, float seconds, float at, float gain, float pan)
     {
-        if (!notes.TryGetValue((instrument, key, seconds), out var samples))
-            notes[(instrument, key, seconds)] = samples = instrument(Notation.Hertz(key), seconds);
-        return samples;
+        if (!strikes.TryGetValue((instrument, key, seconds), out var times))
+            strikes[(instrument, key, seconds)] = times = [];
+        times.Add((at, gain, pan));
     }
 
     static int Frames(float seconds) => (int)MathF.Round(seconds * AudioMixer.SampleRate);
@@ -69,6 +73,14 @@ public sealed class Track
     Waveform Record(Action<Track> recipe, float decibels)
     {
         recipe(this);
+        foreach (var ((instrument, key, seconds), times) in strikes)
+        {
+            var samples = instrument(Notation.Hertz(key), seconds);
+            foreach (var (at, level, pan) in times)
+                Add(samples, at, level, pan);
+        }
+
+        strikes.Clear();
         AddRoom(left, new Reverb(0));
         AddRoom(right, new Reverb(ReverbSpread));
 
