@@ -17,6 +17,12 @@ public sealed class Waveform
         SampleRate = sampleRate;
     }
 
+    /// <summary>A stereo sound, whatever holds its samples.</summary>
+    internal Waveform(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int sampleRate = AudioMixer.SampleRate)
+    {
+        (Left, Right, SampleRate) = (Quantise(left), Quantise(right), sampleRate);
+    }
+
     public int SampleRate { get; }
 
     public int Frames => Left.Length;
@@ -28,7 +34,7 @@ public sealed class Waveform
     /// <summary>The sample as a float between -1 and 1.</summary>
     public static float Level(short sample) => sample * ToFloat;
 
-    static short[] Quantise(float[] samples)
+    static short[] Quantise(ReadOnlySpan<float> samples)
     {
         var quantised = new short[samples.Length];
         for (var i = 0; i < samples.Length; i++)
