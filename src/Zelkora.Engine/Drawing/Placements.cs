@@ -9,7 +9,7 @@ namespace Zelkora.Engine;
 /// </summary>
 readonly record struct Placements(bool AreExact, ulong Hash)
 {
-    const ulong Prime = 0x100000001B3;
+    const ulong Prime = 0x9E3779B97F4A7C15;
 
     /// <summary>A node that paints nothing of its own.</summary>
     public static Placements None { get; } = new(true, 0xCBF29CE484222325);
@@ -32,8 +32,7 @@ readonly record struct Placements(bool AreExact, ulong Hash)
 
     static ulong Mix(ulong hash, ulong value)
     {
-        for (var i = 0; i < sizeof(ulong); i++, value >>= 8)
-            hash = (hash ^ (value & 0xFF)) * Prime;
-        return hash;
+        hash = (hash ^ value) * Prime;
+        return hash ^ (hash >> 29);
     }
 }

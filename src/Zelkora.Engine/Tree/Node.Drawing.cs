@@ -238,15 +238,18 @@ public partial class Node
         var area = painter.CloseNote(before);
         var ownArea = ownNoted.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(ownNoted, outwards: true);
         var seen = drawnIn == stage.Noted - 1;
-        if (changed || !seen)
+
+        // A picture that has nothing below it and copies its pictures onto the pixels where they were looks as it did.
+        var stayed = children.Count == 0 && ownPlacements.AreExact && ownPlacements == drawnPlacements;
+        if (changed || !seen || (at != drawnAt && !stayed))
         {
-            // A change of the node's own look, such as its opacity, reaches all that it holds.
+            // A change of the node's own look, such as its opacity, or a move reaches all that it holds.
             if (seen)
                 stage.Damage(drawnArea);
 
             stage.Damage(area);
         }
-        else if ((ownArea != drawnOwnArea || at != drawnAt) && !(ownPlacements.AreExact && ownPlacements == drawnPlacements))
+        else if (ownArea != drawnOwnArea && !stayed)
         {
             // What its children paint, and where, they note themselves.
             stage.Damage(drawnOwnArea);
