@@ -363,7 +363,7 @@ public sealed class Stage : IDisposable
     {
         while (unstarted.TryDequeue(out var node))
         {
-            if (node.Start())
+            if (node.Start() && node.HasOwnUpdate)
                 updating.Add(node);
         }
     }

@@ -82,6 +82,10 @@ public sealed class AudioMixer
     /// <summary>Ducks under a peak at once and comes back slowly, so a pile of sounds gets quieter, not harsh.</summary>
     void Limit(Span<float> output)
     {
+        // At rest, the limiter leaves alone a buffer that stays under its ceiling.
+        if (limiterGain == 1 && Peak(output) <= LimiterCeiling)
+            return;
+
         for (var i = 0; i + 1 < output.Length; i += Channels)
         {
             var peak = Math.Max(Math.Abs(output[i]), Math.Abs(output[i + 1]));
@@ -91,5 +95,13 @@ public sealed class AudioMixer
             output[i] *= limiterGain;
             output[i + 1] *= limiterGain;
         }
+    }
+
+    static float Peak(ReadOnlySpan<float> samples)
+    {
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = Math.Max(peak, Math.Abs(sample));
+        return peak;
     }
 }

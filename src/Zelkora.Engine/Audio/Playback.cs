@@ -58,6 +58,12 @@ sealed class Playback(AudioSource source, AudioClip clip, float volume, bool isO
 
         var step = (double)source.Pitch * wave.SampleRate / AudioMixer.SampleRate;
         var loops = Loops;
+        if (step == 1 && gain == target && !(isHeld && gain == 0) && cursor == Math.Floor(cursor))
+        {
+            MixSteadily(output, wave, loops);
+            return;
+        }
+
         for (var i = 0; i + 1 < output.Length && !isDrained; i += AudioMixer.Channels)
         {
             if (isHeld && gain == 0)
@@ -78,17 +84,41 @@ sealed class Playback(AudioSource source, AudioClip clip, float volume, bool isO
         }
     }
 
+    /// <summary>
+    /// Mixes as the loop above does for a sound at its own speed and a steady gain, which is most of all that is heard:
+    /// every sample falls on the cursor, and the gain stays where it is.
+    /// </summary>
+    void MixSteadily(Span<float> output, Waveform wave, bool loops)
+    {
+        var (left, right, frame) = (wave.Left, wave.Right, (int)cursor);
+        for (var i = 0; i + 1 < output.Length; i += AudioMixer.Channels)
+        {
+            output[i] += gain * Waveform.Level(left[frame]);
+            output[i + 1] += gain * Waveform.Level(right[frame]);
+            if (++frame >= left.Length)
+            {
+                frame = 0;
+                isDrained = !loops;
+                if (isDrained)
+                    break;
+            }
+        }
+
+        cursor = frame;
+    }
+
     /// <summary>The value at the cursor, on a Catmull-Rom curve through the four nearest samples.</summary>
-    float Read(float[] samples, bool loops)
+    float Read(short[] samples, bool loops)
     {
         var index = (int)cursor;
         var t = (float)(cursor - index);
         if (t == 0)
-            return samples[index];
+            return Waveform.Level(samples[index]);
 
-        var (a, b, c, d) = (At(index - 1), samples[index], At(index + 1), At(index + 2));
+        var (a, b, c, d) = (At(index - 1), Waveform.Level(samples[index]), At(index + 1), At(index + 2));
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
 
-        float At(int i) => (uint)i < samples.Length ? samples[i] : loops ? samples[(i + samples.Length) % samples.Length] : 0;
+        float At(int i) => Waveform.Level(
+            (uint)i < samples.Length ? samples[i] : loops ? samples[(i + samples.Length) % samples.Length] : (short)0);
     }
 }

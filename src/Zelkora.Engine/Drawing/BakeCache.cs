@@ -35,7 +35,8 @@ sealed class BakeCache(AppLog log) : IDisposable
     /// </summary>
     public static float ReachFor(SKSize size, float scale) => 2 * StandInRange / ScaleFor(size, scale);
 
-    static float ScaleFor(SKSize size, float scale) => Math.Min(scale, MathF.Sqrt(MaxPixels / (size.Width * size.Height)));
+    /// <summary>The scale at which a picture for the box is baked: a very large one is baked coarser.</summary>
+    public static float ScaleFor(SKSize size, float scale) => Math.Min(scale, MathF.Sqrt(MaxPixels / (size.Width * size.Height)));
 
     /// <summary>The baked picture, or none for a sprite that cannot be painted, which is logged once.</summary>
     public Baked? Get(Sprite sprite, SKSize size, float scale)

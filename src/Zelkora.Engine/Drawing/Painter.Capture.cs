@@ -25,7 +25,9 @@ public sealed partial class Painter
     {
         if (!Paints)
         {
+            // A held picture is copied where it was taken, which need not be where the sprite itself would land.
             Draw(pen, sprite, box);
+            placements = placements.Inexact();
             return;
         }
 

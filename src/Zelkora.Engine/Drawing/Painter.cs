@@ -12,13 +12,15 @@ public sealed partial class Painter(AppLog log) : IDisposable
     readonly Scaler scaler = new();
     readonly Turner turner = new();
     readonly SKPaint paint = new();
-    readonly Stack<SKRect> clips = new();
+    readonly Stack<(SKRect Visible, bool IsSoft)> clips = new();
     readonly SKRegion region = new();
     readonly List<(Sprite Sprite, SKSize Size, float Scale, SKRect Area)> wanted = [];
     IReadOnlyList<SKRectI> parts = [];
     SKCanvas canvas = null!;
     SKRect visible;
     SKRect noted;
+    Placements placements;
+    int softClips;
     int savedAt;
 
     internal Dictionary<Sprite, Sprite> Substitutes { get; } = [];
@@ -67,6 +69,9 @@ public sealed partial class Painter(AppLog log) : IDisposable
             if (Notes && !cache.Has(sprite, box.Size, pen.BakeScale))
                 wanted.Add((sprite, box.Size, pen.BakeScale, area));
 
+            if (Notes)
+                NotePlacement(pen, sprite, box);
+
             return;
         }
 
@@ -107,6 +112,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     {
         var matrix = pen.Matrix;
         Note(matrix.MapRect(box));
+        placements = placements.Inexact();
         if (!Paints)
             return;
 
@@ -122,7 +128,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     public void PushClip(in Pen pen, SKRect box, float radius = 0)
     {
         var device = pen.Matrix.MapRect(box);
-        Narrow(device);
+        Narrow(device, isSoft: radius > 0);
         if (!Paints)
             return;
 
@@ -140,7 +146,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     /// <summary>Clips to a slice of the box that opens clockwise from twelve o'clock.</summary>
     public void PushPieClip(in Pen pen, SKRect box, float share)
     {
-        Narrow(visible);
+        Narrow(visible, isSoft: true);
         if (!Paints)
             return;
 
@@ -155,7 +161,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     /// <summary>Leaves areas of the canvas, in canvas units, unpainted until <see cref="PopClip"/>.</summary>
     public void PushClipOut(IReadOnlyList<SKRect> canvasAreas)
     {
-        Narrow(visible);
+        Narrow(visible, isSoft: true);
         if (!Paints)
             return;
 
@@ -166,7 +172,8 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     public void PopClip()
     {
-        visible = clips.Pop();
+        (visible, var wasSoft) = clips.Pop();
+        softClips -= wasSoft ? 1 : 0;
         if (Paints)
             canvas.Restore();
     }
@@ -205,6 +212,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     internal void Close()
     {
+        (softClips, placements) = (0, Placements.None);
         clips.Clear();
         if (Paints)
             canvas.RestoreToCount(savedAt);
@@ -245,11 +253,20 @@ public sealed partial class Painter(AppLog log) : IDisposable
             canvas.Clear(color);
     }
 
-    /// <summary>Starts noting what one node paints, and hands back what was noted before it.</summary>
+    /// <summary>What the node being noted has painted so far, in device pixels.</summary>
+    internal SKRect Noted => noted;
+
+    /// <summary>Where the pictures that the node being noted has painted so far landed.</summary>
+    internal Placements Placements => placements;
+
+    /// <summary>
+    /// Starts noting what one node paints, and hands back what was noted before it. What its parent painted itself has been
+    /// noted already, since a node paints itself before its children.
+    /// </summary>
     internal SKRect OpenNote()
     {
         var before = noted;
-        noted = SKRect.Empty;
+        (noted, placements) = (SKRect.Empty, Placements.None);
         return before;
     }
 
@@ -332,12 +349,31 @@ public sealed partial class Painter(AppLog log) : IDisposable
         return false;
     }
 
-    void Narrow(SKRect device)
+    /// <param name="isSoft">Whether the clip's edge is smoothed, and so moves with every fraction of a pixel.</param>
+    void Narrow(SKRect device, bool isSoft = false)
     {
-        clips.Push(visible);
+        clips.Push((visible, isSoft));
+        softClips += isSoft ? 1 : 0;
         visible = SKRect.Intersect(visible, device);
         if (Paints)
             canvas.Save();
+    }
+
+    /// <summary>Notes where a picture will land, as <see cref="Place"/> puts it, if it is copied.</summary>
+    void NotePlacement(in Pen pen, Sprite sprite, SKRect box)
+    {
+        var matrix = pen.Matrix;
+        var scale = BakeCache.ScaleFor(box.Size, pen.BakeScale);
+        if (softClips > 0 || matrix is not { SkewX: 0, SkewY: 0 } || !Near(matrix.ScaleX, scale) || !Near(matrix.ScaleY, scale))
+        {
+            placements = placements.Inexact();
+            return;
+        }
+
+        var corner = matrix.MapPoint(box.Left, box.Top);
+        var (width, height) = ((int)MathF.Ceiling(box.Width * scale), (int)MathF.Ceiling(box.Height * scale));
+        placements = placements.With(
+            sprite, (int)MathF.Round(corner.X), (int)MathF.Round(corner.Y), width, height, AlphaOf(pen.Opacity), visible);
     }
 
     /// <summary>Adds what is seen of a device area to the node's, with a pixel to spare for rounding.</summary>

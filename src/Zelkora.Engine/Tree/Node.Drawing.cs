@@ -14,6 +14,17 @@ public partial class Node
     /// <summary>The device pixels that the node and its plain descendants painted when the stage last noted it.</summary>
     SKRectI drawnArea;
 
+    /// <summary>The part of <see cref="drawnArea"/> that the node painted itself, under its children.</summary>
+    SKRectI drawnOwnArea;
+
+    /// <summary>Where the node's own pictures landed when <see cref="drawnOwnArea"/> was noted.</summary>
+    Placements drawnPlacements;
+
+    /// <summary>What the node paints itself in the pass that notes, until its children have their turn.</summary>
+    SKRect ownNoted;
+
+    Placements ownPlacements;
+
     /// <summary>
     /// Where the node's units fell on the device when <see cref="drawnArea"/> was noted. A move of less than a pixel may
     /// leave the area as it was and still copy its pictures a pixel further on.
@@ -27,7 +38,23 @@ public partial class Node
     bool lookChanged;
 
     /// <summary>A shift from the laid-out place that costs no layout. X runs from start to end, Y downwards.</summary>
-    public Vector2 Position { get; set => SetLook(ref field, value); }
+    /// <remarks>
+    /// A move changes no look: what moved is found as the stage notes where each picture lands, and a move of less than a
+    /// pixel may leave every copied picture where it was.
+    /// </remarks>
+    public Vector2 Position
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (IsShown)
+                Stage!.Invalidate();
+        }
+    }
 
     /// <summary>Scale along each axis, about the pivot. A card flips by its X.</summary>
     public Vector2 Stretch
@@ -205,20 +232,31 @@ public partial class Node
     {
         var stage = Stage!;
         var changed = lookChanged;
-        lookChanged = false;
+        (lookChanged, ownNoted, ownPlacements) = (false, SKRect.Empty, Placements.None);
         var before = painter.OpenNote();
         var at = PaintTree(painter, outer);
         var area = painter.CloseNote(before);
+        var ownArea = ownNoted.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(ownNoted, outwards: true);
         var seen = drawnIn == stage.Noted - 1;
-        if (changed || !seen || area != drawnArea || at != drawnAt)
+
+        // A picture that has nothing below it and copies its pictures onto the pixels where they were looks as it did.
+        var stayed = children.Count == 0 && ownPlacements.AreExact && ownPlacements == drawnPlacements;
+        if (changed || !seen || (at != drawnAt && !stayed))
         {
+            // A change of the node's own look, such as its opacity, or a move reaches all that it holds.
             if (seen)
                 stage.Damage(drawnArea);
 
             stage.Damage(area);
         }
+        else if (ownArea != drawnOwnArea && !stayed)
+        {
+            // What its children paint, and where, they note themselves.
+            stage.Damage(drawnOwnArea);
+            stage.Damage(ownArea);
+        }
 
-        (drawnArea, drawnAt, drawnIn) = (area, at, stage.Noted);
+        (drawnArea, drawnOwnArea, drawnPlacements, drawnAt, drawnIn) = (area, ownArea, ownPlacements, at, stage.Noted);
     }
 
     /// <summary>Paints the node and its children, and tells where its units fall on the device.</summary>
@@ -251,6 +289,9 @@ public partial class Node
             painter.PushClip(pen, box, ClipRadius);
 
         OnDraw(painter, pen);
+        if (painter.Notes)
+            (ownNoted, ownPlacements) = (painter.Noted, painter.Placements);
+
         foreach (var child in children)
         {
             if (child.Visible && child.Layer == 0)

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Zelkora.Engine;
 
@@ -8,6 +10,8 @@ namespace Zelkora.Engine;
 /// </summary>
 public partial class Node : IEnumerable
 {
+    static readonly ConcurrentDictionary<Type, bool> UpdatingTypes = new();
+
     readonly List<Node> children = [];
     bool started;
     bool toldShown;
@@ -43,6 +47,13 @@ public partial class Node : IEnumerable
     public bool IsShown { get; private set; }
 
     internal bool WantsUpdates { get => field && !IsDestroyed; private set; } = true;
+
+    /// <summary>
+    /// Whether the node's type does anything in <see cref="OnUpdate"/>. The stage steps no other, since a node that stays
+    /// hidden would otherwise be asked again in every step, and a menu holds thousands of them.
+    /// </summary>
+    internal bool HasOwnUpdate => UpdatingTypes.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(OnUpdate), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Node));
 
     public void Add(params IEnumerable<Node> nodes)
     {

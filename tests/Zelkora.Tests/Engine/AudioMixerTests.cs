@@ -59,20 +59,44 @@ public sealed class AudioMixerTests
         Assert.Equal(expected, Pull()[^1], Tolerance);
     }
 
-    [Fact]
-    public void ALoopIsResampledAcrossItsSeam()
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(1, 1)]
+    public void ALoopIsResampledAcrossItsSeam(float pitch, int slower)
     {
         const int Period = 50;
-        const float Pitch = 3;
         float[] cycle = [.. Enumerable.Range(0, Period).Select(i => 0.5f * MathF.Sin(MathF.Tau * i / Period))];
         var source = mixer.CreateSource();
-        (source.Loop, source.Pitch) = (true, Pitch);
-        source.Play(Rendered(new Waveform(cycle, cycle, AudioMixer.SampleRate / 2)));
+        (source.Loop, source.Pitch) = (true, pitch);
+        source.Play(Rendered(new Waveform(cycle, cycle, AudioMixer.SampleRate / slower)));
         mixer.Advance(60);
 
         Assert.True(source.IsPlaying);
         Assert.All(Pull(), (sample, i) =>
-            Assert.Equal(0.5f * MathF.Sin(MathF.Tau * (i / AudioMixer.Channels) * Pitch / 2 / Period), sample, Tolerance));
+            Assert.Equal(0.5f * MathF.Sin(MathF.Tau * (i / AudioMixer.Channels) * pitch / slower / Period), sample, Tolerance));
+    }
+
+    [Fact]
+    public void ASoundThatEndsWithinABufferIsHeardOnce()
+    {
+        const int Frames = 100;
+        float[] blip = [.. Enumerable.Repeat(0.5f, Frames)];
+        mixer.CreateSource().Play(Rendered(new Waveform(blip, blip)));
+
+        var output = Pull();
+        Assert.All(output[..(2 * Frames)], sample => Assert.Equal(0.5f, sample, Tolerance));
+        Assert.All(output[(2 * Frames)..], sample => Assert.Equal(0, sample));
+    }
+
+    [Theory]
+    [InlineData(1.5f, 0.95f)]
+    [InlineData(-3, -0.95f)]
+    [InlineData(0.3f, 0.3f)]
+    public void ASampleIsKeptToFullScaleWithoutWrappingRound(float level, float heard)
+    {
+        mixer.CreateSource().Play(Steady(level));
+
+        Assert.Equal(heard, Pull()[^1], Tolerance);
     }
 
     [Fact]

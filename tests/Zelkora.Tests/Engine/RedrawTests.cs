@@ -31,6 +31,7 @@ public sealed class RedrawTests : StageFixture
     [InlineData("destroyed")]
     [InlineData("nudged")]
     [InlineData("drifting layer")]
+    [InlineData("creeping")]
     public void Every_frame_drawn_in_parts_matches_the_frame_drawn_whole(string change)
     {
         var sky = new Rounded(new Brush(SKColors.DarkSlateBlue, SKColors.Black), 0);
@@ -51,6 +52,7 @@ public sealed class RedrawTests : StageFixture
             "zooming" => Zooming(screen),
             "destroyed" => Destroyed(screen),
             "nudged" => Nudged(screen),
+            "creeping" => Creeping(screen),
             _ => DriftingLayer(screen),
         });
     }
@@ -239,6 +241,27 @@ public sealed class RedrawTests : StageFixture
         var row = Put(screen, new Row(gap: 20) { Width = 800, Align = Align.Bottom });
         row.Add(Card(Align.Center), figures);
         return frame => figures.Width = 100 + (frame * 0.3f);
+    }
+
+    /// <summary>
+    /// Copied pictures, a filled box, a turned card, text under a clip that moves with it and a card in a rounded clip each
+    /// creep by a fraction of a pixel in each frame, as a map's props bob: some frames move their pixels and some do not.
+    /// </summary>
+    static Action<int> Creeping(Node screen)
+    {
+        var picture = Put(screen, Card());
+        var filled = Put(screen, new Node { Square = 120, Background = new Solid(SKColors.Green), Align = Align.Center });
+        var turned = Put(screen, Card(Align.BottomEnd));
+        turned.Rotation = 20;
+        var text = Put(screen, new Node { Width = 260, Height = 50, Clip = true, Align = Align.Bottom });
+        text.Add(new Label("Creeping", Style) { Align = Align.Start });
+        var rounded = Put(screen, new Node { Square = 260, Clip = true, ClipRadius = 60, Align = Align.End });
+        rounded.Add(Card());
+        return frame =>
+        {
+            var step = new Vector2(frame * 0.37f, frame * 0.23f);
+            (picture.Position, filled.Position, turned.Position, text.Position, rounded.Position) = (step, -step, step, -step, step);
+        };
     }
 
     /// <summary>A layer is drawn apart from its parent, which moves by less than a pixel in each frame.</summary>

@@ -59,7 +59,7 @@ public sealed class CatalogueTests
     {
         var wave = clip.Render();
         Assert.Equal(clip.Length, (float)wave.Frames / wave.SampleRate, tolerance: 0.001f);
-        float[][] channels = [wave.Left, wave.Right];
+        float[][] channels = [[.. wave.Left.Select(Waveform.Level)], [.. wave.Right.Select(Waveform.Level)]];
         foreach (var samples in channels)
         {
             Assert.InRange(samples.Max(Math.Abs), 0.1f, 0.99f);

@@ -16,8 +16,8 @@ public sealed class Band(Track track, Metre metre)
     {
         foreach (var (name, step, steps) in Notation.Read(line))
         {
-            var note = track.Note(instrument, Notation.Key(name) + 12 * octaves, steps * metre.Step);
-            Strike(note, bar * metre.StepsPerBar + step, gain, pan);
+            var (at, touched) = Touch(bar * metre.StepsPerBar + step, gain);
+            track.Strike(instrument, Notation.Key(name) + 12 * octaves, steps * metre.Step, at, touched, pan);
         }
     }
 
@@ -36,8 +36,8 @@ public sealed class Band(Track track, Metre metre)
                 foreach (var (order, (which, step, steps)) in stroke.Index())
                 {
                     var key = Notation.ChordKey(chord, which, Notation.Key(lowest));
-                    var note = track.Note(instrument, key, steps * metre.Step);
-                    Strike(note, bar * metre.StepsPerBar + step, gain, pan, late: order * StrumSeconds);
+                    var (at, touched) = Touch(bar * metre.StepsPerBar + step, gain, late: order * StrumSeconds);
+                    track.Strike(instrument, key, steps * metre.Step, at, touched, pan);
                 }
             }
         }
@@ -50,14 +50,18 @@ public sealed class Band(Track track, Metre metre)
         for (var step = bar * metre.StepsPerBar; step < metre.Bars * metre.StepsPerBar; step++)
         {
             if (hits[step % hits.Length] is var hit and ('x' or 'o'))
-                Strike(sound, step, hit == 'x' ? gain : gain * GhostGain, pan);
+            {
+                var (at, touched) = Touch(step, hit == 'x' ? gain : gain * GhostGain);
+                track.Add(sound, at, touched, pan);
+            }
         }
     }
 
-    void Strike(float[] sound, int step, float gain, float pan, float late = 0)
+    /// <summary>When a step is played, in seconds, and how hard.</summary>
+    (float At, float Gain) Touch(int step, float gain, float late = 0)
     {
         var isOnBeat = step % metre.StepsPerBeat == 0;
         var at = (step + (isOnBeat ? 0 : metre.Swing)) * metre.Step + late;
-        track.Add(sound, at, gain * (isOnBeat ? 1 : OffBeatGain) * (1 - Unevenness * touch.NextSingle()), pan);
+        return (at, gain * (isOnBeat ? 1 : OffBeatGain) * (1 - Unevenness * touch.NextSingle()));
     }
 }

@@ -9,15 +9,15 @@ public sealed class Track
     const float ReverbTailSeconds = 2;
     const int ReverbSpread = 31;
 
-    readonly float[] left;
-    readonly float[] right;
+    readonly Tape left;
+    readonly Tape right;
     readonly bool loops;
-    readonly Dictionary<(Instrument, int Key, float Seconds), float[]> notes = [];
+    readonly Dictionary<(Instrument Instrument, int Key, float Seconds), List<(float At, float Gain, float Pan)>> strikes = [];
 
     Track(float seconds, bool loops)
     {
-        left = new float[Frames(seconds)];
-        right = new float[left.Length];
+        left = new Tape(Frames(seconds));
+        right = new Tape(left.Length);
         this.loops = loops;
     }
 
@@ -36,15 +36,17 @@ public sealed class Track
     public Track Add(float[] samples, float at = 0, float gain = 1, float pan = 0)
     {
         var (rightGain, leftGain) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        var leftSamples = left.Samples;
+        var rightSamples = right.Samples;
         var frame = Frames(at);
         foreach (var sample in samples)
         {
-            if (frame >= left.Length && !loops)
+            if (frame >= leftSamples.Length && !loops)
                 break;
-            if (frame >= left.Length)
-                frame %= left.Length;
-            left[frame] += sample * gain * leftGain;
-            right[frame++] += sample * gain * rightGain;
+            if (frame >= leftSamples.Length)
+                frame %= leftSamples.Length;
+            leftSamples[frame] += sample * gain * leftGain;
+            rightSamples[frame++] += sample * gain * rightGain;
         }
         return this;
     }
@@ -53,57 +55,84 @@ public sealed class Track
     public Track Play(Instrument instrument, string line, float step = 0.1f, float at = 0, float gain = 1, float pan = 0)
     {
         foreach (var note in Notation.Read(line))
-            Add(Note(instrument, Notation.Key(note.Name), note.Steps * step), at + note.Step * step, gain, pan);
+            Strike(instrument, Notation.Key(note.Name), note.Steps * step, at + note.Step * step, gain, pan);
         return this;
     }
 
-    internal float[] Note(Instrument instrument, int key, float seconds)
+    /// <summary>
+    /// Lays a note, held for the given seconds, at a time in seconds. Each note is made once, however often it is struck,
+    /// and only as the track is recorded, one after another, so that a long piece never holds all of its notes at once.
+    /// </summary>
+    internal void Strike(Instrument instrument, int key, float seconds, float at, float gain, float pan)
     {
-        if (!notes.TryGetValue((instrument, key, seconds), out var samples))
-            notes[(instrument, key, seconds)] = samples = instrument(Notation.Hertz(key), seconds);
-        return samples;
+        if (!strikes.TryGetValue((instrument, key, seconds), out var times))
+            strikes[(instrument, key, seconds)] = times = [];
+        times.Add((at, gain, pan));
     }
 
     static int Frames(float seconds) => (int)MathF.Round(seconds * AudioMixer.SampleRate);
 
-    Waveform Record(Action<Track> recipe, float decibels)
+    static float Peak(ReadOnlySpan<float> samples)
     {
-        recipe(this);
-        AddRoom(left, new Reverb(0));
-        AddRoom(right, new Reverb(ReverbSpread));
-
-        var peak = Math.Max(left.Max(Math.Abs), right.Max(Math.Abs));
-        var gain = Math.Min(MathF.Pow(10, decibels / 20) / Loudness(), HighestPeak / peak);
-        var fadeFrames = Math.Min(Frames(LongestFadeSeconds), left.Length / 4f);
-        for (var i = 0; i < left.Length; i++)
-        {
-            var level = loops ? gain : gain * Envelope.Ramp((left.Length - 1 - i) / fadeFrames);
-            left[i] *= level;
-            right[i] *= level;
-        }
-        return new Waveform(left, right);
+        var peak = 0f;
+        foreach (var sample in samples)
+            peak = Math.Max(peak, Math.Abs(sample));
+        return peak;
     }
 
-    void AddRoom(float[] samples, Reverb reverb)
+    static float Loudness(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int window)
     {
-        // A loop starts in a room that still rings with its end.
-        foreach (var sample in samples.TakeLast(loops ? Frames(ReverbTailSeconds) : 0))
-            reverb.Next(sample);
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] += Room * reverb.Next(samples[i]);
-    }
-
-    float Loudness()
-    {
-        var window = loops ? left.Length : Frames(LoudnessWindowSeconds);
         var (energy, most) = (0.0, 0.0);
         for (var i = 0; i < left.Length; i++)
         {
-            energy += Power(i) - (i >= window ? Power(i - window) : 0);
+            energy += Power(left, right, i) - (i >= window ? Power(left, right, i - window) : 0);
             most = Math.Max(most, energy);
         }
         return (float)Math.Sqrt(most / window);
 
-        double Power(int i) => (left[i] * left[i] + right[i] * right[i]) / 2;
+        static double Power(ReadOnlySpan<float> left, ReadOnlySpan<float> right, int i) =>
+            (left[i] * left[i] + right[i] * right[i]) / 2;
+    }
+
+    Waveform Record(Action<Track> recipe, float decibels)
+    {
+        using (left)
+        using (right)
+        {
+            recipe(this);
+            foreach (var ((instrument, key, seconds), times) in strikes)
+            {
+                var samples = instrument(Notation.Hertz(key), seconds);
+                foreach (var (at, level, pan) in times)
+                    Add(samples, at, level, pan);
+            }
+
+            strikes.Clear();
+            var leftSamples = left.Samples;
+            var rightSamples = right.Samples;
+            AddRoom(leftSamples, new Reverb(0));
+            AddRoom(rightSamples, new Reverb(ReverbSpread));
+
+            var peak = Math.Max(Peak(leftSamples), Peak(rightSamples));
+            var window = loops ? leftSamples.Length : Frames(LoudnessWindowSeconds);
+            var gain = Math.Min(MathF.Pow(10, decibels / 20) / Loudness(leftSamples, rightSamples, window), HighestPeak / peak);
+            var fadeFrames = Math.Min(Frames(LongestFadeSeconds), leftSamples.Length / 4f);
+            for (var i = 0; i < leftSamples.Length; i++)
+            {
+                var level = loops ? gain : gain * Envelope.Ramp((leftSamples.Length - 1 - i) / fadeFrames);
+                leftSamples[i] *= level;
+                rightSamples[i] *= level;
+            }
+            return new Waveform(leftSamples, rightSamples);
+        }
+    }
+
+    void AddRoom(Span<float> samples, Reverb reverb)
+    {
+        // A loop starts in a room that still rings with its end.
+        foreach (var sample in samples[^(loops ? Math.Min(Frames(ReverbTailSeconds), samples.Length) : 0)..])
+            reverb.Next(sample);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] += Room * reverb.Next(samples[i]);
     }
 }
