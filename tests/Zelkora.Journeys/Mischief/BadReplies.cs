@@ -10,7 +10,14 @@ sealed partial class BadReplies(TestServer server, int seed) : Trouble
 {
     const int MembersPerFlaw = 5;
 
-    static readonly int[] BadIndices = [-1, 0, 9999];
+    /// <summary>
+    /// Out of range for any list here. Zero is not among them, as it is a list's first item: a reply that names another item
+    /// than the one the server meant, in range, is a lie like a <see cref="Spared"/> verdict.
+    /// </summary>
+    static readonly int[] BadIndices = [-1, 9999];
+
+    /// <summary>Out of range for what counts from one: ranks, levels, identities.</summary>
+    static readonly int[] BadCounts = [-1, 0, 9999];
     static readonly string[] BadDates = ["", "soon", "2027-13-45 25:61:61"];
 
     /// <summary>A verdict that contradicts what the server did is a lie, which no client can see through.</summary>
@@ -61,8 +68,8 @@ sealed partial class BadReplies(TestServer server, int seed) : Trouble
         if (name is "PlayerDataAfterLoading.Username" or "PlayerDataAfterLoading.Password")
             yield break;
 
-        if (value is int && IndexName().IsMatch(name))
-            yield return ($"{name} out of range", () => set(AnyOf(BadIndices)));
+        if (value is int && IndexName().Match(name) is { Success: true } kind)
+            yield return ($"{name} out of range", () => set(AnyOf(kind.Value.StartsWith("Ind", StringComparison.Ordinal) ? BadIndices : BadCounts)));
 
         if (value is Enum)
             yield return ($"{name} unknown", () => set(Enum.ToObject(value.GetType(), sbyte.MaxValue)));
