@@ -8,19 +8,14 @@ namespace Zelkora.Journeys.Mischief;
 /// <summary>
 /// Reads the balances in the header of the real program's window. The game itself, run here on a server of its own with
 /// the totals that the window should show, draws its menu at the window's scale through the same drawing code and fonts,
-/// and the pills of the three balances must come out the same on the screen. When they do not, the digits on the screen
-/// are read against the game's own drawing of each one, so that a failure can say what the window showed.
+/// and the pills of the three balances must come out the same on the screen, pixel for pixel: a window drawn a part at a
+/// time paints what a whole frame does (the redraw journeys hold it to that). When they do not, the game draws in each pill
+/// the totals that the window may show instead, so that a failure can say which it showed.
 /// </summary>
 sealed class HeaderOnScreen : IAsyncDisposable
 {
     /// <summary>Room left beside the icon, which punches out when a total grows, and beside the plus button.</summary>
     const float Room = 10;
-
-    /// <summary>
-    /// How far a channel of a pixel may stray: the window and a picture of the canvas are drawn by the same code, but the
-    /// window's are drawn a part at a time.
-    /// </summary>
-    const int Tolerance = 8;
 
     static readonly string[] Counters = ["Header/Coins", "Header/Tickets", "Header/Powerups"];
 
@@ -77,8 +72,9 @@ sealed class HeaderOnScreen : IAsyncDisposable
                     strays = [.. areas.Select(area => Strays(shot, expected!, area))];
                     if (strays.TrueForAll(stray => stray.Pixels == 0))
                     {
-                        tell($"The window's header showed the books, at most {strays.Max(stray => stray.Most)} off in a channel,"
-                            + $" after {presses} presses of the back key.");
+                        tell(string.Create(
+                            CultureInfo.InvariantCulture,
+                            $"The window's header showed the books {totals}, after {presses} presses of the back key."));
                         return;
                     }
                 }
@@ -155,7 +151,7 @@ sealed class HeaderOnScreen : IAsyncDisposable
                 var (one, other) = (shot.GetPixel(x, y), drawn.GetPixel(x, y));
                 var off = Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)));
                 most = Math.Max(most, off);
-                pixels += off > Tolerance ? 1 : 0;
+                pixels += off > 0 ? 1 : 0;
             }
         }
 
@@ -202,10 +198,7 @@ sealed class HeaderOnScreen : IAsyncDisposable
             + $"\nPictures: {pictures}-window.png, and as the game draws the books, {pictures}-books.png");
     }
 
-    /// <summary>
-    /// Which of the candidates a pill of the window shows, found by having the game draw each of them in that pill; the
-    /// window's pixels have come out the same as the game's own so far, so anything less is another number.
-    /// </summary>
+    /// <summary>Which of the candidates a pill of the window shows, found by having the game draw each of them in that pill.</summary>
     string Read(SKBitmap shot, int counter, IEnumerable<int> candidates)
     {
         var label = Game.Read<Label>(game.Find(Counters[counter]), "Label");
