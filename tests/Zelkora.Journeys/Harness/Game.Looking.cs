@@ -175,7 +175,7 @@ sealed partial class Game
         .Select(each => each.CanvasBounds)
         .Aggregate(SKRect.Union);
 
-    static string RepositoryRoot()
+    internal static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder.Parent is not null && !File.Exists(Path.Combine(folder.FullName, "Zelkora.slnx")))

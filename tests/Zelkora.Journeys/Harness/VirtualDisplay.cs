@@ -63,6 +63,36 @@ sealed class VirtualDisplay : IDisposable
         return Run(new ProcessStartInfo("sh", ["-c", script]));
     }
 
+    /// <summary>
+    /// The pixels of the game's window as the display holds them, as a PNG; null without Xvfb or its tools, or while the
+    /// window is not up.
+    /// </summary>
+    public byte[]? Shot()
+    {
+        if (number is null)
+            return null;
+
+        // Cut from the whole display: asked for a window that has gone, import would wait for somebody to pick another.
+        var script = "eval $(xdotool search --onlyvisible --name '^Zelkora$' getwindowgeometry --shell)"
+            + " && import -silent -window root -crop ${WIDTH}x${HEIGHT}+${X}+${Y} +repage png:-";
+        var start = new ProcessStartInfo("sh", ["-c", script]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        Offer(start);
+        try
+        {
+            using var tool = Process.Start(start)!;
+            using var png = new MemoryStream();
+            var errors = tool.StandardError.ReadToEndAsync();
+            tool.StandardOutput.BaseStream.CopyTo(png);
+            tool.WaitForExit();
+            _ = errors.Result;
+            return tool.ExitCode == 0 && png.Length > 0 ? png.ToArray() : null;
+        }
+        catch (Win32Exception)
+        {
+            return null;
+        }
+    }
+
     public void Dispose()
     {
         server?.Kill();

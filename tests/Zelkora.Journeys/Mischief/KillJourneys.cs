@@ -13,8 +13,9 @@ namespace Zelkora.Journeys.Mischief;
 /// program died: what it had acknowledged by then it had committed, so a kill may lose none of it.
 /// </summary>
 /// <remarks>
-/// The real program's screen cannot be read here: its header is checked through the totals that the game stored, which are
-/// the ones it shows once the level-up reward is claimed.
+/// After the last start the header in the program's window must show the books: its pixels are held against the game's own
+/// drawing of them (see <see cref="HeaderOnScreen"/>). With no display to look at, only the totals that the game stored are
+/// checked.
 /// </remarks>
 [Trait("Category", "Tour")]
 public sealed class KillJourneys(ITestOutputHelper output)
@@ -62,10 +63,12 @@ public sealed class KillJourneys(ITestOutputHelper output)
             using var display = new VirtualDisplay();
             var clicks = 0;
             var landed = new HashSet<Aim> { Aim.Moment };
+            var totalsOnTheWay = new HashSet<(int, int, int)> { acknowledged };
             foreach (var (aim, apart) in runs)
             {
                 Assert.Equal(acknowledged, await ReadBooksAsync(folder.FullName, name));
                 var stored = StoredTotals(folder.FullName);
+                totalsOnTheWay.Add(stored);
                 await using var server = apart ? await StartServerAsync(folder.FullName) : null;
                 using var watch = new WriteWatch(folder.FullName, aim);
                 using var program = new RunningProgram(folder.FullName, display, server?.DiscoveryUrl);
@@ -110,19 +113,34 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 {
                     await server.DisposeAsync();
                     acknowledged = await ReadBooksAsync(folder.FullName, name);
+                    totalsOnTheWay.Add(acknowledged);
                 }
                 else
                     Assert.Contains(StoredTotals(folder.FullName), new[] { stored, acknowledged });
             }
 
-            await using (var server = await StartServerAsync(folder.FullName))
-            using (var program = new RunningProgram(folder.FullName, display, server.DiscoveryUrl))
+            // The game draws the books' header for the window to be held against while the program starts.
+            var drawing = display.CanClick ? Task.Run(() => HeaderOnScreen.StartAsync(acknowledged)) : null;
+            try
             {
+                await using var server = await StartServerAsync(folder.FullName);
+                using var program = new RunningProgram(folder.FullName, display, server.DiscoveryUrl);
                 await program.SecondsToMenu;
+                if (drawing is not null)
+                {
+                    totalsOnTheWay.Add(StoredTotals(folder.FullName));
+                    await (await drawing).AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine);
+                }
+
                 await Task.Delay(Settling);
                 Assert.Equal(0, program.Close());
                 Assert.Empty(program.Faults);
                 Assert.Equal(acknowledged, Books(server, name));
+            }
+            finally
+            {
+                if (drawing is not null)
+                    await (await drawing).DisposeAsync();
             }
 
             AssertIntact(folder.FullName, name);
