@@ -49,7 +49,11 @@ sealed partial class Rampage
             {
                 GoHome();
                 if (!EnterInPeace(NextMatch))
+                {
+                    // The way may have stopped short of the match, as on the choice of cards, from where he goes home.
+                    GoHome();
                     continue;
+                }
             }
 
             // The menu that the match leads back to fetches its start-up with the trouble still about.
