@@ -20,11 +20,32 @@ public sealed class DeadEndJourneys : Journey
         game.WaitForMenu();
     }
 
-    [Fact]
-    public void A_first_choice_of_cards_without_any_pack_keeps_its_way_back()
+    /// <summary>An empty page of packs would leave the player nothing to play with, and no login to bring them again.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_choice_of_cards_that_the_login_named_no_pack_for_offers_to_load_the_game_again(bool noConfig)
     {
-        Server.Interceptor.Rewrite<LoginResponse>(reply => reply.PlayerData!.SplitGroup!.MatchMakingConfig!.CardPacks = [null!]);
-        Assert.True(OpenFirstCardChoice().Has("CardSelectionView/Back"));
+        var game = Server.Install().WithAccount(player => player.Matches = 0);
+        using (Server.Interceptor.Rewrite<LoginResponse>(reply =>
+        {
+            var group = reply.PlayerData!.SplitGroup!;
+            if (noConfig)
+                group.MatchMakingConfig = null;
+            else
+                group.MatchMakingConfig!.CardPacks = [null!];
+        }))
+        {
+            game.Start().WaitForMenu();
+            game.Call("MainMenuManger", "LoadInGameScene");
+            game.WaitFor("DialogView/LoadGameAgain");
+            Assert.False(game.Has("CardSelectionView"));
+        }
+
+        game.Tap("DialogView/LoadGameAgain");
+        game.WaitForMenu();
+        game.Call("MainMenuManger", "LoadInGameScene");
+        game.WaitFor("Pack1/Select");
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Zelkora.Journeys.Mischief;
 
 sealed partial class Rampage
@@ -16,9 +18,14 @@ sealed partial class Rampage
     /// </summary>
     static readonly string[] NewcomersPopups = ["WheelOfFortune", "News"];
 
-    /// <summary>The guide's way into a newcomer's first match; a monkey may have left it, and then the map's way serves.</summary>
+    /// <summary>
+    /// The guide's way into a newcomer's first match; a monkey may have left it, and then the map's way serves. A spoilt login
+    /// may leave out a pack, and then the other that is open at his level serves.
+    /// </summary>
     static readonly Place NextMatch =
-        new("MatchView", "MenuGuide/Prompt|Room0", "TutorView/Continue|RoomPopup/Play", "MenuGuide/Prompt|Pack1/Select")
+        new(
+            "MatchView", "MenuGuide/Prompt|Room0", "TutorView/Continue|RoomPopup/Play",
+            "MenuGuide/Prompt|Pack1/Select|Pack2/Select")
         {
             HurriesMatch = true,
         };
@@ -49,7 +56,11 @@ sealed partial class Rampage
             {
                 GoHome();
                 if (!EnterInPeace(NextMatch))
+                {
+                    // The way may have stopped short of the match, as on the choice of cards, from where he goes home.
+                    GoHome();
                     continue;
+                }
             }
 
             // The menu that the match leads back to fetches its start-up with the trouble still about.
@@ -65,12 +76,21 @@ sealed partial class Rampage
         if (MatchesPlayed < NewcomersMatches)
             missed.Add($"match {MatchesPlayed + 1}");
 
-        // Spoilt news of a popup may rightly keep it away, but the next menu start in peace must bring it.
+        // Spoilt news of a popup may rightly keep it away, but the next menu start in peace must bring it. The wheel's rules come
+        // with the login alone, and one that brought none rightly leaves the wheel off until the next, since there are no prizes
+        // to show: then the next start in peace must bring it.
         foreach (var popup in NewcomersPopups.Where(popup => !HasOpened(popup)))
         {
             trouble.Calm();
             StartMenuAgain();
             GoHome();
+            if (!HasOpened(popup) && popup == "WheelOfFortune" && IsWheelOff())
+            {
+                monkey.Note("-- the game starts again");
+                game.Restart();
+                GoHome();
+            }
+
             if (!HasOpened(popup))
                 missed.Add($"the popup {popup}");
         }
@@ -84,6 +104,14 @@ sealed partial class Rampage
     int MatchesPlayed => game.Books(player => player.Matches);
 
     bool HasOpened(string popup) => game.Log.Contains(Opened + popup);
+
+    /// <summary>Whether the game holds no rules of an active wheel, as after a login whose reply lacked them.</summary>
+    bool IsWheelOff()
+    {
+        var manager = game.Find("WheelOfFortuneManager").GetType();
+        var config = manager.GetProperty("WheelOfFortuneConfig", BindingFlags.Static | BindingFlags.Public)!.GetValue(null);
+        return config?.GetType().GetProperty("IsActive")!.GetValue(config) is not true;
+    }
 
     /// <summary>Goes from the map to a place, where <see cref="Enter"/> would make a veteran of him first.</summary>
     bool EnterAsHeIs(Place place)

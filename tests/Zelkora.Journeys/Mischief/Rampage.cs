@@ -318,6 +318,9 @@ sealed partial class Rampage
     void StartMenuAgain()
     {
         monkey.Note("-- the menu starts again");
+        if (game.Scene != "MainMenuWithMap" || !game.Has("MainMenuManger"))
+            throw Failure($"The menu cannot start again, since the player is not on the map but in {game.Scene}.");
+
         game.Call("MainMenuManger", "LeaveFor", game.Scene);
         game.Step(10);
     }

@@ -24,8 +24,19 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
 
     public int SelectedCardPackIndex => CardPacks.IndexOf(selectedCardPack!);
 
+    /// <summary>
+    /// Shows the packs, or where the login brought none (a missing or spoilt list), the offer to load the game again, whose
+    /// login asks for them anew: an empty page would leave nothing to play with. The tutorial deals its own cards.
+    /// </summary>
     public void EnableCardSelectionPopup()
     {
+        if (!CardPacks.Exists(pack => pack is not null) && !App.IsIn(SceneNames.Tutorial))
+        {
+            Debugger.LogError("The login named no card pack to choose from.");
+            ServerManager.ShowConnectionErrorDialogPopup();
+            return;
+        }
+
         if (App.IsIn(SceneNames.InGame))
             View.Wallet.ShowStoredTotals();
 
