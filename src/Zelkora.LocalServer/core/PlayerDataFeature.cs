@@ -54,7 +54,17 @@ sealed class PlayerDataFeature : Feature
         state.NextAt = Now + CoreContent.WelcomeGiftInterval;
     }
 
+    // The fetch that pays the gift is a paid exchange: sent again after its reply was lost, it gets that reply again, since
+    // the client adds the gift to those totals.
     GetPlayerDataResponse GetPlayerData(Player player, GetPlayerDataRequest request)
+    {
+        var replays = World.Get<ReplayFeature>();
+        return player.State<WelcomeGiftState>().IsAnnounced || replays.IsReplayOf(player, request)
+            ? replays.Answer(player, request, () => Fetch(player))
+            : Fetch(player);
+    }
+
+    GetPlayerDataResponse Fetch(Player player)
     {
         var data = new PlayerData { ShopBundles = [] };
         World.Announce(feature => feature.FillPlayerData(player, data));

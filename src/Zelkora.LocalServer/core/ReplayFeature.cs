@@ -50,17 +50,22 @@ sealed class ReplayFeature(World world) : Feature(world)
             World.Announce(feature => feature.ReplaysEnded(player));
     }
 
+    /// <summary>Whether the request is the last paid one sent again, because its reply may have gone with the old link.</summary>
+    public bool IsReplayOf(Player player, Message request) => IsReplay(player.State<LastExchange>(), MessageCodec.Encode(request));
+
     /// <summary>The reply that the request has had already, or else the handler's.</summary>
     public TReply Answer<TReply>(Player player, Message request, Func<TReply> handler)
         where TReply : ResponseMessage
     {
         var (last, asked) = (player.State<LastExchange>(), MessageCodec.Encode(request));
-        var isReplay = IsReplaying(player) && last.MayBeLost && asked.SequenceEqual(last.Request);
-        var reply = isReplay ? (TReply)MessageCodec.Decode(last.Reply)! : handler();
+        var reply = IsReplay(last, asked) ? (TReply)MessageCodec.Decode(last.Reply)! : handler();
         (last.Request, last.Reply, last.AnsweredAt) = (asked, MessageCodec.Encode(reply), Now);
         last.MayBeLost = false;
         return reply;
     }
+
+    bool IsReplay(LastExchange last, byte[] asked) =>
+        Now <= last.ReplayUntil && last.MayBeLost && asked.SequenceEqual(last.Request);
 
     void NoteLoss(LastExchange last) => last.MayBeLost |= Now - last.AnsweredAt <= ReplayTime;
 

@@ -134,6 +134,44 @@ public sealed class MenuFrameJourneys : Journey
         Assert.Equal(after, game.Wallet);
     }
 
+    /// <summary>
+    /// The server pays the welcome-back gift with the first fetch of a visit. Seed 1665 of the bad-link tour met a visit that
+    /// opened the shop, and so dropped its popups, after which the next visit paid the gift on top of totals that held it. A
+    /// fetch whose reply the link lost, and which is sent again, would do the same.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_welcome_gift_is_paid_once_whatever_became_of_its_visit(bool replyIsLost)
+    {
+        var game = Server.Launch(Language.English, Veteran);
+        if (replyIsLost)
+        {
+            var fetches = Server.Requests<GetPlayerDataRequest>().Count;
+            using (Server.Interceptor.LoseReply<GetPlayerDataRequest>())
+            {
+                game.Restart(away: TimeSpan.FromDays(1));
+                game.Until(() => Server.Requests<GetPlayerDataRequest>().Count > fetches);
+                Server.Host.DropLinks();
+            }
+        }
+        else
+        {
+            game.Prepare(platform => platform.Prefs.SetString("OpenShop", "Hint")).Restart(away: TimeSpan.FromDays(1));
+        }
+
+        var books = () => game.Books(player => (player.Coins, player.Tickets, player.Powerups));
+        game.EnterMenu();
+        var (shown, booked) = (game.Wallet, books());
+        Assert.False(
+            shown.Coins > booked.Coins || shown.Tickets > booked.Tickets || shown.Powerups > booked.Powerups,
+            $"The header shows {shown}, the server has only {booked}.");
+
+        game.Call("MainMenuManger", "LeaveFor", game.Scene);
+        game.EnterMenu();
+        Assert.Equal(books(), game.Wallet);
+    }
+
     [Fact]
     public void A_refused_fetch_is_tried_again_even_after_another_message_took_the_dialog()
     {

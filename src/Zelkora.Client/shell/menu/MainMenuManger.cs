@@ -91,6 +91,7 @@ sealed class MainMenuManger : Manager<MainMenuManger>
         }
 
         StoreTotals(data);
+        WelcomeBackBundleManager.Fetched(offer: !IsDestroyed);
         if (IsDestroyed)
             return;
 
@@ -105,6 +106,7 @@ sealed class MainMenuManger : Manager<MainMenuManger>
 
     void OnFailed()
     {
+        WelcomeBackBundleManager.Fetched(offer: false);
         if (!IsDestroyed)
             MainMenuStartupRequestsManager.Instance.ShowErrorPopup(RequestNames.GetPlayerData);
     }
