@@ -1,7 +1,9 @@
+using Xunit.Abstractions;
+
 namespace Zelkora.Journeys.Mischief;
 
 [Trait("Category", "Tour")]
-public sealed class BadFrameJourneys : MischiefJourney
+public sealed class BadFrameJourneys(ITestOutputHelper output) : MischiefJourney(output)
 {
     /// <summary>
     /// Seeds 423, 449 and 463 once showed packs in the header that the server had never granted; 705 and 812 did so for a pack
@@ -19,6 +21,6 @@ public sealed class BadFrameJourneys : MischiefJourney
             rampage.AssertBooksAgree();
         });
         rampage.AssertComesBackAsBefore();
-        rampage.AssertReachedAll();
+        AssertReachedAll(rampage);
     }
 }

@@ -1,9 +1,10 @@
+using Xunit.Abstractions;
 using Zelkora.Journeys.Social;
 
 namespace Zelkora.Journeys.Mischief;
 
 [Trait("Category", "Tour")]
-public sealed class BadLinkJourneys : MischiefJourney
+public sealed class BadLinkJourneys(ITestOutputHelper output) : MischiefJourney(output)
 {
     /// <summary>
     /// Seed 412 met the guide to the first room pointing at it off the screen, after the monkey's new account, and seed 450

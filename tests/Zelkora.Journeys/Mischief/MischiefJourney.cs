@@ -1,10 +1,23 @@
+using Xunit.Abstractions;
 using Zelkora.Journeys.Events;
 
 namespace Zelkora.Journeys.Mischief;
 
 /// <summary>The base of the journeys that are played by chance. A seed always plays the same way on the same code.</summary>
-public abstract class MischiefJourney : Journey
+/// <param name="output">Where a tour tells what it found; without it, the standard output.</param>
+public abstract class MischiefJourney(ITestOutputHelper? output = null) : Journey
 {
+    /// <summary>Fails unless the tour reached its places, and tells which it reached only once the trouble was calmed.</summary>
+    private protected void AssertReachedAll(Rampage rampage) => rampage.AssertReachedAll(Tell);
+
+    private protected void Tell(string what)
+    {
+        if (output is null)
+            Console.WriteLine(what);
+        else
+            output.WriteLine(what);
+    }
+
     /// <summary>Moves the clock to some hour of a season. Any four seeds in a row meet both seasons in both languages.</summary>
     private protected void PickDay(int seed)
     {
@@ -22,6 +35,6 @@ public abstract class MischiefJourney : Journey
             rampage.AssertBooksAgree();
         });
         rampage.AssertBooksAgree();
-        rampage.AssertReachedAll();
+        AssertReachedAll(rampage);
     }
 }

@@ -1,7 +1,9 @@
+using Xunit.Abstractions;
+
 namespace Zelkora.Journeys.Mischief;
 
 [Trait("Category", "Tour")]
-public sealed class MonkeyJourneys : MischiefJourney
+public sealed class MonkeyJourneys(ITestOutputHelper output) : MischiefJourney(output)
 {
     [Theory, Seeds(1, 2)]
     public void A_monkey_breaks_nothing_anywhere(int seed)
@@ -10,6 +12,6 @@ public sealed class MonkeyJourneys : MischiefJourney
         var rampage = new Rampage(Server, seed, new Trouble());
         rampage.Tour(between: rampage.AssertHeaderIsNotAhead);
         rampage.AssertBooksAgree();
-        rampage.AssertReachedAll();
+        AssertReachedAll(rampage);
     }
 }

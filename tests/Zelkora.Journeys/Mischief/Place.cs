@@ -17,6 +17,9 @@ sealed record Place(string Landmark, params string[] Way)
 
     public static readonly Place Rewards = Match with { Landmark = "EndScreenView" };
 
+    /// <summary>The offer of extra balls for coins, which a lost board brings.</summary>
+    public static readonly Place ExtraBalls = Match with { Landmark = "PayToContinueUIManager" };
+
     public static readonly Place[] All =
     [
         new("MainMenuWithMap", Drawer),
@@ -33,14 +36,38 @@ sealed record Place(string Landmark, params string[] Way)
         new("SlotMachineView", Season, "SeasonFooter/SlotMachine"),
         new("ProfilePage", "Header/Avatar"),
         new("AccountPage", "Header/Settings", "SettingsPopup/Account"),
+        new("TestSheetView", "ShopTab", "TeamSpecialPackView/Buy") { MayKill = true },
+        new("WheelOfFortunePopup", "ShopTab", "OpenWheels", "PurchaseWheel0/Open|PurchaseWheel1/Open|PurchaseWheel2/Open")
+        {
+            MayKill = true,
+        },
+        new("PiggyBankPopup", "PiggyBankBadge") { MayKill = true },
+        new("LeaguePopup", "LeagueBadge"),
+        new("LimitedTimeEventPopup", "LimitedTimeEventBadge"),
+        new("TeamChestPopup", "TeamChestBadge"),
+        new("TeamBattlePopup", "TeamBattleBadge"),
+        new("ChangeNamePopup", "Header/Settings", "SettingsPopup/Account", "AccountPage/Rename"),
+        new("AlbumView", "Header/Avatar", "ProfilePage/Album"),
+        new("SeasonalEventMiniShop", Season, "MiniShopBadge") { MayKill = true },
         new("MemoryMinigame", Drawer, "MemoryMinigameBadge", "MemoryMinigameProgressPopupManager/Play"),
         new("FreeFallMinigame", Drawer, "FreeFallMinigameBadge", "TreasureMapManager/Play", "BallPack0/Buy"),
         new("FreeFallMinigame", Drawer, "FreeFallMinigameBadge"),
+        new("FreeFallMinigameChocolateToBallPacksManager", Drawer, "FreeFallMinigameBadge", "TreasureMapManager/Play"),
+        new("FreeFallMinigameMiniShop", Drawer, "FreeFallMinigameBadge", "OpenShop") { MayKill = true },
+        new("MemoryMinigameMiniShop", Drawer, "MemoryMinigameBadge", "MemoryMinigameHeaderManager/Currency/Plus") { MayKill = true },
         new("CardCollectionEventScene", Drawer, "CardCollectionEventBadge"),
+        new("CardCollectionEventShopManager", Drawer, "CardCollectionEventBadge", "CardCollectionEventHeaderManager/Shop")
+        {
+            MayKill = true,
+        },
+        new("DonateCardPopup", Drawer, "CardCollectionEventBadge", "Album1", "Album/Card0", "CardBigView/donate"),
         new("BalloonsEventScene", Drawer, "BalloonsEventBadge"),
+        new("BalloonsEventMiniShop", Drawer, "BalloonsEventBadge", "BalloonsEventScene/Shop") { MayKill = true },
         CardChoice,
         Match,
+        Match with { Landmark = "InGameMenu", InMatch = ["MenuButton"] },
         Rewards,
+        ExtraBalls,
     ];
 
     /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
@@ -49,5 +76,8 @@ sealed record Place(string Landmark, params string[] Way)
     /// <summary>The way ends in a wait for players, which the server cuts short, as it does the match.</summary>
     public bool HurriesMatch { get; init; }
 
-    public override string ToString() => $"{Landmark} by {string.Join(" > ", Way)}";
+    /// <summary>The taps that follow, once the match has begun.</summary>
+    public string[] InMatch { get; init; } = [];
+
+    public override string ToString() => $"{Landmark} by {string.Join(" > ", [.. Way, .. InMatch])}";
 }

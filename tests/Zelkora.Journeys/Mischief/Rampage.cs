@@ -37,6 +37,9 @@ sealed partial class Rampage
     /// <summary>The places that not even a player in peace could reach.</summary>
     public List<Place> Missed { get; } = [];
 
+    /// <summary>The places that the trouble kept the monkey from, which a player in peace then reached.</summary>
+    public List<Place> Calmed { get; } = [];
+
     public string Username => game.Username;
 
     /// <summary>The monkey's latest doings, oldest first.</summary>
@@ -69,8 +72,8 @@ sealed partial class Rampage
                 pranks = Play(pranks, within: place);
 
             GoHome();
-            if (visits == 0 && !EnterCalmly(place))
-                Missed.Add(place);
+            if (visits == 0)
+                (EnterCalmly(place) ? Calmed : Missed).Add(place);
 
             between();
         }
@@ -104,9 +107,15 @@ sealed partial class Rampage
     /// <summary>Whether a node comes soon, past the offers and guides that come between.</summary>
     public bool Shows(string path) => Soon(() => game.Has(path));
 
-    /// <summary>Fails unless every place of the tour was reached, with the trouble calmed if it stood in the way.</summary>
-    public void AssertReachedAll()
+    /// <summary>
+    /// Fails unless every place of the tour was reached, with the trouble calmed if it stood in the way, and tells first
+    /// which were reached only so: the trouble may rightly block a place, but a run of seeds shows one that it always does.
+    /// </summary>
+    public void AssertReachedAll(Action<string> tell)
     {
+        tell(Calmed.Count == 0
+            ? "Every place was reached under the trouble."
+            : $"Reached only once calmed: {string.Join(", ", Calmed)}.");
         if (Missed.Count > 0)
             throw Failure($"The tour never reached {string.Join(", ", Missed)}.");
     }
@@ -145,7 +154,8 @@ sealed partial class Rampage
     {
         Reinstate();
         monkey.Note($"-- to {place.Landmark}");
-        return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && Soon(() => game.Has(place.Landmark));
+        return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && place.InMatch.All(Take)
+            && Soon(() => game.Has(place.Landmark));
     }
 
     /// <summary>
@@ -292,7 +302,7 @@ sealed partial class Rampage
             return false;
 
         game.Step(2);
-        game.StartMatch(random.Next(3) == 0 ? MatchSteps.PlanLoss : MatchSteps.PlanWin);
+        game.StartMatch(random.Next(3) == 0 || place == Place.ExtraBalls ? MatchSteps.PlanLoss : MatchSteps.PlanWin);
         if (place == Place.Rewards)
             game.PlayAttentively();
 
