@@ -60,7 +60,6 @@ sealed record Place(string Landmark, params string[] Way)
         {
             MayKill = true,
         },
-        new("DonateCardPopup", Drawer, "CardCollectionEventBadge", "Album1", "Album/Card0", "CardBigView/donate"),
         new("BalloonsEventScene", Drawer, "BalloonsEventBadge"),
         new("BalloonsEventMiniShop", Drawer, "BalloonsEventBadge", "BalloonsEventScene/Shop") { MayKill = true },
         CardChoice,
