@@ -60,7 +60,7 @@ sealed class PiggyBankFeature : Feature
         }
     }
 
-    sealed class Bank
+    internal sealed class Bank
     {
         public int RoundId { get; set; }
 

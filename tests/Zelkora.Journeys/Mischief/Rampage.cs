@@ -237,6 +237,9 @@ sealed partial class Rampage
         (player.Smc, player.Gems, player.Negatives) = (random.Next(Plenty), random.Next(Plenty), random.Next(Plenty));
         (player.MemoryChocolates, player.FreeFallChocolates) = (random.Next(Plenty), random.Next(Plenty));
         (player.Keys, player.Darts) = (random.Next(50), random.Next(50));
+
+        // A bank that the monkey bought stays away for the rest of its round, and with it the way to its popup.
+        player.State<PiggyBankFeature.Bank>().IsBroken = false;
         if (player.TeamId != 0)
             return;
 
