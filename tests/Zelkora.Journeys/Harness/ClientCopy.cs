@@ -1,13 +1,16 @@
 using System.Reflection;
+using System.Reflection.Emit;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 using Zelkora.Client;
 
 namespace Zelkora.Journeys;
 
 /// <summary>
-/// A private copy of the client and the models, so that each launch starts with clean statics. A copy is never freed,
-/// and takes some tens of megabytes: the runtime was seen to spoil the copies that ran after others had been freed,
-/// their statics and what only their stacks held, which crashed the whole test run.
+/// A private copy of the client and the models, so that each launch starts with clean statics. A copy is never freed: the
+/// runtime was seen to spoil the copies that ran after others had been freed, their statics and what only their stacks
+/// held, which crashed the whole test run. Once its game has stopped, its statics are emptied instead, since they held the
+/// whole game: its scenes, baked pictures and sounds.
 /// </summary>
 /// <param name="isOriginal">Uses the process's own client instead, which can be started only once.</param>
 sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext
@@ -21,8 +24,67 @@ sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext
             .GetMethod(nameof(App.Start))!
             .CreateDelegate<Action<Stage, PlatformServices>>()(stage, platform);
 
+    /// <summary>Lets go of all that the copy's statics hold, once its game has stopped. Its code must not run again.</summary>
+    /// <remarks>
+    /// A static can be reached only through its type's initializer, which may read others: every type is initialized
+    /// first, so that none runs on statics already emptied.
+    /// </remarks>
+    public void Release()
+    {
+        if (isOriginal)
+            return;
+
+        var types = Assemblies.SelectMany(TypesOf).Distinct().ToList();
+        foreach (var type in types)
+        {
+            try
+            {
+                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+            }
+            catch (TypeInitializationException)
+            {
+                // A type that could not be made holds nothing.
+            }
+        }
+
+        var emptying = new DynamicMethod("Empty", null, [], typeof(ClientCopy).Module, skipVisibility: true);
+        var il = emptying.GetILGenerator();
+        foreach (var field in types.SelectMany(HeldStatics))
+        {
+            il.Emit(OpCodes.Ldsflda, field);
+            il.Emit(OpCodes.Initobj, field.FieldType);
+        }
+
+        il.Emit(OpCodes.Ret);
+        emptying.CreateDelegate<Action>()();
+    }
+
     protected override Assembly? Load(AssemblyName name) =>
         Array.Find(Copied, assembly => assembly.GetName().Name == name.Name) is { } original
             ? LoadFromAssemblyPath(original.Location)
             : null;
+
+    /// <summary>The copy's types, and those forms of its generic types that they derive from, which have statics apart.</summary>
+    static IEnumerable<Type> TypesOf(Assembly assembly) =>
+        assembly.GetTypes().Where(type => !type.ContainsGenericParameters).SelectMany(type => Bases(type, assembly));
+
+    static IEnumerable<Type> Bases(Type type, Assembly assembly)
+    {
+        for (var each = type; each is not null; each = each.BaseType)
+        {
+            if (each.Assembly == assembly && !each.ContainsGenericParameters)
+                yield return each;
+        }
+    }
+
+    /// <summary>The statics that hold objects. Those of a thread are left, as are constants and data in the file.</summary>
+    static IEnumerable<FieldInfo> HeldStatics(Type type) =>
+        type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            .Where(field => !field.IsLiteral && !field.Attributes.HasFlag(FieldAttributes.HasFieldRVA)
+                && !field.IsDefined(typeof(ThreadStaticAttribute)) && !field.FieldType.IsPointer
+                && !field.FieldType.IsByRefLike && HoldsObjects(field.FieldType));
+
+    static bool HoldsObjects(Type type) =>
+        !type.IsValueType || (bool)typeof(RuntimeHelpers).GetMethod(nameof(RuntimeHelpers.IsReferenceOrContainsReferences))!
+            .MakeGenericMethod(type).Invoke(null, null)!;
 }

@@ -108,6 +108,7 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
             return;
 
         Platform.Dispose();
+        client!.Release();
         client = null;
     }
 
