@@ -29,6 +29,11 @@ public abstract record Sprite
     /// <summary>A PNG or JPEG; none when the bytes are neither.</summary>
     public static Sprite? Decode(byte[] bytes) => SKImage.FromEncodedData(bytes) is { } image ? new PhotoSprite(image) : null;
 
+    /// <summary>Does on this thread, ahead of the first paint, the slow part of it that is the same at every size.</summary>
+    internal virtual void Prepare()
+    {
+    }
+
     /// <summary>Paints the sprite into the box from the origin to <paramref name="size"/>.</summary>
     public abstract void Paint(SKCanvas canvas, SKSize size);
 

@@ -6,6 +6,8 @@ abstract record SpriteEffect(Sprite Inner) : Sprite
     public override float? Aspect => Inner.Aspect;
 
     public override float Bleed => Inner.Bleed;
+
+    internal override void Prepare() => Inner.Prepare();
 }
 
 sealed record FlippedSprite(Sprite Inner) : SpriteEffect(Inner)

@@ -10,10 +10,30 @@ abstract record VectorSprite : Sprite
     static readonly ConcurrentDictionary<string, SKPicture?> Parsed = new();
     static readonly Lock Parser = new();
 
+    /// <summary>How many threads that paint wait for the parser; one that parses ahead gives way to them.</summary>
+    static int urgent;
+
     protected abstract string Id { get; }
 
     /// <summary>The drawing; none when there is no picture of that name.</summary>
     protected SKPicture? Picture => Parsed.TryGetValue(Id, out var picture) ? picture : Parse();
+
+    /// <summary>Parses the picture ahead of its first paint, which then waits at most for the one picture being parsed.</summary>
+    internal override void Prepare()
+    {
+        if (Parsed.ContainsKey(Id))
+            return;
+
+        var spinner = default(SpinWait);
+        while (Volatile.Read(ref urgent) > 0)
+            spinner.SpinOnce();
+
+        lock (Parser)
+        {
+            if (!Parsed.ContainsKey(Id) && ReadSource() is { } source)
+                Parsed.TryAdd(Id, Record(source));
+        }
+    }
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
@@ -38,8 +58,16 @@ abstract record VectorSprite : Sprite
 
     SKPicture? Parse()
     {
-        lock (Parser)
-            return ReadSource() is { } source ? Parsed.GetOrAdd(Id, _ => Record(source)) : null;
+        Interlocked.Increment(ref urgent);
+        try
+        {
+            lock (Parser)
+                return ReadSource() is { } source ? Parsed.GetOrAdd(Id, _ => Record(source)) : null;
+        }
+        finally
+        {
+            Interlocked.Decrement(ref urgent);
+        }
     }
 }
 

@@ -62,6 +62,9 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
     {
         FirebaseManager.Instance.SubscribeTopic(Market.ToString());
         Stored.LastScene.Value = SceneNames.Loading;
+
+        // After the first frame, whose own pictures come first.
+        Run([Wait.Frame]).Then(MenuPictures.Prepare);
         Debugger.Log("Checking internet connection...");
         Run([Wait.Until(() => ServerManager.IsConnectedToServer)]).Then(() =>
         {

@@ -31,6 +31,9 @@ sealed class SeasonalEventBadgeManager : Manager<SeasonalEventBadgeManager>
         if (SeasonalEventManager.IsUntouched)
             EventStartPopup.Instance.Initialize(art.Kind, season.EndDateTime);
         badge.ShowUntil(season.EndDateTime);
+
+        // Parsed one at a time in the scene's first frame, they made its opening one of the longest waits.
+        _ = WarmUp.Pictures(art.Pictures);
         UpdateSeasonalEventBadgesNotification();
     }
 

@@ -40,6 +40,10 @@ sealed class SeasonArt
     /// <summary>How far right of and above the middle of the first view that point lies.</summary>
     public Vector2 StartPosition { get; init; }
 
+    /// <summary>The drawings that stand on the map, which the scene's first frame parses unless they are ready.</summary>
+    public IEnumerable<Sprite> Pictures =>
+        [Emblem, .. Items.Select(spot => spot.Picture), .. BonusItems.Select(spot => spot.Picture)];
+
     /// <summary>A picture and where its foot stands.</summary>
     public readonly record struct Spot(Sprite Picture, float X, float Y, float Height)
     {
