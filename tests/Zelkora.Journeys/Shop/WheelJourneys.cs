@@ -78,6 +78,33 @@ public sealed class WheelJourneys : Journey
         Assert.True(game.DismissPopups().IsMenuAtRest);
     }
 
+    /// <summary>
+    /// A reply that names a slot of the wheel, but not the one the server paid, is a lie that no client can see through: the
+    /// popup pays what it names. The menu's next start books the server's totals, after which the header agrees with them.
+    /// </summary>
+    [Fact]
+    public void A_prize_that_the_reply_misnames_is_set_right_by_the_next_menu_start()
+    {
+        const int Slots = 8;
+        var game = Server.Install().WithAccount(player => player.Matches = BundleContent.MatchesBeforePopups)
+            .Start().WaitForMenu();
+        game.LeavesRewardsUnclaimed = true;
+        using (Server.Interceptor.Rewrite<SpinWheelOfFortuneResponse>(reply => reply.RewardIndex = (reply.RewardIndex + 1) % Slots))
+        {
+            game.DismissPopups(until: Popup);
+            game.Tap($"{Popup}/Spin");
+            ClaimPrize(game);
+        }
+
+        var booked = game.Books(player => (player.Coins, player.Tickets, player.Powerups));
+        Assert.NotEqual(booked, Header(game));
+        game.Restart().WaitForMenu().DismissPopups();
+        Assert.Equal(booked, Header(game));
+    }
+
+    static (int Coins, int Tickets, int Powerups) Header(Game game) =>
+        (game.Number("Header/Coins"), game.Number("Header/Tickets"), game.Number("Header/Powerups"));
+
     void ClaimPrize(Game game)
     {
         game.WaitFor("Claim");
