@@ -156,6 +156,29 @@ public sealed class AccountJourneys : Journey
         Assert.Single(Server.Requests<RegisterRequest>());
     }
 
+    /// <summary>
+    /// The word that the Google account had no player came after the player had signed up by the button beside, and its
+    /// question took the place of the message that the sign-up failed: its No then left the loading screen with no way on.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_who_signs_up_while_Google_looks_for_his_account_is_asked_nothing_of_it()
+    {
+        var game = StartAtLoginPopup(Language.English);
+        using (Server.Interceptor.Refuse<RegisterRequest>())
+        {
+            game.Tap("LoginPopup/Google");
+            game.Type("TestSheet/TextField", Email);
+            Click(game, "TestSheet/SignIn");
+            Click(game, "LoginPopup/NewUser");
+            game.Until(() => Server.Requests<LoginWithGoogleInLoadingRequest>().Count > 0);
+            game.AnswerDialog("dialog_popup_failed_login", "TryAgain");
+        }
+
+        game.Tap("LoginPopup/NewUser");
+        game.WaitForScene("Tutorial");
+        Assert.Equal("", game.Prefs.GetString("Email"));
+    }
+
     [Fact]
     public void A_Farsi_player_abroad_is_offered_Play_Games_by_where_he_is_and_not_by_his_language()
     {

@@ -81,6 +81,33 @@ public sealed class DeadEndJourneys : Journey
         game.WaitFor("MenuGuide");
     }
 
+    /// <summary>The veil takes no new drag, but one that began before it came still moves the map beneath.</summary>
+    [Fact]
+    public void A_drag_begun_before_the_guide_to_the_first_room_leaves_the_room_in_reach()
+    {
+        const int Frames = 20;
+        var game = Server.Install().WithAccount(player => player.Matches = 0);
+        var from = new Vector2(Stage.Width / 2, 600);
+        var by = new Vector2(0, 1200);
+        game.Start();
+        game.Until(() => game.Has("RoomManager"));
+        Assert.False(game.Has("MenuGuide"));
+        game.Stage.Input.PointerDown(from);
+        game.Step();
+        game.Stage.Input.PointerMove(from += new Vector2(0, 40));
+        game.WaitFor("MenuGuide");
+        for (var i = 1; i <= Frames; i++)
+        {
+            game.Stage.Input.PointerMove(from + (by * i / Frames));
+            game.Step();
+        }
+
+        game.Stage.Input.PointerUp(from + by);
+        game.Step(2);
+        game.Tap("MenuGuide/Prompt");
+        game.WaitFor("TutorView/Continue");
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1.5)]

@@ -55,6 +55,13 @@ sealed partial class Login : Manager<Login>
             });
     }
 
+    /// <summary>Takes a way in that is answered later, and tells whether it is still the last one taken.</summary>
+    public Func<bool> TakeWay()
+    {
+        var way = ++ways;
+        return () => !IsDestroyed && way == ways;
+    }
+
     /// <summary>Logs in with the stored account, which is empty on a fresh install.</summary>
     public void StartLoginProcess() => LoginAsUser(StoredAccount.Username.ToLowerInvariant(), StoredAccount.Password);
 

@@ -10,7 +10,16 @@ sealed class GoogleManager(GoogleUIManager? buttons = null) : Manager<GoogleMana
 
     readonly SendOnce sender = new();
 
-    public void SignInWithGoogle() => App.Platform.Google.SignIn(App.Settings.GoogleWebClientId, OnAuthenticationFinished);
+    /// <summary>Whether a sign-in at the login is still the player's way in; one kept from the last scene always is.</summary>
+    Func<bool> isStillTheWay = () => true;
+
+    // At the login the player may sign up or log in by another way before Google or the server answers. The answer then
+    // comes too late for this way, which must neither log in as the account found nor ask over that way's own messages.
+    public void SignInWithGoogle()
+    {
+        isStillTheWay = Login.Current?.TakeWay() ?? (() => true);
+        App.Platform.Google.SignIn(App.Settings.GoogleWebClientId, OnAuthenticationFinished);
+    }
 
     protected override void OnStart()
     {
@@ -22,6 +31,9 @@ sealed class GoogleManager(GoogleUIManager? buttons = null) : Manager<GoogleMana
     void OnAuthenticationFinished(GoogleSignInResult result)
     {
         App.Platform.Google.SignOut();
+        if (!isStillTheWay())
+            return;
+
         if (result.Outcome == SignInOutcome.SignedIn)
         {
             Debugger.Log($"Got Result from Google. Email: {result.Email}");
@@ -48,6 +60,12 @@ sealed class GoogleManager(GoogleUIManager? buttons = null) : Manager<GoogleMana
     {
         if (IsDestroyed)
             return;
+
+        if (!isStillTheWay())
+        {
+            signedInEmail = null;
+            return;
+        }
 
         if (reply is { Username: { Length: > 0 } username, Password: { Length: > 0 } password })
         {

@@ -48,16 +48,19 @@ sealed class InMenuTutorialManager : Manager<InMenuTutorialManager>
         while (FirstGameStateCounter == 0)
         {
             yield return Wait.Until(() => RoomManager.Current?.Room00_btn.IsShown ?? false);
-            // The map may have been scrolled before the guide came, and the veil lets nothing scroll it back.
+            // The map may have been scrolled before the guide came, and the veil lets nothing scroll it back. A drag that
+            // began before the veil came still moves the map, so the room is brought back whenever it leaves the screen.
             var rooms = RoomManager.Instance;
             var room = rooms.Room00_btn;
             rooms.CenterOn(room);
             hand.Show(room, null, onContinue);
-            yield return Wait.Until(() => FirstGameStateCounter > 0 || room.IsDestroyed || !room.IsShown);
-            if (FirstGameStateCounter == 0)
+            yield return Wait.Until(() => FirstGameStateCounter > 0 || room.IsDestroyed || !room.IsShown || !IsOnScreen(room));
+            if (FirstGameStateCounter == 0 && (room.IsDestroyed || !room.IsShown))
                 hand.Visible = false;
         }
     }
+
+    static bool IsOnScreen(Node node) => SKRect.Create(Stage.Width, App.Stage.Height).Contains(node.CanvasBounds);
 
     void GuidHandBtnOnClick_FirstMatch()
     {
