@@ -9,11 +9,12 @@ using Zelkora.Desktop;
 namespace Zelkora.Journeys.Mischief;
 
 /// <summary>
-/// The real program killed again and again on one data folder, and started anew. Each kill has an aim: a random moment of the
-/// run, or the instant that the program begins to write its preferences, its protected store or its stand-ins' files. Half
-/// of the runs host their server, which dies with them; the others join a server that the tour runs apart, on the same
-/// folder, and there a player clicks about. Before each start the server's books must be those that it held when the last
-/// program died: what it had acknowledged by then it had committed, so a kill may lose none of it.
+/// The real program killed again and again on one data folder, and started anew. Each kill has an aim: a random moment after
+/// the player has bought a ticket pack in the window, the instant that the purchase writes the preferences, or that of the
+/// program's start when it writes its protected store or its stand-ins' files. Half of the runs host their server, which
+/// dies with them; the others join a server that the tour runs apart, on the same folder, and there the player also clicks
+/// about while the program starts. After each kill the server's books must hold every purchase that the program's log told
+/// acknowledged before it died, and at most those that it had sent.
 /// </summary>
 /// <remarks>
 /// After the last start the header in the program's window must show the books: its pixels are held against the game's own
