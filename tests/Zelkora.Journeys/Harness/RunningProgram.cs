@@ -15,6 +15,8 @@ sealed class RunningProgram : IDisposable
     readonly TaskCompletionSource<double> ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly ConcurrentQueue<string> faults = new();
+    readonly List<string> lines = [];
+    readonly List<(string Text, TaskCompletionSource Told)> awaited = [];
     int showing;
     int shown;
 
@@ -47,6 +49,27 @@ sealed class RunningProgram : IDisposable
 
     /// <summary>The lines of the log that told of a fault.</summary>
     public IReadOnlyCollection<string> Faults => faults;
+
+    /// <summary>How many lines of the log so far hold the text.</summary>
+    public int Count(string text)
+    {
+        lock (lines)
+            return lines.Count(line => line.Contains(text, StringComparison.Ordinal));
+    }
+
+    /// <summary>Ends once the log has told a line that holds the text, or at once if it has.</summary>
+    public Task Told(string text)
+    {
+        lock (lines)
+        {
+            if (lines.Exists(line => line.Contains(text, StringComparison.Ordinal)))
+                return Task.CompletedTask;
+
+            var told = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            awaited.Add((text, told));
+            return told.Task;
+        }
+    }
 
     /// <summary>Ends the program with no warning, as a phone or a power cut does.</summary>
     public void Kill()
@@ -81,6 +104,19 @@ sealed class RunningProgram : IDisposable
     {
         if (line?.StartsWith("FAULT", StringComparison.Ordinal) == true)
             faults.Enqueue(line);
+
+        if (line is not null)
+        {
+            lock (lines)
+            {
+                lines.Add(line);
+                foreach (var (text, told) in awaited.Where(each => line.Contains(each.Text, StringComparison.Ordinal)).ToList())
+                {
+                    awaited.Remove((text, told));
+                    told.SetResult();
+                }
+            }
+        }
 
         if (line is null)
             ready.TrySetException(new InvalidOperationException("The program ended before it reached the menu."));

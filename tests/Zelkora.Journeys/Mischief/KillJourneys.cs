@@ -1,16 +1,20 @@
 using System.Diagnostics;
+using System.Numerics;
 using System.Text.Json;
 using Xunit.Abstractions;
+using SkiaSharp;
 using Xunit.Sdk;
+using Zelkora.Desktop;
 
 namespace Zelkora.Journeys.Mischief;
 
 /// <summary>
-/// The real program killed again and again on one data folder, and started anew. Each kill has an aim: a random moment of the
-/// run, or the instant that the program begins to write its preferences, its protected store or its stand-ins' files. Half
-/// of the runs host their server, which dies with them; the others join a server that the tour runs apart, on the same
-/// folder, and there a player clicks about. Before each start the server's books must be those that it held when the last
-/// program died: what it had acknowledged by then it had committed, so a kill may lose none of it.
+/// The real program killed again and again on one data folder, and started anew. Each kill has an aim: a random moment after
+/// the player has bought a ticket pack in the window, the instant that the purchase writes the preferences, or that of the
+/// program's start when it writes its protected store or its stand-ins' files. Half of the runs host their server, which
+/// dies with them; the others join a server that the tour runs apart, on the same folder, and there the player also clicks
+/// about while the program starts. After each kill the server's books must hold every purchase that the program's log told
+/// acknowledged before it died, and at most those that it had sent.
 /// </summary>
 /// <remarks>
 /// After the last start the header in the program's window must show the books: its pixels are held against the game's own
@@ -20,8 +24,28 @@ namespace Zelkora.Journeys.Mischief;
 [Trait("Category", "Tour")]
 public sealed class KillJourneys(ITestOutputHelper output)
 {
-    const double MostSecondsAlive = 8;
+    /// <summary>How long after its purchase is sent a program may live that is killed at a random moment.</summary>
+    const double MostSecondsAfterPurchase = 2;
     const double SecondsBetweenClicks = 0.4;
+
+    /// <summary>What the program's log tells of each request as it goes, and as its reply comes.</summary>
+    const string Sending = "ServerConnection >>> Sending this request:";
+    const string Acknowledged = "ServerConnection >>> Successfully got response of this request: ";
+
+    /// <summary>The player's purchase: the shop's first ticket pack, bought with coins.</summary>
+    const string Purchase = nameof(BuyTicketPackRequest);
+    const string PackButton = "TicketPack0/Buy";
+
+    /// <summary>The tickets' plus button in the header, which opens the shop at its ticket packs.</summary>
+    const string ShopButton = "Header/Tickets/Plus";
+    const int PackPrice = 200;
+    const int PackTickets = 10;
+
+    /// <summary>How long the player may take to reach the shop and buy, clearing popups away.</summary>
+    static readonly TimeSpan MostSecondsToBuy = TimeSpan.FromSeconds(30);
+
+    /// <summary>How long a click on the shop's tab is given to show the shop.</summary>
+    static readonly TimeSpan ShopShowing = TimeSpan.FromSeconds(0.8);
 
     /// <summary>
     /// How long a kill waits for the write that it aims at; one that never comes is told in the failure. The kill ends the
@@ -64,34 +88,48 @@ public sealed class KillJourneys(ITestOutputHelper output)
             var clicks = 0;
             var landed = new HashSet<Aim> { Aim.Moment };
             var totalsOnTheWay = new HashSet<(int, int, int)> { acknowledged };
+            ShopPath? shop = null;
+            var bought = 0;
             foreach (var (aim, apart) in runs)
             {
                 Assert.Equal(acknowledged, await ReadBooksAsync(folder.FullName, name));
-                var stored = StoredTotals(folder.FullName);
-                totalsOnTheWay.Add(stored);
+                totalsOnTheWay.Add(StoredTotals(folder.FullName));
                 await using var server = apart ? await StartServerAsync(folder.FullName) : null;
-                using var watch = new WriteWatch(folder.FullName, aim);
+                // The protected store and the stand-ins are written as the program starts, before the player can do anything;
+                // the other kills fall once he has bought something, and the writes before it are let be.
+                var atStart = aim is Aim.Secrets or Aim.StandIns;
+                using var watch = new WriteWatch(folder.FullName, aim, fromStart: atStart);
                 using var program = new RunningProgram(folder.FullName, display, server?.DiscoveryUrl);
-                watch.Arm(program.Process);
+                if (atStart)
+                    watch.Arm(program.Process);
 
-                var alive = Stopwatch.StartNew();
-                var lifetime = aim == Aim.Moment ? TimeSpan.FromSeconds(random.NextDouble() * MostSecondsAlive) : MostSecondsForWrite;
-                if (aim == Aim.Moment && random.Next(2) == 0)
-                    await program.SecondsToMenu;
-                while (alive.Elapsed < lifetime && !program.Process.HasExited)
+                // Only while the program starts do the clicks go where they will, so that they cannot buy what the tour does
+                // not know of; a server apart can tell what the player's first clicks in a dead window did.
+                var menu = program.SecondsToMenu;
+                while (apart && display.CanClick && !menu.IsCompleted && !watch.Seen.IsCompleted)
                 {
-                    // Only a server apart can tell what the clicks bought before the kill.
-                    if (server is not null)
-                        clicks += display.Click(random.NextDouble(), random.NextDouble()) ? 1 : 0;
-                    await Task.WhenAny(watch.Seen, Task.Delay(TimeSpan.FromSeconds(random.NextDouble() * SecondsBetweenClicks)));
+                    clicks += display.Click(random.NextDouble(), random.NextDouble()) ? 1 : 0;
+                    await Task.WhenAny(menu, watch.Seen, Task.Delay(TimeSpan.FromSeconds(random.NextDouble() * SecondsBetweenClicks)));
                 }
+
+                await Task.WhenAny(menu, watch.Seen);
+                var buys = !watch.Seen.IsCompleted && display.CanClick;
+                if (buys)
+                {
+                    await menu;
+                    shop ??= await ShopPath.FindAsync(display);
+                    // Armed as the pack's button is clicked, the watch kills at whatever the purchase writes on its way.
+                    await BuyAsync(display, program, shop, () => watch.Arm(program.Process));
+                }
+
+                // A kill at a random moment falls about the purchase: before its reply, as it comes, or after.
+                var lifetime = aim == Aim.Moment ? TimeSpan.FromSeconds(random.NextDouble() * MostSecondsAfterPurchase) : MostSecondsForWrite;
+                await Task.WhenAny(watch.Seen, program.Process.WaitForExitAsync(), Task.Delay(lifetime));
 
                 var outcome = watch.Killed ? $"killed as it wrote {watch.Written}"
                     : program.Process.HasExited ? "closed by a click"
-                    : aim == Aim.Moment ? $"killed after {alive.Elapsed.TotalSeconds:0.0} s"
+                    : aim == Aim.Moment ? $"killed {lifetime.TotalSeconds:0.0} s after the purchase"
                     : $"not killed at a write, after {watch.Writes} of them";
-                story.Add($"{aim}, server {(apart ? "apart" : "inside")}: {outcome}");
-                output.WriteLine(story[^1]);
                 // A start may have nothing of the kind to write; the whole run must still have hit every kind.
                 if (watch.Killed)
                     landed.Add(aim);
@@ -102,21 +140,28 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 else
                     program.Kill();
 
+                // The whole log is read once the program has ended: what it told was acknowledged the server had committed.
+                var (sent, told) = (program.Count(Sending + Purchase), program.Count(Acknowledged + Purchase));
+                bought += told;
+                story.Add($"{aim}, server {(apart ? "apart" : "inside")}: {outcome}; {told} of {sent} purchases acknowledged");
+                output.WriteLine(story[^1]);
+
                 Assert.Empty(program.Faults);
                 AssertIntact(folder.FullName, name);
 
-                // What the server had acknowledged when the program died it had committed, and what a server inside it had
-                // committed must still be there. With no clicks, that server was asked to change nothing, and the game
-                // kept the totals that it had or took the server's.
                 // The server apart is stopped first, so that it has done with whatever the dead program had sent it.
                 if (server is not null)
-                {
                     await server.DisposeAsync();
-                    acknowledged = await ReadBooksAsync(folder.FullName, name);
-                    totalsOnTheWay.Add(acknowledged);
-                }
-                else
-                    Assert.Contains(StoredTotals(folder.FullName), new[] { stored, acknowledged });
+
+                // Every purchase that was acknowledged is in the books, and one that was sent may be too.
+                var books = await ReadBooksAsync(folder.FullName, name);
+                var possible = Enumerable.Range(told, sent - told + 1).Select(count => After(acknowledged, count)).ToList();
+                Assert.True(
+                    possible.Contains(books),
+                    $"The books hold {books}, after {told} purchases acknowledged of {sent} sent from {acknowledged}.");
+                acknowledged = books;
+                totalsOnTheWay.Add(acknowledged);
+                totalsOnTheWay.Add(StoredTotals(folder.FullName));
             }
 
             // The game draws the books' header for the window to be held against while the program starts.
@@ -146,6 +191,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
             AssertIntact(folder.FullName, name);
             Assert.Equal(acknowledged, StoredTotals(folder.FullName));
             Assert.True(clicks > 0 || !display.CanClick, "No click reached the game's window.");
+            Assert.True(bought > 0 || !display.CanClick, "No purchase was acknowledged before a kill.");
             Assert.True(landed.Count == Aims.Length, $"No kill fell on a write of {string.Join(", ", Aims.Except(landed))}.");
         }
         catch (Exception fault) when (fault is not XunitException { InnerException: not null })
@@ -155,6 +201,45 @@ public sealed class KillJourneys(ITestOutputHelper output)
         finally
         {
             folder.Delete(recursive: true);
+        }
+    }
+
+    static (int Coins, int Tickets, int Powerups) After((int Coins, int Tickets, int Powerups) books, int purchases) =>
+        (books.Coins - (purchases * PackPrice), books.Tickets + (purchases * PackTickets), books.Powerups);
+
+    /// <summary>
+    /// Has the player buy the ticket pack in the window: popups are sent away with the back key, and the shop's tab and the
+    /// pack's button are clicked until the program sends the purchase.
+    /// </summary>
+    static async Task BuyAsync(VirtualDisplay display, RunningProgram program, ShopPath shop, Action buying)
+    {
+        var sent = program.Told(Sending + Purchase);
+        var clock = Stopwatch.StartNew();
+        while (!sent.IsCompleted)
+        {
+            // A kill at a write may fall as the button is clicked, before the purchase is sent.
+            if (program.Process.HasExited)
+                return;
+
+            if (clock.Elapsed > MostSecondsToBuy)
+                throw new XunitException($"The player could not buy the ticket pack in {clock.Elapsed.TotalSeconds:0} s.");
+
+            if (program.PopupsShowing > 0)
+            {
+                display.PressEscape();
+                await Task.WhenAny(sent, Task.Delay(ShopShowing));
+                continue;
+            }
+
+            display.Click(shop.Tab.X, shop.Tab.Y);
+            await Task.WhenAny(sent, Task.Delay(ShopShowing));
+            if (program.PopupsShowing == 0 && !sent.IsCompleted)
+            {
+                buying();
+                display.Click(shop.Buy.X, shop.Buy.Y);
+            }
+
+            await Task.WhenAny(sent, Task.Delay(ShopShowing));
         }
     }
 
@@ -221,6 +306,33 @@ public sealed class KillJourneys(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// Where the footer's shop tab and the ticket pack's button lie in the program's window, in shares of its width and
+    /// height, found on the game's own menu laid out at the window's scale.
+    /// </summary>
+    sealed record ShopPath(Vector2 Tab, Vector2 Buy)
+    {
+        public static async Task<ShopPath> FindAsync(VirtualDisplay display)
+        {
+            var shot = display.Shot() ?? throw new XunitException("The program's window could not be seen.");
+            var window = SKBitmap.DecodeBounds(shot);
+            var viewport = Viewport.Fit(window.Width, window.Height);
+            await using var server = await TestServer.StartAsync();
+            using var game = server.Launch();
+            game.Stage.Height = viewport.CanvasHeight;
+            game.Wait(0.5);
+            var tab = Share(game.Find(ShopButton).CanvasCenter);
+            game.Tap(ShopButton);
+            game.Wait(ShopShowing.TotalSeconds);
+            Assert.True(game.CanTap(PackButton), $"{PackButton} cannot be clicked as the shop opens.");
+            return new(tab, Share(game.Find(PackButton).CanvasCenter));
+
+            Vector2 Share(Vector2 point) => new(
+                (viewport.Pixels.Left + (point.X * viewport.Scale)) / window.Width,
+                (viewport.Pixels.Top + (point.Y * viewport.Scale)) / window.Height);
+        }
+    }
+
+    /// <summary>
     /// Kills the program the instant that it begins a write of the aimed kind: the file itself changes, or its draft appears
     /// and is not yet in place.
     /// </summary>
@@ -230,10 +342,13 @@ public sealed class KillJourneys(ITestOutputHelper output)
         readonly Func<string, bool> isAimed;
         readonly TaskCompletionSource seen = new(TaskCreationOptions.RunContinuationsAsynchronously);
         readonly Lock gate = new();
+        readonly bool fromStart;
         Process? target;
 
-        public WriteWatch(string dataDir, Aim aim)
+        /// <param name="fromStart">Whether a write that began before <see cref="Arm"/> is aimed at too.</param>
+        public WriteWatch(string dataDir, Aim aim, bool fromStart)
         {
+            this.fromStart = fromStart;
             // A file is written as a draft beside it, named after it, which then takes its place.
             isAimed = aim switch
             {
@@ -286,6 +401,9 @@ public sealed class KillJourneys(ITestOutputHelper output)
 
             lock (gate)
             {
+                if (target is null && !fromStart)
+                    return;
+
                 Writes++;
                 if (seen.Task.IsCompleted)
                     return;
