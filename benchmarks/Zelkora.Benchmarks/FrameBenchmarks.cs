@@ -62,7 +62,10 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
         var game = Veteran.Install(server);
         (game.RunFrame, game.RunsOriginal, game.LeavesRewardsUnclaimed) = (meter.Run, true, true);
         if (kind == WarmUp)
+        {
+            meter.IsPaced = true;
             game.Start().WaitForMenu().DismissPopups().Quit();
+        }
         else
             new FrameBenchmarks(game, meter, report).Play();
 
@@ -72,9 +75,10 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
     static async Task<int> SitApartAsync(string kind, string profileFolder, Report report)
     {
         var self = Environment.ProcessPath!;
+        var isHost = Path.GetFileNameWithoutExtension(self) == "dotnet";
         string[] arguments =
         [
-            .. Path.GetFileNameWithoutExtension(self) == "dotnet" ? [typeof(FrameBenchmarks).Assembly.Location] : Array.Empty<string>(),
+            .. isHost ? [typeof(FrameBenchmarks).Assembly.Location] : Array.Empty<string>(),
             Sitting,
             kind,
             profileFolder,
@@ -98,9 +102,13 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
     {
         report.Heading($"Frames of a returning player: update and draw at 1080x1920, 95th percentile. R = {unit:0.00} ms");
 
-        // The program's very first frames count towards its start, which has a figure of its own.
+        // The program's very first frames count towards its start, which has a figure of its own. Until the menu has
+        // opened, the frames come in real time, as in the window: the loading bar fills for a second, in which the program
+        // gets the menu's pictures ready on other threads.
+        meter.IsPaced = true;
         game.Start().Step();
         Open("menu", () => game.WaitForMenu());
+        meter.IsPaced = false;
         Open("menu's popups", () => game.DismissPopups());
         Measure("Map scrolling", () => Scroll("RoomManager", reach: 900));
         OpenPopups();
