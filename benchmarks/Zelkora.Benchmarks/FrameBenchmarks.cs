@@ -1,3 +1,4 @@
+using System.Runtime;
 using Zelkora.Journeys.Events;
 using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Menu;
@@ -16,18 +17,79 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
     const double OpeningBudget = 10;
     const double AllocationBudget = 2;
     const int ChatMessages = 50;
+    const string ProfileName = "startup.profile";
 
     readonly double unit = meter.MeasureUnit();
-    readonly List<(string Screen, double Milliseconds)> openings = [];
+    readonly List<(string Screen, double Milliseconds, int Jitted)> openings = [];
     List<FrameCost> steadyMatch = [];
 
+    /// <summary>The argument that makes the program a sitting of its own; see <see cref="MeasureAsync"/>.</summary>
+    public const string Sitting = "--frames-sitting";
+
+    const string WarmUp = "warm-up";
+    const string Measured = "measured";
+
+    /// <summary>
+    /// Measures a returning player, who starts the program as he did the day before. The program notes which code a
+    /// run compiled and has it compiled on other processors while the next run starts, so a first run waits for the
+    /// compiler far more than he does. Each sitting therefore runs in a process of its own that records and replays
+    /// that profile as the program does, with the program's runtime settings: first a visit to the menu, as the day
+    /// before, and then the measured sitting.
+    /// </summary>
     public static async Task MeasureAsync(Report report)
     {
+        var folder = Directory.CreateTempSubdirectory("zelkora-frames-");
+        try
+        {
+            if (await SitApartAsync(WarmUp, folder.FullName, report) != 0)
+                throw new InvalidOperationException("The visit to the menu that records the profile failed.");
+
+            report.Add(await SitApartAsync(Measured, folder.FullName, report));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>One sitting in this process, which has just started; gives how many figures were over budget.</summary>
+    public static async Task<int> SitAsync(string kind, string profileFolder, Report report)
+    {
+        ProfileOptimization.SetProfileRoot(profileFolder);
+        ProfileOptimization.StartProfile(ProfileName);
         using var meter = new FrameMeter();
         await using var server = await TestServer.StartAsync();
         var game = Veteran.Install(server);
         (game.RunFrame, game.RunsOriginal, game.LeavesRewardsUnclaimed) = (meter.Run, true, true);
-        new FrameBenchmarks(game, meter, report).Play();
+        if (kind == WarmUp)
+        {
+            meter.IsPaced = true;
+            game.Start().WaitForMenu().DismissPopups().Quit();
+        }
+        else
+            new FrameBenchmarks(game, meter, report).Play();
+
+        return report.Misses;
+    }
+
+    static async Task<int> SitApartAsync(string kind, string profileFolder, Report report)
+    {
+        var self = Environment.ProcessPath!;
+        var isHost = Path.GetFileNameWithoutExtension(self) == "dotnet";
+        string[] arguments =
+        [
+            .. isHost ? [typeof(FrameBenchmarks).Assembly.Location] : Array.Empty<string>(),
+            Sitting,
+            kind,
+            profileFolder,
+            .. report.IsVerbose ? ["--verbose"] : Array.Empty<string>(),
+        ];
+        using var sitting = Process.Start(new ProcessStartInfo(self, arguments) { RedirectStandardOutput = kind == WarmUp })!;
+        if (kind == WarmUp)
+            await sitting.StandardOutput.ReadToEndAsync();
+
+        await sitting.WaitForExitAsync();
+        return sitting.ExitCode;
     }
 
     static double Percentile(IEnumerable<double> values, double share)
@@ -38,11 +100,15 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
 
     void Play()
     {
-        report.Heading($"Frames: update and draw at 1080x1920, 95th percentile. R = {unit:0.00} ms");
+        report.Heading($"Frames of a returning player: update and draw at 1080x1920, 95th percentile. R = {unit:0.00} ms");
 
-        // The program's very first frames count towards its start, which has a figure of its own.
+        // The program's very first frames count towards its start, which has a figure of its own. Until the menu has
+        // opened, the frames come in real time, as in the window: the loading bar fills for a second, in which the program
+        // gets the menu's pictures ready on other threads.
+        meter.IsPaced = true;
         game.Start().Step();
         Open("menu", () => game.WaitForMenu());
+        meter.IsPaced = false;
         Open("menu's popups", () => game.DismissPopups());
         Measure("Map scrolling", () => Scroll("RoomManager", reach: 900));
         OpenPopups();
@@ -57,11 +123,11 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
         OpenOtherScreens();
 
         report.Heading("First openings and allocation");
-        var (screen, worst) = openings.MaxBy(opening => opening.Milliseconds);
+        var (screen, worst, _) = openings.MaxBy(opening => opening.Milliseconds);
         report.Figure(
             "Worst frame when a screen first opens", worst / unit, OpeningBudget, "R", $"{screen}, of {openings.Count}");
-        foreach (var (name, milliseconds) in openings)
-            report.Detail($"{name,-38}{milliseconds / unit,8:0.00} R");
+        foreach (var (name, milliseconds, jitted) in openings)
+            report.Detail($"{name,-38}{milliseconds / unit,8:0.00} R{jitted,7} methods compiled");
 
         var kilobytes = steadyMatch.ConvertAll(frame => frame.AllocatedBytes / 1024.0);
         var note = $"mean of {kilobytes.Count} frames, median {Percentile(kilobytes, 0.5):0.00}";
@@ -213,12 +279,14 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
     /// <summary>Notes the worst frame from the tap that opens a screen until it has settled.</summary>
     void Open(string screen, Action open)
     {
+        var jitted = JitInfo.GetCompiledMethodCount(currentThread: true);
         var frames = meter.During(() =>
         {
             open();
             game.Wait(1);
         });
-        openings.Add((screen, frames.Max(frame => frame.Milliseconds)));
+        jitted = JitInfo.GetCompiledMethodCount(currentThread: true) - jitted;
+        openings.Add((screen, frames.Max(frame => frame.Milliseconds), (int)jitted));
     }
 
     void Measure(string name, Action play, double budget = FrameBudget) => Print(name, meter.During(play), budget);

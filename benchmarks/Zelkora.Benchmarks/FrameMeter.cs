@@ -10,11 +10,24 @@ sealed class FrameMeter : IDisposable
 {
     static readonly SKImageInfo Screen = new((int)Stage.Width, (int)Stage.MinHeight, SKColorType.Bgra8888, SKAlphaType.Premul);
 
+    static readonly TimeSpan StepTime = TimeSpan.FromSeconds(Stage.StepSeconds);
+
     readonly SKSurface surface = SKSurface.Create(Screen);
     readonly List<FrameCost> frames = [];
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    TimeSpan nextStep;
+
+    /// <summary>
+    /// Whether each frame waits for its turn, thirty a second, as the window's do, which gives the work that the program
+    /// does on other threads between frames the time that it has in the window.
+    /// </summary>
+    public bool IsPaced { get; set; }
 
     public void Run(Stage stage)
     {
+        if (IsPaced)
+            AwaitStep();
+
         var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         stage.Step();
         if (stage.NeedsDraw)
@@ -22,6 +35,15 @@ sealed class FrameMeter : IDisposable
 
         var elapsed = Stopwatch.GetElapsedTime(started);
         frames.Add(new FrameCost(elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+    }
+
+    void AwaitStep()
+    {
+        var wait = nextStep - clock.Elapsed;
+        if (wait > TimeSpan.Zero)
+            Thread.Sleep(wait);
+
+        nextStep = TimeSpan.FromTicks(Math.Max(nextStep.Ticks, clock.Elapsed.Ticks)) + StepTime;
     }
 
     /// <summary>Draws what changed, as the window does on the pixels that it keeps.</summary>

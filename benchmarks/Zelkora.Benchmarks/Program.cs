@@ -1,5 +1,8 @@
 using Zelkora.Benchmarks;
 
+if (args is [FrameBenchmarks.Sitting, var kind, var folder, .. var options])
+    return await FrameBenchmarks.SitAsync(kind, folder, new Report(Console.Out, isVerbose: options.Contains("--verbose")));
+
 (string Name, Func<Report, Task> Measure)[] groups =
 [
     ("frames", FrameBenchmarks.MeasureAsync),

@@ -5,6 +5,11 @@ sealed class Report(TextWriter output, bool isVerbose)
 {
     public int Misses { get; private set; }
 
+    public bool IsVerbose => isVerbose;
+
+    /// <summary>Counts the misses of a report that was printed by another process.</summary>
+    public void Add(int misses) => Misses += misses;
+
     public void Heading(string text) => output.WriteLine($"\n{text}");
 
     public void Figure(string name, double value, double budget, string unit, string note = "")

@@ -186,6 +186,16 @@ public sealed class Stage : IDisposable
         return changes;
     }
 
+    /// <summary>
+    /// Bakes on another thread, at the scale of the last frame, a picture that a screen about to open paints in a box of
+    /// <paramref name="size"/>, so that its first frame only copies it. The picture is the same as one baked there.
+    /// </summary>
+    public void BakeSoon(Sprite sprite, SKSize size)
+    {
+        if (redrawnScale > 0)
+            painter.BakeSoon(sprite, size, redrawnScale);
+    }
+
     /// <summary>The canvas as it stands, as a PNG.</summary>
     public byte[] Capture(float scale = 1)
     {

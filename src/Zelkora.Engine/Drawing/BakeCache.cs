@@ -107,6 +107,14 @@ sealed class BakeCache(AppLog log) : IDisposable
             Keep(missing[i].Key, baked[i]);
     }
 
+    /// <summary>Starts baking a picture in the background that is not baked yet, to be taken by the frame that draws it.</summary>
+    public void BakeSoon(Sprite sprite, SKSize size, float scale)
+    {
+        var key = KeyOf(sprite, size, scale);
+        if (!entries.ContainsKey(key) && !baking.ContainsKey(key))
+            baking[key] = BakeInBackground(key, size);
+    }
+
     Baked? StandInFor(Key key, SKSize size) =>
         MayLend && newest.TryGetValue((key.Sprite, size), out var standIn)
             && Math.Max(standIn.Scale / key.Scale, key.Scale / standIn.Scale) <= StandInRange

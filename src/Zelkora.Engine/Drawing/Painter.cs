@@ -235,6 +235,8 @@ public sealed partial class Painter(AppLog log) : IDisposable
         wanted.Clear();
     }
 
+    internal void BakeSoon(Sprite sprite, SKSize size, float scale) => cache.BakeSoon(sprite, size, scale);
+
     static bool Meets(SKRect device, IReadOnlyList<SKRectI> areas)
     {
         foreach (var area in areas)

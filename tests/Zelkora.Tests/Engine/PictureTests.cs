@@ -64,6 +64,33 @@ public sealed class PictureTests : StageFixture
         Assert.Empty(Faults);
     }
 
+    [Fact]
+    public void A_picture_baked_soon_is_the_one_that_its_first_frame_paints()
+    {
+        using var window = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
+        byte[] Drawn()
+        {
+            Stage.Redraw(window.Canvas, 1, whole: true);
+            using var pixels = window.PeekPixels();
+            return pixels.GetPixelSpan().ToArray();
+        }
+
+        var before = Drawn();
+        var soon = new Sketch(new Paints());
+        Stage.BakeSoon(soon, new SKSize(600, 500));
+        Assert.True(soon.Paints.Started.Wait(TimeSpan.FromSeconds(10)));
+
+        var node = Show(new Node { Width = 600, Height = 500, Align = Align.Center, Background = soon });
+        var baked = Drawn();
+        var late = new Sketch(new Paints());
+        node.Background = late;
+        var expected = Drawn();
+        Assert.Equal(1, soon.Paints.Count);
+        Assert.Equal(1, late.Paints.Count);
+        Assert.Equal(expected, baked);
+        Assert.NotEqual(before, baked);
+    }
+
     (Node Panel, Node Face) Panel(SKColor color)
     {
         var face = new Node { Width = 300, Height = 200, Background = new Solid(color) };
@@ -88,6 +115,32 @@ public sealed class PictureTests : StageFixture
 
     static bool Differ(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > Tolerance;
+
+    sealed class Paints
+    {
+        int count;
+
+        public ManualResetEventSlim Started { get; } = new();
+
+        public int Count => Volatile.Read(ref count);
+
+        public void Add()
+        {
+            Interlocked.Increment(ref count);
+            Started.Set();
+        }
+    }
+
+    /// <summary>A picture that counts how often it is painted; each counter makes a picture of its own.</summary>
+    sealed record Sketch(Paints Paints) : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Paints.Add();
+            using var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true };
+            canvas.DrawOval(new SKRect(0, 0, size.Width, size.Height), paint);
+        }
+    }
 
     sealed class HeldSprite : Node
     {

@@ -40,6 +40,9 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
     /// <summary>Fills the bar, and opens the tutorial for a new player or else the menu.</summary>
     public void OnLoadingFinished(bool isRegister)
     {
+        if (!(isRegister && StoredRules.IsTutorialActive.IsTrue))
+            MenuPictures.BakeMap();
+
         view.Bar.Value = 0;
         Tween(FillSeconds, t => view.Bar.Value = t * FinishedFill, Ease.Linear).Then(() =>
         {

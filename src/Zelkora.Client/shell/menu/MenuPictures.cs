@@ -1,3 +1,5 @@
+using Zelkora.Client.Menu;
+
 namespace Zelkora.Client.Shell;
 
 /// <summary>
@@ -30,4 +32,15 @@ static class MenuPictures
 
     /// <summary>Parses them on another thread, to be done while the loading bar fills.</summary>
     public static void Prepare() => _ = WarmUp.Pictures([.. Drawings.Select(Art.Svg), .. Icons.Select(Sprite.Icon)]);
+
+    /// <summary>
+    /// Bakes on another thread the ground of the area that the menu opens on, the last that the player had open, while the
+    /// loading bar fills. It is the largest picture of the menu's first frames, which otherwise waited for it.
+    /// </summary>
+    public static void BakeMap()
+    {
+        var areas = ProgressionSystemManager.Map.Areas;
+        var area = areas.ElementAtOrDefault(AreaManager.LastActiveAreaIndex) ?? areas[0];
+        App.Stage.BakeSoon(area.Art, new SKSize(Stage.Width, AreaArt.Height));
+    }
 }
