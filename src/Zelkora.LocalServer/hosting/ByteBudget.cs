@@ -16,7 +16,10 @@ sealed class ByteBudget(long limit, Func<IReadOnlyList<TcpLink>> links)
         if (Interlocked.Add(ref held, bytes) <= limit || bytes <= 0)
             return;
 
-        if (links().Where(link => !link.IsClosed).MaxBy(link => link.HeldBytes) is { } largest)
-            largest.Overflow(limit);
+        // What each holds is read before the total is looked at again. A closing connection gives its bytes back to the total
+        // before it reads as empty, so a total still too high is never one of a connection that is read here as holding none.
+        var holdings = links().Where(link => !link.IsClosed).Select(link => (Link: link, Bytes: link.HeldBytes)).ToList();
+        if (Held > limit && holdings.Count > 0)
+            holdings.MaxBy(holding => holding.Bytes).Link.Overflow(limit);
     }
 }

@@ -148,17 +148,22 @@ sealed class TcpLink(
             budget.Change(change);
     }
 
-    // A connection on its way out holds nothing any more, as far as the budget goes.
+    // A connection on its way out holds nothing any more, as far as the budget goes. Its bytes leave the budget's total
+    // before it reads as empty, which the budget relies on to choose the connection to close.
     void Release()
     {
         long held;
         lock (queueGate)
         {
-            (held, heldBytes, released) = (heldBytes, 0, true);
+            if (released)
+                return;
+
+            (held, released) = (heldBytes, true);
         }
 
-        if (held != 0)
-            budget.Change(-held);
+        budget.Change(-held);
+        lock (queueGate)
+            heldBytes = 0;
     }
 
     static async Task UntilBroken(Task transfer)
