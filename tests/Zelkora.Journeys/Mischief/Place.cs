@@ -24,7 +24,7 @@ sealed record Place(string Landmark, params string[] Way)
     [
         new("MainMenuWithMap", Drawer),
         new("ShopPageView", "ShopTab"),
-        new("Claim", "ShopTab", "TicketPack0/Buy|PowerupPack0/Buy"),
+        new("Claim", "ShopTab", "TicketPack0/Buy|PowerupPack0/Buy") { MayKill = true },
         new("TestSheetView", "ShopTab", "CoinPack0/Buy|CoinPack1/Buy") { MayKill = true },
         new("LeaderboardPageView", "LeaderboardTab"),
         new("TeamTabManager", "TeamTab"),
