@@ -260,6 +260,9 @@ sealed partial class Rampage
         (player.MemoryChocolates, player.FreeFallChocolates) = (random.Next(Plenty), random.Next(Plenty));
         (player.Keys, player.Darts) = (random.Next(50), random.Next(50));
 
+        // A race of the mini-league, as a match in its round would start, so that its badge opens the race and not its news.
+        player.World.Get<MiniLeagueFeature>().Enter(player);
+
         // A bank that the monkey bought stays away for the rest of its round, and with it the way to its popup.
         player.State<PiggyBankFeature.Bank>().IsBroken = false;
         if (player.TeamId != 0)
