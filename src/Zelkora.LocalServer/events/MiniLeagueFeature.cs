@@ -16,19 +16,35 @@ sealed class MiniLeagueFeature : Feature
         if (race.RoundId != Calendar.MiniLeague.For(player)?.Id)
             return;
 
-        if (race.Lanes.Count == 0)
-        {
-            race.Lanes.AddRange(World.Players.PickBots(Rivals, Random).Select(bot => new Lane { PlayerId = bot.Id }));
-            race.Lanes.Insert(OwnLane, new Lane { PlayerId = player.Id });
-            race.LastTurn = Now;
-        }
-
+        LineUp(player, race);
         CatchUp(race);
         if (IsOver(race))
             return;
 
         race.Lanes[OwnLane].Score += Math.Max(0, result.TrophyChange);
         MoveBots(race);
+    }
+
+    /// <summary>Puts the player in a race of the running round, as his first match in it does.</summary>
+    public void Enter(Player player)
+    {
+        if (Calendar.MiniLeague.For(player) is not { } round)
+            return;
+
+        var race = player.State<Race>();
+        if (!IsOver(race))
+            Enter(race, round);
+        LineUp(player, race);
+    }
+
+    void LineUp(Player player, Race race)
+    {
+        if (race.Lanes.Count > 0)
+            return;
+
+        race.Lanes.AddRange(World.Players.PickBots(Rivals, Random).Select(bot => new Lane { PlayerId = bot.Id }));
+        race.Lanes.Insert(OwnLane, new Lane { PlayerId = player.Id });
+        race.LastTurn = Now;
     }
 
     static bool IsOver(Race race) => race.Lanes.Exists(lane => lane.Score >= Tiers[race.TierIndex].RequiredTrophyToWin);

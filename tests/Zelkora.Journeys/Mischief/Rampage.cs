@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zelkora.Journeys.Collections;
 using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Menu;
@@ -16,11 +17,17 @@ sealed partial class Rampage
     /// <summary>One prank in so many, where a place allows it, is a kill of the game.</summary>
     const int KillOdds = 10;
 
+    /// <summary>The same while a payment waits for its grant, the moment that a kill is likeliest to cost a player.</summary>
+    const int PayingKillOdds = 3;
+
     readonly TestServer server;
     readonly Random random;
     readonly Trouble trouble;
     readonly Game game;
     readonly Monkey monkey;
+
+    // Set when the server grants a purchase, and cleared as each frame begins: the grant's reply runs a frame later.
+    volatile bool grantUnrun;
 
     public Rampage(TestServer server, int seed, Trouble trouble)
     {
@@ -32,7 +39,21 @@ sealed partial class Rampage
             : server.Install(Language.Farsi, settings => settings with { Market = nameof(Market.GooglePlayStore) });
         game.LeavesRewardsUnclaimed = true;
         monkey = new Monkey(game, random);
+        server.Interceptor.Answered += exchange =>
+        {
+            if (IsPurchase(exchange.Request))
+                grantUnrun = true;
+        };
+        var frame = game.RunFrame;
+        game.RunFrame = stage =>
+        {
+            grantUnrun = false;
+            frame(stage);
+        };
     }
+
+    /// <summary>How many kills fell between a payment and its grant.</summary>
+    public int KillsWhilePaying { get; private set; }
 
     /// <summary>The places that not even a player in peace could reach.</summary>
     public List<Place> Missed { get; } = [];
@@ -116,6 +137,7 @@ sealed partial class Rampage
         tell(Calmed.Count == 0
             ? "Every place was reached under the trouble."
             : $"Reached only once calmed: {string.Join(", ", Calmed)}.");
+        tell($"Kills between a payment and its grant: {KillsWhilePaying}.");
         if (Missed.Count > 0)
             throw Failure($"The tour never reached {string.Join(", ", Missed)}.");
     }
@@ -128,7 +150,7 @@ sealed partial class Rampage
             trouble.Stir(monkey);
             monkey.Prank(Stays);
             OpenAgainIfQuit();
-            if (within is { MayKill: true } && random.Next(KillOdds) == 0)
+            if (within is { MayKill: true } && random.Next(IsPaying() ? PayingKillOdds : KillOdds) == 0)
                 KillAndStartAgain();
 
             away = Stays() ? 0 : away + 1;
@@ -238,6 +260,9 @@ sealed partial class Rampage
         (player.MemoryChocolates, player.FreeFallChocolates) = (random.Next(Plenty), random.Next(Plenty));
         (player.Keys, player.Darts) = (random.Next(50), random.Next(50));
 
+        // A race of the mini-league, as a match in its round would start, so that its badge opens the race and not its news.
+        player.World.Get<MiniLeagueFeature>().Enter(player);
+
         // A bank that the monkey bought stays away for the rest of its round, and with it the way to its popup.
         player.State<PiggyBankFeature.Bank>().IsBroken = false;
         if (player.TeamId != 0)
@@ -273,10 +298,35 @@ sealed partial class Rampage
     /// <summary>Ends the game with no goodbye, as a phone does, and starts it on the same data folder.</summary>
     void KillAndStartAgain()
     {
-        monkey.Note("-- the game is killed, and starts again");
+        var paying = IsPaying();
+        KillsWhilePaying += paying ? 1 : 0;
+        monkey.Note(paying ? "-- the game is killed while it pays, and starts again" : "-- the game is killed, and starts again");
         game.Kill();
         server.Step();
         game.Start();
+    }
+
+    /// <summary>A payment of money to the store or the gateway, or of coins for goods.</summary>
+    static bool IsPurchase(IRequest request) =>
+        request is FinalizePurchaseRequest || request.GetType().Name.StartsWith("Buy", StringComparison.Ordinal);
+
+    /// <summary>
+    /// Whether a payment waits for its grant: the server has granted a purchase whose reply the game has yet to run, or the
+    /// stand-in store holds a paid purchase that the game has yet to have granted and consumed.
+    /// </summary>
+    bool IsPaying()
+    {
+        if (grantUnrun)
+            return true;
+
+        var path = Path.Combine(game.Platform.DataDir, "stand-ins.json");
+        if (!File.Exists(path))
+            return false;
+
+        using var state = JsonDocument.Parse(File.ReadAllBytes(path));
+        return state.RootElement.EnumerateObject().Any(
+            entry => entry.Name.EndsWith("Purchases", StringComparison.Ordinal)
+                && entry.Value.TryGetProperty("Text", out var owned) && owned.GetString() is not (null or "[]"));
     }
 
     /// <summary>The way into the newest open lobby of that sender that the chat shows.</summary>
