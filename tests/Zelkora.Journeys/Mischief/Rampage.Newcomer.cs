@@ -12,6 +12,9 @@ sealed partial class Rampage
 
     const string Opened = "Opening Next Popup: ";
 
+    /// <summary>What the guide writes down once its hand has led the newcomer into the first room, where its tutor speaks.</summary>
+    const string GuidedToTheFirstRoom = "InMainMenuTutorial:Step1_Room00Btn";
+
     /// <summary>
     /// What a newcomer hears of that a menu start in peace offers again until he has seen it. The invitation's code is offered
     /// once, after the first match, where the level and rules of that menu start allow it, which a spoilt reply may rightly deny.
@@ -32,8 +35,8 @@ sealed partial class Rampage
 
     /// <summary>
     /// Plays a new player's first road with the trouble about him from the first start: the tutorial, his first matches and
-    /// the menus that they lead back to, with the popups that tell him of the free wheel, his invitation's code and the news,
-    /// and then a menu start. <paramref name="between"/> runs on the map after each stop. Fails, naming them, when a stop was
+    /// the menus that they lead back to, with the guide's first room before his first match and the popups that tell him of
+    /// the free wheel, his invitation's code and the news, and then a menu start. <paramref name="between"/> runs on the map after each stop. Fails, naming them, when a stop was
     /// not reached, not even with the trouble calmed.
     /// </summary>
     public void TourAsNewcomer(Action between)
@@ -75,6 +78,10 @@ sealed partial class Rampage
 
         if (MatchesPlayed < NewcomersMatches)
             missed.Add($"match {MatchesPlayed + 1}");
+
+        // Every menu start before the first match brings the guide, which lets him go nowhere but into the first room.
+        if (MatchesPlayed > 0 && !Array.Exists(game.ServiceLines(), line => line.Contains(GuidedToTheFirstRoom)))
+            missed.Add("the guide's first room");
 
         // Spoilt news of a popup may rightly keep it away, but the next menu start in peace must bring it. The wheel's rules come
         // with the login alone, and one that brought none rightly leaves the wheel off until the next, since there are no prizes
