@@ -12,7 +12,7 @@ sealed partial class Rampage
 
     const string Opened = "Opening Next Popup: ";
 
-    /// <summary>What the guide writes down once its hand has led the newcomer into the first room, where its tutor speaks.</summary>
+    /// <summary>What the guide writes down when its hand leads the newcomer into the first room, where its tutor talks.</summary>
     const string GuidedToTheFirstRoom = "InMainMenuTutorial:Step1_Room00Btn";
 
     /// <summary>
@@ -20,6 +20,9 @@ sealed partial class Rampage
     /// once, after the first match, where the level and rules of that menu start allow it, which a spoilt reply may rightly deny.
     /// </summary>
     static readonly string[] NewcomersPopups = ["WheelOfFortune", "News"];
+
+    /// <summary>The guide's hand, whose veil covers a newcomer's map until he follows it into the first room.</summary>
+    static readonly Place Guide = new("MenuGuide");
 
     /// <summary>
     /// The guide's way into a newcomer's first match; a monkey may have left it, and then the map's way serves. A spoilt login
@@ -36,8 +39,8 @@ sealed partial class Rampage
     /// <summary>
     /// Plays a new player's first road with the trouble about him from the first start: the tutorial, his first matches and
     /// the menus that they lead back to, with the guide's first room before his first match and the popups that tell him of
-    /// the free wheel, his invitation's code and the news, and then a menu start. <paramref name="between"/> runs on the map after each stop. Fails, naming them, when a stop was
-    /// not reached, not even with the trouble calmed.
+    /// the free wheel, his invitation's code and the news, and then a menu start. <paramref name="between"/> runs on the map
+    /// after each stop. Fails, naming them, when a stop was not reached, not even with the trouble calmed.
     /// </summary>
     public void TourAsNewcomer(Action between)
     {
@@ -45,6 +48,10 @@ sealed partial class Rampage
         trouble.Stir(monkey);
         game.Start();
         Play(PranksPerPlace);
+        // Where he has come so far, the trouble meets him under the guide's veil too, with its reward's flights on top.
+        if (game.Has(Guide.Landmark))
+            Play(PranksPerPlace, within: Guide);
+
         GoHome();
         // A registration whose rules for new players were spoilt rightly brings no tutorial, but one that began must end.
         if (game.Prefs.GetInt("TutorialFinnished") != 1 && game.Log.Contains("Loading Tutorial scene..."))
