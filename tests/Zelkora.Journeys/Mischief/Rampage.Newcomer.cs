@@ -86,8 +86,10 @@ sealed partial class Rampage
         if (MatchesPlayed < NewcomersMatches)
             missed.Add($"match {MatchesPlayed + 1}");
 
-        // Every menu start before the first match brings the guide, which lets him go nowhere but into the first room.
-        if (MatchesPlayed > 0 && !Array.Exists(game.ServiceLines(), line => line.Contains(GuidedToTheFirstRoom)))
+        // Every menu start before the first match brings the guide, which lets him go nowhere but into the first room, unless
+        // no pack is open at his level, as a spoilt login may tell him. Once it came, it must lead him there.
+        if (MatchesPlayed > 0 && !Array.Exists(game.ServiceLines(), line => line.Contains(GuidedToTheFirstRoom))
+            && (!trouble.Misinforms || game.Log.Contains(Opened + "Tutorial")))
             missed.Add("the guide's first room");
 
         // Spoilt news of a popup may rightly keep it away, but the next menu start in peace must bring it. The wheel's rules come
