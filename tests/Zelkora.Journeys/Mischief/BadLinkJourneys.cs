@@ -18,9 +18,7 @@ public sealed class BadLinkJourneys(ITestOutputHelper output) : MischiefJourney(
     public void A_newcomer_gets_through_the_login_and_the_tutorial(int seed)
     {
         var rampage = new Rampage(Server, seed, new BadLink(Server, seed));
-        rampage.StartAsNewcomer();
-        rampage.Play(pranks: 250);
-        rampage.GoHome();
+        rampage.TourAsNewcomer(between: rampage.AssertHeaderIsNotAhead);
         rampage.AssertBooksAgree();
     }
 

@@ -27,6 +27,8 @@ sealed partial class BadReplies(TestServer server, int seed) : Trouble
     readonly ConcurrentQueue<string> spoilt = new();
     IDisposable? rule;
 
+    public override bool Misinforms => true;
+
     public override void Stir(Monkey monkey)
     {
         rule ??= server.Interceptor.Rewrite<ResponseMessage>(Spoil);

@@ -45,7 +45,8 @@ sealed class Monkey(Game game, Random random)
 
     public void Note(string prank)
     {
-        pranks.Enqueue($"{game.Stage.Frame}: {prank}");
+        // Trouble may begin before the first start, when there are no frames yet.
+        pranks.Enqueue($"{(game.Stage is { } stage ? stage.Frame : 0)}: {prank}");
         if (pranks.Count > RememberedPranks)
             pranks.Dequeue();
     }

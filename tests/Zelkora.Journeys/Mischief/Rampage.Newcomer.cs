@@ -12,11 +12,17 @@ sealed partial class Rampage
 
     const string Opened = "Opening Next Popup: ";
 
+    /// <summary>What the guide writes down when its hand leads the newcomer into the first room, where its tutor talks.</summary>
+    const string GuidedToTheFirstRoom = "InMainMenuTutorial:Step1_Room00Btn";
+
     /// <summary>
     /// What a newcomer hears of that a menu start in peace offers again until he has seen it. The invitation's code is offered
     /// once, after the first match, where the level and rules of that menu start allow it, which a spoilt reply may rightly deny.
     /// </summary>
     static readonly string[] NewcomersPopups = ["WheelOfFortune", "News"];
+
+    /// <summary>The guide's hand, whose veil covers a newcomer's map until he follows it into the first room.</summary>
+    static readonly Place Guide = new("MenuGuide");
 
     /// <summary>
     /// The guide's way into a newcomer's first match; a monkey may have left it, and then the map's way serves. A spoilt login
@@ -32,9 +38,9 @@ sealed partial class Rampage
 
     /// <summary>
     /// Plays a new player's first road with the trouble about him from the first start: the tutorial, his first matches and
-    /// the menus that they lead back to, with the popups that tell him of the free wheel, his invitation's code and the news,
-    /// and then a menu start. <paramref name="between"/> runs on the map after each stop. Fails, naming them, when a stop was
-    /// not reached, not even with the trouble calmed.
+    /// the menus that they lead back to, with the guide's first room before his first match and the popups that tell him of
+    /// the free wheel, his invitation's code and the news, and then a menu start. <paramref name="between"/> runs on the map
+    /// after each stop. Fails, naming them, when a stop was not reached, not even with the trouble calmed.
     /// </summary>
     public void TourAsNewcomer(Action between)
     {
@@ -42,6 +48,10 @@ sealed partial class Rampage
         trouble.Stir(monkey);
         game.Start();
         Play(PranksPerPlace);
+        // Where he has come so far, the trouble meets him under the guide's veil too, with its reward's flights on top.
+        if (game.Has(Guide.Landmark))
+            Play(PranksPerPlace, within: Guide);
+
         GoHome();
         // A registration whose rules for new players were spoilt rightly brings no tutorial, but one that began must end.
         if (game.Prefs.GetInt("TutorialFinnished") != 1 && game.Log.Contains("Loading Tutorial scene..."))
@@ -75,6 +85,12 @@ sealed partial class Rampage
 
         if (MatchesPlayed < NewcomersMatches)
             missed.Add($"match {MatchesPlayed + 1}");
+
+        // Every menu start before the first match brings the guide, which lets him go nowhere but into the first room, unless
+        // no pack is open at his level, as a spoilt login may tell him. Once it came, it must lead him there.
+        if (MatchesPlayed > 0 && !Array.Exists(game.ServiceLines(), line => line.Contains(GuidedToTheFirstRoom))
+            && (!trouble.Misinforms || game.Log.Contains(Opened + "Tutorial")))
+            missed.Add("the guide's first room");
 
         // Spoilt news of a popup may rightly keep it away, but the next menu start in peace must bring it. The wheel's rules come
         // with the login alone, and one that brought none rightly leaves the wheel off until the next, since there are no prizes

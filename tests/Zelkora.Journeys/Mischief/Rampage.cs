@@ -66,8 +66,6 @@ sealed partial class Rampage
     /// <summary>The monkey's latest doings, oldest first.</summary>
     public string Story => monkey.Story;
 
-    public void StartAsNewcomer() => game.Start();
-
     /// <summary>Starts with an account to which everything is open. The trouble begins before or after the login.</summary>
     public void StartAsVeteran(Action<Player>? setUp = null)
     {
