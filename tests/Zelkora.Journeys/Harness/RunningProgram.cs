@@ -30,8 +30,6 @@ sealed class RunningProgram : IDisposable
             RedirectStandardError = true,
             Environment = { ["ZELKORA_LOG"] = "1", ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
-        // The journeys' own process may run its compiled code otherwise than the program ships.
-        start.Environment.Remove("DOTNET_EnableWriteXorExecute");
         display.Offer(start);
         Process = Process.Start(start)!;
         Process.ErrorDataReceived += (_, line) => Read(line.Data);
