@@ -1,3 +1,4 @@
+using Zelkora.Journeys.Core;
 using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Menu;
 using Zelkora.Journeys.Shell;
@@ -155,6 +156,38 @@ public sealed class DeadEndJourneys : Journey
         game.WaitFor("MatchMakingView");
         Assert.Equal((0, 0), Server.Requests<MatchMakingRequest>().Select(ask => (ask.AreaIndex, ask.RoomIndex)).Last());
         Assert.False(game.Has("DialogView"));
+    }
+
+    /// <summary>
+    /// The menu could not read its word on a Google link and kept the sign-in for the next scene, where, come back through
+    /// the login, its late lookup asked over the login's own message: its No left the loading screen with no way on.
+    /// </summary>
+    [Fact]
+    public void A_Google_link_that_the_menu_could_not_read_asks_nothing_at_the_next_login()
+    {
+        var game = Server.Launch();
+        game.OpenAccountPage();
+        using (Server.Interceptor.Rewrite<LoginWithGoogleInMenuResponse>(
+            reply => reply.Result = (LoginWithGoogleInMenuResult)sbyte.MaxValue))
+        {
+            game.Tap("GoogleUIManager/SignIn");
+            game.Type("TestSheet/TextField", "sara@example.com");
+            game.Tap("TestSheet/SignIn");
+            game.AnswerDialog("Google_GeneralError");
+        }
+
+        using (Server.Interceptor.Rewrite<LoginWithGoogleInLoadingResponse>(reply => reply.Username = null))
+        using (Server.Interceptor.Rewrite<LoginResponse>(reply => reply.PlayerData = null))
+        {
+            var lookUp = Server.Interceptor.Hold<LoginWithGoogleInLoadingRequest>();
+            game.Call("MainMenuManger", "LeaveFor", "Loading");
+            game.WaitForText("dialog_popup_response_error");
+            lookUp.Dispose();
+            game.Wait(2);
+            game.Tap("DialogView/TryAgain");
+        }
+
+        game.WaitForMenu();
     }
 
     Game OpenFirstCardChoice()

@@ -79,16 +79,25 @@ sealed class GoogleManager(GoogleUIManager? buttons = null) : Manager<GoogleMana
         }
     }
 
+    // A word that it cannot read ends the sign-in too: kept, it would be taken at the next login for one made there, and
+    // its lookup would ask over the login's own message.
     void OnLinked(LoginWithGoogleInMenuResponse reply)
     {
         if (reply.Result == LoginWithGoogleInMenuResult.OK)
         {
             UpdatePreferences();
+            return;
         }
-        else if (reply.Result == LoginWithGoogleInMenuResult.AnotherAccountIsConnectedToThisEmail)
+
+        signedInEmail = null;
+        if (reply.Result == LoginWithGoogleInMenuResult.AnotherAccountIsConnectedToThisEmail)
         {
-            signedInEmail = null;
             DialogPopUpSystem.Current?.ShowMessageWithCloseButton("dialog_popup_Google_alreadySignedIn");
+        }
+        else
+        {
+            Debugger.LogError($"Unknown answer to a Google link: {reply.Result}");
+            DialogPopUpSystem.Current?.ShowGoogleError();
         }
     }
 
