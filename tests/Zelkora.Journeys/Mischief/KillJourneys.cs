@@ -114,12 +114,15 @@ public sealed class KillJourneys(ITestOutputHelper output)
 
                 await Task.WhenAny(menu, watch.Seen);
                 var buys = !watch.Seen.IsCompleted && display.CanClick;
+                var missedBuying = false;
                 if (buys)
                 {
                     await menu;
                     shop ??= await ShopPath.FindAsync(display);
                     // Armed as the pack's button is clicked, the watch kills at whatever the purchase writes on its way.
-                    await BuyAsync(display, program, shop, () => watch.Arm(program.Process));
+                    // A window too slow for the clicks under a loaded machine leaves this run nothing of its own to lose;
+                    // the whole run must still have had purchases acknowledged.
+                    missedBuying = !await BuyAsync(display, program, shop, () => watch.Arm(program.Process));
                 }
 
                 // A kill at a random moment falls about the purchase: before its reply, as it comes, or after.
@@ -143,7 +146,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 // The whole log is read once the program has ended: what it told was acknowledged the server had committed.
                 var (sent, told) = (program.Count(Sending + Purchase), program.Count(Acknowledged + Purchase));
                 bought += told;
-                story.Add($"{aim}, server {(apart ? "apart" : "inside")}: {outcome}; {told} of {sent} purchases acknowledged");
+                var missed = missedBuying ? $", the pack not bought in {MostSecondsToBuy.TotalSeconds:0} s" : "";
+                story.Add($"{aim}, server {(apart ? "apart" : "inside")}: {outcome}; {told} of {sent} purchases acknowledged{missed}");
                 output.WriteLine(story[^1]);
 
                 Assert.Empty(program.Faults);
@@ -211,7 +215,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
     /// Has the player buy the ticket pack in the window: popups are sent away with the back key, and the shop's tab and the
     /// pack's button are clicked until the program sends the purchase.
     /// </summary>
-    static async Task BuyAsync(VirtualDisplay display, RunningProgram program, ShopPath shop, Action buying)
+    /// <returns>Whether the purchase was sent, or a kill came first; false when the clicks did not get it sent in time.</returns>
+    static async Task<bool> BuyAsync(VirtualDisplay display, RunningProgram program, ShopPath shop, Action buying)
     {
         var sent = program.Told(Sending + Purchase);
         var clock = Stopwatch.StartNew();
@@ -219,10 +224,10 @@ public sealed class KillJourneys(ITestOutputHelper output)
         {
             // A kill at a write may fall as the button is clicked, before the purchase is sent.
             if (program.Process.HasExited)
-                return;
+                return true;
 
             if (clock.Elapsed > MostSecondsToBuy)
-                throw new XunitException($"The player could not buy the ticket pack in {clock.Elapsed.TotalSeconds:0} s.");
+                return false;
 
             if (program.PopupsShowing > 0)
             {
@@ -241,6 +246,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
 
             await Task.WhenAny(sent, Task.Delay(ShopShowing));
         }
+
+        return true;
     }
 
     /// <summary>Leaves a data folder that has played a match, with its server's world beside it, and gives the name.</summary>

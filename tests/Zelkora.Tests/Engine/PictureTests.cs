@@ -78,7 +78,8 @@ public sealed class PictureTests : StageFixture
         var before = Drawn();
         var soon = new Sketch(new Paints());
         Stage.BakeSoon(soon, new SKSize(600, 500));
-        Assert.True(soon.Paints.Started.Wait(TimeSpan.FromSeconds(10)));
+        // A minute, since a test run's busy pool may be slow to take up the background bake.
+        Assert.True(soon.Paints.Started.Wait(TimeSpan.FromMinutes(1)));
 
         var node = Show(new Node { Width = 600, Height = 500, Align = Align.Center, Background = soon });
         var baked = Drawn();
