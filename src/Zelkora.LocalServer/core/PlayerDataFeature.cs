@@ -54,14 +54,37 @@ sealed class PlayerDataFeature : Feature
         state.NextAt = Now + CoreContent.WelcomeGiftInterval;
     }
 
-    // The fetch that pays the gift is a paid exchange: sent again after its reply was lost, it gets that reply again, since
-    // the client adds the gift to those totals.
+    /// <summary>
+    /// The client has asked for the next thing that the menu wants after the player's data, so it has the reply that paid the
+    /// gift, and a fetch from now on is a new one.
+    /// </summary>
+    public void FetchArrived(Player player) => player.State<WelcomeGiftState>().PaidReply = null;
+
+    public override void PlayerLoggedIn(Player player) => FetchArrived(player);
+
+    /// <summary>A reconnect whose replays left out the fetch that paid the gift: the client had its reply, or gave it up.</summary>
+    public override void ReplaysEnded(Player player)
+    {
+        var state = player.State<WelcomeGiftState>();
+        if (!state.IsPaidReplyResent)
+            state.PaidReply = null;
+
+        state.IsPaidReplyResent = false;
+    }
+
+    // The client adds the gift to the totals of the fetch that paid it, so that fetch sent again after a reconnect, because
+    // its reply went with the old link, gets that reply again. The reply may have been lost however long the link lived on
+    // after it, so it is kept until the client shows that it has it.
     GetPlayerDataResponse GetPlayerData(Player player, GetPlayerDataRequest request)
     {
-        var replays = World.Get<ReplayFeature>();
-        return player.State<WelcomeGiftState>().IsAnnounced || replays.IsReplayOf(player, request)
-            ? replays.Answer(player, request, () => Fetch(player))
-            : Fetch(player);
+        var state = player.State<WelcomeGiftState>();
+        if (state.PaidReply is { } paid && World.Get<ReplayFeature>().IsReplaying(player))
+        {
+            state.IsPaidReplyResent = true;
+            return (GetPlayerDataResponse)MessageCodec.Decode(paid)!;
+        }
+
+        return Fetch(player);
     }
 
     GetPlayerDataResponse Fetch(Player player)
@@ -79,13 +102,17 @@ sealed class PlayerDataFeature : Feature
         player.UnannouncedMedals.Clear();
 
         // The client adds the gift on top of these totals, and sends no claim.
-        if (player.State<WelcomeGiftState>().IsAnnounced)
+        var gift = player.State<WelcomeGiftState>();
+        var reply = new GetPlayerDataResponse { PlayerData = data };
+        gift.PaidReply = null;
+        if (gift.IsAnnounced)
         {
             player.Credit(CoreContent.WelcomeGift);
             PostponeWelcomeGift(player);
+            gift.PaidReply = MessageCodec.Encode(reply);
         }
 
-        return new() { PlayerData = data };
+        return reply;
     }
 
     sealed class WelcomeGiftState
@@ -93,5 +120,11 @@ sealed class PlayerDataFeature : Feature
         public DateTime NextAt { get; set; }
 
         public bool IsAnnounced { get; set; }
+
+        /// <summary>The reply of the fetch that paid the gift, while the client may not have had it.</summary>
+        public byte[]? PaidReply { get; set; }
+
+        /// <summary>Whether the client has sent that fetch again since its latest reconnect.</summary>
+        public bool IsPaidReplyResent { get; set; }
     }
 }

@@ -50,9 +50,6 @@ sealed class ReplayFeature(World world) : Feature(world)
             World.Announce(feature => feature.ReplaysEnded(player));
     }
 
-    /// <summary>Whether the request is the last paid one sent again, because its reply may have gone with the old link.</summary>
-    public bool IsReplayOf(Player player, Message request) => IsReplay(player.State<LastExchange>(), MessageCodec.Encode(request));
-
     /// <summary>The reply that the request has had already, or else the handler's.</summary>
     public TReply Answer<TReply>(Player player, Message request, Func<TReply> handler)
         where TReply : ResponseMessage

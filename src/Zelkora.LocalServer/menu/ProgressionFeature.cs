@@ -35,8 +35,10 @@ sealed class ProgressionFeature : Feature
 
     public override void FillSplitGroup(SplitGroup group) => group.ProgressionMapConfig = MapContent.Map;
 
-    static GetProgressionResponse GetProgression(Player player, GetProgressionRequest request)
+    // The menu asks for the map only once it has the player's data.
+    GetProgressionResponse GetProgression(Player player, GetProgressionRequest request)
     {
+        World.Get<PlayerDataFeature>().FetchArrived(player);
         var state = player.State<ProgressionState>();
         var finished = state.Unclaimed.FirstOrDefault();
         if (finished is not null)

@@ -137,21 +137,24 @@ public sealed class MenuFrameJourneys : Journey
     /// <summary>
     /// The server pays the welcome-back gift with the first fetch of a visit. Seed 1665 of the bad-link tour met a visit that
     /// opened the shop, and so dropped its popups, after which the next visit paid the gift on top of totals that held it. A
-    /// fetch whose reply the link lost, and which is sent again, would do the same.
+    /// fetch whose reply the link lost, and which is sent again, would do the same, even when the link that lost it lived on for
+    /// seconds (seed 2132).
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_welcome_gift_is_paid_once_whatever_became_of_its_visit(bool replyIsLost)
+    [InlineData(null)]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_welcome_gift_is_paid_once_whatever_became_of_its_visit(int? secondsTheLostReplyLinkLives)
     {
         var game = Server.Launch(Language.English, Veteran);
-        if (replyIsLost)
+        if (secondsTheLostReplyLinkLives is { } seconds)
         {
             var fetches = Server.Requests<GetPlayerDataRequest>().Count;
             using (Server.Interceptor.LoseReply<GetPlayerDataRequest>())
             {
                 game.Restart(away: TimeSpan.FromDays(1));
                 game.Until(() => Server.Requests<GetPlayerDataRequest>().Count > fetches);
+                Server.Skip(TimeSpan.FromSeconds(seconds));
                 Server.Host.DropLinks();
             }
         }
