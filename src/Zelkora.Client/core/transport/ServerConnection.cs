@@ -36,7 +36,7 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
             request.SendAgain(this);
 
         MarkEndOfReplays();
-        foreach (var request in requests.Where(request => request is { IsReplay: false, HasLeft: false }))
+        foreach (var request in requests.Where(request => !request.HasLeft && (!request.IsReplay || IsNeverGivenUp(request))))
             request.SendAgain(this);
 
         // After all that is sent again, since their handlers may ask anew.
@@ -46,9 +46,10 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
     /// <summary>
     /// A rename is sent again after every reconnect until it has a reply. The player logs in by his name, so one that the
     /// server took while its replies went with the link would otherwise leave this client with a name that the server no
-    /// longer knows. Sent again, it changes nothing more on the server and only tells how it went.
+    /// longer knows. Sent again, it changes nothing more on the server and only tells how it went. That holds as well for a
+    /// second try that never left: the first may have arrived.
     /// </summary>
-    static bool IsNeverGivenUp(UnFinishedRequest request) => request is { Args: ChangeUsernameRequest, HasLeft: true };
+    static bool IsNeverGivenUp(UnFinishedRequest request) => request.Args is ChangeUsernameRequest;
 
     /// <summary>Empties the list. A reconnect's own requests are left out, since each reconnect makes them afresh.</summary>
     static List<UnFinishedRequest> TakeUnfinishedRequests()
