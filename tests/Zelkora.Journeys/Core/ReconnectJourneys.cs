@@ -36,9 +36,11 @@ public sealed class ReconnectJourneys : Journey
     public void A_request_that_is_lost_twice_is_given_up_and_frees_its_button()
     {
         var game = Server.Launch();
-        using (Server.Interceptor.Hold<ChangeUsernameRequest>())
+        game.OpenAccountPage();
+        using (Server.Interceptor.Hold<LogoutRequest>())
         {
-            AskForNewName(game);
+            game.Tap("AccountPage/Logout");
+            game.AnswerDialog("Logout_description", "Ok");
             for (var losses = 1; losses <= 2; losses++)
             {
                 Assert.True(game.Has("LoadingOverlay"));
@@ -48,9 +50,9 @@ public sealed class ReconnectJourneys : Journey
             }
         }
 
-        Assert.Empty(Server.Requests<ChangeUsernameRequest>());
-        game.Tap("ChangeNamePopup/Confirm");
-        game.WaitFor("AccountPage");
+        Assert.Empty(Server.Requests<LogoutRequest>());
+        Assert.False(game.Has("LoadingOverlay"));
+        game.LogOut();
     }
 
     [Theory, BothLanguages]
@@ -79,6 +81,29 @@ public sealed class ReconnectJourneys : Journey
         game.Platform.Network.IsReachable = true;
         game.EnterMenu();
         Assert.Equal(2, Server.Requests<LoginRequest>().Count);
+    }
+
+    [Fact]
+    public void A_rename_whose_replies_are_lost_twice_leaves_the_game_with_the_name_the_server_holds()
+    {
+        var game = Server.Launch();
+        using (Server.Interceptor.LoseReply<ChangeUsernameRequest>())
+        {
+            AskForNewName(game);
+            Server.Host.DropLinks();
+            game.WaitFor("ReconnectPanel");
+            game.WaitGone("ReconnectPanel");
+            Server.Host.DropLinks();
+            game.WaitFor("ReconnectPanel");
+        }
+
+        game.WaitGone("ReconnectPanel");
+        game.WaitFor("AccountPage");
+        Assert.Equal("shirin", game.Prefs.GetString("Username"));
+        Assert.Equal("shirin", game.Books(player => player.Name));
+        Assert.Equal("shirin", game.Text("Header/Username"));
+        game.Restart().EnterMenu();
+        Assert.Equal("shirin", game.Text("Header/Username"));
     }
 
     [Fact]

@@ -20,7 +20,8 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
 
     /// <summary>
     /// Sends the unanswered requests again, in their order, and straight after those that may have reached the server the
-    /// mark that ends their replay, whether or not there were any. Each request gets only one such second chance.
+    /// mark that ends their replay, whether or not there were any. Each request gets only one such second chance, but for
+    /// one that is never given up (see <see cref="IsNeverGivenUp"/>).
     /// </summary>
     /// <remarks>
     /// The server takes a request before the mark that is the same as the last it answered for a replay, and answers it from
@@ -31,16 +32,24 @@ sealed class ServerConnection(ServerAddress address) : ServerProxy(address)
     {
         Debugger.Log($"UnFinishedRequests count: {UnFinishedRequests.Count}");
         var requests = TakeUnfinishedRequests();
-        foreach (var request in requests.Where(request => request is { IsReplay: false, HasLeft: true }))
+        foreach (var request in requests.Where(request => request.HasLeft && (!request.IsReplay || IsNeverGivenUp(request))))
             request.SendAgain(this);
 
         MarkEndOfReplays();
-        foreach (var request in requests.Where(request => request is { IsReplay: false, HasLeft: false }))
+        foreach (var request in requests.Where(request => !request.HasLeft && (!request.IsReplay || IsNeverGivenUp(request))))
             request.SendAgain(this);
 
         // After all that is sent again, since their handlers may ask anew.
-        Abandon(requests.FindAll(request => request.IsReplay));
+        Abandon(requests.FindAll(request => request.IsReplay && !IsNeverGivenUp(request)));
     }
+
+    /// <summary>
+    /// A rename is sent again after every reconnect until it has a reply. The player logs in by his name, so one that the
+    /// server took while its replies went with the link would otherwise leave this client with a name that the server no
+    /// longer knows. Sent again, it changes nothing more on the server and only tells how it went. That holds as well for a
+    /// second try that never left: the first may have arrived.
+    /// </summary>
+    static bool IsNeverGivenUp(UnFinishedRequest request) => request.Args is ChangeUsernameRequest;
 
     /// <summary>Empties the list. A reconnect's own requests are left out, since each reconnect makes them afresh.</summary>
     static List<UnFinishedRequest> TakeUnfinishedRequests()
