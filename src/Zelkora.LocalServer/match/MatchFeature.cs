@@ -53,7 +53,7 @@ sealed class MatchFeature : Feature
     public override void PlayerDisconnected(Player player)
     {
         if (Rooms.Find(player) is var (_, seat))
-            seat.PowerupMayBeReplayed |= Now - seat.LastPowerupAt < ReplyTime;
+            NoteLoss(seat);
     }
 
     public override void PlayerReconnected(Player player)
@@ -61,10 +61,14 @@ sealed class MatchFeature : Feature
         if (Rooms.Find(player) is not var (room, seat))
             return;
 
+        // The new link may come before the server has noticed the loss of the old one.
+        NoteLoss(seat);
         seat.IsReturning = room.HasStarted;
         foreach (var claim in room.Claims.Where(claim => claim.PlayerId == player.Id))
             claim.MayBeReplayed = true;
     }
+
+    void NoteLoss(Seat seat) => seat.PowerupMayBeReplayed |= Now - seat.LastPowerupAt < ReplyTime;
 
     public override void ReplaysEnded(Player player)
     {

@@ -99,6 +99,22 @@ public sealed class ReplayTests : IDisposable
         }
     }
 
+    public static TheoryData<string> Names => [.. Guesses.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void A_reconnect_that_comes_before_the_server_has_noticed_the_loss_still_knows_the_replay(string guess)
+    {
+        var (alice, send, books) = Guesses[guess].Arrange(server);
+        Assert.Equal(RequestValidityState.Valid, send());
+        var once = books();
+
+        // The new link arrives while the old one still looks alive to the server.
+        Assert.Equal(ReconnectResponseResult.OK, alice.Reconnect().Result);
+        Assert.Equal(RequestValidityState.Valid, send());
+        server.ThrowIfFaulted();
+        Assert.Equal(once, books());
+    }
+
     [Theory]
     [InlineData("ticket pack")]
     [InlineData("power-up")]
