@@ -10,7 +10,7 @@ sealed class WheelFeature : Feature
         foreach (var (index, wheel) in WheelContent.PurchaseWheels.Index())
             World.Catalogue.Offer(wheel.SKU!, wheel.SpinPrice, player => player.State<WheelState>().BoughtSpins.Add(index));
 
-        On<SpinWheelOfFortuneRequest, SpinWheelOfFortuneResponse>(Spin);
+        OnOnce<SpinWheelOfFortuneRequest, SpinWheelOfFortuneResponse>(Spin);
     }
 
     public override void FillSplitGroup(SplitGroup group) => group.WheelOfFortuneConfig = WheelContent.Config;
@@ -51,7 +51,8 @@ sealed class WheelFeature : Feature
         }
         else
         {
-            // A spin whose reply was lost with the link is told again, and pays nothing more.
+            // A spin whose reply was lost with the link is told again, and pays nothing more. The last exchange is known
+            // for a replay by itself, even with a bought spin left; this one had other requests after it.
             Require.That(state.MayBeReplayed && state.LastWheel == wheel);
         }
 

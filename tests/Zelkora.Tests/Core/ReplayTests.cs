@@ -33,6 +33,21 @@ public sealed class ReplayTests : IDisposable
                     ? (player.Coins, player.Tickets, player.Powerups, player.HintEnd, player.Gems, player.Smc)
                     : default);
         }, true),
+        ["bought wheel spin"] = (server =>
+        {
+            var alice = server.NewPlayer();
+            alice.Buy("WheelOfFortune_1");
+            alice.Buy("WheelOfFortune_1");
+            var spin = new SpinWheelOfFortuneRequest
+            {
+                WheelOfFortuneType = WheelOfFortuneType.Purchase,
+                PurchaseWheelSKU = "WheelOfFortune_1",
+            };
+            return Exchange.Of(alice, spin, () =>
+                alice.Player is var player
+                    ? (player.Coins, player.Tickets, player.Powerups, player.HintEnd, player.Gems, player.Smc)
+                    : default);
+        }, false),
         ["power-up"] = (server =>
         {
             var alice = server.NewPlayer(player => player.Powerups = 5);
