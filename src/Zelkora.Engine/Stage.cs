@@ -15,7 +15,10 @@ public sealed class Stage : IDisposable
     readonly List<Node> layered = [];
     readonly List<SKRectI> damage = [];
     readonly List<SKRectI> changes = [];
+    readonly List<SKRectI> belowChanges = [];
+    readonly List<Node> keptNodes = [];
     readonly Painter painter;
+    KeptBelow? kept;
     bool wholeIsDue = true;
     bool changedBroadly;
     float redrawnScale;
@@ -125,9 +128,13 @@ public sealed class Stage : IDisposable
         NeedsDraw = false;
         var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
         var floorNode = floor < 0 ? null : layered[floor];
+        var split = layered.FindLastIndex(static node => node.KeepsBelow);
+        if (split <= floor)
+            split = -1;
 
         // Where most of the canvas changed, as in scrolling, it will likely do so again, and is better drawn in one pass.
-        var isForced = whole || wholeIsDue || scale != redrawnScale || floorNode != redrawnFloor;
+        var isAnew = wholeIsDue || scale != redrawnScale;
+        var isForced = whole || isAnew || floorNode != redrawnFloor;
         whole = isForced || changedBroadly;
         (wholeIsDue, redrawnScale, redrawnFloor) = (false, scale, floorNode);
         var all = new SKRect(0, 0, Width * scale, Height * scale);
@@ -138,37 +145,28 @@ public sealed class Stage : IDisposable
         try
         {
             // The pass that notes finds the pictures that are not baked yet, which are then baked together.
-            if (whole)
+            if (split >= 0)
+                RedrawOverKept(canvas, floor, split, pixels, whole, isAnew);
+            else if (whole)
             {
                 changes.Add(pixels);
                 painter.Open(all, paints: false, notes: true);
-                Pass(floor);
+                Pass(floor, layered.Count);
                 painter.BakeAhead(changes);
                 painter.Open(all, paints: true, notes: false);
-                Pass(floor);
+                Pass(floor, layered.Count);
             }
             else
             {
                 Damage(lent);
                 painter.Open(all, paints: false, notes: true);
-                Pass(floor);
-                foreach (var area in damage)
-                {
-                    if (SKRectI.Intersect(area, pixels) is { IsEmpty: false } seen)
-                        changes.Add(seen);
-                }
-
-                if (IsBroad(changes, pixels))
-                {
-                    changes.Clear();
-                    changes.Add(pixels);
-                }
-
+                Pass(floor, layered.Count);
+                Seen(damage, pixels, changes);
                 if (changes.Count > 0)
                 {
                     painter.BakeAhead(changes);
                     painter.Open(changes);
-                    Pass(floor);
+                    Pass(floor, layered.Count);
                 }
             }
         }
@@ -176,6 +174,13 @@ public sealed class Stage : IDisposable
         {
             Log.Fault(exception);
             wholeIsDue = true;
+            split = -1;
+        }
+
+        if (split < 0 && kept is not null)
+        {
+            kept.Dispose();
+            kept = null;
         }
 
         changedBroadly = !isForced && IsBroad(damage, pixels);
@@ -254,6 +259,7 @@ public sealed class Stage : IDisposable
         Log.Guard(Quitting);
         Root.Destroy();
         painter.Dispose();
+        kept?.Dispose();
     }
 
     internal void Invalidate() => NeedsDraw = true;
@@ -309,6 +315,99 @@ public sealed class Stage : IDisposable
 
     internal void HideLayered(Node node) => layered.Remove(node);
 
+    /// <summary>
+    /// Draws what changed while a layered node keeps what lies below it (see <see cref="Node.KeepsBelow"/>). The layers
+    /// below are painted into the kept pixels only where they changed, and the canvas gets a copy of those with the layers
+    /// from the node up over it, so that a veil fading in over the whole canvas, or a panel springing, repaints nothing of
+    /// the screen beneath.
+    /// </summary>
+    /// <param name="isAnew">Whether all is to be painted afresh, as after a change that reaches everywhere.</param>
+    void RedrawOverKept(SKCanvas canvas, int floor, int split, SKRectI pixels, bool whole, bool isAnew)
+    {
+        var all = new SKRect(pixels.Left, pixels.Top, pixels.Right, pixels.Bottom);
+
+        // What was to be painted over before the pass, such as a hidden node's pixels, may lie below or above.
+        Damage(lent);
+        painter.Open(all, paints: false, notes: true);
+        Pass(floor, split);
+        Seen(damage, pixels, belowChanges);
+        painter.Open(all, paints: false, notes: true);
+        Pass(split, layered.Count);
+        if (whole)
+            changes.Add(pixels);
+        else
+            Seen(damage, pixels, changes);
+
+        keptNodes.Clear();
+        keptNodes.Add(floor < 0 ? Root : layered[floor]);
+        for (var i = floor + 1; i < split; i++)
+            keptNodes.Add(layered[i]);
+
+        // Pixels kept for other nodes below, or at another size, are painted afresh.
+        if (kept is null || kept.Pixels != pixels || isAnew || !kept.Holds(keptNodes))
+        {
+            if (kept?.Pixels != pixels)
+            {
+                kept?.Dispose();
+                kept = new KeptBelow(pixels);
+            }
+
+            kept.Nodes = [.. keptNodes];
+            belowChanges.Clear();
+            belowChanges.Add(pixels);
+        }
+
+        if (belowChanges.Count + changes.Count == 0)
+            return;
+
+        painter.BakeAhead([.. belowChanges, .. changes]);
+        if (belowChanges.Count > 0)
+        {
+            painter.Retarget(kept.Canvas);
+            try
+            {
+                Open(belowChanges);
+                Pass(floor, split);
+            }
+            finally
+            {
+                painter.Retarget(canvas);
+            }
+        }
+
+        if (changes.Count > 0)
+        {
+            Open(changes);
+            painter.Copy(kept.Image);
+            Pass(split, layered.Count);
+        }
+
+        void Open(List<SKRectI> areas)
+        {
+            if (areas is [var only] && only == pixels)
+                painter.Open(all, paints: true, notes: false);
+            else
+                painter.Open(areas);
+        }
+    }
+
+    /// <summary>The parts of the canvas that areas cover, or the whole canvas where they cover most of it.</summary>
+    static void Seen(List<SKRectI> areas, SKRectI canvas, List<SKRectI> seen)
+    {
+        seen.Clear();
+        foreach (var area in areas)
+        {
+            if (SKRectI.Intersect(area, canvas) is { IsEmpty: false } part)
+                seen.Add(part);
+        }
+
+        if (IsBroad(seen, canvas))
+        {
+            seen.Clear();
+            seen.Add(canvas);
+        }
+    }
+
     /// <summary>Whether areas cover so much of the canvas that it costs less to paint it whole.</summary>
     static bool IsBroad(List<SKRectI> areas, SKRectI canvas)
     {
@@ -337,7 +436,7 @@ public sealed class Stage : IDisposable
         {
             var floor = layered.FindLastIndex(static node => node.HidesAllBelow);
             painter.Open(new SKRect(0, 0, Width * scale, Height * scale), paints: true, notes: false);
-            Pass(floor);
+            Pass(floor, layered.Count);
         }
         catch (Exception exception)
         {
@@ -348,19 +447,22 @@ public sealed class Stage : IDisposable
         painter.End();
     }
 
-    /// <summary>Goes once over the tree and the layers above it, from the topmost layer that hides all below, in the pass that
-    /// the painter has opened.</summary>
-    void Pass(int floor)
+    /// <summary>
+    /// Goes once over the layers from <paramref name="from"/> up to <paramref name="to"/>, in the pass that the painter has
+    /// opened; from -1, the tree comes first, under the lowest layer. A pass over all starts at the topmost layer that
+    /// hides all below, or at the tree where none does.
+    /// </summary>
+    void Pass(int from, int to)
     {
         try
         {
-            if (floor < 0)
+            if (from < 0)
             {
                 painter.Clear(SKColors.Black);
                 Root.DrawTree(painter, painter.Origin);
             }
 
-            for (var i = Math.Max(floor, 0); i < layered.Count; i++)
+            for (var i = Math.Max(from, 0); i < to; i++)
                 layered[i].DrawTree(painter, layered[i].Parent!.PenForChildren(painter.Origin));
         }
         finally
@@ -392,5 +494,39 @@ public sealed class Stage : IDisposable
             routines[i].Resume();
 
         routines.RemoveAll(static routine => !routine.IsRunning);
+    }
+
+    /// <summary>The pixels of the layers below a node that keeps them, as they were last painted, and which nodes they show.</summary>
+    sealed class KeptBelow : IDisposable
+    {
+        readonly SKBitmap bitmap;
+
+        public KeptBelow(SKRectI pixels)
+        {
+            Pixels = pixels;
+            bitmap = new SKBitmap(pixels.Width, pixels.Height);
+            Canvas = new SKCanvas(bitmap);
+            using var shared = bitmap.PeekPixels();
+            Image = SKImage.FromPixels(shared);
+        }
+
+        public SKRectI Pixels { get; }
+
+        public SKCanvas Canvas { get; }
+
+        /// <summary>The pixels as an image, which shows whatever is painted on them.</summary>
+        public SKImage Image { get; }
+
+        /// <summary>The nodes whose pixels these are, from the lowest.</summary>
+        public Node[] Nodes { get; set; } = [];
+
+        public bool Holds(List<Node> below) => below.SequenceEqual(Nodes);
+
+        public void Dispose()
+        {
+            Image.Dispose();
+            Canvas.Dispose();
+            bitmap.Dispose();
+        }
     }
 }

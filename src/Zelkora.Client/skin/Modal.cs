@@ -22,6 +22,7 @@ class Modal : Node, Veil.IDims
         Align = Align.Fill;
         Floating = true;
         Layer = Layers.Popup;
+        KeepsBelow = true;
         Visible = false;
         Add(veil, backstage, fitter.With(Panel));
     }
@@ -110,7 +111,7 @@ class Modal : Node, Veil.IDims
     protected static Node Sheet() => new() { Align = Align.Fill, Floating = true, LeftToRight = true, IgnoresInput = true };
 
     /// <summary>Makes it a part of its screen: nothing is veiled, and the back key passes it by.</summary>
-    protected void RemoveVeil() => (veil.Visible, Layer, ClosesOnBack) = (false, 0, false);
+    protected void RemoveVeil() => (veil.Visible, Layer, ClosesOnBack, KeepsBelow) = (false, 0, false, false);
 
     /// <summary>Starts the closing animation, and gives the part of it that ends last.</summary>
     protected virtual Routine PlayClosing()

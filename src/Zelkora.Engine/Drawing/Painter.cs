@@ -12,6 +12,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     readonly Scaler scaler = new();
     readonly Turner turner = new();
     readonly SKPaint paint = new();
+    readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     readonly Stack<(SKRect Visible, bool IsSoft)> clips = new();
     readonly SKRegion region = new();
     readonly List<(Sprite Sprite, SKSize Size, float Scale, SKRect Area)> wanted = [];
@@ -186,7 +187,18 @@ public sealed partial class Painter(AppLog log) : IDisposable
         sharedTile?.Dispose();
         Array.ForEach(helpers, helper => helper.Dispose());
         paint.Dispose();
+        copying.Dispose();
         region.Dispose();
+    }
+
+    /// <summary>Paints on another canvas of the same size from the next pass on, such as pixels that the stage keeps.</summary>
+    internal void Retarget(SKCanvas target) => canvas = target;
+
+    /// <summary>Puts pixels that the stage keeps, as they are, where this pass paints.</summary>
+    internal void Copy(SKImage pixels)
+    {
+        if (Paints)
+            canvas.DrawImage(pixels, 0, 0, SKSamplingOptions.Default, copying);
     }
 
     internal void Begin(SKCanvas target, float scale, bool isExact)

@@ -114,6 +114,13 @@ public partial class Node
     /// <summary>Says of a layered node that it paints the whole canvas, so that nothing below it need be drawn.</summary>
     public bool Opaque { get; set => SetLook(ref field, value); }
 
+    /// <summary>
+    /// Says of a layered node that it comes and goes over what lies below it, as a popup over its veil. While it is the
+    /// topmost such node, the stage keeps the pixels of the layers below it and paints them again only where they change,
+    /// so that the node can fade and spring over the whole canvas for the cost of a copy. It changes no pixel.
+    /// </summary>
+    public bool KeepsBelow { get; set; }
+
     /// <summary>The box as it is drawn on the canvas.</summary>
     public SKRect CanvasBounds
     {

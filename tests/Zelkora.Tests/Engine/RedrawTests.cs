@@ -21,6 +21,7 @@ public sealed class RedrawTests : StageFixture
     [InlineData("straying child")]
     [InlineData("text")]
     [InlineData("popup")]
+    [InlineData("veiled popup")]
     [InlineData("scrolling")]
     [InlineData("blinking")]
     [InlineData("sparks")]
@@ -43,6 +44,7 @@ public sealed class RedrawTests : StageFixture
             "straying child" => StrayingChild(screen),
             "text" => Text(screen),
             "popup" => Popup(screen),
+            "veiled popup" => VeiledPopup(screen),
             "scrolling" => Scrolling(screen),
             "blinking" => Blinking(screen),
             "sparks" => Sparks(screen),
@@ -175,6 +177,41 @@ public sealed class RedrawTests : StageFixture
             popup.Visible = frame is > 5 and < 35;
             if (frame == 6)
                 popup.PopIn();
+        };
+    }
+
+    /// <summary>
+    /// A popup that keeps what lies below it fades in over the whole canvas and springs, while the screen beneath goes on
+    /// changing: a card moves, a layer blinks, a card goes away, and the blinking layer is lifted over the popup and back.
+    /// </summary>
+    static Action<int> VeiledPopup(Node screen)
+    {
+        var moving = Put(screen, Card());
+        var leaving = Put(screen, Card(Align.Bottom));
+        var blinking = Put(screen, Card(Align.BottomEnd));
+        var panel = new Node
+        {
+            new Image(new Rounded(SKColors.Purple, 50, SKColors.White, 10)) { Align = Align.Fill },
+            new Label("Quit game?", Style),
+        };
+        (panel.Width, panel.Height, panel.ScalesAsOnePicture) = (700, 500, true);
+        var veil = new Node { Align = Align.Fill, Background = new Solid(SKColors.Black.WithAlpha(160)) };
+        var popup = Put(screen, new Node { veil, panel });
+        (popup.Align, popup.Floating, popup.Layer, popup.KeepsBelow, popup.Visible) = (Align.Fill, true, 2, true, false);
+        blinking.Layer = 1;
+        return frame =>
+        {
+            moving.Position = new Vector2(frame * 4, frame * 3);
+            blinking.Opacity = frame % 4 < 2 ? 1 : 0.5f;
+            leaving.Visible = frame < 20;
+            blinking.Layer = frame is >= 24 and < 28 ? 3 : 1;
+            popup.Visible = frame is > 5 and < 35;
+            if (frame == 6)
+            {
+                popup.Opacity = 0;
+                popup.FadeTo(1, 0.15f);
+                panel.PopIn();
+            }
         };
     }
 
