@@ -75,6 +75,10 @@ sealed class SessionFeature : Feature
         // A change of language logs in again on the same link, which is no return.
         var isReturning = World.Presence.PlayerOn(link) != player;
         OpenSession(player, link, device, request.Market);
+
+        // The client fills its loading bar for a second before its menu asks for the player's data. Reading his documents
+        // meanwhile spares the menu's first requests that reading, which they would do one after another on his link.
+        World.After(TimeSpan.Zero, () => World.Store.Prefetch(player.Id));
         var data = World.Get<PlayerDataFeature>();
         return new()
         {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Zelkora.LocalServer;
 
 /// <summary>Plain objects that store themselves: a commit writes each fetched or touched one whose JSON has changed.</summary>
@@ -38,6 +40,31 @@ sealed class Store
             var document = Kind<T>()[id];
             document.Current = null;
             fetched.Add(document);
+        }
+    }
+
+    /// <summary>Reads ahead every stored document under this id that is not read yet, as a fetch of each would. One whose type
+    /// is gone or that cannot be read is left to its own fetch, which reports it.</summary>
+    public void Prefetch(int id)
+    {
+        foreach (var kind in kinds.Values)
+        {
+            if (!kind.TryGetValue(id, out var document) || document.Type is not null || document.Saved is null
+                || TypeOf(document.Kind) is not { } type)
+                continue;
+
+            try
+            {
+                document.Current = document.Committed = DocumentJson.Read(document.Saved, type);
+            }
+            catch (Exception exception) when (exception is JsonException or NotSupportedException)
+            {
+                continue;
+            }
+
+            document.Type = type;
+            if (!type.IsAssignableTo(typeof(ITellsItsChanges)))
+                fetched.Add(document);
         }
     }
 
@@ -128,6 +155,15 @@ sealed class Store
         fetched.Add(document);
         return document;
     }
+
+    // The names are those of KindName: the types' own, with their arguments' in brackets and without assemblies.
+    static Type? TypeOf(string kind) => Type.GetType(
+        kind,
+        assemblyResolver: null,
+        typeResolver: (_, name, _) => AppDomain.CurrentDomain.GetAssemblies()
+            .Select(assembly => assembly.GetType(name, throwOnError: false))
+            .FirstOrDefault(type => type is not null),
+        throwOnError: false);
 
     SortedDictionary<int, Document> Kind<T>() => Kind(KindName<T>.Value);
 

@@ -95,6 +95,33 @@ public sealed class WorldTests : IDisposable
     }
 
     [Fact]
+    public void StateReadAheadAtALoginIsStoredAndUndoneLikeStateReadByARequest()
+    {
+        var alice = server.NewPlayer();
+        alice.Edit(player => (Rounds(player)[4], player.Coins) = (new Notes { Numbers = { 4 } }, 10));
+        server.Restart();
+        alice.Login();
+        server.Run(TimeSpan.FromSeconds(1));
+
+        Assert.Throws<InvalidOperationException>(() => alice.Edit(player =>
+        {
+            Rounds(player)[4].Numbers.Add(5);
+            throw new InvalidOperationException("broken");
+        }));
+        alice.Edit(player =>
+        {
+            Rounds(player)[4].Numbers.Add(6);
+            player.Coins++;
+        });
+        server.Restart();
+
+        Assert.Equal(("0,4,6", 11), server.Read(world =>
+            (Rounds(world.Players.Get(alice.Id))[4].ToString(), world.Players.Get(alice.Id).Coins)));
+
+        static SortedDictionary<int, Notes> Rounds(Player player) => player.State<SortedDictionary<int, Notes>>();
+    }
+
+    [Fact]
     public void ARequestPreparesItsSlowPartWithoutHoldingUpTheOthers()
     {
         var (alice, bob) = (server.NewPlayer(), server.NewPlayer());
