@@ -20,6 +20,9 @@ sealed record Place(string Landmark, params string[] Way)
     /// <summary>The offer of extra balls for coins, which a lost board brings.</summary>
     public static readonly Place ExtraBalls = Match with { Landmark = "PayToContinueUIManager" };
 
+    /// <summary>The card that a tap in its album enlarges, and the offer to give it to a teammate.</summary>
+    public static readonly Place BigCard = new("CardBigView", Drawer, "CardCollectionEventBadge", "Album1", "Album/Card0");
+
     public static readonly Place[] All =
     [
         new("MainMenuWithMap", Drawer),
@@ -50,6 +53,11 @@ sealed record Place(string Landmark, params string[] Way)
         new("LimitedTimeEventPopup", "LimitedTimeEventBadge"),
         new("TeamChestPopup", "TeamChestBadge"),
         new("TeamBattlePopup", "TeamBattleBadge"),
+        new("SelectLanguageManager", "Header/Settings"),
+
+        // The picker opens on Farsi, so the one way switches an English game and the other a Farsi one; the menu starts again.
+        new("MainMenuWithMap", "Header/Settings", "SelectLanguageManager/Select"),
+        new("MainMenuWithMap", "Header/Settings", "PreviousLanguage", "SelectLanguageManager/Select"),
         new("ChangeNamePopup", "Header/Settings", "SettingsPopup/Account", "AccountPage/Rename"),
         new("AlbumView", "Header/Avatar", "ProfilePage/Album"),
         new("SeasonalEventMiniShop", Season, "MiniShopBadge") { MayKill = true },
@@ -64,8 +72,11 @@ sealed record Place(string Landmark, params string[] Way)
         {
             MayKill = true,
         },
+        BigCard,
+        new("DonateCardPopup", [.. BigCard.Way, "CardBigView/donate"]) { MayKill = true },
         new("BalloonsEventScene", Drawer, "BalloonsEventBadge"),
         new("BalloonsEventMiniShop", Drawer, "BalloonsEventBadge", "BalloonsEventScene/Shop") { MayKill = true },
+        new("ShopBundlePopupView") { AtMenuStart = true, MayKill = true },
         CardChoice,
         Match,
         Match with { Landmark = "InGameMenu", InMatch = ["MenuButton"] },
@@ -79,8 +90,15 @@ sealed record Place(string Landmark, params string[] Way)
     /// <summary>The way ends in a wait for players, which the server cuts short, as it does the match.</summary>
     public bool HurriesMatch { get; init; }
 
+    /// <summary>The place opens by itself as the menu starts, as the featured offers do, once the server has one to make.</summary>
+    public bool AtMenuStart { get; init; }
+
     /// <summary>The taps that follow, once the match has begun.</summary>
     public string[] InMatch { get; init; } = [];
 
-    public override string ToString() => $"{Landmark} by {string.Join(" > ", [.. Way, .. InMatch])}";
+    public override string ToString()
+    {
+        string[] way = AtMenuStart ? ["a menu start"] : Way;
+        return $"{Landmark} by {string.Join(" > ", [.. way, .. InMatch])}";
+    }
 }
