@@ -331,12 +331,13 @@ sealed partial class Rampage
         request is FinalizePurchaseRequest || request.GetType().Name.StartsWith("Buy", StringComparison.Ordinal);
 
     /// <summary>
-    /// Whether a payment waits for its grant: the server has granted a purchase whose reply the game has yet to run, or the
-    /// stand-in store holds a paid purchase that the game has yet to have granted and consumed.
+    /// Whether a payment waits for its grant: the server has granted a purchase whose reply the game has yet to run, the
+    /// gateway has booked the money for a payment that the game keeps as pending, or the stand-in store holds a paid purchase
+    /// that the game has yet to have granted and consumed.
     /// </summary>
     bool IsPaying()
     {
-        if (grantUnrun)
+        if (grantUnrun || IsPaidAtGateway())
             return true;
 
         var path = Path.Combine(game.Platform.DataDir, "stand-ins.json");
@@ -347,6 +348,18 @@ sealed partial class Rampage
         return state.RootElement.EnumerateObject().Any(
             entry => entry.Name.EndsWith("Purchases", StringComparison.Ordinal)
                 && entry.Value.TryGetProperty("Text", out var owned) && owned.GetString() is not (null or "[]"));
+    }
+
+    /// <summary>Whether a payment that the game keeps until its grant is one that the gateway has the money for.</summary>
+    bool IsPaidAtGateway()
+    {
+        using var pending = JsonDocument.Parse(game.Prefs.GetString("zarinpal_pending_purchases", "[]"));
+        var payments = (
+            from payment in pending.RootElement.EnumerateArray()
+            where payment.ValueKind == JsonValueKind.Object
+            select (Authority: payment.GetProperty("Token").GetString()!, Amount: payment.GetProperty("Price").GetInt32())).ToList();
+        return payments.Count > 0 && game.Books(player => payments.Exists(
+            payment => player.World.Get<GatewayFeature>().IsPaid(payment.Authority, payment.Amount)));
     }
 
     /// <summary>The way into the newest open lobby of that sender that the chat shows.</summary>
