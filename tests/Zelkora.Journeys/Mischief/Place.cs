@@ -20,8 +20,11 @@ sealed record Place(string Landmark, params string[] Way)
     /// <summary>The offer of extra balls for coins, which a lost board brings.</summary>
     public static readonly Place ExtraBalls = Match with { Landmark = "PayToContinueUIManager" };
 
-    /// <summary>The card that a tap in its album enlarges, and the offer to give it to a teammate.</summary>
-    public static readonly Place BigCard = new("CardBigView", Drawer, "CardCollectionEventBadge", "Album1", "Album/Card0");
+    /// <summary>
+    /// The card that a tap in its album enlarges, and the offer to give it to a teammate. The tour's account holds the first
+    /// two albums whole, whose badges claim their prizes before they open, and the third one begun.
+    /// </summary>
+    public static readonly Place BigCard = new("CardBigView", Drawer, "CardCollectionEventBadge", "Album3", "Album/Card0");
 
     public static readonly Place[] All =
     [
@@ -73,16 +76,22 @@ sealed record Place(string Landmark, params string[] Way)
             MayKill = true,
         },
         BigCard,
-        new("DonateCardPopup", [.. BigCard.Way, "CardBigView/donate"]) { MayKill = true },
+        new("DonateCardPopup", [.. BigCard.Way, "CardBigView/donate"]) { MayKill = true, SetUp = RestoreSpareCard },
         new("BalloonsEventScene", Drawer, "BalloonsEventBadge"),
         new("BalloonsEventMiniShop", Drawer, "BalloonsEventBadge", "BalloonsEventScene/Shop") { MayKill = true },
-        new("ShopBundlePopupView") { AtMenuStart = true, MayKill = true },
+        new("ShopBundlePopupView") { AtMenuStart = true, MayKill = true, SetUp = OfferFeaturedBundle },
         CardChoice,
         Match,
         Match with { Landmark = "InGameMenu", InMatch = ["MenuButton"] },
         Rewards,
         ExtraBalls,
     ];
+
+    /// <summary>
+    /// What the server must hold for the way to be open, which the monkey may have spent on an earlier visit. A menu start
+    /// follows, which the game needs to hear of it.
+    /// </summary>
+    public Action<Player>? SetUp { get; init; }
 
     /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
     public bool MayKill { get; init; }
@@ -95,6 +104,30 @@ sealed record Place(string Landmark, params string[] Way)
 
     /// <summary>The taps that follow, once the match has begun.</summary>
     public string[] InMatch { get; init; } = [];
+
+    /// <summary>
+    /// Gives back the spare of the enlarged card and the day's donations, which the monkey may have given away: with no
+    /// spare, or none left to give, the card refuses before the list opens.
+    /// </summary>
+    static void RestoreSpareCard(Player player)
+    {
+        var (copies, card) = (CardCollection.Of(player).Copies, CardCollectionContent.Albums[2].Cards![0]);
+        copies[card] = Math.Max(copies.GetValueOrDefault(card), 2);
+        player.State<CardDonationFeature.DonationTally>(Calendar.Daily.At(player.World.Now)).Given = 0;
+    }
+
+    /// <summary>
+    /// Has the next menu start feature a bundle again, as the server does once its interval has passed: the starter pack,
+    /// or the week's one-time offer once the starter is over, even if the monkey bought it.
+    /// </summary>
+    static void OfferFeaturedBundle(Player player)
+    {
+        var featured = player.State<BundleFeature.FeaturedState>();
+        (featured.NextPopupAt, featured.OfferedWeek) = (default, 0);
+        var bought = player.State<BundleShelf.BundleTallies>().BySku;
+        bought.Remove(BundleContent.Starter.Bundle.SKU!);
+        bought.Remove(BundleContent.OneTimeOffer.Bundle.SKU!);
+    }
 
     public override string ToString()
     {

@@ -174,9 +174,9 @@ sealed partial class Rampage
     {
         Reinstate();
         monkey.Note($"-- to {place.Landmark}");
-        if (place.AtMenuStart)
+        if (place.SetUp is { } setUp)
         {
-            game.Edit(OfferFeaturedBundle);
+            game.Edit(setUp);
             StartMenuAgain();
         }
 
@@ -267,9 +267,6 @@ sealed partial class Rampage
         // A race of the mini-league, as a match in its round would start, so that its badge opens the race and not its news.
         player.World.Get<MiniLeagueFeature>().Enter(player);
 
-        // A donation that the monkey gave counts against the day's few, and with none left the way to the list is shut.
-        player.State<CardDonationFeature.DonationTally>(Calendar.Daily.At(player.World.Now)).Given = 0;
-
         // A bank that the monkey bought stays away for the rest of its round, and with it the way to its popup.
         player.State<PiggyBankFeature.Bank>().IsBroken = false;
         if (player.TeamId != 0)
@@ -279,19 +276,6 @@ sealed partial class Rampage
             player.JoinBotTeam();
         else
             player.FoundTeam($"Cats {player.Id}", bots: 4);
-    }
-
-    /// <summary>
-    /// Has the next menu start feature a bundle again, as the server does once its interval has passed: the starter pack,
-    /// or the week's one-time offer once the starter is over, even if the monkey bought it.
-    /// </summary>
-    static void OfferFeaturedBundle(Player player)
-    {
-        var featured = player.State<BundleFeature.FeaturedState>();
-        (featured.NextPopupAt, featured.OfferedWeek) = (default, 0);
-        var bought = player.State<BundleShelf.BundleTallies>().BySku;
-        bought.Remove(BundleContent.Starter.Bundle.SKU!);
-        bought.Remove(BundleContent.OneTimeOffer.Bundle.SKU!);
     }
 
     /// <summary>Opens the whole game again to a monkey who has left his team or his account.</summary>
