@@ -51,7 +51,7 @@ sealed record Place(string Landmark, params string[] Way)
         },
         new("PiggyBankPopup", "PiggyBankBadge") { MayKill = true },
         new("LeaguePopup", "LeagueBadge"),
-        new("MiniLeaguePopup", "MiniLeagueBadge"),
+        new("MiniLeaguePopup", "MiniLeagueBadge") { SetUp = EnterMiniLeague },
         new("EventStartView", "TwoXEventBadge"),
         new("LimitedTimeEventPopup", "LimitedTimeEventBadge"),
         new("TeamChestPopup", "TeamChestBadge"),
@@ -104,6 +104,12 @@ sealed record Place(string Landmark, params string[] Way)
 
     /// <summary>The taps that follow, once the match has begun.</summary>
     public string[] InMatch { get; init; } = [];
+
+    /// <summary>
+    /// Lines up a race of the mini-league, as a match in its round would: once the bots have won the last one, the badge
+    /// tells of the league until the player's next match.
+    /// </summary>
+    static void EnterMiniLeague(Player player) => player.World.Get<MiniLeagueFeature>().Enter(player);
 
     /// <summary>
     /// Gives back the spare of the enlarged card and the day's donations, which the monkey may have given away: with no
