@@ -36,6 +36,7 @@ sealed record Place(string Landmark, params string[] Way)
         new("PlayerProfileView", "LeaderboardTab", "PlayerLeaderboardItem", "ViewProfilePopup/View"),
         new("RankDetailsPopup", "RankBadge"),
         new("TeamTabManager", "TeamTab"),
+        new("ReportMessagePopup", "TeamTab", "TeamInfo", "MyTeamInfoPopupManager/Report"),
         Chat,
         Lobby,
         new("MatchView", [.. Lobby.Way, "StartMatch"]),
@@ -45,6 +46,7 @@ sealed record Place(string Landmark, params string[] Way)
         new("ProfilePage", "Header/Avatar"),
         new("AccountPage", "Header/Settings", "SettingsPopup/Account"),
         new("TestSheetView", "ShopTab", "TeamSpecialPackView/Buy") { MayKill = true },
+        new("TestSheetView", "ShopTab", "InvitePanel/Share"),
         new("WheelOfFortunePopup", "ShopTab", "OpenWheels", "PurchaseWheel0/Open|PurchaseWheel1/Open|PurchaseWheel2/Open")
         {
             MayKill = true,
