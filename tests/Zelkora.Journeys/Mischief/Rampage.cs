@@ -55,6 +55,9 @@ sealed partial class Rampage
     /// <summary>How many kills fell between a payment and its grant.</summary>
     public int KillsWhilePaying { get; private set; }
 
+    /// <summary>How many of those fell while the gateway held the money for a payment that the game keeps as pending.</summary>
+    public int KillsWhilePaidAtGateway { get; private set; }
+
     /// <summary>The places that not even a player in peace could reach.</summary>
     public List<Place> Missed { get; } = [];
 
@@ -135,7 +138,7 @@ sealed partial class Rampage
         tell(Calmed.Count == 0
             ? "Every place was reached under the trouble."
             : $"Reached only once calmed: {string.Join(", ", Calmed)}.");
-        tell($"Kills between a payment and its grant: {KillsWhilePaying}.");
+        tell($"Kills between a payment and its grant: {KillsWhilePaying}, {KillsWhilePaidAtGateway} of them at the gateway.");
         if (Missed.Count > 0)
             throw Failure($"The tour never reached {string.Join(", ", Missed)}.");
     }
@@ -304,6 +307,7 @@ sealed partial class Rampage
     {
         var paying = IsPaying();
         KillsWhilePaying += paying ? 1 : 0;
+        KillsWhilePaidAtGateway += paying && IsPaidAtGateway() ? 1 : 0;
         monkey.Note(paying ? "-- the game is killed while it pays, and starts again" : "-- the game is killed, and starts again");
         game.Kill();
         server.Step();
