@@ -100,7 +100,7 @@ sealed class CardDonationFeature : Feature
         return player.State<DonationTally>(Calendar.Daily.At(Now));
     }
 
-    sealed class DonationTally
+    internal sealed class DonationTally
     {
         public int Given { get; set; }
     }

@@ -79,12 +79,12 @@ sealed class BundleShelf
         return offer.Bundle;
     }
 
-    sealed class BundleTallies
+    internal sealed class BundleTallies
     {
         public Dictionary<string, Tally> BySku { get; } = [];
     }
 
-    sealed class Tally
+    internal sealed class Tally
     {
         public int? RoundId { get; set; }
 

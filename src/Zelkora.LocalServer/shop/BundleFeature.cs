@@ -39,7 +39,7 @@ sealed class BundleFeature(World world) : Feature(world)
         return featured;
     }
 
-    sealed class FeaturedState
+    internal sealed class FeaturedState
     {
         public DateTime NextPopupAt { get; set; }
 

@@ -20,6 +20,12 @@ sealed record Place(string Landmark, params string[] Way)
     /// <summary>The offer of extra balls for coins, which a lost board brings.</summary>
     public static readonly Place ExtraBalls = Match with { Landmark = "PayToContinueUIManager" };
 
+    /// <summary>
+    /// The card that a tap in its album enlarges, and the offer to give it to a teammate. The tour's account holds the first
+    /// two albums whole, whose badges claim their prizes before they open, and the third one begun.
+    /// </summary>
+    public static readonly Place BigCard = new("CardBigView", Drawer, "CardCollectionEventBadge", "Album3", "Album/Card0");
+
     public static readonly Place[] All =
     [
         new("MainMenuWithMap", Drawer),
@@ -30,6 +36,7 @@ sealed record Place(string Landmark, params string[] Way)
         new("PlayerProfileView", "LeaderboardTab", "PlayerLeaderboardItem", "ViewProfilePopup/View"),
         new("RankDetailsPopup", "RankBadge"),
         new("TeamTabManager", "TeamTab"),
+        new("ReportMessagePopup", "TeamTab", "TeamInfo", "MyTeamInfoPopupManager/Report"),
         Chat,
         Lobby,
         new("MatchView", [.. Lobby.Way, "StartMatch"]),
@@ -39,17 +46,23 @@ sealed record Place(string Landmark, params string[] Way)
         new("ProfilePage", "Header/Avatar"),
         new("AccountPage", "Header/Settings", "SettingsPopup/Account"),
         new("TestSheetView", "ShopTab", "TeamSpecialPackView/Buy") { MayKill = true },
+        new("TestSheetView", "ShopTab", "InvitePanel/Share"),
         new("WheelOfFortunePopup", "ShopTab", "OpenWheels", "PurchaseWheel0/Open|PurchaseWheel1/Open|PurchaseWheel2/Open")
         {
             MayKill = true,
         },
         new("PiggyBankPopup", "PiggyBankBadge") { MayKill = true },
         new("LeaguePopup", "LeagueBadge"),
-        new("MiniLeaguePopup", "MiniLeagueBadge"),
+        new("MiniLeaguePopup", "MiniLeagueBadge") { SetUp = EnterMiniLeague },
         new("EventStartView", "TwoXEventBadge"),
         new("LimitedTimeEventPopup", "LimitedTimeEventBadge"),
         new("TeamChestPopup", "TeamChestBadge"),
         new("TeamBattlePopup", "TeamBattleBadge"),
+        new("SelectLanguageManager", "Header/Settings"),
+
+        // The picker opens on Farsi, so the one way switches an English game and the other a Farsi one; the menu starts again.
+        new("MainMenuWithMap", "Header/Settings", "SelectLanguageManager/Select"),
+        new("MainMenuWithMap", "Header/Settings", "PreviousLanguage", "SelectLanguageManager/Select"),
         new("ChangeNamePopup", "Header/Settings", "SettingsPopup/Account", "AccountPage/Rename"),
         new("AlbumView", "Header/Avatar", "ProfilePage/Album"),
         new("SeasonalEventMiniShop", Season, "MiniShopBadge") { MayKill = true },
@@ -64,8 +77,11 @@ sealed record Place(string Landmark, params string[] Way)
         {
             MayKill = true,
         },
+        BigCard,
+        new("DonateCardPopup", [.. BigCard.Way, "CardBigView/donate"]) { MayKill = true, SetUp = RestoreSpareCard },
         new("BalloonsEventScene", Drawer, "BalloonsEventBadge"),
         new("BalloonsEventMiniShop", Drawer, "BalloonsEventBadge", "BalloonsEventScene/Shop") { MayKill = true },
+        new("ShopBundlePopupView") { AtMenuStart = true, MayKill = true, SetUp = OfferFeaturedBundle },
         CardChoice,
         Match,
         Match with { Landmark = "InGameMenu", InMatch = ["MenuButton"] },
@@ -73,14 +89,57 @@ sealed record Place(string Landmark, params string[] Way)
         ExtraBalls,
     ];
 
+    /// <summary>
+    /// What the server must hold for the way to be open, which the monkey may have spent on an earlier visit. A menu start
+    /// follows, which the game needs to hear of it.
+    /// </summary>
+    public Action<Player>? SetUp { get; init; }
+
     /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
     public bool MayKill { get; init; }
 
     /// <summary>The way ends in a wait for players, which the server cuts short, as it does the match.</summary>
     public bool HurriesMatch { get; init; }
 
+    /// <summary>The place opens by itself as the menu starts, as the featured offers do, once the server has one to make.</summary>
+    public bool AtMenuStart { get; init; }
+
     /// <summary>The taps that follow, once the match has begun.</summary>
     public string[] InMatch { get; init; } = [];
 
-    public override string ToString() => $"{Landmark} by {string.Join(" > ", [.. Way, .. InMatch])}";
+    /// <summary>
+    /// Lines up a race of the mini-league, as a match in its round would: once the bots have won the last one, the badge
+    /// tells of the league until the player's next match.
+    /// </summary>
+    static void EnterMiniLeague(Player player) => player.World.Get<MiniLeagueFeature>().Enter(player);
+
+    /// <summary>
+    /// Gives back the spare of the enlarged card and the day's donations, which the monkey may have given away: with no
+    /// spare, or none left to give, the card refuses before the list opens.
+    /// </summary>
+    static void RestoreSpareCard(Player player)
+    {
+        var (copies, card) = (CardCollection.Of(player).Copies, CardCollectionContent.Albums[2].Cards![0]);
+        copies[card] = Math.Max(copies.GetValueOrDefault(card), 2);
+        player.State<CardDonationFeature.DonationTally>(Calendar.Daily.At(player.World.Now)).Given = 0;
+    }
+
+    /// <summary>
+    /// Has the next menu start feature a bundle again, as the server does once its interval has passed: the starter pack,
+    /// or the week's one-time offer once the starter is over, even if the monkey bought it.
+    /// </summary>
+    static void OfferFeaturedBundle(Player player)
+    {
+        var featured = player.State<BundleFeature.FeaturedState>();
+        (featured.NextPopupAt, featured.OfferedWeek) = (default, 0);
+        var bought = player.State<BundleShelf.BundleTallies>().BySku;
+        bought.Remove(BundleContent.Starter.Bundle.SKU!);
+        bought.Remove(BundleContent.OneTimeOffer.Bundle.SKU!);
+    }
+
+    public override string ToString()
+    {
+        string[] way = AtMenuStart ? ["a menu start"] : Way;
+        return $"{Landmark} by {string.Join(" > ", [.. way, .. InMatch])}";
+    }
 }

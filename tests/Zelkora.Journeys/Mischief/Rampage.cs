@@ -55,6 +55,9 @@ sealed partial class Rampage
     /// <summary>How many kills fell between a payment and its grant.</summary>
     public int KillsWhilePaying { get; private set; }
 
+    /// <summary>How many of those fell while the gateway held the money for a payment that the game keeps as pending.</summary>
+    public int KillsWhilePaidAtGateway { get; private set; }
+
     /// <summary>The places that not even a player in peace could reach.</summary>
     public List<Place> Missed { get; } = [];
 
@@ -135,7 +138,7 @@ sealed partial class Rampage
         tell(Calmed.Count == 0
             ? "Every place was reached under the trouble."
             : $"Reached only once calmed: {string.Join(", ", Calmed)}.");
-        tell($"Kills between a payment and its grant: {KillsWhilePaying}.");
+        tell($"Kills between a payment and its grant: {KillsWhilePaying}, {KillsWhilePaidAtGateway} of them at the gateway.");
         if (Missed.Count > 0)
             throw Failure($"The tour never reached {string.Join(", ", Missed)}.");
     }
@@ -174,6 +177,12 @@ sealed partial class Rampage
     {
         Reinstate();
         monkey.Note($"-- to {place.Landmark}");
+        if (place.SetUp is { } setUp)
+        {
+            game.Edit(setUp);
+            StartMenuAgain();
+        }
+
         return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && place.InMatch.All(Take)
             && Soon(() => game.Has(place.Landmark));
     }
@@ -298,6 +307,7 @@ sealed partial class Rampage
     {
         var paying = IsPaying();
         KillsWhilePaying += paying ? 1 : 0;
+        KillsWhilePaidAtGateway += paying && IsPaidAtGateway() ? 1 : 0;
         monkey.Note(paying ? "-- the game is killed while it pays, and starts again" : "-- the game is killed, and starts again");
         game.Kill();
         server.Step();
@@ -309,12 +319,13 @@ sealed partial class Rampage
         request is FinalizePurchaseRequest || request.GetType().Name.StartsWith("Buy", StringComparison.Ordinal);
 
     /// <summary>
-    /// Whether a payment waits for its grant: the server has granted a purchase whose reply the game has yet to run, or the
-    /// stand-in store holds a paid purchase that the game has yet to have granted and consumed.
+    /// Whether a payment waits for its grant: the server has granted a purchase whose reply the game has yet to run, the
+    /// gateway has booked the money for a payment that the game keeps as pending, or the stand-in store holds a paid purchase
+    /// that the game has yet to have granted and consumed.
     /// </summary>
     bool IsPaying()
     {
-        if (grantUnrun)
+        if (grantUnrun || IsPaidAtGateway())
             return true;
 
         var path = Path.Combine(game.Platform.DataDir, "stand-ins.json");
@@ -325,6 +336,18 @@ sealed partial class Rampage
         return state.RootElement.EnumerateObject().Any(
             entry => entry.Name.EndsWith("Purchases", StringComparison.Ordinal)
                 && entry.Value.TryGetProperty("Text", out var owned) && owned.GetString() is not (null or "[]"));
+    }
+
+    /// <summary>Whether a payment that the game keeps until its grant is one that the gateway has the money for.</summary>
+    bool IsPaidAtGateway()
+    {
+        using var pending = JsonDocument.Parse(game.Prefs.GetString("zarinpal_pending_purchases", "[]"));
+        var payments = (
+            from payment in pending.RootElement.EnumerateArray()
+            where payment.ValueKind == JsonValueKind.Object
+            select (Authority: payment.GetProperty("Token").GetString()!, Amount: payment.GetProperty("Price").GetInt32())).ToList();
+        return payments.Count > 0 && game.Books(player => payments.Exists(
+            payment => player.World.Get<GatewayFeature>().IsPaid(payment.Authority, payment.Amount)));
     }
 
     /// <summary>The way into the newest open lobby of that sender that the chat shows.</summary>
