@@ -23,6 +23,9 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
     readonly SDL_Window* window;
     Viewport viewport;
     SDL_Surface* drawnOn;
+    SKSurface? windowSurface;
+    SKCanvas? windowCanvas;
+    (nint Pixels, int Width, int Height, int Pitch) windowPixels;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(Sprite icon)
@@ -108,8 +111,9 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
         drawnOn = isDirect ? target : null;
         var sheet = isDirect ? target : SDL_CreateSurface(target->w, target->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         IReadOnlyList<SKRectI> changed = [];
-        Paint(sheet, canvas =>
+        void DrawOn(SKCanvas canvas)
         {
+            var saved = canvas.Save();
             if (whole)
             {
                 canvas.Save();
@@ -120,7 +124,14 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
 
             canvas.Translate(viewport.Pixels.Left, viewport.Pixels.Top);
             changed = stage.Redraw(canvas, viewport.Scale, whole);
-        });
+            canvas.RestoreToCount(saved);
+        }
+
+        if (isDirect)
+            DrawOn(CanvasOver(target));
+        else
+            Paint(sheet, DrawOn);
+
         if (!isDirect)
         {
             SDL_BlitSurface(sheet, null, target, null);
@@ -135,6 +146,7 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
 
     public void Dispose()
     {
+        windowSurface?.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
@@ -162,6 +174,21 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
 
         fixed (SDL_Rect* first = rects)
             SDL_UpdateWindowSurfaceRects(window, first, rects.Length);
+    }
+
+    /// <summary>The canvas over the window's own pixels, kept from one frame to the next while they stay where they are.</summary>
+    SKCanvas CanvasOver(SDL_Surface* pixels)
+    {
+        var key = ((nint)pixels->pixels, pixels->w, pixels->h, pixels->pitch);
+        if (windowSurface is null || key != windowPixels)
+        {
+            windowSurface?.Dispose();
+            var format = new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+            windowSurface = SKSurface.Create(format, pixels->pixels, pixels->pitch);
+            (windowCanvas, windowPixels) = (windowSurface.Canvas, key);
+        }
+
+        return windowCanvas!;
     }
 
     static void Paint(SDL_Surface* pixels, Action<SKCanvas> paint)

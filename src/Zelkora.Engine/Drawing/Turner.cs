@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Zelkora.Engine;
@@ -109,8 +110,10 @@ sealed class Turner : IDisposable
             (x, y) = (x + (first * stepX), y + (first * stepY));
             foreach (ref var pixel in pixels[first..end])
             {
-                var above = picture.PairAt(x >> FractionBits, y >> FractionBits);
-                var below = picture.PairAt(x >> FractionBits, (y >> FractionBits) + 1);
+                var (column, line) = (x >> FractionBits, y >> FractionBits);
+                var (above, below) = picture.IsInside(column, line)
+                    ? picture.SquareAt(column, line)
+                    : (picture.PairAt(column, line), picture.PairAt(column, line + 1));
                 pixel = (above | below) == 0 ? 0 : Mix(above, below, WeightOf(x), WeightOf(y));
                 x += stepX;
                 y += stepY;
@@ -128,6 +131,21 @@ sealed class Turner : IDisposable
         public int Width => width;
 
         public int Height => height;
+
+        /// <summary>Whether the pixel and its neighbours to the right and below all lie in the picture.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool IsInside(int x, int y) => (uint)x < (uint)(width - 1) && (uint)y < (uint)(height - 1);
+
+        /// <summary>
+        /// The pairs at a pixel and at the one below it, as <see cref="PairAt"/> gives them, for a pixel
+        /// <see cref="IsInside"/>, which needs no look at the edges.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public (ulong Above, ulong Below) SquareAt(int x, int y)
+        {
+            ref var first = ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(pixels), (y * width) + x));
+            return (Unsafe.ReadUnaligned<ulong>(ref first), Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref first, width * sizeof(uint))));
+        }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public ulong PairAt(int x, int y)
