@@ -107,6 +107,48 @@ public sealed class ReconnectJourneys : Journey
     }
 
     [Fact]
+    public void A_rename_whose_reply_is_lost_and_whose_second_try_is_refused_leaves_the_game_with_the_name_the_server_holds()
+    {
+        var game = Server.Launch();
+        using (Server.Interceptor.LoseReply<ChangeUsernameRequest>())
+        {
+            AskForNewName(game);
+            Server.AwaitQuiet();
+            Assert.NotNull(Server.Host.Edit(world => world.Players.FindByName("shirin")));
+        }
+
+        // The refusal says nothing of the first try, which the server took.
+        using (Server.Interceptor.Refuse<ChangeUsernameRequest>())
+        {
+            Server.Host.DropLinks();
+            game.AnswerDialog("dialog_popup_server_error");
+        }
+
+        game.Until(() => game.Text("Header/Username") == "shirin");
+        Assert.Equal("shirin", game.Prefs.GetString("Username"));
+        game.Restart().EnterMenu();
+        Assert.Equal("shirin", game.Text("Header/Username"));
+    }
+
+    [Fact]
+    public void A_game_closed_while_its_rename_had_no_reply_comes_back_by_the_name_the_server_holds()
+    {
+        var game = Server.Launch();
+        var id = game.Prefs.GetInt("PlayerID");
+        using (Server.Interceptor.LoseReply<ChangeUsernameRequest>())
+        {
+            AskForNewName(game);
+            Server.AwaitQuiet();
+            game.Kill();
+        }
+
+        game.Start().EnterMenu();
+        Assert.Equal("shirin", game.Text("Header/Username"));
+        Assert.Equal("shirin", game.Prefs.GetString("Username"));
+        Assert.Equal(id, game.Books(player => player.Id));
+    }
+
+    [Fact]
     public void A_player_whose_account_went_to_another_device_meanwhile_is_sent_to_the_login()
     {
         var first = Server.Launch();

@@ -6,6 +6,7 @@ sealed class MainMenuLogin : Manager<MainMenuLogin>
     readonly AccountPage accountPage = new();
     readonly ChangeNamePopup changeNamePopup = new();
     readonly SendOnce sender = new();
+    readonly SendOnce nameCheck = new();
 
     public MainMenuLogin()
     {
@@ -16,6 +17,12 @@ sealed class MainMenuLogin : Manager<MainMenuLogin>
         changeNamePopup.Closed += OpenAccountPage;
         Add(new GoogleManager(accountPage.Google), new GooglePlayServicesManager(), new FacebookManager());
         Add(accountPage, changeNamePopup);
+    }
+
+    protected override void OnStart()
+    {
+        if (StoredAccount.UnconfirmedUsername != "")
+            AskServerForUsername();
     }
 
     public void OpenAccountPage() => accountPage.Open();
@@ -46,12 +53,43 @@ sealed class MainMenuLogin : Manager<MainMenuLogin>
     void OnChangeUsernameBtnClick()
     {
         var name = changeNamePopup.NewName.Text.ToLowerInvariant();
-        if (name != "")
-            sender.Send(new ChangeUsernameRequest { NewUsername = name }, reply => OnUsernameReply(reply.Result, name));
+        if (name != "" && !sender.IsSending)
+        {
+            StoredAccount.UnconfirmedUsername = name;
+            sender.Send(
+                new ChangeUsernameRequest { NewUsername = name },
+                reply => OnUsernameReply(reply.Result, name),
+                () =>
+                {
+                    // Given up as the menu closes, it is asked about at the next start.
+                    if (!IsDestroyed)
+                        AskServerForUsername();
+                });
+        }
     }
+
+    /// <summary>
+    /// A rename that ends with no answer, or with a refusal, may still have been taken: a first try whose reply went with the
+    /// link is sent again, and the refusal of that second try tells nothing of the first. The player logs in by his name,
+    /// so it is read back from the server, here and at each menu start until the server has told it (and a login in the
+    /// meantime tries the new name too).
+    /// </summary>
+    void AskServerForUsername() => nameCheck.Send(
+        new GetPlayerProfileRequest { PlayerID = OwnPlayer.Id },
+        reply =>
+        {
+            if (reply.PlayerProfile?.Username is not { Length: > 0 } name)
+                return;
+
+            StoredAccount.UnconfirmedUsername = "";
+            if (name != StoredAccount.Username)
+                KeepUsername(name);
+        },
+        overlay: false);
 
     void OnUsernameReply(ChangeUsernameResult result, string name)
     {
+        StoredAccount.UnconfirmedUsername = "";
         switch (result)
         {
             case ChangeUsernameResult.HasBadWord:
@@ -68,9 +106,14 @@ sealed class MainMenuLogin : Manager<MainMenuLogin>
 
     void OnRenamed(string name)
     {
-        StoredAccount.Username = name;
         changeNamePopup.Visible = false;
         OpenAccountPage();
+        KeepUsername(name);
+    }
+
+    static void KeepUsername(string name)
+    {
+        StoredAccount.Username = name;
         DataSync.Current?.ShowUsername(name);
         if (GooglePlayServicesManager.HasSavedAccount)
             GooglePlayServicesManager.Current?.LoginGoogleGamesServicesAndSaveData();

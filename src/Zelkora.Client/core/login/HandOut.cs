@@ -31,6 +31,7 @@ static class HandOut
         StoredAccount.IsLoggedOut = false;
         StoredAccount.PlayerID = player.PlayerID;
         StoredAccount.Username = player.Username ?? "";
+        StoredAccount.UnconfirmedUsername = "";
         StoredAccount.Password = player.Password ?? "";
         StoredAccount.Email = player.Email ?? "";
         Stored.HasFacebookData.Set(player.IsConnectedToFacebook);

@@ -222,6 +222,10 @@ sealed partial class Login : Manager<Login>
                 WelcomeBackBundleManager.Initialize(reply.WelcomeBackBundle);
                 Finish(isRegister: false);
                 break;
+            case LoginResponseResult.NotFound when RenamedUnbeknown() is { } renamed:
+                Debugger.Log($"Not found as {lastAttempt.Username}, trying the name of the last rename");
+                LoginAsUser(renamed, lastAttempt.Password);
+                break;
             case LoginResponseResult.NotFound when lastAttempt is (not "", not ""):
                 Debugger.Log("Not found player in Server, Either username or password is wrong.");
                 Dialog.ShowFailedRegisterOrLoginError();
@@ -240,6 +244,20 @@ sealed partial class Login : Manager<Login>
                 Dialog.ShowResponseError();
                 break;
         }
+    }
+
+    /// <summary>
+    /// The name that a rename asked for, once the stored account was not found: the server may have taken the rename with
+    /// its reply lost. Given only once, so that a login that fails by both names ends as any other.
+    /// </summary>
+    string? RenamedUnbeknown()
+    {
+        var renamed = StoredAccount.UnconfirmedUsername;
+        if (renamed == "" || lastAttempt != (StoredAccount.Username.ToLowerInvariant(), StoredAccount.Password))
+            return null;
+
+        StoredAccount.UnconfirmedUsername = "";
+        return renamed;
     }
 
     void OnLoginButtonClick()

@@ -15,6 +15,13 @@ static class StoredAccount
         set => App.Prefs.SetString(nameof(Username), value);
     }
 
+    /// <summary>The name of a rename that the server may have taken without telling; empty when there is none.</summary>
+    public static string UnconfirmedUsername
+    {
+        get => App.Prefs.GetString(nameof(UnconfirmedUsername));
+        set => App.Prefs.SetString(nameof(UnconfirmedUsername), value);
+    }
+
     public static string Password
     {
         get => App.Platform.Secrets.GetString(nameof(Password));
