@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable
     readonly List<SKRectI> changes = [];
     readonly List<SKRectI> belowChanges = [];
     readonly List<Node> keptNodes = [];
+    readonly List<Node> presented = [];
     readonly Painter painter;
     KeptBelow? kept;
     bool wholeIsDue = true;
@@ -146,7 +147,7 @@ public sealed class Stage : IDisposable
         {
             // The pass that notes finds the pictures that are not baked yet, which are then baked together.
             if (split >= 0)
-                RedrawOverKept(canvas, floor, split, pixels, whole, isAnew);
+                RedrawOverKept(canvas, floor, split, pixels, whole, isAnew, showsLast: !isForced);
             else if (whole)
             {
                 changes.Add(pixels);
@@ -182,6 +183,10 @@ public sealed class Stage : IDisposable
             kept.Dispose();
             kept = null;
         }
+
+        presented.Clear();
+        if (!wholeIsDue)
+            AddDrawn(presented, floor, layered.Count);
 
         changedBroadly = !isForced && IsBroad(damage, pixels);
         damage.Clear();
@@ -322,7 +327,8 @@ public sealed class Stage : IDisposable
     /// the screen beneath.
     /// </summary>
     /// <param name="isAnew">Whether all is to be painted afresh, as after a change that reaches everywhere.</param>
-    void RedrawOverKept(SKCanvas canvas, int floor, int split, SKRectI pixels, bool whole, bool isAnew)
+    /// <param name="showsLast">Whether the canvas still shows the frame drawn last, at the same scale.</param>
+    void RedrawOverKept(SKCanvas canvas, int floor, int split, SKRectI pixels, bool whole, bool isAnew, bool showsLast)
     {
         var all = new SKRect(pixels.Left, pixels.Top, pixels.Right, pixels.Bottom);
 
@@ -339,9 +345,7 @@ public sealed class Stage : IDisposable
             Seen(damage, pixels, changes);
 
         keptNodes.Clear();
-        keptNodes.Add(floor < 0 ? Root : layered[floor]);
-        for (var i = floor + 1; i < split; i++)
-            keptNodes.Add(layered[i]);
+        AddDrawn(keptNodes, floor, split);
 
         // Pixels kept for other nodes below, or at another size, are painted afresh.
         if (kept is null || kept.Pixels != pixels || isAnew || !kept.Holds(keptNodes))
@@ -353,8 +357,14 @@ public sealed class Stage : IDisposable
             }
 
             kept.Nodes = [.. keptNodes];
-            belowChanges.Clear();
-            belowChanges.Add(pixels);
+
+            // Where the canvas showed just these nodes, as before a popup comes up, it holds their pixels, and only what
+            // changed among them since is painted again.
+            if (!showsLast || !presented.SequenceEqual(keptNodes) || !kept.TryCopy(canvas))
+            {
+                belowChanges.Clear();
+                belowChanges.Add(pixels);
+            }
         }
 
         if (belowChanges.Count + changes.Count == 0)
@@ -389,6 +399,14 @@ public sealed class Stage : IDisposable
             else
                 painter.Open(areas);
         }
+    }
+
+    /// <summary>The nodes that a pass from <paramref name="floor"/> up to <paramref name="to"/> draws, from the lowest.</summary>
+    void AddDrawn(List<Node> nodes, int floor, int to)
+    {
+        nodes.Add(floor < 0 ? Root : layered[floor]);
+        for (var i = floor + 1; i < to; i++)
+            nodes.Add(layered[i]);
     }
 
     /// <summary>The parts of the canvas that areas cover, or the whole canvas where they cover most of it.</summary>
@@ -521,6 +539,24 @@ public sealed class Stage : IDisposable
         public Node[] Nodes { get; set; } = [];
 
         public bool Holds(List<Node> below) => below.SequenceEqual(Nodes);
+
+        /// <summary>Takes the pixels from a canvas that shows them where a stage draws, if its own can be read as they are.</summary>
+        public bool TryCopy(SKCanvas canvas)
+        {
+            var matrix = canvas.TotalMatrix;
+            if (matrix is not { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
+                || matrix.TransX != MathF.Floor(matrix.TransX) || matrix.TransY != MathF.Floor(matrix.TransY))
+                return false;
+
+            using var shown = canvas.Surface?.PeekPixels();
+            var from = SKRectI.Create(Pixels.Left + (int)matrix.TransX, Pixels.Top + (int)matrix.TransY, Pixels.Width, Pixels.Height);
+            if (shown is null || shown.ColorType != bitmap.ColorType || shown.AlphaType != bitmap.AlphaType
+                || !SKRectI.Create(shown.Width, shown.Height).Contains(from))
+                return false;
+
+            using var into = bitmap.PeekPixels();
+            return shown.ReadPixels(into, from.Left, from.Top);
+        }
 
         public void Dispose()
         {

@@ -174,8 +174,8 @@ public sealed class RedrawTests : StageFixture
         (popup.Layer, popup.Width, popup.Height, popup.Visible) = (1, 700, 500, false);
         return frame =>
         {
-            popup.Visible = frame is > 5 and < 35;
-            if (frame == 6)
+            popup.Visible = frame is > 5 and < 35 or > 38;
+            if (frame is 6 or 39)
                 popup.PopIn();
         };
     }
@@ -183,6 +183,7 @@ public sealed class RedrawTests : StageFixture
     /// <summary>
     /// A popup that keeps what lies below it fades in over the whole canvas and springs, while the screen beneath goes on
     /// changing: a card moves, a layer blinks, a card goes away, and the blinking layer is lifted over the popup and back.
+    /// It closes and comes up again, each time in a frame in which the screen beneath changes.
     /// </summary>
     static Action<int> VeiledPopup(Node screen)
     {
@@ -205,8 +206,8 @@ public sealed class RedrawTests : StageFixture
             blinking.Opacity = frame % 4 < 2 ? 1 : 0.5f;
             leaving.Visible = frame < 20;
             blinking.Layer = frame is >= 24 and < 28 ? 3 : 1;
-            popup.Visible = frame is > 5 and < 35;
-            if (frame == 6)
+            popup.Visible = frame is > 5 and < 35 or > 38;
+            if (frame is 6 or 39)
             {
                 popup.Opacity = 0;
                 popup.FadeTo(1, 0.15f);
