@@ -60,6 +60,7 @@ sealed record Place(string Landmark, params string[] Way)
         {
             MayKill = true,
         },
+        new("DialogView", "HintBadge") { SetUp = GiveHint },
         new("PiggyBankPopup", "PiggyBankBadge") { MayKill = true },
         new("LeaguePopup", "LeagueBadge"),
         new("MiniLeaguePopup", "MiniLeagueBadge") { SetUp = EnterMiniLeague },
@@ -143,6 +144,9 @@ sealed record Place(string Landmark, params string[] Way)
         team.AdminId = player.Id;
         player.Trophies = teams.TeammatesOf(player).Max(teammate => teammate.Trophies) + 1;
     }
+
+    /// <summary>Gives an hour of hints, whose badge on the map tells how long they last, as a bought hint pack does.</summary>
+    static void GiveHint(Player player) => player.HintEnd = player.World.Now.AddHours(1);
 
     /// <summary>Has the memory game reach its endless rounds, where alone it ranks the players.</summary>
     static void EndlessMemory(Player player)
