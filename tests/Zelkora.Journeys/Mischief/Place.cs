@@ -56,6 +56,7 @@ sealed record Place(string Landmark, params string[] Way)
         new("AccountPage", "Header/Settings", "SettingsPopup/Account"),
         new("TestSheetView", "ShopTab", "TeamSpecialPackView/Buy") { MayKill = true },
         new("TestSheetView", "ShopTab", "InvitePanel/Share"),
+        new("TestSheetView", "ShopTab", "VideoOffer/Watch") { SetUp = ForgetVideos, StartsAfresh = true },
         new("WheelOfFortunePopup", "ShopTab", "OpenWheels", "PurchaseWheel0/Open|PurchaseWheel1/Open|PurchaseWheel2/Open")
         {
             MayKill = true,
@@ -100,6 +101,7 @@ sealed record Place(string Landmark, params string[] Way)
         new("BalloonsEventMiniShop", Drawer, "BalloonsEventBadge", "BalloonsEventScene/Shop") { MayKill = true },
         new("ShopBundlePopupView") { AtMenuStart = true, MayKill = true, SetUp = OfferFeaturedBundle },
         CardChoice,
+        new("TwoXOfferView", [.. CardChoice.Way, "Pack2/Select"]) { SetUp = ForgetVideos, StartsAfresh = true },
         Match,
         Match with { Landmark = "InGameMenu", InMatch = ["MenuButton"] },
         Rewards,
@@ -111,6 +113,9 @@ sealed record Place(string Landmark, params string[] Way)
     /// follows, which the game needs to hear of it.
     /// </summary>
     public Action<Player>? SetUp { get; init; }
+
+    /// <summary>The game hears of the set-up only as it logs in, and so starts again in place of the menu.</summary>
+    public bool StartsAfresh { get; init; }
 
     /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
     public bool MayKill { get; init; }
@@ -143,6 +148,14 @@ sealed record Place(string Landmark, params string[] Way)
 
         team.AdminId = player.Id;
         player.Trophies = teams.TeammatesOf(player).Max(teammate => teammate.Trophies) + 1;
+    }
+
+    /// <summary>Has the videos of the shop and before a match due again, which the monkey may have watched.</summary>
+    static void ForgetVideos(Player player)
+    {
+        var due = player.State<RewardedAds.AdViews>().NextAt;
+        due.Remove(AdPlacement.InMenu);
+        due.Remove(AdPlacement.BeforeMatch);
     }
 
     /// <summary>Gives an hour of hints, whose badge on the map tells how long they last, as a bought hint pack does.</summary>
