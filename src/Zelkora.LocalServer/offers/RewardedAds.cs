@@ -35,7 +35,7 @@ sealed class RewardedAds(World world)
 
     static DateTime NextAt(Player player, AdPlacement placement) => player.State<AdViews>().NextAt.GetValueOrDefault(placement);
 
-    sealed class AdViews
+    internal sealed class AdViews
     {
         public Dictionary<AdPlacement, DateTime> NextAt { get; } = [];
 

@@ -34,23 +34,34 @@ sealed record Place(string Landmark, params string[] Way)
         new("TestSheetView", "ShopTab", "CoinPack0/Buy|CoinPack1/Buy") { MayKill = true },
         new("LeaderboardPageView", "LeaderboardTab"),
         new("PlayerProfileView", "LeaderboardTab", "PlayerLeaderboardItem", "ViewProfilePopup/View"),
+        new("MedalDescriptionPopup", "LeaderboardTab", "PlayerLeaderboardItem", "ViewProfilePopup/View", "PlayerProfileView/MedalView"),
         new("RankDetailsPopup", "RankBadge"),
         new("TeamTabManager", "TeamTab"),
         new("ReportMessagePopup", "TeamTab", "TeamInfo", "MyTeamInfoPopupManager/Report"),
+
+        // The team's page lists the members by trophies, so that the second row is a teammate's once the player leads.
+        new("TeamMemberInfoPopupManager", "TeamTab", "team_tab_my_team", "TeamMembersLeaderboardItem[1]") { SetUp = LeadTeam },
         Chat,
         Lobby,
         new("MatchView", [.. Lobby.Way, "StartMatch"]),
+        new("LobbyView", "Friends", "Pack2/Select"),
+        new("AddPlayerPopup", "Friends", "Pack2/Select", "AddFriend"),
         new("PoolingSystemManager", "AreaSelectionBtn"),
         new("SeasonalEventScene", Season),
         new("SlotMachineView", Season, "SeasonFooter/SlotMachine"),
+        new("SeasonalEventHelp/PagedHelp", Season, "SeasonFooter/Help"),
+        new("SlotMachineRewardHelp", Season, "SeasonFooter/SlotMachine", "SlotMachineView/Help"),
+        new("SeasonalEventBonusItemPopup", Season, "BonusItemBadge") { SetUp = OfferBonusItem },
         new("ProfilePage", "Header/Avatar"),
         new("AccountPage", "Header/Settings", "SettingsPopup/Account"),
         new("TestSheetView", "ShopTab", "TeamSpecialPackView/Buy") { MayKill = true },
         new("TestSheetView", "ShopTab", "InvitePanel/Share"),
+        new("TestSheetView", "ShopTab", "VideoOffer/Watch") { SetUp = ForgetVideos, StartsAfresh = true },
         new("WheelOfFortunePopup", "ShopTab", "OpenWheels", "PurchaseWheel0/Open|PurchaseWheel1/Open|PurchaseWheel2/Open")
         {
             MayKill = true,
         },
+        new("DialogView", "HintBadge") { SetUp = GiveHint },
         new("PiggyBankPopup", "PiggyBankBadge") { MayKill = true },
         new("LeaguePopup", "LeagueBadge"),
         new("MiniLeaguePopup", "MiniLeagueBadge") { SetUp = EnterMiniLeague },
@@ -65,24 +76,32 @@ sealed record Place(string Landmark, params string[] Way)
         new("MainMenuWithMap", "Header/Settings", "PreviousLanguage", "SelectLanguageManager/Select"),
         new("ChangeNamePopup", "Header/Settings", "SettingsPopup/Account", "AccountPage/Rename"),
         new("AlbumView", "Header/Avatar", "ProfilePage/Album"),
+        new("AlbumFullImage", "Header/Avatar", "ProfilePage/Album", "Preview0") { SetUp = UnlockAlbumPage },
         new("SeasonalEventMiniShop", Season, "MiniShopBadge") { MayKill = true },
         new("MemoryMinigame", Drawer, "MemoryMinigameBadge", "MemoryMinigameProgressPopupManager/Play"),
         new("FreeFallMinigame", Drawer, "FreeFallMinigameBadge", "TreasureMapManager/Play", "BallPack0/Buy"),
         new("FreeFallMinigame", Drawer, "FreeFallMinigameBadge"),
         new("FreeFallMinigameChocolateToBallPacksManager", Drawer, "FreeFallMinigameBadge", "TreasureMapManager/Play"),
         new("FreeFallMinigameMiniShop", Drawer, "FreeFallMinigameBadge", "OpenShop") { MayKill = true },
+        new("MemoryMinigameLeaderboardManager", Drawer, "MemoryMinigameBadge", "MemoryMinigameProgressPopupManager/Leaderboard")
+        {
+            SetUp = EndlessMemory,
+        },
+        new("FreeFallMinigameLeaderboardManager", Drawer, "FreeFallMinigameBadge", "OpenLeaderboard"),
         new("MemoryMinigameMiniShop", Drawer, "MemoryMinigameBadge", "MemoryMinigameHeaderManager/Currency/Plus") { MayKill = true },
         new("CardCollectionEventScene", Drawer, "CardCollectionEventBadge"),
         new("CardCollectionEventShopManager", Drawer, "CardCollectionEventBadge", "CardCollectionEventHeaderManager/Shop")
         {
             MayKill = true,
         },
+        new("CardCollectionEventHelp/PagedHelp", Drawer, "CardCollectionEventBadge", "CardCollectionEventManager/Help"),
         BigCard,
         new("DonateCardPopup", [.. BigCard.Way, "CardBigView/donate"]) { MayKill = true, SetUp = RestoreSpareCard },
         new("BalloonsEventScene", Drawer, "BalloonsEventBadge"),
         new("BalloonsEventMiniShop", Drawer, "BalloonsEventBadge", "BalloonsEventScene/Shop") { MayKill = true },
         new("ShopBundlePopupView") { AtMenuStart = true, MayKill = true, SetUp = OfferFeaturedBundle },
         CardChoice,
+        new("TwoXOfferView", [.. CardChoice.Way, "Pack2/Select"]) { SetUp = ForgetVideos, StartsAfresh = true },
         Match,
         Match with { Landmark = "InGameMenu", InMatch = ["MenuButton"] },
         Rewards,
@@ -94,6 +113,9 @@ sealed record Place(string Landmark, params string[] Way)
     /// follows, which the game needs to hear of it.
     /// </summary>
     public Action<Player>? SetUp { get; init; }
+
+    /// <summary>The game hears of the set-up only as it logs in, and so starts again in place of the menu.</summary>
+    public bool StartsAfresh { get; init; }
 
     /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
     public bool MayKill { get; init; }
@@ -112,6 +134,51 @@ sealed record Place(string Landmark, params string[] Way)
     /// tells of the league until the player's next match.
     /// </summary>
     static void EnterMiniLeague(Player player) => player.World.Get<MiniLeagueFeature>().Enter(player);
+
+    /// <summary>
+    /// Makes the player the admin of his team, with a teammate to administer and more trophies than any: the monkey may have
+    /// handed the team over or sent the others away, and only the admin's tap on a member opens what he can do with him.
+    /// </summary>
+    static void LeadTeam(Player player)
+    {
+        var teams = player.World.Get<TeamFeature>();
+        var team = teams.TeamOf(player)!;
+        if (teams.TeammatesOf(player).Count == 0)
+            teams.Add(player.World.Players.Bots.First(bot => bot.TeamId == 0), team);
+
+        team.AdminId = player.Id;
+        player.Trophies = teams.TeammatesOf(player).Max(teammate => teammate.Trophies) + 1;
+    }
+
+    /// <summary>Has the videos of the shop and before a match due again, which the monkey may have watched.</summary>
+    static void ForgetVideos(Player player)
+    {
+        var due = player.State<RewardedAds.AdViews>().NextAt;
+        due.Remove(AdPlacement.InMenu);
+        due.Remove(AdPlacement.BeforeMatch);
+    }
+
+    /// <summary>Gives an hour of hints, whose badge on the map tells how long they last, as a bought hint pack does.</summary>
+    static void GiveHint(Player player) => player.HintEnd = player.World.Now.AddHours(1);
+
+    /// <summary>Has the memory game reach its endless rounds, where alone it ranks the players.</summary>
+    static void EndlessMemory(Player player)
+    {
+        var progress = player.State<MemoryFeature.Progress>(Calendar.MemoryMinigame.For(player)!);
+        progress.Wins = Math.Max(progress.Wins, MemoryContent.LastRequirement);
+    }
+
+    /// <summary>Gives the album the first season's page of photos, which a season's end gives.</summary>
+    static void UnlockAlbumPage(Player player)
+    {
+        var pages = player.State<SeasonRun.Keepsakes>().AlbumPages;
+        if (!pages.Contains(0))
+            pages.Add(0);
+    }
+
+    /// <summary>Offers the day's bonus item again, which the monkey may have bought.</summary>
+    static void OfferBonusItem(Player player) =>
+        player.State<SeasonRun.Progress>(Calendar.SeasonalEvent.For(player)!).BonusItems.Clear();
 
     /// <summary>
     /// Gives back the spare of the enlarged card and the day's donations, which the monkey may have given away: with no

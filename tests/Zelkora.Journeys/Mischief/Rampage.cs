@@ -180,7 +180,15 @@ sealed partial class Rampage
         if (place.SetUp is { } setUp)
         {
             game.Edit(setUp);
-            StartMenuAgain();
+            if (place.StartsAfresh)
+            {
+                game.Restart();
+                GoHome();
+            }
+            else
+            {
+                StartMenuAgain();
+            }
         }
 
         return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && place.InMatch.All(Take)
