@@ -21,6 +21,9 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
     static readonly SKColor Bars = new(0x16, 0x08, 0x38);
 
     readonly SDL_Window* window;
+
+    /// <summary>The icon's pixels, an SDL surface with the larger sizes attached, until the window takes them.</summary>
+    Task<nint>? icons;
     Viewport viewport;
     SDL_Surface* drawnOn;
     SKSurface? windowSurface;
@@ -29,6 +32,22 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(Sprite icon)
+    {
+        // The first drawing that this process makes takes longer than the rest of the window's making, and the window
+        // needs it only when it is shown.
+        icons = Task.Run(() => (nint)DrawIcons(icon));
+        try
+        {
+            window = Create();
+        }
+        catch
+        {
+            ReleaseIcons();
+            throw;
+        }
+    }
+
+    static SDL_Window* Create()
     {
         SDL_SetAppMetadata(Title, new GameSettings().Version, "zelkora");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -44,11 +63,11 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
         const SDL_WindowFlags Flags =
             SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        window = SDL_CreateWindow(Title, (int)MathF.Ceiling(height * Stage.Width / Stage.MinHeight), height, Flags);
+        var window = SDL_CreateWindow(Title, (int)MathF.Ceiling(height * Stage.Width / Stage.MinHeight), height, Flags);
         if (window is null)
             throw new StartupException($"Cannot open the window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
-        SetIcon(icon);
+        return window;
     }
 
     public string Clipboard
@@ -66,7 +85,17 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
     public void RequestRaise() => Push(SDL_EventType.SDL_EVENT_USER);
 
     /// <summary>The window stays hidden until the game has started, so that a failed start shows none.</summary>
-    public void Show() => SDL_ShowWindow(window);
+    public void Show()
+    {
+        if (Interlocked.Exchange(ref icons, null) is { } painted)
+        {
+            var plain = (SDL_Surface*)painted.GetAwaiter().GetResult();
+            SDL_SetWindowIcon(window, plain);
+            SDL_DestroySurface(plain);
+        }
+
+        SDL_ShowWindow(window);
+    }
 
     public void Raise()
     {
@@ -146,6 +175,7 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
 
     public void Dispose()
     {
+        ReleaseIcons();
         windowSurface?.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
@@ -198,8 +228,22 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
         paint(surface.Canvas);
     }
 
+    /// <summary>
+    /// Frees the icon of a window that was never shown, since its start failed. A fault in drawing it is not reported, as
+    /// the start's own failure is.
+    /// </summary>
+    void ReleaseIcons()
+    {
+        if (Interlocked.Exchange(ref icons, null) is not { } painted)
+            return;
+
+        ((IAsyncResult)painted).AsyncWaitHandle.WaitOne();
+        if (painted.IsCompletedSuccessfully)
+            SDL_DestroySurface((SDL_Surface*)painted.Result);
+    }
+
     /// <summary>Gives the icon in each size that the system picks from, so that none of them is a blurred copy.</summary>
-    void SetIcon(Sprite icon)
+    static SDL_Surface* DrawIcons(Sprite icon)
     {
         var sizes = DesktopSystem.Current.IconSizes;
         var plain = Draw(icon, sizes[0]);
@@ -210,8 +254,7 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
             SDL_DestroySurface(larger);
         }
 
-        SDL_SetWindowIcon(window, plain);
-        SDL_DestroySurface(plain);
+        return plain;
     }
 
     static SDL_Surface* Draw(Sprite icon, int size)
