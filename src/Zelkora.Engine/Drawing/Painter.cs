@@ -43,6 +43,18 @@ public sealed partial class Painter(AppLog log) : IDisposable
     /// <summary>The device area in which this frame showed stand-ins.</summary>
     internal SKRect Lent { get; private set; }
 
+    /// <summary>
+    /// Whether a pass that notes may take a node's last notes for what it paints when nothing below it changed, and so
+    /// skip it: not where all is drawn afresh, as after a change that reaches everywhere.
+    /// </summary>
+    internal bool MayCarry { get; set; }
+
+    /// <summary>The device area that the pass sees within the clips that the nodes being drawn pushed.</summary>
+    internal SKRect Visible => visible;
+
+    /// <summary>How many of those clips have smoothed edges.</summary>
+    internal int SoftClips => softClips;
+
     SKRectI VisiblePixels => SKRectI.Ceiling(visible, outwards: true);
 
     public void Draw(in Pen pen, Sprite sprite, SKRect box)
@@ -290,6 +302,16 @@ public sealed partial class Painter(AppLog log) : IDisposable
         var own = noted;
         noted = before.IsEmpty ? own : own.IsEmpty ? before : SKRect.Union(before, own);
         return own.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(own, outwards: true);
+    }
+
+    /// <summary>Counts a node that paints what it painted when it was last noted, in device pixels, for its parent.</summary>
+    internal void Carry(SKRectI area)
+    {
+        if (area.IsEmpty)
+            return;
+
+        var device = new SKRect(area.Left, area.Top, area.Right, area.Bottom);
+        noted = noted.IsEmpty ? device : SKRect.Union(noted, device);
     }
 
     /// <summary>Whether a part of the canvas that this pass paints over lies in the device pixels of a node's area.</summary>
