@@ -143,6 +143,7 @@ public sealed class Stage : IDisposable
         changes.Clear();
         Noted++;
         painter.Begin(canvas, scale, isExact: false);
+        painter.MayCarry = !isForced;
         try
         {
             // The pass that notes finds the pictures that are not baked yet, which are then baked together.

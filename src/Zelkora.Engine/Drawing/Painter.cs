@@ -43,9 +43,28 @@ public sealed partial class Painter(AppLog log) : IDisposable
     /// <summary>The device area in which this frame showed stand-ins.</summary>
     internal SKRect Lent { get; private set; }
 
+    /// <summary>
+    /// Whether a pass that notes may take a node's last notes for what it paints when nothing below it changed, and so
+    /// skip it: not where all is drawn afresh, as after a change that reaches everywhere.
+    /// </summary>
+    internal bool MayCarry { get; set; }
+
+    /// <summary>The device area that the pass sees within the clips that the nodes being drawn pushed.</summary>
+    internal SKRect Visible => visible;
+
+    /// <summary>How many of those clips have smoothed edges.</summary>
+    internal int SoftClips => softClips;
+
     SKRectI VisiblePixels => SKRectI.Ceiling(visible, outwards: true);
 
-    public void Draw(in Pen pen, Sprite sprite, SKRect box)
+    public void Draw(in Pen pen, Sprite sprite, SKRect box) => Draw(pen, sprite, box, mayNoteExactly: true);
+
+    /// <summary>Copies a picture that was baked for the box, or scales or turns it where the pen asks for that.</summary>
+    /// <param name="mayNoteExactly">
+    /// Whether the pixels that the picture is copied onto are all that it paints; where a picture taken of it may be
+    /// copied instead, its reach is noted.
+    /// </param>
+    void Draw(in Pen pen, Sprite sprite, SKRect box, bool mayNoteExactly)
     {
         if (Substitutes.TryGetValue(sprite, out var substitute))
             sprite = substitute;
@@ -59,20 +78,28 @@ public sealed partial class Painter(AppLog log) : IDisposable
             return;
         }
 
+        // A picture that is lent, or scaled, may reach a little beyond its own box.
         var reach = sprite.Bleed + BakeCache.ReachFor(box.Size, pen.BakeScale);
         var area = pen.Matrix.MapRect(SKRect.Inflate(box, reach, reach));
         if (!area.IntersectsWith(visible) || !InParts(area))
             return;
 
-        Note(area);
         if (!Paints)
         {
-            if (Notes && !cache.Has(sprite, box.Size, pen.BakeScale))
+            if (!Notes)
+                return;
+
+            // A picture baked already is the one that the pass that paints copies, onto just the pixels that it covers,
+            // but for a clip with smoothed edges, through which the copy may reach a pixel further.
+            if (!cache.TryPeek(sprite, box.Size, pen.BakeScale, out var ready))
                 wanted.Add((sprite, box.Size, pen.BakeScale, area));
 
-            if (Notes)
-                NotePlacement(pen, sprite, box);
+            if (mayNoteExactly && softClips == 0 && ready is not null && CopiedOnto(pen.Matrix, ready, box) is { } pixels)
+                Note(pixels, spare: 0);
+            else
+                Note(area);
 
+            NotePlacement(pen, sprite, box);
             return;
         }
 
@@ -91,11 +118,9 @@ public sealed partial class Painter(AppLog log) : IDisposable
     {
         paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
         var matrix = pen.Matrix;
-        if (matrix is { SkewX: 0, SkewY: 0 } && Near(matrix.ScaleX, baked.Scale) && Near(matrix.ScaleY, baked.Scale))
+        if (CopiedOnto(matrix, baked, box) is { } pixels)
         {
-            var corner = matrix.MapPoint(box.Left, box.Top);
-            var (x, y) = (MathF.Round(corner.X) - baked.Margin, MathF.Round(corner.Y) - baked.Margin);
-            canvas.DrawImage(baked.Image, x, y, SKSamplingOptions.Default, paint);
+            canvas.DrawImage(baked.Image, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
             return;
         }
 
@@ -292,6 +317,16 @@ public sealed partial class Painter(AppLog log) : IDisposable
         return own.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(own, outwards: true);
     }
 
+    /// <summary>Counts a node that paints what it painted when it was last noted, in device pixels, for its parent.</summary>
+    internal void Carry(SKRectI area)
+    {
+        if (area.IsEmpty)
+            return;
+
+        var device = new SKRect(area.Left, area.Top, area.Right, area.Bottom);
+        noted = noted.IsEmpty ? device : SKRect.Union(noted, device);
+    }
+
     /// <summary>Whether a part of the canvas that this pass paints over lies in the device pixels of a node's area.</summary>
     internal bool Overlaps(SKRectI area)
     {
@@ -390,13 +425,27 @@ public sealed partial class Painter(AppLog log) : IDisposable
             sprite, (int)MathF.Round(corner.X), (int)MathF.Round(corner.Y), width, height, AlphaOf(pen.Opacity), visible);
     }
 
-    /// <summary>Adds what is seen of a device area to the node's, with a pixel to spare for rounding.</summary>
-    void Note(SKRect device)
+    /// <summary>
+    /// The device pixels that a baked picture is copied onto, whole, when the pen puts it upright at the scale that it was
+    /// baked for; none when it has to be scaled or turned.
+    /// </summary>
+    static SKRect? CopiedOnto(in SKMatrix matrix, Baked baked, SKRect box)
+    {
+        if (matrix is not { SkewX: 0, SkewY: 0 } || !Near(matrix.ScaleX, baked.Scale) || !Near(matrix.ScaleY, baked.Scale))
+            return null;
+
+        var corner = matrix.MapPoint(box.Left, box.Top);
+        var (x, y) = (MathF.Round(corner.X) - baked.Margin, MathF.Round(corner.Y) - baked.Margin);
+        return SKRect.Create(x, y, baked.Width, baked.Height);
+    }
+
+    /// <summary>Adds what is seen of a device area to the node's, by default with a pixel to spare for rounding.</summary>
+    void Note(SKRect device, float spare = 1)
     {
         if (!Notes)
             return;
 
-        var seen = SKRect.Intersect(SKRect.Inflate(device, 1, 1), visible);
+        var seen = SKRect.Intersect(SKRect.Inflate(device, spare, spare), visible);
         if (!seen.IsEmpty)
             noted = noted.IsEmpty ? seen : SKRect.Union(noted, seen);
     }

@@ -8,6 +8,9 @@ public partial class Node
     /// <summary>How far a child of a culling parent may paint outside its box.</summary>
     const float Overhang = 160;
 
+    /// <summary>A count of noted frames that no node was ever noted in.</summary>
+    const long NeverNoted = long.MinValue;
+
     long scaledAt = long.MinValue / 2;
     float restingScale = 1;
 
@@ -37,6 +40,24 @@ public partial class Node
     /// <summary>Whether the node's look changed in a way that moves none of its pixels.</summary>
     bool lookChanged;
 
+    /// <summary>
+    /// Whether the node or one below it may paint otherwise than when it was last noted: its look, place, size or
+    /// children changed. A node that did not, noted with the same pen under the same clip, paints as it did.
+    /// </summary>
+    bool changedBelow = true;
+
+    /// <summary>
+    /// The stage's count of noted frames when the node's children were last noted. While nothing below it changes, its
+    /// notes stand for theirs, and a child noted in that frame is noted still.
+    /// </summary>
+    long childrenNotedIn = NeverNoted;
+
+    /// <summary>While the node is being noted, the count at which a child was noted that was noted in the frame before.</summary>
+    long childrenSeenIn = NeverNoted;
+
+    /// <summary>What the node was last noted with, besides its own state.</summary>
+    (Pen Pen, SKRect Visible, int SoftClips) notedWith;
+
     /// <summary>A shift from the laid-out place that costs no layout. X runs from start to end, Y downwards.</summary>
     /// <remarks>
     /// A move changes no look: what moved is found as the stage notes where each picture lands, and a move of less than a
@@ -52,7 +73,10 @@ public partial class Node
 
             field = value;
             if (IsShown)
+            {
+                MarkChanged();
                 Stage!.Invalidate();
+            }
         }
     }
 
@@ -195,6 +219,7 @@ public partial class Node
             return;
 
         lookChanged = true;
+        MarkChanged();
         Stage!.Invalidate();
     }
 
@@ -214,37 +239,76 @@ public partial class Node
 
     internal Pen PenForChildren(in Pen origin) => Enter(Parent?.PenForChildren(origin) ?? origin);
 
-    internal void DrawTree(Painter painter, in Pen outer)
-    {
-        if (painter.Notes)
-            NoteTree(painter, outer);
-        else if (!painter.IsPartial || (drawnIn == Stage!.Noted && painter.Overlaps(drawnArea)))
-            PaintTree(painter, outer);
-    }
+    /// <summary>Draws a node that the stage draws for itself: the root, or a layer.</summary>
+    internal void DrawTree(Painter painter, in Pen outer) =>
+        DrawTree(painter, outer, painter.Notes ? Stage!.Noted - 1 : Stage!.Noted);
 
     /// <summary>The node stops being drawn, so what it painted last has to be painted over.</summary>
     internal void Forget()
     {
-        if (Stage is { } stage && drawnIn == stage.Noted)
+        if (Stage is { } stage && IsNoted(stage))
         {
             stage.Damage(drawnArea);
             stage.Invalidate();
         }
 
-        drawnIn = -1;
+        (drawnIn, childrenNotedIn) = (-1, NeverNoted);
+    }
+
+    /// <summary>Notes that the node, and so each node above it, may paint otherwise than when it was last noted.</summary>
+    void MarkChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.changedBelow = true;
+    }
+
+    /// <summary>Whether what the node painted in the last frame drawn in parts is what it last noted.</summary>
+    bool IsNoted(Stage stage)
+    {
+        var node = this;
+        while (node.Parent is { } parent && node.Layer == 0)
+        {
+            if (node.drawnIn != parent.childrenNotedIn)
+                return false;
+
+            node = parent;
+        }
+
+        return node.drawnIn == stage.Noted;
+    }
+
+    /// <param name="noted">
+    /// The count of noted frames that makes this node's notes current: in a pass that notes, those of the frame before.
+    /// </param>
+    void DrawTree(Painter painter, in Pen outer, long noted)
+    {
+        if (painter.Notes)
+            NoteTree(painter, outer, seen: drawnIn == noted);
+        else if (!painter.IsPartial || (drawnIn == noted && painter.Overlaps(drawnArea)))
+            PaintTree(painter, outer);
     }
 
     /// <summary>Paints the node, or notes where it would, and tells the stage what changed since it was last noted.</summary>
-    void NoteTree(Painter painter, in Pen outer)
+    /// <param name="seen">Whether the node was noted in the frame before.</param>
+    void NoteTree(Painter painter, in Pen outer, bool seen)
     {
         var stage = Stage!;
+        var with = (outer, painter.Visible, painter.SoftClips);
+        if (seen && !changedBelow && painter.MayCarry && with == notedWith)
+        {
+            // Nothing in it changed, so it paints what it painted, where it did.
+            painter.Carry(drawnArea);
+            drawnIn = stage.Noted;
+            return;
+        }
+
         var changed = lookChanged;
-        (lookChanged, ownNoted, ownPlacements) = (false, SKRect.Empty, Placements.None);
+        (lookChanged, changedBelow, notedWith, ownNoted, ownPlacements) = (false, false, with, SKRect.Empty, Placements.None);
+        (childrenSeenIn, childrenNotedIn) = (seen ? childrenNotedIn : NeverNoted, stage.Noted);
         var before = painter.OpenNote();
         var at = PaintTree(painter, outer);
         var area = painter.CloseNote(before);
         var ownArea = ownNoted.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(ownNoted, outwards: true);
-        var seen = drawnIn == stage.Noted - 1;
 
         // A picture that has nothing below it and copies its pictures onto the pixels where they were looks as it did.
         var stayed = children.Count == 0 && ownPlacements.AreExact && ownPlacements == drawnPlacements;
@@ -299,10 +363,11 @@ public partial class Node
         if (painter.Notes)
             (ownNoted, ownPlacements) = (painter.Noted, painter.Placements);
 
+        var noted = painter.Notes ? childrenSeenIn : childrenNotedIn;
         foreach (var child in children)
         {
             if (child.Visible && child.Layer == 0)
-                child.DrawTree(painter, pen);
+                child.DrawTree(painter, pen, noted);
         }
 
         if (Clip)
@@ -321,6 +386,7 @@ public partial class Node
         {
             // Its pictures are baked afresh once it rests.
             lookChanged = true;
+            MarkChanged();
             Stage!.Invalidate();
         }
 

@@ -144,7 +144,7 @@ public partial class Node
     internal void Relayout()
     {
         for (var node = this; node is not null; node = node.Parent)
-            node.needsMeasure = node.needsArrange = true;
+            node.needsMeasure = node.needsArrange = node.changedBelow = true;
 
         if (IsShown)
             Stage!.Invalidate();
@@ -186,6 +186,9 @@ public partial class Node
 
     void Arrange(Vector2 topLeft, Vector2 size)
     {
+        if (corner != topLeft || size != Box)
+            MarkChanged();
+
         corner = topLeft;
         if (!needsArrange && size == Box)
             return;

@@ -99,6 +99,9 @@ public partial class Node : IEnumerable
     public void Destroy()
     {
         SettleTree();
+
+        // While it still hangs in the tree, which tells whether its notes are current.
+        Forget();
         Parent?.children.Remove(this);
         Parent?.Relayout();
         Parent = null;

@@ -33,6 +33,7 @@ public sealed class RedrawTests : StageFixture
     [InlineData("nudged")]
     [InlineData("drifting layer")]
     [InlineData("creeping")]
+    [InlineData("deep in a still tree")]
     public void Every_frame_drawn_in_parts_matches_the_frame_drawn_whole(string change)
     {
         var sky = new Rounded(new Brush(SKColors.DarkSlateBlue, SKColors.Black), 0);
@@ -55,6 +56,7 @@ public sealed class RedrawTests : StageFixture
             "destroyed" => Destroyed(screen),
             "nudged" => Nudged(screen),
             "creeping" => Creeping(screen),
+            "deep in a still tree" => DeepInStillTree(screen),
             _ => DriftingLayer(screen),
         });
     }
@@ -299,6 +301,40 @@ public sealed class RedrawTests : StageFixture
         {
             var step = new Vector2(frame * 0.37f, frame * 0.23f);
             (picture.Position, filled.Position, turned.Position, text.Position, rounded.Position) = (step, -step, step, -step, step);
+        };
+    }
+
+    /// <summary>
+    /// Nodes deep in a tree that mostly holds still change now and then, each in its own way, while their neighbours and
+    /// the branches above them are left as they were, and the whole tree moves by a fraction of a pixel in a few frames.
+    /// </summary>
+    static Action<int> DeepInStillTree(Node screen)
+    {
+        var tree = Put(screen, new Column(gap: 10) { Align = Align.TopStart });
+        var rows = Enumerable.Range(0, 4).Select(_ => Put(tree, new Row(gap: 10))).ToList();
+        var cells = rows.Select(row => Enumerable.Range(0, 3).Select(_ => Put(row, new Node { Square = 180 })).ToList()).ToList();
+        foreach (var cell in cells.SelectMany(row => row))
+            cell.Add(Card(Align.Center));
+
+        var (blinking, moving, lifted, leaving) = (cells[0][1], cells[1][2].Children[0], cells[2][0].Children[0], cells[3][2]);
+        var label = Put(cells[1][0], new Label("1", Style));
+        var spare = new Image(new Rounded(SKColors.Gold, 20), 60);
+        return frame =>
+        {
+            blinking.Children[0].Visible = frame % 9 < 5;
+            if (frame % 4 == 0)
+                moving.Position = new Vector2(frame % 8 == 0 ? 12 : -7, frame * 0.4f);
+
+            label.Text = (frame / 6).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            lifted.Layer = frame is >= 10 and < 16 ? 1 : 0;
+            if (frame == 20)
+                leaving.Destroy();
+
+            if (frame % 11 == 3)
+                cells[frame % 4][1].Add(spare);
+
+            if (frame % 13 == 7)
+                tree.Position = new Vector2(frame * 0.3f, frame * 0.1f);
         };
     }
 
