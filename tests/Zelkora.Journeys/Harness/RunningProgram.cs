@@ -17,14 +17,15 @@ sealed class RunningProgram : IDisposable
     readonly ConcurrentQueue<string> faults = new();
     readonly List<string> lines = [];
     readonly List<(string Text, TaskCompletionSource Told)> awaited = [];
-    int showing;
+    readonly List<string> showing = [];
     int shown;
 
     /// <param name="discovery">The discovery link of a server that runs apart; without one the program hosts its own.</param>
-    public RunningProgram(string dataDir, VirtualDisplay display, string? discovery = null)
+    /// <param name="country">The player's country, which decides how real money is paid.</param>
+    public RunningProgram(string dataDir, VirtualDisplay display, string? discovery = null, string country = "DE")
     {
         var path = Path.Combine(AppContext.BaseDirectory, "zelkora");
-        string[] arguments = ["--data-dir", dataDir, "--country", "DE", .. discovery is null ? [] : new[] { "--discovery", discovery }];
+        string[] arguments = ["--data-dir", dataDir, "--country", country, .. discovery is null ? [] : new[] { "--discovery", discovery }];
         var start = new ProcessStartInfo(path, arguments)
         {
             RedirectStandardError = true,
@@ -42,7 +43,24 @@ sealed class RunningProgram : IDisposable
     public Task<double> SecondsToMenu => ready.Task.WaitAsync(Patience);
 
     /// <summary>How many veiled popups are up at the moment, as the log tells.</summary>
-    public int PopupsShowing => Volatile.Read(ref showing);
+    public int PopupsShowing
+    {
+        get
+        {
+            lock (showing)
+                return showing.Count;
+        }
+    }
+
+    /// <summary>The kind of the popup that was shown last of those up, such as DialogView; null with none up.</summary>
+    public string? TopPopup
+    {
+        get
+        {
+            lock (showing)
+                return showing.LastOrDefault();
+        }
+    }
 
     /// <summary>How many veiled popups have shown since the launch.</summary>
     public int PopupsShown => Volatile.Read(ref shown);
@@ -121,15 +139,28 @@ sealed class RunningProgram : IDisposable
         if (line is null)
             ready.TrySetException(new InvalidOperationException("The program ended before it reached the menu."));
         else if (line.Contains(MenuIsReady))
+        {
+            // The menu starts afresh when the game loads again, and its popups come after this.
+            lock (showing)
+                showing.Clear();
             ready.TrySetResult(clock.Elapsed.TotalSeconds);
-        else if (line.Contains(PopupShown))
+        }
+        else if (Named(line, PopupShown) is { } opened)
         {
             Interlocked.Increment(ref shown);
-            Interlocked.Increment(ref showing);
+            lock (showing)
+                showing.Add(opened);
         }
-        else if (line.Contains(PopupHidden))
+        else if (Named(line, PopupHidden) is { } closed)
         {
-            Interlocked.Decrement(ref showing);
+            lock (showing)
+            {
+                if (showing.LastIndexOf(closed) is >= 0 and var at)
+                    showing.RemoveAt(at);
+            }
         }
     }
+
+    static string? Named(string line, string marker) =>
+        line.IndexOf(marker, StringComparison.Ordinal) is >= 0 and var at ? line[(at + marker.Length)..].Trim() : null;
 }

@@ -59,7 +59,7 @@ sealed class VirtualDisplay : IDisposable
         // The geometry is asked for each time, since the window may not be there yet, or have another size.
         var (x, y) = ((int)(across * 1000), (int)(down * 1000));
         var script = "eval $(xdotool search --onlyvisible --name '^Zelkora$' getwindowgeometry --shell)"
-            + $" && xdotool mousemove --window $WINDOW $(($WIDTH * {x} / 1000)) $(($HEIGHT * {y} / 1000)) click 1";
+            + $" && [ -n \"$WINDOW\" ] && xdotool mousemove --window $WINDOW $(($WIDTH * {x} / 1000)) $(($HEIGHT * {y} / 1000)) click 1";
         return Run(new ProcessStartInfo("sh", ["-c", script]));
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using SkiaSharp;
 using Xunit.Sdk;
 using Zelkora.Desktop;
@@ -33,24 +34,31 @@ sealed class HeaderOnScreen : IAsyncDisposable
     HeaderOnScreen(TestServer server, Game game, (int Coins, int Tickets, int Powerups) totals) =>
         (this.server, this.game, this.totals) = (server, game, totals);
 
-    /// <summary>Brings a game to the menu whose header shows the given totals.</summary>
-    public static async Task<HeaderOnScreen> StartAsync((int Coins, int Tickets, int Powerups) totals)
+    /// <summary>Brings a game to the menu whose header shows the given totals, in the window's language and edition.</summary>
+    public static async Task<HeaderOnScreen> StartAsync(
+        (int Coins, int Tickets, int Powerups) totals,
+        Language language = Language.English,
+        Func<GameSettings, GameSettings>? change = null)
     {
         var server = await TestServer.StartAsync();
-        var game = server.Launch(setUp: player => (player.Coins, player.Tickets, player.Powerups) = totals);
+        var game = server.Install(language, change)
+            .WithAccount(player => (player.Coins, player.Tickets, player.Powerups) = totals).Start().EnterMenu();
         return new HeaderOnScreen(server, game, totals);
     }
 
     /// <summary>
     /// Waits until the window's header shows the totals, and fails, naming what it showed, if it does not in time. Popups
-    /// that cover the header are sent away with the back key.
+    /// that cover the header are sent away with the back key, and a message dialog, which the key leaves be, with its button
+    /// if that is given.
     /// </summary>
     /// <param name="candidates">Totals that the window may show instead, which a failure names when it does.</param>
+    /// <param name="dialogButton">Where a message dialog's one button lies, in shares of the window's width and height.</param>
     public async Task AssertShownAsync(
         VirtualDisplay display,
         RunningProgram program,
         IEnumerable<(int Coins, int Tickets, int Powerups)> candidates,
-        Action<string> tell)
+        Action<string> tell,
+        Vector2? dialogButton = null)
     {
         var deadline = DateTime.UtcNow + Patience;
         SKBitmap? shot = null;
@@ -62,7 +70,9 @@ sealed class HeaderOnScreen : IAsyncDisposable
                 if (program.Process.HasExited)
                     throw new XunitException("The program ended while its header was being read.");
 
-                if (program.PopupsShowing > 0)
+                if (program.TopPopup == "DialogView" && dialogButton is { } button)
+                    presses += display.Click(button.X, button.Y) ? 1 : 0;
+                else if (program.PopupsShowing > 0)
                     presses += display.PressEscape() ? 1 : 0;
 
                 shot?.Dispose();
@@ -74,7 +84,7 @@ sealed class HeaderOnScreen : IAsyncDisposable
                     {
                         tell(string.Create(
                             CultureInfo.InvariantCulture,
-                            $"The window's header showed the books {totals}, after {presses} presses of the back key."));
+                            $"The window's header showed the books {totals}, after {presses} presses of the back key or a button."));
                         return;
                     }
                 }

@@ -1,50 +1,68 @@
+using System.Collections;
 using System.Diagnostics;
 using System.Numerics;
+using System.Reflection;
 using System.Text.Json;
 using Xunit.Abstractions;
 using SkiaSharp;
 using Xunit.Sdk;
 using Zelkora.Desktop;
+using Zelkora.Journeys.Shop;
 
 namespace Zelkora.Journeys.Mischief;
 
 /// <summary>
-/// The real program killed again and again on one data folder, and started anew. Each kill has an aim: a random moment after
-/// the player has bought a ticket pack in the window, the instant that the purchase writes the preferences, or that of the
-/// program's start when it writes its protected store or its stand-ins' files. Half of the runs host their server, which
-/// dies with them; the others join a server that the tour runs apart, on the same folder, and there the player also clicks
-/// about while the program starts. After each kill the server's books must hold every purchase that the program's log told
-/// acknowledged before it died, and at most those that it had sent.
+/// The real program killed again and again on one data folder, and started anew. Each kill has an aim: a random moment of
+/// the start, from the launch to the menu; a random moment after the player has bought a pack in the window; the instant
+/// that the purchase writes the preferences; or that of the program's start when it writes its protected store or its
+/// stand-ins' files. Half of the runs host their server, which dies with them; the others join a server that the tour runs
+/// apart, on the same folder, and there the player also clicks about while the program starts.
 /// </summary>
 /// <remarks>
+/// <para>
+/// Odd seeds play in English abroad and buy a ticket pack with coins: after each kill the server's books must hold every
+/// purchase that the program's log told acknowledged before it died, and at most those that it had sent. Even seeds play in
+/// Farsi in Iran, where the Google Play edition takes money through the web gateway's sheet: they buy a coin pack, and a
+/// kill may fall between the payment and its grant. There the books may only grow by whole packs, never past what the
+/// gateway was paid; each payment that is not granted yet is still among those that the game keeps to finalize; and by the
+/// end every payment has been granted, once.
+/// </para>
+/// <para>
 /// After the last start the header in the program's window must show the books: its pixels are held against the game's own
-/// drawing of them (see <see cref="HeaderOnScreen"/>). With no display to look at, only the totals that the game stored are
-/// checked.
+/// drawing of them in the same language (see <see cref="HeaderOnScreen"/>). With no display to look at, only the totals
+/// that the game stored are checked.
+/// </para>
 /// </remarks>
 [Trait("Category", "Tour")]
 public sealed class KillJourneys(ITestOutputHelper output)
 {
-    /// <summary>How long after its purchase is sent a program may live that is killed at a random moment.</summary>
-    const double MostSecondsAfterPurchase = 2;
     const double SecondsBetweenClicks = 0.4;
 
     /// <summary>What the program's log tells of each request as it goes, and as its reply comes.</summary>
     const string Sending = "ServerConnection >>> Sending this request:";
     const string Acknowledged = "ServerConnection >>> Successfully got response of this request: ";
 
-    /// <summary>The player's purchase: the shop's first ticket pack, bought with coins.</summary>
-    const string Purchase = nameof(BuyTicketPackRequest);
-    const string PackButton = "TicketPack0/Buy";
+    /// <summary>What the program's log tells as the gateway opens its page for a payment, and as the page comes back.</summary>
+    const string PageOpens = "Received: ";
+    const string PageReturns = "[ZarinManager] recieved token";
 
-    /// <summary>The tickets' plus button in the header, which opens the shop at its ticket packs.</summary>
-    const string ShopButton = "Header/Tickets/Plus";
-    const int PackPrice = 200;
-    const int PackTickets = 10;
+    /// <summary>The payments that the game keeps until they are granted, in its preferences.</summary>
+    const string PendingKey = "zarinpal_pending_purchases";
+
+    /// <summary>The button of a message that only loading the game again answers.</summary>
+    const string LoadAgain = "DialogPopUpSystem/LoadGameAgain";
+
+    /// <summary>
+    /// A kill at a random moment of the start falls before this share of the quickest start seen so far, or of
+    /// <see cref="FirstStartGuess"/> before any.
+    /// </summary>
+    const double StartShare = 0.8;
+    const double FirstStartGuess = 3;
 
     /// <summary>How long the player may take to reach the shop and buy, clearing popups away.</summary>
     static readonly TimeSpan MostSecondsToBuy = TimeSpan.FromSeconds(30);
 
-    /// <summary>How long a click on the shop's tab is given to show the shop.</summary>
+    /// <summary>How long a click on the shop's tab, or on a pack, is given to show the shop or the gateway's sheet.</summary>
     static readonly TimeSpan ShopShowing = TimeSpan.FromSeconds(0.8);
 
     /// <summary>
@@ -56,14 +74,27 @@ public sealed class KillJourneys(ITestOutputHelper output)
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
     /// <summary>Each aim is taken once with the server inside the program and once with it apart, in an order of the seed's.</summary>
-    static readonly Aim[] Aims = [Aim.Moment, Aim.Preferences, Aim.Secrets, Aim.StandIns];
+    static readonly Aim[] Aims = [Aim.Start, Aim.Moment, Aim.Preferences, Aim.Secrets, Aim.StandIns];
+
+    /// <summary>The shop's first ticket pack, bought with coins from the header's tickets.</summary>
+    static readonly Purchase TicketPack = new(
+        Language.English, "DE", nameof(BuyTicketPackRequest), "Header/Tickets/Plus", "TicketPack0/Buy", Pay: null,
+        MostSecondsAfter: 2, Coins: -200, Tickets: 10);
+
+    /// <summary>The shop's first coin pack, paid for on the gateway's sheet from the header's coins.</summary>
+    static readonly Purchase CoinPack = new(
+        Language.Farsi, "IR", nameof(FinalizePurchaseRequest), "Header/Coins/Plus", "CoinPack0/Buy", Pay: "TestSheetView/Pay",
+        MostSecondsAfter: 0.5, Coins: 500, Tickets: 0);
 
     enum Aim
     {
-        /// <summary>A random moment: while the game starts, or once its menu is up.</summary>
+        /// <summary>A random moment of the start, from the launch until the menu is up: its sign-in and first writes.</summary>
+        Start,
+
+        /// <summary>A random moment once the player has bought: before the purchase's grant, as it comes, or after.</summary>
         Moment,
 
-        /// <summary>The preferences, which hold the totals and the account's name.</summary>
+        /// <summary>The preferences, which hold the totals, the account's name and the payments kept to finalize.</summary>
         Preferences,
 
         /// <summary>The protected store, which holds the password.</summary>
@@ -77,64 +108,90 @@ public sealed class KillJourneys(ITestOutputHelper output)
     public async Task The_program_killed_at_any_moment_starts_with_all_that_it_had(int seed)
     {
         var random = new Random(seed);
+        var purchase = seed % 2 == 0 ? CoinPack : TicketPack;
         var folder = Directory.CreateTempSubdirectory("zelkora-kills-");
-        var story = new List<string>();
+        var story = new List<string> { $"{purchase.Language}, buying {purchase.Pack}" };
         try
         {
-            var name = await PrepareAsync(folder.FullName);
-            var acknowledged = await ReadBooksAsync(folder.FullName, name);
+            var name = await PrepareAsync(folder.FullName, purchase);
+            var (acknowledged, _) = await ReadBooksAsync(folder.FullName, name);
+            var first = acknowledged;
             var runs = Aims.SelectMany(aim => new[] { (aim, Apart: false), (aim, Apart: true) }).OrderBy(_ => random.Next());
             using var display = new VirtualDisplay();
             var clicks = 0;
-            var landed = new HashSet<Aim> { Aim.Moment };
+            var landed = new HashSet<Aim>();
             var totalsOnTheWay = new HashSet<(int, int, int)> { acknowledged };
             ShopPath? shop = null;
             var bought = 0;
+            var (paidKilled, quickestStart) = (0, double.MaxValue);
             foreach (var (aim, apart) in runs)
             {
-                Assert.Equal(acknowledged, await ReadBooksAsync(folder.FullName, name));
+                Assert.Equal(acknowledged, (await ReadBooksAsync(folder.FullName, name)).Books);
                 totalsOnTheWay.Add(StoredTotals(folder.FullName));
                 await using var server = apart ? await StartServerAsync(folder.FullName) : null;
                 // The protected store and the stand-ins are written as the program starts, before the player can do anything;
-                // the other kills fall once he has bought something, and the writes before it are let be.
+                // the other writes are aimed at once he has bought something, and the writes before it are let be.
                 var atStart = aim is Aim.Secrets or Aim.StandIns;
                 using var watch = new WriteWatch(folder.FullName, aim, fromStart: atStart);
-                using var program = new RunningProgram(folder.FullName, display, server?.DiscoveryUrl);
+                using var program = new RunningProgram(folder.FullName, display, server?.DiscoveryUrl, purchase.Country);
                 if (atStart)
                     watch.Arm(program.Process);
+
+                // A kill at a random moment of the start falls before the quickest start seen, so that it comes before the menu.
+                var startGuess = quickestStart == double.MaxValue ? FirstStartGuess : quickestStart;
+                var startLifetime = TimeSpan.FromSeconds(random.NextDouble() * StartShare * startGuess);
+                var startKill = aim == Aim.Start ? Task.Delay(startLifetime) : Task.Delay(Timeout.Infinite);
 
                 // Only while the program starts do the clicks go where they will, so that they cannot buy what the tour does
                 // not know of; a server apart can tell what the player's first clicks in a dead window did.
                 var menu = program.SecondsToMenu;
-                while (apart && display.CanClick && !menu.IsCompleted && !watch.Seen.IsCompleted)
+                while (apart && display.CanClick && !menu.IsCompleted && !watch.Seen.IsCompleted && !startKill.IsCompleted)
                 {
                     clicks += display.Click(random.NextDouble(), random.NextDouble()) ? 1 : 0;
-                    await Task.WhenAny(menu, watch.Seen, Task.Delay(TimeSpan.FromSeconds(random.NextDouble() * SecondsBetweenClicks)));
+                    var pause = Task.Delay(TimeSpan.FromSeconds(random.NextDouble() * SecondsBetweenClicks));
+                    await Task.WhenAny(menu, watch.Seen, startKill, pause);
                 }
 
-                await Task.WhenAny(menu, watch.Seen);
-                var buys = !watch.Seen.IsCompleted && display.CanClick;
+                await Task.WhenAny(menu, watch.Seen, startKill);
+                var beforeMenu = !menu.IsCompleted;
+                if (menu.IsCompletedSuccessfully)
+                    quickestStart = Math.Min(quickestStart, await menu);
+
+                var buys = aim != Aim.Start && !watch.Seen.IsCompleted && display.CanClick;
                 var missedBuying = false;
+                Stopwatch? sinceBuying = null;
                 if (buys)
                 {
                     await menu;
-                    shop ??= await ShopPath.FindAsync(display);
-                    // Armed as the pack's button is clicked, the watch kills at whatever the purchase writes on its way.
+                    shop ??= await ShopPath.FindAsync(display, purchase);
+                    // Armed as the pack is bought, the watch kills at whatever the purchase writes on its way.
                     // A window too slow for the clicks under a loaded machine leaves this run nothing of its own to lose;
                     // the whole run must still have had purchases acknowledged.
-                    missedBuying = !await BuyAsync(display, program, shop, () => watch.Arm(program.Process));
+                    sinceBuying = await BuyAsync(display, program, shop, purchase, () => watch.Arm(program.Process));
+                    missedBuying = sinceBuying is null;
                 }
 
-                // A kill at a random moment falls about the purchase: before its reply, as it comes, or after.
-                var lifetime = aim == Aim.Moment ? TimeSpan.FromSeconds(random.NextDouble() * MostSecondsAfterPurchase) : MostSecondsForWrite;
-                await Task.WhenAny(watch.Seen, program.Process.WaitForExitAsync(), Task.Delay(lifetime));
+                // A kill at a random moment falls about the purchase: before its grant, as it comes, or after.
+                var lifetime = aim switch
+                {
+                    Aim.Start => TimeSpan.Zero,
+                    Aim.Moment => TimeSpan.FromSeconds(random.NextDouble() * purchase.MostSecondsAfter)
+                        - (sinceBuying?.Elapsed ?? TimeSpan.Zero),
+                    _ => MostSecondsForWrite,
+                };
+                if (lifetime > TimeSpan.Zero)
+                    await Task.WhenAny(watch.Seen, program.Process.WaitForExitAsync(), Task.Delay(lifetime));
 
                 var outcome = watch.Killed ? $"killed as it wrote {watch.Written}"
                     : program.Process.HasExited ? "closed by a click"
-                    : aim == Aim.Moment ? $"killed {lifetime.TotalSeconds:0.0} s after the purchase"
+                    : aim == Aim.Start
+                        ? $"killed {startLifetime.TotalSeconds:0.00} s after the launch, {(beforeMenu ? "before the menu" : "with the menu up")}"
+                    : aim == Aim.Moment ? $"killed {sinceBuying?.Elapsed.TotalSeconds:0.00} s after the purchase"
                     : $"not killed at a write, after {watch.Writes} of them";
                 // A start may have nothing of the kind to write; the whole run must still have hit every kind.
-                if (watch.Killed)
+                if (watch.Killed
+                    || (aim == Aim.Start && beforeMenu && !program.Process.HasExited)
+                    || (aim == Aim.Moment && sinceBuying is not null))
                     landed.Add(aim);
 
                 // A click may have found the way out, which is no fault.
@@ -144,10 +201,13 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     program.Kill();
 
                 // The whole log is read once the program has ended: what it told was acknowledged the server had committed.
-                var (sent, told) = (program.Count(Sending + Purchase), program.Count(Acknowledged + Purchase));
+                var (sent, told) = (program.Count(Sending + purchase.Request), program.Count(Acknowledged + purchase.Request));
+                var paid = program.Count(PageReturns);
                 bought += told;
                 var missed = missedBuying ? $", the pack not bought in {MostSecondsToBuy.TotalSeconds:0} s" : "";
-                story.Add($"{aim}, server {(apart ? "apart" : "inside")}: {outcome}; {told} of {sent} purchases acknowledged{missed}");
+                var payment = purchase.Pay is null ? "" : $"{paid} paid at the gateway, ";
+                story.Add(
+                    $"{aim}, server {(apart ? "apart" : "inside")}: {outcome}; {payment}{told} of {sent} {purchase.Request}s acknowledged{missed}");
                 output.WriteLine(story[^1]);
 
                 Assert.Empty(program.Faults);
@@ -157,34 +217,80 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 if (server is not null)
                     await server.DisposeAsync();
 
-                // Every purchase that was acknowledged is in the books, and one that was sent may be too.
-                var books = await ReadBooksAsync(folder.FullName, name);
-                var possible = Enumerable.Range(told, sent - told + 1).Select(count => After(acknowledged, count)).ToList();
-                Assert.True(
-                    possible.Contains(books),
-                    $"The books hold {books}, after {told} purchases acknowledged of {sent} sent from {acknowledged}.");
+                var (books, gateway) = await ReadBooksAsync(folder.FullName, name);
+                if (purchase.Pay is null)
+                {
+                    // Every purchase that was acknowledged is in the books, and one that was sent may be too.
+                    var possible = Enumerable.Range(told, sent - told + 1)
+                        .Select(count => purchase.After(acknowledged, count))
+                        .ToList();
+                    Assert.True(
+                        possible.Contains(books),
+                        $"The books hold {books}, after {told} purchases acknowledged of {sent} sent from {acknowledged}.");
+                }
+                else
+                {
+                    // What was granted stays granted, nothing is granted that was not paid for, and what was paid for and
+                    // not yet granted is still kept to be finalized at the next start.
+                    var granted = purchase.Granted(first, books);
+                    Assert.True(
+                        granted >= purchase.Granted(first, acknowledged) && granted <= gateway.Paid,
+                        $"The books hold {books}: {granted} packs granted from {first}, with {gateway.Paid} paid at the gateway.");
+                    Assert.True(
+                        gateway.Paid - granted <= gateway.PaidKept,
+                        $"{gateway.Paid - granted} payments are not granted, and the game keeps only {gateway.PaidKept} paid ones.");
+                    // A grant that was asked for and not answered before the kill.
+                    paidKilled += paid > 0 && sent > told ? 1 : 0;
+                }
+
                 acknowledged = books;
                 totalsOnTheWay.Add(acknowledged);
                 totalsOnTheWay.Add(StoredTotals(folder.FullName));
             }
 
             // The game draws the books' header for the window to be held against while the program starts.
-            var drawing = display.CanClick ? Task.Run(() => HeaderOnScreen.StartAsync(acknowledged)) : null;
+            var drawing = display.CanClick
+                ? Task.Run(() => HeaderOnScreen.StartAsync(acknowledged, purchase.Language, purchase.Settings))
+                : null;
             try
             {
                 await using var server = await StartServerAsync(folder.FullName);
-                using var program = new RunningProgram(folder.FullName, display, server.DiscoveryUrl);
+                using var program = new RunningProgram(folder.FullName, display, server.DiscoveryUrl, purchase.Country);
                 await program.SecondsToMenu;
+
+                // A payment that was not granted before the last kill is granted as the menu starts, and the game starts
+                // again, so the header is held against the books once the server has had its say.
+                if (purchase.Pay is not null)
+                    await AwaitAllGrantedAsync(server, name, purchase, first);
+
+                var books = Books(server, name);
                 if (drawing is not null)
                 {
+                    if (books != acknowledged)
+                    {
+                        await (await drawing).DisposeAsync();
+                        drawing = Task.Run(() => HeaderOnScreen.StartAsync(books, purchase.Language, purchase.Settings));
+                    }
+
+                    totalsOnTheWay.Add(acknowledged);
                     totalsOnTheWay.Add(StoredTotals(folder.FullName));
-                    await (await drawing).AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine);
+                    await (await drawing).AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine, shop?.Again);
                 }
 
+                acknowledged = books;
                 await Task.Delay(Settling);
                 Assert.Equal(0, program.Close());
                 Assert.Empty(program.Faults);
                 Assert.Equal(acknowledged, Books(server, name));
+                if (purchase.Pay is not null)
+                {
+                    var paid = Gateway(server, name).Paid;
+                    Assert.True(
+                        purchase.Granted(first, acknowledged) == paid,
+                        $"The books hold {acknowledged}, from {first}, after {paid} payments at the gateway.");
+                    story.Add($"{paid} payments granted once each; {paidKilled} runs were killed between a payment and its grant");
+                    output.WriteLine(story[^1]);
+                }
             }
             finally
             {
@@ -196,7 +302,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
             Assert.Equal(acknowledged, StoredTotals(folder.FullName));
             Assert.True(clicks > 0 || !display.CanClick, "No click reached the game's window.");
             Assert.True(bought > 0 || !display.CanClick, "No purchase was acknowledged before a kill.");
-            Assert.True(landed.Count == Aims.Length, $"No kill fell on a write of {string.Join(", ", Aims.Except(landed))}.");
+            var aimed = display.CanClick ? Aims : Aims.Except([Aim.Moment]);
+            Assert.True(landed.IsSupersetOf(aimed), $"No kill fell at {string.Join(", ", aimed.Except(landed))}.");
         }
         catch (Exception fault) when (fault is not XunitException { InnerException: not null })
         {
@@ -208,30 +315,32 @@ public sealed class KillJourneys(ITestOutputHelper output)
         }
     }
 
-    static (int Coins, int Tickets, int Powerups) After((int Coins, int Tickets, int Powerups) books, int purchases) =>
-        (books.Coins - (purchases * PackPrice), books.Tickets + (purchases * PackTickets), books.Powerups);
-
     /// <summary>
-    /// Has the player buy the ticket pack in the window: popups are sent away with the back key, and the shop's tab and the
-    /// pack's button are clicked until the program sends the purchase.
+    /// Has the player buy the pack in the window: popups are sent away (see <see cref="ShopPath.SendAway"/>), and the
+    /// shop's tab and the pack's button are clicked until the program sends the purchase; a pack paid for with money is then
+    /// paid on the gateway's sheet, clicked until the page comes back.
     /// </summary>
-    /// <returns>Whether the purchase was sent, or a kill came first; false when the clicks did not get it sent in time.</returns>
-    static async Task<bool> BuyAsync(VirtualDisplay display, RunningProgram program, ShopPath shop, Action buying)
+    /// <returns>
+    /// Since when the purchase is made: since it was sent, or since the click that paid it; since now when a kill came first;
+    /// null when the clicks did not get it made in time.
+    /// </returns>
+    static async Task<Stopwatch?> BuyAsync(
+        VirtualDisplay display, RunningProgram program, ShopPath shop, Purchase purchase, Action buying)
     {
-        var sent = program.Told(Sending + Purchase);
+        var sent = program.Told(purchase.Pay is null ? Sending + purchase.Request : PageOpens);
         var clock = Stopwatch.StartNew();
         while (!sent.IsCompleted)
         {
             // A kill at a write may fall as the button is clicked, before the purchase is sent.
             if (program.Process.HasExited)
-                return true;
+                return Stopwatch.StartNew();
 
             if (clock.Elapsed > MostSecondsToBuy)
-                return false;
+                return null;
 
             if (program.PopupsShowing > 0)
             {
-                display.PressEscape();
+                shop.SendAway(display, program);
                 await Task.WhenAny(sent, Task.Delay(ShopShowing));
                 continue;
             }
@@ -240,22 +349,55 @@ public sealed class KillJourneys(ITestOutputHelper output)
             await Task.WhenAny(sent, Task.Delay(ShopShowing));
             if (program.PopupsShowing == 0 && !sent.IsCompleted)
             {
-                buying();
+                if (purchase.Pay is null)
+                    buying();
                 display.Click(shop.Buy.X, shop.Buy.Y);
             }
 
             await Task.WhenAny(sent, Task.Delay(ShopShowing));
         }
 
-        return true;
+        if (purchase.Pay is null)
+            return Stopwatch.StartNew();
+
+        // The sheet comes a frame or so after the gateway has answered; the click that pays is the last before its page returns.
+        var returned = program.Told(PageReturns);
+        buying();
+        var sincePaying = Stopwatch.StartNew();
+        while (!returned.IsCompleted && !program.Process.HasExited)
+        {
+            if (clock.Elapsed > MostSecondsToBuy)
+                return null;
+
+            sincePaying.Restart();
+            display.Click(shop.Pay.X, shop.Pay.Y);
+            await Task.WhenAny(returned, program.Process.WaitForExitAsync(), Task.Delay(ShopShowing));
+        }
+
+        return sincePaying;
+    }
+
+    /// <summary>Waits until the server has granted every payment that the gateway was paid; fails if it does not in time.</summary>
+    static async Task AwaitAllGrantedAsync(LocalGameServer server, string name, Purchase purchase, (int, int, int) first)
+    {
+        var clock = Stopwatch.StartNew();
+        while (purchase.Granted(first, Books(server, name)) < Gateway(server, name).Paid)
+        {
+            if (clock.Elapsed > MostSecondsForWrite)
+                throw new XunitException(
+                    $"The books hold {Books(server, name)}, from {first}, after {Gateway(server, name).Paid} payments at the gateway.");
+
+            await Task.Delay(ShopShowing);
+        }
     }
 
     /// <summary>Leaves a data folder that has played a match, with its server's world beside it, and gives the name.</summary>
-    static async Task<string> PrepareAsync(string dataDir)
+    static async Task<string> PrepareAsync(string dataDir, Purchase purchase)
     {
         var realHashing = new ServerOptions { DataFolder = dataDir }.PasswordIterations;
         await using var server = await TestServer.StartAsync(DateTimeOffset.UtcNow.AddMinutes(-5), realHashing);
-        var game = server.Install().WithAccount(player => (player.Coins, player.Tickets) = (5_000, 500)).Start().EnterMenu();
+        var game = server.Install(purchase.Language, purchase.Settings)
+            .WithAccount(player => (player.Coins, player.Tickets) = (5_000, 500)).Start().EnterMenu();
         game.Quit();
         Copy(game.Platform.DataDir, dataDir);
         Copy(server.DataFolder, Path.Combine(dataDir, "server"));
@@ -270,16 +412,40 @@ public sealed class KillJourneys(ITestOutputHelper output)
         WebPort = 0,
     });
 
-    static async Task<(int Coins, int Tickets, int Powerups)> ReadBooksAsync(string dataDir, string name)
+    static async Task<((int Coins, int Tickets, int Powerups) Books, (int Paid, int PaidKept) Gateway)> ReadBooksAsync(
+        string dataDir, string name)
     {
         await using var server = await StartServerAsync(dataDir);
-        return Books(server, name);
+        var kept = new Preferences(Path.Combine(dataDir, "preferences.json"), new AppLog()).GetString(PendingKey, "[]");
+        return (Books(server, name), Gateway(server, name, kept));
     }
 
     static (int Coins, int Tickets, int Powerups) Books(LocalGameServer server, string name) =>
         server.Edit(world => world.Players.FindByName(name) is { } player
             ? (player.Coins, player.Tickets, player.Powerups)
             : throw new InvalidOperationException($"The server has forgotten {name}."));
+
+    /// <summary>
+    /// How many payments the gateway has booked the money of, and how many of those are among the payments that the game
+    /// keeps to finalize (stored as <paramref name="kept"/>).
+    /// </summary>
+    static (int Paid, int PaidKept) Gateway(LocalGameServer server, string name, string kept = "[]")
+    {
+        using var pending = JsonDocument.Parse(kept);
+        var payments = pending.RootElement.EnumerateArray()
+            .Select(payment => (Token: payment.GetProperty("Token").GetString()!, Price: payment.GetProperty("Price").GetInt32()))
+            .ToList();
+        return server.Edit(world =>
+        {
+            // The gateway knows amounts and authorities, and keeps its payments to itself.
+            var type = typeof(GatewayFeature).GetNestedType("Payment", BindingFlags.NonPublic)!;
+            var isPaid = type.GetProperty("IsPaid")!;
+            var table = (IEnumerable)typeof(World).GetMethod(nameof(World.Table))!.MakeGenericMethod(type).Invoke(world, null)!;
+            var gateway = world.Get<GatewayFeature>();
+            return (table.Cast<object>().Count(payment => (bool)isPaid.GetValue(payment)!),
+                payments.Count(payment => gateway.IsPaid(payment.Token, payment.Price)));
+        });
+    }
 
     /// <summary>The player is still signed in, and no file was left half written or set aside as damaged.</summary>
     static void AssertIntact(string dataDir, string name)
@@ -313,25 +479,87 @@ public sealed class KillJourneys(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Where the footer's shop tab and the ticket pack's button lie in the program's window, in shares of its width and
-    /// height, found on the game's own menu laid out at the window's scale.
+    /// What a seed's player buys, in which language and country: a pack that the given request buys, reached from a plus
+    /// button of the header, and paid for on the gateway's sheet when it costs money.
     /// </summary>
-    sealed record ShopPath(Vector2 Tab, Vector2 Buy)
+    /// <param name="MostSecondsAfter">
+    /// How long after its purchase is made a program may live that is killed at a random moment.
+    /// </param>
+    sealed record Purchase(
+        Language Language, string Country, string Request, string ShopButton, string PackButton, string? Pay,
+        double MostSecondsAfter, int Coins, int Tickets)
     {
-        public static async Task<ShopPath> FindAsync(VirtualDisplay display)
+        public string Pack => PackButton.Split('/')[0];
+
+        /// <summary>The edition that the program runs as: the Google Play one, in the country given.</summary>
+        public GameSettings Settings(GameSettings settings) =>
+            settings with { Market = nameof(Market.GooglePlayStore), Country = Country };
+
+        public (int Coins, int Tickets, int Powerups) After((int Coins, int Tickets, int Powerups) books, int purchases) =>
+            (books.Coins + (purchases * Coins), books.Tickets + (purchases * Tickets), books.Powerups);
+
+        /// <summary>How many packs the books have gained since the first, or -1 if they changed otherwise.</summary>
+        public int Granted((int Coins, int Tickets, int Powerups) first, (int Coins, int Tickets, int Powerups) books)
+        {
+            var packs = (books.Coins - first.Coins) / Coins;
+            return packs >= 0 && After(first, packs) == books ? packs : -1;
+        }
+    }
+
+    /// <summary>
+    /// Where the header's plus button, the pack's button and the gateway sheet's pay button lie in the program's window, in
+    /// shares of its width and height, found on the game's own menu laid out at the window's scale, in the same language;
+    /// and, for a pack paid with money, the button of the news that a payment was granted at start-up, which loads the game
+    /// again.
+    /// </summary>
+    sealed record ShopPath(Vector2 Tab, Vector2 Buy, Vector2 Pay, Vector2? Again)
+    {
+        /// <summary>
+        /// Sends the popup on top away: a message dialog with its button where that is known, since the back key leaves
+        /// it be, and any other with the back key.
+        /// </summary>
+        public void SendAway(VirtualDisplay display, RunningProgram program)
+        {
+            if (program.TopPopup == "DialogView" && Again is { } again)
+                display.Click(again.X, again.Y);
+            else
+                display.PressEscape();
+        }
+
+        public static async Task<ShopPath> FindAsync(VirtualDisplay display, Purchase purchase)
         {
             var shot = display.Shot() ?? throw new XunitException("The program's window could not be seen.");
             var window = SKBitmap.DecodeBounds(shot);
             var viewport = Viewport.Fit(window.Width, window.Height);
             await using var server = await TestServer.StartAsync();
-            using var game = server.Launch();
+            using var game = server.Install(purchase.Language, purchase.Settings).WithAccount().Start().EnterMenu();
             game.Stage.Height = viewport.CanvasHeight;
             game.Wait(0.5);
-            var tab = Share(game.Find(ShopButton).CanvasCenter);
-            game.Tap(ShopButton);
+            var tab = Share(game.Find(purchase.ShopButton).CanvasCenter);
+            game.Tap(purchase.ShopButton);
             game.Wait(ShopShowing.TotalSeconds);
-            Assert.True(game.CanTap(PackButton), $"{PackButton} cannot be clicked as the shop opens.");
-            return new(tab, Share(game.Find(PackButton).CanvasCenter));
+            Assert.True(game.CanTap(purchase.PackButton), $"{purchase.PackButton} cannot be clicked as the shop opens.");
+            var buy = Share(game.Find(purchase.PackButton).CanvasCenter);
+            if (purchase.Pay is null)
+                return new(tab, buy, buy, null);
+
+            game.Tap(purchase.PackButton);
+            game.Until(() => game.CanTap(purchase.Pay), what: $"{purchase.Pay} to be clickable");
+            var pay = Share(game.Find(purchase.Pay).CanvasCenter);
+
+            // Killed between the payment and its grant, the game brings the news at its next start.
+            using (server.Interceptor.Hold<FinalizePurchaseRequest>())
+            {
+                game.Pay();
+                game.Kill();
+                server.Step();
+            }
+
+            game.Start();
+            game.Stage.Height = viewport.CanvasHeight;
+            game.WaitForText("dialog_popup_previous_purchase_success");
+            game.Wait(0.5);
+            return new(tab, buy, pay, Share(game.Find(LoadAgain).CanvasCenter));
 
             Vector2 Share(Vector2 point) => new(
                 (viewport.Pixels.Left + (point.X * viewport.Scale)) / window.Width,
@@ -364,7 +592,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 Aim.StandIns => path => path.StartsWith("stand-ins.json", StringComparison.Ordinal),
                 _ => _ => false,
             };
-            if (aim == Aim.Moment)
+            if (aim is Aim.Start or Aim.Moment)
                 return;
 
             watcher = new FileSystemWatcher(dataDir)

@@ -33,6 +33,13 @@ public sealed class PaymentJourneys : Journey
 
         Assert.Equal(wasGranted ? PackCoins : 0, game.Books(player => player.Coins));
         game.Start().WaitForText("dialog_popup_previous_purchase_success");
+
+        // Only its own button takes the news away: the back key leaves it, and asks nothing over it.
+        game.Back();
+        game.Wait(0.5);
+        game.Back();
+        game.Wait(0.5);
+        Assert.True(game.CanTap("DialogPopUpSystem/LoadGameAgain"), "The back key took the news of the payment away.");
         game.Tap("DialogPopUpSystem/LoadGameAgain");
         game.WaitForScene("Loading");
         game.EnterMenu();

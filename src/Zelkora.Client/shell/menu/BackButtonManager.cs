@@ -1,12 +1,18 @@
 namespace Zelkora.Client.Shell;
 
-/// <summary>The back key in the menu: it closes what lies on top, then leads to the map, then asks to quit.</summary>
+/// <summary>
+/// The back key in the menu: it closes what lies on top, then leads to the map, then asks to quit. A message dialog is
+/// answered only with its own buttons: the key leaves it be, since the question of quitting would take its place.
+/// </summary>
 sealed class BackButtonManager : Manager<BackButtonManager>
 {
     static bool IsBlocked => App.Stage.Layered.Any(node => node.Layer == Layers.Blocker);
 
     public void OnBackButtonPressed()
     {
+        if (DialogPopUpSystem.Current?.IsDialogOpen == true)
+            return;
+
         ViewProfilePopup.Instance.DisablePopup();
         if (Modal.Topmost is { } popup)
             popup.Close();
