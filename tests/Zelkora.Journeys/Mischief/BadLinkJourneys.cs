@@ -11,7 +11,8 @@ public sealed class BadLinkJourneys(ITestOutputHelper output) : MischiefJourney(
     /// a new account sent to play in the last one's room.
     /// </summary>
     [Theory, Seeds(3, 4, 412, 450)]
-    public void The_game_recovers_anywhere(int seed) => TourThrough(new BadLink(Server, seed), seed);
+    public void The_game_recovers_anywhere(int seed) =>
+        TourThrough(new BadLink(Server, seed), seed, atEnd: rampage => rampage.AssertPaymentsGranted());
 
     /// <summary>Seed 624 signed up while Play Games was still looking for a saved game, which then signed up again.</summary>
     [Theory, Seeds(2, 9, 624)]

@@ -228,6 +228,18 @@ sealed partial class Rampage
             throw Failure($"After a menu start the header shows {game.Wallet}, the server has {Booked}.");
     }
 
+    /// <summary>
+    /// Once the trouble has passed and the game has started again, every payment has had its grant, even one whose link was
+    /// cut between the two: the store holds no paid purchase unconsumed, and the gateway's money waits for none. The start
+    /// takes up the store's purchases whose grant was refused or lost, which the Google Play edition takes up only as it starts.
+    /// </summary>
+    public void AssertPaymentsGranted()
+    {
+        AssertComesBackAsBefore();
+        if (payments.AreWaiting())
+            throw Failure("After a start in peace a payment still waits for its grant.");
+    }
+
     /// <summary>Closes the game and opens it on the same data folder, which must bring back the same player and totals.</summary>
     public void AssertComesBackAsBefore()
     {
