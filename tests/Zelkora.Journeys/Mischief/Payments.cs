@@ -31,10 +31,13 @@ sealed class Payments
     /// <summary>
     /// Whether a payment waits for its grant: the server has granted a purchase whose reply the game has yet to run, the
     /// gateway has booked the money for a payment that the game keeps as pending, or the stand-in store holds a paid purchase
-    /// that the game has yet to have granted and consumed.
+    /// that the game has yet to have granted and consumed. Before the game's first start, trouble may come, but no payment.
     /// </summary>
     public bool AreWaiting()
     {
+        if (!game.IsRunning)
+            return false;
+
         if (grantUnrun || AreAtGateway())
             return true;
 
