@@ -14,7 +14,7 @@ sealed class BadFrames(TestServer server, int seed) : Trouble
 
     readonly Random random = new(~seed);
 
-    public override void Stir(Monkey monkey)
+    public override void Stir(Monkey monkey, Payments payments)
     {
         if (random.Next(PranksBetween) > 0)
             return;

@@ -5,12 +5,35 @@ sealed class BadLink(TestServer server, int seed) : Trouble
 {
     const int MostPranksOfASpell = 6;
 
+    /// <summary>
+    /// While a payment waits for its grant, the likeliest moment to lose it, one prank in so many has the link cut first, once
+    /// for each wait.
+    /// </summary>
+    const int PayingCutOdds = 2;
+
     readonly Random random = new(~seed);
     Action? endSpell;
     int pranksLeft;
 
-    public override void Stir(Monkey monkey)
+    // Whether the link was cut in this wait, so that the grant has its chance after the reconnect.
+    bool cutWhilePaying;
+
+    /// <summary>How many cuts of the link fell between a payment and its grant.</summary>
+    public int CutsWhilePaying { get; private set; }
+
+    /// <summary>How many of those fell while the gateway held the money for a payment that the game keeps as pending.</summary>
+    public int CutsWhilePaidAtGateway { get; private set; }
+
+    public override void Stir(Monkey monkey, Payments payments)
     {
+        if (!payments.AreWaiting())
+            cutWhilePaying = false;
+        else if (!cutWhilePaying && random.Next(PayingCutOdds) == 0)
+        {
+            CutWhilePaying(monkey, payments);
+            return;
+        }
+
         if (--pranksLeft > 0)
             return;
 
@@ -33,12 +56,29 @@ sealed class BadLink(TestServer server, int seed) : Trouble
         server.AwaitQuiet();
     }
 
+    /// <summary>Drops the link, or takes it down for a few pranks, between the payment and its grant.</summary>
+    void CutWhilePaying(Monkey monkey, Payments payments)
+    {
+        Calm();
+        cutWhilePaying = true;
+        CutsWhilePaying++;
+        CutsWhilePaidAtGateway += payments.AreAtGateway() ? 1 : 0;
+        pranksLeft = random.Next(1, MostPranksOfASpell + 1);
+        var down = random.Next(2) == 0;
+        monkey.Note(down ? "(the link is down while it pays)" : "(the link drops while it pays)");
+        endSpell = down ? Outage() : Once(server.Host.DropLinks);
+        server.AwaitQuiet();
+    }
+
     public override void Calm()
     {
         endSpell?.Invoke();
         endSpell = null;
         server.AwaitQuiet();
     }
+
+    public override void Tally(Action<string> tell) =>
+        tell($"Cuts between a payment and its grant: {CutsWhilePaying}, {CutsWhilePaidAtGateway} of them at the gateway.");
 
     static Action? Once(Action mishap)
     {

@@ -29,7 +29,7 @@ sealed partial class BadReplies(TestServer server, int seed) : Trouble
 
     public override bool Misinforms => true;
 
-    public override void Stir(Monkey monkey)
+    public override void Stir(Monkey monkey, Payments payments)
     {
         rule ??= server.Interceptor.Rewrite<ResponseMessage>(Spoil);
         while (spoilt.TryDequeue(out var member))

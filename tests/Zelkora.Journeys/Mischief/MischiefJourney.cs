@@ -25,7 +25,8 @@ public abstract class MischiefJourney(ITestOutputHelper? output = null) : Journe
         Server.Skip(TimeSpan.FromHours(new Random(seed).Next((Calendar.SeasonalEvent.Days - 1) * 24)));
     }
 
-    private protected void TourThrough(Trouble trouble, int seed)
+    /// <param name="atEnd">Checks more, on the map at the end of the tour.</param>
+    private protected void TourThrough(Trouble trouble, int seed, Action<Rampage>? atEnd = null)
     {
         PickDay(seed);
         var rampage = new Rampage(Server, seed, trouble);
@@ -35,6 +36,7 @@ public abstract class MischiefJourney(ITestOutputHelper? output = null) : Journe
             rampage.AssertBooksAgree();
         });
         rampage.AssertBooksAgree();
+        atEnd?.Invoke(rampage);
         AssertReachedAll(rampage);
     }
 }

@@ -45,7 +45,7 @@ sealed partial class Rampage
     public void TourAsNewcomer(Action between)
     {
         var missed = new List<string>();
-        trouble.Stir(monkey);
+        trouble.Stir(monkey, payments);
         game.Start();
         Play(PranksPerPlace);
         // Where he has come so far, the trouble meets him under the guide's veil too, with its reward's flights on top.

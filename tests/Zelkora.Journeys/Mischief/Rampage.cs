@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Zelkora.Journeys.Collections;
 using Zelkora.Journeys.Match;
 using Zelkora.Journeys.Menu;
@@ -25,9 +24,7 @@ sealed partial class Rampage
     readonly Trouble trouble;
     readonly Game game;
     readonly Monkey monkey;
-
-    // Set when the server grants a purchase, and cleared as each frame begins: the grant's reply runs a frame later.
-    volatile bool grantUnrun;
+    readonly Payments payments;
 
     public Rampage(TestServer server, int seed, Trouble trouble)
     {
@@ -39,17 +36,7 @@ sealed partial class Rampage
             : server.Install(Language.Farsi, settings => settings with { Market = nameof(Market.GooglePlayStore) });
         game.LeavesRewardsUnclaimed = true;
         monkey = new Monkey(game, random);
-        server.Interceptor.Answered += exchange =>
-        {
-            if (IsPurchase(exchange.Request))
-                grantUnrun = true;
-        };
-        var frame = game.RunFrame;
-        game.RunFrame = stage =>
-        {
-            grantUnrun = false;
-            frame(stage);
-        };
+        payments = new Payments(server, game);
     }
 
     /// <summary>How many kills fell between a payment and its grant.</summary>
@@ -142,6 +129,7 @@ sealed partial class Rampage
             ? "Every place was reached under the trouble."
             : $"Reached only once calmed: {string.Join(", ", Calmed)}.");
         tell($"Kills between a payment and its grant: {KillsWhilePaying}, {KillsWhilePaidAtGateway} of them at the gateway.");
+        trouble.Tally(tell);
         if (Missed.Count > 0)
             throw Failure($"The tour never reached {string.Join(", ", Missed)}.");
     }
@@ -151,10 +139,10 @@ sealed partial class Rampage
     {
         for (var away = 0; pranks > 0 && away < PranksAfterLeaving; pranks--)
         {
-            trouble.Stir(monkey);
+            trouble.Stir(monkey, payments);
             monkey.Prank(Stays);
             OpenAgainIfQuit();
-            if (within is { MayKill: true } && random.Next(IsPaying() ? PayingKillOdds : KillOdds) == 0)
+            if (within is { MayKill: true } && random.Next(payments.AreWaiting() ? PayingKillOdds : KillOdds) == 0)
                 KillAndStartAgain();
 
             away = Stays() ? 0 : away + 1;
@@ -169,7 +157,7 @@ sealed partial class Rampage
     public void PlayThroughMenuStart()
     {
         const int Pranks = 8;
-        trouble.Stir(monkey);
+        trouble.Stir(monkey, payments);
         StartMenuAgain();
         Play(Pranks);
         GoHome();
@@ -251,6 +239,18 @@ sealed partial class Rampage
             throw Failure($"After a menu start the header shows {game.Wallet}, the server has {Booked}.");
     }
 
+    /// <summary>
+    /// Once the trouble has passed and the game has started again, every payment has had its grant, even one whose link was
+    /// cut between the two: the store holds no paid purchase unconsumed, and the gateway's money waits for none. The start
+    /// takes up the store's purchases whose grant was refused or lost, which the Google Play edition takes up only as it starts.
+    /// </summary>
+    public void AssertPaymentsGranted()
+    {
+        AssertComesBackAsBefore();
+        if (payments.AreWaiting())
+            throw Failure("After a start in peace a payment still waits for its grant.");
+    }
+
     /// <summary>Closes the game and opens it on the same data folder, which must bring back the same player and totals.</summary>
     public void AssertComesBackAsBefore()
     {
@@ -316,49 +316,13 @@ sealed partial class Rampage
     /// <summary>Ends the game with no goodbye, as a phone does, and starts it on the same data folder.</summary>
     void KillAndStartAgain()
     {
-        var paying = IsPaying();
+        var paying = payments.AreWaiting();
         KillsWhilePaying += paying ? 1 : 0;
-        KillsWhilePaidAtGateway += paying && IsPaidAtGateway() ? 1 : 0;
+        KillsWhilePaidAtGateway += paying && payments.AreAtGateway() ? 1 : 0;
         monkey.Note(paying ? "-- the game is killed while it pays, and starts again" : "-- the game is killed, and starts again");
         game.Kill();
         server.Step();
         game.Start();
-    }
-
-    /// <summary>A payment of money to the store or the gateway, or of coins for goods.</summary>
-    static bool IsPurchase(IRequest request) =>
-        request is FinalizePurchaseRequest || request.GetType().Name.StartsWith("Buy", StringComparison.Ordinal);
-
-    /// <summary>
-    /// Whether a payment waits for its grant: the server has granted a purchase whose reply the game has yet to run, the
-    /// gateway has booked the money for a payment that the game keeps as pending, or the stand-in store holds a paid purchase
-    /// that the game has yet to have granted and consumed.
-    /// </summary>
-    bool IsPaying()
-    {
-        if (grantUnrun || IsPaidAtGateway())
-            return true;
-
-        var path = Path.Combine(game.Platform.DataDir, "stand-ins.json");
-        if (!File.Exists(path))
-            return false;
-
-        using var state = JsonDocument.Parse(File.ReadAllBytes(path));
-        return state.RootElement.EnumerateObject().Any(
-            entry => entry.Name.EndsWith("Purchases", StringComparison.Ordinal)
-                && entry.Value.TryGetProperty("Text", out var owned) && owned.GetString() is not (null or "[]"));
-    }
-
-    /// <summary>Whether a payment that the game keeps until its grant is one that the gateway has the money for.</summary>
-    bool IsPaidAtGateway()
-    {
-        using var pending = JsonDocument.Parse(game.Prefs.GetString("zarinpal_pending_purchases", "[]"));
-        var payments = (
-            from payment in pending.RootElement.EnumerateArray()
-            where payment.ValueKind == JsonValueKind.Object
-            select (Authority: payment.GetProperty("Token").GetString()!, Amount: payment.GetProperty("Price").GetInt32())).ToList();
-        return payments.Count > 0 && game.Books(player => payments.Exists(
-            payment => player.World.Get<GatewayFeature>().IsPaid(payment.Authority, payment.Amount)));
     }
 
     /// <summary>The way into the newest open lobby of that sender that the chat shows.</summary>

@@ -6,13 +6,18 @@ class Trouble
     /// <summary>Whether it tells the game what is not so, which may rightly shut a way, as a level that opens no pack.</summary>
     public virtual bool Misinforms => false;
 
-    /// <summary>Called before each prank.</summary>
-    public virtual void Stir(Monkey monkey)
+    /// <summary>Called before each prank, with what tells whether the monkey's game is between a payment and its grant.</summary>
+    public virtual void Stir(Monkey monkey, Payments payments)
     {
     }
 
     /// <summary>Puts everything right again, until the next <see cref="Stir"/>.</summary>
     public virtual void Calm()
+    {
+    }
+
+    /// <summary>Tells, at the end of a tour, how often it struck where it aimed.</summary>
+    public virtual void Tally(Action<string> tell)
     {
     }
 }
