@@ -13,6 +13,7 @@ sealed class DrawnInParts(Func<string>? context = null) : IDisposable
     const int FramesTold = 3;
 
     SKSurface? kept;
+    SKSurface? whole;
     Stage? drawn;
     bool isOver;
 
@@ -37,6 +38,7 @@ sealed class DrawnInParts(Func<string>? context = null) : IDisposable
         // The game goes on stepping as it closes.
         isOver = true;
         kept?.Dispose();
+        whole?.Dispose();
     }
 
     void Check(Game game, Stage stage)
@@ -46,7 +48,8 @@ sealed class DrawnInParts(Func<string>? context = null) : IDisposable
         {
             // A game started again has a stage of its own, which the window would draw whole at first.
             kept?.Dispose();
-            kept = SKSurface.Create(size);
+            whole?.Dispose();
+            (kept, whole) = (SKSurface.Create(size), SKSurface.Create(size));
             stage.Redraw(kept.Canvas, Scale, whole: true);
             drawn = stage;
             return;
@@ -58,10 +61,12 @@ sealed class DrawnInParts(Func<string>? context = null) : IDisposable
         stage.Redraw(kept.Canvas, Scale);
 
         // The whole drawing bakes every picture at once; the next part then paints over what stood in for one.
-        using var whole = SKBitmap.Decode(stage.Capture(Scale));
+        whole!.Canvas.Clear();
+        stage.DrawWhole(whole.Canvas, Scale);
         stage.Redraw(kept.Canvas, Scale);
         using var pixels = kept.PeekPixels();
-        if (pixels.GetPixelSpan().SequenceEqual(whole.GetPixelSpan()))
+        using var wholePixels = whole.PeekPixels();
+        if (pixels.GetPixelSpan().SequenceEqual(wholePixels.GetPixelSpan()))
             return;
 
         Wrong.Add(Wrong.Count < FramesTold
