@@ -211,20 +211,11 @@ public sealed class Stage : IDisposable
     public byte[] Capture(float scale = 1)
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(Width * scale), (int)MathF.Round(Height * scale)));
-        DrawWhole(surface.Canvas, scale);
+        Draw(surface.Canvas, scale, isExact: true);
+        NeedsDraw = true;
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2))!;
         return png.ToArray();
-    }
-
-    /// <summary>
-    /// Draws the canvas as it stands whole onto another, every picture baked, as a capture does. The next frame is drawn,
-    /// since the pictures baked meanwhile may stand in for others.
-    /// </summary>
-    public void DrawWhole(SKCanvas canvas, float scale)
-    {
-        Draw(canvas, scale, isExact: true);
-        NeedsDraw = true;
     }
 
     /// <summary>Brings every node's place up to date. Drawing, pointing and asking for a place do so by themselves.</summary>

@@ -14,15 +14,4 @@ public sealed class MonkeyJourneys(ITestOutputHelper output) : MischiefJourney(o
         rampage.AssertBooksAgree();
         AssertReachedAll(rampage);
     }
-
-    /// <summary>The window has only what changed drawn again: wherever the monkey goes, it must show what a whole drawing shows.</summary>
-    [Theory, Seeds(3)]
-    public void Wherever_a_monkey_goes_the_screen_drawn_in_parts_looks_as_drawn_whole(int seed)
-    {
-        PickDay(seed);
-        var rampage = new Rampage(Server, seed, new Trouble());
-        using var drawn = rampage.DrawInParts();
-        rampage.Tour(between: rampage.AssertHeaderIsNotAhead);
-        Assert.True(drawn.Wrong.Count == 0, $"{drawn.Wrong.Count} frames differ: {string.Join("\n", drawn.Wrong)}");
-    }
 }

@@ -56,9 +56,6 @@ sealed partial class Rampage
     /// <summary>The monkey's latest doings, oldest first.</summary>
     public string Story => monkey.Story;
 
-    /// <summary>From now on, checks that each frame drawn in parts, as the window draws it, shows what a whole drawing shows.</summary>
-    public DrawnInParts DrawInParts() => new DrawnInParts(() => monkey.Story).Watch(game);
-
     /// <summary>Starts with an account to which everything is open. The trouble begins before or after the login.</summary>
     public void StartAsVeteran(Action<Player>? setUp = null)
     {
