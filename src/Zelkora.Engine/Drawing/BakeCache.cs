@@ -52,13 +52,6 @@ sealed class BakeCache(AppLog log) : IDisposable
     /// <summary>Whether the picture is baked already, so that getting it neither waits nor lends.</summary>
     public bool Has(Sprite sprite, SKSize size, float scale) => entries.ContainsKey(KeyOf(sprite, size, scale));
 
-    /// <summary>
-    /// Whether the picture is baked already, and so what getting it in this frame gives: none for a sprite that cannot be
-    /// painted. It does not count as drawn.
-    /// </summary>
-    public bool TryPeek(Sprite sprite, SKSize size, float scale, out Baked? baked) =>
-        entries.TryGetValue(KeyOf(sprite, size, scale), out baked);
-
     public void EndFrame()
     {
         foreach (var (key, task) in baking)

@@ -26,7 +26,7 @@ public sealed partial class Painter
         if (!Paints)
         {
             // A held picture is copied where it was taken, which need not be where the sprite itself would land.
-            Draw(pen, sprite, box, mayNoteExactly: false);
+            Draw(pen, sprite, box);
             placements = placements.Inexact();
             return;
         }

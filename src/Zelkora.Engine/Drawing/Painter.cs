@@ -57,14 +57,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     SKRectI VisiblePixels => SKRectI.Ceiling(visible, outwards: true);
 
-    public void Draw(in Pen pen, Sprite sprite, SKRect box) => Draw(pen, sprite, box, mayNoteExactly: true);
-
-    /// <summary>Copies a picture that was baked for the box, or scales or turns it where the pen asks for that.</summary>
-    /// <param name="mayNoteExactly">
-    /// Whether the pixels that the picture is copied onto are all that it paints; where a picture taken of it may be
-    /// copied instead, its reach is noted.
-    /// </param>
-    void Draw(in Pen pen, Sprite sprite, SKRect box, bool mayNoteExactly)
+    public void Draw(in Pen pen, Sprite sprite, SKRect box)
     {
         if (Substitutes.TryGetValue(sprite, out var substitute))
             sprite = substitute;
@@ -78,28 +71,20 @@ public sealed partial class Painter(AppLog log) : IDisposable
             return;
         }
 
-        // A picture that is lent, or scaled, may reach a little beyond its own box.
         var reach = sprite.Bleed + BakeCache.ReachFor(box.Size, pen.BakeScale);
         var area = pen.Matrix.MapRect(SKRect.Inflate(box, reach, reach));
         if (!area.IntersectsWith(visible) || !InParts(area))
             return;
 
+        Note(area);
         if (!Paints)
         {
-            if (!Notes)
-                return;
-
-            // A picture baked already is the one that the pass that paints copies, onto just the pixels that it covers,
-            // but for a clip with smoothed edges, through which the copy may reach a pixel further.
-            if (!cache.TryPeek(sprite, box.Size, pen.BakeScale, out var ready))
+            if (Notes && !cache.Has(sprite, box.Size, pen.BakeScale))
                 wanted.Add((sprite, box.Size, pen.BakeScale, area));
 
-            if (mayNoteExactly && softClips == 0 && ready is not null && CopiedOnto(pen.Matrix, ready, box) is { } pixels)
-                Note(pixels, spare: 0);
-            else
-                Note(area);
+            if (Notes)
+                NotePlacement(pen, sprite, box);
 
-            NotePlacement(pen, sprite, box);
             return;
         }
 
@@ -118,9 +103,11 @@ public sealed partial class Painter(AppLog log) : IDisposable
     {
         paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
         var matrix = pen.Matrix;
-        if (CopiedOnto(matrix, baked, box) is { } pixels)
+        if (matrix is { SkewX: 0, SkewY: 0 } && Near(matrix.ScaleX, baked.Scale) && Near(matrix.ScaleY, baked.Scale))
         {
-            canvas.DrawImage(baked.Image, pixels.Left, pixels.Top, SKSamplingOptions.Default, paint);
+            var corner = matrix.MapPoint(box.Left, box.Top);
+            var (x, y) = (MathF.Round(corner.X) - baked.Margin, MathF.Round(corner.Y) - baked.Margin);
+            canvas.DrawImage(baked.Image, x, y, SKSamplingOptions.Default, paint);
             return;
         }
 
@@ -425,27 +412,13 @@ public sealed partial class Painter(AppLog log) : IDisposable
             sprite, (int)MathF.Round(corner.X), (int)MathF.Round(corner.Y), width, height, AlphaOf(pen.Opacity), visible);
     }
 
-    /// <summary>
-    /// The device pixels that a baked picture is copied onto, whole, when the pen puts it upright at the scale that it was
-    /// baked for; none when it has to be scaled or turned.
-    /// </summary>
-    static SKRect? CopiedOnto(in SKMatrix matrix, Baked baked, SKRect box)
-    {
-        if (matrix is not { SkewX: 0, SkewY: 0 } || !Near(matrix.ScaleX, baked.Scale) || !Near(matrix.ScaleY, baked.Scale))
-            return null;
-
-        var corner = matrix.MapPoint(box.Left, box.Top);
-        var (x, y) = (MathF.Round(corner.X) - baked.Margin, MathF.Round(corner.Y) - baked.Margin);
-        return SKRect.Create(x, y, baked.Width, baked.Height);
-    }
-
-    /// <summary>Adds what is seen of a device area to the node's, by default with a pixel to spare for rounding.</summary>
-    void Note(SKRect device, float spare = 1)
+    /// <summary>Adds what is seen of a device area to the node's, with a pixel to spare for rounding.</summary>
+    void Note(SKRect device)
     {
         if (!Notes)
             return;
 
-        var seen = SKRect.Intersect(SKRect.Inflate(device, spare, spare), visible);
+        var seen = SKRect.Intersect(SKRect.Inflate(device, 1, 1), visible);
         if (!seen.IsEmpty)
             noted = noted.IsEmpty ? seen : SKRect.Union(noted, seen);
     }
