@@ -109,6 +109,25 @@ public sealed class MemoryJourneys : Journey
         game.Until(() => game.IsMenuAtRest);
     }
 
+    /// <summary>The bundle has a limit, the bars have none, and the free fall's packs are not on sale yet.</summary>
+    [Fact]
+    public void With_its_bundle_sold_out_the_chocolate_still_leads_to_the_shop()
+    {
+        const string Bundle = "SweetTooth_2";
+        var game = Server.Launch(setUp: player =>
+        {
+            player.Matches = Calendar.MemoryMinigame.OpensAfterMatches;
+            var round = Calendar.MemoryMinigame.For(player)!;
+            var limit = MemoryContent.Offers.Single(offer => offer.Bundle.SKU == Bundle).Limit!.Value;
+            player.State<BundleShelf.BundleTallies>().BySku[Bundle] = new() { RoundId = round.Id, Bought = limit };
+        });
+        game.Prefs.SetString("MinigameHelpSeenBefore", "true");
+        game.OpenMinigame(Memory);
+        game.Tap($"{Top}/Currency/Plus");
+        game.WaitFor("ChocolatePack0/Buy");
+        Assert.False(game.Has($"MemoryMinigameMiniShop/{Bundle}/Buy"));
+    }
+
     [Fact]
     public void A_paid_game_outlasts_the_end_of_other_events_and_a_lost_link_and_leaving_keeps_its_reward()
     {

@@ -16,7 +16,7 @@ sealed class MemoryMinigameHeaderManager : EventHeader
     {
         ShowHelpOnce("MinigameHelpSeenBefore", HelpText);
         SetHeaderTexts();
-        Currency.Plus.Visible = ShopMinigameSpecialPackSectionManager.Instance.IsThereAnyPack;
+        Currency.Plus.Visible = MemoryMinigameMiniShop.HasWares;
     }
 
     protected override void OnUpdate()

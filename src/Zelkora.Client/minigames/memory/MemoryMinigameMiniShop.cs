@@ -7,6 +7,13 @@ sealed class MemoryMinigameMiniShop() : MiniShop("memory_minigame_shop_title")
 
     public static PlayerShopBundle? MemoryMinigameShopBundle { get; set; }
 
+    /// <summary>
+    /// Whether there is anything to sell. The bars have no limit, so a bundle that the player has bought to its limit, here
+    /// or in the free fall, leaves the shop open.
+    /// </summary>
+    public static bool HasWares => MemoryMinigameFreeChocolateFromAdManager.IsEnabled
+        || (LocationChecker.ShowShopPacks() && ChocolatePacks.Count > 0) || MemoryMinigameShopBundle is not null;
+
     protected override void OnStart()
     {
         if (MemoryMinigameFreeChocolateFromAdManager.IsEnabled)
