@@ -18,6 +18,8 @@ sealed class HeaderOnScreen : IAsyncDisposable
     /// <summary>Room left beside the icon, which punches out when a total grows, and beside the plus button.</summary>
     const float Room = 10;
 
+    const string QuittingNo = "DialogPopUpSystem/No";
+
     static readonly string[] Counters = ["Header/Coins", "Header/Tickets", "Header/Powerups"];
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
@@ -29,6 +31,7 @@ sealed class HeaderOnScreen : IAsyncDisposable
     Viewport viewport;
     SKBitmap? expected;
     SKRectI[] areas = [];
+    Vector2? quittingNo;
     List<(int Pixels, int Most)> strays = [];
 
     HeaderOnScreen(TestServer server, Game game, (int Coins, int Tickets, int Powerups) totals) =>
@@ -48,8 +51,9 @@ sealed class HeaderOnScreen : IAsyncDisposable
 
     /// <summary>
     /// Waits until the window's header shows the totals, and fails, naming what it showed, if it does not in time. Popups
-    /// that cover the header are sent away with the back key, and a message dialog, which the key leaves be, with its button
-    /// if that is given.
+    /// that cover the header are sent away with the back key, and a message dialog, which the key leaves be, with its
+    /// buttons: the one that is given, and the one that answers "no" to the question of quitting, which the back key asks
+    /// on the bare map when it comes just after a popup went.
     /// </summary>
     /// <param name="candidates">Totals that the window may show instead, which a failure names when it does.</param>
     /// <param name="dialogButton">Where a message dialog's one button lies, in shares of the window's width and height.</param>
@@ -70,11 +74,6 @@ sealed class HeaderOnScreen : IAsyncDisposable
                 if (program.Process.HasExited)
                     throw new XunitException("The program ended while its header was being read.");
 
-                if (program.TopPopup == "DialogView" && dialogButton is { } button)
-                    presses += display.Click(button.X, button.Y) ? 1 : 0;
-                else if (program.PopupsShowing > 0)
-                    presses += display.PressEscape() ? 1 : 0;
-
                 shot?.Dispose();
                 shot = Canvas(display.Shot());
                 if (shot is not null && program.PopupsShowing == 0)
@@ -87,6 +86,21 @@ sealed class HeaderOnScreen : IAsyncDisposable
                             $"The window's header showed the books {totals}, after {presses} presses of the back key or a button."));
                         return;
                     }
+                }
+                else if (program.TopPopup == "DialogView")
+                {
+                    // Which dialog is up the log does not tell, so its possible buttons take turns.
+                    Vector2[] buttons = [.. new[] { dialogButton, quittingNo }.OfType<Vector2>()];
+                    if (buttons.Length > 0 && buttons[presses % buttons.Length] is var button)
+                        presses += display.Click(button.X, button.Y) ? 1 : 0;
+                }
+                else if (program.PopupsShowing is > 0 and var showing && display.PressEscape())
+                {
+                    // The log tells of a popup gone a moment after it went: another press before then would reach the map.
+                    presses++;
+                    var gone = DateTime.UtcNow + Between * 4;
+                    while (program.PopupsShowing >= showing && DateTime.UtcNow < gone && !program.Process.HasExited)
+                        await Task.Delay(Between / 5);
                 }
 
                 if (DateTime.UtcNow > deadline)
@@ -121,6 +135,15 @@ sealed class HeaderOnScreen : IAsyncDisposable
         expected?.Dispose();
         expected = Capture();
         areas = [.. Counters.Select(path => Digits(game.Find(path)))];
+
+        // Where the question of quitting, which the back key asks on the bare map, has its "no".
+        game.Back();
+        game.Until(() => game.CanTap(QuittingNo), what: "the question of quitting");
+        var no = game.Find(QuittingNo).CanvasCenter;
+        quittingNo = new(
+            (viewport.Pixels.Left + (no.X * viewport.Scale)) / width, (viewport.Pixels.Top + (no.Y * viewport.Scale)) / height);
+        game.Tap(QuittingNo);
+        game.Until(() => game.TopPopup is null, what: "the question of quitting to go");
     }
 
     SKBitmap Capture() => SKBitmap.Decode(game.Stage.Capture(viewport.Scale));
