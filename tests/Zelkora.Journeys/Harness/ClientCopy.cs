@@ -17,6 +17,16 @@ sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext
 {
     static readonly Assembly[] Copied = [typeof(App).Assembly, typeof(Message).Assembly];
 
+    /// <summary>Where this run's copies link their assemblies, removed as the run ends.</summary>
+    static readonly Lazy<string> Links = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("zelkora-copies-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
+    });
+
+    static int copies;
+
     public Assembly Client => isOriginal ? Copied[0] : LoadFromAssemblyName(Copied[0].GetName());
 
     public void Start(Stage stage, PlatformServices platform) =>
@@ -61,8 +71,23 @@ sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext
 
     protected override Assembly? Load(AssemblyName name) =>
         Array.Find(Copied, assembly => assembly.GetName().Name == name.Name) is { } original
-            ? LoadFromAssemblyPath(original.Location)
+            ? LoadFromAssemblyPath(Linked(original.Location))
             : null;
+
+    /// <summary>
+    /// A path of the copy's own to an assembly, with its symbols beside it. The build compiles the copied assemblies ahead,
+    /// but the runtime uses that code only the first time that it loads an assembly from a path, and has the JIT compile
+    /// every later copy all over again.
+    /// </summary>
+    static string Linked(string path)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Links.Value, $"{Interlocked.Increment(ref copies)}")).FullName;
+        foreach (var file in new[] { path, Path.ChangeExtension(path, ".pdb") }.Where(File.Exists))
+            File.CreateSymbolicLink(Path.Combine(folder, Path.GetFileName(file)), file);
+
+        return Path.Combine(folder, Path.GetFileName(path));
+    }
+
 
     /// <summary>The copy's types, and those forms of its generic types that they derive from, which have statics apart.</summary>
     static IEnumerable<Type> TypesOf(Assembly assembly) =>
