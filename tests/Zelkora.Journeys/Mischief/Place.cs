@@ -41,6 +41,20 @@ sealed record Place(string Landmark, params string[] Way)
 
         // The team's page lists the members by trophies, so that the second row is a teammate's once the player leads.
         new("TeamMemberInfoPopupManager", "TeamTab", "team_tab_my_team", "TeamMembersLeaderboardItem[1]") { SetUp = LeadTeam },
+
+        // A player without a team finds one in the list, where the teams that he may join come first, or founds his own. He
+        // accepts the team policy only once on a device, so its way forgets his answer.
+        new("SearchTeamPageManager", "TeamTab") { SetUp = LeaveTeam },
+        new("JoinTeamPopupManager", "TeamTab", "TeamItem/View") { SetUp = LeaveTeam },
+        new("JoinTeamPopupManager/policy", "TeamTab", "TeamItem/View", "JoinTeamPopupManager/Join")
+        {
+            SetUp = LeaveTeam,
+            StartsAfresh = true,
+            Forgets = ["TeamChatPrivacyAndPolicyAccepted"],
+        },
+        new("CreateTeamPageManager", "TeamTab", "team_tab_create") { SetUp = LeaveTeam },
+        new("SelectTeamIconPopupManager", "TeamTab", "team_tab_create", "CreateTeamPageManager/changeIcon") { SetUp = LeaveTeam },
+        new("ReportMessagePopup", [.. Chat.Way, "TeamChatMessageObject/report"]) { SetUp = HearTeammate },
         Chat,
         Lobby,
         new("MatchView", [.. Lobby.Way, "StartMatch"]),
@@ -117,6 +131,9 @@ sealed record Place(string Landmark, params string[] Way)
     /// <summary>The game hears of the set-up only as it logs in, and so starts again in place of the menu.</summary>
     public bool StartsAfresh { get; init; }
 
+    /// <summary>The device's preferences that are gone as the game starts afresh, as on a new phone.</summary>
+    public string[] Forgets { get; init; } = [];
+
     /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
     public bool MayKill { get; init; }
 
@@ -148,6 +165,33 @@ sealed record Place(string Landmark, params string[] Way)
 
         team.AdminId = player.Id;
         player.Trophies = teams.TeammatesOf(player).Max(teammate => teammate.Trophies) + 1;
+    }
+
+    /// <summary>
+    /// Takes the player out of his team, as leaving it on another phone would, after handing it to a teammate if he leads it.
+    /// The next place puts him in a team again, as every place begins with one.
+    /// </summary>
+    static void LeaveTeam(Player player)
+    {
+        var teams = player.World.Get<TeamFeature>();
+        var team = teams.TeamOf(player)!;
+        if (team.AdminId == player.Id && teams.TeammatesOf(player).MaxBy(teammate => teammate.Trophies) is { } heir)
+            team.AdminId = heir.Id;
+
+        teams.Remove(player, team, TeamMemberAction.Left);
+    }
+
+    /// <summary>
+    /// Has a teammate say something in the chat, which only a message of another player offers to report: the monkey may
+    /// have sent the others away, and the bots may have said nothing lately but stickers and requests.
+    /// </summary>
+    static void HearTeammate(Player player)
+    {
+        var teams = player.World.Get<TeamFeature>();
+        if (teams.TeammatesOf(player).Find(teammate => teammate.IsBot) is not { } bot)
+            teams.Add(bot = player.World.Players.Bots.First(free => free.TeamId == 0), teams.TeamOf(player));
+
+        player.World.Get<TeamChatFeature>().Say(bot, ChatContent.SmallTalk[0]);
     }
 
     /// <summary>Has the videos of the shop and before a match due again, which the monkey may have watched.</summary>

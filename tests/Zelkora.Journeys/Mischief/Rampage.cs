@@ -170,6 +170,7 @@ sealed partial class Rampage
             game.Edit(setUp);
             if (place.StartsAfresh)
             {
+                game.Prepare(platform => Array.ForEach(place.Forgets, platform.Prefs.DeleteKey));
                 game.Restart();
                 GoHome();
             }
