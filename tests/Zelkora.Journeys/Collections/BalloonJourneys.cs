@@ -164,6 +164,34 @@ public sealed class BalloonJourneys : Journey
         Assert.Equal(game.Books(player => player.Coins), game.Number("BalloonsEventHeaderManager/Coins"));
     }
 
+    // The next card comes with the rules again, and markers drawn before tell what they were drawn with, whatever came since.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_marker_shows_its_own_prize_after_the_next_card_brought_fewer_milestones(int kept)
+    {
+        var game = Server.Launch(setUp: player => (player.Matches, player.Darts) = (Opened, 20));
+        game.OpenBalloons();
+        game.Tap("HelpPopup/Ok");
+        foreach (var index in Whole(game, Cupcake))
+            game.Tap($"Balloon{index}");
+
+        game.AnswerDialog("dialog_popup_balloons_event_skip", "No");
+        game.WaitForText("balloons_event_milestone_reward");
+        game.ClaimReward();
+        game.Wait(1);
+        using (Server.Interceptor.Rewrite<GetBalloonsEventDataResponse>(reply =>
+            reply.BalloonsEvent!.BalloonsEventConfig!.Milestones!.RemoveRange(kept, BalloonsContent.Milestones.Count - kept)))
+        {
+            game.Tap("BalloonsEventSkipButtonManager");
+            game.AnswerDialog("dialog_popup_balloons_event_skip", "Ok");
+            game.Until(() => game.Text("NumberBalloon") == "2");
+        }
+
+        game.Tap($"SliderWithNormalMilestones/Milestone{BalloonsContent.Milestones.Count - 1}");
+        Assert.Equal(BalloonsContent.Milestones[^1].Prize.Gem, game.Number("Callout/Gem/Label"));
+    }
+
     [Theory, BothLanguages]
     public void The_wand_takes_nothing_once_every_empty_balloon_is_gone(Language language)
     {

@@ -18,6 +18,9 @@ sealed partial class BalloonsEventManager : Manager<BalloonsEventManager>
     readonly Image cupcake = new(Art.Cupcake, 120);
     readonly Timer timer = new();
 
+    // The rules that the markers were drawn from: the next card's reply brings the rules again, perhaps other ones.
+    List<BalloonsEventMilestone> drawnMilestones = [];
+
     public BalloonsEventManager()
     {
         header = new BalloonsEventHeaderManager(OnMenuButtonClick, OpenMiniShop);
@@ -30,7 +33,7 @@ sealed partial class BalloonsEventManager : Manager<BalloonsEventManager>
         var progress = new Row(gap: 12) { Width = 900, Padding = (26, 4), Margin = new Insets(Top: 32) };
         progress.Background = new Slab(Hue.Violet, 40) { Lip = 6 };
         var counter = new Row(gap: 22) { Height = BoothArt.CounterHeight, Padding = new Insets(Top: 50) };
-        slider.MilestoneClicked += index => Callout.Show(slider.Milestones[index], AmountsOf(Config.Milestones![index].Rewards));
+        slider.MilestoneClicked += index => Callout.Show(slider.Milestones[index], AmountsOf(drawnMilestones[index].Rewards));
         Add(
             new Column { Align = Align.Fill }.With(
                 header, awning, progress.With(cupcake, slider), grid, counter.With(remover, shop, skip)),
@@ -78,8 +81,11 @@ sealed partial class BalloonsEventManager : Manager<BalloonsEventManager>
 
     void OpenMiniShop() => miniShop.Open();
 
-    void ShowCupcakes() =>
-        slider.Initialize(CollectedCupcakes, Config.Milestones!.ConvertAll(each => each.RequiredCupcake), true);
+    void ShowCupcakes()
+    {
+        drawnMilestones = Config.Milestones!;
+        slider.Initialize(CollectedCupcakes, drawnMilestones.ConvertAll(each => each.RequiredCupcake), true);
+    }
 
     void ShowNewCard()
     {
