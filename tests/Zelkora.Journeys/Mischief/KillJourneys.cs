@@ -397,7 +397,14 @@ public sealed class KillJourneys(ITestOutputHelper output)
         var realHashing = new ServerOptions { DataFolder = dataDir }.PasswordIterations;
         await using var server = await TestServer.StartAsync(DateTimeOffset.UtcNow.AddMinutes(-5), realHashing);
         var game = server.Install(purchase.Language, purchase.Settings)
-            .WithAccount(player => (player.Coins, player.Tickets) = (5_000, 500)).Start().EnterMenu();
+            .WithAccount(player => (player.Coins, player.Tickets) = (5_000, 500)).Start().WaitForMenu();
+
+        // The free wheel comes up at every start while its spin is due, and a click meant for another place may spin it: its
+        // prize is no purchase, so the player has spun it already, and it is not due again for hours.
+        game.DismissPopups(until: "WheelOfFortunePopup/Spin");
+        game.Tap("WheelOfFortunePopup/Spin");
+        game.Tap("Claim");
+        game.EnterMenu();
         game.Quit();
         Copy(game.Platform.DataDir, dataDir);
         Copy(server.DataFolder, Path.Combine(dataDir, "server"));
