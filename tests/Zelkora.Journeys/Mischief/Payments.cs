@@ -63,7 +63,8 @@ sealed class Payments
             payment => player.World.Get<GatewayFeature>().IsPaid(payment.Authority, payment.Amount)));
     }
 
-    /// <summary>A payment of money to the store or the gateway, or of coins for goods.</summary>
+    /// <summary>A payment of money to the store or the gateway, or of coins for goods or for a match's extra balls.</summary>
     static bool IsPurchase(IRequest request) =>
-        request is FinalizePurchaseRequest || request.GetType().Name.StartsWith("Buy", StringComparison.Ordinal);
+        request is FinalizePurchaseRequest or PayToContinueRequest
+        || request.GetType().Name.StartsWith("Buy", StringComparison.Ordinal);
 }

@@ -18,7 +18,7 @@ sealed record Place(string Landmark, params string[] Way)
     public static readonly Place Rewards = Match with { Landmark = "EndScreenView" };
 
     /// <summary>The offer of extra balls for coins, which a lost board brings.</summary>
-    public static readonly Place ExtraBalls = Match with { Landmark = "PayToContinueUIManager" };
+    public static readonly Place ExtraBalls = Match with { Landmark = "PayToContinueUIManager", MayKill = true };
 
     /// <summary>
     /// The card that a tap in its album enlarges, and the offer to give it to a teammate. The tour's account holds the first
@@ -65,7 +65,7 @@ sealed record Place(string Landmark, params string[] Way)
         new("SlotMachineView", Season, "SeasonFooter/SlotMachine"),
         new("SeasonalEventHelp/PagedHelp", Season, "SeasonFooter/Help"),
         new("SlotMachineRewardHelp", Season, "SeasonFooter/SlotMachine", "SlotMachineView/Help"),
-        new("SeasonalEventBonusItemPopup", Season, "BonusItemBadge") { SetUp = OfferBonusItem },
+        new("SeasonalEventBonusItemPopup", Season, "BonusItemBadge") { SetUp = OfferBonusItem, MayKill = true },
         new("ProfilePage", "Header/Avatar"),
         new("AccountPage", "Header/Settings", "SettingsPopup/Account"),
         new("TestSheetView", "ShopTab", "TeamSpecialPackView/Buy") { MayKill = true },
