@@ -114,7 +114,7 @@ public sealed class ReconnectJourneys : Journey
         {
             AskForNewName(game);
             Server.AwaitQuiet();
-            Assert.NotNull(Server.Host.Edit(world => world.Players.FindByName("shirin")));
+            Assert.Equal("shirin", game.Books(player => player.Name));
         }
 
         // The refusal says nothing of the first try, which the server took.
