@@ -114,7 +114,7 @@ public sealed class ReconnectJourneys : Journey
         {
             AskForNewName(game);
             Server.AwaitQuiet();
-            Assert.NotNull(Server.Host.Edit(world => world.Players.FindByName("shirin")));
+            Assert.Equal("shirin", game.Books(player => player.Name));
         }
 
         // The refusal says nothing of the first try, which the server took.
@@ -146,6 +146,32 @@ public sealed class ReconnectJourneys : Journey
         Assert.Equal("shirin", game.Text("Header/Username"));
         Assert.Equal("shirin", game.Prefs.GetString("Username"));
         Assert.Equal(id, game.Books(player => player.Id));
+    }
+
+    [Fact]
+    public void A_game_closed_again_while_it_logs_in_by_its_unanswered_rename_comes_back_by_that_name()
+    {
+        var game = Server.Launch();
+        using (Server.Interceptor.LoseReply<ChangeUsernameRequest>())
+        {
+            AskForNewName(game);
+            Server.AwaitQuiet();
+            game.Kill();
+        }
+
+        // The login by the old name is not found; the one by the new name waits until the game has been closed.
+        IDisposable? held = null;
+        void HoldTheNextLogin(Exchange exchange) =>
+            held ??= exchange.Request is LoginRequest ? Server.Interceptor.Hold<LoginRequest>() : null;
+        Server.Interceptor.Answered += HoldTheNextLogin;
+        game.Start().Until(() => game.Log.Any(line => line.Contains("the name of the last rename", StringComparison.Ordinal)));
+        game.Kill();
+        Server.Interceptor.Answered -= HoldTheNextLogin;
+        held!.Dispose();
+
+        game.Start().EnterMenu();
+        Assert.Equal("shirin", game.Text("Header/Username"));
+        Assert.Equal("shirin", game.Prefs.GetString("Username"));
     }
 
     [Fact]

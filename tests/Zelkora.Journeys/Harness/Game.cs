@@ -141,8 +141,17 @@ sealed partial class Game(TestServer server, string dataDir, Language language, 
     static float CanvasHeight() =>
         float.TryParse(Environment.GetEnvironmentVariable("ZELKORA_CANVAS_HEIGHT"), out var height) ? height : Stage.MinHeight;
 
+    /// <summary>
+    /// The player by the name that the game logs in with. While a rename waits for its answer, the server may already hold
+    /// the new name, or that of an earlier rename whose answer was lost: then by the id that the game logged in with, which
+    /// no rename changes. Out of such a wait, a game that goes by a name the server does not hold has lost its account.
+    /// </summary>
     Player PlayerIn(World world) =>
-        world.Players.FindByName(Prefs.GetString("Username")) ?? throw Failure("The server does not know this player.");
+        world.Players.FindByName(Prefs.GetString("Username"))
+        ?? (Prefs.GetString("UnconfirmedUsername") is { Length: > 0 } renamed
+            ? world.Players.FindByName(renamed) ?? world.Players.Find(Prefs.GetInt("PlayerID", -1))
+            : null)
+        ?? throw Failure("The server does not know this player.");
 
     void CheckHeaderAgainstBooks()
     {

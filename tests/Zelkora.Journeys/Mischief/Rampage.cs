@@ -252,11 +252,11 @@ sealed partial class Rampage
     /// <summary>Closes the game and opens it on the same data folder, which must bring back the same player and totals.</summary>
     public void AssertComesBackAsBefore()
     {
-        var player = game.Username;
+        var id = game.Books(player => player.Id);
         monkey.Note("-- the game starts again");
         game.Restart();
         GoHome();
-        Assert.Equal(player, game.Username);
+        Assert.Equal(id, game.Books(player => player.Id));
         AssertBooksAgree();
     }
 

@@ -248,16 +248,15 @@ sealed partial class Login : Manager<Login>
 
     /// <summary>
     /// The name that a rename asked for, once the stored account was not found: the server may have taken the rename with
-    /// its reply lost. Given only once, so that a login that fails by both names ends as any other.
+    /// its reply lost. Given only after a login by the stored account, so that a login that fails by both names ends as any
+    /// other. The name is kept until a login stores the account, since a game closed before the answer to this login has no
+    /// other way back to it.
     /// </summary>
     string? RenamedUnbeknown()
     {
         var renamed = StoredAccount.UnconfirmedUsername;
-        if (renamed == "" || lastAttempt != (StoredAccount.Username.ToLowerInvariant(), StoredAccount.Password))
-            return null;
-
-        StoredAccount.UnconfirmedUsername = "";
-        return renamed;
+        var stored = (Username: StoredAccount.Username.ToLowerInvariant(), StoredAccount.Password);
+        return renamed == "" || renamed == stored.Username || lastAttempt != stored ? null : renamed;
     }
 
     void OnLoginButtonClick()
