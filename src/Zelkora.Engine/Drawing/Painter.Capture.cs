@@ -13,8 +13,18 @@ public sealed partial class Painter
 
     const int MostHelpers = 4;
 
+    /// <summary>
+    /// How many pixels of pictures are kept for the next move of nodes that have stopped scaling: a few popups' worth.
+    /// </summary>
+    const long MostRestingPixels = 6 << 20;
+
+    /// <summary>The pictures kept for nodes that have stopped scaling, from the one that rested longest.</summary>
+    readonly List<(Node Owner, TreePicture Picture)> resting = [];
     Scaler[] helpers = [];
     Tile? sharedTile;
+
+    /// <summary>Where the calls of the pass that draws a picture are written down, if they are.</summary>
+    List<PaintCall>? calls;
 
     /// <summary>
     /// Draws a sprite as <see cref="Draw"/> does, and once it has been drawn at one place a few times, keeps what it looks
@@ -22,6 +32,85 @@ public sealed partial class Painter
     /// at rest, such as a zoomed map under a popup.
     /// </summary>
     public void DrawHeld(in Pen pen, Sprite sprite, SKRect box, HeldPicture held)
+    {
+        // What it paints is the sprite, however it gets there.
+        var outer = calls;
+        outer?.Add(new PaintCall(PaintCall.Kinds.DrawHeld, pen, box, sprite));
+        calls = null;
+        try
+        {
+            DrawOrHold(pen, sprite, box, held);
+        }
+        finally
+        {
+            calls = outer;
+        }
+    }
+
+    /// <summary>
+    /// Writes down the calls that <paramref name="draw"/> makes, as <see cref="Capture"/> would with the same area and
+    /// scale, without painting anything.
+    /// </summary>
+    internal List<PaintCall> Rehearse(SKRect area, float scale, Action<Pen> draw)
+    {
+        List<PaintCall> rehearsed = [];
+        var (outerVisible, outerCalls) = (visible, calls);
+        var (paints, notes, isPartial, outerParts) = (Paints, Notes, IsPartial, parts);
+        (visible, calls) = (SKRect.Create(PictureSize(area, scale)), rehearsed);
+        (Paints, Notes, IsPartial, parts) = (false, false, false, []);
+        try
+        {
+            draw(PictureOrigin(area, scale));
+        }
+        finally
+        {
+            (visible, calls) = (outerVisible, outerCalls);
+            (Paints, Notes, IsPartial, parts) = (paints, notes, isPartial, outerParts);
+        }
+
+        return rehearsed;
+    }
+
+    /// <summary>
+    /// Keeps the picture of a node that has stopped scaling for one of its next moves, which may find it still current,
+    /// and lets go of those that rested longest once they are too many.
+    /// </summary>
+    internal void Rest(Node owner, TreePicture picture)
+    {
+        resting.Add((owner, picture));
+        var pixels = resting.Sum(kept => kept.Picture.Pixels);
+        while (pixels > MostRestingPixels)
+        {
+            pixels -= resting[0].Picture.Pixels;
+            resting[0].Picture.Dispose();
+            resting.RemoveAt(0);
+        }
+    }
+
+    internal bool HasResting(Node owner) => resting.Exists(kept => kept.Owner == owner);
+
+    /// <summary>Takes back a node's resting picture that shows what it would draw now, if one does.</summary>
+    internal TreePicture? Reclaim(Node owner, SKRect area, float scale, List<PaintCall> drawn)
+    {
+        var found = resting.FindIndex(kept => kept.Owner == owner && kept.Picture.Shows(area, scale, drawn));
+        if (found < 0)
+            return null;
+
+        var picture = resting[found].Picture;
+        resting.RemoveAt(found);
+        return picture;
+    }
+
+    /// <summary>Lets go of a node's resting pictures.</summary>
+    internal void Forget(Node owner)
+    {
+        foreach (var (_, picture) in resting.Where(kept => kept.Owner == owner))
+            picture.Dispose();
+
+        resting.RemoveAll(kept => kept.Owner == owner);
+    }
+
+    void DrawOrHold(in Pen pen, Sprite sprite, SKRect box, HeldPicture held)
     {
         if (!Paints)
         {
@@ -63,31 +152,36 @@ public sealed partial class Painter
     /// for that scale, none lent, so that it holds as sharp as the canvas would.
     /// </summary>
     /// <param name="draw">Draws with the pen that it is given.</param>
-    internal Baked Capture(SKRect area, float scale, Action<Pen> draw)
+    /// <param name="drawn">Where to write down the calls that drew it, if anywhere.</param>
+    internal Baked Capture(SKRect area, float scale, Action<Pen> draw, List<PaintCall>? drawn = null)
     {
-        var info = new SKImageInfo(
-            Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale)),
-            SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var size = PictureSize(area, scale);
+        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        var (outerCanvas, outerVisible, mayLend) = (canvas, visible, cache.MayLend);
+        var (outerCanvas, outerVisible, mayLend, outerCalls) = (canvas, visible, cache.MayLend, calls);
         var (paints, notes, isPartial, outerParts) = (Paints, Notes, IsPartial, parts);
 
         // The picture is painted whole, and what is painted into it is not a part of the canvas to note.
-        (canvas, visible, cache.MayLend) = (surface.Canvas, SKRect.Create(info.Width, info.Height), false);
+        (canvas, visible, cache.MayLend, calls) = (surface.Canvas, SKRect.Create(size), false, drawn);
         (Paints, Notes, IsPartial, parts) = (true, false, false, []);
         try
         {
-            var matrix = SKMatrix.CreateScaleTranslation(scale, scale, -area.Left * scale, -area.Top * scale);
-            draw(new Pen(matrix, 1, scale));
+            draw(PictureOrigin(area, scale));
         }
         finally
         {
-            (canvas, visible, cache.MayLend) = (outerCanvas, outerVisible, mayLend);
+            (canvas, visible, cache.MayLend, calls) = (outerCanvas, outerVisible, mayLend, outerCalls);
             (Paints, Notes, IsPartial, parts) = (paints, notes, isPartial, outerParts);
         }
 
         return new Baked(surface.Snapshot(), area.Size, scale, 0);
     }
+
+    static SKSizeI PictureSize(SKRect area, float scale) =>
+        new(Math.Max(1, (int)MathF.Ceiling(area.Width * scale)), Math.Max(1, (int)MathF.Ceiling(area.Height * scale)));
+
+    static Pen PictureOrigin(SKRect area, float scale) =>
+        new(SKMatrix.CreateScaleTranslation(scale, scale, -area.Left * scale, -area.Top * scale), 1, scale);
 
     /// <summary>As <see cref="Place"/> does, but a large upright picture is scaled on several threads at once.</summary>
     internal void PlaceLarge(in Pen pen, Baked baked, SKRect box)

@@ -8,12 +8,14 @@ public partial class Node
     /// <summary>A larger picture would cost more to make than it saves.</summary>
     const float MostPicturePixels = 6 << 20;
 
-    Baked? picture;
-    SKRect pictureArea;
+    /// <summary>The picture that the node is drawn as in the move that is going on.</summary>
+    TreePicture? picture;
 
     /// <summary>
     /// While its scale moves, the node is drawn as one picture of itself and its children, taken as the move begins, in
     /// which their own animations hold still. One scaled picture costs far less than the many of a panel that springs in.
+    /// The painter keeps a few pictures after their moves, and a later move takes one up again where the node would draw
+    /// just what it shows, as when a popup that nothing changed in opens again.
     /// </summary>
     public bool ScalesAsOnePicture
     {
@@ -29,13 +31,24 @@ public partial class Node
     {
         picture?.Dispose();
         picture = null;
+        Stage?.Painter.Forget(this);
+    }
+
+    /// <summary>The move has ended, or the node is out of sight: its picture is kept for a later move.</summary>
+    void RestPicture()
+    {
+        if (picture is null)
+            return;
+
+        Stage!.Painter.Rest(this, picture);
+        picture = null;
     }
 
     bool DrawAsPicture(Painter painter, in Pen pen)
     {
         if (!ScalesAsOnePicture || !IsScaleMoving)
         {
-            ForgetPicture();
+            RestPicture();
             return false;
         }
 
@@ -43,7 +56,7 @@ public partial class Node
         if (!painter.Paints || (picture is null && !TakePicture(painter, pen.BakeScale)))
             return false;
 
-        painter.PlaceLarge(pen, picture!, pictureArea);
+        painter.PlaceLarge(pen, picture!.Baked, picture.Area);
         return true;
     }
 
@@ -57,7 +70,16 @@ public partial class Node
         area = new SKRect(
             MathF.Floor(area.Left * scale) / scale, MathF.Floor(area.Top * scale) / scale,
             MathF.Ceiling(area.Right * scale) / scale, MathF.Ceiling(area.Bottom * scale) / scale);
-        (picture, pictureArea) = (painter.Capture(area, scale, pen => DrawContent(painter, pen)), area);
+        void Paint(Pen pen) => DrawContent(painter, pen);
+        if (painter.HasResting(this))
+            picture = painter.Reclaim(this, area, scale, painter.Rehearse(area, scale, Paint));
+
+        if (picture is null)
+        {
+            List<PaintCall> calls = [];
+            picture = new TreePicture(painter.Capture(area, scale, Paint, calls), area, calls);
+        }
+
         return true;
     }
 
