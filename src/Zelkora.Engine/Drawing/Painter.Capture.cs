@@ -26,6 +26,9 @@ public sealed partial class Painter
     /// <summary>Where the calls of the pass that draws a picture are written down, if they are.</summary>
     List<PaintCall>? calls;
 
+    /// <summary>A large picture that is being scaled into the shared tile ahead of the pass that places it.</summary>
+    (Baked Baked, SKMatrix Placed, SKRectI Area, Task Scaling)? ahead;
+
     /// <summary>
     /// Draws a sprite as <see cref="Draw"/> does, and once it has been drawn at one place a few times, keeps what it looks
     /// like there in <paramref name="held"/>, to copy for as long as it stays. For a large scaled picture that is mostly
@@ -54,7 +57,9 @@ public sealed partial class Painter
     internal List<PaintCall> Rehearse(SKRect area, float scale, Action<Pen> draw)
     {
         List<PaintCall> rehearsed = [];
-        var (outerVisible, outerCalls) = (visible, calls);
+
+        // Also from a pass that notes, whose notes it leaves as they were.
+        var (outerVisible, outerCalls, outerNoted, outerPlacements) = (visible, calls, noted, placements);
         var (paints, notes, isPartial, outerParts) = (Paints, Notes, IsPartial, parts);
         (visible, calls) = (SKRect.Create(PictureSize(area, scale)), rehearsed);
         (Paints, Notes, IsPartial, parts) = (false, false, false, []);
@@ -64,7 +69,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (visible, calls) = (outerVisible, outerCalls);
+            (visible, calls, noted, placements) = (outerVisible, outerCalls, outerNoted, outerPlacements);
             (Paints, Notes, IsPartial, parts) = (paints, notes, isPartial, outerParts);
         }
 
@@ -186,18 +191,69 @@ public sealed partial class Painter
     /// <summary>As <see cref="Place"/> does, but a large upright picture is scaled on several threads at once.</summary>
     internal void PlaceLarge(in Pen pen, Baked baked, SKRect box)
     {
-        var matrix = pen.Matrix;
-        Note(matrix.MapRect(box));
-        var (step, margin) = (1 / baked.Scale, baked.Margin / baked.Scale);
-        var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
-        var area = SKRectI.Intersect(SKRectI.Round(placed.MapRect(SKRect.Create(baked.Width, baked.Height))), VisiblePixels);
-        var isCopied = Near(matrix.ScaleX, baked.Scale) && Near(matrix.ScaleY, baked.Scale);
-        if (matrix is not { SkewX: 0, SkewY: 0 } || isCopied || area.Width * area.Height < LeastSharedPixels)
+        Note(pen.Matrix.MapRect(box));
+        if (!IsLarge(pen, baked, box, out var placed, out var area))
         {
             Place(pen, baked, box);
             return;
         }
 
+        // Scaled ahead for a part of the canvas that holds this one, or else scaled now.
+        var scaled = ahead is { } early && early.Baked == baked && early.Placed == placed && early.Area.Contains(area)
+            ? early.Area
+            : SKRectI.Empty;
+        if (!FinishAhead() || scaled.IsEmpty)
+        {
+            scaled = area;
+            Scale(baked, placed, area).Wait();
+        }
+
+        paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
+        sharedTile!.Draw(canvas, new SKPointI(area.Left - scaled.Left, area.Top - scaled.Top), area, paint);
+    }
+
+    /// <summary>
+    /// From a pass that notes, starts to scale on other threads a large picture that the pass that paints will place
+    /// with <see cref="PlaceLarge"/>, so that it is ready once what lies below it has been painted.
+    /// </summary>
+    internal void ScaleAhead(in Pen pen, Baked baked, SKRect box)
+    {
+        if (Notes && ahead is null && IsLarge(pen, baked, box, out var placed, out var area))
+            ahead = (baked, placed, area, Scale(baked, placed, area, early: true));
+    }
+
+    /// <summary>Waits for the picture being scaled ahead, if there is one, lets go of it and tells whether all went well.</summary>
+    bool FinishAhead()
+    {
+        var scaling = ahead?.Scaling;
+        ahead = null;
+        try
+        {
+            scaling?.Wait();
+            return true;
+        }
+        catch (AggregateException exception)
+        {
+            log.Fault(exception);
+            return false;
+        }
+    }
+
+    /// <summary>Whether a picture is placed by scaling it on several threads: from its pixels to those of the canvas.</summary>
+    bool IsLarge(in Pen pen, Baked baked, SKRect box, out SKMatrix placed, out SKRectI area)
+    {
+        var matrix = pen.Matrix;
+        var (step, margin) = (1 / baked.Scale, baked.Margin / baked.Scale);
+        placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
+        area = SKRectI.Intersect(SKRectI.Round(placed.MapRect(SKRect.Create(baked.Width, baked.Height))), VisiblePixels);
+        var isCopied = Near(matrix.ScaleX, baked.Scale) && Near(matrix.ScaleY, baked.Scale);
+        return matrix is { SkewX: 0, SkewY: 0 } && !isCopied && area.Width * area.Height >= LeastSharedPixels;
+    }
+
+    /// <summary>Scales a picture into the shared tile, whose top left pixel stands for that of the area.</summary>
+    /// <param name="early">Whether all of it is left to other threads, as for a picture scaled ahead.</param>
+    Task Scale(Baked baked, SKMatrix placed, SKRectI area, bool early = false)
+    {
         if (sharedTile is null || sharedTile.Width < area.Width || sharedTile.Height < area.Height)
         {
             var (width, height) = (Math.Max(area.Width, sharedTile?.Width ?? 0), Math.Max(area.Height, sharedTile?.Height ?? 0));
@@ -209,8 +265,10 @@ public sealed partial class Painter
         if (helpers.Length < bands)
             helpers = [.. helpers, .. Enumerable.Range(0, bands - helpers.Length).Select(_ => new Scaler())];
 
+        // Its pixels are looked up once here, and not by each thread.
+        _ = baked.Pixels.Length;
         var (tile, scalers, corner) = (sharedTile, helpers, new SKPointI(area.Left, area.Top));
-        Parallel.For(0, bands, band =>
+        void ScaleAll() => Parallel.For(0, bands, band =>
         {
             var part = area with
             {
@@ -219,7 +277,11 @@ public sealed partial class Painter
             };
             scalers[band].Fill(baked, placed, part, tile.Pixels, tile.Width, corner);
         });
-        paint.Color = SKColors.White.WithAlpha(AlphaOf(pen.Opacity));
-        tile.Draw(canvas, area, paint);
+
+        if (early)
+            return Task.Run(ScaleAll);
+
+        ScaleAll();
+        return Task.CompletedTask;
     }
 }

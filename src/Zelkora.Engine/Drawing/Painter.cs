@@ -205,6 +205,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
         cache.Dispose();
         scaler.Dispose();
         turner.Dispose();
+        FinishAhead();
         sharedTile?.Dispose();
         Array.ForEach(helpers, helper => helper.Dispose());
         resting.ForEach(kept => kept.Picture.Dispose());
@@ -255,6 +256,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     internal void End()
     {
+        FinishAhead();
         wanted.Clear();
         cache.EndFrame();
     }

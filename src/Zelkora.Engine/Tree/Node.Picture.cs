@@ -52,35 +52,52 @@ public partial class Node
             return false;
         }
 
-        // A pass that only notes where pixels go walks the children, which paint where the picture does.
-        if (!painter.Paints || (picture is null && !TakePicture(painter, pen.BakeScale)))
+        if (picture is null && PictureArea(pen.BakeScale) is { } area)
+            TakePicture(painter, area, pen.BakeScale);
+
+        if (picture is null)
             return false;
 
-        painter.PlaceLarge(pen, picture!.Baked, picture.Area);
+        // A pass that only notes where pixels go walks the children, which paint where the picture does, while the
+        // picture is scaled ahead for the pass that paints.
+        if (!painter.Paints)
+        {
+            painter.ScaleAhead(pen, picture.Baked, picture.Area);
+            return false;
+        }
+
+        painter.PlaceLarge(pen, picture.Baked, picture.Area);
         return true;
     }
 
-    bool TakePicture(Painter painter, float scale)
+    /// <summary>The part of the node's units that its picture shows, on whole pixels; none if it would be too large.</summary>
+    SKRect? PictureArea(float scale)
     {
         var area = SKRect.Inflate(DrawnArea(this, SKMatrix.Identity, new SKRect(0, 0, Box.X, Box.Y)), PictureRim, PictureRim);
         if (area.Width * area.Height * scale * scale > MostPicturePixels)
-            return false;
+            return null;
 
         // On whole pixels, so that the pictures in it are copied as they are at rest.
-        area = new SKRect(
+        return new SKRect(
             MathF.Floor(area.Left * scale) / scale, MathF.Floor(area.Top * scale) / scale,
             MathF.Ceiling(area.Right * scale) / scale, MathF.Ceiling(area.Bottom * scale) / scale);
+    }
+
+    /// <summary>
+    /// Takes up a resting picture that shows what the node would draw, which any pass can do, or else, in a pass that
+    /// paints, paints one afresh.
+    /// </summary>
+    void TakePicture(Painter painter, SKRect area, float scale)
+    {
         void Paint(Pen pen) => DrawContent(painter, pen);
         if (painter.HasResting(this))
             picture = painter.Reclaim(this, area, scale, painter.Rehearse(area, scale, Paint));
 
-        if (picture is null)
+        if (picture is null && painter.Paints)
         {
             List<PaintCall> calls = [];
             picture = new TreePicture(painter.Capture(area, scale, Paint, calls), area, calls);
         }
-
-        return true;
     }
 
     /// <summary>The union of the boxes that a node's drawn children cover, in the units of <paramref name="area"/>.</summary>
