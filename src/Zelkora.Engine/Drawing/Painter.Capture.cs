@@ -14,9 +14,12 @@ public sealed partial class Painter
     const int MostHelpers = 4;
 
     /// <summary>
-    /// How many pixels of pictures are kept for the next move of nodes that have stopped scaling: a few popups' worth.
+    /// How many pictures are kept for the next move of nodes that have stopped scaling, and how many pixels they hold at
+    /// most: a popup's as it opens and as it closes, and another's.
     /// </summary>
-    const long MostRestingPixels = 6 << 20;
+    const int MostRestingPictures = 3;
+
+    const long MostRestingPixels = 4 << 20;
 
     /// <summary>The pictures kept for nodes that have stopped scaling, from the one that rested longest.</summary>
     readonly List<(Node Owner, TreePicture Picture)> resting = [];
@@ -84,7 +87,7 @@ public sealed partial class Painter
     {
         resting.Add((owner, picture));
         var pixels = resting.Sum(kept => kept.Picture.Pixels);
-        while (pixels > MostRestingPixels)
+        while (resting.Count > MostRestingPictures || pixels > MostRestingPixels)
         {
             pixels -= resting[0].Picture.Pixels;
             resting[0].Picture.Dispose();
