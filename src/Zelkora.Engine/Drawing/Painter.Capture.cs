@@ -39,9 +39,9 @@ public sealed partial class Painter
     /// </summary>
     public void DrawHeld(in Pen pen, Sprite sprite, SKRect box, HeldPicture held)
     {
-        // What it paints is the sprite, however it gets there.
+        // What it paints is the sprite, or the one drawn in its place, however it gets there.
         var outer = calls;
-        outer?.Add(new PaintCall(PaintCall.Kinds.DrawHeld, pen, box, sprite));
+        outer?.Add(new PaintCall(PaintCall.Kinds.DrawHeld, pen, box, Substitutes.GetValueOrDefault(sprite, sprite)));
         calls = null;
         try
         {
