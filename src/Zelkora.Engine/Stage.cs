@@ -112,6 +112,8 @@ public sealed class Stage : IDisposable
         Log.Guard(Stepped);
     }
 
+    internal Painter Painter => painter;
+
     /// <summary>How many frames have been drawn with <see cref="Redraw"/>, which notes what each node painted.</summary>
     internal long Noted { get; private set; }
 

@@ -62,6 +62,8 @@ public sealed partial class Painter(AppLog log) : IDisposable
         if (Substitutes.TryGetValue(sprite, out var substitute))
             sprite = substitute;
 
+        calls?.Add(new PaintCall(PaintCall.Kinds.Draw, pen, box, sprite));
+
         if (box.Width <= 0 || box.Height <= 0)
             return;
 
@@ -123,6 +125,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     public void Fill(in Pen pen, SKRect box, SKColor color)
     {
+        calls?.Add(new PaintCall(PaintCall.Kinds.Fill, pen, box, Color: color));
         var matrix = pen.Matrix;
         Note(matrix.MapRect(box));
         placements = placements.Inexact();
@@ -140,6 +143,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     public void PushClip(in Pen pen, SKRect box, float radius = 0)
     {
+        calls?.Add(new PaintCall(PaintCall.Kinds.Clip, pen, box, Amount: radius));
         var device = pen.Matrix.MapRect(box);
         Narrow(device, isSoft: radius > 0);
         if (!Paints)
@@ -159,6 +163,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     /// <summary>Clips to a slice of the box that opens clockwise from twelve o'clock.</summary>
     public void PushPieClip(in Pen pen, SKRect box, float share)
     {
+        calls?.Add(new PaintCall(PaintCall.Kinds.PieClip, pen, box, Amount: share));
         Narrow(visible, isSoft: true);
         if (!Paints)
             return;
@@ -174,6 +179,9 @@ public sealed partial class Painter(AppLog log) : IDisposable
     /// <summary>Leaves areas of the canvas, in canvas units, unpainted until <see cref="PopClip"/>.</summary>
     public void PushClipOut(IReadOnlyList<SKRect> canvasAreas)
     {
+        foreach (var area in canvasAreas)
+            calls?.Add(new PaintCall(PaintCall.Kinds.ClipOut, Origin, area));
+
         Narrow(visible, isSoft: true);
         if (!Paints)
             return;
@@ -185,6 +193,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     public void PopClip()
     {
+        calls?.Add(new PaintCall(PaintCall.Kinds.PopClip, default, default));
         (visible, var wasSoft) = clips.Pop();
         softClips -= wasSoft ? 1 : 0;
         if (Paints)
@@ -196,8 +205,11 @@ public sealed partial class Painter(AppLog log) : IDisposable
         cache.Dispose();
         scaler.Dispose();
         turner.Dispose();
+        FinishAhead();
         sharedTile?.Dispose();
         Array.ForEach(helpers, helper => helper.Dispose());
+        resting.ForEach(kept => kept.Picture.Dispose());
+        resting.Clear();
         paint.Dispose();
         copying.Dispose();
         region.Dispose();
@@ -244,6 +256,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     internal void End()
     {
+        FinishAhead();
         wanted.Clear();
         cache.EndFrame();
     }

@@ -22,8 +22,11 @@ sealed class Tile : IDisposable
     public Span<uint> Pixels => MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
 
     /// <summary>Copies as much of the top left corner as fills a part of the canvas.</summary>
-    public void Draw(SKCanvas canvas, SKRectI part, SKPaint paint) =>
-        canvas.DrawImage(image, SKRect.Create(part.Size), part, SKSamplingOptions.Default, paint);
+    public void Draw(SKCanvas canvas, SKRectI part, SKPaint paint) => Draw(canvas, default, part, paint);
+
+    /// <summary>Copies the pixels from a corner on, as many as fill a part of the canvas.</summary>
+    public void Draw(SKCanvas canvas, SKPointI from, SKRectI part, SKPaint paint) =>
+        canvas.DrawImage(image, SKRect.Create(from.X, from.Y, part.Width, part.Height), part, SKSamplingOptions.Default, paint);
 
     public void Dispose()
     {

@@ -199,7 +199,7 @@ public partial class Node : IEnumerable
         if (!shown)
         {
             InterruptRoutines();
-            ForgetPicture();
+            RestPicture();
         }
 
         // A copy, since a child's handler may change its siblings.

@@ -46,6 +46,34 @@ public sealed class PictureTests : StageFixture
         Assert.Empty(Faults);
     }
 
+    /// <summary>
+    /// The picture of a move is kept for later ones, as for a popup that opens again, and each later move shows the panel
+    /// as it is then: with a label that changed while it was hidden, and with the first text again.
+    /// </summary>
+    [Fact]
+    public void A_panel_that_springs_again_shows_what_changed_in_it_since_its_last_move()
+    {
+        var (panel, _) = Panel(SKColors.Red);
+        var label = panel.Descendants().OfType<Label>().Single();
+        using var ready = Springing(panel);
+        panel.Visible = false;
+        label.Text = "Steady";
+        panel.Visible = true;
+        using var steady = Springing(panel);
+        label.Text = "Ready";
+        using var readyAgain = Springing(panel);
+
+        // Taken afresh, with nothing kept from before.
+        panel.ScalesAsOnePicture = false;
+        panel.ScalesAsOnePicture = true;
+        label.Text = "Steady";
+        using var steadyAfresh = Springing(panel);
+        Assert.Equal(steadyAfresh.Pixels, steady.Pixels);
+        Assert.NotEqual(ready.Pixels, steady.Pixels);
+        Assert.Equal(ready.Pixels, readyAgain.Pixels);
+        Assert.Empty(Faults);
+    }
+
     [Fact]
     public void A_held_sprite_is_copied_where_it_was_scaled_and_scaled_again_when_it_moves()
     {
@@ -104,6 +132,16 @@ public sealed class PictureTests : StageFixture
         Show(panel);
         Step(3);
         return (panel, face);
+    }
+
+    /// <summary>The canvas as a panel's scale starts to move, once the panel has come to rest.</summary>
+    SKBitmap Springing(Node panel)
+    {
+        Step(3);
+        Picture().Dispose();
+        panel.Scale = 0.81f;
+        panel.Scale = 0.8f;
+        return Picture();
     }
 
     SKBitmap PictureAfter(int draws)
