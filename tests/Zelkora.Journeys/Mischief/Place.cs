@@ -82,7 +82,7 @@ sealed record Place(string Landmark, params string[] Way)
         new("EventStartView", "TwoXEventBadge"),
         new("LimitedTimeEventPopup", "LimitedTimeEventBadge"),
         new("TeamChestPopup", "TeamChestBadge"),
-        new("TeamBattlePopup", "TeamBattleBadge"),
+        new("TeamBattlePopup", "TeamBattleBadge") { SetUp = EnlistForBattle },
         new("SelectLanguageManager", "Header/Settings"),
 
         // The picker opens on Farsi, so the one way switches an English game and the other a Farsi one; the menu starts again.
@@ -179,6 +179,20 @@ sealed record Place(string Landmark, params string[] Way)
             team.AdminId = heir.Id;
 
         teams.Remove(player, team, TeamMemberAction.Left);
+    }
+
+    /// <summary>
+    /// Fills the player's team up to the fewest members that take part in the battle, since for a smaller team the badge only
+    /// tells that it is not in it: a team that the monkey founded on the team tab begins with him alone, and one that he
+    /// leads may have lost its members to his taps.
+    /// </summary>
+    static void EnlistForBattle(Player player)
+    {
+        var teams = player.World.Get<TeamFeature>();
+        var team = teams.TeamOf(player)!;
+        var free = player.World.Players.Bots.Where(bot => bot.TeamId == 0 && !team.BannedIds.Contains(bot.Id));
+        foreach (var bot in free.Take(TeamEventContent.FewestBattleMembers - team.MemberIds.Count).ToList())
+            teams.Add(bot, team);
     }
 
     /// <summary>
