@@ -16,7 +16,10 @@ sealed partial class Rampage
     bool IsHome => game.IsMenuAtRest && game.CanTap("AreaSelectionBtn");
 
     /// <summary>Ends the trouble, gets to the map by mouse and back key alone, and stays until no more popups come.</summary>
-    public void GoHome()
+    public void GoHome() => GoHome(stopsAt: () => false);
+
+    /// <summary>The same, but stops on the way once <paramref name="stopsAt"/> holds.</summary>
+    void GoHome(Func<bool> stopsAt)
     {
         const int CalmLooks = 4;
         trouble.Calm();
@@ -24,6 +27,9 @@ sealed partial class Rampage
         var deadline = game.Stage.Time + SecondsToGetHome;
         for (var calm = 0; ; game.Wait(0.4))
         {
+            if (stopsAt())
+                return;
+
             if (game.Stage.Time > deadline)
                 throw Failure("There is no way back to the menu.");
 
