@@ -122,13 +122,15 @@ sealed record Place(string Landmark, params string[] Way)
         ExtraBalls,
 
         // What the server has due at a login: the menu's queue opens the free wheel by itself, ahead of its tile in the shop's
-        // list, and asks once for a friend's code, after an installation's first match; the video's wheel waits in the list.
+        // list, and asks once for a friend's code, after an installation's first match; the video's wheel waits in the list,
+        // and the native ad, in Farsi alone, behind its badge.
         new("WheelOfFortunePopup") { AtMenuStart = true, SetUp = OfferFreeSpin, StartsAfresh = true },
         new("WheelOfFortunePopup", "ShopTab", "OpenWheels", "VideoAdWheel/Open") { SetUp = OfferVideoSpin, StartsAfresh = true },
         new("FriendReferralCodeInputPopup")
         {
             AtMenuStart = true, SetUp = EndFirstMatch, StartsAfresh = true, Forgets = ["ShowedReferralCodePopup"],
         },
+        new("NativeAdPopup", "NativeAdBadge") { OnlyIn = Language.Farsi, SetUp = NeverBought, StartsAfresh = true },
     ];
 
     /// <summary>
@@ -142,6 +144,9 @@ sealed record Place(string Landmark, params string[] Way)
 
     /// <summary>The device's preferences that are gone as the game starts afresh, as on a new phone.</summary>
     public string[] Forgets { get; init; } = [];
+
+    /// <summary>The one language whose players meet the place; a tour in the other passes it by.</summary>
+    public Language? OnlyIn { get; init; }
 
     /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
     public bool MayKill { get; init; }
@@ -269,6 +274,9 @@ sealed record Place(string Landmark, params string[] Way)
     /// </summary>
     static void EndFirstMatch(Player player) =>
         (player.Matches, player.Level) = (1, Math.Min(player.Level, CommunityContent.InviteCodes.MaxLevelToUseReferralCode));
+
+    /// <summary>Makes the player one who never bought a pack, whom alone the native ad is for, as the monkey may have.</summary>
+    static void NeverBought(Player player) => player.HasBoughtAnyPack = false;
 
     public override string ToString()
     {
