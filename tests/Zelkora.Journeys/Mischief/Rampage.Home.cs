@@ -16,10 +16,7 @@ sealed partial class Rampage
     bool IsHome => game.IsMenuAtRest && game.CanTap("AreaSelectionBtn");
 
     /// <summary>Ends the trouble, gets to the map by mouse and back key alone, and stays until no more popups come.</summary>
-    public void GoHome() => GoHome(stopsAt: () => false);
-
-    /// <summary>The same, but stops on the way once <paramref name="stopsAt"/> holds.</summary>
-    void GoHome(Func<bool> stopsAt)
+    public void GoHome()
     {
         const int CalmLooks = 4;
         trouble.Calm();
@@ -27,9 +24,6 @@ sealed partial class Rampage
         var deadline = game.Stage.Time + SecondsToGetHome;
         for (var calm = 0; ; game.Wait(0.4))
         {
-            if (stopsAt())
-                return;
-
             if (game.Stage.Time > deadline)
                 throw Failure("There is no way back to the menu.");
 
@@ -47,6 +41,29 @@ sealed partial class Rampage
         if (BusyGuards().FirstOrDefault() is { } guard)
             throw Failure($"{guard} still waits for a reply.");
     }
+
+    /// <summary>
+    /// Waits on the map as the menu starts for a popup that it opens, and answers by their ways out those that come before.
+    /// A back press or a tap beside them would do too, but while the menu starts the one asks to quit, and the other may
+    /// lead away, before the popup came; and the game may count a popup as shown once it is queued.
+    /// </summary>
+    void AwaitAtMenuStart(string landmark)
+    {
+        const int CalmLooks = 4;
+        const int Seconds = 60;
+        monkey.Note("-- the menu's popups");
+        var deadline = game.Stage.Time + Seconds;
+        for (var calm = 0; calm <= CalmLooks && game.Stage.Time < deadline && !game.Has(landmark); game.Wait(0.4))
+        {
+            calm = IsHome ? calm + 1 : 0;
+
+            // Not every claim is named as such.
+            if (calm == 0 && !monkey.PressSomething(wanted: IsWayOut))
+                _ = game.TopPopup is { } top && monkey.PressSomething(wanted: node => node.IsWithin(top));
+        }
+    }
+
+    static bool IsWayOut(Node node) => node.Name is "Prompt" or "CanvasBG" || WaysHome.Contains(node.Name);
 
     // Some ways out are not named as such, and a question may need either answer, so chance keeps a say.
     void HeadHome()

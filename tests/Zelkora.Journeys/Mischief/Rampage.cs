@@ -179,13 +179,11 @@ sealed partial class Rampage
                 game.Prepare(platform => Array.ForEach(place.Forgets, platform.Prefs.DeleteKey));
                 game.Restart();
 
-                // What the login brings opens among the menu's first popups, which the way home would close, after those
-                // that the time away has brought. A back press before the menu would ask to quit, and the game marks some
-                // as shown once they are queued.
+                // What the login brings opens among the menu's first popups, which the way home would close.
                 if (place.AtMenuStart)
                 {
                     game.WaitForMenu();
-                    GoHome(stopsAt: () => game.Has(place.Landmark));
+                    AwaitAtMenuStart(place.Landmark);
                 }
                 else
                 {
