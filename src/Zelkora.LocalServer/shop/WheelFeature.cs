@@ -88,7 +88,7 @@ sealed class WheelFeature : Feature
         }
     }
 
-    sealed class WheelState
+    internal sealed class WheelState
     {
         public DateTime NextFreeSpin { get; set; }
 

@@ -120,6 +120,17 @@ sealed record Place(string Landmark, params string[] Way)
         Match with { Landmark = "InGameMenu", InMatch = ["MenuButton"] },
         Rewards,
         ExtraBalls,
+
+        // What the server has due at a login: the menu's queue opens the free wheel by itself, ahead of its tile in the shop's
+        // list, and asks once for a friend's code, after an installation's first match; the video's wheel waits in the list,
+        // and the native ad, in Farsi alone, behind its badge.
+        new("WheelOfFortunePopup") { AtMenuStart = true, SetUp = OfferFreeSpin, StartsAfresh = true },
+        new("WheelOfFortunePopup", "ShopTab", "OpenWheels", "VideoAdWheel/Open") { SetUp = OfferVideoSpin, StartsAfresh = true },
+        new("FriendReferralCodeInputPopup")
+        {
+            AtMenuStart = true, SetUp = EndFirstMatch, StartsAfresh = true, Forgets = ["ShowedReferralCodePopup"],
+        },
+        new("NativeAdPopup", "NativeAdBadge") { OnlyIn = Language.Farsi, SetUp = NeverBought, StartsAfresh = true },
     ];
 
     /// <summary>
@@ -133,6 +144,9 @@ sealed record Place(string Landmark, params string[] Way)
 
     /// <summary>The device's preferences that are gone as the game starts afresh, as on a new phone.</summary>
     public string[] Forgets { get; init; } = [];
+
+    /// <summary>The one language whose players meet the place; a tour in the other passes it by.</summary>
+    public Language? OnlyIn { get; init; }
 
     /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
     public bool MayKill { get; init; }
@@ -262,9 +276,25 @@ sealed record Place(string Landmark, params string[] Way)
         bought.Remove(BundleContent.OneTimeOffer.Bundle.SKU!);
     }
 
+    /// <summary>Has the free wheel's spin due, which the monkey may have spun.</summary>
+    static void OfferFreeSpin(Player player) => player.State<WheelFeature.WheelState>().NextFreeSpin = default;
+
+    /// <summary>Has the video's wheel due, which the monkey may have spun.</summary>
+    static void OfferVideoSpin(Player player) => player.State<WheelFeature.WheelState>().NextVideoSpin = default;
+
+    /// <summary>
+    /// Makes the account one whose first match is just over, at a level that may still enter a friend's code: the game asks
+    /// for one only then.
+    /// </summary>
+    static void EndFirstMatch(Player player) =>
+        (player.Matches, player.Level) = (1, Math.Min(player.Level, CommunityContent.InviteCodes.MaxLevelToUseReferralCode));
+
+    /// <summary>Makes the player one who never bought a pack, whom alone the native ad is for, as the monkey may have.</summary>
+    static void NeverBought(Player player) => player.HasBoughtAnyPack = false;
+
     public override string ToString()
     {
-        string[] way = AtMenuStart ? ["a menu start"] : Way;
+        string[] way = AtMenuStart ? [StartsAfresh ? "a login" : "a menu start"] : Way;
         return $"{Landmark} by {string.Join(" > ", [.. way, .. InMatch])}";
     }
 }

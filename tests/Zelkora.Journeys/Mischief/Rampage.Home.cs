@@ -42,6 +42,29 @@ sealed partial class Rampage
             throw Failure($"{guard} still waits for a reply.");
     }
 
+    /// <summary>
+    /// Waits on the map as the menu starts for a popup that it opens, and answers by their ways out those that come before.
+    /// A back press or a tap beside them would do too, but while the menu starts the one asks to quit, and the other may
+    /// lead away, before the popup came; and the game may count a popup as shown once it is queued.
+    /// </summary>
+    void AwaitAtMenuStart(string landmark)
+    {
+        const int CalmLooks = 4;
+        const int Seconds = 60;
+        monkey.Note("-- the menu's popups");
+        var deadline = game.Stage.Time + Seconds;
+        for (var calm = 0; calm <= CalmLooks && game.Stage.Time < deadline && !game.Has(landmark); game.Wait(0.4))
+        {
+            calm = IsHome ? calm + 1 : 0;
+
+            // Not every claim is named as such.
+            if (calm == 0 && !monkey.PressSomething(wanted: IsWayOut))
+                _ = game.TopPopup is { } top && monkey.PressSomething(wanted: node => node.IsWithin(top));
+        }
+    }
+
+    static bool IsWayOut(Node node) => node.Name is "Prompt" or "CanvasBG" || WaysHome.Contains(node.Name);
+
     // Some ways out are not named as such, and a question may need either answer, so chance keeps a say.
     void HeadHome()
     {

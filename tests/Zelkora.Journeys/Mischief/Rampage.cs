@@ -53,6 +53,9 @@ sealed partial class Rampage
 
     public string Username => game.Username;
 
+    /// <summary>The language that the game is in now, which the monkey may have switched.</summary>
+    Language Speaks => game.Stage.RightToLeft ? Language.Farsi : Language.English;
+
     /// <summary>The monkey's latest doings, oldest first.</summary>
     public string Story => monkey.Story;
 
@@ -76,6 +79,9 @@ sealed partial class Rampage
         GoHome();
         foreach (var place in Place.All.OrderBy(_ => random.Next()))
         {
+            if (place.OnlyIn is { } language && language != Speaks)
+                continue;
+
             var visits = 0;
             for (var pranks = PranksPerPlace; pranks > PranksAfterLeaving && Enter(place); GoHome(), visits++)
                 pranks = Play(pranks, within: place);
@@ -172,7 +178,17 @@ sealed partial class Rampage
             {
                 game.Prepare(platform => Array.ForEach(place.Forgets, platform.Prefs.DeleteKey));
                 game.Restart();
-                GoHome();
+
+                // What the login brings opens among the menu's first popups, which the way home would close.
+                if (place.AtMenuStart)
+                {
+                    game.WaitForMenu();
+                    AwaitAtMenuStart(place.Landmark);
+                }
+                else
+                {
+                    GoHome();
+                }
             }
             else
             {
