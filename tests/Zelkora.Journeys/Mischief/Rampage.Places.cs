@@ -14,8 +14,13 @@ sealed partial class Rampage
     /// <summary>Drops each ball of the round as the handle offers it, until the round is over.</summary>
     public bool DropBalls()
     {
-        while (!game.Has(MinigameSteps.GameOver))
+        // More than the largest pack holds, so that a handle that never takes its ball cannot hold up the tour.
+        const int MostDrops = 12;
+        for (var drops = 0; !game.Has(MinigameSteps.GameOver); drops++)
         {
+            if (drops == MostDrops)
+                return false;
+
             if (!Within(RoundSeconds, () => game.CanTap("ClickToRelease") || game.Has(MinigameSteps.GameOver)))
                 return false;
 
