@@ -1,3 +1,6 @@
+using Zelkora.Journeys.Menu;
+using Zelkora.Journeys.Minigames;
+
 namespace Zelkora.Journeys.Mischief;
 
 /// <summary>Somewhere to let the monkey loose: the node that shows he is there, and the taps that lead from the map.</summary>
@@ -91,6 +94,34 @@ sealed record Place(string Landmark, params string[] Way)
         new("ChangeNamePopup", "Header/Settings", "SettingsPopup/Account", "AccountPage/Rename"),
         new("AlbumView", "Header/Avatar", "ProfilePage/Album"),
         new("AlbumFullImage", "Header/Avatar", "ProfilePage/Album", "Preview0") { SetUp = UnlockAlbumPage },
+        new("HelpPopup", "PiggyBankBadge", "PiggyBankPopup/Help"),
+        new("HelpPopup", "TeamBattleBadge", "TeamBattlePopup/Help"),
+        new("NewsPopupManager", "NewsButton"),
+        new("SlotMachineRewardView", Season, "SeasonFooter/SlotMachine", "SlotMachineView/Spin") { SetUp = GiveSpins },
+        new("SlotMachineMultipleSpinReward", Season, "SeasonFooter/SlotMachine", "SlotMachineView/Spin10X")
+        {
+            SetUp = GiveSpins,
+        },
+
+        // The map of the area that the list opens becomes the map of the menu, here as on the list's other ways.
+        new("Area1_Village/RoomManager", "AreaSelectionBtn", "PoolingSystemManager/Area1") { SetUp = OpenSecondArea },
+        new(MinigameSteps.GameOver, Drawer, "FreeFallMinigameBadge", "TreasureMapManager/Play", "BallPack0/Buy")
+        {
+            SetUp = GiveBalls,
+            Plays = rampage => rampage.DropBalls(),
+        },
+        new("TreasureMapChestRewardPopup", Drawer, "FreeFallMinigameBadge", "Chest1/Picture", "Chest1/Open")
+        {
+            SetUp = CloseChests,
+        },
+        new("MamoryMinigameGameEndedPopupManager", Drawer, "MemoryMinigameBadge", "MemoryMinigameProgressPopupManager/Play")
+        {
+            SetUp = GiveMemoryGame,
+            Plays = rampage => rampage.MatchPairs(),
+        },
+
+        // The logout forgets the device's preferences, as on a new phone, and the player comes back by his name and password.
+        new("LoginPopup", "Header/Settings", "SettingsPopup/Account", "AccountPage/Logout", "DialogView/Ok") { LogsOut = true },
         new("SeasonalEventMiniShop", Season, "MiniShopBadge") { MayKill = true },
         new("MemoryMinigame", Drawer, "MemoryMinigameBadge", "MemoryMinigameProgressPopupManager/Play"),
         new("FreeFallMinigame", Drawer, "FreeFallMinigameBadge", "TreasureMapManager/Play", "BallPack0/Buy"),
@@ -159,6 +190,12 @@ sealed record Place(string Landmark, params string[] Way)
 
     /// <summary>The taps that follow, once the match has begun.</summary>
     public string[] InMatch { get; init; } = [];
+
+    /// <summary>The way logs the player out, and he logs in again by his name and password before he goes home.</summary>
+    public bool LogsOut { get; init; }
+
+    /// <summary>The play that ends a round of a minigame, once the way has led onto its board, and whether it ended.</summary>
+    public Func<Rampage, bool>? Plays { get; init; }
 
     /// <summary>
     /// Lines up a race of the mini-league, as a match in its round would: once the bots have won the last one, the badge
@@ -247,6 +284,31 @@ sealed record Place(string Landmark, params string[] Way)
         if (!pages.Contains(0))
             pages.Add(0);
     }
+
+    /// <summary>Gives the SMC for ten spins of the slot machine, which the monkey may have spent.</summary>
+    static void GiveSpins(Player player) => player.Smc = Math.Max(player.Smc, 10 * SeasonContent.SpinPrice);
+
+    /// <summary>Opens the first room of the second area, which the player may not have reached.</summary>
+    static void OpenSecondArea(Player player)
+    {
+        if (player.State<ProgressionState>().Rooms.Count <= MapContent.RoomsPerArea)
+            player.Reach(rooms: MapContent.RoomsPerArea + 1);
+    }
+
+    /// <summary>Gives the chocolate for the smallest pack of balls, which the monkey may have spent.</summary>
+    static void GiveBalls(Player player) =>
+        player.FreeFallChocolates = Math.Max(player.FreeFallChocolates, FreeFallContent.Packs[0].RequiredChocolate);
+
+    /// <summary>Closes the chests of the treasure map again, as a new round does, with a key for the first.</summary>
+    static void CloseChests(Player player)
+    {
+        player.State<FreeFallFeature.Progress>(Calendar.FreeFallMinigame.For(player)!).Chests.Clear();
+        player.Keys = Math.Max(player.Keys, FreeFallContent.KeyPrices[0]);
+    }
+
+    /// <summary>Gives the chocolate for a game of memory, which the monkey may have spent.</summary>
+    static void GiveMemoryGame(Player player) =>
+        player.MemoryChocolates = Math.Max(player.MemoryChocolates, MemoryContent.GamePrice);
 
     /// <summary>Offers the day's bonus item again, which the monkey may have bought.</summary>
     static void OfferBonusItem(Player player) =>

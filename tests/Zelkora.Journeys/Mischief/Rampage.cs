@@ -196,8 +196,11 @@ sealed partial class Rampage
             }
         }
 
+        if (place.LogsOut)
+            loggedOut = (game.Username, place);
+
         return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && place.InMatch.All(Take)
-            && Soon(() => game.Has(place.Landmark));
+            && (place.Plays?.Invoke(this) ?? true) && Soon(() => game.Has(place.Landmark));
     }
 
     /// <summary>
@@ -378,9 +381,13 @@ sealed partial class Rampage
         const int Looks = 15;
         for (var look = 0; look < Looks && !condition(); look++)
         {
-            // What stands in the way: a popup, a guide's prompt, or a card that a tap beside it closes.
+            // What stands in the way: a popup, a guide's prompt, a card that a tap beside it closes, or the policy that the
+            // Google Play edition asks to accept again after a logout.
             if (look > 0)
-                monkey.PressSomething(wanted: node => node.Name is "Close" or "Prompt" or "CanvasBG");
+            {
+                var policy = game.FindAll("GooglePlayPolicyPopup/Accept");
+                monkey.PressSomething(wanted: node => node.Name is "Close" or "Prompt" or "CanvasBG" || policy.Contains(node));
+            }
 
             game.Wait(0.8);
         }

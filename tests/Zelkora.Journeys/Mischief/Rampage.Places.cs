@@ -1,0 +1,96 @@
+using Zelkora.Journeys.Core;
+using Zelkora.Journeys.Minigames;
+
+namespace Zelkora.Journeys.Mischief;
+
+sealed partial class Rampage
+{
+    /// <summary>More than a ball takes to fall to the bottom of the board, or a hint to show its cards.</summary>
+    const double RoundSeconds = 30;
+
+    /// <summary>The player whom a way to the login popup logged out, and that way, until he has logged in again.</summary>
+    (string Name, Place Place)? loggedOut;
+
+    /// <summary>Drops each ball of the round as the handle offers it, until the round is over.</summary>
+    public bool DropBalls()
+    {
+        // More than the largest pack holds, so that a handle that never takes its ball cannot hold up the tour.
+        const int MostDrops = 12;
+        for (var drops = 0; !game.Has(MinigameSteps.GameOver); drops++)
+        {
+            if (drops == MostDrops)
+                return false;
+
+            if (!Within(RoundSeconds, () => game.CanTap("ClickToRelease") || game.Has(MinigameSteps.GameOver)))
+                return false;
+
+            if (!game.Has(MinigameSteps.GameOver))
+                game.Tap(game.FindAll("ClickToRelease").Find(game.Reaches)!.CanvasCenter);
+        }
+
+        return true;
+    }
+
+    /// <summary>Turns the cards of the memory board pair by pair, once the hint before the game has turned them back.</summary>
+    public bool MatchPairs()
+    {
+        if (!Within(RoundSeconds, () => game.Has("MemoryMinigameLogic")
+            && Game.Read<bool>(game.Find("MemoryMinigameLogic"), "CanUsePowerup")))
+            return false;
+
+        var cards = game.FindAll("MemoryMinigameCard")
+            .Where(card => !Game.Read<bool>(card, "IsFaceUp"))
+            .GroupBy(card => Game.Read<int>(card, "DaubIndex"))
+            .SelectMany(pair => pair);
+        foreach (var card in cards)
+        {
+            if (!game.Reaches(card))
+                return false;
+
+            game.Tap(card.CanvasCenter);
+            game.Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// Logs the player in again after a logout, by his name and password on the login popup, where the monkey may have
+    /// left them mistyped. If he has gone on to an account of his own, he leaves it the same way first. Where that fails,
+    /// as under a newcomer's guide, the device is given back the player's account and starts again.
+    /// </summary>
+    void LogInAgain()
+    {
+        if (loggedOut is not var (name, place))
+            return;
+
+        loggedOut = null;
+        if (game.Username == name)
+            return;
+
+        monkey.Note($"-- logs in again as {name}");
+        if (!game.Has("LoginPopup") && game.Username != "" && Soon(() => game.IsMenuAtRest))
+            place.Way.All(Take);
+
+        if (Soon(() => game.CanTap("LoginPopup/Username")))
+        {
+            game.LogInAs(name, TestServer.Password);
+            if (Soon(() => game.Username == name))
+                return;
+        }
+
+        monkey.Note("-- the game starts again on the player's account");
+        game.SignedInAs(name);
+        game.Restart();
+    }
+
+    /// <summary>Steps until something holds, for at most that many game seconds.</summary>
+    bool Within(double seconds, Func<bool> condition)
+    {
+        var deadline = game.Stage.Time + seconds;
+        while (!condition() && game.Stage.Time < deadline)
+            game.Wait(0.2);
+
+        return condition();
+    }
+}
