@@ -131,18 +131,16 @@ sealed class BakeCache(AppLog log) : IDisposable
     }
 
     /// <summary>
-    /// Starts baking in the background, a few at a time and from the first, pictures that are about to come into sight,
-    /// so that the frame that first shows one copies it.
+    /// Starts baking in the background, a few at a time, a picture that is about to come into sight, so that the frame
+    /// that first shows it copies it; tells whether there was room for more.
     /// </summary>
-    public void BakeNear(IEnumerable<(Sprite Sprite, SKSize Size, float Scale)> near)
+    public bool BakeNear(Sprite sprite, SKSize size, float scale)
     {
-        foreach (var (sprite, size, scale) in near)
-        {
-            if (baking.Count >= MostComingNear)
-                return;
+        if (baking.Count >= MostComingNear)
+            return false;
 
-            BakeSoon(sprite, size, scale);
-        }
+        BakeSoon(sprite, size, scale);
+        return true;
     }
 
     Baked? StandInFor(Key key, SKSize size) =>

@@ -292,12 +292,15 @@ public sealed partial class Painter(AppLog log) : IDisposable
         FinishAhead();
         FinishScaling();
         wanted.Clear();
-        if (comingNear.Count > 0)
+        // The nearest first.
+        comingNear.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (sprite, size, scale, _) in comingNear)
         {
-            comingNear.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-            cache.BakeNear(comingNear.Select(picture => (picture.Sprite, picture.Size, picture.Scale)));
-            comingNear.Clear();
+            if (!cache.BakeNear(sprite, size, scale))
+                break;
         }
+
+        comingNear.Clear();
 
         cache.EndFrame();
     }
