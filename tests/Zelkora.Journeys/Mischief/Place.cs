@@ -95,7 +95,7 @@ sealed record Place(string Landmark, params string[] Way)
         new("AlbumView", "Header/Avatar", "ProfilePage/Album"),
         new("AlbumFullImage", "Header/Avatar", "ProfilePage/Album", "Preview0") { SetUp = UnlockAlbumPage },
         new("HelpPopup", "PiggyBankBadge", "PiggyBankPopup/Help"),
-        new("HelpPopup", "TeamBattleBadge", "TeamBattlePopup/Help"),
+        new("HelpPopup", "TeamBattleBadge", "TeamBattlePopup/Help") { SetUp = EnlistForBattle },
         new("NewsPopupManager", "NewsButton"),
         new("SlotMachineRewardView", Season, "SeasonFooter/SlotMachine", "SlotMachineView/Spin") { SetUp = GiveSpins },
         new("SlotMachineMultipleSpinReward", Season, "SeasonFooter/SlotMachine", "SlotMachineView/Spin10X")
