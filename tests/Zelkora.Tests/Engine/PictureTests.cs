@@ -120,6 +120,42 @@ public sealed class PictureTests : StageFixture
         Assert.NotEqual(before, baked);
     }
 
+    /// <summary>
+    /// A turned picture is sampled four pixels at a time where the processor can, and comes out as it does one pixel at a
+    /// time: over its see-through and solid parts, at its edges and where it leaves the canvas.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 1, 0, 0)]
+    [InlineData(-97.3, 0.55, 0, 0)]
+    [InlineData(45, 1.7, -400, 120)]
+    [InlineData(183.1, 0.8, 520, -900)]
+    public void A_turned_picture_sampled_four_pixels_at_a_time_is_the_one_sampled_pixel_by_pixel(
+        float degrees, float scale, float x, float y)
+    {
+        var panel = new Node
+        {
+            Square = 420,
+            Background = new Rounded(new Brush(SKColors.Navy, SKColors.Teal), 70, SKColors.White, 12),
+        };
+        panel.Add(new Image(Sprite.Icon("fox"), 300) { Align = Align.Center });
+        Show(panel);
+        (panel.Rotation, panel.Scale, panel.Position) = (degrees, scale, new Vector2(x, y));
+        var inFours = Turner.SamplesInFours;
+        try
+        {
+            Turner.SamplesInFours = false;
+            using var pixelByPixel = Picture();
+            Turner.SamplesInFours = true;
+            using var fourAtATime = Picture();
+            Assert.Equal(pixelByPixel.Pixels, fourAtATime.Pixels);
+            Assert.Contains(fourAtATime.Pixels, pixel => pixel == SKColors.White);
+        }
+        finally
+        {
+            Turner.SamplesInFours = inFours;
+        }
+    }
+
     (Node Panel, Node Face) Panel(SKColor color)
     {
         var face = new Node { Width = 300, Height = 200, Background = new Solid(color) };
