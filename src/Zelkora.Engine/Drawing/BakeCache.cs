@@ -49,6 +49,9 @@ sealed class BakeCache(AppLog log) : IDisposable
         return baked;
     }
 
+    /// <summary>The picture if it is baked already, without baking or lending one.</summary>
+    public Baked? Peek(Sprite sprite, SKSize size, float scale) => entries.GetValueOrDefault(KeyOf(sprite, size, scale));
+
     /// <summary>Whether the picture is baked already, so that getting it neither waits nor lends.</summary>
     public bool Has(Sprite sprite, SKSize size, float scale) => entries.ContainsKey(KeyOf(sprite, size, scale));
 

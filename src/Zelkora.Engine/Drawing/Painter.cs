@@ -75,6 +75,9 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
         var reach = sprite.Bleed + BakeCache.ReachFor(box.Size, pen.BakeScale);
         var area = pen.Matrix.MapRect(SKRect.Inflate(box, reach, reach));
+        if (pen.Matrix is not { SkewX: 0, SkewY: 0 } && cache.Peek(sprite, box.Size, pen.BakeScale) is { } turned)
+            area.Intersect(TurnedReach(Placed(pen.Matrix, turned, box), turned));
+
         if (!area.IntersectsWith(visible) || !InParts(area))
             return;
 
@@ -113,10 +116,9 @@ public sealed partial class Painter(AppLog log) : IDisposable
             return;
         }
 
-        var (step, margin) = (1 / baked.Scale, baked.Margin / baked.Scale);
-        var placed = matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
+        var placed = Placed(matrix, baked, box);
         if (matrix is not { SkewX: 0, SkewY: 0 })
-            turner.Draw(canvas, baked, placed, VisiblePixels, paint);
+            turner.Draw(canvas, baked, placed, SKRectI.Intersect(VisiblePixels, TurnedPixels(placed, baked)), paint);
         else if (sprite?.EvenPart(box) is { Width: > LeastEvenSide, Height: > LeastEvenSide } even)
             DrawAround(SKRectI.Ceiling(matrix.MapRect(even)), baked, placed);
         else
@@ -335,6 +337,31 @@ public sealed partial class Painter(AppLog log) : IDisposable
     }
 
     static bool Near(float a, float b) => Math.Abs(a - b) < 0.0005f;
+
+    /// <summary>From the picture's pixels to the device, for a picture baked for the box.</summary>
+    static SKMatrix Placed(in SKMatrix matrix, Baked baked, SKRect box)
+    {
+        var (step, margin) = (1 / baked.Scale, baked.Margin / baked.Scale);
+        return matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
+    }
+
+    static SKRectI TurnedPixels(in SKMatrix placed, Baked baked) => SKRectI.Ceiling(TurnedReach(placed, baked), outwards: true);
+
+    /// <summary>
+    /// The device area that a turned picture can paint, whichever way it points: round its middle, as far as its pixels
+    /// reach, with one more of them for the mixing of neighbours and a device pixel for rounding.
+    /// </summary>
+    static SKRect TurnedReach(in SKMatrix placed, Baked baked)
+    {
+        var middle = placed.MapPoint(baked.Width / 2f, baked.Height / 2f);
+
+        // The most that the matrix lengthens any distance.
+        var (a, b, c, d) = (placed.ScaleX, placed.SkewX, placed.SkewY, placed.ScaleY);
+        var (sum, determinant) = ((a * a) + (b * b) + (c * c) + (d * d), (a * d) - (b * c));
+        var stretch = MathF.Sqrt((sum + MathF.Sqrt(MathF.Max(0, (sum * sum) - (4 * determinant * determinant)))) / 2);
+        var radius = ((baked.Reach + 1.5f) * stretch) + 1;
+        return new SKRect(middle.X - radius, middle.Y - radius, middle.X + radius, middle.Y + radius);
+    }
 
     static byte AlphaOf(float opacity) => (byte)(Math.Clamp(opacity, 0, 1) * byte.MaxValue);
 

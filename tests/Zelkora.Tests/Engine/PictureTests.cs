@@ -156,6 +156,25 @@ public sealed class PictureTests : StageFixture
         }
     }
 
+    /// <summary>A round picture is painted only within its circle while it turns, and all of its rim is.</summary>
+    [Fact]
+    public void A_round_picture_that_turns_keeps_its_rim_all_the_way_round()
+    {
+        const float Side = 300;
+        const float Line = 12;
+        var round = new Image(new Rounded(new Brush(SKColors.Lime, SKColors.Purple), Side / 2, SKColors.White, Line), Side);
+        (round.Align, round.Rotation, round.Scale) = (Align.Center, 33, 1.3f);
+        Show(round);
+        using var picture = Picture();
+        var (middle, rim) = (new Vector2(Stage.Width / 2, Stage.Height / 2), ((Side - Line) / 2) * 1.3f);
+        for (var degrees = 0; degrees < 360; degrees += 5)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            var pixel = picture.GetPixel((int)(middle.X + (rim * cos)), (int)(middle.Y + (rim * sin)));
+            Assert.True(pixel is { Red: > 200, Green: > 200, Blue: > 200 }, $"{pixel} at {degrees} degrees");
+        }
+    }
+
     (Node Panel, Node Face) Panel(SKColor color)
     {
         var face = new Node { Width = 300, Height = 200, Background = new Solid(color) };
