@@ -11,6 +11,9 @@ sealed class BakeCache(AppLog log) : IDisposable
     const int MaxEntries = 4000;
     const int MostInBackground = 4;
 
+    /// <summary>How many pictures that are about to come into sight are baked in the background at once.</summary>
+    const int MostComingNear = 4;
+
     /// <summary>How many times larger or smaller a picture may be than the one that it stands in for.</summary>
     const float StandInRange = 2.5f;
 
@@ -49,8 +52,17 @@ sealed class BakeCache(AppLog log) : IDisposable
         return baked;
     }
 
-    /// <summary>The picture if it is baked already, without baking or lending one.</summary>
-    public Baked? Peek(Sprite sprite, SKSize size, float scale) => entries.GetValueOrDefault(KeyOf(sprite, size, scale));
+    /// <summary>
+    /// The picture that <see cref="Get"/> would give at once, baked or lent, without counting it as drawn; none where it
+    /// would have to be baked first.
+    /// </summary>
+    /// <param name="isBaked">Whether it is baked already, as <see cref="Has"/> tells.</param>
+    public Baked? Peek(Sprite sprite, SKSize size, float scale, out bool isBaked)
+    {
+        var key = KeyOf(sprite, size, scale);
+        isBaked = entries.TryGetValue(key, out var baked);
+        return isBaked ? baked : StandInFor(key, size);
+    }
 
     /// <summary>Whether the picture is baked already, so that getting it neither waits nor lends.</summary>
     public bool Has(Sprite sprite, SKSize size, float scale) => entries.ContainsKey(KeyOf(sprite, size, scale));
@@ -116,6 +128,19 @@ sealed class BakeCache(AppLog log) : IDisposable
         var key = KeyOf(sprite, size, scale);
         if (!entries.ContainsKey(key) && !baking.ContainsKey(key))
             baking[key] = BakeInBackground(key, size);
+    }
+
+    /// <summary>
+    /// Starts baking in the background, a few at a time, a picture that is about to come into sight, so that the frame
+    /// that first shows it copies it; tells whether there was room for more.
+    /// </summary>
+    public bool BakeNear(Sprite sprite, SKSize size, float scale)
+    {
+        if (baking.Count >= MostComingNear)
+            return false;
+
+        BakeSoon(sprite, size, scale);
+        return true;
     }
 
     Baked? StandInFor(Key key, SKSize size) =>

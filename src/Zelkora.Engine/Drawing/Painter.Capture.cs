@@ -62,9 +62,10 @@ public sealed partial class Painter
         List<PaintCall> rehearsed = [];
 
         // Also from a pass that notes, whose notes it leaves as they were.
-        var (outerVisible, outerCalls, outerNoted, outerPlacements) = (visible, calls, noted, placements);
+        var (outerVisible, outerNear, outerCalls, outerNoted, outerPlacements) = (visible, near, calls, noted, placements);
         var (paints, notes, isPartial, outerParts) = (Paints, Notes, IsPartial, parts);
         (visible, calls) = (SKRect.Create(PictureSize(area, scale)), rehearsed);
+        near = visible;
         (Paints, Notes, IsPartial, parts) = (false, false, false, []);
         try
         {
@@ -72,7 +73,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (visible, calls, noted, placements) = (outerVisible, outerCalls, outerNoted, outerPlacements);
+            (visible, near, calls, noted, placements) = (outerVisible, outerNear, outerCalls, outerNoted, outerPlacements);
             (Paints, Notes, IsPartial, parts) = (paints, notes, isPartial, outerParts);
         }
 
@@ -123,7 +124,7 @@ public sealed partial class Painter
         if (!Paints)
         {
             // A held picture is copied where it was taken, which need not be where the sprite itself would land.
-            Draw(pen, sprite, box);
+            Draw(pen, sprite, box, isLarge: true);
             placements = placements.Inexact();
             return;
         }
@@ -142,7 +143,8 @@ public sealed partial class Painter
         if (held.Draws < DrawsToHold || !isUpright || wanted.IsEmpty || Substitutes.ContainsKey(sprite)
             || !cache.Has(sprite, box.Size, pen.BakeScale) || !matrix.TryInvert(out var inverse))
         {
-            Draw(pen, sprite, box);
+            // While it moves, it is scaled in every frame, on several threads.
+            Draw(pen, sprite, box, isLarge: true);
             return;
         }
 
@@ -166,11 +168,11 @@ public sealed partial class Painter
         var size = PictureSize(area, scale);
         var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        var (outerCanvas, outerVisible, mayLend, outerCalls) = (canvas, visible, cache.MayLend, calls);
+        var (outerCanvas, outerVisible, outerNear, mayLend, outerCalls) = (canvas, visible, near, cache.MayLend, calls);
         var (paints, notes, isPartial, outerParts) = (Paints, Notes, IsPartial, parts);
 
         // The picture is painted whole, and what is painted into it is not a part of the canvas to note.
-        (canvas, visible, cache.MayLend, calls) = (surface.Canvas, SKRect.Create(size), false, drawn);
+        (canvas, visible, near, cache.MayLend, calls) = (surface.Canvas, SKRect.Create(size), SKRect.Create(size), false, drawn);
         (Paints, Notes, IsPartial, parts) = (true, false, false, []);
         try
         {
@@ -178,7 +180,7 @@ public sealed partial class Painter
         }
         finally
         {
-            (canvas, visible, cache.MayLend, calls) = (outerCanvas, outerVisible, mayLend, outerCalls);
+            (canvas, visible, near, cache.MayLend, calls) = (outerCanvas, outerVisible, outerNear, mayLend, outerCalls);
             (Paints, Notes, IsPartial, parts) = (paints, notes, isPartial, outerParts);
         }
 
@@ -192,12 +194,13 @@ public sealed partial class Painter
         new(SKMatrix.CreateScaleTranslation(scale, scale, -area.Left * scale, -area.Top * scale), 1, scale);
 
     /// <summary>As <see cref="Place"/> does, but a large upright picture is scaled on several threads at once.</summary>
-    internal void PlaceLarge(in Pen pen, Baked baked, SKRect box)
+    /// <param name="sprite">The sprite that was baked, if the picture is one.</param>
+    internal void PlaceLarge(in Pen pen, Baked baked, SKRect box, Sprite? sprite = null)
     {
         Note(pen.Matrix.MapRect(box));
         if (!IsLarge(pen, baked, box, out var placed, out var area))
         {
-            Place(pen, baked, box);
+            Place(pen, baked, box, sprite);
             return;
         }
 

@@ -13,12 +13,19 @@ public sealed partial class Painter(AppLog log) : IDisposable
     readonly Turner turner = new();
     readonly SKPaint paint = new();
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
-    readonly Stack<(SKRect Visible, bool IsSoft)> clips = new();
+    readonly Stack<(SKRect Visible, SKRect Near, bool IsSoft)> clips = new();
     readonly SKRegion region = new();
     readonly List<(Sprite Sprite, SKSize Size, float Scale, SKRect Area)> wanted = [];
+    readonly List<(Sprite Sprite, SKSize Size, float Scale, float Distance)> comingNear = [];
     IReadOnlyList<SKRectI> parts = [];
     SKCanvas canvas = null!;
     SKRect visible;
+
+    /// <summary>
+    /// The device area that a pass that notes looks at beyond what it sees: what a scroll view is about to bring into
+    /// sight, whose missing pictures are baked in the background.
+    /// </summary>
+    SKRect near;
     SKRect noted;
     Placements placements;
     int softClips;
@@ -57,7 +64,10 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     SKRectI VisiblePixels => SKRectI.Ceiling(visible, outwards: true);
 
-    public void Draw(in Pen pen, Sprite sprite, SKRect box)
+    public void Draw(in Pen pen, Sprite sprite, SKRect box) => Draw(pen, sprite, box, isLarge: false);
+
+    /// <param name="isLarge">Whether a scaled copy may be shared out among several threads, as a large picture's is.</param>
+    void Draw(in Pen pen, Sprite sprite, SKRect box, bool isLarge)
     {
         if (Substitutes.TryGetValue(sprite, out var substitute))
             sprite = substitute;
@@ -75,20 +85,31 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
         var reach = sprite.Bleed + BakeCache.ReachFor(box.Size, pen.BakeScale);
         var area = pen.Matrix.MapRect(SKRect.Inflate(box, reach, reach));
-        if (pen.Matrix is not { SkewX: 0, SkewY: 0 } && cache.Peek(sprite, box.Size, pen.BakeScale) is { } turned)
-            area.Intersect(TurnedReach(Placed(pen.Matrix, turned, box), turned));
+        if (pen.Matrix is not { SkewX: 0, SkewY: 0 } && cache.Peek(sprite, box.Size, pen.BakeScale, out var exact) is { } turned
+            && exact)
+            area.Intersect(TurnedReach(PlacedMatrix(pen.Matrix, turned, box), turned));
 
         if (!area.IntersectsWith(visible) || !InParts(area))
+        {
+            if (Notes && area.IntersectsWith(near) && !cache.Has(sprite, box.Size, pen.BakeScale))
+                comingNear.Add((sprite, box.Size, pen.BakeScale, Distance(area, visible)));
+
             return;
+        }
 
         Note(area);
         if (!Paints)
         {
-            if (Notes && !cache.Has(sprite, box.Size, pen.BakeScale))
+            if (!Notes)
+                return;
+
+            var found = cache.Peek(sprite, box.Size, pen.BakeScale, out var isBaked);
+            if (!isBaked)
                 wanted.Add((sprite, box.Size, pen.BakeScale, area));
 
-            if (Notes)
-                NotePlacement(pen, sprite, box);
+            NotePlacement(pen, sprite, box);
+            if (found is not null && !isLarge)
+                NoteScaled(pen, sprite, box, found);
 
             return;
         }
@@ -100,7 +121,10 @@ public sealed partial class Painter(AppLog log) : IDisposable
         if (cache.Loans != loans)
             Lent = Lent.IsEmpty ? area : SKRect.Union(Lent, area);
 
-        Place(pen, baked, box, sprite);
+        if (isLarge)
+            PlaceLarge(pen, baked, box, sprite);
+        else
+            Place(pen, baked, box, sprite);
     }
 
     /// <summary>Copies a picture that was baked for the box, or scales or turns it where the pen asks for that.</summary>
@@ -116,12 +140,12 @@ public sealed partial class Painter(AppLog log) : IDisposable
             return;
         }
 
-        var placed = Placed(matrix, baked, box);
+        var placed = PlacedMatrix(matrix, baked, box);
         if (matrix is not { SkewX: 0, SkewY: 0 })
             turner.Draw(canvas, baked, placed, SKRectI.Intersect(VisiblePixels, TurnedPixels(placed, baked)), paint);
         else if (sprite?.EvenPart(box) is { Width: > LeastEvenSide, Height: > LeastEvenSide } even)
             DrawAround(SKRectI.Ceiling(matrix.MapRect(even)), baked, placed);
-        else
+        else if (!PlaceScaled(baked, placed))
             scaler.Draw(canvas, baked, placed, VisiblePixels, paint);
     }
 
@@ -143,11 +167,21 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     public bool CanSee(in Pen pen, SKRect box) => pen.Matrix.MapRect(box).IntersectsWith(visible);
 
-    public void PushClip(in Pen pen, SKRect box, float radius = 0)
+    /// <summary>Whether a box lies in what the pass sees or, in a pass that notes, in what is about to come into sight.</summary>
+    internal bool CanReach(in Pen pen, SKRect box) => pen.Matrix.MapRect(box).IntersectsWith(Notes ? near : visible);
+
+    public void PushClip(in Pen pen, SKRect box, float radius = 0) => PushClip(pen, box, radius, default);
+
+    /// <summary>
+    /// Clips as <see cref="PushClip(in Pen, SKRect, float)"/> does, to a view that brings into sight what lies up to
+    /// <paramref name="reach"/> beyond the box, in its units.
+    /// </summary>
+    internal void PushClip(in Pen pen, SKRect box, float radius, Vector2 reach)
     {
         calls?.Add(new PaintCall(PaintCall.Kinds.Clip, pen, box, Amount: radius));
         var device = pen.Matrix.MapRect(box);
-        Narrow(device, isSoft: radius > 0);
+        var deviceReach = reach * new Vector2(Math.Abs(pen.Matrix.ScaleX), Math.Abs(pen.Matrix.ScaleY));
+        Narrow(device, isSoft: radius > 0, deviceReach);
         if (!Paints)
             return;
 
@@ -196,7 +230,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     public void PopClip()
     {
         calls?.Add(new PaintCall(PaintCall.Kinds.PopClip, default, default));
-        (visible, var wasSoft) = clips.Pop();
+        (visible, near, var wasSoft) = clips.Pop();
         softClips -= wasSoft ? 1 : 0;
         if (Paints)
             canvas.Restore();
@@ -204,10 +238,11 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     public void Dispose()
     {
+        FinishAhead();
+        DisposeScaling();
         cache.Dispose();
         scaler.Dispose();
         turner.Dispose();
-        FinishAhead();
         sharedTile?.Dispose();
         Array.ForEach(helpers, helper => helper.Dispose());
         resting.ForEach(kept => kept.Picture.Dispose());
@@ -259,7 +294,18 @@ public sealed partial class Painter(AppLog log) : IDisposable
     internal void End()
     {
         FinishAhead();
+        FinishScaling();
         wanted.Clear();
+        // The nearest first.
+        comingNear.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        foreach (var (sprite, size, scale, _) in comingNear)
+        {
+            if (!cache.BakeNear(sprite, size, scale))
+                break;
+        }
+
+        comingNear.Clear();
+
         cache.EndFrame();
     }
 
@@ -271,6 +317,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     {
         var inAreas = wanted.Where(picture => Meets(picture.Area, areas));
         cache.BakeAhead(inAreas.Select(picture => (picture.Sprite, picture.Size, picture.Scale)));
+        ScaleAhead(areas);
         wanted.Clear();
     }
 
@@ -338,12 +385,9 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
     static bool Near(float a, float b) => Math.Abs(a - b) < 0.0005f;
 
-    /// <summary>From the picture's pixels to the device, for a picture baked for the box.</summary>
-    static SKMatrix Placed(in SKMatrix matrix, Baked baked, SKRect box)
-    {
-        var (step, margin) = (1 / baked.Scale, baked.Margin / baked.Scale);
-        return matrix.PreConcat(SKMatrix.CreateScaleTranslation(step, step, box.Left - margin, box.Top - margin));
-    }
+    /// <summary>How far apart two device areas lie, along the axis on which they are farthest apart.</summary>
+    static float Distance(SKRect a, SKRect b) =>
+        Math.Max(Math.Max(a.Left - b.Right, b.Left - a.Right), Math.Max(a.Top - b.Bottom, b.Top - a.Bottom));
 
     static SKRectI TurnedPixels(in SKMatrix placed, Baked baked) => SKRectI.Ceiling(TurnedReach(placed, baked), outwards: true);
 
@@ -392,6 +436,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
     void Open(SKRect area, bool paints, bool notes, IReadOnlyList<SKRectI> areas)
     {
         (Paints, Notes, IsPartial, parts, visible, noted) = (paints, notes, areas.Count > 0, areas, area, SKRect.Empty);
+        near = area;
         if (!paints)
             return;
 
@@ -426,11 +471,15 @@ public sealed partial class Painter(AppLog log) : IDisposable
     }
 
     /// <param name="isSoft">Whether the clip's edge is smoothed, and so moves with every fraction of a pixel.</param>
-    void Narrow(SKRect device, bool isSoft = false)
+    /// <param name="reach">How far beyond the clip, in device pixels, what is about to come into sight lies.</param>
+    void Narrow(SKRect device, bool isSoft = false, Vector2 reach = default)
     {
-        clips.Push((visible, isSoft));
+        clips.Push((visible, near, isSoft));
         softClips += isSoft ? 1 : 0;
         visible = SKRect.Intersect(visible, device);
+        near = SKRect.Intersect(near, device);
+        if (reach != Vector2.Zero && !near.IsEmpty)
+            near = SKRect.Inflate(near, reach.X, reach.Y);
         if (Paints)
             canvas.Save();
     }

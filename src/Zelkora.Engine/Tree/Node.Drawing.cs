@@ -167,6 +167,12 @@ public partial class Node
     /// <summary>Whether the scale has changed within the last few steps.</summary>
     public bool IsScaleMoving => Stage!.Frame - scaledAt < StepsToRest;
 
+    /// <summary>
+    /// How far beyond a clipping node's box, in its units, lies what it may soon bring into sight, as a scroll view does:
+    /// the pictures there are baked ahead in the background.
+    /// </summary>
+    private protected virtual Vector2 LookAhead => Vector2.Zero;
+
     /// <summary>Whether children whose boxes lie out of view are skipped, as in a long list.</summary>
     protected virtual bool CullsChildren => false;
 
@@ -339,7 +345,7 @@ public partial class Node
 
         // A part of the canvas being painted over holds only those nodes that were found to reach it.
         var box = new SKRect(0, 0, Box.X, Box.Y);
-        var culled = Parent is { CullsChildren: true } && !painter.CanSee(pen, SKRect.Inflate(box, Overhang, Overhang));
+        var culled = Parent is { CullsChildren: true } && !painter.CanReach(pen, SKRect.Inflate(box, Overhang, Overhang));
         if (culled && !painter.IsPartial)
             return pen.Matrix;
 
@@ -357,7 +363,7 @@ public partial class Node
             painter.Draw(pen, Background, box);
 
         if (Clip)
-            painter.PushClip(pen, box, ClipRadius);
+            painter.PushClip(pen, box, ClipRadius, LookAhead);
 
         OnDraw(painter, pen);
         if (painter.Notes)

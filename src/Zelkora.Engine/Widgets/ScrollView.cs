@@ -17,6 +17,9 @@ public class ScrollView : Node
     const float ZoomPerNotch = 1.15f;
     const string Gliding = nameof(Gliding);
 
+    /// <summary>How far ahead of the view, along the axes that scroll, the pictures of the content are baked.</summary>
+    const float Foresight = 480;
+
     readonly Node sheet = new() { Pivot = Vector2.Zero };
     readonly Scroll axes;
     Vector2 offset;
@@ -80,6 +83,9 @@ public class ScrollView : Node
     Vector2 Limit => Vector2.Max(Vector2.Zero, (sheet.Box * sheet.Scale) - Box);
 
     Vector2 Reading => new(IsMirrored ? -1 : 1, 1);
+
+    private protected override Vector2 LookAhead =>
+        new(axes.HasFlag(Scroll.Horizontal) ? Foresight : 0, axes.HasFlag(Scroll.Vertical) ? Foresight : 0);
 
     /// <summary>Glides to an offset, or jumps there when no time is given.</summary>
     public void ScrollTo(Vector2 target, float seconds = 0)

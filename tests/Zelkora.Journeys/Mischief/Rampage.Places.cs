@@ -72,16 +72,33 @@ sealed partial class Rampage
         if (!game.Has("LoginPopup") && game.Username != "" && Soon(() => game.IsMenuAtRest))
             place.Way.All(Take);
 
-        if (Soon(() => game.CanTap("LoginPopup/Username")))
-        {
-            game.LogInAs(name, TestServer.Password);
-            if (Soon(() => game.Username == name))
-                return;
-        }
+        if (Soon(() => game.CanTap("LoginPopup/Username")) && TypeLogin(name) && Soon(() => game.Username == name))
+            return;
 
         monkey.Note("-- the game starts again on the player's account");
         game.SignedInAs(name);
         game.Restart();
+    }
+
+    /// <summary>
+    /// Types the name and password and logs in, each field only while a tap reaches it: a dialog may come up over the popup
+    /// in between, such as the answer to a sign-in that the monkey began with another account.
+    /// </summary>
+    bool TypeLogin(string name)
+    {
+        foreach (var (field, text) in new[] { ("LoginPopup/Username", name), ("LoginPopup/Password", TestServer.Password) })
+        {
+            if (!game.CanTap(field))
+                return false;
+
+            game.Type(field, text);
+        }
+
+        if (!game.CanTap("LoginPopup/LogIn"))
+            return false;
+
+        game.Tap("LoginPopup/LogIn");
+        return true;
     }
 
     /// <summary>Steps until something holds, for at most that many game seconds.</summary>

@@ -92,6 +92,38 @@ public sealed class PictureTests : StageFixture
         Assert.Empty(Faults);
     }
 
+    /// <summary>
+    /// A large picture that moves is scaled on several threads, and smaller ones that scale are scaled on other threads
+    /// ahead of the pass that paints them; the pixels are those of pictures scaled where they are drawn.
+    /// </summary>
+    [Fact]
+    public void Pictures_scaled_on_other_threads_look_as_those_scaled_where_they_are_drawn()
+    {
+        var ground = new Rounded(Brush.Radial(SKColors.Orange, SKColors.Purple), 120, SKColors.White, 14);
+        var plain = Show(new Image(ground) { Width = 1500, Height = 2600, Pivot = Vector2.Zero, Visible = false });
+        var map = Show(new HeldSprite(ground) { Width = 1500, Height = 2600, Pivot = Vector2.Zero, Position = new(-13, 7.6f) });
+        var icons = Enumerable.Range(0, 6)
+            .Select(i => new Image(Sprite.Icon(i % 2 == 0 ? "fox" : "star"), 300) { Position = new((i % 3) * 350, i * 300) })
+            .Select(Show)
+            .ToList();
+        using var window = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
+        Stage.Redraw(window.Canvas, 1, whole: true);
+
+        // Baked at rest, and scaled from those pictures while their scale moves.
+        (map.Position, map.Scale) = (new Vector2(41.7f, -20.2f), 0.77f);
+        for (var i = 0; i < icons.Count; i++)
+            icons[i].Scale = 0.7f + (i * 0.13f);
+        Step();
+        Stage.Redraw(window.Canvas, 1);
+        using var pixels = window.PeekPixels();
+        var drawn = pixels.GetPixelSpan<uint>().ToArray();
+
+        (map.Visible, plain.Visible, plain.Position, plain.Scale) = (false, true, map.Position, map.Scale);
+        using var expected = Picture();
+        Assert.Equal(expected.Pixels.Select(pixel => (uint)pixel), drawn);
+        Assert.Empty(Faults);
+    }
+
     [Fact]
     public void A_picture_baked_soon_is_the_one_that_its_first_frame_paints()
     {
@@ -236,11 +268,12 @@ public sealed class PictureTests : StageFixture
         }
     }
 
-    sealed class HeldSprite : Node
+    sealed class HeldSprite(Sprite? sprite = null) : Node
     {
         readonly HeldPicture held = new();
 
-        public Sprite Sprite { get; } = new Rounded(new Brush(SKColors.Orange, SKColors.Purple), 120, SKColors.White, 14);
+        public Sprite Sprite { get; } =
+            sprite ?? new Rounded(new Brush(SKColors.Orange, SKColors.Purple), 120, SKColors.White, 14);
 
         protected override void OnDraw(Painter painter, in Pen pen) =>
             painter.DrawHeld(pen, Sprite, new SKRect(0, 0, Box.X, Box.Y), held);

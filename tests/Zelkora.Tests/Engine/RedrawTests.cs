@@ -30,6 +30,7 @@ public sealed class RedrawTests : StageFixture
     [InlineData("spinning round")]
     [InlineData("fading")]
     [InlineData("zooming")]
+    [InlineData("zooming a map")]
     [InlineData("destroyed")]
     [InlineData("nudged")]
     [InlineData("drifting layer")]
@@ -55,6 +56,7 @@ public sealed class RedrawTests : StageFixture
             "spinning round" => SpinningRound(screen),
             "fading" => Fading(screen),
             "zooming" => Zooming(screen),
+            "zooming a map" => ZoomingMap(screen),
             "destroyed" => Destroyed(screen),
             "nudged" => Nudged(screen),
             "creeping" => Creeping(screen),
@@ -89,6 +91,26 @@ public sealed class RedrawTests : StageFixture
 
         Assert.True(Painted(SKRect.Inflate(hole, 200, 200)));
         Assert.False(Painted(hole));
+    }
+
+    [Fact]
+    public void A_picture_about_to_scroll_into_sight_is_baked_beforehand_on_another_thread()
+    {
+        var (near, far) = (new Sketch(new Paints()), new Sketch(new Paints()));
+        var list = new Column { Align = Align.FillWidth };
+        list.Add(new Node { Height = 900 }, new Image(near, 200), new Node { Height = 1500 }, new Image(far, 200));
+        var view = Show(new ScrollView(list) { Width = 600, Height = 800, Align = Align.TopStart });
+        Stage.Redraw(kept.Canvas, Scale, whole: true);
+
+        // A minute, since a test run's busy pool may be slow to take up the background bake.
+        Assert.True(near.Paints.Started.Wait(TimeSpan.FromMinutes(1)));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, near.Paints.Thread);
+        view.Offset = new Vector2(0, 400);
+        Step();
+        Stage.Redraw(kept.Canvas, Scale);
+        Assert.Equal(1, near.Paints.Count);
+        Assert.Equal(0, far.Paints.Count);
+        Assert.Empty(Faults);
     }
 
     [Fact]
@@ -273,6 +295,25 @@ public sealed class RedrawTests : StageFixture
         };
     }
 
+    /// <summary>
+    /// A map that is kept while it holds still, with pictures on it, is rolled in and out in a view, now in every frame and
+    /// now with a pause: the map is scaled on several threads, and the pictures on it ahead of the pass that paints.
+    /// </summary>
+    static Action<int> ZoomingMap(Node screen)
+    {
+        var map = new Node { Width = 1500, Height = 2600 };
+        map.Add(new HeldGround { Align = Align.Fill });
+        for (var i = 0; i < 8; i++)
+            map.Add(new Image(Sprite.Icon("fox"), 260) { Align = Align.TopStart, Position = new((i % 3 * 420) + 60, i * 300) });
+        map.Add(Card(Align.Center));
+        var view = Put(screen, new ScrollView(map, Scroll.Both) { Align = Align.Fill, ZoomRange = (0.5f, 1.4f) });
+        return frame =>
+        {
+            if (frame % 5 < 3)
+                view.Zoom = frame < 24 ? 1.4f - (frame * 0.035f) : 0.6f + ((frame - 24) * 0.035f);
+        };
+    }
+
     static Action<int> Fading(Node screen)
     {
         var card = Put(screen, Card(Align.Center));
@@ -366,6 +407,47 @@ public sealed class RedrawTests : StageFixture
         var popup = Put(parent, Card(Align.Center));
         popup.Layer = 1;
         return frame => parent.Position = new Vector2(frame * 0.3f, frame * 0.2f);
+    }
+
+    /// <summary>A picture that notes how often, and on which thread, it is painted.</summary>
+    sealed record Sketch(Paints Paints) : Sprite
+    {
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            Paints.Add();
+            canvas.Clear(SKColors.Coral);
+        }
+    }
+
+    sealed class Paints
+    {
+        int count;
+
+        public ManualResetEventSlim Started { get; } = new();
+
+        public int Count => Volatile.Read(ref count);
+
+        /// <summary>The thread that painted last.</summary>
+        public int Thread { get; private set; }
+
+        public void Add()
+        {
+            Thread = Environment.CurrentManagedThreadId;
+            Interlocked.Increment(ref count);
+            Started.Set();
+        }
+    }
+
+    /// <summary>A large picture that is kept while it holds still, as a season's map is.</summary>
+    sealed class HeldGround : Node
+    {
+        readonly HeldPicture held = new();
+        readonly Sprite ground = new Rounded(new Brush(SKColors.SeaGreen, SKColors.SaddleBrown), 160, SKColors.White, 20);
+
+        protected override void OnDraw(Painter painter, in Pen pen) =>
+            painter.DrawHeld(pen, ground, new SKRect(0, 0, Box.X, Box.Y), held);
+
+        protected override void OnDestroy() => held.Dispose();
     }
 
     static Action<int> Destroyed(Node screen)
