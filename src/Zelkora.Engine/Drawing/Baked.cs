@@ -4,6 +4,7 @@ namespace Zelkora.Engine;
 sealed class Baked(SKImage image, SKSize size, float scale, int margin) : IDisposable
 {
     SKPixmap? pixels;
+    float? reach;
 
     public SKImage Image => image;
     public ReadOnlySpan<uint> Pixels => (pixels ??= image.PeekPixels()).GetPixelSpan<uint>();
@@ -16,7 +17,34 @@ sealed class Baked(SKImage image, SKSize size, float scale, int margin) : IDispo
     public int Margin => margin;
 
     public long Bytes => 4L * Width * Height;
+
+    /// <summary>
+    /// How far from the middle of the picture, in its pixels, the farthest corner of a pixel that is not clear lies. A round
+    /// picture that turns paints nothing beyond it, however far the corners of its box swing out.
+    /// </summary>
+    public float Reach => reach ??= MeasureReach();
     public long UsedAt { get; set; }
+
+    float MeasureReach()
+    {
+        var all = Pixels;
+        var middle = new Vector2(Width / 2f, Height / 2f);
+        var farthest = 0f;
+        for (var y = 0; y < Height; y++)
+        {
+            var row = all.Slice(y * Width, Width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+
+            var end = row.LastIndexOfAnyExcept(0u) + 1;
+            var down = Math.Max(Math.Abs(y - middle.Y), Math.Abs(y + 1 - middle.Y));
+            var across = Math.Max(Math.Abs(first - middle.X), Math.Abs(end - middle.X));
+            farthest = Math.Max(farthest, new Vector2(across, down).Length());
+        }
+
+        return farthest;
+    }
 
     public void Dispose()
     {

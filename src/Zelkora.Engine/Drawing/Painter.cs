@@ -85,6 +85,10 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
         var reach = sprite.Bleed + BakeCache.ReachFor(box.Size, pen.BakeScale);
         var area = pen.Matrix.MapRect(SKRect.Inflate(box, reach, reach));
+        if (pen.Matrix is not { SkewX: 0, SkewY: 0 } && cache.Peek(sprite, box.Size, pen.BakeScale, out var exact) is { } turned
+            && exact)
+            area.Intersect(TurnedReach(PlacedMatrix(pen.Matrix, turned, box), turned));
+
         if (!area.IntersectsWith(visible) || !InParts(area))
         {
             if (Notes && area.IntersectsWith(near) && !cache.Has(sprite, box.Size, pen.BakeScale))
@@ -138,7 +142,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
         var placed = PlacedMatrix(matrix, baked, box);
         if (matrix is not { SkewX: 0, SkewY: 0 })
-            turner.Draw(canvas, baked, placed, VisiblePixels, paint);
+            turner.Draw(canvas, baked, placed, SKRectI.Intersect(VisiblePixels, TurnedPixels(placed, baked)), paint);
         else if (sprite?.EvenPart(box) is { Width: > LeastEvenSide, Height: > LeastEvenSide } even)
             DrawAround(SKRectI.Ceiling(matrix.MapRect(even)), baked, placed);
         else if (!PlaceScaled(baked, placed))
@@ -384,6 +388,24 @@ public sealed partial class Painter(AppLog log) : IDisposable
     /// <summary>How far apart two device areas lie, along the axis on which they are farthest apart.</summary>
     static float Distance(SKRect a, SKRect b) =>
         Math.Max(Math.Max(a.Left - b.Right, b.Left - a.Right), Math.Max(a.Top - b.Bottom, b.Top - a.Bottom));
+
+    static SKRectI TurnedPixels(in SKMatrix placed, Baked baked) => SKRectI.Ceiling(TurnedReach(placed, baked), outwards: true);
+
+    /// <summary>
+    /// The device area that a turned picture can paint, whichever way it points: round its middle, as far as its pixels
+    /// reach, with one more of them for the mixing of neighbours and a device pixel for rounding.
+    /// </summary>
+    static SKRect TurnedReach(in SKMatrix placed, Baked baked)
+    {
+        var middle = placed.MapPoint(baked.Width / 2f, baked.Height / 2f);
+
+        // The most that the matrix lengthens any distance.
+        var (a, b, c, d) = (placed.ScaleX, placed.SkewX, placed.SkewY, placed.ScaleY);
+        var (sum, determinant) = ((a * a) + (b * b) + (c * c) + (d * d), (a * d) - (b * c));
+        var stretch = MathF.Sqrt((sum + MathF.Sqrt(MathF.Max(0, (sum * sum) - (4 * determinant * determinant)))) / 2);
+        var radius = ((baked.Reach + 1.5f) * stretch) + 1;
+        return new SKRect(middle.X - radius, middle.Y - radius, middle.X + radius, middle.Y + radius);
+    }
 
     static byte AlphaOf(float opacity) => (byte)(Math.Clamp(opacity, 0, 1) * byte.MaxValue);
 

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Zelkora.Engine;
 
@@ -18,6 +19,9 @@ sealed class Turner : IDisposable
     const int FullWeight = 1 << WeightBits;
 
     readonly Tile tile = new(TileSide, TileSide);
+
+    /// <summary>Whether pixels are sampled four at a time where the processor can, which gives the same pixels.</summary>
+    internal static bool SamplesInFours { get; set; } = Avx2.IsSupported;
 
     /// <param name="matrix">From the source's pixels to the canvas's.</param>
     public void Draw(SKCanvas canvas, Baked source, SKMatrix matrix, SKRectI within, SKPaint paint)
@@ -108,13 +112,11 @@ sealed class Turner : IDisposable
             pixels[end..].Clear();
             isAny |= end > first;
             (x, y) = (x + (first * stepX), y + (first * stepY));
-            foreach (ref var pixel in pixels[first..end])
+            var done = SamplesInFours ? SampleInFours(picture, pixels[first..end], x, y, stepX, stepY) : 0;
+            (x, y) = (x + (done * stepX), y + (done * stepY));
+            foreach (ref var pixel in pixels[(first + done)..end])
             {
-                var (column, line) = (x >> FractionBits, y >> FractionBits);
-                var (above, below) = picture.IsInside(column, line)
-                    ? picture.SquareAt(column, line)
-                    : (picture.PairAt(column, line), picture.PairAt(column, line + 1));
-                pixel = (above | below) == 0 ? 0 : Mix(above, below, WeightOf(x), WeightOf(y));
+                pixel = SampleAt(picture, x, y);
                 x += stepX;
                 y += stepY;
             }
@@ -123,10 +125,101 @@ sealed class Turner : IDisposable
         return isAny;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static uint SampleAt(Picture picture, int x, int y)
+    {
+        var (column, line) = (x >> FractionBits, y >> FractionBits);
+        var (above, below) = picture.IsInside(column, line)
+            ? picture.SquareAt(column, line)
+            : (picture.PairAt(column, line), picture.PairAt(column, line + 1));
+        return (above | below) == 0 ? 0 : Mix(above, below, WeightOf(x), WeightOf(y));
+    }
+
+    /// <summary>
+    /// Samples a row four pixels at a time, with the sums of <see cref="Mix"/>, and tells how many it filled: all but the
+    /// last few. Four that do not all lie inside the picture are sampled one by one.
+    /// </summary>
+    /// <param name="x">The first pixel's place in the picture, and below it how far each next pixel moves.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe int SampleInFours(Picture picture, Span<uint> pixels, int x, int y, int stepX, int stepY)
+    {
+        var width = picture.Width;
+        var lanes = Vector128.Create(0, 1, 2, 3);
+        var (xs, ys) = (Vector128.Create(x) + (lanes * stepX), Vector128.Create(y) + (lanes * stepY));
+        var (stepXs, stepYs) = (Vector128.Create(4 * stepX), Vector128.Create(4 * stepY));
+        var (lastColumn, lastLine) = (Vector128.Create((uint)(width - 1)), Vector128.Create((uint)(picture.Height - 1)));
+        var (rowLength, weightMask) = (Vector128.Create(width), Vector128.Create(FullWeight - 1));
+        var full = Vector256.Create((ushort)FullWeight);
+
+        // Spreads the weights of the first two pixels, and of the last two, over their halves of the channels.
+        var firstTwo = Vector256.Create(
+            (byte)0, 1, 0, 1, 0, 1, 0, 1, 0, 1, 0, 1, 0, 1, 0, 1, 4, 5, 4, 5, 4, 5, 4, 5, 4, 5, 4, 5, 4, 5, 4, 5);
+        var lastTwo = Vector256.Create(
+            (byte)8, 9, 8, 9, 8, 9, 8, 9, 8, 9, 8, 9, 8, 9, 8, 9, 12, 13, 12, 13, 12, 13, 12, 13, 12, 13, 12, 13, 12, 13, 12, 13);
+
+        // Packing leaves the four pixels in these places, among as many unused ones.
+        var packed = Vector256.Create(0, 4, 2, 6, 1, 3, 5, 7);
+        var done = 0;
+        fixed (uint* source = picture.Pixels)
+        fixed (uint* target = pixels)
+        {
+            for (; done + 4 <= pixels.Length; done += 4, xs += stepXs, ys += stepYs)
+            {
+                var (columns, lines) = (xs >> FractionBits, ys >> FractionBits);
+                var outside = Vector128.GreaterThanOrEqual(columns.AsUInt32(), lastColumn)
+                    | Vector128.GreaterThanOrEqual(lines.AsUInt32(), lastLine);
+                if (outside != Vector128<uint>.Zero)
+                {
+                    for (var i = done; i < done + 4; i++)
+                        target[i] = SampleAt(picture, x + (i * stepX), y + (i * stepY));
+                    continue;
+                }
+
+                var at = (lines * rowLength) + columns;
+                ulong* a = (ulong*)(source + at.GetElement(0)), b = (ulong*)(source + at.GetElement(1));
+                ulong* c = (ulong*)(source + at.GetElement(2)), d = (ulong*)(source + at.GetElement(3));
+                var above = Vector256.Create(*a, *b, *c, *d).AsByte();
+                var (nextA, nextB) = (*(ulong*)((uint*)a + width), *(ulong*)((uint*)b + width));
+                var (nextC, nextD) = (*(ulong*)((uint*)c + width), *(ulong*)((uint*)d + width));
+                var below = Vector256.Create(nextA, nextB, nextC, nextD).AsByte();
+                if ((above | below) == Vector256<byte>.Zero)
+                {
+                    Vector128<uint>.Zero.Store(target + done);
+                    continue;
+                }
+
+                var across = ((xs >> (FractionBits - WeightBits)) & weightMask).AsByte();
+                var down = ((ys >> (FractionBits - WeightBits)) & weightMask).AsByte();
+                var (acrossTwice, downTwice) = (Vector256.Create(across, across), Vector256.Create(down, down));
+                var (acrossFirst, downFirst) = (Avx2.Shuffle(acrossTwice, firstTwo), Avx2.Shuffle(downTwice, firstTwo));
+                var (acrossLast, downLast) = (Avx2.Shuffle(acrossTwice, lastTwo), Avx2.Shuffle(downTwice, lastTwo));
+                var first = MixTwo(above.GetLower(), below.GetLower(), acrossFirst, downFirst, full);
+                var last = MixTwo(above.GetUpper(), below.GetUpper(), acrossLast, downLast, full);
+                var mixed = Avx2.PackUnsignedSaturate(first.AsInt16(), last.AsInt16()).AsInt32();
+                Avx2.PermuteVar8x32(mixed, packed).GetLower().Store((int*)target + done);
+            }
+        }
+
+        return done;
+
+        // Two pixels at once as in Mix, each in one half; the upper four channels of each half are not used.
+        static Vector256<ushort> MixTwo(
+            Vector128<byte> above, Vector128<byte> below, Vector256<byte> across, Vector256<byte> down, Vector256<ushort> full)
+        {
+            var (acrossWeight, downWeight) = (across.AsUInt16(), down.AsUInt16());
+            var pair = ((Avx2.ConvertToVector256Int16(above).AsUInt16() * (full - downWeight))
+                + (Avx2.ConvertToVector256Int16(below).AsUInt16() * downWeight)) >> WeightBits;
+            var swapped = Avx2.Shuffle(pair.AsInt32(), 0b01_00_11_10).AsUInt16();
+            return ((pair * (full - acrossWeight)) + (swapped * acrossWeight)) >> WeightBits;
+        }
+    }
+
     /// <summary>Pixels with clear ones all around them, which gives a tilted picture a smooth edge.</summary>
     readonly ref struct Picture(ReadOnlySpan<uint> pixels, int width, int height)
     {
         readonly ReadOnlySpan<uint> pixels = pixels;
+
+        public ReadOnlySpan<uint> Pixels => pixels;
 
         public int Width => width;
 

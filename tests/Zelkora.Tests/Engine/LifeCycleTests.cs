@@ -101,7 +101,7 @@ public sealed class LifeCycleTests : StageFixture
 
     sealed class Empty(string name) : Scene(name)
     {
-        protected override void Build()
+        protected internal override void Build()
         {
         }
     }

@@ -152,6 +152,61 @@ public sealed class PictureTests : StageFixture
         Assert.NotEqual(before, baked);
     }
 
+    /// <summary>
+    /// A turned picture is sampled four pixels at a time where the processor can, and comes out as it does one pixel at a
+    /// time: over its see-through and solid parts, at its edges and where it leaves the canvas.
+    /// </summary>
+    [Theory]
+    [InlineData(20, 1, 0, 0)]
+    [InlineData(-97.3, 0.55, 0, 0)]
+    [InlineData(45, 1.7, -400, 120)]
+    [InlineData(183.1, 0.8, 520, -900)]
+    public void A_turned_picture_sampled_four_pixels_at_a_time_is_the_one_sampled_pixel_by_pixel(
+        float degrees, float scale, float x, float y)
+    {
+        var panel = new Node
+        {
+            Square = 420,
+            Background = new Rounded(new Brush(SKColors.Navy, SKColors.Teal), 70, SKColors.White, 12),
+        };
+        panel.Add(new Image(Sprite.Icon("fox"), 300) { Align = Align.Center });
+        Show(panel);
+        (panel.Rotation, panel.Scale, panel.Position) = (degrees, scale, new Vector2(x, y));
+        var inFours = Turner.SamplesInFours;
+        try
+        {
+            Turner.SamplesInFours = false;
+            using var pixelByPixel = Picture();
+            Turner.SamplesInFours = true;
+            using var fourAtATime = Picture();
+            Assert.Equal(pixelByPixel.Pixels, fourAtATime.Pixels);
+            Assert.Contains(fourAtATime.Pixels, pixel => pixel == SKColors.White);
+        }
+        finally
+        {
+            Turner.SamplesInFours = inFours;
+        }
+    }
+
+    /// <summary>A round picture is painted only within its circle while it turns, and all of its rim is.</summary>
+    [Fact]
+    public void A_round_picture_that_turns_keeps_its_rim_all_the_way_round()
+    {
+        const float Side = 300;
+        const float Line = 12;
+        var round = new Image(new Rounded(new Brush(SKColors.Lime, SKColors.Purple), Side / 2, SKColors.White, Line), Side);
+        (round.Align, round.Rotation, round.Scale) = (Align.Center, 33, 1.3f);
+        Show(round);
+        using var picture = Picture();
+        var (middle, rim) = (new Vector2(Stage.Width / 2, Stage.Height / 2), ((Side - Line) / 2) * 1.3f);
+        for (var degrees = 0; degrees < 360; degrees += 5)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+            var pixel = picture.GetPixel((int)(middle.X + (rim * cos)), (int)(middle.Y + (rim * sin)));
+            Assert.True(pixel is { Red: > 200, Green: > 200, Blue: > 200 }, $"{pixel} at {degrees} degrees");
+        }
+    }
+
     (Node Panel, Node Face) Panel(SKColor color)
     {
         var face = new Node { Width = 300, Height = 200, Background = new Solid(color) };

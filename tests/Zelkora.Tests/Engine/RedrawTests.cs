@@ -27,6 +27,7 @@ public sealed class RedrawTests : StageFixture
     [InlineData("sparks")]
     [InlineData("sparks kept clear")]
     [InlineData("turning")]
+    [InlineData("spinning round")]
     [InlineData("fading")]
     [InlineData("zooming")]
     [InlineData("zooming a map")]
@@ -52,6 +53,7 @@ public sealed class RedrawTests : StageFixture
             "sparks" => Sparks(screen),
             "sparks kept clear" => Sparks(screen, keptClear: [new SKRect(400, 400, 700, 560)]),
             "turning" => Turning(screen),
+            "spinning round" => SpinningRound(screen),
             "fading" => Fading(screen),
             "zooming" => Zooming(screen),
             "zooming a map" => ZoomingMap(screen),
@@ -272,6 +274,25 @@ public sealed class RedrawTests : StageFixture
     {
         var card = Put(screen, Card(Align.Center));
         return frame => card.Rotation = frame * 7;
+    }
+
+    /// <summary>
+    /// A round picture paints only within its circle while it turns, however far its box's corners swing out, over a card
+    /// that a corner of its box reaches and that changes in some frames.
+    /// </summary>
+    static Action<int> SpinningRound(Node screen)
+    {
+        var under = Put(screen, Card(Align.Center));
+        var corner = Put(screen, new Image(new Rounded(SKColors.Gold, 10), 60) { Align = Align.Center });
+        corner.Position = new Vector2(150, 150);
+        var round = Put(screen, new Image(new Rounded(new Brush(SKColors.Lime, SKColors.Purple), 150, SKColors.White, 12), 300));
+        round.Align = Align.Center;
+        return frame =>
+        {
+            (round.Rotation, round.Scale) = (frame * 13.7f, 1 + (frame % 7 * 0.04f));
+            corner.Opacity = frame % 5 == 0 ? 0.5f : 1;
+            under.Position = new Vector2(0, frame % 9 == 0 ? 3 : 0);
+        };
     }
 
     /// <summary>
