@@ -27,6 +27,20 @@ sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext
 
     static int copies;
 
+    const BindingFlags DeclaredStatics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    /// <summary>
+    /// In the process's own assemblies, the types to initialize before the statics are emptied, and the statics to empty.
+    /// </summary>
+    static readonly Lazy<(Type[] Initialized, FieldInfo[] Emptied)> Statics = new(() =>
+    {
+        var types = Copied.SelectMany(TypesOf).Distinct().ToList();
+        var emptied = types.SelectMany(HeldStatics).ToArray();
+        var holders = emptied.Select(field => field.DeclaringType!).ToHashSet();
+        return ([.. types.Where(type => type.TypeInitializer is not null || holders.Contains(type))], emptied);
+    });
+
     public Assembly Client => isOriginal ? Copied[0] : LoadFromAssemblyName(Copied[0].GetName());
 
     public void Start(Stage stage, PlatformServices platform) =>
@@ -36,20 +50,25 @@ sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext
 
     /// <summary>Lets go of all that the copy's statics hold, once its game has stopped. Its code must not run again.</summary>
     /// <remarks>
-    /// A static can be reached only through its type's initializer, which may read others: every type is initialized
-    /// first, so that none runs on statics already emptied.
+    /// A static can be reached only through its type's initializer, which may read others: every type with an initializer
+    /// or statics to empty is initialized first, so that none runs on statics already emptied. Which those are is the same
+    /// for every copy, so it is found once, on the process's own assemblies, and each copy only looks its own types up.
     /// </remarks>
     public void Release()
     {
         if (isOriginal)
             return;
 
-        var types = Assemblies.SelectMany(TypesOf).Distinct().ToList();
-        foreach (var type in types)
+        var (initialized, emptied) = Statics.Value;
+        var copied = Array.ConvertAll(Copied, original => Assemblies.FirstOrDefault(
+            assembly => assembly.GetName().Name == original.GetName().Name));
+        var owns = new Dictionary<Type, Type?>();
+        foreach (var type in initialized)
         {
             try
             {
-                RuntimeHelpers.RunClassConstructor(type.TypeHandle);
+                if (OwnOnce(type) is { } own)
+                    RuntimeHelpers.RunClassConstructor(own.TypeHandle);
             }
             catch (TypeInitializationException)
             {
@@ -59,14 +78,46 @@ sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext
 
         var emptying = new DynamicMethod("Empty", null, [], typeof(ClientCopy).Module, skipVisibility: true);
         var il = emptying.GetILGenerator();
-        foreach (var field in types.SelectMany(HeldStatics))
+        foreach (var original in emptied)
         {
+            if (OwnOnce(original.DeclaringType!)?.GetField(original.Name, DeclaredStatics) is not { } field)
+                continue;
+
             il.Emit(OpCodes.Ldsflda, field);
             il.Emit(OpCodes.Initobj, field.FieldType);
         }
 
         il.Emit(OpCodes.Ret);
         emptying.CreateDelegate<Action>()();
+
+        Type? OwnOnce(Type type)
+        {
+            if (!owns.TryGetValue(type, out var own))
+                owns[type] = own = Own(type, copied);
+
+            return own;
+        }
+    }
+
+    /// <summary>The copy's own form of a type of the process's copied assemblies, null if the copy never loaded that assembly.</summary>
+    static Type? Own(Type type, Assembly?[] copied)
+    {
+        if (type.IsArray)
+        {
+            var element = Own(type.GetElementType()!, copied);
+            return type.IsSZArray ? element?.MakeArrayType() : element?.MakeArrayType(type.GetArrayRank());
+        }
+
+        if (type.IsConstructedGenericType)
+        {
+            var arguments = Array.ConvertAll(type.GetGenericArguments(), argument => Own(argument, copied));
+            return Array.Exists(arguments, argument => argument is null)
+                ? null
+                : Own(type.GetGenericTypeDefinition(), copied)?.MakeGenericType(arguments!);
+        }
+
+        var at = Array.IndexOf(Copied, type.Assembly);
+        return at < 0 ? type : copied[at]?.ManifestModule.ResolveType(type.MetadataToken);
     }
 
     protected override Assembly? Load(AssemblyName name) =>

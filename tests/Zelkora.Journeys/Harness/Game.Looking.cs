@@ -12,7 +12,7 @@ sealed partial class Game
     static readonly string Screens = Path.Combine(RepositoryRoot(), "artifacts", "screens");
 
     /// <summary>Whether a node is shown; see <see cref="NodeFinder"/> for paths.</summary>
-    public bool Has(string path) => finder.FindAll(path).Count > 0;
+    public bool Has(string path) => finder.Any(path);
 
     public List<Node> FindAll(string path) => finder.FindAll(path);
 

@@ -8,50 +8,140 @@ namespace Zelkora.Journeys;
 /// Finds shown nodes by a path such as "PiggyBankView/Buy" or "Tiles[2]/Buy". Each part lies somewhere below the one before,
 /// and is, in any case of letters, a node's name, its type's name, or a field or property that holds it.
 /// </summary>
+/// <remarks>Journeys ask many times a frame, so the tree is walked once for each part, and by hand.</remarks>
 sealed partial class NodeFinder(Stage stage)
 {
     const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    static readonly Dictionary<string, (string Name, int? Index)[]> Paths = [];
 
     readonly Dictionary<Type, ILookup<string, FieldInfo>> fields = [];
 
     /// <summary>The matches, those of the topmost layer first.</summary>
     public List<Node> FindAll(string path)
     {
-        List<Node> found = [stage.Root];
-        foreach (var part in path.Split('/').Select(part => Part().Match(part)))
-        {
-            var name = part.Groups["name"].Value;
-            found = [.. found.SelectMany(scope => Matches(scope, name)).Distinct()];
-            if (part.Groups["index"].Success)
-                found = [.. found.Skip(int.Parse(part.Groups["index"].Value)).Take(1)];
-        }
+        var found = Search(path, anyWillDo: false);
+        if (found.Count < 2)
+            return found;
 
         return [.. found.OrderByDescending(Depth)];
     }
 
-    public static IEnumerable<Node> Shown(Node node) => node.IsShown ? node.Children.SelectMany(Shown).Prepend(node) : [];
+    /// <summary>Whether anything matches, which stops at the first match of the last part.</summary>
+    public bool Any(string path) => Search(path, anyWillDo: true).Count > 0;
+
+    /// <summary>The shown node and those shown below it, each before its children, in the order of the tree.</summary>
+    public static List<Node> Shown(Node node)
+    {
+        var shown = new List<Node>();
+        AddShown(node, shown);
+        return shown;
+    }
+
+    static void AddShown(Node node, List<Node> shown)
+    {
+        if (!node.IsShown)
+            return;
+
+        shown.Add(node);
+        var children = node.Children;
+        for (var i = 0; i < children.Count; i++)
+            AddShown(children[i], shown);
+    }
 
     [GeneratedRegex(@"^(?<name>.*?)(\[(?<index>\d+)\])?$")]
     private static partial Regex Part();
 
+    static (string Name, int? Index)[] Parse(string path)
+    {
+        lock (Paths)
+        {
+            if (Paths.TryGetValue(path, out var known))
+                return known;
+
+            return Paths[path] = [.. path.Split('/').Select(part => Part().Match(part)).Select(part => (
+                part.Groups["name"].Value,
+                part.Groups["index"].Success ? int.Parse(part.Groups["index"].Value) : (int?)null))];
+        }
+    }
+
     static bool IsCalled(Node node, string name) =>
         name.Equals(node.Name, StringComparison.OrdinalIgnoreCase) || name == node.GetType().Name;
 
-    IEnumerable<Node> Matches(Node scope, string name)
+    /// <summary>
+    /// Each part's matches, in the order of the scopes that the part before found, and within each, those called so in the
+    /// order of the tree before those held by the fields of the nodes there; each node once.
+    /// </summary>
+    List<Node> Search(string path, bool anyWillDo)
     {
-        var shown = Shown(scope).ToList();
-        return shown.Skip(1).Where(node => IsCalled(node, name)).Concat(shown.SelectMany(node => Held(node, name)));
+        var parts = Parse(path);
+        List<Node> found = [stage.Root];
+        for (var p = 0; p < parts.Length; p++)
+        {
+            var (name, index) = parts[p];
+            var firstWillDo = anyWillDo && index is null && p == parts.Length - 1;
+            var matches = new List<Node>();
+            var seen = new HashSet<Node>();
+            foreach (var scope in found)
+            {
+                var shown = Shown(scope);
+                for (var i = 1; i < shown.Count; i++)
+                {
+                    if (IsCalled(shown[i], name) && Adds(shown[i]) && firstWillDo)
+                        return matches;
+                }
+
+                foreach (var holder in shown)
+                {
+                    foreach (var held in Held(holder, name))
+                    {
+                        if (Adds(held) && firstWillDo)
+                            return matches;
+                    }
+                }
+            }
+
+            found = index is { } at ? [.. matches.Skip(at).Take(1)] : matches;
+
+            bool Adds(Node node)
+            {
+                if (!seen.Add(node))
+                    return false;
+
+                matches.Add(node);
+                return true;
+            }
+        }
+
+        return found;
     }
 
-    IEnumerable<Node> Held(Node holder, string name) => FieldsOf(holder.GetType())[name]
-        .SelectMany(field => field.GetValue(holder) switch
+    IEnumerable<Node> Held(Node holder, string name)
+    {
+        var named = FieldsOf(holder.GetType());
+        if (!named.Contains(name))
+            yield break;
+
+        foreach (var field in named[name])
         {
-            Node node => [node],
-            IEnumerable items => items.OfType<Node>(),
-            _ => [],
-        })
-        .Where(node => node.IsShown);
+            switch (field.GetValue(holder))
+            {
+                case Node node:
+                    if (node.IsShown)
+                        yield return node;
+                    break;
+                case IEnumerable items:
+                    foreach (var node in items.OfType<Node>())
+                    {
+                        if (node.IsShown)
+                            yield return node;
+                    }
+
+                    break;
+            }
+        }
+    }
 
     ILookup<string, FieldInfo> FieldsOf(Type type)
     {
@@ -67,6 +157,23 @@ sealed partial class NodeFinder(Stage stage)
             declared.ToLookup(field => field.Name.TrimStart('<', '_').Split('>')[0], StringComparer.OrdinalIgnoreCase);
     }
 
-    int Depth(Node node) =>
-        node.Layer != 0 ? stage.Layered.ToList().IndexOf(node) : node.Parent is null ? -1 : Depth(node.Parent);
+    int Depth(Node node)
+    {
+        for (var each = node; each is not null; each = each.Parent)
+        {
+            if (each.Layer == 0)
+                continue;
+
+            var layered = stage.Layered;
+            for (var i = 0; i < layered.Count; i++)
+            {
+                if (layered[i] == each)
+                    return i;
+            }
+
+            return -1;
+        }
+
+        return -1;
+    }
 }

@@ -55,9 +55,10 @@ sealed class Monkey(Game game, Random random)
     public bool PressSomething(int times = 1, Func<Node, bool>? wanted = null)
     {
         // Exit only asks the window to close, and a journey has none.
+        var paths = new Dictionary<Node, string>();
         var (button, name) = NodeFinder.Shown(game.Stage.Root)
             .Where(node => node is Button or TextField && node.Name != "Exit" && wanted?.Invoke(node) != false)
-            .Select(node => (Node: node, Name: $"{PathOf(node)} {node.Parent!.Children.ToList().IndexOf(node)}"))
+            .Select(node => (Node: node, Name: $"{PathOf(node, paths)} {IndexOf(node)}"))
             .OrderBy(each => (1 + presses.GetValueOrDefault(each.Name)) * (0.1 + random.NextDouble()))
             .FirstOrDefault(each => game.Reaches(each.Node));
         if (button is null)
@@ -93,10 +94,30 @@ sealed class Monkey(Game game, Random random)
         game.Tap(point);
     }
 
-    static string PathOf(Node node) =>
-        node.Layer != 0 || node.Parent is null ? node.Name
-        : node.Name is nameof(Node) or nameof(Row) or nameof(Column) ? PathOf(node.Parent)
-        : $"{PathOf(node.Parent)}/{node.Name}";
+    /// <summary>The names down to a button, which the buttons of one panel share, so each is worked out once a press.</summary>
+    static string PathOf(Node node, Dictionary<Node, string> known)
+    {
+        if (known.TryGetValue(node, out var path))
+            return path;
+
+        path = node.Layer != 0 || node.Parent is null ? node.Name
+            : node.Name is nameof(Node) or nameof(Row) or nameof(Column) ? PathOf(node.Parent, known)
+            : $"{PathOf(node.Parent, known)}/{node.Name}";
+        known[node] = path;
+        return path;
+    }
+
+    static int IndexOf(Node node)
+    {
+        var siblings = node.Parent!.Children;
+        for (var i = 0; i < siblings.Count; i++)
+        {
+            if (siblings[i] == node)
+                return i;
+        }
+
+        return -1;
+    }
 
     Vector2 AnyPoint() => new(random.Next((int)Stage.Width), random.Next((int)game.Stage.Height));
 

@@ -13,6 +13,9 @@ sealed partial class Rampage
         "Menu", "MenuButton",
     ];
 
+    /// <summary>The fields of each type of node that hold a send-once guard.</summary>
+    readonly Dictionary<Type, FieldInfo[]> guards = [];
+
     bool IsHome => game.IsMenuAtRest && game.CanTap("AreaSelectionBtn");
 
     /// <summary>Ends the trouble, gets to the map by mouse and back key alone, and stays until no more popups come.</summary>
@@ -80,10 +83,34 @@ sealed partial class Rampage
     }
 
     /// <summary>The send-once guards that would ignore their buttons.</summary>
-    IEnumerable<string> BusyGuards() =>
-        from node in game.Stage.Root.Descendants()
-        from field in node.GetType().GetFields(BindingFlags.Instance | BindingFlags.Static | BindingFlags.NonPublic)
-        where field.FieldType.Name == "SendOnce"
-        where field.FieldType.GetProperty("IsSending")!.GetValue(field.GetValue(node)) is true
-        select $"{node.GetType().Name}.{field.Name}";
+    IEnumerable<string> BusyGuards()
+    {
+        var nodes = new List<Node>();
+        AddBelow(game.Stage.Root, nodes);
+        return from node in nodes
+               from field in GuardsOf(node.GetType())
+               where field.FieldType.GetProperty("IsSending")!.GetValue(field.GetValue(node)) is true
+               select $"{node.GetType().Name}.{field.Name}";
+
+        static void AddBelow(Node node, List<Node> nodes)
+        {
+            foreach (var child in node.Children)
+            {
+                nodes.Add(child);
+                AddBelow(child, nodes);
+            }
+        }
+    }
+
+    FieldInfo[] GuardsOf(Type type)
+    {
+        if (!guards.TryGetValue(type, out var known))
+        {
+            guards[type] = known = Array.FindAll(
+                type.GetFields(BindingFlags.Instance | BindingFlags.Static | BindingFlags.NonPublic),
+                field => field.FieldType.Name == "SendOnce");
+        }
+
+        return known;
+    }
 }
