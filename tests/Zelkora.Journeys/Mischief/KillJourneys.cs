@@ -14,23 +14,25 @@ namespace Zelkora.Journeys.Mischief;
 /// <summary>
 /// The real program killed again and again on one data folder, and started anew. Each kill has an aim: a random moment of
 /// the start, from the launch to the menu; a random moment after the player has bought a pack in the window; the instant
-/// that the purchase writes the preferences; or that of the program's start when it writes its protected store or its
-/// stand-ins' files. Half of the runs host their server, which dies with them; the others join a server that the tour runs
-/// apart, on the same folder, and there the player also clicks about while the program starts.
+/// that the purchase writes the preferences; that of the program's start when it writes its protected store or its
+/// stand-ins' files; or, for a pack paid with money, the wait for the grant of a payment that the gateway has booked. Half
+/// of the runs host their server, which dies with them; the others join a server that the tour runs apart, on the same
+/// folder, and there the player also clicks about while the program starts.
 /// </summary>
 /// <remarks>
 /// <para>
 /// Odd seeds play in English abroad and buy a ticket pack with coins: after each kill the server's books must hold every
 /// purchase that the program's log told acknowledged before it died, and at most those that it had sent. Even seeds play in
 /// Farsi in Iran, where the Google Play edition takes money through the web gateway's sheet: they buy a coin pack, and a
-/// kill may fall between the payment and its grant. There the books may only grow by whole packs, never past what the
-/// gateway was paid; each payment that is not granted yet is still among those that the game keeps to finalize; and by the
-/// end every payment has been granted, once.
+/// kill may fall between the payment and its grant, as it always does where it is aimed there: the server apart holds the
+/// grant until the kill. The books may only grow by whole packs, never past what the gateway was paid; each payment that
+/// is not granted yet is still among those that the game keeps to finalize; and by the end every payment has been granted,
+/// once.
 /// </para>
 /// <para>
 /// After the last start the header in the program's window must show the books: its pixels are held against the game's own
 /// drawing of them in the same language (see <see cref="HeaderOnScreen"/>). With no display to look at, only the totals
-/// that the game stored are checked.
+/// that the game stored are checked, and nothing is bought; CI, which sets CI=true, fails there instead.
 /// </para>
 /// </remarks>
 [Trait("Category", "Tour")]
@@ -74,7 +76,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
     /// <summary>Each aim is taken once with the server inside the program and once with it apart, in an order of the seed's.</summary>
-    static readonly Aim[] Aims = [Aim.Start, Aim.Moment, Aim.Preferences, Aim.Secrets, Aim.StandIns];
+    static readonly Aim[] Aims = [Aim.Start, Aim.Moment, Aim.Preferences, Aim.Secrets, Aim.StandIns, Aim.Grant];
 
     /// <summary>The shop's first ticket pack, bought with coins from the header's tickets.</summary>
     static readonly Purchase TicketPack = new(
@@ -102,6 +104,12 @@ public sealed class KillJourneys(ITestOutputHelper output)
 
         /// <summary>The stand-ins' files: what the stores, ads and notifications remember.</summary>
         StandIns,
+
+        /// <summary>
+        /// Once the gateway's page has come back paid and the program has asked for the grant, which the server apart holds:
+        /// only for a pack paid with money, and only with the server apart.
+        /// </summary>
+        Grant,
     }
 
     [Theory, Seeds(1, 2)]
@@ -116,8 +124,14 @@ public sealed class KillJourneys(ITestOutputHelper output)
             var name = await PrepareAsync(folder.FullName, purchase);
             var (acknowledged, _) = await ReadBooksAsync(folder.FullName, name);
             var first = acknowledged;
-            var runs = Aims.SelectMany(aim => new[] { (aim, Apart: false), (aim, Apart: true) }).OrderBy(_ => random.Next());
+            var aims = purchase.Pay is null ? Aims.Except([Aim.Grant]).ToArray() : Aims;
+            var runs = aims
+                .SelectMany(aim => aim == Aim.Grant ? [(aim, Apart: true)] : new[] { (aim, Apart: false), (aim, Apart: true) })
+                .OrderBy(_ => random.Next());
             using var display = new VirtualDisplay();
+            if (!display.CanClick && Environment.GetEnvironmentVariable("CI") == "true")
+                throw new XunitException($"CI has no display to click in, only {display.Description}: Xvfb is missing.");
+
             var clicks = 0;
             var landed = new HashSet<Aim>();
             var totalsOnTheWay = new HashSet<(int, int, int)> { acknowledged };
@@ -129,6 +143,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 Assert.Equal(acknowledged, (await ReadBooksAsync(folder.FullName, name)).Books);
                 totalsOnTheWay.Add(StoredTotals(folder.FullName));
                 await using var server = apart ? await StartServerAsync(folder.FullName) : null;
+                IDisposable? grantHeld = null;
+                var askedBeforePaying = 0;
                 // The protected store and the stand-ins are written as the program starts, before the player can do anything;
                 // the other writes are aimed at once he has bought something, and the writes before it are let be.
                 var atStart = aim is Aim.Secrets or Aim.StandIns;
@@ -167,7 +183,16 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     // Armed as the pack is bought, the watch kills at whatever the purchase writes on its way.
                     // A window too slow for the clicks under a loaded machine leaves this run nothing of its own to lose;
                     // the whole run must still have had purchases acknowledged.
-                    sinceBuying = await BuyAsync(display, program, shop, purchase, () => watch.Arm(program.Process));
+                    // The grant is held from the payment on: what the start finalized of earlier payments has gone through.
+                    sinceBuying = await BuyAsync(display, program, shop, purchase, () =>
+                    {
+                        watch.Arm(program.Process);
+                        if (aim != Aim.Grant || grantHeld is not null)
+                            return;
+
+                        grantHeld = server!.Interceptor.Hold<FinalizePurchaseRequest>();
+                        askedBeforePaying = program.Count(Sending + purchase.Request);
+                    });
                     missedBuying = sinceBuying is null;
                 }
 
@@ -179,7 +204,10 @@ public sealed class KillJourneys(ITestOutputHelper output)
                         - (sinceBuying?.Elapsed ?? TimeSpan.Zero),
                     _ => MostSecondsForWrite,
                 };
-                if (lifetime > TimeSpan.Zero)
+                var grantAsked = false;
+                if (aim == Aim.Grant && sinceBuying is not null)
+                    grantAsked = await AskedAsync(program, Sending + purchase.Request, askedBeforePaying, lifetime);
+                else if (lifetime > TimeSpan.Zero)
                     await Task.WhenAny(watch.Seen, program.Process.WaitForExitAsync(), Task.Delay(lifetime));
 
                 var outcome = watch.Killed ? $"killed as it wrote {watch.Written}"
@@ -187,6 +215,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     : aim == Aim.Start
                         ? $"killed {startLifetime.TotalSeconds:0.00} s after the launch, {(beforeMenu ? "before the menu" : "with the menu up")}"
                     : aim == Aim.Moment ? $"killed {sinceBuying?.Elapsed.TotalSeconds:0.00} s after the purchase"
+                    : aim == Aim.Grant ? $"killed {(grantAsked ? "as it waited for" : "before it asked for")} the grant"
                     : $"not killed at a write, after {watch.Writes} of them";
                 // A start may have nothing of the kind to write; the whole run must still have hit every kind.
                 if (watch.Killed
@@ -199,6 +228,9 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     Assert.Equal(0, program.Close());
                 else
                     program.Kill();
+
+                // What the dead program asked for is let through; the books may or may not hold its grant.
+                grantHeld?.Dispose();
 
                 // The whole log is read once the program has ended: what it told was acknowledged the server had committed.
                 var (sent, told) = (program.Count(Sending + purchase.Request), program.Count(Acknowledged + purchase.Request));
@@ -240,7 +272,10 @@ public sealed class KillJourneys(ITestOutputHelper output)
                         gateway.Paid - granted <= gateway.PaidKept,
                         $"{gateway.Paid - granted} payments are not granted, and the game keeps only {gateway.PaidKept} paid ones.");
                     // A grant that was asked for and not answered before the kill.
-                    paidKilled += paid > 0 && sent > told ? 1 : 0;
+                    var killedPaying = paid > 0 && sent > told;
+                    paidKilled += killedPaying ? 1 : 0;
+                    if (aim == Aim.Grant && killedPaying)
+                        landed.Add(aim);
                 }
 
                 acknowledged = books;
@@ -302,7 +337,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
             Assert.Equal(acknowledged, StoredTotals(folder.FullName));
             Assert.True(clicks > 0 || !display.CanClick, "No click reached the game's window.");
             Assert.True(bought > 0 || !display.CanClick, "No purchase was acknowledged before a kill.");
-            var aimed = display.CanClick ? Aims : Aims.Except([Aim.Moment]);
+            var aimed = display.CanClick ? aims : aims.Except([Aim.Moment, Aim.Grant]);
             Assert.True(landed.IsSupersetOf(aimed), $"No kill fell at {string.Join(", ", aimed.Except(landed))}.");
         }
         catch (Exception fault) when (fault is not XunitException { InnerException: not null })
@@ -375,6 +410,21 @@ public sealed class KillJourneys(ITestOutputHelper output)
         }
 
         return sincePaying;
+    }
+
+    /// <summary>Waits until the log has told the text more often than before, within a time; false if it did not.</summary>
+    static async Task<bool> AskedAsync(RunningProgram program, string text, int before, TimeSpan within)
+    {
+        var clock = Stopwatch.StartNew();
+        while (program.Count(text) <= before)
+        {
+            if (clock.Elapsed > within || program.Process.HasExited)
+                return false;
+
+            await Task.Delay(TimeSpan.FromMilliseconds(50));
+        }
+
+        return true;
     }
 
     /// <summary>Waits until the server has granted every payment that the gateway was paid; fails if it does not in time.</summary>
@@ -599,7 +649,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 Aim.StandIns => path => path.StartsWith("stand-ins.json", StringComparison.Ordinal),
                 _ => _ => false,
             };
-            if (aim is Aim.Start or Aim.Moment)
+            if (aim is Aim.Start or Aim.Moment or Aim.Grant)
                 return;
 
             watcher = new FileSystemWatcher(dataDir)
