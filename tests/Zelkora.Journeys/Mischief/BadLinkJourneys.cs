@@ -9,16 +9,19 @@ public sealed class BadLinkJourneys(ITestOutputHelper output) : MischiefJourney(
     /// <summary>
     /// Seed 412 met the guide to the first room pointing at it off the screen, after the monkey's new account, and seed 450
     /// a new account sent to play in the last one's room. The link is cut also between payments and their grants, after which
-    /// each purchase must have been granted once the game has started again.
+    /// each purchase must have been granted once the game has started again; seed 7 pays through the web gateway.
     /// </summary>
-    [Theory, Seeds(3, 4, 412, 450)]
+    [Theory, Seeds(3, 4, 7, 412, 450)]
     public void The_game_recovers_anywhere(int seed)
     {
         var link = new BadLink(Server, seed);
         TourThrough(link, seed, atEnd: rampage => rampage.AssertPaymentsGranted());
 
-        // A tour buys often enough to meet that moment several times, so one that never did has lost its aim.
+        // A tour buys often enough to meet that moment several times, at the gateway too where the game pays there, so one
+        // that never did has lost its aim.
         Assert.True(link.CutsWhilePaying > 0, "The link was never cut between a payment and its grant.");
+        if (Rampage.PaysAtGatewayOn(seed))
+            Assert.True(link.CutsWhilePaidAtGateway > 0, "The link was never cut while the gateway held a payment's money.");
     }
 
     /// <summary>Seed 624 signed up while Play Games was still looking for a saved game, which then signed up again.</summary>

@@ -4,7 +4,7 @@ using Zelkora.Journeys.Minigames;
 namespace Zelkora.Journeys.Mischief;
 
 /// <summary>Somewhere to let the monkey loose: the node that shows he is there, and the taps that lead from the map.</summary>
-sealed record Place(string Landmark, params string[] Way)
+sealed partial record Place(string Landmark, params string[] Way)
 {
     public const string Drawer = "FooterDrawer/Handle";
 
@@ -31,10 +31,10 @@ sealed record Place(string Landmark, params string[] Way)
 
     public static readonly Place[] All =
     [
-        new("MainMenuWithMap", Drawer),
+        new("FooterDrawerHandler", Drawer) { Proof = DrawerOpen },
         new("ShopPageView", "ShopTab"),
-        new("Claim", "ShopTab", "TicketPack0/Buy|PowerupPack0/Buy") { MayKill = true },
-        new("TestSheetView", "ShopTab", "CoinPack0/Buy|CoinPack1/Buy") { MayKill = true },
+        new("RewardPopupView/Claim", "ShopTab", "TicketPack0/Buy|PowerupPack0/Buy") { MayKill = true, Proof = PackClaim },
+        new("TestSheetView", "ShopTab", "CoinPack0/Buy|CoinPack1/Buy") { MayKill = true, Proof = CoinPackSheet },
         new("LeaderboardPageView", "LeaderboardTab"),
         new("PlayerProfileView", "LeaderboardTab", "PlayerLeaderboardItem", "ViewProfilePopup/View"),
         new("MedalDescriptionPopup", "LeaderboardTab", "PlayerLeaderboardItem", "ViewProfilePopup/View", "PlayerProfileView/MedalView"),
@@ -71,9 +71,12 @@ sealed record Place(string Landmark, params string[] Way)
         new("SeasonalEventBonusItemPopup", Season, "BonusItemBadge") { SetUp = OfferBonusItem, MayKill = true },
         new("ProfilePage", "Header/Avatar"),
         new("AccountPage", "Header/Settings", "SettingsPopup/Account"),
-        new("TestSheetView", "ShopTab", "TeamSpecialPackView/Buy") { MayKill = true },
-        new("TestSheetView", "ShopTab", "InvitePanel/Share"),
-        new("TestSheetView", "ShopTab", "VideoOffer/Watch") { SetUp = ForgetVideos, StartsAfresh = true },
+        new("TestSheetView", "ShopTab", "TeamSpecialPackView/Buy") { MayKill = true, Proof = TeamPackSheet },
+        new("TestSheetView", "ShopTab", "InvitePanel/Share") { Proof = Sheet(SheetKind.Share) },
+        new("TestSheetView", "ShopTab", "VideoOffer/Watch")
+        {
+            SetUp = ForgetVideos, StartsAfresh = true, Proof = Sheet(SheetKind.RewardedAd),
+        },
         new("WheelOfFortunePopup", "ShopTab", "OpenWheels", "PurchaseWheel0/Open|PurchaseWheel1/Open|PurchaseWheel2/Open")
         {
             MayKill = true,
@@ -88,9 +91,16 @@ sealed record Place(string Landmark, params string[] Way)
         new("TeamBattlePopup", "TeamBattleBadge") { SetUp = EnlistForBattle },
         new("SelectLanguageManager", "Header/Settings"),
 
-        // The picker opens on Farsi, so the one way switches an English game and the other a Farsi one; the menu starts again.
-        new("MainMenuWithMap", "Header/Settings", "SelectLanguageManager/Select"),
-        new("MainMenuWithMap", "Header/Settings", "PreviousLanguage", "SelectLanguageManager/Select"),
+        // The picker opens on Farsi, so the one way switches an English game and the other a Farsi one; the menu starts again,
+        // in the other language.
+        new("MainMenuWithMap", "Header/Settings", "SelectLanguageManager/Select")
+        {
+            OnlyIn = Language.English, Proof = Speaks(Language.Farsi),
+        },
+        new("MainMenuWithMap", "Header/Settings", "PreviousLanguage", "SelectLanguageManager/Select")
+        {
+            OnlyIn = Language.Farsi, Proof = Speaks(Language.English),
+        },
         new("ChangeNamePopup", "Header/Settings", "SettingsPopup/Account", "AccountPage/Rename"),
         new("AlbumView", "Header/Avatar", "ProfilePage/Album"),
         new("AlbumFullImage", "Header/Avatar", "ProfilePage/Album", "Preview0") { SetUp = UnlockAlbumPage },
@@ -162,6 +172,7 @@ sealed record Place(string Landmark, params string[] Way)
             AtMenuStart = true, SetUp = EndFirstMatch, StartsAfresh = true, Forgets = ["ShowedReferralCodePopup"],
         },
         new("NativeAdPopup", "NativeAdBadge") { OnlyIn = Language.Farsi, SetUp = NeverBought, StartsAfresh = true },
+        .. Purchases,
     ];
 
     /// <summary>
@@ -175,6 +186,11 @@ sealed record Place(string Landmark, params string[] Way)
 
     /// <summary>The device's preferences that are gone as the game starts afresh, as on a new phone.</summary>
     public string[] Forgets { get; init; } = [];
+
+    /// <summary>
+    /// What shows that the landmark is this place's, where the landmark alone is shared, as a sheet or the map is.
+    /// </summary>
+    public Proof? Proof { get; init; }
 
     /// <summary>The one language whose players meet the place; a tour in the other passes it by.</summary>
     public Language? OnlyIn { get; init; }
@@ -354,9 +370,13 @@ sealed record Place(string Landmark, params string[] Way)
     /// <summary>Makes the player one who never bought a pack, whom alone the native ad is for, as the monkey may have.</summary>
     static void NeverBought(Player player) => player.HasBoughtAnyPack = false;
 
+    /// <summary>Whether the game shows the place: its landmark, and what proves it to be this place's.</summary>
+    public bool IsShownIn(Game game) => game.Has(Landmark) && (Proof?.Holds(game) ?? true);
+
     public override string ToString()
     {
         string[] way = AtMenuStart ? [StartsAfresh ? "a login" : "a menu start"] : Way;
-        return $"{Landmark} by {string.Join(" > ", [.. way, .. InMatch])}";
+        var proof = Proof is null ? "" : $" ({Proof.What})";
+        return $"{Landmark}{proof} by {string.Join(" > ", [.. way, .. InMatch])}";
     }
 }

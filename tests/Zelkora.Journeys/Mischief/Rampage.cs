@@ -31,13 +31,17 @@ sealed partial class Rampage
         (this.server, random, this.trouble) = (server, new Random(seed), trouble);
 
         // In Farsi, every other four seeds pay through the web gateway instead of the store.
+        PaysAtGateway = PaysAtGatewayOn(seed);
         game = seed % 2 == 0 ? server.Install(Language.English)
-            : seed / 4 % 2 == 0 ? server.Install(Language.Farsi)
+            : !PaysAtGateway ? server.Install(Language.Farsi)
             : server.Install(Language.Farsi, settings => settings with { Market = nameof(Market.GooglePlayStore) });
         game.LeavesRewardsUnclaimed = true;
         monkey = new Monkey(game, random);
         payments = new Payments(server, game);
     }
+
+    /// <summary>Whether the seed's game pays for its purchases through the web gateway.</summary>
+    public bool PaysAtGateway { get; }
 
     /// <summary>How many kills fell between a payment and its grant.</summary>
     public int KillsWhilePaying { get; private set; }
@@ -122,9 +126,14 @@ sealed partial class Rampage
     /// <summary>Whether a node comes soon, past the offers and guides that come between.</summary>
     public bool Shows(string path) => Soon(() => game.Has(path));
 
+    /// <summary>Whether a seed's game pays through the web gateway: a Farsi one in every other four.</summary>
+    public static bool PaysAtGatewayOn(int seed) => seed % 2 == 1 && seed / 4 % 2 == 1;
+
     /// <summary>
     /// Fails unless every place of the tour was reached, with the trouble calmed if it stood in the way, and tells first
     /// which were reached only so: the trouble may rightly block a place, but a run of seeds shows one that it always does.
+    /// A place kills the game between a payment and its grant, so a tour that reached them all has met that moment, and
+    /// at the gateway where the game pays there.
     /// </summary>
     public void AssertReachedAll(Action<string> tell)
     {
@@ -135,6 +144,40 @@ sealed partial class Rampage
         trouble.Tally(tell);
         if (Missed.Count > 0)
             throw Failure($"The tour never reached {string.Join(", ", Missed)}.");
+
+        if (KillsWhilePaying == 0 || (PaysAtGateway && KillsWhilePaidAtGateway == 0))
+            throw Failure($"No kill fell between a payment and its grant{(PaysAtGateway ? " at the gateway" : "")}.");
+    }
+
+    /// <summary>
+    /// Pays on the sheet that is up, and kills the game in the first frame in which the payment waits for its grant, before
+    /// the game has heard of it; then starts it again. False if the payment never came to wait, as when the link is down.
+    /// </summary>
+    public bool DiesBeforeTheGrant()
+    {
+        const double SecondsToPay = 10;
+        const string Pay = "TestSheetView/Pay";
+        if (!Soon(() => game.CanTap(Pay)))
+            return false;
+
+        // A tap that steps on after it is let go might let the grant come first.
+        var point = game.FindAll(Pay).Find(game.Reaches)!.CanvasCenter;
+        monkey.Note("-- pays, to be killed before the grant");
+        game.Stage.Input.PointerDown(point);
+        game.Step();
+        game.Stage.Input.PointerUp(point);
+        var deadline = game.Stage.Time + SecondsToPay;
+        do
+        {
+            game.Step();
+        }
+        while (!payments.AreWaiting() && game.Stage.Time < deadline);
+
+        if (!payments.AreWaiting())
+            return false;
+
+        KillAndStartAgain();
+        return true;
     }
 
     /// <summary>Lets the monkey loose, and gives the pranks that are left if he strays from his place.</summary>
@@ -153,7 +196,7 @@ sealed partial class Rampage
 
         return pranks;
 
-        bool Stays() => within is null || game.Has(within.Landmark);
+        bool Stays() => within is null || within.IsShownIn(game);
     }
 
     /// <summary>Has the trouble meet the menu's start-up fetches too.</summary>
@@ -200,7 +243,7 @@ sealed partial class Rampage
             loggedOut = (game.Username, place);
 
         return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && place.InMatch.All(Take)
-            && (place.Plays?.Invoke(this) ?? true) && Soon(() => game.Has(place.Landmark));
+            && (place.Plays?.Invoke(this) ?? true) && Soon(() => place.IsShownIn(game));
     }
 
     /// <summary>
