@@ -51,16 +51,18 @@ sealed partial record Place
 
     // A discount sells a coin pack under a SKU of its own, which begins with the pack's.
     static Proof CoinPackSheet => PaymentSheet(
-        "a coin pack's", sku => ShopContent.CoinPacks.Exists(pack => sku.StartsWith(pack.SKU!, StringComparison.OrdinalIgnoreCase)));
+        "a coin pack's",
+        (_, sku) => ShopContent.CoinPacks.Exists(pack => sku.StartsWith(pack.SKU!, StringComparison.OrdinalIgnoreCase)));
 
-    static Proof HintPackSheet => PaymentSheet("a hint pack's", sku => ShopContent.HintPacks.Exists(pack => Is(pack.SKU, sku)));
+    static Proof HintPackSheet =>
+        PaymentSheet("a hint pack's", (_, sku) => ShopContent.HintPacks.Exists(pack => Is(pack.SKU, sku)));
 
-    static Proof TeamPackSheet => PaymentSheet("a team pack's", sku => TeamPackContent.Packs.Exists(pack => Is(pack.Bundle.SKU, sku)));
+    static Proof TeamPackSheet =>
+        PaymentSheet("a team pack's", (_, sku) => TeamPackContent.Packs.Exists(pack => Is(pack.Bundle.SKU, sku)));
 
-    static Proof BundleSheet => PaymentSheet(
-        "a bundle's",
-        sku => BundleContent.Permanent.Concat(BundleContent.DailyDeals).Append(BundleContent.Starter)
-            .Any(offer => Is(offer.Bundle.SKU, sku)));
+    // The shop's own bundles stand beside the timed ones of every feature, and a tile is named after its bundle's SKU.
+    static Proof BundleSheet =>
+        PaymentSheet("a bundle's", (game, sku) => game.FindAll("ShopBundleView").Exists(tile => Is(tile.Name, sku)));
 
     static Proof Sheet(SheetKind kind) => new($"a sheet of the kind {kind}", game => game.Platform.Sheets.Current?.Kind == kind);
 
@@ -73,11 +75,11 @@ sealed partial record Place
     /// product, and the gateway's is for the payment that the game has just begun to keep until its grant. Google Play
     /// names a product by its SKU in small letters, and a bundle by the SKU of its sale price.
     /// </summary>
-    static Proof PaymentSheet(string what, Func<string, bool> sells) => new($"{what} payment", game =>
+    static Proof PaymentSheet(string what, Func<Game, string, bool> sells) => new($"{what} payment", game =>
         game.Platform.Sheets.Current switch
         {
-            { Kind: SheetKind.Purchase, Lines: [var product, ..] } => sells(SaleSuffix().Replace(product.English, "")),
-            { Kind: SheetKind.Gateway } => LatestPending(game) is { } sku && sells(sku),
+            { Kind: SheetKind.Purchase, Lines: [var product, ..] } => sells(game, SaleSuffix().Replace(product.English, "")),
+            { Kind: SheetKind.Gateway } => LatestPending(game) is { } sku && sells(game, sku),
             _ => false,
         });
 
