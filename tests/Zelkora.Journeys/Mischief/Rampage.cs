@@ -19,6 +19,13 @@ sealed partial class Rampage
     /// <summary>The same while a payment waits for its grant, the moment that a kill is likeliest to cost a player.</summary>
     const int PayingKillOdds = 3;
 
+    /// <summary>
+    /// The coins for the cheapest pack of tickets and for that of powerups, whichever the way to their claim taps: with
+    /// fewer, an account would get the word that it lacks coins in place of the claim, even in peace.
+    /// </summary>
+    static readonly int FewestCoins =
+        Math.Max(ShopContent.TicketPacks[0].RequiredCoin, ShopContent.PowerupPacks[0].RequiredCoin);
+
     readonly TestServer server;
     readonly Random random;
     readonly Trouble trouble;
@@ -290,7 +297,8 @@ sealed partial class Rampage
         player.Collects(cards: 20, copies: 2);
         player.Reach(rooms: random.Next(1, 12), pieces: random.Next(3));
         (player.Matches, player.Level, player.Trophies) = (Matches, random.Next(5, 20), random.Next(Plenty));
-        (player.Coins, player.Tickets, player.Powerups) = (random.Next(Plenty * 10), Plenty, random.Next(50));
+        var coins = Math.Max(random.Next(Plenty * 10), FewestCoins);
+        (player.Coins, player.Tickets, player.Powerups) = (coins, Plenty, random.Next(50));
         (player.Smc, player.Gems, player.Negatives) = (random.Next(Plenty), random.Next(Plenty), random.Next(Plenty));
         (player.MemoryChocolates, player.FreeFallChocolates) = (random.Next(Plenty), random.Next(Plenty));
         (player.Keys, player.Darts) = (random.Next(50), random.Next(50));
