@@ -145,6 +145,57 @@ public sealed class WheelJourneys : Journey
         _ => Server.Interceptor.Rewrite<GetPlayerDataResponse>(reply => reply.PlayerData = null),
     };
 
+    /// <summary>
+    /// The server pays the slot that it draws, so that a wheel whose rules leave out a slot could pay what it can neither
+    /// show nor grant. Such a wheel is offered neither by the menu nor in the list until a login brings its rules whole.
+    /// </summary>
+    [Theory]
+    [InlineData("no slots")]
+    [InlineData("seven slots")]
+    [InlineData("a slot left empty")]
+    public void A_wheel_whose_rules_leave_out_a_slot_is_not_offered(string spoil)
+    {
+        var game = Server.Install().WithAccount(player => player.Matches = BundleContent.MatchesBeforePopups);
+        using (Server.Interceptor.Rewrite<LoginResponse>(reply =>
+        {
+            var config = reply.PlayerData!.SplitGroup!.WheelOfFortuneConfig!;
+            config.FreeWheelOfFortuneRewards = Spoilt(config.FreeWheelOfFortuneRewards!);
+            config.PurchaseWheels![1].Rewards = Spoilt(config.PurchaseWheels[1].Rewards!);
+        }))
+        {
+            game.Start().EnterMenu();
+            Assert.DoesNotContain("Opening Next Popup: WheelOfFortune", game.Log);
+            Assert.False(game.Has("WheelBadge"));
+            game.TapInShop("OpenWheels");
+            game.WaitFor("WheelsListView/VideoAdWheel");
+            Assert.False(game.Has("WheelsListView/FreeWheel"));
+            Assert.Equal([true, false, true], [.. Enumerable.Range(0, 3).Select(i => game.Has($"PurchaseWheel{i}"))]);
+            Assert.Empty(Server.Requests<SpinWheelOfFortuneRequest>());
+        }
+
+        game.Restart().WaitForMenu().DismissPopups(until: Popup);
+        game.Tap($"{Popup}/Spin");
+        ClaimPrize(game);
+        Assert.Equal(game.Books(player => (player.Coins, player.Tickets, player.Powerups)), Header(game));
+
+        List<WheelOfFortuneReward>? Spoilt(List<WheelOfFortuneReward> slots)
+        {
+            switch (spoil)
+            {
+                case "no slots":
+                    return null;
+                case "seven slots":
+                    slots.RemoveAt(slots.Count - 1);
+                    break;
+                default:
+                    slots[3] = null!;
+                    break;
+            }
+
+            return slots;
+        }
+    }
+
     static (int Coins, int Tickets, int Powerups) Header(Game game) =>
         (game.Number("Header/Coins"), game.Number("Header/Tickets"), game.Number("Header/Powerups"));
 
