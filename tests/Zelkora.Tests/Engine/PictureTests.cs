@@ -207,6 +207,37 @@ public sealed class PictureTests : StageFixture
         }
     }
 
+    [Fact]
+    public void An_image_fits_its_sprite_again_when_its_box_or_its_sprite_changes()
+    {
+        using var bitmap = new SKBitmap(80, 40);
+        bitmap.Erase(SKColors.Teal);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var wide = Sprite.Decode(png.ToArray())!;
+        var image = Show(new Image(Sprite.Icon("fox")) { Align = Align.TopStart, Width = 400, Height = 200 });
+        Picture().Dispose();
+
+        // Each time, the image shows at the top what one made afresh with the same sprite and box shows at the bottom.
+        (image.Width, image.Height) = (200, 400);
+        AssertLooksAsNew(image, Sprite.Icon("fox"));
+        image.Sprite = wide;
+        AssertLooksAsNew(image, wide);
+
+        void AssertLooksAsNew(Image image, Sprite sprite)
+        {
+            var fresh = Show(new Image(sprite) { Align = Align.BottomStart, Width = image.Width, Height = image.Height });
+            using var picture = Picture();
+            var (width, height, below) = ((int)image.Width!, (int)image.Height!, (int)Stage.Height - (int)image.Height!);
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                    Assert.True(picture.GetPixel(x, y) == picture.GetPixel(x, below + y), $"({x}, {y}) differs");
+            }
+
+            fresh.Destroy();
+        }
+    }
+
     (Node Panel, Node Face) Panel(SKColor color)
     {
         var face = new Node { Width = 300, Height = 200, Background = new Solid(color) };
