@@ -86,7 +86,7 @@ sealed partial class Rampage
         GoHome();
         foreach (var place in Place.All.OrderBy(_ => random.Next()))
         {
-            if (place.OnlyIn is { } language && language != Speaks)
+            if ((place.OnlyIn is { } language && language != Speaks) || (place.OpensWhen is { } opens && !game.Books(opens)))
                 continue;
 
             var visits = 0;
@@ -160,7 +160,7 @@ sealed partial class Rampage
 
         return pranks;
 
-        bool Stays() => within is null || game.Has(within.Landmark);
+        bool Stays() => within is null || IsAt(within);
     }
 
     /// <summary>Has the trouble meet the menu's start-up fetches too.</summary>
@@ -178,9 +178,11 @@ sealed partial class Rampage
     {
         Reinstate();
         monkey.Note($"-- to {place.Landmark}");
-        if (place.SetUp is { } setUp)
+        if (place.SetUp is not null || place.Forgets.Length > 0)
         {
-            game.Edit(setUp);
+            if (place.SetUp is { } setUp)
+                game.Edit(setUp);
+
             if (place.StartsAfresh)
             {
                 game.Prepare(platform => Array.ForEach(place.Forgets, platform.Prefs.DeleteKey));
@@ -199,6 +201,7 @@ sealed partial class Rampage
             }
             else
             {
+                Array.ForEach(place.Forgets, game.Prefs.DeleteKey);
                 StartMenuAgain();
             }
         }
@@ -207,7 +210,17 @@ sealed partial class Rampage
             loggedOut = (game.Username, place);
 
         return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && place.InMatch.All(Take)
-            && (place.Plays?.Invoke(this) ?? true) && Soon(() => game.Has(place.Landmark));
+            && (place.Plays?.Invoke(this) ?? true) && (!place.SeesMatchOut || SeeMatchOut(place)) && Soon(() => IsAt(place));
+    }
+
+    /// <summary>Whether the place's landmark is shown, with its title if it shares the landmark with others.</summary>
+    bool IsAt(Place place)
+    {
+        if (place.Titled is not { } title)
+            return game.Has(place.Landmark);
+
+        var text = game.Localized(title);
+        return game.FindAll($"{place.Landmark}/Title").Exists(shown => Game.TextOf(shown) == text);
     }
 
     /// <summary>
@@ -376,10 +389,19 @@ sealed partial class Rampage
             return false;
 
         game.Step(2);
-        game.StartMatch(random.Next(3) == 0 || place == Place.ExtraBalls ? MatchSteps.PlanLoss : MatchSteps.PlanWin);
-        if (place == Place.Rewards)
+        var loses = !place.SeesMatchOut && (random.Next(3) == 0 || place == Place.ExtraBalls);
+        game.StartMatch(loses ? MatchSteps.PlanLoss : MatchSteps.PlanWin);
+        if (place == Place.Rewards || place.SeesMatchOut)
             game.PlayAttentively();
 
+        return true;
+    }
+
+    /// <summary>Goes on from the end of play to the map, and through the popups there up to the place's landmark.</summary>
+    bool SeeMatchOut(Place place)
+    {
+        game.FinishMatch();
+        AwaitAtMenuStart(place.Landmark);
         return true;
     }
 
