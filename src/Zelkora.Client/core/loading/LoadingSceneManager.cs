@@ -40,6 +40,7 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
     /// <summary>Fills the bar, and opens the tutorial for a new player or else the menu.</summary>
     public void OnLoadingFinished(bool isRegister)
     {
+        WarmUp.BeginMenuProfile();
         if (!(isRegister && StoredRules.IsTutorialActive.IsTrue))
             MenuPictures.BakeMap();
 
