@@ -21,12 +21,13 @@ public static class WarmUp
     /// Notes the menu's code from here on in a profile of its own, and has what the last run noted there compiled on
     /// another processor meanwhile. Only the first call of a run counts, since a later one, as after a reconnect, would
     /// start the profile again and lose what the run noted in it so far. It does nothing where the program notes no
-    /// profiles.
+    /// profiles. The switch is made on another thread, since it held the main thread some 70 ms, in the frame of the
+    /// login's reply.
     /// </summary>
     public static void BeginMenuProfile()
     {
         if (Interlocked.Exchange(ref menuProfileBegun, 1) == 0)
-            ProfileOptimization.StartProfile(Profiles[1]);
+            _ = Task.Run(() => ProfileOptimization.StartProfile(Profiles[1]));
     }
 
     public static void Begin()
