@@ -42,7 +42,7 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
     {
         WarmUp.BeginMenuProfile();
         if (!(isRegister && StoredRules.IsTutorialActive.IsTrue))
-            MenuPictures.BakeMap();
+            MenuPictures.BakeGrounds();
 
         view.Bar.Value = 0;
         Tween(FillSeconds, t => view.Bar.Value = t * FinishedFill, Ease.Linear).Then(() =>
