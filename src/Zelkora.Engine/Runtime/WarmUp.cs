@@ -21,8 +21,7 @@ public static class WarmUp
     /// Notes the menu's code from here on in a profile of its own, and has what the last run noted there compiled on
     /// another processor meanwhile. Only the first call of a run counts, since a later one, as after a reconnect, would
     /// start the profile again and lose what the run noted in it so far. It does nothing where the program notes no
-    /// profiles. The switch is made on another thread, since it held the main thread some 70 ms, in the frame of the
-    /// login's reply.
+    /// profiles. The switch is made on another thread, since it takes some 70 ms.
     /// </summary>
     public static void BeginMenuProfile()
     {
