@@ -17,7 +17,6 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
     const double OpeningBudget = 10;
     const double AllocationBudget = 2;
     const int ChatMessages = 50;
-    const string ProfileName = "startup.profile";
 
     readonly double unit = meter.MeasureUnit();
     readonly List<(string Screen, double Milliseconds, int Jitted)> openings = [];
@@ -33,7 +32,7 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
     /// Measures a returning player, who starts the program as he did the day before. The program notes which code a
     /// run compiled and has it compiled on other processors while the next run starts, so a first run waits for the
     /// compiler far more than he does. Each sitting therefore runs in a process of its own that records and replays
-    /// that profile as the program does, with the program's runtime settings: first a visit to the menu, as the day
+    /// those profiles as the program does, with the program's runtime settings: first a visit to the menu, as the day
     /// before, and then the measured sitting.
     /// </summary>
     public static async Task MeasureAsync(Report report)
@@ -56,7 +55,7 @@ sealed class FrameBenchmarks(Game game, FrameMeter meter, Report report)
     public static async Task<int> SitAsync(string kind, string profileFolder, Report report)
     {
         ProfileOptimization.SetProfileRoot(profileFolder);
-        ProfileOptimization.StartProfile(ProfileName);
+        ProfileOptimization.StartProfile(Engine.WarmUp.Profiles[0]);
         using var meter = new FrameMeter();
         await using var server = await TestServer.StartAsync();
         var game = Veteran.Install(server);

@@ -18,14 +18,17 @@ static class PlayCommand
         if (instance is null)
             return 0;
 
-        // Notes which code this run needs, so that the next one can get it ready on another processor.
-        // The runtime writes it over the file that is there, which keeps the permissions of a file made for its owner.
-        const string ProfileName = "startup.profile";
-        var profile = Path.Combine(options.DataDir, ProfileName);
-        if (!File.Exists(profile))
-            new FileStream(profile, OwnerOnly.Options(FileMode.CreateNew)).Dispose();
+        // Notes which code this run needs, so that the next one can get it ready on another processor. The runtime writes
+        // each profile over the file that is there, which keeps the permissions of a file made for its owner.
+        foreach (var name in WarmUp.Profiles)
+        {
+            var profile = Path.Combine(options.DataDir, name);
+            if (!File.Exists(profile))
+                new FileStream(profile, OwnerOnly.Options(FileMode.CreateNew)).Dispose();
+        }
+
         ProfileOptimization.SetProfileRoot(options.DataDir);
-        ProfileOptimization.StartProfile(ProfileName);
+        ProfileOptimization.StartProfile(WarmUp.Profiles[0]);
         var console = new ConsoleLog(Console.Error);
         Play(options, instance, console);
         return console.ExitCode;

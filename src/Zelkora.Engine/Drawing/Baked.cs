@@ -5,9 +5,21 @@ sealed class Baked(SKImage image, SKSize size, float scale, int margin) : IDispo
 {
     SKPixmap? pixels;
     float? reach;
+    bool? isPlain;
+    nint? address;
 
     public SKImage Image => image;
-    public ReadOnlySpan<uint> Pixels => (pixels ??= image.PeekPixels()).GetPixelSpan<uint>();
+    public ReadOnlySpan<uint> Pixels => Pixmap!.GetPixelSpan<uint>();
+
+    /// <summary>The pixels where they lie in memory; none for a picture that is not kept as plain pixels.</summary>
+    public SKPixmap? Pixmap => pixels ??= image.PeekPixels();
+
+    /// <summary>Where the first of the pixels lies in memory.</summary>
+    public nint Address => address ??= Pixmap!.GetPixels();
+
+    /// <summary>Whether the pixels lie row after row in memory as premultiplied blue, green, red and alpha.</summary>
+    public bool IsPlain => isPlain ??= image is { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul }
+        && Pixmap is { } plain && plain.RowBytes == Width * sizeof(uint);
     public int Width { get; } = image.Width;
     public int Height { get; } = image.Height;
     public SKSize Size => size;

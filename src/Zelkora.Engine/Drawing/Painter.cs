@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Zelkora.Engine;
 
 /// <summary>
@@ -15,11 +17,18 @@ public sealed partial class Painter(AppLog log) : IDisposable
     readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     readonly Stack<(SKRect Visible, SKRect Near, bool IsSoft)> clips = new();
     readonly SKRegion region = new();
+    readonly List<SKRectI> regionParts = [];
     readonly List<(Sprite Sprite, SKSize Size, float Scale, SKRect Area)> wanted = [];
     readonly List<(Sprite Sprite, SKSize Size, float Scale, float Distance)> comingNear = [];
     IReadOnlyList<SKRectI> parts = [];
     SKCanvas canvas = null!;
     SKRect visible;
+
+    /// <summary>The pixels of the canvas, where it draws straight onto memory, and the canvas that they were taken for.</summary>
+    SKPixmap? canvasPixels;
+    SKCanvas? pixelsOf;
+    nint canvasAddress;
+    int canvasStride;
 
     /// <summary>
     /// The device area that a pass that notes looks at beyond what it sees: what a scroll view is about to bring into
@@ -32,6 +41,12 @@ public sealed partial class Painter(AppLog log) : IDisposable
     int savedAt;
 
     internal Dictionary<Sprite, Sprite> Substitutes { get; } = [];
+
+    /// <summary>
+    /// Whether pictures copied whole at full opacity are laid over the canvas's pixels here, with the same sums: where the
+    /// processor mixes eight pixels at a time, which outruns the rasteriser's calls.
+    /// </summary>
+    internal bool LaysOverByHand { get; set; } = Vector256.IsHardwareAccelerated;
 
     /// <summary>Whether the frame so far shows a picture whose sharper version is still being baked.</summary>
     internal bool IsProvisional => cache.HasLent;
@@ -136,7 +151,9 @@ public sealed partial class Painter(AppLog log) : IDisposable
         {
             var corner = matrix.MapPoint(box.Left, box.Top);
             var (x, y) = (MathF.Round(corner.X) - baked.Margin, MathF.Round(corner.Y) - baked.Margin);
-            canvas.DrawImage(baked.Image, x, y, SKSamplingOptions.Default, paint);
+            var isSolidlyClipped = AlphaOf(pen.Opacity) == byte.MaxValue && softClips == 0;
+            if (!LaysOverByHand || !isSolidlyClipped || !LayOver(baked, (int)x, (int)y))
+                canvas.DrawImage(baked.Image, x, y, SKSamplingOptions.Default, paint);
             return;
         }
 
@@ -250,6 +267,7 @@ public sealed partial class Painter(AppLog log) : IDisposable
         paint.Dispose();
         copying.Dispose();
         region.Dispose();
+        canvasPixels?.Dispose();
     }
 
     /// <summary>Paints on another canvas of the same size from the next pass on, such as pixels that the stage keeps.</summary>
@@ -266,6 +284,8 @@ public sealed partial class Painter(AppLog log) : IDisposable
     {
         cache.MayLend = !isExact;
         canvas = target;
+        canvasPixels?.Dispose();
+        (canvasPixels, pixelsOf) = (null, null);
         Origin = new Pen(SKMatrix.CreateScale(scale, scale), 1, scale);
         Lent = SKRect.Empty;
     }
@@ -451,6 +471,74 @@ public sealed partial class Painter(AppLog log) : IDisposable
         for (var i = 0; i < parts.Count; i++)
             region.Op(parts[i], SKRegionOperation.Union);
         canvas.ClipRegion(region);
+        regionParts.Clear();
+        using var rects = region.CreateRectIterator();
+        while (rects.Next(out var rect))
+            regionParts.Add(rect);
+    }
+
+    /// <summary>
+    /// Lays a premultiplied picture over the canvas at whole device pixels, as the rasteriser copies it, but without its
+    /// cost for each call, where the canvas draws straight onto memory through clips that are only rectangles.
+    /// </summary>
+    /// <param name="x">The picture's corner before the canvas's own move.</param>
+    unsafe bool LayOver(Baked baked, int x, int y)
+    {
+        if (!baked.IsPlain || !HasPixelsOfCanvas())
+            return false;
+
+        var matrix = canvas.TotalMatrix;
+        if (matrix is not { ScaleX: 1, ScaleY: 1, SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, Persp2: 1 }
+            || matrix.TransX != MathF.Floor(matrix.TransX) || matrix.TransY != MathF.Floor(matrix.TransY))
+            return false;
+
+        if (canvas.IsClipEmpty)
+            return true;
+
+        // A pass over all is clipped by rectangles only; one over parts also by those, each of which then meets the
+        // rectangles' common part where it meets the bounds of the whole clip.
+        if (!IsPartial && !canvas.IsClipRect)
+            return false;
+
+        var (left, top) = (x + (int)matrix.TransX, y + (int)matrix.TransY);
+        var placed = SKRectI.Intersect(SKRectI.Create(left, top, baked.Width, baked.Height), canvas.DeviceClipBounds);
+        if (placed.IsEmpty)
+            return true;
+
+        var from = (uint*)baked.Address;
+        var into = (byte*)canvasAddress;
+        var count = IsPartial ? regionParts.Count : 1;
+        for (var i = 0; i < count; i++)
+        {
+            var piece = IsPartial ? SKRectI.Intersect(regionParts[i], placed) : placed;
+            for (var row = piece.Top; row < piece.Bottom; row++)
+            {
+                var above = from + ((row - top) * baked.Width) + (piece.Left - left);
+                SourceOver.Row(above, (uint*)(into + (row * canvasStride)) + piece.Left, piece.Width);
+            }
+        }
+
+        return true;
+    }
+
+    bool HasPixelsOfCanvas()
+    {
+        if (!ReferenceEquals(pixelsOf, canvas))
+        {
+            canvasPixels?.Dispose();
+            (canvasPixels, pixelsOf) = (canvas.Surface?.PeekPixels(), canvas);
+
+            // Where the canvas has colours of a space of its own, the rasteriser may convert them as it copies.
+            if (canvasPixels is not { ColorType: SKColorType.Bgra8888, AlphaType: SKAlphaType.Premul, Info.ColorSpace: null })
+            {
+                canvasPixels?.Dispose();
+                canvasPixels = null;
+            }
+
+            (canvasAddress, canvasStride) = canvasPixels is { } pixels ? (pixels.GetPixels(), pixels.RowBytes) : (0, 0);
+        }
+
+        return canvasPixels is not null;
     }
 
     /// <summary>Whether a device area meets a part of the canvas that this pass paints over; any does in a whole pass.</summary>

@@ -10,6 +10,11 @@ public enum FillDirection
 /// <summary>Shows a sprite in its own shape, whole or filled up to a share. Given one side, it finds the other itself.</summary>
 public class Image : Node
 {
+    // The box that the sprite fills in the node's, kept while both stay: a drawing's shape is looked up by its name.
+    Sprite? fittedSprite;
+    SKRect fittedRoom;
+    SKRect fitted;
+
     public Image(Sprite? sprite = null) => Sprite = sprite;
 
     public Image(Sprite? sprite, float side)
@@ -21,6 +26,7 @@ public class Image : Node
         set
         {
             SetLook(ref field, value);
+            fittedSprite = null;
             if (Width is null != Height is null)
                 InvalidateLayout();
         }
@@ -50,7 +56,13 @@ public class Image : Node
             return;
 
         var room = new SKRect(0, 0, Box.X, Box.Y);
-        var box = Covers && Sprite.Aspect is { } aspect ? room.AspectFill(new SKSize(aspect, 1)) : Sprite.FitInto(room);
+        if (!ReferenceEquals(Sprite, fittedSprite) || room != fittedRoom)
+        {
+            var fit = Covers && Sprite.Aspect is { } aspect ? room.AspectFill(new SKSize(aspect, 1)) : Sprite.FitInto(room);
+            (fittedSprite, fittedRoom, fitted) = (Sprite, room, fit);
+        }
+
+        var box = fitted;
         if (FillAmount < 1)
             ClipToFill(painter, pen, box);
 

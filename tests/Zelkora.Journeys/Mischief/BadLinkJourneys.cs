@@ -24,8 +24,11 @@ public sealed class BadLinkJourneys(ITestOutputHelper output) : MischiefJourney(
             Assert.True(link.CutsWhilePaidAtGateway > 0, "The link was never cut while the gateway held a payment's money.");
     }
 
-    /// <summary>Seed 624 signed up while Play Games was still looking for a saved game, which then signed up again.</summary>
-    [Theory, Seeds(2, 9, 624)]
+    /// <summary>
+    /// Seed 624 signed up while Play Games was still looking for a saved game, which then signed up again, and seed 1636 dragged
+    /// the map as the guide to the first room came, which carried the room off the screen under the guide's veil.
+    /// </summary>
+    [Theory, Seeds(2, 9, 624, 1636)]
     public void A_newcomer_gets_through_the_login_and_the_tutorial(int seed)
     {
         var rampage = new Rampage(Server, seed, new BadLink(Server, seed));

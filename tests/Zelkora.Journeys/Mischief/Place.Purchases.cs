@@ -106,7 +106,8 @@ sealed partial record Place
     {
         // The feature keeps its record of what was taken to itself.
         var taken = typeof(GiveawayFeature).GetNestedType("Taken", BindingFlags.NonPublic)!;
-        var state = typeof(Player).GetMethod(nameof(Player.State), Type.EmptyTypes)!.MakeGenericMethod(taken).Invoke(player, null);
+        var state = typeof(Player).GetMethod(nameof(Player.State), Type.EmptyTypes)!.MakeGenericMethod(taken)
+            .Invoke(player, null);
         ((SortedSet<SocialMedia>)taken.GetProperty("Pages")!.GetValue(state)!).Clear();
     }
 }

@@ -172,8 +172,35 @@ sealed partial record Place(string Landmark, params string[] Way)
             AtMenuStart = true, SetUp = EndFirstMatch, StartsAfresh = true, Forgets = ["ShowedReferralCodePopup"],
         },
         new("NativeAdPopup", "NativeAdBadge") { OnlyIn = Language.Farsi, SetUp = NeverBought, StartsAfresh = true },
+
+        // The sale on coin packs is announced once on a device, at a menu start while it runs.
+        new("DiscountPopupManager") { AtMenuStart = true, Forgets = [DiscountPopupShown], OpensWhen = SaleIsOn },
+        new("GoToGamePopup", Drawer, "FreeFallMinigameBadge", "FinalChest/Picture", "FinalChest/Open", "MedalWinView/Claim")
+        {
+            SetUp = OpenEveryChest,
+        },
+        new("TeamChestRewardPopup") { AtMenuStart = true, SetUp = EndTeamChest },
+
+        // The events and minigames share one help popup, which its title tells apart. Free fall's header opens its help
+        // by itself on a device's first visit to a map whose chests are closed.
+        new("HelpPopup", Drawer, "FreeFallMinigameBadge", "FreeFallMinigameHeaderManager/Help") { Titled = "help_header_10" },
+        new("HelpPopup", Drawer, "MemoryMinigameBadge", "MemoryMinigameProgressPopupManager/Help") { Titled = "help_header_6" },
+        new("HelpPopup", Drawer, "BalloonsEventBadge", "BalloonsEventScene/Help") { Titled = "help_header_13" },
+        new("HelpPopup", Drawer, "FreeFallMinigameBadge")
+        {
+            Titled = "help_header_10", SetUp = CloseChests, Forgets = ["FreeFallMinigameHelpSeenBefore"],
+        },
+        new("HelpPopup", "MiniLeagueBadge", "MiniLeaguePopup/Help") { Titled = "help_header_12", SetUp = EnterMiniLeague },
+
+        // What the menu brings after a match that has earned it. The rating is asked for a level after the menu's first
+        // start on a device that has not given one.
+        Match with { Landmark = "LevelUpPopup", SetUp = LevelUpNext, SeesMatchOut = true },
+        Match with { Landmark = "RankUpPopup", SetUp = RankUpNext, SeesMatchOut = true },
+        Match with { Landmark = "RateUsView", SetUp = LevelUpNext, Forgets = ["ShowRateUsOnLevel", "RatedUs"], SeesMatchOut = true },
         .. Purchases,
     ];
+
+    const string DiscountPopupShown = "IsShownDiscountPopup";
 
     /// <summary>
     /// What the server must hold for the way to be open, which the monkey may have spent on an earlier visit. A menu start
@@ -184,7 +211,9 @@ sealed partial record Place(string Landmark, params string[] Way)
     /// <summary>The game hears of the set-up only as it logs in, and so starts again in place of the menu.</summary>
     public bool StartsAfresh { get; init; }
 
-    /// <summary>The device's preferences that are gone as the game starts afresh, as on a new phone.</summary>
+    /// <summary>
+    /// The device's preferences that are gone before the menu starts again, or as the game starts afresh, as on a new phone.
+    /// </summary>
     public string[] Forgets { get; init; } = [];
 
     /// <summary>
@@ -194,6 +223,18 @@ sealed partial record Place(string Landmark, params string[] Way)
 
     /// <summary>The one language whose players meet the place; a tour in the other passes it by.</summary>
     public Language? OnlyIn { get; init; }
+
+    /// <summary>The title that the landmark shows, by its text's key, where one popup serves several places.</summary>
+    public string? Titled { get; init; }
+
+    /// <summary>Whether the server offers the place at the tour's hour at all, as a sale that rests for a day does.</summary>
+    public Func<Player, bool>? OpensWhen { get; init; }
+
+    /// <summary>
+    /// The landmark comes among the popups that the menu opens after the match, which the player wins attentively and
+    /// leaves through its rewards.
+    /// </summary>
+    public bool SeesMatchOut { get; init; }
 
     /// <summary>The game may die there, as a phone's does, say between a payment and its grant.</summary>
     public bool MayKill { get; init; }
@@ -370,13 +411,34 @@ sealed partial record Place(string Landmark, params string[] Way)
     /// <summary>Makes the player one who never bought a pack, whom alone the native ad is for, as the monkey may have.</summary>
     static void NeverBought(Player player) => player.HasBoughtAnyPack = false;
 
-    /// <summary>Whether the game shows the place: its landmark, and what proves it to be this place's.</summary>
-    public bool IsShownIn(Game game) => game.Has(Landmark) && (Proof?.Holds(game) ?? true);
+    /// <summary>Whether the sale on coin packs runs, which rests on the last day of each of its rounds.</summary>
+    static bool SaleIsOn(Player player) => DiscountContent.Schedule.For(player) is { } round
+        && !Cooldown.IsOver(round.Start + DiscountContent.Length, player.World.Now);
+
+    /// <summary>Opens every chest of the treasure map but the treasure itself, which is then free to claim.</summary>
+    static void OpenEveryChest(Player player)
+    {
+        var chests = player.State<FreeFallFeature.Progress>(Calendar.FreeFallMinigame.For(player)!).Chests;
+        chests.Clear();
+        chests.UnionWith(Enumerable.Range(1, FreeFallContent.Chests.Count));
+    }
+
+    /// <summary>Owes the player the prize of the first milestone of a team chest that is over, as one that he scored in.</summary>
+    static void EndTeamChest(Player player) =>
+        player.State<TeamEventFeature<TeamChestFeature>.Winnings>().Outcomes.Enqueue(0);
+
+    /// <summary>Leaves the player a point of experience short of his next level, which any match gives.</summary>
+    static void LevelUpNext(Player player) => player.Xp = Levels.Threshold(player.Level) - 1;
+
+    /// <summary>Leaves the player a trophy short of a rank, which a win gives: the next, or a lower one from the last.</summary>
+    static void RankUpNext(Player player) =>
+        player.Trophies = Ranks.Thresholds[Math.Clamp(player.RankIndex + 1, 1, Ranks.Thresholds.Count / 2)] - 1;
 
     public override string ToString()
     {
         string[] way = AtMenuStart ? [StartsAfresh ? "a login" : "a menu start"] : Way;
+        var title = Titled is null ? "" : $" titled {Titled}";
         var proof = Proof is null ? "" : $" ({Proof.What})";
-        return $"{Landmark}{proof} by {string.Join(" > ", [.. way, .. InMatch])}";
+        return $"{Landmark}{title}{proof} by {string.Join(" > ", [.. way, .. InMatch])}";
     }
 }

@@ -93,8 +93,8 @@ sealed partial class Rampage
             missed.Add("the guide's first room");
 
         // Spoilt news of a popup may rightly keep it away, but the next menu start in peace must bring it. The wheel's rules come
-        // with the login alone, and one that brought none rightly leaves the wheel off until the next, since there are no prizes
-        // to show: then the next start in peace must bring it.
+        // with the login alone, and one that brought none, or left out a slot of the free wheel, rightly leaves the wheel off
+        // until the next, since there are no prizes to show: then the next start in peace must bring it.
         foreach (var popup in NewcomersPopups.Where(popup => !HasOpened(popup)))
         {
             trouble.Calm();
@@ -121,12 +121,11 @@ sealed partial class Rampage
 
     bool HasOpened(string popup) => game.Log.Contains(Opened + popup);
 
-    /// <summary>Whether the game holds no rules of an active wheel, as after a login whose reply lacked them.</summary>
+    /// <summary>Whether the game offers no free wheel, as after a login whose reply lacked its rules or a slot of it.</summary>
     bool IsWheelOff()
     {
         var manager = game.Find("WheelOfFortuneManager").GetType();
-        var config = manager.GetProperty("WheelOfFortuneConfig", BindingFlags.Static | BindingFlags.Public)!.GetValue(null);
-        return config?.GetType().GetProperty("IsActive")!.GetValue(config) is not true;
+        return manager.GetProperty("OffersFreeWheel", BindingFlags.Static | BindingFlags.Public)!.GetValue(null) is not true;
     }
 
     /// <summary>Goes from the map to a place, where <see cref="Enter"/> would make a veteran of him first.</summary>

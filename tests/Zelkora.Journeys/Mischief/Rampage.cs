@@ -19,6 +19,13 @@ sealed partial class Rampage
     /// <summary>The same while a payment waits for its grant, the moment that a kill is likeliest to cost a player.</summary>
     const int PayingKillOdds = 3;
 
+    /// <summary>
+    /// The coins for the cheapest pack of tickets and for that of powerups, whichever the way to their claim taps: with
+    /// fewer, an account would get the word that it lacks coins in place of the claim, even in peace.
+    /// </summary>
+    static readonly int FewestCoins =
+        Math.Max(ShopContent.TicketPacks[0].RequiredCoin, ShopContent.PowerupPacks[0].RequiredCoin);
+
     readonly TestServer server;
     readonly Random random;
     readonly Trouble trouble;
@@ -83,7 +90,7 @@ sealed partial class Rampage
         GoHome();
         foreach (var place in Place.All.OrderBy(_ => random.Next()))
         {
-            if (place.OnlyIn is { } language && language != Speaks)
+            if ((place.OnlyIn is { } language && language != Speaks) || (place.OpensWhen is { } opens && !game.Books(opens)))
                 continue;
 
             var visits = 0;
@@ -196,7 +203,7 @@ sealed partial class Rampage
 
         return pranks;
 
-        bool Stays() => within is null || within.IsShownIn(game);
+        bool Stays() => within is null || IsAt(within);
     }
 
     /// <summary>Has the trouble meet the menu's start-up fetches too.</summary>
@@ -214,9 +221,11 @@ sealed partial class Rampage
     {
         Reinstate();
         monkey.Note($"-- to {place.Landmark}");
-        if (place.SetUp is { } setUp)
+        if (place.SetUp is not null || place.Forgets.Length > 0)
         {
-            game.Edit(setUp);
+            if (place.SetUp is { } setUp)
+                game.Edit(setUp);
+
             if (place.StartsAfresh)
             {
                 game.Prepare(platform => Array.ForEach(place.Forgets, platform.Prefs.DeleteKey));
@@ -235,6 +244,7 @@ sealed partial class Rampage
             }
             else
             {
+                Array.ForEach(place.Forgets, game.Prefs.DeleteKey);
                 StartMenuAgain();
             }
         }
@@ -243,7 +253,20 @@ sealed partial class Rampage
             loggedOut = (game.Username, place);
 
         return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && place.InMatch.All(Take)
-            && (place.Plays?.Invoke(this) ?? true) && Soon(() => place.IsShownIn(game));
+            && (place.Plays?.Invoke(this) ?? true) && (!place.SeesMatchOut || SeeMatchOut(place)) && Soon(() => IsAt(place));
+    }
+
+    /// <summary>
+    /// Whether the place's landmark is shown, with its title if it shares the landmark with others, or with what else
+    /// proves it the place's own.
+    /// </summary>
+    bool IsAt(Place place)
+    {
+        if (place.Titled is not { } title)
+            return game.Has(place.Landmark) && (place.Proof?.Holds(game) ?? true);
+
+        var text = game.Localized(title);
+        return game.FindAll($"{place.Landmark}/Title").Exists(shown => Game.TextOf(shown) == text);
     }
 
     /// <summary>
@@ -333,7 +356,8 @@ sealed partial class Rampage
         player.Collects(cards: 20, copies: 2);
         player.Reach(rooms: random.Next(1, 12), pieces: random.Next(3));
         (player.Matches, player.Level, player.Trophies) = (Matches, random.Next(5, 20), random.Next(Plenty));
-        (player.Coins, player.Tickets, player.Powerups) = (random.Next(Plenty * 10), Plenty, random.Next(50));
+        var coins = Math.Max(random.Next(Plenty * 10), FewestCoins);
+        (player.Coins, player.Tickets, player.Powerups) = (coins, Plenty, random.Next(50));
         (player.Smc, player.Gems, player.Negatives) = (random.Next(Plenty), random.Next(Plenty), random.Next(Plenty));
         (player.MemoryChocolates, player.FreeFallChocolates) = (random.Next(Plenty), random.Next(Plenty));
         (player.Keys, player.Darts) = (random.Next(50), random.Next(50));
@@ -411,10 +435,19 @@ sealed partial class Rampage
             return false;
 
         game.Step(2);
-        game.StartMatch(random.Next(3) == 0 || place == Place.ExtraBalls ? MatchSteps.PlanLoss : MatchSteps.PlanWin);
-        if (place == Place.Rewards)
+        var loses = !place.SeesMatchOut && (random.Next(3) == 0 || place == Place.ExtraBalls);
+        game.StartMatch(loses ? MatchSteps.PlanLoss : MatchSteps.PlanWin);
+        if (place == Place.Rewards || place.SeesMatchOut)
             game.PlayAttentively();
 
+        return true;
+    }
+
+    /// <summary>Goes on from the end of play to the map, and through the popups there up to the place's landmark.</summary>
+    bool SeeMatchOut(Place place)
+    {
+        game.FinishMatch();
+        AwaitAtMenuStart(place.Landmark);
         return true;
     }
 

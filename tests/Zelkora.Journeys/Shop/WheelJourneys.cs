@@ -1,3 +1,5 @@
+using Zelkora.Journeys.Shell;
+
 namespace Zelkora.Journeys.Shop;
 
 public sealed class WheelJourneys : Journey
@@ -80,16 +82,26 @@ public sealed class WheelJourneys : Journey
 
     /// <summary>
     /// A reply that names a slot of the wheel, but not the one the server paid, is a lie that no client can see through: the
-    /// popup pays what it names. The menu's next start books the server's totals, after which the header agrees with them.
+    /// popup pays what it names. The menu's next start books the server's totals, after which the header agrees with them,
+    /// even when a start in between met spoilt news or spoilt totals of its own.
     /// </summary>
-    [Fact]
-    public void A_prize_that_the_reply_misnames_is_set_right_by_the_next_menu_start()
+    [Theory]
+    [InlineData("")]
+    [InlineData("news")]
+    [InlineData("totals")]
+    [InlineData("no totals")]
+    public void A_prize_that_the_reply_misnames_is_set_right_by_the_next_menu_start(string spoiltInBetween)
     {
         const int Slots = 8;
         var game = Server.Install().WithAccount(player => player.Matches = BundleContent.MatchesBeforePopups)
             .Start().WaitForMenu();
         game.LeavesRewardsUnclaimed = true;
-        using (Server.Interceptor.Rewrite<SpinWheelOfFortuneResponse>(reply => reply.RewardIndex = (reply.RewardIndex + 1) % Slots))
+        using (Server.Interceptor.Rewrite<SpinWheelOfFortuneResponse>(reply =>
+        {
+            reply.RewardIndex = (reply.RewardIndex + 1) % Slots;
+            reply.NextVideoAdWheelOfFortuneSpinDateTimeString = null;
+            reply.WheelOfFortuneUnclaimedPurchaseSpinIndexes = null;
+        }))
         {
             game.DismissPopups(until: Popup);
             game.Tap($"{Popup}/Spin");
@@ -98,8 +110,90 @@ public sealed class WheelJourneys : Journey
 
         var booked = game.Books(player => (player.Coins, player.Tickets, player.Powerups));
         Assert.NotEqual(booked, Header(game));
-        game.Restart().WaitForMenu().DismissPopups();
+        if (spoiltInBetween != "")
+        {
+            using (Spoil(spoiltInBetween))
+            {
+                game.Call("MainMenuManger", "LeaveFor", game.Scene);
+                if (spoiltInBetween == "no totals")
+                    game.WaitForText("dialog_popup_server_error_2");
+                else
+                    game.EnterMenu();
+            }
+        }
+
+        game.Call("MainMenuManger", "LeaveFor", game.Scene);
+        game.EnterMenu();
         Assert.Equal(booked, Header(game));
+    }
+
+    IDisposable Spoil(string what) => what switch
+    {
+        // The news is still unseen, since the wheel's list was open when the menu started again.
+        "news" => Server.Interceptor.Rewrite<GetNewsResponse>(reply =>
+        {
+            reply.News![0] = null!;
+            reply.News[^1].StartDateTimeString = "2027-13-45 25:61:61";
+            reply.News[^1].Title = null;
+        }),
+        "totals" => Server.Interceptor.Rewrite<GetPlayerDataResponse>(reply =>
+        {
+            var data = reply.PlayerData!;
+            (data.HintEndDateTimeString, data.ShopBundles, data.ShopDiscount) = ("soon", [null!], null);
+            data.UnclaimedLeaderboardMedals = null;
+        }),
+        _ => Server.Interceptor.Rewrite<GetPlayerDataResponse>(reply => reply.PlayerData = null),
+    };
+
+    /// <summary>
+    /// The server pays the slot that it draws, so that a wheel whose rules leave out a slot could pay what it can neither
+    /// show nor grant. Such a wheel is offered neither by the menu nor in the list until a login brings its rules whole.
+    /// </summary>
+    [Theory]
+    [InlineData("no slots")]
+    [InlineData("seven slots")]
+    [InlineData("a slot left empty")]
+    public void A_wheel_whose_rules_leave_out_a_slot_is_not_offered(string spoil)
+    {
+        var game = Server.Install().WithAccount(player => player.Matches = BundleContent.MatchesBeforePopups);
+        using (Server.Interceptor.Rewrite<LoginResponse>(reply =>
+        {
+            var config = reply.PlayerData!.SplitGroup!.WheelOfFortuneConfig!;
+            config.FreeWheelOfFortuneRewards = Spoilt(config.FreeWheelOfFortuneRewards!);
+            config.PurchaseWheels![1].Rewards = Spoilt(config.PurchaseWheels[1].Rewards!);
+        }))
+        {
+            game.Start().EnterMenu();
+            Assert.DoesNotContain("Opening Next Popup: WheelOfFortune", game.Log);
+            Assert.False(game.Has("WheelBadge"));
+            game.TapInShop("OpenWheels");
+            game.WaitFor("WheelsListView/VideoAdWheel");
+            Assert.False(game.Has("WheelsListView/FreeWheel"));
+            Assert.Equal([true, false, true], [.. Enumerable.Range(0, 3).Select(i => game.Has($"PurchaseWheel{i}"))]);
+            Assert.Empty(Server.Requests<SpinWheelOfFortuneRequest>());
+        }
+
+        game.Restart().WaitForMenu().DismissPopups(until: Popup);
+        game.Tap($"{Popup}/Spin");
+        ClaimPrize(game);
+        Assert.Equal(game.Books(player => (player.Coins, player.Tickets, player.Powerups)), Header(game));
+
+        List<WheelOfFortuneReward>? Spoilt(List<WheelOfFortuneReward> slots)
+        {
+            switch (spoil)
+            {
+                case "no slots":
+                    return null;
+                case "seven slots":
+                    slots.RemoveAt(slots.Count - 1);
+                    break;
+                default:
+                    slots[3] = null!;
+                    break;
+            }
+
+            return slots;
+        }
     }
 
     static (int Coins, int Tickets, int Powerups) Header(Game game) =>

@@ -207,6 +207,73 @@ public sealed class PictureTests : StageFixture
         }
     }
 
+    [Fact]
+    public void A_picture_laid_over_pixels_by_hand_gets_the_rasteriser_s_sums()
+    {
+        // Every alpha with every channel that it allows above every channel below, in rows of an uneven length.
+        const int Width = 259;
+        var rows = Enumerable.Range(0, 256).SelectMany(alpha => Enumerable.Range(0, alpha + 1).Select(channel => (alpha, channel)));
+        var above = rows.Select(row => Pixel(row.alpha, row.channel, row.alpha - row.channel, row.channel * 37 % (row.alpha + 1))).ToArray();
+        var info = new SKImageInfo(Width, above.Length, SKColorType.Bgra8888, SKAlphaType.Premul);
+        using var source = new SKBitmap(info);
+        using var target = new SKBitmap(info);
+        var sourcePixels = Pixels(source);
+        var targetPixels = Pixels(target);
+        for (var y = 0; y < above.Length; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var below = x % 256;
+                (sourcePixels[(y * Width) + x], targetPixels[(y * Width) + x]) = (above[y], Pixel(below, below, below / 2, below * 3 / 4));
+            }
+        }
+
+        var byHand = targetPixels.ToArray();
+        for (var y = 0; y < above.Length; y++)
+            SourceOver.Row(sourcePixels.Slice(y * Width, Width), byHand.AsSpan(y * Width, Width));
+
+        using (var canvas = new SKCanvas(target))
+        using (var image = SKImage.FromBitmap(source))
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+
+        Assert.True(byHand.AsSpan().SequenceEqual(Pixels(target)));
+
+        static uint Pixel(int alpha, int red, int green, int blue) => (uint)((alpha << 24) | (red << 16) | (green << 8) | blue);
+
+        static Span<uint> Pixels(SKBitmap bitmap) => System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+    }
+
+    [Fact]
+    public void An_image_fits_its_sprite_again_when_its_box_or_its_sprite_changes()
+    {
+        using var bitmap = new SKBitmap(80, 40);
+        bitmap.Erase(SKColors.Teal);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var wide = Sprite.Decode(png.ToArray())!;
+        var image = Show(new Image(Sprite.Icon("fox")) { Align = Align.TopStart, Width = 400, Height = 200 });
+        Picture().Dispose();
+
+        // Each time, the image shows at the top what one made afresh with the same sprite and box shows at the bottom.
+        (image.Width, image.Height) = (200, 400);
+        AssertLooksAsNew(image, Sprite.Icon("fox"));
+        image.Sprite = wide;
+        AssertLooksAsNew(image, wide);
+
+        void AssertLooksAsNew(Image image, Sprite sprite)
+        {
+            var fresh = Show(new Image(sprite) { Align = Align.BottomStart, Width = image.Width, Height = image.Height });
+            using var picture = Picture();
+            var (width, height, below) = ((int)image.Width!, (int)image.Height!, (int)Stage.Height - (int)image.Height!);
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                    Assert.True(picture.GetPixel(x, y) == picture.GetPixel(x, below + y), $"({x}, {y}) differs");
+            }
+
+            fresh.Destroy();
+        }
+    }
+
     (Node Panel, Node Face) Panel(SKColor color)
     {
         var face = new Node { Width = 300, Height = 200, Background = new Solid(color) };

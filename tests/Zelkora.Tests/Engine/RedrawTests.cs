@@ -144,8 +144,11 @@ public sealed class RedrawTests : StageFixture
 
             Stage.Redraw(kept.Canvas, Scale);
 
-            // The whole drawing bakes every picture at once; the next part then paints over what stood in for one.
+            // The whole drawing bakes every picture at once; the next part then paints over what stood in for one. It is
+            // left to the rasteriser, so that it also checks the pictures that the parts lay over the canvas by hand.
+            Stage.Painter.LaysOverByHand = false;
             using var whole = Picture(Scale);
+            Stage.Painter.LaysOverByHand = true;
             Stage.Redraw(kept.Canvas, Scale);
             using var pixels = kept.PeekPixels();
             var drawn = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());

@@ -37,6 +37,24 @@ public sealed class MenuFrameTests : ShellFixture
     }
 
     [Fact]
+    public void The_popup_next_in_line_gets_ready_while_the_one_before_it_is_open()
+    {
+        var popups = Place(new MenuPopupsManager());
+        popups.ResetPopupList();
+        popups.AddToPopupList(PopupNames.News, Note("news"));
+        popups.AddToPopupList(PopupNames.RankUp, Note("rank"), prepare: Note("rank ready"));
+        popups.AddToPopupList(PopupNames.WelcomeBack, Note("gift"), prepare: Note("gift ready"));
+
+        popups.StartOpenPopUps();
+        Assert.Equal(["gift", "rank ready"], calls);
+
+        popups.OpenNextPopup();
+        popups.OpenNextPopup();
+        popups.OpenNextPopup();
+        Assert.Equal(["gift", "rank ready", "rank", "news"], calls);
+    }
+
+    [Fact]
     public void A_new_message_drops_the_old_actions_and_an_action_may_show_the_next()
     {
         var dialogs = Place(new DialogPopUpSystem());

@@ -5,6 +5,7 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
 {
     const float FinishedFill = 0.95f;
     const float FillSeconds = 1;
+    const float ProfileDelaySeconds = 0.2f;
 
     readonly LoadingView view;
     readonly LanguagePopup selectLanguagePopup = new();
@@ -40,8 +41,11 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
     /// <summary>Fills the bar, and opens the tutorial for a new player or else the menu.</summary>
     public void OnLoadingFinished(bool isRegister)
     {
+        // Not at once: while the profiles are switched, some 70 ms, whatever the main thread compiles or calls for the
+        // first time waits, and the bar's first frames do that and its later ones not.
+        After(ProfileDelaySeconds, WarmUp.BeginMenuProfile);
         if (!(isRegister && StoredRules.IsTutorialActive.IsTrue))
-            MenuPictures.BakeMap();
+            MenuPictures.BakeGrounds();
 
         view.Bar.Value = 0;
         Tween(FillSeconds, t => view.Bar.Value = t * FinishedFill, Ease.Linear).Then(() =>

@@ -59,16 +59,22 @@ sealed class EventStartPopup : Manager<EventStartPopup>
         if (IsStartOfThisEventShownBefore(key, endDateTime))
             return;
 
-        MenuPopupsManager.Instance.AddToPopupList(PopupNames.EventStart, () =>
-        {
-            OpenPopup(eventData, endDateTime, title, description, needButton);
-            App.Prefs.SetString(key, endDateTime.ToString(StoredDateFormat, CultureInfo.InvariantCulture));
-        });
+        MenuPopupsManager.Instance.AddToPopupList(
+            PopupNames.EventStart,
+            () =>
+            {
+                OpenPopup(eventData, endDateTime, title, description, needButton);
+                App.Prefs.SetString(key, endDateTime.ToString(StoredDateFormat, CultureInfo.InvariantCulture));
+            },
+            prepare: () => EventStartView.BakeSoon(ArtWorkOf(eventData)));
     }
+
+    static Sprite ArtWorkOf(EventStartPopupData eventData) =>
+        LocalizationManager.IsFarsi ? eventData.ArtWork : eventData.ArtWorkEnglish;
 
     void OpenPopup(EventStartPopupData eventData, DateTime endDateTime, string? title, string? description, bool needButton)
     {
-        view.ArtWork.Sprite = LocalizationManager.IsFarsi ? eventData.ArtWork : eventData.ArtWorkEnglish;
+        view.ArtWork.Sprite = ArtWorkOf(eventData);
         ShowTextOrKey(view.Description, description, eventData.DescriptionKey);
         ShowTextOrKey(view.Title, title, eventData.TitleKey);
         view.Action.Visible = needButton;

@@ -3,6 +3,9 @@ namespace Zelkora.Client.Shell;
 /// <summary>The map, the footer's pages and every menu feature.</summary>
 sealed class MainMenuScene() : Scene(SceneNames.MainMenu), IResumable
 {
+    /// <summary>What lies under the whole menu.</summary>
+    public static Sprite Ground { get; } = new Backdrop(Hue.Night);
+
     /// <summary>Listens to the lobby again, then to the chat, the team, bans, team packs and donations.</summary>
     public void Resume(ReconnectResponse reply)
     {
@@ -17,7 +20,7 @@ sealed class MainMenuScene() : Scene(SceneNames.MainMenu), IResumable
 
     protected override void Build()
     {
-        Background = new Backdrop(Hue.Night);
+        Background = Ground;
         Add(new MenuLayout());
         Add(new DialogPopUpSystem(), new HelpController(), new ReconnectUIManager(), new MainMenuLogin());
         Add(new DataSync(), new MainMenuManger(), new MenuPopupsManager());

@@ -34,13 +34,15 @@ static class MenuPictures
     public static void Prepare() => _ = WarmUp.Pictures([.. Drawings.Select(Art.Svg), .. Icons.Select(Sprite.Icon)]);
 
     /// <summary>
-    /// Bakes on another thread the ground of the area that the menu opens on, the last that the player had open, while the
-    /// loading bar fills. It is the largest picture of the menu's first frames, which otherwise waited for it.
+    /// Bakes on other threads, while the loading bar fills, the ground of the area that the menu opens on, the last that
+    /// the player had open, and the menu's own under it. They are the largest pictures of the menu's first frames, which
+    /// otherwise waited for them.
     /// </summary>
-    public static void BakeMap()
+    public static void BakeGrounds()
     {
         var areas = ProgressionSystemManager.Map.Areas;
         var area = areas.ElementAtOrDefault(AreaManager.LastActiveAreaIndex) ?? areas[0];
         App.Stage.BakeSoon(area.Art, new SKSize(Stage.Width, AreaArt.Height));
+        App.Stage.BakeSoon(MainMenuScene.Ground, new SKSize(Stage.Width, App.Stage.Height));
     }
 }

@@ -5,12 +5,16 @@ sealed class MenuPopupsManager : Manager<MenuPopupsManager>
 {
     const float PauseSeconds = 0.4f;
 
-    static Queue<(PopupNames Name, Action Open)> popupList = [];
+    static Queue<(PopupNames Name, Action Open, Action? Prepare)> popupList = [];
 
     public void ResetPopupList() => popupList.Clear();
 
-    /// <summary>Queues a popup, which must ask for the next one when it closes.</summary>
-    public void AddToPopupList(PopupNames name, Action action) => popupList.Enqueue((name, action));
+    /// <summary>
+    /// Queues a popup, which must ask for the next one when it closes. <paramref name="prepare"/>, if given, gets its
+    /// pictures ready on other threads while the popup before it is open, so that its first frame only copies them.
+    /// </summary>
+    public void AddToPopupList(PopupNames name, Action action, Action? prepare = null) =>
+        popupList.Enqueue((name, action, prepare));
 
     /// <summary>Puts the queue in order of priority and opens its first popup. Later entries just join the end.</summary>
     public void StartOpenPopUps()
@@ -26,6 +30,8 @@ sealed class MenuPopupsManager : Manager<MenuPopupsManager>
 
         Debugger.Log($"Opening Next Popup: {popup.Name}");
         popup.Open();
+        if (popupList.TryPeek(out var next))
+            next.Prepare?.Invoke();
     }
 
     public void OpenNextPopupWithDelay() => After(PauseSeconds, OpenNextPopup);

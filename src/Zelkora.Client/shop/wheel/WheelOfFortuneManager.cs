@@ -32,7 +32,12 @@ sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
     /// <summary>The purchase wheels that hold a spin which is paid for.</summary>
     public static List<int>? UnclaimedPurchaseSpinsIndexes { get; set; }
 
-    public static bool HasFreeSpin => IsActive && NextFreeSpinDateTime <= App.Now;
+    /// <summary>Whether the free wheel is offered at all, which needs the rules of an active wheel with its every slot.</summary>
+    public static bool OffersFreeWheel => IsActive && FreeWheel.IsWhole;
+
+    public static bool HasFreeSpin => OffersFreeWheel && IsFreeSpinDue;
+
+    static bool IsFreeSpinDue => NextFreeSpinDateTime <= App.Now;
 
     static bool IsActive => WheelOfFortuneConfig is { IsActive: true };
 
@@ -43,8 +48,10 @@ sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
     static IEnumerable<WheelOffer> PurchaseWheels =>
         from each in (WheelOfFortuneConfig?.PurchaseWheels ?? []).Take(PurchaseTiles).Index()
         where each.Item is not null
-        select new WheelOffer(
-            WheelOfFortuneType.Purchase, each.Item.Rewards, each.Index, each.Item.SKU ?? "", each.Item.SpinPrice);
+        let wheel = new WheelOffer(
+            WheelOfFortuneType.Purchase, each.Item.Rewards, each.Index, each.Item.SKU ?? "", each.Item.SpinPrice)
+        where wheel.IsWhole
+        select wheel;
 
     public static void TakeState(SpinWheelOfFortuneResponse reply)
     {
@@ -85,7 +92,7 @@ sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
 
     static void RegisterFreeWheelOfFortuneNotification()
     {
-        if (HasFreeSpin)
+        if (IsFreeSpinDue)
             return;
 
         LocalNotificationSystem.Current?.RegisterNotification(
@@ -97,8 +104,11 @@ sealed class WheelOfFortuneManager : Manager<WheelOfFortuneManager>
 
     void InitializeWheelsPopup()
     {
+        // A wheel whose rules leave a slot out is not offered until a login brings them whole.
         list.TimedWheels.Replace(
-            new TimerWheel(FreeWheel, NextFreeSpinDateTime), new TimerWheel(VideoAdWheel, NextVideoAdSpinDateTime));
+            from wheel in new[] { FreeWheel, VideoAdWheel }
+            where wheel.IsWhole
+            select new TimerWheel(wheel, wheel.Type == WheelOfFortuneType.Free ? NextFreeSpinDateTime : NextVideoAdSpinDateTime));
         list.PurchaseWheels.Replace(PurchaseWheels.Select(wheel => new PurchaseWheel(wheel)));
         RegisterFreeWheelOfFortuneNotification();
     }

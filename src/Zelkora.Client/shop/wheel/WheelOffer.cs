@@ -9,6 +9,12 @@ sealed record WheelOffer(
 
     public bool IsPurchase => Type == WheelOfFortuneType.Purchase;
 
+    /// <summary>
+    /// Whether the rules name a prize for every slot. The server pays the slot that it draws, so that a spin of a wheel
+    /// with a slot left out could pay what the wheel cannot show nor grant.
+    /// </summary>
+    public bool IsWhole => Rewards is { Count: >= WheelArt.Slots } slots && !slots.Take(WheelArt.Slots).Contains(null);
+
     public bool NeedsPurchase => IsPurchase && WheelOfFortuneManager.UnclaimedPurchaseSpinsIndexes?.Contains(Index) != true;
 
     public int MostCoins =>

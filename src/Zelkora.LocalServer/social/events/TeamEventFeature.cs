@@ -77,7 +77,7 @@ abstract class TeamEventFeature<TSelf> : Feature
 
     SortedDictionary<int, TeamRound> RoundsOf(Team team) => World.Store.GetOrCreate(team.Id, () => new Book()).Rounds;
 
-    sealed class Winnings
+    internal sealed class Winnings
     {
         public Queue<int> Outcomes { get; set; } = [];
     }
