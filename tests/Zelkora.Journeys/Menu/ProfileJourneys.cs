@@ -108,6 +108,18 @@ public sealed class ProfileJourneys : Journey
         game.Shot("menu/medal-description");
     }
 
+    [Fact]
+    public void A_medal_that_the_game_does_not_know_is_passed_by()
+    {
+        var game = Server.Install()
+            .WithAccount(player => player.UnannouncedMedals.AddRange([(Medal)127, Medal.WeeklyLeaderboard2nd]))
+            .Start()
+            .WaitForMenu();
+        game.WaitForText("WeeklyLeaderboard2nd_medal_win_popup");
+        game.Tap("MedalWinView/Claim");
+        game.WaitGone("MedalWinView");
+    }
+
     static bool Draws(Node view, string icon) =>
         view.Descendants().Any(node => node is Image { IsShown: true } image && $"{image.Sprite}".Contains(icon));
 

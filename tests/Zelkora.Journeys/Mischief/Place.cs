@@ -105,7 +105,11 @@ sealed partial record Place(string Landmark, params string[] Way)
         new("AlbumView", "Header/Avatar", "ProfilePage/Album"),
         new("AlbumFullImage", "Header/Avatar", "ProfilePage/Album", "Preview0") { SetUp = UnlockAlbumPage },
         new("HelpPopup", "PiggyBankBadge", "PiggyBankPopup/Help"),
-        new("HelpPopup", "TeamBattleBadge", "TeamBattlePopup/Help") { SetUp = EnlistForBattle },
+        new("HelpPopup", "TeamBattleBadge", "TeamBattlePopup/Help") { Titled = "help_header_8", SetUp = EnlistForBattle },
+        new("HelpPopup", "TeamBattleBadge", "teamBattle_members_tab", "TeamBattlePopup/WhyAbsent")
+        {
+            Titled = "help_header_9", SetUp = EnlistAbsentee,
+        },
         new("NewsPopupManager", "NewsButton"),
         new("SlotMachineRewardView", Season, "SeasonFooter/SlotMachine", "SlotMachineView/Spin") { SetUp = GiveSpins },
         new("SlotMachineMultipleSpinReward", Season, "SeasonFooter/SlotMachine", "SlotMachineView/Spin10X")
@@ -197,6 +201,10 @@ sealed partial record Place(string Landmark, params string[] Way)
         Match with { Landmark = "LevelUpPopup", SetUp = LevelUpNext, SeesMatchOut = true },
         Match with { Landmark = "RankUpPopup", SetUp = RankUpNext, SeesMatchOut = true },
         Match with { Landmark = "RateUsView", SetUp = LevelUpNext, Forgets = ["ShowRateUsOnLevel", "RatedUs"], SeesMatchOut = true },
+        Match with { Landmark = "RoomUnlockedPopup", SetUp = FinishFirstPuzzlesNext, SeesMatchOut = true, EarnsPieces = true },
+
+        // The leaderboards' medals of a past day or week are announced at the next menu start.
+        new("MedalWinView") { AtMenuStart = true, SetUp = OweLeaderboardMedal },
         .. Purchases,
     ];
 
@@ -244,6 +252,9 @@ sealed partial record Place(string Landmark, params string[] Way)
 
     /// <summary>The place opens by itself as the menu starts, as the featured offers do, once the server has one to make.</summary>
     public bool AtMenuStart { get; init; }
+
+    /// <summary>The match fills the cards with eggs, whose pieces go to the room's puzzle.</summary>
+    public bool EarnsPieces { get; init; }
 
     /// <summary>The taps that follow, once the match has begun.</summary>
     public string[] InMatch { get; init; } = [];
@@ -307,6 +318,19 @@ sealed partial record Place(string Landmark, params string[] Way)
     /// Has a teammate say something in the chat, which only a message of another player offers to report: the monkey may
     /// have sent the others away, and the bots may have said nothing lately but stickers and requests.
     /// </summary>
+    /// <summary>
+    /// Enlists the team, with a member who has not played in the battle, whom the ranking lists apart, with a help button
+    /// that tells why.
+    /// </summary>
+    static void EnlistAbsentee(Player player)
+    {
+        EnlistForBattle(player);
+        var teams = player.World.Get<TeamFeature>();
+        var name = $"Away{player.Id}";
+        if (!teams.TeammatesOf(player).Exists(teammate => teammate.Name == name))
+            teams.Add(player.World.Players.Add(name, name), teams.TeamOf(player));
+    }
+
     static void HearTeammate(Player player)
     {
         var teams = player.World.Get<TeamFeature>();
@@ -429,6 +453,22 @@ sealed partial record Place(string Landmark, params string[] Way)
 
     /// <summary>Leaves the player a point of experience short of his next level, which any match gives.</summary>
     static void LevelUpNext(Player player) => player.Xp = Levels.Threshold(player.Level) - 1;
+
+    /// <summary>
+    /// Leaves the first puzzle of every area's first room a piece short, whichever area the map shows: a match's eggs
+    /// finish it, and the finished first puzzle opens the next room.
+    /// </summary>
+    static void FinishFirstPuzzlesNext(Player player)
+    {
+        var rooms = player.State<ProgressionState>().Rooms;
+        for (var area = 0; area < MapContent.Areas && MapContent.Position(area, 0) < rooms.Count; area++)
+        {
+            rooms[MapContent.Position(area, 0)] =
+                new RoomProgress { Pieces = MapContent.PuzzleAt(area, 0, 0).RequiredPuzzlePieces - 1 };
+        }
+    }
+
+    static void OweLeaderboardMedal(Player player) => player.UnannouncedMedals.Add(Medal.DailyLeaderboard2nd);
 
     /// <summary>Leaves the player a trophy short of a rank, which a win gives: the next, or a lower one from the last.</summary>
     static void RankUpNext(Player player) =>

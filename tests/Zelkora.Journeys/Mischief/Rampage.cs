@@ -436,11 +436,17 @@ sealed partial class Rampage
 
         game.Step(2);
         var loses = !place.SeesMatchOut && (random.Next(3) == 0 || place == Place.ExtraBalls);
-        game.StartMatch(loses ? MatchSteps.PlanLoss : MatchSteps.PlanWin);
+        game.StartMatch(loses ? MatchSteps.PlanLoss : place.EarnsPieces ? PlanWinWithEggs : MatchSteps.PlanWin);
         if (place == Place.Rewards || place.SeesMatchOut)
             game.PlayAttentively();
 
         return true;
+    }
+
+    static void PlanWinWithEggs(MatchRoom room, Seat seat)
+    {
+        MatchSteps.PlanWin(room, seat);
+        (seat.Rules.InitialChestEggPerCardMinCount, seat.Rules.InitialChestEggPerCardMaxCount) = (24, 25);
     }
 
     /// <summary>Goes on from the end of play to the map, and through the popups there up to the place's landmark.</summary>

@@ -100,7 +100,8 @@ sealed class MainMenuManger : Manager<MainMenuManger>
         TeamManager.Instance.SetTeam(data.MyTeamInfo);
         HintManager.Instance.InitializeHint(data.HintEndDateTimeString);
         StockShop(data);
-        data.UnclaimedLeaderboardMedals?.ForEach(QueueMedal);
+        // A medal that this edition does not know has nothing to show.
+        data.UnclaimedLeaderboardMedals?.FindAll(medal => medal != Medal.None && Enum.IsDefined(medal)).ForEach(QueueMedal);
         MainMenuStartupRequestsManager.Instance.OnRequestIsDone(RequestNames.GetPlayerData);
     }
 
