@@ -64,6 +64,12 @@ public sealed class KillJourneys(ITestOutputHelper output)
     /// <summary>How long the player may take to reach the shop and buy, clearing popups away.</summary>
     static readonly TimeSpan MostSecondsToBuy = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// How many runs whose window was too slow to buy in are taken again, at the end: the kill after a payment is aimed at
+    /// in one run alone.
+    /// </summary>
+    const int MostRetakes = 3;
+
     /// <summary>How long a click on the shop's tab, or on a pack, is given to show the shop or the gateway's sheet.</summary>
     static readonly TimeSpan ShopShowing = TimeSpan.FromSeconds(0.8);
 
@@ -125,9 +131,10 @@ public sealed class KillJourneys(ITestOutputHelper output)
             var (acknowledged, _) = await ReadBooksAsync(folder.FullName, name);
             var first = acknowledged;
             var aims = purchase.Pay is null ? Aims.Except([Aim.Grant]).ToArray() : Aims;
-            var runs = aims
+            var runs = new Queue<(Aim Aim, bool Apart)>(aims
                 .SelectMany(aim => aim == Aim.Grant ? [(aim, Apart: true)] : new[] { (aim, Apart: false), (aim, Apart: true) })
-                .OrderBy(_ => random.Next());
+                .OrderBy(_ => random.Next()));
+            var retakes = MostRetakes;
             using var display = new VirtualDisplay();
             if (!display.CanClick && Environment.GetEnvironmentVariable("CI") == "true")
                 throw new XunitException($"CI has no display to click in, only {display.Description}: Xvfb is missing.");
@@ -138,8 +145,9 @@ public sealed class KillJourneys(ITestOutputHelper output)
             ShopPath? shop = null;
             var bought = 0;
             var (paidKilled, quickestStart) = (0, double.MaxValue);
-            foreach (var (aim, apart) in runs)
+            while (runs.TryDequeue(out var run))
             {
+                var (aim, apart) = run;
                 Assert.Equal(acknowledged, (await ReadBooksAsync(folder.FullName, name)).Books);
                 totalsOnTheWay.Add(StoredTotals(folder.FullName));
                 await using var server = apart ? await StartServerAsync(folder.FullName) : null;
@@ -222,6 +230,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     || (aim == Aim.Start && beforeMenu && !program.Process.HasExited)
                     || (aim == Aim.Moment && sinceBuying is not null))
                     landed.Add(aim);
+                else if (missedBuying && retakes-- > 0)
+                    runs.Enqueue(run);
 
                 // A click may have found the way out, which is no fault.
                 if (program.Process.HasExited && !watch.Killed)

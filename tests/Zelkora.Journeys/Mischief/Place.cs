@@ -104,7 +104,7 @@ sealed partial record Place(string Landmark, params string[] Way)
         new("ChangeNamePopup", "Header/Settings", "SettingsPopup/Account", "AccountPage/Rename"),
         new("AlbumView", "Header/Avatar", "ProfilePage/Album"),
         new("AlbumFullImage", "Header/Avatar", "ProfilePage/Album", "Preview0") { SetUp = UnlockAlbumPage },
-        new("HelpPopup", "PiggyBankBadge", "PiggyBankPopup/Help"),
+        new("HelpPopup", "PiggyBankBadge", "PiggyBankPopup/Help") { Titled = "help_header_7" },
         new("HelpPopup", "TeamBattleBadge", "TeamBattlePopup/Help") { Titled = "help_header_8", SetUp = EnlistForBattle },
         new("HelpPopup", "TeamBattleBadge", "teamBattle_members_tab", "TeamBattlePopup/WhyAbsent")
         {
@@ -315,10 +315,6 @@ sealed partial record Place(string Landmark, params string[] Way)
     }
 
     /// <summary>
-    /// Has a teammate say something in the chat, which only a message of another player offers to report: the monkey may
-    /// have sent the others away, and the bots may have said nothing lately but stickers and requests.
-    /// </summary>
-    /// <summary>
     /// Enlists the team, with a member who has not played in the battle, whom the ranking lists apart, with a help button
     /// that tells why.
     /// </summary>
@@ -331,6 +327,10 @@ sealed partial record Place(string Landmark, params string[] Way)
             teams.Add(player.World.Players.Add(name, name), teams.TeamOf(player));
     }
 
+    /// <summary>
+    /// Has a teammate say something in the chat, which only a message of another player offers to report: the monkey may
+    /// have sent the others away, and the bots may have said nothing lately but stickers and requests.
+    /// </summary>
     static void HearTeammate(Player player)
     {
         var teams = player.World.Get<TeamFeature>();
