@@ -3,7 +3,7 @@ namespace Zelkora.Journeys.Mischief;
 [Trait("Category", "Tour")]
 public sealed class BadReplyJourneys : MischiefJourney
 {
-    [Theory, Seeds(1, 4, 716)]
+    [Theory, Seeds(1, 4, 7, 716)]
     public void Spoilt_replies_are_survived_anywhere(int seed) => TourThrough(new BadReplies(Server, seed), seed);
 
     /// <summary>Every other seed must sit through the whole tutorial, which the others may skip.</summary>

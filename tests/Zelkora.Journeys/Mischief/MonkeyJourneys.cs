@@ -5,7 +5,7 @@ namespace Zelkora.Journeys.Mischief;
 [Trait("Category", "Tour")]
 public sealed class MonkeyJourneys(ITestOutputHelper output) : MischiefJourney(output)
 {
-    [Theory, Seeds(1, 2)]
+    [Theory, Seeds(1, 2, 7)]
     public void A_monkey_breaks_nothing_anywhere(int seed)
     {
         PickDay(seed);
