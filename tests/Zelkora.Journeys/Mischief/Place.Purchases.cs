@@ -70,6 +70,19 @@ sealed partial record Place
     static Proof Speaks(Language language) =>
         new($"the game in {language}", game => game.Stage.RightToLeft == (language == Language.Farsi));
 
+    /// <summary>The season's card for an item of the map, or for a bonus item, which the map holds apart.</summary>
+    static Proof ItemCard(bool bonus) => new(bonus ? "a bonus item's card" : "a map item's card", game =>
+        game.FindAll("SeasonalEventSelectedItemPopup/chosen") is [var item, ..]
+        && (item.GetType().Name == "SeasonalEventBonusItem") == bonus);
+
+    /// <summary>The help that the balloons' card opens, whose title the server gives in both languages.</summary>
+    static Proof GrandPrizeHelp => new("the grand prize's help", game =>
+    {
+        var texts = BalloonsContent.Config.BalloonsEventWinnerConfig!;
+        return game.FindAll("HelpPopup/Title").Select(Game.TextOf)
+            .Any(title => title == texts.HelpPopupBalloonsEventHeaderEnglish || title == texts.HelpPopupBalloonsEventHeaderFarsi);
+    });
+
     /// <summary>
     /// The store's or the gateway's sheet, for a product that <paramref name="sells"/> accepts: the store's names the
     /// product, and the gateway's is for the payment that the game has just begun to keep until its grant. Google Play

@@ -205,6 +205,31 @@ sealed partial record Place(string Landmark, params string[] Way)
 
         // The leaderboards' medals of a past day or week are announced at the next menu start.
         new("MedalWinView") { AtMenuStart = true, SetUp = OweLeaderboardMedal },
+
+        // The season's card sells the map item whose hammer is tapped, or the bonus item that the badge's popup leads to, for
+        // the gems that the monkey may have spent.
+        new("SeasonalEventSelectedItemPopup", Season, SeasonItemDots)
+        {
+            SetUp = OfferSeasonItem, MayKill = true, Proof = ItemCard(bonus: false),
+        },
+        new("SeasonalEventSelectedItemPopup", Season, "BonusItemBadge", "SeasonalEventBonusItemPopup/Go")
+        {
+            SetUp = OfferBonusItemForGems, MayKill = true, Proof = ItemCard(bonus: true),
+        },
+
+        // A camera of the collection's shop takes negatives, and its cards are revealed one by one.
+        new(
+            "UnlockCardView",
+            Drawer,
+            "CardCollectionEventBadge",
+            "CardCollectionEventHeaderManager/Shop",
+            "Camera0/Buy|Camera1/Buy|Camera2/Buy")
+        {
+            SetUp = GiveNegatives, MayKill = true,
+        },
+
+        // The trophy over the balloons' card tells of the grand prize, in the server's words.
+        new("HelpPopup", Drawer, "BalloonsEventBadge", "CardHelp") { Proof = GrandPrizeHelp },
         .. Purchases,
     ];
 
@@ -473,6 +498,38 @@ sealed partial record Place(string Landmark, params string[] Way)
     /// <summary>Leaves the player a trophy short of a rank, which a win gives: the next, or a lower one from the last.</summary>
     static void RankUpNext(Player player) =>
         player.Trophies = Ranks.Thresholds[Math.Clamp(player.RankIndex + 1, 1, Ranks.Thresholds.Count / 2)] - 1;
+
+    /// <summary>The hammers of the season's map items, of which those still to build in the phase in play are shown.</summary>
+    static string SeasonItemDots => string.Join('|', Enumerable.Range(1, SeasonItems.Count).Select(id => $"Item{id}/Dot"));
+
+    /// <summary>The items of a season's map, whose ids and prices the seasons share.</summary>
+    static List<SeasonalEventAreaItem> SeasonItems =>
+        [.. SeasonContent.ConfigOf(SeasonContent.Of(Calendar.SeasonalEvent.Round(1))).Phases!.SelectMany(phase => phase.Items!)];
+
+    /// <summary>
+    /// Has an item of the season's map for sale, with the gems for the dearest: once the monkey has built the whole map,
+    /// it is begun again, as its reset does.
+    /// </summary>
+    static void OfferSeasonItem(Player player)
+    {
+        var run = new SeasonRun(player, Calendar.SeasonalEvent.For(player)!);
+        if (run.OnSale.Count == 0)
+            run.State.Items.Clear();
+
+        player.Gems = Math.Max(player.Gems, SeasonItems.Max(item => item.RequiredGem));
+    }
+
+    /// <summary>Offers the day's bonus item again, with the gems for the dearest.</summary>
+    static void OfferBonusItemForGems(Player player)
+    {
+        OfferBonusItem(player);
+        var bonus = new SeasonRun(player, Calendar.SeasonalEvent.For(player)!).Config.BonusItems.Items!;
+        player.Gems = Math.Max(player.Gems, bonus.Max(item => item.RequiredGem));
+    }
+
+    /// <summary>Gives the negatives for the dearest camera of the collection's shop, which the monkey may have spent.</summary>
+    static void GiveNegatives(Player player) =>
+        player.Negatives = Math.Max(player.Negatives, CardCollectionContent.Cameras.Max(camera => camera.RequiredNegative));
 
     public override string ToString()
     {
