@@ -85,7 +85,7 @@ sealed partial record Place(string Landmark, params string[] Way)
         new("PiggyBankPopup", "PiggyBankBadge") { MayKill = true },
         new("LeaguePopup", "LeagueBadge"),
         new("MiniLeaguePopup", "MiniLeagueBadge") { SetUp = EnterMiniLeague },
-        new("EventStartView", "TwoXEventBadge"),
+        new("EventStartView", "TwoXEventBadge") { Titled = "event_TwoXEvent_title" },
         new("LimitedTimeEventPopup", "LimitedTimeEventBadge"),
         new("TeamChestPopup", "TeamChestBadge"),
         new("TeamBattlePopup", "TeamBattleBadge") { SetUp = EnlistForBattle },
@@ -202,6 +202,30 @@ sealed partial record Place(string Landmark, params string[] Way)
         Match with { Landmark = "RankUpPopup", SetUp = RankUpNext, SeesMatchOut = true },
         Match with { Landmark = "RateUsView", SetUp = LevelUpNext, Forgets = ["ShowRateUsOnLevel", "RatedUs"], SeesMatchOut = true },
         Match with { Landmark = "RoomUnlockedPopup", SetUp = FinishFirstPuzzlesNext, SeesMatchOut = true, EarnsPieces = true },
+
+        // The chats' panels: the team's stickers, which stay open as the player left them, and the match's phrases.
+        new("StickerPanel", Chat.Way) { Plays = rampage => rampage.Opens("StickerPanel", "TeamChatPage/Stickers") },
+        Match with { Landmark = "PhraseList", InMatch = ["ChatButton"] },
+
+        // Each event announces its round once on a device, at a menu start, most of them only to a player who has not played
+        // in it yet. One view serves them all, and its title tells them apart: the server titles the team chest as its key
+        // does, and the collecting event by its round. The battle is announced once its notice is over, and the mini-league's
+        // badge announces a race to a player who has not entered one.
+        Announcement("League"),
+        Announcement("TwoXEvent"),
+        Announcement("TeamSpecialPack", OfferTeamPacks),
+        Announcement("TeamChest", ScoreNothingForTeam),
+        Announcement("TeamBattle", ScoreNothingForTeam) with { OpensWhen = BattleIsOn },
+        Announcement("LimitedTimeEvent", CollectNothing) with { Titled = null, Proof = CollectingTitle },
+        Announcement("PiggyBank", EmptyPiggyBank),
+        Announcement("MemoryMinigame", WinNoMemoryGame),
+        Announcement("FreeFallMinigame", OpenFreeFall),
+        Announcement("BalloonsEvent", OpenBalloons),
+        Announcement("CardCollectionEvent", ForgetCards),
+        Announcement("Persia", LeaveSeasonUntouched) with { OpensWhen = InSeason("Persia") },
+        Announcement("AncientEra", LeaveSeasonUntouched) with { OpensWhen = InSeason("AncientEra") },
+        Announcement("MiniLeague", LeaveMiniLeague),
+        new("EventStartView", "MiniLeagueBadge") { Titled = "event_MiniLeague_title", SetUp = LeaveMiniLeague },
 
         // The leaderboards' medals of a past day or week are announced at the next menu start.
         new("MedalWinView") { AtMenuStart = true, SetUp = OweLeaderboardMedal },
@@ -530,6 +554,115 @@ sealed partial record Place(string Landmark, params string[] Way)
     /// <summary>Gives the negatives for the dearest camera of the collection's shop, which the monkey may have spent.</summary>
     static void GiveNegatives(Player player) =>
         player.Negatives = Math.Max(player.Negatives, CardCollectionContent.Cameras.Max(camera => camera.RequiredNegative));
+
+    /// <summary>
+    /// The announcement of an event of that kind, as the menu starts on a device that has not shown it for the running round;
+    /// <paramref name="setUp"/> makes the player one to whom the event still announces itself.
+    /// </summary>
+    static Place Announcement(string kind, Action<Player>? setUp = null) => new("EventStartView")
+    {
+        AtMenuStart = true,
+        Forgets = [$"EventStart_Last{kind}EndDateTime"],
+        Titled = $"event_{kind}_title",
+        SetUp = setUp,
+    };
+
+    /// <summary>The collecting event's announcement, titled by the server as that of the running round.</summary>
+    static Proof CollectingTitle => new("the title of the running collecting event", game =>
+    {
+        var config = game.Books(player => LimitedTimeEventContent.Of(Calendar.LimitedTimeEvent.For(player)!));
+        var title = game.Stage.RightToLeft ? config.Title : config.TitleEnglish;
+        return game.FindAll("EventStartView/Title").Exists(shown => Game.TextOf(shown) == title);
+    });
+
+    /// <summary>Whether the battle's round has begun, past the notice in which it is only told of.</summary>
+    static bool BattleIsOn(Player player) => Calendar.TeamBattle.For(player) is { } round
+        && player.World.Now >= round.Start + TeamEventContent.BattleNotice;
+
+    /// <summary>Whether the running season is the one of that scene.</summary>
+    static Func<Player, bool> InSeason(string scene) => player =>
+        Calendar.SeasonalEvent.For(player) is { } round && SeasonContent.Of(round).Scene == scene;
+
+    /// <summary>Offers the team packs again, which the monkey may have bought up to their limits.</summary>
+    static void OfferTeamPacks(Player player)
+    {
+        var bought = player.State<BundleShelf.BundleTallies>().BySku;
+        TeamPackContent.Packs.ForEach(pack => bought.Remove(pack.Bundle.SKU!));
+    }
+
+    /// <summary>
+    /// Takes back what the player scored for his team in its events, as one who has just joined it: a member who leaves
+    /// takes his scores with him. The team is filled up to take part in the battle first, which also keeps it from being
+    /// dissolved as he leaves it for a moment.
+    /// </summary>
+    static void ScoreNothingForTeam(Player player)
+    {
+        EnlistForBattle(player);
+        var teams = player.World.Get<TeamFeature>();
+        var team = teams.TeamOf(player)!;
+        var leads = team.AdminId == player.Id;
+        teams.Remove(player, team, TeamMemberAction.Left);
+        teams.Add(player, team);
+        if (leads)
+            team.AdminId = player.Id;
+    }
+
+    /// <summary>Forgets what the player collected in the running round of the collecting event, but not what it paid.</summary>
+    static void CollectNothing(Player player)
+    {
+        var progress = KeptBy<LimitedTimeEventFeature>(player, "Progress", Calendar.LimitedTimeEvent.For(player));
+        progress.GetType().GetProperty("Count")!.SetValue(progress, 0);
+    }
+
+    /// <summary>Empties the piggy bank, as a new round does.</summary>
+    static void EmptyPiggyBank(Player player)
+    {
+        var bank = player.State<PiggyBankFeature.Bank>();
+        (bank.Coins, bank.IsBroken) = (0, false);
+    }
+
+    static void WinNoMemoryGame(Player player) =>
+        player.State<MemoryFeature.Progress>(Calendar.MemoryMinigame.For(player)!).Wins = 0;
+
+    /// <summary>Leaves the player the chocolate that free fall opens with, the first pack's price.</summary>
+    static void OpenFreeFall(Player player) => player.FreeFallChocolates = FreeFallContent.Packs[0].RequiredChocolate;
+
+    /// <summary>Leaves the player the dart that the balloons open with.</summary>
+    static void OpenBalloons(Player player) => player.Darts = BalloonsContent.OpeningDarts;
+
+    /// <summary>
+    /// Takes away every card of the collection, as from a newcomer to its first run; the ways into its albums and their
+    /// cards need none.
+    /// </summary>
+    static void ForgetCards(Player player)
+    {
+        var collection = CardCollection.Of(player);
+        collection.Run = 1;
+        collection.Copies.Clear();
+    }
+
+    /// <summary>Brings the season back to the start of its first run, before any item was bought.</summary>
+    static void LeaveSeasonUntouched(Player player)
+    {
+        var progress = player.State<SeasonRun.Progress>(Calendar.SeasonalEvent.For(player)!);
+        progress.Run = 1;
+        progress.Items.Clear();
+    }
+
+    /// <summary>Takes the player out of the mini-league's race, as between two races, so that he has not entered one.</summary>
+    static void LeaveMiniLeague(Player player)
+    {
+        var race = KeptBy<MiniLeagueFeature>(player, "Race");
+        ((System.Collections.IList)race.GetType().GetProperty("Lanes")!.GetValue(race)!).Clear();
+    }
+
+    /// <summary>A feature's own record of the player, which it keeps to itself, in a round of an event or across them.</summary>
+    static object KeptBy<TFeature>(Player player, string record, EventRound? round = null)
+    {
+        var type = typeof(TFeature).GetNestedType(record, System.Reflection.BindingFlags.NonPublic)!;
+        var state = typeof(Player).GetMethod(nameof(Player.State), round is null ? Type.EmptyTypes : [typeof(EventRound)])!;
+        return state.MakeGenericMethod(type).Invoke(player, round is null ? null : [round])!;
+    }
 
     public override string ToString()
     {

@@ -31,6 +31,9 @@ sealed partial class Rampage
         return true;
     }
 
+    /// <summary>Opens a panel by the button that toggles it, unless it is still open from the last visit.</summary>
+    public bool Opens(string panel, string toggle) => game.Has(panel) || Take(toggle);
+
     /// <summary>Turns the cards of the memory board pair by pair, once the hint before the game has turned them back.</summary>
     public bool MatchPairs()
     {
