@@ -363,7 +363,7 @@ public sealed class Stage : IDisposable
 
             // Where the canvas showed just these nodes, as before a popup comes up, it holds their pixels, and only what
             // changed among them since is painted again.
-            if (!showsLast || !presented.SequenceEqual(keptNodes) || !kept.TryCopy(canvas))
+            if (!showsLast || !PresentedJust(keptNodes) || !kept.TryCopy(canvas))
             {
                 belowChanges.Clear();
                 belowChanges.Add(pixels);
@@ -402,6 +402,25 @@ public sealed class Stage : IDisposable
             else
                 painter.Open(areas);
         }
+    }
+
+    /// <summary>
+    /// Whether the canvas, as it was drawn last, shows the pixels of just these nodes: it showed them in this order, and
+    /// any other that it showed has stopped being drawn since, which marked what it painted to be painted over. So it is
+    /// when a popup comes up in the frame in which a layer over the screen goes away, as the balls that wait for a reply do.
+    /// </summary>
+    bool PresentedJust(List<Node> nodes)
+    {
+        var found = 0;
+        foreach (var node in presented)
+        {
+            if (found < nodes.Count && nodes[found] == node)
+                found++;
+            else if (node.IsShown)
+                return false;
+        }
+
+        return found == nodes.Count;
     }
 
     /// <summary>The nodes that a pass from <paramref name="floor"/> up to <paramref name="to"/> draws, from the lowest.</summary>

@@ -20,6 +20,8 @@ public sealed partial class Painter(AppLog log) : IDisposable
     readonly List<SKRectI> regionParts = [];
     readonly List<(Sprite Sprite, SKSize Size, float Scale, SKRect Area)> wanted = [];
     readonly List<(Sprite Sprite, SKSize Size, float Scale, float Distance)> comingNear = [];
+    readonly List<(Sprite Sprite, SKSize Size, float Scale)> foreseen = [];
+    bool isForeseeing;
     IReadOnlyList<SKRectI> parts = [];
     SKCanvas canvas = null!;
     SKRect visible;
@@ -116,7 +118,12 @@ public sealed partial class Painter(AppLog log) : IDisposable
         if (!Paints)
         {
             if (!Notes)
+            {
+                if (isForeseeing && !cache.Has(sprite, box.Size, pen.BakeScale))
+                    foreseen.Add((sprite, box.Size, pen.BakeScale));
+
                 return;
+            }
 
             var found = cache.Peek(sprite, box.Size, pen.BakeScale, out var isBaked);
             if (!isBaked)
@@ -326,6 +333,11 @@ public sealed partial class Painter(AppLog log) : IDisposable
 
         comingNear.Clear();
 
+        // Once the frame is drawn, so that they keep no thread from the pictures that it waits for.
+        foreach (var (sprite, size, scale) in foreseen)
+            cache.BakeSoon(sprite, size, scale);
+
+        foreseen.Clear();
         cache.EndFrame();
     }
 
@@ -342,6 +354,27 @@ public sealed partial class Painter(AppLog log) : IDisposable
     }
 
     internal void BakeSoon(Sprite sprite, SKSize size, float scale) => cache.BakeSoon(sprite, size, scale);
+
+    /// <summary>
+    /// From a pass that notes, has the pictures that <paramref name="draw"/> would paint where the pass sees, and that are
+    /// not baked yet, baked in the background once the frame is drawn, for something that paints nothing in this frame
+    /// and will in the next. It paints and notes nothing.
+    /// </summary>
+    internal void Foresee(in Pen pen, Action<Pen> draw)
+    {
+        if (!Notes)
+            return;
+
+        (Paints, Notes, isForeseeing) = (false, false, true);
+        try
+        {
+            draw(pen);
+        }
+        finally
+        {
+            (Paints, Notes, isForeseeing) = (false, true, false);
+        }
+    }
 
     static bool Meets(SKRect device, IReadOnlyList<SKRectI> areas)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 
 namespace Zelkora.Engine;
@@ -18,6 +19,12 @@ static class SourceOver
             Row(above, below, source.Length);
     }
 
+    /// <remarks>
+    /// Compiled fully at once: code compiled ahead of time cannot count on the processor's wider vectors, and the quick
+    /// first compile makes a call of each vector sum, so that the first frames that laid a large picture over others
+    /// took many times as long.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static unsafe void Row(uint* source, uint* target, int count)
     {
         var i = 0;

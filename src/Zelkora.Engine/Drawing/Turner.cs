@@ -140,7 +140,8 @@ sealed class Turner : IDisposable
     /// last few. Four that do not all lie inside the picture are sampled one by one.
     /// </summary>
     /// <param name="x">The first pixel's place in the picture, and below it how far each next pixel moves.</param>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    /// <remarks>Its pinned pixels keep it from being inlined, and its vector sums are slow until fully optimised.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static unsafe int SampleInFours(Picture picture, Span<uint> pixels, int x, int y, int stepX, int stepY)
     {
         var width = picture.Width;

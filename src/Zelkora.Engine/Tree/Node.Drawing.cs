@@ -312,7 +312,7 @@ public partial class Node
         (lookChanged, changedBelow, notedWith, ownNoted, ownPlacements) = (false, false, with, SKRect.Empty, Placements.None);
         (childrenSeenIn, childrenNotedIn) = (seen ? childrenNotedIn : NeverNoted, stage.Noted);
         var before = painter.OpenNote();
-        var at = PaintTree(painter, outer);
+        var at = PaintTree(painter, outer, foresees: !seen && KeepsBelow);
         var area = painter.CloseNote(before);
         var ownArea = ownNoted.IsEmpty ? SKRectI.Empty : SKRectI.Ceiling(ownNoted, outwards: true);
 
@@ -337,11 +337,20 @@ public partial class Node
     }
 
     /// <summary>Paints the node and its children, and tells where its units fall on the device.</summary>
-    SKMatrix PaintTree(Painter painter, in Pen outer)
+    /// <param name="foresees">
+    /// Whether the pictures that a node still clear would paint are baked in the background, as for a popup that comes up
+    /// to fade in, so that the frame in which it first shows waits for none of them.
+    /// </param>
+    SKMatrix PaintTree(Painter painter, in Pen outer, bool foresees = false)
     {
         var pen = Enter(outer);
         if (pen.Opacity <= 0 || Stretch.X == 0 || Stretch.Y == 0)
+        {
+            if (foresees && Stretch.X != 0 && Stretch.Y != 0)
+                painter.Foresee(pen with { Opacity = 1 }, solid => DrawContent(painter, solid));
+
             return pen.Matrix;
+        }
 
         // A part of the canvas being painted over holds only those nodes that were found to reach it.
         var box = new SKRect(0, 0, Box.X, Box.Y);

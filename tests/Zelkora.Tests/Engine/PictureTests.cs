@@ -153,6 +153,34 @@ public sealed class PictureTests : StageFixture
     }
 
     /// <summary>
+    /// A popup that comes up clear, to fade in, has the pictures that it will show baked in the background in that frame,
+    /// and the frame in which it first shows paints them as they were baked.
+    /// </summary>
+    [Fact]
+    public void A_popup_that_comes_up_clear_has_its_pictures_baked_before_it_shows()
+    {
+        using var window = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
+        Stage.Redraw(window.Canvas, 1, whole: true);
+        var paints = new Paints();
+        var popup = new Node { Align = Align.Fill, Floating = true, Layer = 1, KeepsBelow = true, Opacity = 0 };
+        popup.Add(new Node { Width = 600, Height = 500, Align = Align.Center, Background = new Sketch(paints) });
+        Show(popup);
+        Step();
+        Stage.Redraw(window.Canvas, 1);
+        Assert.True(paints.Started.Wait(TimeSpan.FromMinutes(1)));
+
+        popup.Opacity = 1;
+        Step();
+        Stage.Redraw(window.Canvas, 1);
+        using var pixels = window.PeekPixels();
+        var drawn = pixels.GetPixelSpan<uint>().ToArray();
+        using var expected = Picture();
+        Assert.Equal(expected.Pixels.Select(pixel => (uint)pixel), drawn);
+        Assert.Equal(1, paints.Count);
+        Assert.Empty(Faults);
+    }
+
+    /// <summary>
     /// A turned picture is sampled four pixels at a time where the processor can, and comes out as it does one pixel at a
     /// time: over its see-through and solid parts, at its edges and where it leaves the canvas.
     /// </summary>

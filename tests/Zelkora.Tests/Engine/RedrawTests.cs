@@ -212,13 +212,15 @@ public sealed class RedrawTests : StageFixture
     /// <summary>
     /// A popup that keeps what lies below it fades in over the whole canvas and springs, while the screen beneath goes on
     /// changing: a card moves, a layer blinks, a card goes away, and the blinking layer is lifted over the popup and back.
-    /// It closes and comes up again, each time in a frame in which the screen beneath changes.
+    /// It closes and comes up again, each time in a frame in which the screen beneath changes and a layer over the screen
+    /// goes away.
     /// </summary>
     static Action<int> VeiledPopup(Node screen)
     {
         var moving = Put(screen, Card());
         var leaving = Put(screen, Card(Align.Bottom));
         var blinking = Put(screen, Card(Align.BottomEnd));
+        var waiting = Put(screen, Card(Align.Center));
         var panel = new Node
         {
             new Image(new Rounded(SKColors.Purple, 50, SKColors.White, 10)) { Align = Align.Fill },
@@ -228,9 +230,10 @@ public sealed class RedrawTests : StageFixture
         var veil = new Node { Align = Align.Fill, Background = new Solid(SKColors.Black.WithAlpha(160)) };
         var popup = Put(screen, new Node { veil, panel });
         (popup.Align, popup.Floating, popup.Layer, popup.KeepsBelow, popup.Visible) = (Align.Fill, true, 2, true, false);
-        blinking.Layer = 1;
+        (blinking.Layer, waiting.Layer) = (1, 1);
         return frame =>
         {
+            waiting.Visible = frame is >= 3 and < 6 or >= 30 and < 39;
             moving.Position = new Vector2(frame * 4, frame * 3);
             blinking.Opacity = frame % 4 < 2 ? 1 : 0.5f;
             leaving.Visible = frame < 20;

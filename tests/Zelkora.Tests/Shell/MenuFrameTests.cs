@@ -45,7 +45,10 @@ public sealed class MenuFrameTests : ShellFixture
         popups.AddToPopupList(PopupNames.RankUp, Note("rank"), prepare: Note("rank ready"));
         popups.AddToPopupList(PopupNames.WelcomeBack, Note("gift"), prepare: Note("gift ready"));
 
+        // The first opens in the frame after the one that starts them.
         popups.StartOpenPopUps();
+        Assert.Empty(calls);
+        Play(Stage.StepSeconds);
         Assert.Equal(["gift", "rank ready"], calls);
 
         popups.OpenNextPopup();

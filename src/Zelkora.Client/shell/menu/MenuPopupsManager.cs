@@ -16,11 +16,15 @@ sealed class MenuPopupsManager : Manager<MenuPopupsManager>
     public void AddToPopupList(PopupNames name, Action action, Action? prepare = null) =>
         popupList.Enqueue((name, action, prepare));
 
-    /// <summary>Puts the queue in order of priority and opens its first popup. Later entries just join the end.</summary>
+    /// <summary>
+    /// Puts the queue in order of priority and opens its first popup in the next frame, so that the frame in which the
+    /// menu's start ends paints what that changed, and the popup's first frame paints little else. Later entries just
+    /// join the end.
+    /// </summary>
     public void StartOpenPopUps()
     {
         popupList = new(popupList.OrderBy(popup => popup.Name));
-        OpenNextPopup();
+        Run([Wait.Frame]).Then(OpenNextPopup);
     }
 
     public void OpenNextPopup()
