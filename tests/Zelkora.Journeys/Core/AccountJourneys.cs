@@ -179,6 +179,29 @@ public sealed class AccountJourneys : Journey
         Assert.Equal("", game.Prefs.GetString("Email"));
     }
 
+    /// <summary>
+    /// Each spoilt reply left the server with an account that the client never heard of, and every try after went on the same
+    /// link, which the server shuts to sign-ups after a few: the loading screen then said for good that the login failed.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_whose_sign_ups_failed_more_often_than_one_link_takes_gets_in_once_they_work()
+    {
+        var game = Server.Install(Language.English).StartFresh();
+        using (Server.Interceptor.Rewrite<RegisterResponse>(reply => reply.PlayerData = null))
+        {
+            for (var tries = 0; tries < SessionFeature.RegistrationsPerLink; tries++)
+            {
+                game.AnswerDialog("dialog_popup_failed_login", "TryAgain");
+                game.Tap("LoginPopup/NewUser");
+            }
+
+            game.AnswerDialog("dialog_popup_failed_login", "TryAgain");
+        }
+
+        game.Tap("LoginPopup/NewUser");
+        game.WaitForScene("Tutorial");
+    }
+
     [Fact]
     public void A_Farsi_player_abroad_is_offered_Play_Games_by_where_he_is_and_not_by_his_language()
     {

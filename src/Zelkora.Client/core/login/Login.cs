@@ -8,6 +8,12 @@ sealed partial class Login : Manager<Login>
 
     static bool shouldShowLoginPopupToNewUsers;
 
+    /// <summary>
+    /// The link that carried the last registration. A client registers once on a link, and the server takes no more than a
+    /// few on one, so a second try goes on a new link, as it would after a new start of the game.
+    /// </summary>
+    static ServerConnection? registeredOn;
+
     readonly LoadingView loadMenuUI;
     readonly LoginPopup loginPopup = new();
     readonly AnotherDevicePopup anotherDevicePopup = new();
@@ -110,9 +116,27 @@ sealed partial class Login : Manager<Login>
     /// <summary>Has the server make a new account.</summary>
     public void NewUserBtnOnClick()
     {
-        ways++;
+        var isLastWay = TakeWay();
         loadMenuUI.Visible = true;
         loginPopup.Visible = false;
+        if (registeredOn != ServerManager.Connection)
+        {
+            Register();
+            return;
+        }
+
+        Debugger.Log("Registering on a new link");
+        ServerManager.Instance.Renew();
+        Run([Wait.Until(() => ServerManager.IsConnectedToServer)]).Then(() =>
+        {
+            if (isLastWay())
+                Register();
+        });
+    }
+
+    void Register()
+    {
+        registeredOn = ServerManager.Connection;
         var device = App.Platform.Device;
         var request = new RegisterRequest
         {

@@ -24,6 +24,13 @@ sealed partial class ServerManager : Manager<ServerManager>
     public string GooglePlayPolicyPopupNotice => LocalizationManager.Pick(
         discovery?.ServerState?.GooglePlayPolicyPopupNoticeEnglish, discovery?.ServerState?.GooglePlayPolicyPopupNoticeFarsi);
 
+    /// <summary>Gives up the link for a new one to the same server, as a new start of the game would make.</summary>
+    public void Renew()
+    {
+        IsConnectedToServer = false;
+        ConnectToServer();
+    }
+
     /// <summary>Reports a lost link. What follows depends on the scene.</summary>
     public void ConnectionLost() => OnLoseConnection("Connection Lost");
 
