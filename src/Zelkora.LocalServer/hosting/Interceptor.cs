@@ -20,6 +20,13 @@ sealed class Interceptor
     /// <summary>Keeps requests waiting; disposing the rule handles those whose connection is still open.</summary>
     public IDisposable Hold<TRequest>() where TRequest : IRequest => Add(new Rule(this, typeof(TRequest)) { Held = [] });
 
+    /// <summary>
+    /// Handles requests and keeps their replies waiting, as when a reply is slow on its way back; disposing the rule sends
+    /// those whose connection is still open.
+    /// </summary>
+    public IDisposable HoldReply<TRequest>() where TRequest : IRequest =>
+        Add(new Rule(this, typeof(TRequest)) { HoldsReply = true, Held = [] });
+
     /// <summary>Handles the request but sends no reply, as when a link breaks at the worst moment.</summary>
     public IDisposable LoseReply<TRequest>() where TRequest : IRequest =>
         Add(new Rule(this, typeof(TRequest)) { LosesReply = true });
@@ -31,7 +38,7 @@ sealed class Interceptor
     public void Pass(World world, Link link, int id, IRequest request)
     {
         var rule = RulesFor(request).LastOrDefault();
-        if (rule?.TryHold(() => Pass(world, link, id, request)) == true)
+        if (rule is not { HoldsReply: true } && rule?.TryHold(() => Pass(world, link, id, request)) == true)
             return;
 
         if (rule?.Refuses?.Invoke() == true)
@@ -47,8 +54,12 @@ sealed class Interceptor
 
             rewrites.ForEach(each => each.Rewrite?.Invoke(reply));
             Answered?.Invoke(new Exchange(request, reply));
-            if (rule is not { LosesReply: true })
-                link.Send(Frame.Encode(-id, reply));
+            if (rule is { LosesReply: true })
+                return;
+
+            var frame = Frame.Encode(-id, reply);
+            if (rule?.HoldsReply != true || !rule.TryHold(() => link.Send(frame)))
+                link.Send(frame);
         }
     }
 
@@ -73,6 +84,8 @@ sealed class Interceptor
         public Func<bool>? Refuses { get; init; }
 
         public bool LosesReply { get; init; }
+
+        public bool HoldsReply { get; init; }
 
         public Action<ResponseMessage>? Rewrite { get; init; }
 

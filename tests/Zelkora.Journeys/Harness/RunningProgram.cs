@@ -9,6 +9,8 @@ sealed class RunningProgram : IDisposable
     const string MenuIsReady = "Finished Main menu startup requests";
     const string PopupShown = "Popup shown:";
     const string PopupHidden = "Popup hidden:";
+    const string SheetShown = "Sheet shown:";
+    const string SheetClosed = "Sheet closed";
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -19,6 +21,7 @@ sealed class RunningProgram : IDisposable
     readonly List<(string Text, TaskCompletionSource Told)> awaited = [];
     readonly List<string> showing = [];
     int shown;
+    volatile bool sheetShowing;
 
     /// <param name="discovery">The discovery link of a server that runs apart; without one the program hosts its own.</param>
     /// <param name="country">The player's country, which decides how real money is paid.</param>
@@ -61,6 +64,9 @@ sealed class RunningProgram : IDisposable
                 return showing.LastOrDefault();
         }
     }
+
+    /// <summary>Whether a stand-in's sheet is up, over the scene and its popups, as the log tells.</summary>
+    public bool SheetShowing => sheetShowing;
 
     /// <summary>How many veiled popups have shown since the launch.</summary>
     public int PopupsShown => Volatile.Read(ref shown);
@@ -145,6 +151,8 @@ sealed class RunningProgram : IDisposable
                 showing.Clear();
             ready.TrySetResult(clock.Elapsed.TotalSeconds);
         }
+        else if (line.Contains(SheetShown, StringComparison.Ordinal) || line.Contains(SheetClosed, StringComparison.Ordinal))
+            sheetShowing = line.Contains(SheetShown, StringComparison.Ordinal);
         else if (Named(line, PopupShown) is { } opened)
         {
             Interlocked.Increment(ref shown);

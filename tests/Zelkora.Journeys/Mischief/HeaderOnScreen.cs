@@ -50,10 +50,10 @@ sealed class HeaderOnScreen : IAsyncDisposable
     }
 
     /// <summary>
-    /// Waits until the window's header shows the totals, and fails, naming what it showed, if it does not in time. Popups
-    /// that cover the header are sent away with the back key, and a message dialog, which the key leaves be, with its
-    /// buttons: the one that is given, and the one that answers "no" to the question of quitting, which the back key asks
-    /// on the bare map when it comes just after a popup went.
+    /// Waits until the window's header shows the totals, and fails, naming what it showed, if it does not in time. A
+    /// stand-in's sheet and popups that cover the header are sent away with the back key, and a message dialog, which the
+    /// key leaves be, with its buttons: the one that is given, and the one that answers "no" to the question of quitting,
+    /// which the back key asks on the bare map when it comes just after a popup went.
     /// </summary>
     /// <param name="candidates">Totals that the window may show instead, which a failure names when it does.</param>
     /// <param name="dialogButton">Where a message dialog's one button lies, in shares of the window's width and height.</param>
@@ -76,7 +76,15 @@ sealed class HeaderOnScreen : IAsyncDisposable
 
                 shot?.Dispose();
                 shot = Canvas(display.Shot());
-                if (shot is not null && program.PopupsShowing == 0)
+                if (program.SheetShowing)
+                {
+                    // A stand-in's sheet, which a click of the player's may have opened, lies over everything, popups too.
+                    presses += display.PressEscape() ? 1 : 0;
+                    var gone = DateTime.UtcNow + (Between * 4);
+                    while (program.SheetShowing && DateTime.UtcNow < gone && !program.Process.HasExited)
+                        await Task.Delay(Between / 5);
+                }
+                else if (shot is not null && program.PopupsShowing == 0)
                 {
                     strays = [.. areas.Select(area => Strays(shot, expected!, area))];
                     if (strays.TrueForAll(stray => stray.Pixels == 0))

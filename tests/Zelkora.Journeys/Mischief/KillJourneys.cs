@@ -15,24 +15,27 @@ namespace Zelkora.Journeys.Mischief;
 /// The real program killed again and again on one data folder, and started anew. Each kill has an aim: a random moment of
 /// the start, from the launch to the menu; a random moment after the player has bought a pack in the window; the instant
 /// that the purchase writes the preferences; that of the program's start when it writes its protected store or its
-/// stand-ins' files; or, for a pack paid with money, the wait for the grant of a payment that the gateway has booked. Half
-/// of the runs host their server, which dies with them; the others join a server that the tour runs apart, on the same
-/// folder, and there the player also clicks about while the program starts.
+/// stand-ins' files; for a pack paid with money, the wait for the grant of a payment that the gateway has booked; or, for
+/// a pack bought with coins, the wait for the reply once the server has charged for it. Half of the runs host their
+/// server, which dies with them; the others join a server that the tour runs apart, on the same folder, and there the
+/// player also clicks about while the program starts.
 /// </summary>
 /// <remarks>
 /// <para>
-/// Odd seeds play in English abroad and buy a ticket pack with coins: after each kill the server's books must hold every
-/// purchase that the program's log told acknowledged before it died, and at most those that it had sent. Even seeds play in
-/// Farsi in Iran, where the Google Play edition takes money through the web gateway's sheet: they buy a coin pack, and a
-/// kill may fall between the payment and its grant, as it always does where it is aimed there: the server apart holds the
-/// grant until the kill. The books may only grow by whole packs, never past what the gateway was paid; each payment that
-/// is not granted yet is still among those that the game keeps to finalize; and by the end every payment has been granted,
-/// once.
+/// Odd seeds play in English abroad and buy a ticket pack with coins: after each kill the server's books must hold
+/// every purchase that the program's log told acknowledged before it died, and at most those that it had sent; where
+/// the kill is aimed at the reply, the server apart holds it once it has charged, and the books must hold that purchase
+/// once, coins and tickets together, though the program never heard of it. Even seeds play in Farsi in Iran, where the
+/// Google Play edition takes money through the web gateway's sheet: they buy a coin pack, and a kill may fall between
+/// the payment and its grant, as it always does where it is aimed there: the server apart holds the grant until the
+/// kill. The books may only grow by whole packs, never past what the gateway was paid; each payment that is not granted
+/// yet is still among those that the game keeps to finalize; and by the end every payment has been granted, once.
 /// </para>
 /// <para>
-/// After the last start the header in the program's window must show the books: its pixels are held against the game's own
-/// drawing of them in the same language (see <see cref="HeaderOnScreen"/>). With no display to look at, only the totals
-/// that the game stored are checked, and nothing is bought; CI, which sets CI=true, fails there instead.
+/// After every start that reaches the menu, before the player buys anything, and after the last start, the header in the
+/// program's window must show the books: its pixels are held against the game's own drawing of them in the same language
+/// (see <see cref="HeaderOnScreen"/>), and a failure names the kill before that start. With no display to look at, only the
+/// totals that the game stored are checked, and nothing is bought; CI, which sets CI=true, fails there instead.
 /// </para>
 /// </remarks>
 [Trait("Category", "Tour")]
@@ -82,7 +85,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(2);
 
     /// <summary>Each aim is taken once with the server inside the program and once with it apart, in an order of the seed's.</summary>
-    static readonly Aim[] Aims = [Aim.Start, Aim.Moment, Aim.Preferences, Aim.Secrets, Aim.StandIns, Aim.Grant];
+    static readonly Aim[] Aims = [Aim.Start, Aim.Moment, Aim.Preferences, Aim.Secrets, Aim.StandIns, Aim.Grant, Aim.Charge];
 
     /// <summary>The shop's first ticket pack, bought with coins from the header's tickets.</summary>
     static readonly Purchase TicketPack = new(
@@ -116,6 +119,12 @@ public sealed class KillJourneys(ITestOutputHelper output)
         /// only for a pack paid with money, and only with the server apart.
         /// </summary>
         Grant,
+
+        /// <summary>
+        /// Once the server has charged the coins for a pack and credited it, and holds its reply: only for a pack bought
+        /// with coins, and only with the server apart.
+        /// </summary>
+        Charge,
     }
 
     [Theory, Seeds(1, 2)]
@@ -130,16 +139,20 @@ public sealed class KillJourneys(ITestOutputHelper output)
             var name = await PrepareAsync(folder.FullName, purchase);
             var (acknowledged, _) = await ReadBooksAsync(folder.FullName, name);
             var first = acknowledged;
-            var aims = purchase.Pay is null ? Aims.Except([Aim.Grant]).ToArray() : Aims;
+            var aims = Aims.Except([purchase.Pay is null ? Aim.Grant : Aim.Charge]).ToArray();
             var runs = new Queue<(Aim Aim, bool Apart)>(aims
-                .SelectMany(aim => aim == Aim.Grant ? [(aim, Apart: true)] : new[] { (aim, Apart: false), (aim, Apart: true) })
+                .SelectMany(aim => aim is Aim.Grant or Aim.Charge
+                    ? [(aim, Apart: true)]
+                    : new[] { (aim, Apart: false), (aim, Apart: true) })
                 .OrderBy(_ => random.Next()));
             var retakes = MostRetakes;
             using var display = new VirtualDisplay();
             if (!display.CanClick && Environment.GetEnvironmentVariable("CI") == "true")
                 throw new XunitException($"CI has no display to click in, only {display.Description}: Xvfb is missing.");
 
-            var clicks = 0;
+            // The game's drawing of the books, which the window's header is held against at each start that reaches the menu.
+            await using var drawing = display.CanClick ? new BooksDrawing(purchase) : null;
+            var (clicks, headersChecked, ungranted) = (0, 0, 0);
             var landed = new HashSet<Aim>();
             var totalsOnTheWay = new HashSet<(int, int, int)> { acknowledged };
             ShopPath? shop = null;
@@ -150,9 +163,23 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 var (aim, apart) = run;
                 Assert.Equal(acknowledged, (await ReadBooksAsync(folder.FullName, name)).Books);
                 totalsOnTheWay.Add(StoredTotals(folder.FullName));
+                // A payment that the gateway booked and the game has yet to have granted is granted as the menu starts.
+                var booksAtMenu = purchase.After(acknowledged, ungranted);
+                drawing?.Begin(booksAtMenu);
                 await using var server = apart ? await StartServerAsync(folder.FullName) : null;
-                IDisposable? grantHeld = null;
+                IDisposable? held = null;
                 var askedBeforePaying = 0;
+                var charged = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+                if (aim == Aim.Charge)
+                {
+                    server!.Interceptor.Answered += exchange =>
+                    {
+                        if (exchange.Request.GetType().Name == purchase.Request
+                            && exchange.Reply.RequestValidityState == RequestValidityState.Valid)
+                            charged.TrySetResult();
+                    };
+                }
+
                 // The protected store and the stand-ins are written as the program starts, before the player can do anything;
                 // the other writes are aimed at once he has bought something, and the writes before it are let be.
                 var atStart = aim is Aim.Secrets or Aim.StandIns;
@@ -181,6 +208,26 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 if (menu.IsCompletedSuccessfully)
                     quickestStart = Math.Min(quickestStart, await menu);
 
+                // Whatever the last kill cut short, the start shows the books; a kill at a write may end the look.
+                if (drawing is not null && menu.IsCompletedSuccessfully && !watch.Seen.IsCompleted && !program.Process.HasExited)
+                {
+                    shop ??= await ShopPath.FindAsync(display, purchase);
+                    try
+                    {
+                        var header = await drawing.Begin(booksAtMenu);
+                        await header.AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine, shop.Again);
+                        headersChecked++;
+                    }
+                    catch (XunitException) when (watch.Killed)
+                    {
+                        // The write that the kill was aimed at came while the header was read.
+                    }
+                    catch (XunitException fault)
+                    {
+                        throw AfterKill(fault, story, $"with a kill aimed at {aim} to come, server {(apart ? "apart" : "inside")}");
+                    }
+                }
+
                 var buys = aim != Aim.Start && !watch.Seen.IsCompleted && display.CanClick;
                 var missedBuying = false;
                 Stopwatch? sinceBuying = null;
@@ -192,14 +239,20 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     // A window too slow for the clicks under a loaded machine leaves this run nothing of its own to lose;
                     // the whole run must still have had purchases acknowledged.
                     // The grant is held from the payment on: what the start finalized of earlier payments has gone through.
+                    // The reply to a purchase with coins is held from the click that buys on, once the server has charged.
                     sinceBuying = await BuyAsync(display, program, shop, purchase, () =>
                     {
                         watch.Arm(program.Process);
-                        if (aim != Aim.Grant || grantHeld is not null)
+                        if (held is not null)
                             return;
 
-                        grantHeld = server!.Interceptor.Hold<FinalizePurchaseRequest>();
-                        askedBeforePaying = program.Count(Sending + purchase.Request);
+                        if (aim == Aim.Grant)
+                        {
+                            held = server!.Interceptor.Hold<FinalizePurchaseRequest>();
+                            askedBeforePaying = program.Count(Sending + purchase.Request);
+                        }
+                        else if (aim == Aim.Charge)
+                            held = server!.Interceptor.HoldReply<BuyTicketPackRequest>();
                     });
                     missedBuying = sinceBuying is null;
                 }
@@ -215,6 +268,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 var grantAsked = false;
                 if (aim == Aim.Grant && sinceBuying is not null)
                     grantAsked = await AskedAsync(program, Sending + purchase.Request, askedBeforePaying, lifetime);
+                else if (aim == Aim.Charge && sinceBuying is not null)
+                    await Task.WhenAny(charged.Task, program.Process.WaitForExitAsync(), Task.Delay(lifetime));
                 else if (lifetime > TimeSpan.Zero)
                     await Task.WhenAny(watch.Seen, program.Process.WaitForExitAsync(), Task.Delay(lifetime));
 
@@ -224,11 +279,14 @@ public sealed class KillJourneys(ITestOutputHelper output)
                         ? $"killed {startLifetime.TotalSeconds:0.00} s after the launch, {(beforeMenu ? "before the menu" : "with the menu up")}"
                     : aim == Aim.Moment ? $"killed {sinceBuying?.Elapsed.TotalSeconds:0.00} s after the purchase"
                     : aim == Aim.Grant ? $"killed {(grantAsked ? "as it waited for" : "before it asked for")} the grant"
+                    : aim == Aim.Charge
+                        ? $"killed {(charged.Task.IsCompleted ? "as it waited for the reply, the coins charged" : "before the server charged")}"
                     : $"not killed at a write, after {watch.Writes} of them";
                 // A start may have nothing of the kind to write; the whole run must still have hit every kind.
                 if (watch.Killed
                     || (aim == Aim.Start && beforeMenu && !program.Process.HasExited)
-                    || (aim == Aim.Moment && sinceBuying is not null))
+                    || (aim == Aim.Moment && sinceBuying is not null)
+                    || (aim == Aim.Charge && charged.Task.IsCompleted))
                     landed.Add(aim);
                 else if (missedBuying && retakes-- > 0)
                     runs.Enqueue(run);
@@ -239,8 +297,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 else
                     program.Kill();
 
-                // What the dead program asked for is let through; the books may or may not hold its grant.
-                grantHeld?.Dispose();
+                // What the dead program asked for is let through, and its replies go nowhere; the books may or may not hold its grant.
+                held?.Dispose();
 
                 // The whole log is read once the program has ended: what it told was acknowledged the server had committed.
                 var (sent, told) = (program.Count(Sending + purchase.Request), program.Count(Acknowledged + purchase.Request));
@@ -269,6 +327,14 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     Assert.True(
                         possible.Contains(books),
                         $"The books hold {books}, after {told} purchases acknowledged of {sent} sent from {acknowledged}.");
+
+                    // What the server charged for before the kill is in the books once, with the pack that it paid for.
+                    if (aim == Aim.Charge && charged.Task.IsCompleted)
+                    {
+                        Assert.True(
+                            books == purchase.After(acknowledged, 1),
+                            $"The books hold {books}, from {acknowledged}, after the server charged for one pack that the program never heard of.");
+                    }
                 }
                 else
                 {
@@ -286,6 +352,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     paidKilled += killedPaying ? 1 : 0;
                     if (aim == Aim.Grant && killedPaying)
                         landed.Add(aim);
+                    ungranted = gateway.Paid - granted;
                 }
 
                 acknowledged = books;
@@ -294,12 +361,9 @@ public sealed class KillJourneys(ITestOutputHelper output)
             }
 
             // The game draws the books' header for the window to be held against while the program starts.
-            var drawing = display.CanClick
-                ? Task.Run(() => HeaderOnScreen.StartAsync(acknowledged, purchase.Language, purchase.Settings))
-                : null;
-            try
+            drawing?.Begin(purchase.After(acknowledged, ungranted));
+            await using (var server = await StartServerAsync(folder.FullName))
             {
-                await using var server = await StartServerAsync(folder.FullName);
                 using var program = new RunningProgram(folder.FullName, display, server.DiscoveryUrl, purchase.Country);
                 await program.SecondsToMenu;
 
@@ -311,15 +375,21 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 var books = Books(server, name);
                 if (drawing is not null)
                 {
-                    if (books != acknowledged)
-                    {
-                        await (await drawing).DisposeAsync();
-                        drawing = Task.Run(() => HeaderOnScreen.StartAsync(books, purchase.Language, purchase.Settings));
-                    }
-
                     totalsOnTheWay.Add(acknowledged);
                     totalsOnTheWay.Add(StoredTotals(folder.FullName));
-                    await (await drawing).AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine, shop?.Again);
+                    try
+                    {
+                        var header = await drawing.Begin(books);
+                        await header.AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine, shop?.Again);
+                    }
+                    catch (XunitException fault)
+                    {
+                        throw AfterKill(fault, story, "the last one");
+                    }
+
+                    headersChecked++;
+                    story.Add($"The header showed the books at {headersChecked} starts");
+                    output.WriteLine(story[^1]);
                 }
 
                 acknowledged = books;
@@ -337,17 +407,12 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     output.WriteLine(story[^1]);
                 }
             }
-            finally
-            {
-                if (drawing is not null)
-                    await (await drawing).DisposeAsync();
-            }
 
             AssertIntact(folder.FullName, name);
             Assert.Equal(acknowledged, StoredTotals(folder.FullName));
             Assert.True(clicks > 0 || !display.CanClick, "No click reached the game's window.");
             Assert.True(bought > 0 || !display.CanClick, "No purchase was acknowledged before a kill.");
-            var aimed = display.CanClick ? aims : aims.Except([Aim.Moment, Aim.Grant]);
+            var aimed = display.CanClick ? aims : aims.Except([Aim.Moment, Aim.Grant, Aim.Charge]);
             Assert.True(landed.IsSupersetOf(aimed), $"No kill fell at {string.Join(", ", aimed.Except(landed))}.");
         }
         catch (Exception fault) when (fault is not XunitException { InnerException: not null })
@@ -361,7 +426,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Has the player buy the pack in the window: popups are sent away (see <see cref="ShopPath.SendAway"/>), and the
+    /// Has the player buy the pack in the window: sheets and popups are sent away (see <see cref="ShopPath.SendAway"/>), and the
     /// shop's tab and the pack's button are clicked until the program sends the purchase; a pack paid for with money is then
     /// paid on the gateway's sheet, clicked until the page comes back.
     /// </summary>
@@ -383,7 +448,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
             if (clock.Elapsed > MostSecondsToBuy)
                 return null;
 
-            if (program.PopupsShowing > 0)
+            if (program.PopupsShowing > 0 || program.SheetShowing)
             {
                 shop.SendAway(display, program);
                 await Task.WhenAny(sent, Task.Delay(ShopShowing));
@@ -392,7 +457,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
 
             display.Click(shop.Tab.X, shop.Tab.Y);
             await Task.WhenAny(sent, Task.Delay(ShopShowing));
-            if (program.PopupsShowing == 0 && !sent.IsCompleted)
+            if (program.PopupsShowing == 0 && !program.SheetShowing && !sent.IsCompleted)
             {
                 if (purchase.Pay is null)
                     buying();
@@ -421,6 +486,10 @@ public sealed class KillJourneys(ITestOutputHelper output)
 
         return sincePaying;
     }
+
+    /// <summary>A failure at a start, which names the kill before it: the last of the story's.</summary>
+    static XunitException AfterKill(XunitException fault, List<string> story, string start) =>
+        new($"The start {(story.Count > 1 ? $"after the kill \"{story[^1]}\"" : "before any kill")}, {start}: {fault.Message}");
 
     /// <summary>Waits until the log has told the text more often than before, within a time; false if it did not.</summary>
     static async Task<bool> AskedAsync(RunningProgram program, string text, int before, TimeSpan within)
@@ -582,12 +651,12 @@ public sealed class KillJourneys(ITestOutputHelper output)
     sealed record ShopPath(Vector2 Tab, Vector2 Buy, Vector2 Pay, Vector2? Again)
     {
         /// <summary>
-        /// Sends the popup on top away: a message dialog with its button where that is known, since the back key leaves
-        /// it be, and any other with the back key.
+        /// Sends the sheet or the popup on top away: a message dialog with its button where that is known, since the back
+        /// key leaves it be, and a stand-in's sheet or any other popup with the back key.
         /// </summary>
         public void SendAway(VirtualDisplay display, RunningProgram program)
         {
-            if (program.TopPopup == "DialogView" && Again is { } again)
+            if (!program.SheetShowing && program.TopPopup == "DialogView" && Again is { } again)
                 display.Click(again.X, again.Y);
             else
                 display.PressEscape();
@@ -635,6 +704,50 @@ public sealed class KillJourneys(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// The game's own drawing of a header that shows the books, made in the background while the program starts, and made
+    /// anew only when the books have changed.
+    /// </summary>
+    sealed class BooksDrawing(Purchase purchase) : IAsyncDisposable
+    {
+        (int Coins, int Tickets, int Powerups) books;
+        Task<HeaderOnScreen>? drawing;
+
+        /// <summary>Begins to draw the books unless they are drawn already, and gives the drawing.</summary>
+        public Task<HeaderOnScreen> Begin((int Coins, int Tickets, int Powerups) books)
+        {
+            if (drawing is null || books != this.books)
+            {
+                var old = drawing;
+                drawing = Task.Run(async () =>
+                {
+                    await DisposeAsync(old);
+                    return await HeaderOnScreen.StartAsync(books, purchase.Language, purchase.Settings);
+                });
+                this.books = books;
+            }
+
+            return drawing;
+        }
+
+        public async ValueTask DisposeAsync() => await DisposeAsync(drawing);
+
+        static async Task DisposeAsync(Task<HeaderOnScreen>? drawing)
+        {
+            if (drawing is null)
+                return;
+
+            try
+            {
+                await (await drawing).DisposeAsync();
+            }
+            catch (Exception) when (drawing.IsFaulted)
+            {
+                // A drawing that failed has nothing to let go, and the check that awaited it has told why.
+            }
+        }
+    }
+
+    /// <summary>
     /// Kills the program the instant that it begins a write of the aimed kind: the file itself changes, or its draft appears
     /// and is not yet in place.
     /// </summary>
@@ -659,7 +772,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 Aim.StandIns => path => path.StartsWith("stand-ins.json", StringComparison.Ordinal),
                 _ => _ => false,
             };
-            if (aim is Aim.Start or Aim.Moment or Aim.Grant)
+            if (aim is Aim.Start or Aim.Moment or Aim.Grant or Aim.Charge)
                 return;
 
             watcher = new FileSystemWatcher(dataDir)

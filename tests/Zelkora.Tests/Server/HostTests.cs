@@ -536,6 +536,15 @@ public sealed class HostTests : IAsyncLifetime
         }
 
         Assert.IsType<RegisterResponse>(client.Read()!.Value.Decode());
+
+        // A held reply lets the next request's reply pass it.
+        using (server.Interceptor.HoldReply<RegisterRequest>())
+        {
+            client.Post(new RegisterRequest());
+            client.Send(new PingRequest());
+        }
+
+        Assert.IsType<RegisterResponse>(client.Read()!.Value.Decode());
         using (server.Interceptor.Rewrite<GetPlayerDataResponse>(reply => reply.PlayerData = null))
             Assert.Null(client.Send(new GetPlayerDataRequest()).PlayerData);
 

@@ -10,7 +10,11 @@ sealed class SheetHost : Node
     public SheetHost()
     {
         Align = Align.Fill;
-        sheets.Changed += () => Replace(sheets.Current is { } sheet ? [new TestSheetView(sheets, sheet)] : []);
+        sheets.Changed += () =>
+        {
+            Replace(sheets.Current is { } sheet ? [new TestSheetView(sheets, sheet)] : []);
+            Debugger.Log(sheets.Current is { } shown ? $"Sheet shown: {shown.Kind}" : "Sheet closed");
+        };
     }
 
     // This node is older than every scene, so it is updated before anything else that listens for the key.
