@@ -14,6 +14,13 @@ sealed class BadFrames(TestServer server, int seed) : Trouble
 
     readonly Random random = new(~seed);
 
+    /// <summary>How many broken frames reached a game's link, one for each link that a frame went to.</summary>
+    public int FramesSent { get; private set; }
+
+    public override void Tally(Action<string> tell) => tell($"Broken frames sent to a link: {FramesSent}.");
+
+    public override string? NeverStruck => FramesSent == 0 ? "No broken frame ever reached a game's link." : null;
+
     public override void Stir(Monkey monkey, Payments payments)
     {
         if (random.Next(PranksBetween) > 0)
@@ -31,6 +38,7 @@ sealed class BadFrames(TestServer server, int seed) : Trouble
         foreach (var link in links)
         {
             link.Send(bytes);
+            FramesSent++;
             if (kind == HostileKind.CutOff)
                 world.Disconnect(link);
         }

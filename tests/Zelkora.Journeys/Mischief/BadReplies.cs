@@ -26,6 +26,14 @@ sealed partial class BadReplies(TestServer server, int seed) : Trouble
     readonly Random random = new(~seed);
     readonly ConcurrentQueue<string> spoilt = new();
     IDisposable? rule;
+    int repliesSpoilt;
+
+    /// <summary>How many replies went out with something spoilt in them.</summary>
+    public int RepliesSpoilt => Volatile.Read(ref repliesSpoilt);
+
+    public override void Tally(Action<string> tell) => tell($"Replies spoilt: {RepliesSpoilt}.");
+
+    public override string? NeverStruck => RepliesSpoilt == 0 ? "No reply was ever spoilt." : null;
 
     public override bool Misinforms => true;
 
@@ -49,7 +57,11 @@ sealed partial class BadReplies(TestServer server, int seed) : Trouble
     {
         // Grouped, so that the members of a long list's items do not crowd out all others.
         var members = Members(reply).GroupBy(each => each.Name, each => each.Spoil).ToArray();
-        for (var count = random.Next(Math.Min(members.Length, 2) + (members.Length / MembersPerFlaw) + 1); count > 0; count--)
+        var count = random.Next(Math.Min(members.Length, 2) + (members.Length / MembersPerFlaw) + 1);
+        if (count > 0)
+            Interlocked.Increment(ref repliesSpoilt);
+
+        for (; count > 0; count--)
         {
             var member = AnyOf(members);
             AnyOf([.. member])();

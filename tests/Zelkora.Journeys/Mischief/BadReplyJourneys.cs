@@ -1,7 +1,9 @@
+using Xunit.Abstractions;
+
 namespace Zelkora.Journeys.Mischief;
 
 [Trait("Category", "Tour")]
-public sealed class BadReplyJourneys : MischiefJourney
+public sealed class BadReplyJourneys(ITestOutputHelper output) : MischiefJourney(output)
 {
     [Theory, Seeds(1, 4, 7, 716)]
     public void Spoilt_replies_are_survived_anywhere(int seed) => TourThrough(new BadReplies(Server, seed), seed);
@@ -15,5 +17,6 @@ public sealed class BadReplyJourneys : MischiefJourney
         var rampage = new Rampage(Server, seed, new BadReplies(Server, seed));
         rampage.TourAsNewcomer(between: rampage.AssertHeaderIsNotAhead);
         rampage.AssertBooksAgree();
+        rampage.AssertTroubleStruck(Tell);
     }
 }

@@ -329,7 +329,7 @@ sealed partial record Place(string Landmark, params string[] Way)
         var teams = player.World.Get<TeamFeature>();
         var team = teams.TeamOf(player)!;
         if (teams.TeammatesOf(player).Count == 0)
-            teams.Add(player.World.Players.Bots.First(bot => bot.TeamId == 0), team);
+            teams.Add(Recruits(player, 1)[0], team);
 
         team.AdminId = player.Id;
         player.Trophies = teams.TeammatesOf(player).Max(teammate => teammate.Trophies) + 1;
@@ -358,9 +358,46 @@ sealed partial record Place(string Landmark, params string[] Way)
     {
         var teams = player.World.Get<TeamFeature>();
         var team = teams.TeamOf(player)!;
-        var free = player.World.Players.Bots.Where(bot => bot.TeamId == 0 && !team.BannedIds.Contains(bot.Id));
-        foreach (var bot in free.Take(TeamEventContent.FewestBattleMembers - team.MemberIds.Count).ToList())
-            teams.Add(bot, team);
+        foreach (var recruit in Recruits(player, TeamEventContent.FewestBattleMembers - team.MemberIds.Count))
+            teams.Add(recruit, team);
+    }
+
+    /// <summary>
+    /// That many players of no team whom the player's team has not banned, for a set-up to put in it. Each place that begins
+    /// without a team founds one for the player, whose bots stay in it when he leaves, so a long tour runs out of free bots:
+    /// then the teams that no person is left in, bar the server's own, are dissolved, and new players make up what is still
+    /// short.
+    /// </summary>
+    public static List<Player> Recruits(Player player, int count)
+    {
+        var (world, team) = (player.World, player.World.Get<TeamFeature>().TeamOf(player)!);
+        if (count <= 0)
+            return [];
+
+        if (Free().Count < count)
+            DisbandDeserted(world);
+
+        var recruits = Free();
+        for (var made = 0; recruits.Count < count; made++)
+        {
+            var name = $"Mate{player.Id}x{made}";
+            if (world.Players.FindByName(name) is null)
+                recruits.Add(world.Players.Add(name, name));
+        }
+
+        return recruits;
+
+        List<Player> Free() =>
+            [.. world.Players.Bots.Where(bot => bot.TeamId == 0 && !team.BannedIds.Contains(bot.Id)).Take(count)];
+    }
+
+    /// <summary>Dissolves the teams that players founded and only bots are left in, which frees their bots.</summary>
+    static void DisbandDeserted(World world)
+    {
+        var teams = world.Get<TeamFeature>();
+        var deserted = teams.All.Where(team => team.Id > TeamContent.BotTeams.Count && teams.PeopleOf(team).Count == 0).ToList();
+        foreach (var team in deserted)
+            teams.MembersOf(team).ForEach(bot => teams.Remove(bot, team, TeamMemberAction.Left));
     }
 
     /// <summary>
@@ -384,7 +421,7 @@ sealed partial record Place(string Landmark, params string[] Way)
     {
         var teams = player.World.Get<TeamFeature>();
         if (teams.TeammatesOf(player).Find(teammate => teammate.IsBot) is not { } bot)
-            teams.Add(bot = player.World.Players.Bots.First(free => free.TeamId == 0), teams.TeamOf(player));
+            teams.Add(bot = Recruits(player, 1)[0], teams.TeamOf(player));
 
         player.World.Get<TeamChatFeature>().Say(bot, ChatContent.SmallTalk[0]);
     }

@@ -140,7 +140,7 @@ sealed partial class Rampage
     /// Fails unless every place of the tour was reached, with the trouble calmed if it stood in the way, and tells first
     /// which were reached only so: the trouble may rightly block a place, but a run of seeds shows one that it always does.
     /// A place kills the game between a payment and its grant, so a tour that reached them all has met that moment, and
-    /// at the gateway where the game pays there.
+    /// at the gateway where the game pays there. Nor does a tour pass whose trouble never struck.
     /// </summary>
     public void AssertReachedAll(Action<string> tell)
     {
@@ -152,8 +152,22 @@ sealed partial class Rampage
         if (Missed.Count > 0)
             throw Failure($"The tour never reached {string.Join(", ", Missed)}.");
 
+        if (trouble.NeverStruck is { } idle)
+            throw Failure(idle);
+
         if (KillsWhilePaying == 0 || (PaysAtGateway && KillsWhilePaidAtGateway == 0))
             throw Failure($"No kill fell between a payment and its grant{(PaysAtGateway ? " at the gateway" : "")}.");
+    }
+
+    /// <summary>
+    /// Tells how often the trouble struck, and fails if it never did, as a tour that names no places must: it then proves
+    /// nothing of it.
+    /// </summary>
+    public void AssertTroubleStruck(Action<string> tell)
+    {
+        trouble.Tally(tell);
+        if (trouble.NeverStruck is { } idle)
+            throw Failure(idle);
     }
 
     /// <summary>
@@ -371,9 +385,15 @@ sealed partial class Rampage
             return;
 
         if (random.Next(2) == 0)
+        {
             player.JoinBotTeam();
-        else
-            player.FoundTeam($"Cats {player.Id}", bots: 4);
+            return;
+        }
+
+        // Its bots come as the places' set-ups get theirs, since the teams founded before may hold every free one.
+        player.FoundTeam($"Cats {player.Id}", bots: 0);
+        var teams = player.World.Get<TeamFeature>();
+        Place.Recruits(player, 4).ForEach(recruit => teams.Add(recruit, teams.TeamOf(player)));
     }
 
     /// <summary>Opens the whole game again to a monkey who has left his team or his account.</summary>

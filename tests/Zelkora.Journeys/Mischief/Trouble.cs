@@ -20,4 +20,7 @@ class Trouble
     public virtual void Tally(Action<string> tell)
     {
     }
+
+    /// <summary>What it never did in a whole tour, which then proves nothing of it; null once it has struck.</summary>
+    public virtual string? NeverStruck => null;
 }
