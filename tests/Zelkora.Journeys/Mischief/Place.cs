@@ -254,6 +254,37 @@ sealed partial record Place(string Landmark, params string[] Way)
 
         // The trophy over the balloons' card tells of the grand prize, in the server's words.
         new("HelpPopup", Drawer, "BalloonsEventBadge", "CardHelp") { Proof = GrandPrizeHelp },
+
+        // The Google Play edition asks for consent to its policy once on a device, and for the player's language on one that
+        // has none saved where the lookup of his location fails, here by a page of the server in place of its reply.
+        new("GooglePlayPolicyPopup")
+        {
+            BeforeLogin = true, StartsAfresh = true, Forgets = ["AcceptedGooglePlayPolicy"], ForGooglePlay = true,
+        },
+        new("LanguagePopup")
+        {
+            BeforeLogin = true, StartsAfresh = true, Forgets = ["Language"], ForGooglePlay = true, Installs = SpoilLocationLookup,
+        },
+
+        // An account that is played on a second installation keeps the first one out; the player may go on to another.
+        new("AnotherDevicePopup") { InUseElsewhere = true, LogsOut = true },
+
+        // A player whom the moderators have banned from the team chat is told so as he begins to type.
+        new("BanPopup", [.. Chat.Way, "ChatInput"]) { Titled = "ban_title", SetUp = BanFromChat, Undo = LiftBan },
+
+        // The sheets that stand in for the phone's own: an outside account's sign-in, the store's page that the rating leads
+        // to, and the browser that a follow card opens, which tells that this build has no address for the page.
+        new("TestSheetView", "Header/Settings", "SettingsPopup/Account", SignIns) { Proof = Sheet(SheetKind.SignIn) },
+        Match with
+        {
+            Landmark = "TestSheetView",
+            SetUp = LevelUpNext,
+            Forgets = ["ShowRateUsOnLevel", "RatedUs"],
+            SeesMatchOut = true,
+            AfterMatch = ["RateUsView/Yes"],
+            Proof = Sheet(SheetKind.StorePage),
+        },
+        new("TestSheetView", "ShopTab", "Follow") { Proof = Sheet(SheetKind.Link) },
         .. Purchases,
     ];
 
@@ -308,11 +339,60 @@ sealed partial record Place(string Landmark, params string[] Way)
     /// <summary>The taps that follow, once the match has begun.</summary>
     public string[] InMatch { get; init; } = [];
 
-    /// <summary>The way logs the player out, and he logs in again by his name and password before he goes home.</summary>
+    /// <summary>
+    /// The taps that follow on a popup that the menu brings after the match, which the first of them waits for among the
+    /// others; the place's landmark comes after them.
+    /// </summary>
+    public string[] AfterMatch { get; init; } = [];
+
+    /// <summary>The place opens as the game starts, before it logs in, and the way there is that start.</summary>
+    public bool BeforeLogin { get; init; }
+
+    /// <summary>Only the Google Play edition meets the place; a tour of another passes it by.</summary>
+    public bool ForGooglePlay { get; init; }
+
+    /// <summary>
+    /// How the device differs for the start that the set-up makes, as a network that spoils a reply does; the game starts
+    /// again as it was once the tour leaves the place.
+    /// </summary>
+    public Func<GameSettings, GameSettings>? Installs { get; init; }
+
+    /// <summary>
+    /// The account is in use on a second installation as the game starts again, until the tour goes home from the place.
+    /// </summary>
+    public bool InUseElsewhere { get; init; }
+
+    /// <summary>What gives the account back what the set-up changed, once the tour leaves the place. A menu start follows.</summary>
+    public Action<Player>? Undo { get; init; }
+
+    /// <summary>
+    /// The way logs the player out, or leads him where he may log in to another account, and he logs in again by his name and
+    /// password before he goes home.
+    /// </summary>
     public bool LogsOut { get; init; }
 
     /// <summary>The play that ends a round of a minigame, once the way has led onto its board, and whether it ended.</summary>
     public Func<Rampage, bool>? Plays { get; init; }
+
+    /// <summary>The buttons of the account page that sign in to an outside account, of which the monkey may have used some.</summary>
+    const string SignIns = "GoogleUIManager/SignIn|FacebookUIManager/SignIn|GooglePlayGamesUiManager/SignIn";
+
+    /// <summary>Has the lookup of the player's location answered by a page of the server, which is no reply that it reads.</summary>
+    static GameSettings SpoilLocationLookup(GameSettings settings) => settings with { GeolocationUrl = settings.PrivacyPolicyUrl };
+
+    /// <summary>Bans the player from the team chat for as long as a first ban lasts.</summary>
+    static void BanFromChat(Player player)
+    {
+        var ban = player.State<ChatBan>();
+        (ban.State, ban.End) = (BanState.BannedTemporarily, player.World.Now + CommunityContent.Bans[0]);
+    }
+
+    /// <summary>Lifts the ban, which no one else has put on the player: only reports from other players do.</summary>
+    static void LiftBan(Player player)
+    {
+        var ban = player.State<ChatBan>();
+        (ban.State, ban.End) = (default, default);
+    }
 
     /// <summary>
     /// Lines up a race of the mini-league, as a match in its round would: once the bots have won the last one, the badge
@@ -703,9 +783,12 @@ sealed partial record Place(string Landmark, params string[] Way)
 
     public override string ToString()
     {
-        string[] way = AtMenuStart ? [StartsAfresh ? "a login" : "a menu start"] : Way;
+        string[] way = BeforeLogin ? ["a start"]
+            : InUseElsewhere ? ["a start with the account in use elsewhere"]
+            : AtMenuStart ? [StartsAfresh ? "a login" : "a menu start"]
+            : Way;
         var title = Titled is null ? "" : $" titled {Titled}";
         var proof = Proof is null ? "" : $" ({Proof.What})";
-        return $"{Landmark}{title}{proof} by {string.Join(" > ", [.. way, .. InMatch])}";
+        return $"{Landmark}{title}{proof} by {string.Join(" > ", [.. way, .. InMatch, .. AfterMatch])}";
     }
 }

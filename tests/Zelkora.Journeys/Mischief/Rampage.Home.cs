@@ -24,6 +24,7 @@ sealed partial class Rampage
         const int CalmLooks = 4;
         trouble.Calm();
         monkey.Note("-- home");
+        QuitElsewhere();
         LogInAgain();
         var deadline = game.Stage.Time + SecondsToGetHome;
         for (var calm = 0; ; game.Wait(0.4))

@@ -11,6 +11,67 @@ sealed partial class Rampage
     /// <summary>The player whom a way to the login popup logged out, and that way, until he has logged in again.</summary>
     (string Name, Place Place)? loggedOut;
 
+    /// <summary>A second installation that plays the player's account, until the tour goes home.</summary>
+    Game? elsewhere;
+
+    /// <summary>
+    /// Closes the game, has a second installation log in to the account, and opens the game again while the other plays.
+    /// False if the other never got in.
+    /// </summary>
+    bool LogInElsewhere()
+    {
+        const double SecondsToLogIn = 30;
+        // The monkey may have gone on to an account of his own, whose password the server made.
+        var (name, password) = (game.Username, game.Platform.Secrets.GetString("Password"));
+        monkey.Note("-- the account is played on a second device");
+        game.Quit();
+        for (var frame = 0; IsOnline() && frame < SecondsToLogIn * Stage.StepsPerSecond; frame++)
+            server.Step();
+
+        elsewhere = server.Install(Speaks).SignedInAs(name).Prepare(platform => platform.Secrets.SetString("Password", password))
+            .Start();
+        var deadline = elsewhere.Stage.Time + SecondsToLogIn;
+        while (!IsOnline() && elsewhere.Stage.Time < deadline)
+            elsewhere.Step();
+
+        game.Start();
+        return elsewhere.Stage.Time < deadline;
+
+        bool IsOnline() => server.Host.Edit(world => world.Players.FindByName(name)?.IsOnline == true);
+    }
+
+    /// <summary>Closes the second installation, which frees the account for the game again.</summary>
+    void QuitElsewhere()
+    {
+        if (elsewhere is null)
+            return;
+
+        monkey.Note("-- the second device closes");
+        elsewhere.Quit();
+        elsewhere = null;
+    }
+
+    /// <summary>
+    /// Gives the account back what the place's set-up changed, and has a game that started on a changed device start again as
+    /// it was: a lookup of the location that failed leaves the game's country at Iran until it starts again.
+    /// </summary>
+    void Leave(Place place)
+    {
+        if (place.Undo is { } undo)
+        {
+            game.Edit(undo);
+            StartMenuAgain();
+            GoHome();
+        }
+
+        if (place.Installs is not null)
+        {
+            monkey.Note("-- the game starts again");
+            game.Restart();
+            GoHome();
+        }
+    }
+
     /// <summary>Drops each ball of the round as the handle offers it, until the round is over.</summary>
     public bool DropBalls()
     {

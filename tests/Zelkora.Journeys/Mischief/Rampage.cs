@@ -90,7 +90,8 @@ sealed partial class Rampage
         GoHome();
         foreach (var place in Place.All.OrderBy(_ => random.Next()))
         {
-            if ((place.OnlyIn is { } language && language != Speaks) || (place.OpensWhen is { } opens && !game.Books(opens)))
+            if ((place.OnlyIn is { } language && language != Speaks) || (place.OpensWhen is { } opens && !game.Books(opens))
+                || (place.ForGooglePlay && game.Settings.Market != nameof(Market.GooglePlayStore)))
                 continue;
 
             var visits = 0;
@@ -101,6 +102,7 @@ sealed partial class Rampage
             if (visits == 0)
                 (EnterCalmly(place) ? Calmed : Missed).Add(place);
 
+            Leave(place);
             between();
         }
     }
@@ -243,15 +245,19 @@ sealed partial class Rampage
             if (place.StartsAfresh)
             {
                 game.Prepare(platform => Array.ForEach(place.Forgets, platform.Prefs.DeleteKey));
+                var kept = game.Settings;
+                game.Settings = place.Installs?.Invoke(kept) ?? kept;
                 game.Restart();
+                game.Settings = kept;
 
-                // What the login brings opens among the menu's first popups, which the way home would close.
+                // What the login brings opens among the menu's first popups, which the way home would close, and what comes
+                // before the login holds the game short of the menu.
                 if (place.AtMenuStart)
                 {
                     game.WaitForMenu();
                     AwaitAtMenuStart(place.Landmark);
                 }
-                else
+                else if (!place.BeforeLogin)
                 {
                     GoHome();
                 }
@@ -265,6 +271,9 @@ sealed partial class Rampage
 
         if (place.LogsOut)
             loggedOut = (game.Username, place);
+
+        if (place.InUseElsewhere && !LogInElsewhere())
+            return false;
 
         return place.Way.All(Take) && (!place.HurriesMatch || HurryMatch(place)) && place.InMatch.All(Take)
             && (place.Plays?.Invoke(this) ?? true) && (!place.SeesMatchOut || SeeMatchOut(place)) && Soon(() => IsAt(place));
@@ -469,12 +478,15 @@ sealed partial class Rampage
         (seat.Rules.InitialChestEggPerCardMinCount, seat.Rules.InitialChestEggPerCardMaxCount) = (24, 25);
     }
 
-    /// <summary>Goes on from the end of play to the map, and through the popups there up to the place's landmark.</summary>
+    /// <summary>
+    /// Goes on from the end of play to the map, and through the popups there up to the place's landmark, or to the popup on
+    /// which its way goes on.
+    /// </summary>
     bool SeeMatchOut(Place place)
     {
         game.FinishMatch();
-        AwaitAtMenuStart(place.Landmark);
-        return true;
+        AwaitAtMenuStart(place.AfterMatch.FirstOrDefault() ?? place.Landmark);
+        return place.AfterMatch.All(Take);
     }
 
     /// <summary>Waits a little for something, closing the offers and guides that come between.</summary>
