@@ -19,6 +19,7 @@ sealed class HeaderOnScreen : IAsyncDisposable
     const float Room = 10;
 
     const string QuittingNo = "DialogPopUpSystem/No";
+    const string MessageClose = "DialogPopUpSystem/Close";
 
     static readonly string[] Counters = ["Header/Coins", "Header/Tickets", "Header/Powerups"];
 
@@ -32,6 +33,7 @@ sealed class HeaderOnScreen : IAsyncDisposable
     SKBitmap? expected;
     SKRectI[] areas = [];
     Vector2? quittingNo;
+    Vector2? messageClose;
     List<(int Pixels, int Most)> strays = [];
 
     HeaderOnScreen(TestServer server, Game game, (int Coins, int Tickets, int Powerups) totals) =>
@@ -98,7 +100,7 @@ sealed class HeaderOnScreen : IAsyncDisposable
                 else if (program.TopPopup == "DialogView")
                 {
                     // Which dialog is up the log does not tell, so its possible buttons take turns.
-                    Vector2[] buttons = [.. new[] { dialogButton, quittingNo }.OfType<Vector2>()];
+                    Vector2[] buttons = [.. new[] { dialogButton, quittingNo, messageClose }.OfType<Vector2>()];
                     if (buttons.Length > 0 && buttons[presses % buttons.Length] is var button)
                         presses += display.Click(button.X, button.Y) ? 1 : 0;
                 }
@@ -146,12 +148,22 @@ sealed class HeaderOnScreen : IAsyncDisposable
 
         // Where the question of quitting, which the back key asks on the bare map, has its "no".
         game.Back();
-        game.Until(() => game.CanTap(QuittingNo), what: "the question of quitting");
-        var no = game.Find(QuittingNo).CanvasCenter;
-        quittingNo = new(
-            (viewport.Pixels.Left + (no.X * viewport.Scale)) / width, (viewport.Pixels.Top + (no.Y * viewport.Scale)) / height);
-        game.Tap(QuittingNo);
-        game.Until(() => game.TopPopup is null, what: "the question of quitting to go");
+        quittingNo = Where(QuittingNo, "the question of quitting");
+
+        // Where a message's one button lies, as on the news that a room is still locked, which a click on the map may bring.
+        game.Tap("Room1");
+        messageClose = Where(MessageClose, "the news that the room is locked");
+
+        Vector2 Where(string button, string what)
+        {
+            game.Until(() => game.CanTap(button), what: what);
+            var point = game.Find(button).CanvasCenter;
+            game.Tap(button);
+            game.Until(() => game.TopPopup is null, what: $"{what} to go");
+            return new(
+                (viewport.Pixels.Left + (point.X * viewport.Scale)) / width,
+                (viewport.Pixels.Top + (point.Y * viewport.Scale)) / height);
+        }
     }
 
     SKBitmap Capture() => SKBitmap.Decode(game.Stage.Capture(viewport.Scale));
