@@ -44,8 +44,17 @@ public static class App
         LocalizationManager.Restore();
     }
 
-    /// <summary>Replaces all open scenes with one of the four main ones.</summary>
-    internal static void LoadScene(string name) => Scenes.Load(() => CreateScene(name).With(ShellServices.For(name)));
+    /// <summary>
+    /// Replaces all open scenes with one of the four main ones. Once the game has given up the player's session, whatever
+    /// way was taken before leads through the loading screen, since every other scene would only have its requests refused.
+    /// </summary>
+    internal static void LoadScene(string name)
+    {
+        if (Core.ServerManager.HasGivenUp)
+            name = SceneNames.Loading;
+
+        Scenes.Load(() => CreateScene(name).With(ShellServices.For(name)));
+    }
 
     static Scene CreateScene(string name) => name switch
     {

@@ -190,6 +190,32 @@ public sealed class DeadEndJourneys : Journey
         game.WaitForMenu();
     }
 
+    /// <summary>
+    /// Seed 4779 left a lobby that the server had refused for the menu, and the link went on the way. The server refused to
+    /// take the player back, and the menu then opened on a link that carried nobody, where each try again was refused too.
+    /// </summary>
+    [Fact]
+    public void A_way_to_the_menu_taken_before_a_refused_reconnect_leads_through_a_new_login()
+    {
+        var game = Server.Launch();
+        using (Server.Interceptor.Refuse<PWF_InitialTheLobbyArgs>())
+        {
+            game.Tap("Friends");
+            game.Tap("Pack2/Select");
+            game.WaitFor("DialogView/ReturnToMenu");
+        }
+
+        using (Server.Interceptor.Refuse<ReconnectRequest>())
+        {
+            game.Tap("DialogView/ReturnToMenu");
+            Server.Host.DropLinks();
+            game.Until(() => Server.Requests<ReconnectRequest>().Count > 0);
+        }
+
+        game.EnterMenu();
+        Assert.Equal(2, Server.Requests<LoginRequest>().Count);
+    }
+
     Game OpenFirstCardChoice()
     {
         var game = Server.Install().WithAccount(player => player.Matches = 0).Start().WaitForMenu();

@@ -99,6 +99,7 @@ sealed partial class ServerManager
 
     void GiveUp()
     {
+        HasGivenUp = true;
         ServerConnection.ClearUnfinishedRequests();
         ShowConnectionErrorDialogPopup();
         GameManager.PlayerIsInGame = false;

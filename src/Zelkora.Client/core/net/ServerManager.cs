@@ -17,6 +17,12 @@ sealed partial class ServerManager : Manager<ServerManager>
     /// <summary>True from a loss until the server has taken the player back.</summary>
     public static bool IsReconnecting { get; set; }
 
+    /// <summary>
+    /// True once the game has stopped trying to have the server take the player back, until the loading screen opens: the
+    /// link, if there is one, carries nobody, and only a new login there brings the player's session back.
+    /// </summary>
+    public static bool HasGivenUp { get; private set; }
+
     /// <summary>The chosen server's host; null until there is one.</summary>
     public static string? ServerIP => App.Settings.ConnectToTestServer ? App.Settings.DefaultServerIP : address.Host;
 
@@ -138,6 +144,7 @@ sealed partial class ServerManager : Manager<ServerManager>
     void OnSceneLoaded()
     {
         currentReconnectAttemptsCount = 0;
+        HasGivenUp &= !App.IsIn(SceneNames.Loading);
         Stop(Reconnecting);
         if (IsConnectedToServer || App.IsIn(SceneNames.Tutorial))
             return;
