@@ -11,6 +11,14 @@ sealed class RunningProgram : IDisposable
     const string PopupHidden = "Popup hidden:";
     const string SheetShown = "Sheet shown:";
     const string SheetClosed = "Sheet closed";
+    const string SceneLoaded = "level loaded: ";
+
+    /// <summary>
+    /// The scenes that replace the menu and its loading screen, rather than load over the map as its areas do: the match, and
+    /// the newcomer's first one.
+    /// </summary>
+    static readonly string[] ScenesAway = ["InGame", "Tutorial"];
+    static readonly string[] ScenesOfTheMenu = ["MainMenuWithMap", "Loading"];
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -22,6 +30,7 @@ sealed class RunningProgram : IDisposable
     readonly List<string> showing = [];
     int shown;
     volatile bool sheetShowing;
+    volatile bool awayFromMenu;
 
     /// <param name="discovery">The discovery link of a server that runs apart; without one the program hosts its own.</param>
     /// <param name="country">The player's country, which decides how real money is paid.</param>
@@ -67,6 +76,12 @@ sealed class RunningProgram : IDisposable
 
     /// <summary>Whether a stand-in's sheet is up, over the scene and its popups, as the log tells.</summary>
     public bool SheetShowing => sheetShowing;
+
+    /// <summary>
+    /// Whether the program has left the menu for a match, say, that a click on the map led to, where the header is not the
+    /// menu's, and has not loaded the menu or its loading screen since, as the log tells.
+    /// </summary>
+    public bool IsAwayFromMenu => awayFromMenu;
 
     /// <summary>How many veiled popups have shown since the launch.</summary>
     public int PopupsShown => Volatile.Read(ref shown);
@@ -150,6 +165,11 @@ sealed class RunningProgram : IDisposable
             lock (showing)
                 showing.Clear();
             ready.TrySetResult(clock.Elapsed.TotalSeconds);
+        }
+        else if (Named(line, SceneLoaded)?.TrimEnd('-') is { } scene)
+        {
+            if (ScenesAway.Contains(scene) || ScenesOfTheMenu.Contains(scene))
+                awayFromMenu = ScenesAway.Contains(scene);
         }
         else if (line.Contains(SheetShown, StringComparison.Ordinal) || line.Contains(SheetClosed, StringComparison.Ordinal))
             sheetShowing = line.Contains(SheetShown, StringComparison.Ordinal);

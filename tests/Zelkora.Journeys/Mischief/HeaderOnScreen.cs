@@ -59,7 +59,11 @@ sealed class HeaderOnScreen : IAsyncDisposable
     /// </summary>
     /// <param name="candidates">Totals that the window may show instead, which a failure names when it does.</param>
     /// <param name="dialogButton">Where a message dialog's one button lies, in shares of the window's width and height.</param>
-    public async Task AssertShownAsync(
+    /// <returns>
+    /// Whether the header was read; false once the program has left the menu for a scene of its own header, or of none, such
+    /// as the match that a click on the map leads to (see <see cref="RunningProgram.IsAwayFromMenu"/>).
+    /// </returns>
+    public async Task<bool> AssertShownAsync(
         VirtualDisplay display,
         RunningProgram program,
         IEnumerable<(int Coins, int Tickets, int Powerups)> candidates,
@@ -75,6 +79,9 @@ sealed class HeaderOnScreen : IAsyncDisposable
             {
                 if (program.Process.HasExited)
                     throw new XunitException("The program ended while its header was being read.");
+
+                if (program.IsAwayFromMenu)
+                    return false;
 
                 shot?.Dispose();
                 shot = Canvas(display.Shot());
@@ -94,7 +101,7 @@ sealed class HeaderOnScreen : IAsyncDisposable
                         tell(string.Create(
                             CultureInfo.InvariantCulture,
                             $"The window's header showed the books {totals}, after {presses} presses of the back key or a button."));
-                        return;
+                        return true;
                     }
                 }
                 else if (program.TopPopup == "DialogView")

@@ -34,7 +34,8 @@ namespace Zelkora.Journeys.Mischief;
 /// <para>
 /// After every start that reaches the menu, before the player buys anything, and after the last start, the header in the
 /// program's window must show the books: its pixels are held against the game's own drawing of them in the same language
-/// (see <see cref="HeaderOnScreen"/>), and a failure names the kill before that start. With no display to look at, only the
+/// (see <see cref="HeaderOnScreen"/>), and a failure names the kill before that start. A click of the player's that was on
+/// its way as the menu came may lead from it to a match, and that run is taken again. With no display to look at, only the
 /// totals that the game stored are checked, and nothing is bought; CI, which sets CI=true, fails there instead.
 /// </para>
 /// </remarks>
@@ -53,6 +54,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
 
     /// <summary>The payments that the game keeps until they are granted, in its preferences.</summary>
     const string PendingKey = "zarinpal_pending_purchases";
+
+    const string LeftOfItself = "The program left the menu for a match, with no click of the player's to lead there.";
 
     /// <summary>The button of a message that only loading the game again answers.</summary>
     const string LoadAgain = "DialogPopUpSystem/LoadGameAgain";
@@ -196,6 +199,7 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 // Only while the program starts do the clicks go where they will, so that they cannot buy what the tour does
                 // not know of; a server apart can tell what the player's first clicks in a dead window did.
                 var menu = program.SecondsToMenu;
+                var clicksBefore = clicks;
                 while (apart && display.CanClick && !menu.IsCompleted && !watch.Seen.IsCompleted && !startKill.IsCompleted)
                 {
                     clicks += display.Click(random.NextDouble(), random.NextDouble()) ? 1 : 0;
@@ -208,15 +212,19 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 if (menu.IsCompletedSuccessfully)
                     quickestStart = Math.Min(quickestStart, await menu);
 
-                // Whatever the last kill cut short, the start shows the books; a kill at a write may end the look.
+                // Whatever the last kill cut short, the start shows the books; a kill at a write may end the look. A click still on
+                // its way as the menu came lands on the map, and may lead to a match, whose header is not the menu's: that start
+                // has no header to show, and its run is taken again. With no click, a program that leaves the menu is at fault.
                 if (drawing is not null && menu.IsCompletedSuccessfully && !watch.Seen.IsCompleted && !program.Process.HasExited)
                 {
                     shop ??= await ShopPath.FindAsync(display, purchase);
                     try
                     {
                         var header = await drawing.Begin(booksAtMenu);
-                        await header.AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine, shop.Again);
-                        headersChecked++;
+                        if (await header.AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine, shop.Again))
+                            headersChecked++;
+                        else if (clicks == clicksBefore)
+                            throw new XunitException(LeftOfItself);
                     }
                     catch (XunitException) when (watch.Killed)
                     {
@@ -228,8 +236,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     }
                 }
 
-                var buys = aim != Aim.Start && !watch.Seen.IsCompleted && display.CanClick;
-                var missedBuying = false;
+                var buys = aim != Aim.Start && !watch.Seen.IsCompleted && display.CanClick && !program.IsAwayFromMenu;
+                var missedBuying = program.IsAwayFromMenu;
                 Stopwatch? sinceBuying = null;
                 if (buys)
                 {
@@ -257,8 +265,9 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     missedBuying = sinceBuying is null;
                 }
 
-                // A kill at a random moment falls about the purchase: before its grant, as it comes, or after.
-                var lifetime = aim switch
+                // A kill at a random moment falls about the purchase: before its grant, as it comes, or after. A program led away
+                // from the menu before it bought has nothing of the run's to wait for.
+                var lifetime = sinceBuying is null && program.IsAwayFromMenu ? TimeSpan.Zero : aim switch
                 {
                     Aim.Start => TimeSpan.Zero,
                     Aim.Moment => TimeSpan.FromSeconds(random.NextDouble() * purchase.MostSecondsAfter)
@@ -304,7 +313,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
                 var (sent, told) = (program.Count(Sending + purchase.Request), program.Count(Acknowledged + purchase.Request));
                 var paid = program.Count(PageReturns);
                 bought += told;
-                var missed = missedBuying ? $", the pack not bought in {MostSecondsToBuy.TotalSeconds:0} s" : "";
+                var missed = program.IsAwayFromMenu ? ", the pack not bought: a click led away from the menu"
+                    : missedBuying ? $", the pack not bought in {MostSecondsToBuy.TotalSeconds:0} s" : "";
                 var payment = purchase.Pay is null ? "" : $"{paid} paid at the gateway, ";
                 story.Add(
                     $"{aim}, server {(apart ? "apart" : "inside")}: {outcome}; {payment}{told} of {sent} {purchase.Request}s acknowledged{missed}");
@@ -380,7 +390,9 @@ public sealed class KillJourneys(ITestOutputHelper output)
                     try
                     {
                         var header = await drawing.Begin(books);
-                        await header.AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine, shop?.Again);
+                        Assert.True(
+                            await header.AssertShownAsync(display, program, totalsOnTheWay, output.WriteLine, shop?.Again),
+                            LeftOfItself);
                     }
                     catch (XunitException fault)
                     {
@@ -445,7 +457,8 @@ public sealed class KillJourneys(ITestOutputHelper output)
             if (program.Process.HasExited)
                 return Stopwatch.StartNew();
 
-            if (clock.Elapsed > MostSecondsToBuy)
+            // A click that landed elsewhere may have led to a match, where the shop is out of reach.
+            if (clock.Elapsed > MostSecondsToBuy || program.IsAwayFromMenu)
                 return null;
 
             if (program.PopupsShowing > 0 || program.SheetShowing)

@@ -22,7 +22,7 @@ sealed class HeaderActivationController : Manager<HeaderActivationController>
 
     void OnSceneLoaded(Scene scene)
     {
-        Debugger.Log("-------------------------------level loaded--------------------------");
+        Debugger.Log($"-------------------------------level loaded: {scene.Name}--------------------------");
         Header.Visible = App.IsIn(SceneNames.MainMenu);
     }
 }
