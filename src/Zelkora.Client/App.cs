@@ -28,6 +28,9 @@ public static class App
     public static void Start(Stage stage, PlatformServices platform)
     {
         Attach(stage, platform);
+
+        // The loading screen's first frame would otherwise parse its drawings one after the other.
+        _ = WarmUp.Pictures(Core.LoadingScene.Pictures);
         stage.Input.ReadClipboard = () => platform.Host.Clipboard;
         stage.Input.WriteClipboard = text => platform.Host.Clipboard = text;
         stage.Stepped += platform.Flush;
