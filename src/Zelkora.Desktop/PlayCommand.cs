@@ -44,6 +44,8 @@ static class PlayCommand
         var serverOptions = new ServerOptions { FallBackToFreePorts = true, Log = console.WriteForServer };
         var hosting = Task.Run(() => options.HasOwnServer ? HostedServer.Listen(options.DataDir, serverOptions) : null);
         WarmUp.Begin();
+        PlatformServices.Prepare();
+        App.Prepare();
         using var window = new GameWindow(App.Icon);
         using var signals = new StopSignals(window.Quit);
         using var stage = new Stage(TimeProvider.System, new Random(), log, dispatcher);

@@ -56,6 +56,12 @@ public sealed class PlatformServices : IDisposable
         AdTrace = new AttributionStandIn(Journal, "AdTrace");
     }
 
+    /// <summary>
+    /// Readies on another thread what reading the player's data takes longest over the first time, the serializer of the
+    /// stored preferences. To be called as early as may be, before the services are made.
+    /// </summary>
+    public static void Prepare() => _ = Task.Run(Preferences.Prepare);
+
     public string DataDir { get; }
     public GameSettings Settings { get; private set; }
     public IDesktopHost Host { get; }
