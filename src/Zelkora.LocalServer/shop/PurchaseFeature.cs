@@ -25,6 +25,9 @@ sealed class PurchaseFeature : Feature
         book.Clear();
     }
 
+    /// <summary>The player whom a token's goods went to, or null while none has had them.</summary>
+    public int? BuyerOf(string token) => Find(token)?.PlayerId;
+
     static int HomeOf(string token) =>
         BitConverter.ToInt32(SHA256.HashData(Encoding.UTF8.GetBytes(token))) & int.MaxValue;
 

@@ -18,6 +18,9 @@ sealed class BadLink(TestServer server, int seed) : Trouble
     // Whether the link was cut in this wait, so that the grant has its chance after the reconnect.
     bool cutWhilePaying;
 
+    /// <summary>How many spells of trouble began, those between a payment and its grant among them.</summary>
+    public int Spells { get; private set; }
+
     /// <summary>How many cuts of the link fell between a payment and its grant.</summary>
     public int CutsWhilePaying { get; private set; }
 
@@ -52,6 +55,7 @@ sealed class BadLink(TestServer server, int seed) : Trouble
             _ => ("all is well", () => null),
         };
         monkey.Note($"({spell.Name})");
+        Spells += spell.Name == "all is well" ? 0 : 1;
         endSpell = spell.Begin();
         server.AwaitQuiet();
     }
@@ -62,6 +66,7 @@ sealed class BadLink(TestServer server, int seed) : Trouble
         Calm();
         cutWhilePaying = true;
         CutsWhilePaying++;
+        Spells++;
         CutsWhilePaidAtGateway += payments.AreAtGateway() ? 1 : 0;
         pranksLeft = random.Next(1, MostPranksOfASpell + 1);
         var down = random.Next(2) == 0;
@@ -77,8 +82,13 @@ sealed class BadLink(TestServer server, int seed) : Trouble
         server.AwaitQuiet();
     }
 
-    public override void Tally(Action<string> tell) =>
+    public override void Tally(Action<string> tell)
+    {
+        tell($"Spells of trouble: {Spells}.");
         tell($"Cuts between a payment and its grant: {CutsWhilePaying}, {CutsWhilePaidAtGateway} of them at the gateway.");
+    }
+
+    public override string? NeverStruck => Spells == 0 ? "The link never went wrong." : null;
 
     static Action? Once(Action mishap)
     {

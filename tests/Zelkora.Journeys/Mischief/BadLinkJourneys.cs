@@ -34,6 +34,7 @@ public sealed class BadLinkJourneys(ITestOutputHelper output) : MischiefJourney(
         var rampage = new Rampage(Server, seed, new BadLink(Server, seed));
         rampage.TourAsNewcomer(between: rampage.AssertHeaderIsNotAhead);
         rampage.AssertBooksAgree();
+        rampage.AssertTroubleStruck(Tell);
     }
 
     /// <summary>
@@ -73,6 +74,7 @@ public sealed class BadLinkJourneys(ITestOutputHelper output) : MischiefJourney(
 
         Array.ForEach(both, each => each.GoHome());
         Array.ForEach(both, each => each.AssertBooksAgree());
+        both[0].AssertTroubleStruck(Tell);
     }
 
     /// <summary>Null once the guest sits in the owner's lobby, or else who was stuck on the way, and where.</summary>

@@ -21,20 +21,26 @@ public sealed class DeadEndJourneys : Journey
         game.WaitForMenu();
     }
 
-    /// <summary>An empty page of packs would leave the player nothing to play with, and no login to bring them again.</summary>
+    /// <summary>
+    /// A page of packs with none to choose, empty or locked above the player's level, would leave him nothing to play with,
+    /// and no login to bring them again.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_choice_of_cards_that_the_login_named_no_pack_for_offers_to_load_the_game_again(bool noConfig)
+    [InlineData("no config")]
+    [InlineData("nil packs")]
+    [InlineData("every pack above his level")]
+    public void A_choice_of_cards_that_the_login_named_no_open_pack_for_offers_to_load_the_game_again(string spoilt)
     {
         var game = Server.Install().WithAccount(player => player.Matches = 0);
         using (Server.Interceptor.Rewrite<LoginResponse>(reply =>
         {
             var group = reply.PlayerData!.SplitGroup!;
-            if (noConfig)
+            if (spoilt == "no config")
                 group.MatchMakingConfig = null;
-            else
+            else if (spoilt == "nil packs")
                 group.MatchMakingConfig!.CardPacks = [null!];
+            else
+                group.MatchMakingConfig!.CardPacks!.ForEach(pack => pack.RequiredLevel = 9999);
         }))
         {
             game.Start().WaitForMenu();

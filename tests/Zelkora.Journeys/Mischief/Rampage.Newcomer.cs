@@ -53,8 +53,10 @@ sealed partial class Rampage
             Play(PranksPerPlace, within: Guide);
 
         GoHome();
-        // A registration whose rules for new players were spoilt rightly brings no tutorial, but one that began must end.
-        if (game.Prefs.GetInt("TutorialFinnished") != 1 && game.Log.Contains("Loading Tutorial scene..."))
+        // A registration whose rules for newcomers were spoilt rightly brings no tutorial, but one that began must end,
+        // and trouble that tells the game nothing false leaves him none to skip.
+        var tutorialBegan = game.Log.Contains("Loading Tutorial scene...");
+        if (game.Prefs.GetInt("TutorialFinnished") != 1 && (tutorialBegan || !trouble.Misinforms))
             missed.Add("the end of the tutorial");
 
         between();

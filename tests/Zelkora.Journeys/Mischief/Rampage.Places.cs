@@ -165,12 +165,23 @@ sealed partial class Rampage
         return true;
     }
 
-    /// <summary>Steps until something holds, for at most that many game seconds.</summary>
+    /// <summary>
+    /// Steps until something holds, for at most that many game seconds. A prize may open over a round meanwhile, as a
+    /// teammate's gift does the moment that it is bought, and the round waits behind it until its button is pressed.
+    /// </summary>
     bool Within(double seconds, Func<bool> condition)
     {
         var deadline = game.Stage.Time + seconds;
         while (!condition() && game.Stage.Time < deadline)
+        {
+            if (AnswersInTheWay.SelectMany(game.FindAll).FirstOrDefault(game.Reaches) is { } answer)
+            {
+                monkey.Note($"-- answers {answer.Name} over the round");
+                game.Tap(answer);
+            }
+
             game.Wait(0.2);
+        }
 
         return condition();
     }

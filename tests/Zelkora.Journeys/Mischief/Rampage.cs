@@ -19,6 +19,10 @@ sealed partial class Rampage
     /// <summary>The same while a payment waits for its grant, the moment that a kill is likeliest to cost a player.</summary>
     const int PayingKillOdds = 3;
 
+    /// <summary>The buttons, not named as ways out, that answer what may come over the way to a place.</summary>
+    static readonly string[] AnswersInTheWay =
+        ["GooglePlayPolicyPopup/Accept", "RewardPopupView/Claim", "RewardPopupView/Ok", "MedalWinView/Claim"];
+
     /// <summary>
     /// The coins for the cheapest pack of tickets and for that of powerups, whichever the way to their claim taps: with
     /// fewer, an account would get the word that it lacks coins in place of the claim, even in peace.
@@ -495,12 +499,14 @@ sealed partial class Rampage
         const int Looks = 15;
         for (var look = 0; look < Looks && !condition(); look++)
         {
-            // What stands in the way: a popup, a guide's prompt, a card that a tap beside it closes, or the policy that the
-            // Google Play edition asks to accept again after a logout.
+            // What stands in the way: a popup, a guide's prompt, a card that a tap beside it closes, the policy that the
+            // Google Play edition asks to accept again after a logout, or a prize, whose only way out is its button. A prize
+            // may open over any popup, as an event's milestone pays once its animation is over, even if the player closed
+            // the event's popup before and the menu went on to the next one.
             if (look > 0)
             {
-                var policy = game.FindAll("GooglePlayPolicyPopup/Accept");
-                monkey.PressSomething(wanted: node => node.Name is "Close" or "Prompt" or "CanvasBG" || policy.Contains(node));
+                var answers = AnswersInTheWay.SelectMany(game.FindAll).ToList();
+                monkey.PressSomething(wanted: node => node.Name is "Close" or "Prompt" or "CanvasBG" || answers.Contains(node));
             }
 
             game.Wait(0.8);

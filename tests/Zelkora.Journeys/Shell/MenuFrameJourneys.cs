@@ -84,6 +84,23 @@ public sealed class MenuFrameJourneys : Journey
         game.DismissPopups();
     }
 
+    /// <summary>Levels count from one: a lower one, at the login and at the menu's start, leaves the level that the game knew.</summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void A_level_below_the_first_leaves_the_known_one_in_the_header(int spoilt)
+    {
+        const int Level = 7;
+        var game = Server.Launch(setUp: player => (player.Level, player.Xp) = (Level, Levels.Threshold(Level) - 1));
+        using (Server.Interceptor.Rewrite<LoginResponse>(reply => reply.PlayerData!.Level = spoilt))
+        using (Server.Interceptor.Rewrite<GetPlayerDataResponse>(reply => reply.PlayerData!.Level = spoilt))
+            game.Restart().EnterMenu();
+
+        Assert.Equal(Level, game.Prefs.GetInt("Level"));
+        Assert.Equal(Level, game.Number("Header/Avatar"));
+        Assert.Contains($"{Levels.Threshold(Level) - 1}/{Levels.Threshold(Level)}", game.Text("Header"));
+    }
+
     /// <summary>A medal's popup comes first, and the menu starts again before the level's could open.</summary>
     [Fact]
     public void A_level_s_popup_left_unopened_is_offered_at_the_next_menu_start_and_its_claim_brings_the_reward()

@@ -37,7 +37,7 @@ static class HandOut
         Stored.HasFacebookData.Set(player.IsConnectedToFacebook);
         Stored.InviteCode.Value = player.ReferralCode ?? "";
         Stored.Matches.Value = player.NumberOfMatches;
-        Stored.Level.Value = player.Level;
+        Stored.StoreLevel(player.Level);
         Stored.XP.Value = player.XP;
         Ledger.Book(player.Coin, player.Ticket, player.Powerup, player.Trophy);
         Stored.AvatarID.Value = player.AvatarID;

@@ -6,6 +6,7 @@ namespace Zelkora.Client.Core;
 /// </summary>
 static class Stored
 {
+    /// <summary>Written through <see cref="StoreLevel"/> wherever the server tells it.</summary>
     public static readonly IntPref Level = new("Level");
     public static readonly IntPref XP = new("XP");
 
@@ -33,4 +34,10 @@ static class Stored
     public static readonly TextPref OpenShop = new("OpenShop");
 
     public static FlagPref IsFollowed(SocialMedia page) => new($"IsFollowed{page}");
+
+    /// <summary>
+    /// Stores the level that the server tells. Levels count from one, so a lower number is no level: the one known stays,
+    /// or the first where none is, in place of a header that shows it and a choice of cards that it locks.
+    /// </summary>
+    public static void StoreLevel(int level) => Level.Value = level >= 1 ? level : Math.Max(Level.Value, 1);
 }

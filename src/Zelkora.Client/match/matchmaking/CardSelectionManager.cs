@@ -25,14 +25,15 @@ sealed class CardSelectionManager : Manager<CardSelectionManager>
     public int SelectedCardPackIndex => CardPacks.IndexOf(selectedCardPack!);
 
     /// <summary>
-    /// Shows the packs, or where the login brought none (a missing or spoilt list), the offer to load the game again, whose
-    /// login asks for them anew: an empty page would leave nothing to play with. The tutorial deals its own cards.
+    /// Shows the packs, or where the login brought none that the player's level opens (a missing or spoilt list), the offer
+    /// to load the game again, whose login asks for them anew: a page that is empty, or locked above his level, would leave
+    /// nothing to play with, and no match would raise his level. The tutorial deals its own cards.
     /// </summary>
     public void EnableCardSelectionPopup()
     {
-        if (!CardPacks.Exists(pack => pack is not null) && !App.IsIn(SceneNames.Tutorial))
+        if (!HasOpenPack && !App.IsIn(SceneNames.Tutorial))
         {
-            Debugger.LogError("The login named no card pack to choose from.");
+            Debugger.LogError("The login named no card pack that the player's level opens.");
             ServerManager.ShowConnectionErrorDialogPopup();
             return;
         }

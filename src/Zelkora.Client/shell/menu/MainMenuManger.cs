@@ -57,7 +57,7 @@ sealed class MainMenuManger : Manager<MainMenuManger>
 
     static void StoreTotals(PlayerData data)
     {
-        Stored.Level.Value = data.Level;
+        Stored.StoreLevel(data.Level);
         Stored.XP.Value = data.XP;
         Ledger.Book(data.Coin, data.Ticket, data.Powerup, data.Trophy, LevelUpManager.Unclaimed);
     }
