@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zelkora.Client;
 
 /// <summary>The running game, and the client's one way to the engine and the platform.</summary>
@@ -24,10 +26,20 @@ public static class App
     /// <summary>The canvas's height over its width, which stands for the screen's.</summary>
     internal static float ScreenRatio => Stage.Height / Stage.Width;
 
+    /// <summary>
+    /// Loads on another thread what the start needs first and does not need a stage for: the texts of both languages. To be
+    /// called as early as may be.
+    /// </summary>
+    public static void Prepare() =>
+        _ = Task.Run(() => RuntimeHelpers.RunClassConstructor(typeof(LocalizationManager).TypeHandle));
+
     /// <summary>Starts the game on a stage, once per process. The caller steps and draws the stage.</summary>
     public static void Start(Stage stage, PlatformServices platform)
     {
         Attach(stage, platform);
+
+        // The loading screen's first frame would otherwise parse its drawings one after the other.
+        _ = WarmUp.Pictures(Core.LoadingScene.Pictures);
         stage.Input.ReadClipboard = () => platform.Host.Clipboard;
         stage.Input.WriteClipboard = text => platform.Host.Clipboard = text;
         stage.Stepped += platform.Flush;

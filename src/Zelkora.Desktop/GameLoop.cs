@@ -21,9 +21,12 @@ sealed unsafe class GameLoop(GameWindow window, Stage stage, Action save)
 
     public void Run()
     {
-        window.Show();
+        // The first step builds the first screen, which takes a while and needs the canvas's shape but not the window, so it
+        // is taken while the window waits for its icon to be drawn before it shows.
         window.Fit(stage);
-        nextStep = clock.Elapsed;
+        nextStep = clock.Elapsed + StepTime;
+        stage.Step();
+        window.Show();
         while (!quitting)
         {
             if (!minimised && clock.Elapsed >= nextStep)

@@ -42,15 +42,25 @@ static class PlayCommand
 
         // The server, the engine and the window each take a while to get ready, and none needs the others for it.
         var serverOptions = new ServerOptions { FallBackToFreePorts = true, Log = console.WriteForServer };
-        var hosting = Task.Run(() => options.HasOwnServer ? new HostedServer(options.DataDir, serverOptions) : null);
+        var hosting = Task.Run(() => options.HasOwnServer ? HostedServer.Listen(options.DataDir, serverOptions) : null);
         WarmUp.Begin();
+        PlatformServices.Prepare();
+        App.Prepare();
         using var window = new GameWindow(App.Icon);
         using var signals = new StopSignals(window.Quit);
-        using var hosted = hosting.GetAwaiter().GetResult();
-        var settings = Complete(options.Settings, hosted?.Server);
-        using var platform = new PlatformServices(options.DataDir, settings, TimeProvider.System, log, dispatcher, window);
         using var stage = new Stage(TimeProvider.System, new Random(), log, dispatcher);
         using var sound = new SoundDevice(stage.Audio, log);
+
+        // Nor does the platform need to know where the server is before the game starts, so it reads the player's data while
+        // the server takes its ports.
+        var settings = WithCountry(options.Settings);
+        using var platform = new PlatformServices(options.DataDir, settings, TimeProvider.System, log, dispatcher, window);
+        using var hosted = hosting.GetAwaiter().GetResult();
+        if (hosted is not null)
+        {
+            hosted.OnFailure(window.Quit);
+            platform.FindServerAt(hosted.Server.DiscoveryUrl, hosted.Server.GamePort);
+        }
 
         platform.Links.LaunchLink = options.Link;
         instance.Listen(link =>
@@ -62,14 +72,9 @@ static class PlayCommand
         });
         App.Start(stage, platform);
         new GameLoop(window, stage, platform.Flush).Run();
+        hosted?.ThrowIfFailed();
     }
 
-    static GameSettings Complete(GameSettings settings, LocalGameServer? server)
-    {
-        if (settings.Country == "")
-            settings = settings with { Country = SystemRegion.Find() ?? FallbackCountry };
-        return server is null
-            ? settings
-            : settings with { DiscoveryLinks = [server.DiscoveryUrl], DefaultServerPort = server.GamePort };
-    }
+    static GameSettings WithCountry(GameSettings settings) =>
+        settings.Country == "" ? settings with { Country = SystemRegion.Find() ?? FallbackCountry } : settings;
 }

@@ -29,7 +29,7 @@ static class ServeCommand
             Settings = new ServerSettings { IsTutorialOptional = options.IsTutorialOptional },
             Log = log.WriteForServer,
         };
-        var hosted = new HostedServer(options.DataDir, ports);
+        var hosted = HostedServer.Start(options.DataDir, ports);
         output.WriteLine($"Discovery link: {hosted.Server.DiscoveryUrl}");
         output.WriteLine("Join with 'zelkora --data-dir DIR --discovery LINK'. Ctrl+C stops the server.");
         started?.Invoke(hosted.Server);

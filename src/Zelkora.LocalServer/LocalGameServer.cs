@@ -4,17 +4,21 @@ namespace Zelkora.LocalServer;
 public sealed class LocalGameServer : IAsyncDisposable
 {
     readonly ServerOptions options;
-    readonly Database database;
     readonly WebHost web;
     readonly GameListener listener;
+    readonly TaskCompletionSource opening = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    Database? database;
     volatile World? world;
     bool disposed;
 
     LocalGameServer(ServerOptions options)
     {
         this.options = options;
-        database = new Database(options.DataFolder, options.FlushToDisk);
-        web = new WebHost(request => world?.Serve(request) ?? WebReply.Unavailable, options.MaxConnections, options.WebIdleTimeout);
+        web = new WebHost(
+            request => world?.Serve(request) ?? WebReply.Unavailable,
+            opening.Task,
+            options.MaxConnections,
+            options.WebIdleTimeout);
         listener = new GameListener(() => World, Interceptor, options);
     }
 
@@ -38,13 +42,19 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     World World => world ?? throw new InvalidOperationException("The server has not started.");
 
+    /// <summary>
+    /// Ends once the world is open behind the ports, or with the reason why it could not be opened, such as an
+    /// <see cref="IOException"/> when another server has the database.
+    /// </summary>
+    public Task Opened => opening.Task;
+
     /// <exception cref="IOException">A port or the data folder is in use.</exception>
     public static async Task<LocalGameServer> StartAsync(ServerOptions options)
     {
-        var server = new LocalGameServer(options);
+        var server = await ListenAsync(options).ConfigureAwait(false);
         try
         {
-            await server.OpenAsync().ConfigureAwait(false);
+            await server.Opened.ConfigureAwait(false);
             return server;
         }
         catch
@@ -54,6 +64,30 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
     }
 
+    /// <summary>
+    /// Takes the ports, and opens the world behind them on another thread, which takes several times as long, so that the
+    /// caller can get ready meanwhile, knowing where the server is. What comes in waits for the world; see
+    /// <see cref="Opened"/>.
+    /// </summary>
+    /// <exception cref="IOException">A port is in use.</exception>
+    public static async Task<LocalGameServer> ListenAsync(ServerOptions options)
+    {
+        var server = new LocalGameServer(options);
+        try
+        {
+            await server.BindAsync().ConfigureAwait(false);
+        }
+        catch
+        {
+            server.opening.SetCanceled();
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+
+        _ = Task.Run(server.Open);
+        return server;
+    }
+
     public async ValueTask DisposeAsync()
     {
         if (Interlocked.Exchange(ref disposed, true))
@@ -61,8 +95,9 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         listener.Dispose();
         await web.DisposeAsync().ConfigureAwait(false);
+        await Opened.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         world?.Dispose();
-        database.Dispose();
+        database?.Dispose();
     }
 
     /// <summary>Changes the world from outside, in a transaction of its own.</summary>
@@ -103,17 +138,30 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// <summary>The counters of the connection from that port of the client's, or null until it is accepted.</summary>
     internal LinkTraffic? Traffic(int clientPort) => listener.Traffic(clientPort);
 
-    async Task OpenAsync()
+    async Task BindAsync()
     {
         listener.Bind(options.GamePort, options.FallBackToFreePorts);
         await web.StartAsync(options.WebPort, options.FallBackToFreePorts).ConfigureAwait(false);
-        OpenWorld();
-        options.Log(ServerLogLevel.Info, $"Serving the game on {Address.GameEndPoint} and discovery on {DiscoveryUrl}");
+    }
+
+    void Open()
+    {
+        try
+        {
+            database = new Database(options.DataFolder, options.FlushToDisk);
+            OpenWorld();
+            options.Log(ServerLogLevel.Info, $"Serving the game on {Address.GameEndPoint} and discovery on {DiscoveryUrl}");
+            opening.SetResult();
+        }
+        catch (Exception exception)
+        {
+            opening.SetException(exception);
+        }
     }
 
     void OpenWorld()
     {
-        world = new World(options, database, Address);
+        world = new World(options, database!, Address);
         listener.Resume();
     }
 }

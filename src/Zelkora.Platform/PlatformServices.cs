@@ -56,8 +56,14 @@ public sealed class PlatformServices : IDisposable
         AdTrace = new AttributionStandIn(Journal, "AdTrace");
     }
 
+    /// <summary>
+    /// Readies on another thread what reading the player's data takes longest over the first time, the serializer of the
+    /// stored preferences. To be called as early as may be, before the services are made.
+    /// </summary>
+    public static void Prepare() => _ = Task.Run(Preferences.Prepare);
+
     public string DataDir { get; }
-    public GameSettings Settings { get; }
+    public GameSettings Settings { get; private set; }
     public IDesktopHost Host { get; }
     public Preferences Prefs { get; }
     public ProtectedStore Secrets { get; }
@@ -98,6 +104,13 @@ public sealed class PlatformServices : IDisposable
 
     /// <summary>The stand-ins that fail just now; add and remove at will.</summary>
     public HashSet<Outage> Outages { get; }
+
+    /// <summary>
+    /// Points the game at a server that the host has started meanwhile, by its discovery link and its game port. To be
+    /// called before the game starts, which reads the settings from then on.
+    /// </summary>
+    public void FindServerAt(string discoveryLink, int port) =>
+        Settings = Settings with { DiscoveryLinks = [discoveryLink], DefaultServerPort = port };
 
     /// <summary>Writes whatever changed since the last call. Meant for the end of each frame.</summary>
     public void Flush()

@@ -36,6 +36,9 @@ public sealed class AudioClip(string name, float length, Func<Waveform> render)
     /// <summary>The samples, made on this thread if nobody has made them yet.</summary>
     public Waveform Render() => ready = samples.Value;
 
+    /// <summary>Has the samples made in the background, unless they are.</summary>
+    internal void Prepare(AppLog? log) => Poll(log);
+
     /// <summary>The samples if they are made; otherwise null, and they are made in the background.</summary>
     internal Waveform? Poll(AppLog? log)
     {

@@ -14,6 +14,7 @@ public sealed class AudioMixer
     readonly Lock gate = new();
     readonly List<Playback> playbacks = [];
     float limiterGain = 1;
+    volatile bool isHeard;
 
     /// <summary>Raised whenever a source starts a clip, audible or not.</summary>
     public event Action<AudioSource, AudioClip>? Played;
@@ -28,6 +29,16 @@ public sealed class AudioMixer
     public AppLog? Log { get; set; }
 
     public AudioSource CreateSource() => new(this);
+
+    /// <summary>
+    /// Has the samples of a clip that is about to be played made in the background, where a device plays what is mixed: a
+    /// mixer that nothing has asked for sound makes none.
+    /// </summary>
+    public void Prepare(AudioClip clip)
+    {
+        if (isHeard)
+            clip.Prepare(Log);
+    }
 
     /// <summary>Moves the game's clock on, by which sounds end whether or not a device plays them.</summary>
     public void Advance(float seconds)
@@ -45,6 +56,7 @@ public sealed class AudioMixer
     /// <summary>Fills the buffer with the next stereo frames. A clip still being made joins in when it is ready.</summary>
     public void Mix(Span<float> output)
     {
+        isHeard = true;
         output.Clear();
         lock (gate)
         {

@@ -28,9 +28,13 @@ abstract record VectorSprite : Sprite
         while (Volatile.Read(ref urgent) > 0)
             spinner.SpinOnce();
 
+        // The source is read before the lock is taken, since the first icon's read makes the index of the icon set.
+        if (ReadSource() is not { } source)
+            return;
+
         lock (Parser)
         {
-            if (!Parsed.ContainsKey(Id) && ReadSource() is { } source)
+            if (!Parsed.ContainsKey(Id))
                 Parsed.TryAdd(Id, Record(source));
         }
     }
@@ -61,8 +65,9 @@ abstract record VectorSprite : Sprite
         Interlocked.Increment(ref urgent);
         try
         {
+            var source = ReadSource();
             lock (Parser)
-                return ReadSource() is { } source ? Parsed.GetOrAdd(Id, _ => Record(source)) : null;
+                return source is null ? null : Parsed.GetOrAdd(Id, _ => Record(source));
         }
         finally
         {

@@ -11,10 +11,11 @@ using Microsoft.Extensions.Options;
 namespace Zelkora.LocalServer;
 
 /// <summary>The HTTP port: Kestrel alone, without the configuration, logging and services of a full web host.</summary>
+/// <param name="opened">What a request waits for before it is served, however it ends, unless its connection ends first.</param>
 /// <param name="maxConnections">Connections beyond these are closed at once, as on the game's port.</param>
 /// <param name="idleTimeout">How long a connection may say nothing, or take over a request's headers, so that idle ones
 /// cannot hold the places of new players for long.</param>
-sealed class WebHost(Func<WebRequest, WebReply> serve, int maxConnections, TimeSpan idleTimeout)
+sealed class WebHost(Func<WebRequest, WebReply> serve, Task opened, int maxConnections, TimeSpan idleTimeout)
     : IHttpApplication<HttpContext>, IAsyncDisposable
 {
     const int MaxBodyBytes = 64 * 1024;
@@ -57,7 +58,15 @@ sealed class WebHost(Func<WebRequest, WebReply> serve, int maxConnections, TimeS
         var (request, response) = (context.Request, context.Response);
         using var body = new StreamReader(request.Body);
         var query = request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
-        var reply = serve(new WebRequest(request.Method, request.Path.Value ?? "", query, await body.ReadToEndAsync()));
+        var text = await body.ReadToEndAsync();
+
+        // A request that waits for the world gives up with its connection, as when the server stops before the world is
+        // open, so that the stop does not wait for the world, nor the request come to it after the stop.
+        await opened.WaitAsync(context.RequestAborted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (!opened.IsCompleted)
+            return;
+
+        var reply = serve(new WebRequest(request.Method, request.Path.Value ?? "", query, text));
 
         response.StatusCode = (int)reply.Status;
         response.ContentType = reply.ContentType;

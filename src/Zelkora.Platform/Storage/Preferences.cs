@@ -8,15 +8,8 @@ namespace Zelkora.Platform;
 /// Texts, integers and floats by key, kept in memory and written whole. A key holds one value: reading it as another
 /// kind gives the fallback.
 /// </summary>
-public sealed class Preferences
+public sealed partial class Preferences
 {
-    static readonly JsonSerializerOptions Json = new()
-    {
-        WriteIndented = true,
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-    };
-
     readonly string path;
     readonly AppLog log;
     readonly bool durable;
@@ -31,6 +24,10 @@ public sealed class Preferences
         this.durable = durable;
         values = Load();
     }
+
+    /// <summary>Readies the serializer by reading a file of one value, which takes a while the first time.</summary>
+    internal static void Prepare() =>
+        JsonSerializer.Deserialize("""{ "": { "Int": 0 } }"""u8, Format.Default.DictionaryStringValue);
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -62,7 +59,7 @@ public sealed class Preferences
         changed = false;
         try
         {
-            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Json), durable);
+            AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format.Default.DictionaryStringValue), durable);
             lastSaveFailed = false;
         }
         catch (Exception exception) when (AtomicFile.IsDiskError(exception))
@@ -91,7 +88,7 @@ public sealed class Preferences
             return [];
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, Value>>(File.ReadAllBytes(path), Json)
+            return JsonSerializer.Deserialize(File.ReadAllBytes(path), Format.Default.DictionaryStringValue)
                 ?? throw new JsonException();
         }
         catch (JsonException)
@@ -104,4 +101,12 @@ public sealed class Preferences
     }
 
     readonly record struct Value(string? Text, int? Int, float? Float);
+
+    /// <summary>How the files are read and written. Made as the program is built, it is ready sooner.</summary>
+    [JsonSourceGenerationOptions(
+        WriteIndented = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
+    [JsonSerializable(typeof(Dictionary<string, Value>))]
+    sealed partial class Format : JsonSerializerContext;
 }

@@ -63,6 +63,30 @@ public sealed class HostTests : IAsyncLifetime
         Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync(server.WebUrl + "/pictures/v1/none.png")).StatusCode);
     }
 
+    [Fact]
+    public async Task AServerThatOnlyListensYetAnswersOnceItsWorldIsOpen()
+    {
+        await server.DisposeAsync();
+        server = await LocalGameServer.ListenAsync(Options);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        var discovery = http.GetStringAsync(server.DiscoveryUrl);
+        using var client = new WireClient(server.GamePort);
+
+        Assert.IsType<PingResponse>(client.Send(new PingRequest()));
+        Assert.Equal($"127.0.0.1:{server.GamePort}", (string?)JsonNode.Parse(await discovery)!["NewIP"]![0]);
+        Assert.True(server.Opened.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public async Task AWorldThatCannotOpenIsReportedAndItsPortsAnswerUnavailable()
+    {
+        await using var second = await LocalGameServer.ListenAsync(Options);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        await Assert.ThrowsAsync<IOException>(() => second.Opened);
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await http.GetAsync(second.DiscoveryUrl)).StatusCode);
+    }
+
     [Theory]
     [InlineData("FFFFFFFF")]
     [InlineData("0100A000")]

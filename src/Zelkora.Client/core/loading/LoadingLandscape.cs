@@ -21,6 +21,10 @@ sealed record LoadingLandscape : Sprite
         ("sunflower", 50, 730, 110), ("hibiscus", 1030, 735, 84), ("tulip", 130, 775, 76), ("blossom", 950, 785, 66),
     ];
 
+    /// <summary>The drawings that stand in the landscape.</summary>
+    public static IEnumerable<Sprite> Pictures =>
+        FarProps.Concat(NearProps).Select(prop => prop.Icon).Distinct().Select(Art.Icon);
+
     public override bool IsOpaque => true;
 
     public override void Paint(SKCanvas canvas, SKSize size)

@@ -45,7 +45,10 @@ sealed class LoadingSceneManager : Manager<LoadingSceneManager>
         // first time waits, and the bar's first frames do that and its later ones not.
         After(ProfileDelaySeconds, WarmUp.BeginMenuProfile);
         if (!(isRegister && StoredRules.IsTutorialActive.IsTrue))
+        {
             MenuPictures.BakeGrounds();
+            Music.PrepareMenu();
+        }
 
         view.Bar.Value = 0;
         Tween(FillSeconds, t => view.Bar.Value = t * FinishedFill, Ease.Linear).Then(() =>

@@ -24,14 +24,21 @@ sealed class LoadingView : Node
             new Node { Grow = 1 }.With(logo.Bobbing(8, 3.6f)), BuildStage(), new TipMessagesManager(), Bar, Version));
     }
 
+    /// <summary>The drawings that the view shows from the first.</summary>
+    public static IEnumerable<Sprite> Pictures => [Logo, Cheer];
+
+    static Sprite Logo => Art.Sticker(LocalizationManager.IsFarsi ? "brand/logo-fa" : "brand/logo");
+
+    static Sprite Cheer => Art.Sticker("tutor/cheer");
+
     /// <summary>Shows the logo of the current language.</summary>
-    public void ShowLogo() => logo.Sprite = Art.Sticker(LocalizationManager.IsFarsi ? "brand/logo-fa" : "brand/logo");
+    public void ShowLogo() => logo.Sprite = Logo;
 
     static Node BuildStage()
     {
         var stage = new Node { Height = 640, Margin = new Insets(Top: 260, Bottom: 70), LeftToRight = true };
         stage.Add(new Image(new Glow(Palette.Ink.Faded(0.55f))).Sized(440, 90).Pinned(Align.Bottom, y: 26));
-        stage.Add(new Image(Art.Sticker("tutor/cheer")).Sized(505, 640).Bobbing(6, 1.6f));
+        stage.Add(new Image(Cheer).Sized(505, 640).Bobbing(6, 1.6f));
         foreach (var (index, ball) in Balls.Index())
         {
             var picture = new Image(Art.Inked(new ShowBall(ball.Hue, ball.Number)), ball.Side).Bobbing(16, 2 + (index * 0.3f));

@@ -74,6 +74,12 @@ static partial class Music
         band.Drum(Drums.Shaker(), "ox", gain: 0.07f, pan: 0.5f);
     });
 
+    /// <summary>
+    /// Has the menu's music made while the loading bar fills. Made as the menu opens, it took a processor for most of a
+    /// second, while the menu fetched its data and drew its first frames.
+    /// </summary>
+    public static void PrepareMenu() => App.Audio.Prepare(ThemeManager.IsNowruzThemeActive ? MenuNowruz : Menu);
+
     static AudioClip Piece(Metre metre, float decibels, Action<Band> play, [CallerMemberName] string name = "") =>
         Track.Loop($"{name}Music", metre.Seconds, decibels, track =>
         {

@@ -13,8 +13,13 @@ sealed class TipMessagesManager : Row
         : base(gap: 22)
     {
         (Width, MinHeight, Padding, Background) = (920, 150, (30, 16), Skin.Shade);
-        Add(new Image(Art.Icon("light-bulb"), 84), Tip);
+        Add(new Image(Bulb, 84), Tip);
     }
+
+    /// <summary>The drawings that the panel shows.</summary>
+    public static IEnumerable<Sprite> Pictures => [Bulb];
+
+    static Sprite Bulb => Art.Icon("light-bulb");
 
     public Localize Tip { get; } = new(Styles.White(38)) { Wrap = true, Grow = 1 };
 
