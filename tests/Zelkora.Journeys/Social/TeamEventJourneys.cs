@@ -82,6 +82,34 @@ public sealed class TeamEventJourneys : Journey
     }
 
     [Fact]
+    public void A_league_medal_left_open_under_the_battles_medal_is_still_paid()
+    {
+        Server.Skip(Calendar.TeamBattle.At(Now).End - Now + TeamEventContent.BattleNotice + TimeSpan.FromMinutes(1));
+        var game = Server.Launch(setUp: player =>
+        {
+            var battle = Calendar.TeamBattle;
+            (player.Matches, player.MatchesInTeam) = (battle.TeamlessAfterMatches, battle.InTeamAfterMatches);
+            player.FoundTeam("Bingo Cats", bots: 7);
+        });
+        game.DismissPopups();
+        game.Edit(player =>
+        {
+            var won = new MatchResult(new(MatchMode.Classic, Cards: 1)) { Reward = new(Trophy: 2_000) };
+            player.Credit(won.Reward);
+            player.World.Get<LeagueFeature>().MatchFinished(player, won);
+            Score(player, collected: 0, trophies: 1000);
+        });
+
+        // The league's board opens over its medal, and going back from the board moves the queue on to the battle's.
+        game.Restart(Calendar.League.Length).WaitForMenu().DismissPopups(until: "LeaguePopup");
+        game.WaitForText("MainMenu_reward_popup_league");
+        game.Back();
+        game.DismissPopups(until: "MedalWinView").WaitForText("MainMenu_reward_popup_teamBattle");
+        game.DismissPopups();
+        Assert.Equal(game.Books(player => (player.Coins, player.Tickets, player.Powerups)), game.Wallet);
+    }
+
+    [Fact]
     public void A_chest_that_ends_in_the_menu_pays_at_once()
     {
         Server.Skip(Calendar.TeamChest.At(Now).End - Now - TimeSpan.FromMinutes(1));

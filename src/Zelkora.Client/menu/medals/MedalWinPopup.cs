@@ -21,11 +21,17 @@ sealed class MedalWinPopup : Manager<MedalWinPopup>
         params string[] localizationReplaceStrings) =>
         Initialize(medal, 0, 0, 0, 0, 0, 0, descriptionTextKey, afterClaimedFunction, localizationReplaceStrings);
 
-    /// <summary>Presents a medal with a reward. Its SMC and gems are only shown: the awarding feature adds them.</summary>
+    /// <summary>
+    /// Presents a medal with a reward. Its SMC and gems are only shown: the awarding feature adds them. A medal that is
+    /// still on show is claimed first, since the server has paid its reward already and the header would never get it.
+    /// </summary>
     public void Initialize(
         Medal medal, int coin, int ticket, int powerup, int hintMinutes, int smc, int gem, string descriptionTextKey,
         Action? afterClaimedFunction = null, params string[] localizationReplaceStrings)
     {
+        if (view.Visible && !view.IsClosing)
+            Claim();
+
         (rewards, afterClaimed) = (new Rewards(coin, ticket, powerup, hintMinutes, smc, gem), afterClaimedFunction);
         view.Description.SetKey(descriptionTextKey, localizationReplaceStrings);
         view.Open(medal, rewards);
