@@ -6,6 +6,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     readonly ServerOptions options;
     readonly WebHost web;
     readonly GameListener listener;
+    readonly WebPortNote? webPortNote;
     readonly TaskCompletionSource opening = new(TaskCreationOptions.RunContinuationsAsynchronously);
     Database? database;
     volatile World? world;
@@ -20,6 +21,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             options.MaxConnections,
             options.WebIdleTimeout);
         listener = new GameListener(() => World, Interceptor, options);
+        webPortNote = WebPortNote.Of(options);
     }
 
     public int GamePort => listener.Port;
@@ -141,7 +143,8 @@ public sealed class LocalGameServer : IAsyncDisposable
     async Task BindAsync()
     {
         listener.Bind(options.GamePort, options.FallBackToFreePorts);
-        await web.StartAsync(options.WebPort, options.FallBackToFreePorts).ConfigureAwait(false);
+        int[] noted = webPortNote?.Port is { } port ? [port] : [];
+        await web.StartAsync(options.WebPort, noted, options.FallBackToFreePorts).ConfigureAwait(false);
     }
 
     void Open()
@@ -150,12 +153,26 @@ public sealed class LocalGameServer : IAsyncDisposable
         {
             database = new Database(options.DataFolder, options.FlushToDisk);
             OpenWorld();
+            NoteWebPort();
             options.Log(ServerLogLevel.Info, $"Serving the game on {Address.GameEndPoint} and discovery on {DiscoveryUrl}");
             opening.SetResult();
         }
         catch (Exception exception)
         {
             opening.SetException(exception);
+        }
+    }
+
+    /// <summary>Has the next start try the web port taken in place of the one asked for; the server runs without the note.</summary>
+    void NoteWebPort()
+    {
+        try
+        {
+            webPortNote?.Keep(WebPort);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            options.Log(ServerLogLevel.Info, $"Cannot note the web port {WebPort}: {exception.Message}");
         }
     }
 

@@ -24,20 +24,23 @@ sealed class WebHost(Func<WebRequest, WebReply> serve, Task opened, int maxConne
 
     public int Port { get; private set; }
 
-    public async Task StartAsync(int port, bool fallBackToFreePort)
+    /// <summary>Takes the port; or, when it is in use and <paramref name="fallBackToFreePort"/>, the first of
+    /// <paramref name="otherwise"/> that is free, or else any free one.</summary>
+    /// <exception cref="IOException">The port is in use, and there is no falling back.</exception>
+    public async Task StartAsync(int port, IReadOnlyList<int> otherwise, bool fallBackToFreePort)
     {
-        try
-        {
-            await ListenAsync(port).ConfigureAwait(false);
-        }
-        catch (Exception exception) when (exception is IOException or SocketException)
-        {
-            if (!fallBackToFreePort)
-                throw new IOException($"Port {port} is in use or reserved.", exception);
+        if (await TryListenAsync(port).ConfigureAwait(false) is not { } busy)
+            return;
+        if (!fallBackToFreePort)
+            throw new IOException($"Port {port} is in use or reserved.", busy);
 
-            await DisposeAsync().ConfigureAwait(false);
-            await ListenAsync(0).ConfigureAwait(false);
+        foreach (var other in otherwise)
+        {
+            if (await TryListenAsync(other).ConfigureAwait(false) is null)
+                return;
         }
+
+        await ListenAsync(0).ConfigureAwait(false);
     }
 
     public async ValueTask DisposeAsync()
@@ -72,6 +75,21 @@ sealed class WebHost(Func<WebRequest, WebReply> serve, Task opened, int maxConne
         response.ContentType = reply.ContentType;
         response.ContentLength = reply.Body.Length;
         await response.Body.WriteAsync(reply.Body);
+    }
+
+    /// <summary>Takes the port, or tells why it could not.</summary>
+    async Task<Exception?> TryListenAsync(int port)
+    {
+        try
+        {
+            await ListenAsync(port).ConfigureAwait(false);
+            return null;
+        }
+        catch (Exception exception) when (exception is IOException or SocketException)
+        {
+            await DisposeAsync().ConfigureAwait(false);
+            return exception;
+        }
     }
 
     async Task ListenAsync(int port)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -32,6 +33,8 @@ public sealed class HostTests : IAsyncLifetime
                 faults.Enqueue(text);
         },
     };
+
+    string NotePath => Path.Combine(folder.FullName, "web-port");
 
     public async Task InitializeAsync() => server = await LocalGameServer.StartAsync(Options);
 
@@ -547,6 +550,56 @@ public sealed class HostTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task AServerThatFellBackFromItsWebPortTakesTheSameOneAgain()
+    {
+        await server.DisposeAsync();
+        using var asked = Hold(0);
+        var options = Options with { WebPort = PortOf(asked), FallBackToFreePorts = true };
+
+        server = await LocalGameServer.StartAsync(options);
+        var taken = server.WebPort;
+        Assert.NotEqual(PortOf(asked), taken);
+        await server.DisposeAsync();
+        server = await LocalGameServer.StartAsync(options);
+        Assert.Equal(taken, server.WebPort);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(NotePath));
+
+        // Once that one is taken as well, the server falls back to a free one, and keeps that instead.
+        await server.DisposeAsync();
+        using (Hold(taken))
+            server = await LocalGameServer.StartAsync(options);
+        var other = server.WebPort;
+        Assert.NotEqual(taken, other);
+        await server.DisposeAsync();
+        server = await LocalGameServer.StartAsync(options);
+        Assert.Equal(other, server.WebPort);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("next to 2024")]
+    [InlineData("0")]
+    [InlineData("65536")]
+    [InlineData("99999999999")]
+    [InlineData(null)] // a folder in its place, which can be neither read nor written
+    public async Task ANoteOfTheWebPortThatNamesNoPortIsPassedOver(string? note)
+    {
+        await server.DisposeAsync();
+        if (note is null)
+            Directory.CreateDirectory(NotePath);
+        else
+            File.WriteAllText(NotePath, note);
+        using var asked = Hold(0);
+
+        server = await LocalGameServer.StartAsync(Options with { WebPort = PortOf(asked), FallBackToFreePorts = true });
+
+        Assert.NotEqual(PortOf(asked), server.WebPort);
+        if (note is not null)
+            Assert.Equal(server.WebPort.ToString(CultureInfo.InvariantCulture), File.ReadAllText(NotePath));
+    }
+
+    [Fact]
     public void TheInterceptorRefusesHoldsLosesAndRewrites()
     {
         using var client = new WireClient(server.GamePort);
@@ -576,4 +629,14 @@ public sealed class HostTests : IAsyncLifetime
         client.Post(new LogoutRequest());
         Assert.False(client.Send(new PingRequest()).HasConnection);
     }
+
+    /// <summary>Keeps a loopback port in use, as another program would; 0 takes any free one.</summary>
+    static TcpListener Hold(int port)
+    {
+        var holder = new TcpListener(IPAddress.Loopback, port);
+        holder.Start();
+        return holder;
+    }
+
+    static int PortOf(TcpListener holder) => ((IPEndPoint)holder.LocalEndpoint).Port;
 }
