@@ -80,11 +80,20 @@ sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext
         var il = emptying.GetILGenerator();
         foreach (var original in emptied)
         {
-            if (OwnOnce(original.DeclaringType!)?.GetField(original.Name, DeclaredStatics) is not { } field)
+            if (OwnOnce(original.DeclaringType!) is not { } owner || OwnField(owner, original) is not { } field)
                 continue;
 
-            il.Emit(OpCodes.Ldsflda, field);
-            il.Emit(OpCodes.Initobj, field.FieldType);
+            // A reference is cleared without the copy's form of its type, which would have to be read and loaded.
+            if (original.FieldType.IsValueType)
+            {
+                il.Emit(OpCodes.Ldsflda, field);
+                il.Emit(OpCodes.Initobj, field.FieldType);
+            }
+            else
+            {
+                il.Emit(OpCodes.Ldnull);
+                il.Emit(OpCodes.Stsfld, field);
+            }
         }
 
         il.Emit(OpCodes.Ret);
@@ -98,6 +107,14 @@ sealed class ClientCopy(bool isOriginal) : AssemblyLoadContext
             return own;
         }
     }
+
+    /// <summary>
+    /// The copy's own form of a static field of the process's copied assemblies, on the copy's own form of its type. It is
+    /// found by its token, which spares the copy's type a list of all its fields; one of a generic type by its name.
+    /// </summary>
+    static FieldInfo? OwnField(Type owner, FieldInfo original) => original.DeclaringType!.IsGenericType
+        ? owner.GetField(original.Name, DeclaredStatics)
+        : owner.Module.ResolveField(original.MetadataToken);
 
     /// <summary>The copy's own form of a type of the process's copied assemblies, null if the copy never loaded that assembly.</summary>
     static Type? Own(Type type, Assembly?[] copied)

@@ -18,6 +18,9 @@ sealed partial class NodeFinder(Stage stage)
 
     readonly Dictionary<Type, ILookup<string, FieldInfo>> fields = [];
 
+    /// <summary>The shown nodes of the scope that a search looks in, kept to spare a list for each scope.</summary>
+    readonly List<Node> shown = [];
+
     /// <summary>The matches, those of the topmost layer first.</summary>
     public List<Node> FindAll(string path)
     {
@@ -45,9 +48,19 @@ sealed partial class NodeFinder(Stage stage)
             return;
 
         shown.Add(node);
-        var children = node.Children;
-        for (var i = 0; i < children.Count; i++)
-            AddShown(children[i], shown);
+
+        // Through the list itself where the children are held in one, whose calls need no interface dispatch.
+        if (node.Children is List<Node> list)
+        {
+            for (var i = 0; i < list.Count; i++)
+                AddShown(list[i], shown);
+        }
+        else
+        {
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
+                AddShown(children[i], shown);
+        }
     }
 
     [GeneratedRegex(@"^(?<name>.*?)(\[(?<index>\d+)\])?$")]
@@ -85,7 +98,8 @@ sealed partial class NodeFinder(Stage stage)
             var seen = new HashSet<Node>();
             foreach (var scope in found)
             {
-                var shown = Shown(scope);
+                shown.Clear();
+                AddShown(scope, shown);
                 for (var i = 1; i < shown.Count; i++)
                 {
                     if (IsCalled(shown[i], name) && Adds(shown[i]) && firstWillDo)
@@ -94,7 +108,11 @@ sealed partial class NodeFinder(Stage stage)
 
                 foreach (var holder in shown)
                 {
-                    foreach (var held in Held(holder, name))
+                    var named = FieldsOf(holder.GetType());
+                    if (!named.Contains(name))
+                        continue;
+
+                    foreach (var held in Held(holder, named[name]))
                     {
                         if (Adds(held) && firstWillDo)
                             return matches;
@@ -117,13 +135,9 @@ sealed partial class NodeFinder(Stage stage)
         return found;
     }
 
-    IEnumerable<Node> Held(Node holder, string name)
+    static IEnumerable<Node> Held(Node holder, IEnumerable<FieldInfo> fields)
     {
-        var named = FieldsOf(holder.GetType());
-        if (!named.Contains(name))
-            yield break;
-
-        foreach (var field in named[name])
+        foreach (var field in fields)
         {
             switch (field.GetValue(holder))
             {

@@ -20,13 +20,24 @@ sealed class TestServer : IAsyncDisposable
     readonly ConcurrentQueue<Exchange> exchanges = new();
     readonly List<Game> games = [];
     readonly HashSet<int> openPorts = [];
+
+    /// <summary>
+    /// The games' links to the server at the latest look. The wire is looked at thousands of times a second, so the list
+    /// and the test of a port are kept rather than made anew each time.
+    /// </summary>
+    readonly List<LinkSnapshot> links = [];
+    readonly Predicate<int> isGone;
     int devices;
     int accounts;
 
     // Every journey blocks a thread while the wire works on others.
     static TestServer() => ThreadPool.SetMinThreads(workerThreads: 64, completionPortThreads: 64);
 
-    TestServer(DateTimeOffset start) => Clock = new FakeTimeProvider(start);
+    TestServer(DateTimeOffset start)
+    {
+        Clock = new FakeTimeProvider(start);
+        isGone = IsGone;
+    }
 
     public FakeTimeProvider Clock { get; }
 
@@ -161,18 +172,51 @@ sealed class TestServer : IAsyncDisposable
 
     bool IsQuiet()
     {
-        var running = games.FindAll(game => game.IsRunning);
-        if (running.Exists(game => game.Stage.Dispatcher.IsBusy))
+        foreach (var game in games)
+        {
+            if (game.IsRunning && game.Stage.Dispatcher.IsBusy)
+                return false;
+        }
+
+        links.Clear();
+        foreach (var game in games)
+        {
+            if (!game.IsRunning)
+                continue;
+
+            var own = game.Platform.Network.Links;
+            for (var i = 0; i < own.Count; i++)
+            {
+                if (own[i].RemotePort == Host.GamePort)
+                    links.Add(own[i]);
+            }
+        }
+
+        foreach (var link in links)
+            openPorts.Add(link.LocalPort);
+
+        openPorts.RemoveWhere(isGone);
+        if (openPorts.Count != links.Count)
             return false;
 
-        var links = running.SelectMany(game => game.Platform.Network.Links)
-            .Where(link => link.RemotePort == Host.GamePort)
-            .ToList();
-        openPorts.UnionWith(links.Select(link => link.LocalPort));
-        openPorts.RemoveWhere(
-            port => !links.Exists(link => link.LocalPort == port) && Host.Traffic(port) is null or { Closed: true });
-        return openPorts.Count == links.Count
-            && links.TrueForAll(
-                link => Host.Traffic(link.LocalPort) == new LinkTraffic(link.BytesSent, link.BytesReceived, Closed: false));
+        foreach (var link in links)
+        {
+            if (Host.Traffic(link.LocalPort) != new LinkTraffic(link.BytesSent, link.BytesReceived, Closed: false))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a port that no game lists any more is one that the server has closed too, or never knew.</summary>
+    bool IsGone(int port)
+    {
+        foreach (var link in links)
+        {
+            if (link.LocalPort == port)
+                return false;
+        }
+
+        return Host.Traffic(port) is null or { Closed: true };
     }
 }

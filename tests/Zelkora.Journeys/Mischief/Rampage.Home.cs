@@ -16,6 +16,9 @@ sealed partial class Rampage
     /// <summary>The fields of each type of node that hold a send-once guard.</summary>
     readonly Dictionary<Type, FieldInfo[]> guards = [];
 
+    /// <summary>Whether a guard waits for its reply, by the type of guard, which each copy of the client has its own of.</summary>
+    readonly Dictionary<Type, PropertyInfo> sending = [];
+
     bool IsHome => game.IsMenuAtRest && game.CanTap("AreaSelectionBtn");
 
     /// <summary>Ends the trouble, gets to the map by mouse and back key alone, and stays until no more popups come.</summary>
@@ -90,17 +93,26 @@ sealed partial class Rampage
         AddBelow(game.Stage.Root, nodes);
         return from node in nodes
                from field in GuardsOf(node.GetType())
-               where field.FieldType.GetProperty("IsSending")!.GetValue(field.GetValue(node)) is true
+               where IsSending(field.FieldType).GetValue(field.GetValue(node)) is true
                select $"{node.GetType().Name}.{field.Name}";
 
         static void AddBelow(Node node, List<Node> nodes)
         {
-            foreach (var child in node.Children)
+            var children = node.Children;
+            for (var i = 0; i < children.Count; i++)
             {
-                nodes.Add(child);
-                AddBelow(child, nodes);
+                nodes.Add(children[i]);
+                AddBelow(children[i], nodes);
             }
         }
+    }
+
+    PropertyInfo IsSending(Type guard)
+    {
+        if (!sending.TryGetValue(guard, out var known))
+            sending[guard] = known = guard.GetProperty("IsSending")!;
+
+        return known;
     }
 
     FieldInfo[] GuardsOf(Type type)
