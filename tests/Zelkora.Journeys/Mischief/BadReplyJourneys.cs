@@ -5,7 +5,7 @@ namespace Zelkora.Journeys.Mischief;
 [Trait("Category", "Tour")]
 public sealed class BadReplyJourneys(ITestOutputHelper output) : MischiefJourney(output)
 {
-    [Theory, Seeds(1, 4, 7, 716)]
+    [Theory, Seeds(1, 4, 7, 716, 5544)]
     public void Spoilt_replies_are_survived_anywhere(int seed) => TourThrough(new BadReplies(Server, seed), seed);
 
     /// <summary>Every other seed must sit through the whole tutorial, which the others may skip.</summary>

@@ -12,7 +12,8 @@ sealed class TreasureMapManager : Node
         Align = Align.Fill;
         foreach (var (chest, spot) in Chests.Zip(TreasureIsland.Spots))
         {
-            if (PriceOf(chest) is { } price)
+            // A chest of a type that the game has no name for, as in a reply gone wrong, is left off the island.
+            if (PriceOf(chest) is { } price && LocalizationManager.HasKey(TreasureMapSite.NameKey(chest.ChestTypeId)))
                 chests.Add(new TreasureMapChest(this, chest, price) { Spot = spot, Name = $"Chest{chest.Id}" });
         }
 
