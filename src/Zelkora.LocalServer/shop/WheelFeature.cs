@@ -52,8 +52,10 @@ sealed class WheelFeature : Feature
         else
         {
             // A spin whose reply was lost with the link is told again, and pays nothing more. The last exchange is known
-            // for a replay by itself, even with a bought spin left; this one had other requests after it.
-            Require.That(state.MayBeReplayed && state.LastWheel == wheel);
+            // for a replay by itself, even with a bought spin left; this one had other requests after it. Only while the
+            // client sends again what had no reply, though: a spin asked for later is a new one, made by a client that may
+            // have had the totals that the lost spin paid, and with no spin left it is refused.
+            Require.That(state.MayBeReplayed && state.LastWheel == wheel && World.Get<ReplayFeature>().IsReplaying(player));
         }
 
         state.MayBeReplayed = false;

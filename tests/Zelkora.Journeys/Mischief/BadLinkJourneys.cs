@@ -8,10 +8,12 @@ public sealed class BadLinkJourneys(ITestOutputHelper output) : MischiefJourney(
 {
     /// <summary>
     /// Seed 412 met the guide to the first room pointing at it off the screen, after the monkey's new account, and seed 450
-    /// a new account sent to play in the last one's room. The link is cut also between payments and their grants, after which
-    /// each purchase must have been granted once the game has started again; seed 7 pays through the web gateway.
+    /// a new account sent to play in the last one's room; seed 5922 spun the free wheel again long after a reconnect, when a
+    /// menu start had counted the coins of the spin whose reply was lost, and was paid them twice. The link is cut also
+    /// between payments and their grants, after which each purchase must have been granted once the game has started again;
+    /// seed 7 pays through the web gateway.
     /// </summary>
-    [Theory, Seeds(3, 4, 7, 412, 450)]
+    [Theory, Seeds(3, 4, 7, 412, 450, 5922)]
     public void The_game_recovers_anywhere(int seed)
     {
         var link = new BadLink(Server, seed);

@@ -48,6 +48,18 @@ public sealed class WheelTests : IDisposable
         Assert.Equal(holdings, Holdings(alice.Player));
     }
 
+    [Fact]
+    public void AFreeSpinAskedForLongAfterAReconnectIsNoReplayAndIsRefused()
+    {
+        var alice = server.NewPlayer();
+        var free = Spin(WheelOfFortuneType.Free);
+        alice.Send(free);
+        alice.Reconnect();
+        server.Advance(TimeSpan.FromSeconds(10));
+
+        alice.AssertRefused(free);
+    }
+
     static object Holdings(Player player) =>
         (player.Coins, player.Tickets, player.Powerups, player.HintEnd, player.Gems, player.Smc);
 
