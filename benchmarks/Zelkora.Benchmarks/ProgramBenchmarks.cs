@@ -3,9 +3,10 @@ namespace Zelkora.Benchmarks;
 /// <summary>The real program in its default window, with its server inside it, started by a returning player.</summary>
 static class ProgramBenchmarks
 {
-    // After the login reply the loading bar fills for a whole second before the menu opens, and the program, its server
-    // and the login take about 0.9 s before that, so that no start comes in under about 1.9 s.
-    const double StartBudget = 2;
+    // After the login reply the loading bar fills for a whole second before the menu opens, as it must. The program, its
+    // server, the search for the server and the login take about half a second before it, and the menu's first requests
+    // about 0.3 s after it.
+    const double StartBudget = 1.8;
     const double IdleBudget = 4;
     const double MemoryBudget = 220;
     const int Starts = 3;

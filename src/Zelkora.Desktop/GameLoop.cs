@@ -22,7 +22,7 @@ sealed unsafe class GameLoop(GameWindow window, Stage stage, Action save)
     public void Run()
     {
         // The first step builds the first screen, which takes a while and needs the canvas's shape but not the window, so it
-        // is taken while the window waits for its icon to be drawn before it shows.
+        // is taken before the window shows, while its icon is drawn.
         window.Fit(stage);
         nextStep = clock.Elapsed + StepTime;
         stage.Step();
@@ -46,6 +46,7 @@ sealed unsafe class GameLoop(GameWindow window, Stage stage, Action save)
         if (nextStep < clock.Elapsed)
             nextStep = clock.Elapsed;
         window.AcceptText(stage.Input.Focused is not null);
+        window.TakeIcon();
         if (stage.NeedsDraw || windowIsStale)
             window.Draw(stage, whole: windowIsStale);
         windowIsStale = false;

@@ -34,7 +34,7 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
     public GameWindow(Sprite icon)
     {
         // The first drawing that this process makes takes longer than the rest of the window's making, and the window
-        // needs it only when it is shown.
+        // can do without it for its first frames.
         icons = Task.Run(() => (nint)DrawIcons(icon));
         try
         {
@@ -84,17 +84,25 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
     /// <summary>Has the game loop bring the window to the front. Safe from any thread.</summary>
     public void RequestRaise() => Push(SDL_EventType.SDL_EVENT_USER);
 
-    /// <summary>The window stays hidden until the game has started, so that a failed start shows none.</summary>
+    /// <summary>
+    /// The window stays hidden until the game has started, so that a failed start shows none. It does not wait for its
+    /// icon, whose drawing took as long as the first screen's: see <see cref="TakeIcon"/>.
+    /// </summary>
     public void Show()
     {
-        if (Interlocked.Exchange(ref icons, null) is { } painted)
-        {
-            var plain = (SDL_Surface*)painted.GetAwaiter().GetResult();
-            SDL_SetWindowIcon(window, plain);
-            SDL_DestroySurface(plain);
-        }
-
+        TakeIcon();
         SDL_ShowWindow(window);
+    }
+
+    /// <summary>Gives the window its icon once it is drawn. To be called on every frame; it does nothing after that.</summary>
+    public void TakeIcon()
+    {
+        if (icons is not { IsCompleted: true } || Interlocked.Exchange(ref icons, null) is not { } painted)
+            return;
+
+        var plain = (SDL_Surface*)painted.GetAwaiter().GetResult();
+        SDL_SetWindowIcon(window, plain);
+        SDL_DestroySurface(plain);
     }
 
     public void Raise()

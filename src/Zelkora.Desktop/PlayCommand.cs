@@ -55,6 +55,7 @@ static class PlayCommand
         // the server takes its ports.
         var settings = WithCountry(options.Settings);
         using var platform = new PlatformServices(options.DataDir, settings, TimeProvider.System, log, dispatcher, window);
+        _ = Task.Run(platform.Secrets.Prepare);
         using var hosted = hosting.GetAwaiter().GetResult();
         if (hosted is not null)
         {

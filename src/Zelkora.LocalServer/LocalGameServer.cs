@@ -179,6 +179,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     void OpenWorld()
     {
         world = new World(options, database!, Address);
+        world.Prepare();
         listener.Resume();
     }
 }

@@ -57,10 +57,21 @@ public sealed class PlatformServices : IDisposable
     }
 
     /// <summary>
-    /// Readies on another thread what reading the player's data takes longest over the first time, the serializer of the
-    /// stored preferences. To be called as early as may be, before the services are made.
+    /// Readies on other threads what the start takes longest over the first time: the serializer of the stored preferences,
+    /// and those of the lists that the stand-ins keep in them and of the journal, which the first frame writes. To be called
+    /// as early as may be, before the services are made.
     /// </summary>
-    public static void Prepare() => _ = Task.Run(Preferences.Prepare);
+    public static void Prepare()
+    {
+        _ = Task.Run(Preferences.Prepare);
+        _ = Task.Run(() =>
+        {
+            ServiceJournal.Prepare();
+            StoredList<string>.Prepare();
+            StoredList<StorePurchase>.Prepare();
+            StoredList<ScheduledNotification>.Prepare();
+        });
+    }
 
     public string DataDir { get; }
     public GameSettings Settings { get; private set; }

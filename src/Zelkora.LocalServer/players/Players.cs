@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zelkora.LocalServer;
 
 /// <summary>Everybody in the world: people's accounts and the roster of bots.</summary>
@@ -5,7 +7,7 @@ sealed class Players(World world)
 {
     const int PersonIdsStartAfter = 10_000;
 
-    // Looking a person up by name or device must not read every account. Built on first use, and kept by the setters.
+    // Looking a person up by name or device must not read every account. Built together on first use, and kept by the setters.
     Index? byName;
     Index? byDevice;
 
@@ -30,6 +32,21 @@ sealed class Players(World world)
         return player;
     }
 
+    /// <summary>Builds the lookups by name and by device, in one reading of every account, unless they are built.</summary>
+    [MemberNotNull(nameof(byName), nameof(byDevice))]
+    public void Prepare()
+    {
+        if (byName is not null && byDevice is not null)
+            return;
+
+        (byName, byDevice) = (new Index(), new Index());
+        foreach (var person in People)
+        {
+            byName.Add(person.Name, person.Id);
+            byDevice.Add(person.DeviceId, person.Id);
+        }
+    }
+
     /// <summary>The person or bot of that name, whatever its case and surrounding spaces.</summary>
     public Player? FindByName(string? name)
     {
@@ -37,14 +54,14 @@ sealed class Players(World world)
         if (BotRoster.IdOf(wanted) is { } id)
             return Get(id);
 
-        byName ??= Build(player => player.Name);
+        Prepare();
         return byName.Find(wanted, this, player => player.Name.Trim() == wanted);
     }
 
     /// <summary>The people whose latest login was on that device, in the order of their ids.</summary>
     public IEnumerable<Player> OnDevice(string device)
     {
-        byDevice ??= Build(player => player.DeviceId);
+        Prepare();
         return byDevice.All(device, this, player => player.DeviceId == device);
     }
 
@@ -66,14 +83,6 @@ sealed class Players(World world)
     public void Renamed(Player player, string from, string to) => byName?.Move(player, from, to);
 
     public void Moved(Player player, string from, string to) => byDevice?.Move(player, from, to);
-
-    Index Build(Func<Player, string> key)
-    {
-        var index = new Index();
-        foreach (var person in People)
-            index.Add(key(person), person.Id);
-        return index;
-    }
 
     /// <summary>The ids of the people under each key. An id may outlive its person when his making is rolled back.</summary>
     sealed class Index

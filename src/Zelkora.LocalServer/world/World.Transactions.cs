@@ -121,6 +121,19 @@ sealed partial class World : IDisposable
         }
     }
 
+    /// <summary>
+    /// Does what the first login would otherwise wait for, while the world opens and the client is still getting ready: a
+    /// player is looked up by his name, which reads every account the first time. Nothing is done once the world is closed.
+    /// </summary>
+    public void Prepare()
+    {
+        lock (gate)
+        {
+            if (!disposed)
+                Attempt("Getting the accounts ready", Players.Prepare);
+        }
+    }
+
     public void Dispose()
     {
         lock (gate)

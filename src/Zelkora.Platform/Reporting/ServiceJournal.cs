@@ -21,6 +21,10 @@ public sealed class ServiceJournal(string path, TimeProvider clock, AppLog log)
     readonly List<JournalEntry> unwritten = [];
     bool reportedFailure;
 
+    /// <summary>Readies the serializer of the entries, which takes a while the first time, by writing one.</summary>
+    internal static void Prepare() =>
+        JsonSerializer.Serialize(new JournalEntry(default, "", "", new Dictionary<string, string> { [""] = "" }), Json);
+
     /// <summary>Every entry of the file, earlier runs included.</summary>
     public IReadOnlyList<JournalEntry> Read()
     {

@@ -13,7 +13,18 @@ public sealed class ProtectedStore(string folder, KeyGuard guard, AppLog log, bo
 {
     const string Extension = ".secret";
 
-    IDataProtector Protector => field ??= CreateProtector();
+    readonly Lock making = new();
+    IDataProtector? protector;
+
+    /// <summary>Made on first use, which may come from <see cref="Prepare"/> on another thread.</summary>
+    IDataProtector Protector
+    {
+        get
+        {
+            lock (making)
+                return protector ??= CreateProtector();
+        }
+    }
 
     public bool HasKey(string key) => File.Exists(PathOf(key));
 
@@ -34,6 +45,23 @@ public sealed class ProtectedStore(string folder, KeyGuard guard, AppLog log, bo
         $"write '{key}'", () => AtomicFile.Write(PathOf(key), Protector.Protect(Encoding.UTF8.GetBytes(value ?? "")), durable));
 
     public bool DeleteKey(string key) => !HasKey(key) || Attempt($"delete '{key}'", () => File.Delete(PathOf(key)));
+
+    /// <summary>
+    /// Does on the calling thread what the first read would otherwise do, some 40 ms on the way to the login: makes the
+    /// protector and loads its keys, by reading one secret if there is one. It writes nothing, and a secret that cannot be
+    /// read is left for its real read to report.
+    /// </summary>
+    public void Prepare()
+    {
+        try
+        {
+            if (Directory.Exists(folder) && Directory.EnumerateFiles(folder, $"*{Extension}").FirstOrDefault() is { } secret)
+                Protector.Unprotect(File.ReadAllBytes(secret));
+        }
+        catch (Exception exception) when (exception is CryptographicException || AtomicFile.IsDiskError(exception))
+        {
+        }
+    }
 
     public void DeleteAll()
     {

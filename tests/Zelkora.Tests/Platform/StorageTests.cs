@@ -103,6 +103,32 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("", rig.Services.Secrets.GetString("Password"));
     }
 
+    [Fact]
+    public async Task A_store_readied_on_another_thread_writes_nothing_and_leaves_a_damaged_secret_to_its_read()
+    {
+        var log = new AppLog();
+        var errors = new List<string>();
+        log.Written += (level, text) => errors.AddRange(level == LogLevel.Error ? [text] : []);
+        var folder = Path.Combine(rig.Folder, "vault");
+        new ProtectedStore(folder, KeyGuard.OwnerOnlyModes, log, durable: false).SetString("Password", "open-sesame");
+        string[] Files() => [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order()];
+        var before = Files();
+
+        // The first read may come while the store is still being readied.
+        var store = new ProtectedStore(folder, KeyGuard.OwnerOnlyModes, log, durable: false);
+        var readying = Task.Run(store.Prepare);
+        Assert.Equal("open-sesame", store.GetString("Password"));
+        await readying;
+        Assert.Equal(before, Files());
+
+        File.WriteAllText(Path.Combine(folder, "Password.secret"), "scribbles");
+        var damaged = new ProtectedStore(folder, KeyGuard.OwnerOnlyModes, log, durable: false);
+        damaged.Prepare();
+        Assert.Empty(errors);
+        Assert.Equal("gone", damaged.GetString("Password", "gone"));
+        Assert.Contains("Password", Assert.Single(errors));
+    }
+
     [Theory]
     [InlineData(KeyGuard.OwnerOnlyModes)]
     [InlineData(KeyGuard.UserProtection)]
