@@ -101,10 +101,16 @@ sealed partial record Place
 
     static bool Is(string? sku, string product) => string.Equals(sku, product, StringComparison.OrdinalIgnoreCase);
 
-    static bool ShowsText(Game game, string key)
+    /// <summary>The shared dialog is shown by many things, an error among them, and only the hint badge tells the time left.</summary>
+    static Proof HintTimeLeft => new("the hint's time left", game => ShowsText(game, "dialog_popup_active_hint", filled: true));
+
+    /// <param name="filled">Whether the text's placeholders are filled with numbers, which any will do.</param>
+    static bool ShowsText(Game game, string key, bool filled = false)
     {
         var text = game.Localized(key);
-        return NodeFinder.Shown(game.Stage.Root).OfType<Label>().Any(label => label.Text == text);
+        var pattern = filled ? new Regex($"^{string.Join(@"\d+", text.Split('#').Select(Regex.Escape))}$") : null;
+        return NodeFinder.Shown(game.Stage.Root).OfType<Label>()
+            .Any(label => pattern?.IsMatch(label.Text) ?? label.Text == text);
     }
 
     static string? LatestPending(Game game)

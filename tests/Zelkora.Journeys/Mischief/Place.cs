@@ -81,7 +81,7 @@ sealed partial record Place(string Landmark, params string[] Way)
         {
             MayKill = true,
         },
-        new("DialogView", "HintBadge") { SetUp = GiveHint },
+        new("DialogView", "HintBadge") { SetUp = GiveHint, Proof = HintTimeLeft },
         new("PiggyBankPopup", "PiggyBankBadge") { MayKill = true },
         new("LeaguePopup", "LeagueBadge"),
         new("MiniLeaguePopup", "MiniLeagueBadge") { SetUp = EnterMiniLeague },
