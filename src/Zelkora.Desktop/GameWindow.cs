@@ -120,6 +120,7 @@ sealed unsafe class GameWindow : IDesktopHost, IDisposable
         viewport = Viewport.Fit(width, height);
         if (stage.Height != viewport.CanvasHeight)
             stage.Height = viewport.CanvasHeight;
+        stage.ExpectScale(viewport.Scale);
     }
 
     /// <summary>Converts a pointer position, which on a dense display is in points and not in pixels.</summary>

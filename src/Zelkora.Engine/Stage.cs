@@ -23,6 +23,7 @@ public sealed class Stage : IDisposable
     bool wholeIsDue = true;
     bool changedBroadly;
     float redrawnScale;
+    float expectedScale;
     Node? redrawnFloor;
     SKRectI lent;
 
@@ -201,13 +202,21 @@ public sealed class Stage : IDisposable
 
     /// <summary>
     /// Bakes on another thread, at the scale of the last frame, a picture that a screen about to open paints in a box of
-    /// <paramref name="size"/>, so that its first frame only copies it. The picture is the same as one baked there.
+    /// <paramref name="size"/>, so that its first frame only copies it. The picture is the same as one baked there. Before
+    /// the first frame it is baked at the scale that the host expects to draw at, if it told one.
     /// </summary>
     public void BakeSoon(Sprite sprite, SKSize size)
     {
-        if (redrawnScale > 0)
-            painter.BakeSoon(sprite, size, redrawnScale);
+        var scale = redrawnScale > 0 ? redrawnScale : expectedScale;
+        if (scale > 0)
+            painter.BakeSoon(sprite, size, scale);
     }
+
+    /// <summary>
+    /// Tells the scale, in pixels to the unit, at which the host will draw the first frame, so that the first screen can
+    /// have its largest pictures baked while it is being built.
+    /// </summary>
+    public void ExpectScale(float scale) => expectedScale = scale;
 
     /// <summary>The canvas as it stands, as a PNG.</summary>
     public byte[] Capture(float scale = 1)

@@ -124,8 +124,13 @@ public sealed class PictureTests : StageFixture
         Assert.Empty(Faults);
     }
 
-    [Fact]
-    public void A_picture_baked_soon_is_the_one_that_its_first_frame_paints()
+    /// <param name="isFirstFrame">
+    /// Whether nothing was drawn before, as while the first screen is built, when the host tells the scale it will draw at.
+    /// </param>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_baked_soon_is_the_one_that_its_first_frame_paints(bool isFirstFrame)
     {
         using var window = SKSurface.Create(new SKImageInfo((int)Stage.Width, (int)Stage.Height));
         byte[] Drawn()
@@ -135,7 +140,9 @@ public sealed class PictureTests : StageFixture
             return pixels.GetPixelSpan().ToArray();
         }
 
-        var before = Drawn();
+        if (isFirstFrame)
+            Stage.ExpectScale(1);
+        var before = isFirstFrame ? [] : Drawn();
         var soon = new Sketch(new Paints());
         Stage.BakeSoon(soon, new SKSize(600, 500));
         // A minute, since a test run's busy pool may be slow to take up the background bake.

@@ -15,7 +15,9 @@ sealed class LoadingScene() : Scene(SceneNames.Loading)
 
     protected override void Build()
     {
+        // The landscape takes the longest of the first frame's pictures to bake, and is baked while the rest is built.
         Background = new LoadingLandscape();
+        App.Stage.BakeSoon(Background, new SKSize(Stage.Width, App.Stage.Height));
         var view = new LoadingView();
         Add(view, new DialogPopUpSystem(), new ReconnectUIManager());
         Add(new GoogleManager(), new GooglePlayServicesManager(), new FacebookManager());
